@@ -1,0 +1,16 @@
+namespace Chatterpaws.Content;
+
+/// <summary>The whole game, as the platform is told about it.</summary>
+public static class ChatterpawsGame
+{
+    public static GameDefinition Definition { get; } =
+        new()
+        {
+            ProductName = "Chatterpaws",
+            Settings = Settings.Read(Path.Combine(AppContext.BaseDirectory, "settings.json")),
+            Layers = Layers.ByName,
+            Scenes = [.. AppScenes.All],
+            Resources = [],
+            HandlerOrder = new(First: [], Last: []),
+        };
+}

@@ -1,0 +1,20 @@
+namespace Chatterpaws.Content;
+
+/// <summary>The layers that objects stand on, for cameras, rays and collisions.</summary>
+public static class Layers
+{
+    public const int Default = 0;
+    public const int IgnoreRaycast = 2;
+    public const int Water = 4;
+    public const int Interface = 5;
+    public const int Floor = 9;
+
+    /// <summary>The talking pet's touch colliders.</summary>
+    public const int PlayerAni = 10;
+
+    /// <summary>Keeps walkers out of deep water.</summary>
+    public const int WaterWall = 14;
+
+    /// <summary>The layers that game code asks for by name.</summary>
+    public static readonly Dictionary<string, int> ByName = new() { ["Default"] = Default, ["PlayerAni"] = PlayerAni };
+}

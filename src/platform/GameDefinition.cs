@@ -1,0 +1,15 @@
+namespace Chatterpaws.Platform;
+
+/// <summary>Everything the platform is told about a game.</summary>
+public sealed record GameDefinition
+{
+    public required string ProductName { get; init; }
+
+    /// <summary>The app starts in the first.</summary>
+    public required IReadOnlyList<Scene> Scenes { get; init; }
+
+    public IReadOnlyList<ResourceFolder> Resources { get; init; } = [];
+    public IReadOnlyDictionary<string, int> Layers { get; init; } = new Dictionary<string, int>();
+    public HandlerOrder HandlerOrder { get; init; } = new([], []);
+    public Settings Settings { get; init; } = Settings.Empty;
+}

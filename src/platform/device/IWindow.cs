@@ -1,0 +1,27 @@
+namespace Chatterpaws.Platform;
+
+/// <summary>The window that stands in for a phone's screen, and the desktop around it.</summary>
+public interface IWindow
+{
+    /// <summary>In pixels.</summary>
+    (int Width, int Height) Size { get; }
+
+    bool IsMinimised { get; }
+
+    void Reshape(Orientation orientation);
+
+    void KeepAwake(bool awake);
+
+    void CopyToClipboard(string text);
+
+    /// <summary>Hands an http or https address to the system's opener.</summary>
+    void OpenWebPage(Uri address);
+
+    void Close();
+}
+
+public enum Orientation
+{
+    Portrait,
+    Landscape,
+}

@@ -1,0 +1,38 @@
+namespace Chatterpaws.Platform;
+
+/// <summary>What the player is doing during this frame.</summary>
+public static class Input
+{
+    /// <summary>In pixels from the bottom left.</summary>
+    public static Vector2 MousePosition => Feed.MousePosition;
+
+    public static Vector2 MouseDelta => Feed.MouseDelta;
+
+    /// <summary>Notches turned during this frame; positive away from the player.</summary>
+    public static float Wheel => Feed.Wheel;
+
+    /// <summary>A finger is listed from the frame it lands through the frame it lifts.</summary>
+    public static IReadOnlyList<Touch> Touches => Feed.Touches;
+
+    /// <summary>The gamepad's sticks, each axis from -1 to 1 with y up.</summary>
+    public static Vector2 LeftStick => Feed.LeftStick;
+
+    /// <inheritdoc cref="LeftStick"/>
+    public static Vector2 RightStick => Feed.RightStick;
+
+    /// <summary>The accelerometer. A desktop lies still.</summary>
+    public static Vector3 Acceleration => Vector3.Zero;
+
+    /// <summary>Where the host reports what happens.</summary>
+    public static InputFeed Feed => PerRun<InputFeed>.Value;
+
+    public static bool IsHeld(Key key) => Feed.IsHeld(key);
+
+    /// <summary>Whether it went down on this frame.</summary>
+    public static bool WasPressed(Key key) => Feed.Changed(key) && Feed.IsHeld(key);
+
+    /// <summary>Whether it went up on this frame.</summary>
+    public static bool WasReleased(Key key) => Feed.Changed(key) && !Feed.IsHeld(key);
+
+    internal static void BeginFrame() => Feed.BeginFrame();
+}

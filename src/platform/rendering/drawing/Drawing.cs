@@ -1,0 +1,47 @@
+namespace Chatterpaws.Platform;
+
+/// <summary>Draws the scene as it stands. Without a graphics device it does nothing.</summary>
+public static class Drawing
+{
+    /// <summary>How capable the graphics are, on the usual scale where 45 and up can afford costly looks.</summary>
+    public static int ShaderLevel => Engine.Host.Graphics is { IsSoftware: false } ? 45 : 35;
+
+    /// <summary>Draws every live camera, and the interface over them.</summary>
+    public static void DrawScreen()
+    {
+        if (Engine.Host.Graphics is not { } graphics)
+            return;
+        var overlay = PerRun<Overlay>.Value;
+        overlay.Clear();
+
+        graphics.BeginScreen(Screen.Width, Screen.Height);
+        var cameras = RenderWorld.Current.Cameras;
+        cameras.Sort(static (a, b) => a.Order != b.Order ? a.Order - b.Order : a.Owner.Id - b.Owner.Id);
+        foreach (var camera in cameras)
+            Render(camera);
+        graphics.EndScreen(overlay);
+    }
+
+    /// <summary>Draws the screen and reads it back.</summary>
+    public static Picture CaptureScreen()
+    {
+        DrawScreen();
+        var picture = new Picture(Screen.Width, Screen.Height);
+        Engine.Host.Graphics?.Read(null, picture.Pixels);
+        return picture;
+    }
+
+    internal static void Render(Camera camera, RenderWorld? world = null)
+    {
+        if (Engine.Host.Graphics is not { } graphics)
+            return;
+        var view = PerRun<State>.Value.View;
+        view.Gather(camera, world ?? RenderWorld.Current, graphics.ShadowMapSize);
+        graphics.Draw(view);
+    }
+
+    sealed class State
+    {
+        public readonly View View = new();
+    }
+}

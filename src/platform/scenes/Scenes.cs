@@ -1,0 +1,51 @@
+namespace Chatterpaws.Platform;
+
+/// <summary>Changes scene. The change happens at the end of a frame, and the latest request wins.</summary>
+public static class Scenes
+{
+    /// <summary>The name of the scene on the stage.</summary>
+    public static string Active => Now.Active;
+
+    static State Now => PerRun<State>.Value;
+
+    public static bool Exists(string name) => Engine.Game.Scenes.Any(scene => scene.Name == name);
+
+    /// <summary>Replaces the scene at the end of this frame.</summary>
+    public static void Load(string name) => LoadInBackground(name)?.Wait();
+
+    /// <summary>Loads the scene at that place in the game's list.</summary>
+    public static void Load(int index) => Load(Engine.Game.Scenes.ElementAtOrDefault(index)?.Name ?? $"#{index}");
+
+    /// <summary>Replaces the scene once the new one is prepared; null, with an error logged, if there is none of that name.</summary>
+    public static SceneLoad? LoadInBackground(string name)
+    {
+        if (Engine.Game.Scenes.FirstOrDefault(scene => scene.Name == name) is { } found)
+            return Now.Pending = new(found);
+        Log.Error($"There is no scene named \"{name}\".");
+        return null;
+    }
+
+    internal static void ChangeIfDue()
+    {
+        if (Now.Pending is not { AllowActivation: true, IsPrepared: true } load)
+            return;
+        Now.Pending = null;
+        Stage.Clear(everything: false);
+        Store.Flush();
+
+        Now.Active = load.Scene.Name;
+        RenderWorld.Current.Atmosphere = new();
+        Clock.MarkSceneLoad();
+        Log.Info($"Scene {Active}");
+        var holder = SceneObject.CreateHolder(awake: false);
+        Log.Guard(Active, () => load.Scene.Build(holder));
+        holder.ReleaseChildren();
+        load.IsDone = true;
+    }
+
+    sealed class State
+    {
+        public string Active = "";
+        public SceneLoad? Pending;
+    }
+}

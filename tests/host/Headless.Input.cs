@@ -1,0 +1,54 @@
+namespace Chatterpaws.Testing;
+
+public sealed partial class Headless
+{
+    /// <summary>Puts a key or mouse button down, and steps until the game has seen that.</summary>
+    public void Hold(Key key) => Report(feed => feed.SetKey(key, down: true));
+
+    public void Release(Key key) => Report(feed => feed.SetKey(key, down: false));
+
+    /// <summary>Presses and releases a key or mouse button.</summary>
+    public void Press(Key key, float seconds = 0)
+    {
+        Hold(key);
+        Run(seconds);
+        Release(key);
+    }
+
+    /// <summary>Moves the pointer to a pixel counted from the bottom left.</summary>
+    public void Point(Vector2 pixel) => Report(feed => feed.MoveMouse(pixel));
+
+    public void Tap(Vector2 pixel, Key button = Key.MouseLeft)
+    {
+        Point(pixel);
+        Press(button);
+    }
+
+    /// <summary>Taps where the main camera shows a point of the world.</summary>
+    public void Tap(Vector3 worldPoint, Key button = Key.MouseLeft) => Tap(PixelOf(worldPoint), button);
+
+    public void Drag(Vector2 from, Vector2 to, float seconds = 0.25f, bool release = true)
+    {
+        Point(from);
+        Hold(Key.MouseLeft);
+        int frames = Math.Max(Maths.RoundToInt(seconds / FrameTime), 1);
+        for (int i = 1; i <= frames; i++)
+            Point(Maths.Lerp(from, to, (float)i / frames));
+        if (release)
+            Release(Key.MouseLeft);
+    }
+
+    public void TurnWheel(float notches) => Report(feed => feed.TurnWheel(notches));
+
+    /// <summary>Where the main camera shows a point of the world; fails if a player could not see it.</summary>
+    public Vector2 PixelOf(Vector3 worldPoint) =>
+        Camera.Main?.WorldToScreen(worldPoint) is { Z: > 0 } seen && Screen.SafeArea.Contains(seen.XY)
+            ? seen.XY
+            : throw new PlayException($"{worldPoint} is not on the screen.");
+
+    void Report(Action<InputFeed> report)
+    {
+        report(Input.Feed);
+        Until(() => Input.Feed.IsDrained);
+    }
+}

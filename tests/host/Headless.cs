@@ -1,0 +1,114 @@
+using Chatterpaws.Content;
+
+namespace Chatterpaws.Testing;
+
+/// <summary>
+/// The real game on a pretended machine, stepped by a fixed clock. Anything logged as an error fails the step that
+/// logged it, unless it was expected.
+/// </summary>
+public sealed partial class Headless : IDisposable
+{
+    public const float FrameTime = 1 / 60f;
+
+    readonly Setup setup;
+    readonly TemporaryFolder? ownFolder;
+
+    Headless(string? scene, int seed, Setup setup)
+    {
+        this.setup = setup;
+        DataFolder = setup.DataFolder ?? (ownFolder = new()).Path;
+        var game = ChatterpawsGame.Definition;
+        game = setup.ChangeGame(
+            game with
+            {
+                Scenes =
+                [
+                    .. game.Scenes.ExceptBy(setup.Scenes.Select(each => each.Name), each => each.Name),
+                    .. setup.Scenes,
+                ],
+            }
+        );
+        var host = new Host
+        {
+            Window = Window,
+            Logger = Log,
+            DataFolder = DataFolder,
+            Now = () => setup.Date.AddSeconds(Clock.RealTime),
+            Seed = seed,
+            WaitsForWorkers = true,
+        };
+
+        Engine.Stop();
+        StaticState.Reset();
+        Log.Expected.AddRange(setup.ExpectedErrors);
+        Engine.Start(game, setup.ChangeHost(host), scene, setup.BeforeFirstScene);
+        Log.ThrowOnErrors();
+    }
+
+    public PretendWindow Window { get; } = new();
+    public RecordingLog Log { get; } = new();
+    public string DataFolder { get; }
+
+    /// <summary>Starts the game in the named scene, or from its first screen.</summary>
+    public static Headless Start(string? scene = null, int seed = 1, Setup? setup = null) =>
+        new(scene, seed, setup ?? new());
+
+    /// <summary>Starts the game in a small scene of the test's own.</summary>
+    public static Headless Start(Action<SceneObject> build, int seed = 1, Setup? setup = null)
+    {
+        setup ??= new();
+        return new("Test", seed, setup with { Scenes = [.. setup.Scenes, new("Test", build)] });
+    }
+
+    public void Step(int frames = 1)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            Engine.Step(FrameTime);
+            setup.AfterFrame?.Invoke();
+            Log.ThrowOnErrors();
+        }
+    }
+
+    /// <summary>Lets real seconds pass. To wait for something, use <see cref="Until"/>.</summary>
+    public void Run(float seconds) => Step(Maths.RoundToInt(seconds / FrameTime));
+
+    /// <summary>Steps until a condition holds and returns how long that took; fails if it does not come in time.</summary>
+    public float Until(
+        Func<bool> condition,
+        float seconds = 10,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = ""
+    )
+    {
+        int frames = 0;
+        for (; !condition(); frames++)
+        {
+            if (frames * FrameTime >= seconds)
+                throw new PlayException($"Still not true after {seconds} s in {Scenes.Active}: {what}");
+            Step();
+        }
+        return frames * FrameTime;
+    }
+
+    public void UntilScene(string name, float seconds = 10) =>
+        Until(() => Scenes.Active == name, seconds, $"the scene is {name}");
+
+    /// <summary>The first component of a type on an active object; fails if there is none.</summary>
+    public T Find<T>()
+        where T : class =>
+        Stage.Find<T>() ?? throw new PlayException($"There is no {typeof(T).Name} in {Scenes.Active}.");
+
+    /// <summary>The first active object of that name; fails if there is none.</summary>
+    public SceneObject Find(string name) =>
+        Stage.Find(name) ?? throw new PlayException($"There is no {name} in {Scenes.Active}.");
+
+    public void Dispose()
+    {
+        Engine.Stop();
+        ownFolder?.Dispose();
+        Log.ThrowOnErrors();
+    }
+}
+
+/// <summary>The game did not do what a player would expect.</summary>
+public sealed class PlayException(string message) : Exception(message);

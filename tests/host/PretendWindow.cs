@@ -1,0 +1,22 @@
+namespace Chatterpaws.Testing;
+
+/// <summary>A window that only remembers what was asked of it.</summary>
+public sealed class PretendWindow : IWindow
+{
+    public (int Width, int Height) Size { get; set; } = Screen.StandardSize(Orientation.Portrait);
+    public bool IsMinimised { get; set; }
+    public bool IsKeptAwake { get; private set; }
+    public bool IsClosed { get; private set; }
+    public string Clipboard { get; private set; } = "";
+    public List<Uri> OpenedPages { get; } = [];
+
+    public void Reshape(Orientation orientation) => Size = Screen.StandardSize(orientation);
+
+    public void KeepAwake(bool awake) => IsKeptAwake = awake;
+
+    public void CopyToClipboard(string text) => Clipboard = text;
+
+    public void OpenWebPage(Uri address) => OpenedPages.Add(address);
+
+    public void Close() => IsClosed = true;
+}

@@ -1,0 +1,24 @@
+namespace Chatterpaws.Testing;
+
+/// <summary>How a headless game differs from a first start on a fresh machine.</summary>
+public sealed record Setup
+{
+    /// <summary>A folder that outlasts the game, to start a second one on what the first left.</summary>
+    public string? DataFolder { get; init; }
+
+    public DateTime Date { get; init; } = new(2025, 6, 1, 10, 0, 0, DateTimeKind.Local);
+
+    /// <summary>Scenes beside the game's own, or in place of those with the same names.</summary>
+    public Scene[] Scenes { get; init; } = [];
+
+    /// <summary>Runs once the store can be used and before any object exists.</summary>
+    public Action? BeforeFirstScene { get; init; }
+
+    public Action? AfterFrame { get; init; }
+
+    /// <summary>Errors that contain one of these texts do not fail the game.</summary>
+    public string[] ExpectedErrors { get; init; } = [];
+
+    public Func<GameDefinition, GameDefinition> ChangeGame { get; init; } = game => game;
+    public Func<Host, Host> ChangeHost { get; init; } = host => host;
+}
