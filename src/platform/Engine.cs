@@ -30,6 +30,7 @@ public static class Engine
         bool paused = AppPause.Update();
         Clock.BeginFrame(elapsed, paused);
         Input.BeginFrame();
+        Audio.Step(elapsed, paused);
         if (paused)
             return;
 

@@ -19,6 +19,12 @@ public sealed record Host
     /// <summary>Null when nothing is drawn.</summary>
     public IGraphics? Graphics { get; init; }
 
+    /// <summary>Null when there is nothing to play sound on.</summary>
+    public ISpeaker? Speaker { get; init; }
+
+    /// <summary>Null when there is nothing to record with.</summary>
+    public IMicrophone? Microphone { get; init; }
+
     public Disk Disk { get; init; } = new();
 
     /// <summary>Whether background work finishes within the frame that starts it, which makes a run repeatable.</summary>

@@ -31,6 +31,8 @@ public sealed partial class Headless : IDisposable
         var host = new Host
         {
             Window = Window,
+            Speaker = Speaker,
+            Microphone = Microphone,
             Logger = Log,
             DataFolder = DataFolder,
             Now = () => setup.Date.AddSeconds(Clock.RealTime),
@@ -46,6 +48,8 @@ public sealed partial class Headless : IDisposable
     }
 
     public PretendWindow Window { get; } = new();
+    public PretendSpeaker Speaker { get; } = new();
+    public PretendMicrophone Microphone { get; } = new();
     public RecordingLog Log { get; } = new();
     public string DataFolder { get; }
 
@@ -65,6 +69,7 @@ public sealed partial class Headless : IDisposable
         for (int i = 0; i < frames; i++)
         {
             Engine.Step(FrameTime);
+            Speaker.PlayFrame();
             setup.AfterFrame?.Invoke();
             Log.ThrowOnErrors();
         }

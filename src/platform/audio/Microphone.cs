@@ -1,0 +1,73 @@
+namespace Chatterpaws.Platform;
+
+/// <summary>Records from the default device into a clip, a frame's worth at a time.</summary>
+public static class Microphone
+{
+    public static bool IsPresent => Engine.Host.Microphone is { IsPresent: true };
+    public static bool IsRecording => PerRun<State>.Value.Clip != null;
+
+    /// <summary>Where in the clip the next sample goes; 0 when nothing is recorded.</summary>
+    public static int Position => PerRun<State>.Value.Position;
+
+    /// <summary>
+    /// Starts afresh into a new mono clip, or gives null when no device can be opened. A full clip is written over
+    /// from its start if it loops; otherwise the recording ends.
+    /// </summary>
+    public static AudioClip? Start(bool loop, int seconds, int rate) => PerRun<State>.Value.Start(loop, seconds, rate);
+
+    public static void Stop() => PerRun<State>.Value.Dispose();
+
+    internal sealed class State : IDisposable
+    {
+        bool loops;
+        bool hasComplained;
+
+        public AudioClip? Clip { get; private set; }
+        public int Position { get; private set; }
+
+        public AudioClip? Start(bool loop, int seconds, int rate)
+        {
+            ArgumentOutOfRangeException.ThrowIfNegativeOrZero(seconds);
+            Dispose();
+            loops = loop;
+            if (Engine.Host.Microphone?.Open(rate) == true)
+                return Clip = new("Microphone", seconds * rate, rate: rate);
+            Complain();
+            return null;
+        }
+
+        public void Collect()
+        {
+            while (Clip != null)
+            {
+                int count = Engine.Host.Microphone!.Read(Clip.Samples[Position..]);
+                if (count < 0)
+                {
+                    Complain();
+                    Dispose();
+                    return;
+                }
+                Position += count;
+                if (Position < Clip.Length)
+                    return;
+                Position = 0;
+                if (!loops)
+                    Dispose();
+            }
+        }
+
+        public void Dispose()
+        {
+            if (Clip != null)
+                Engine.Host.Microphone!.Close();
+            (Clip, Position) = (null, 0);
+        }
+
+        void Complain()
+        {
+            if (!hasComplained)
+                Log.Warning("There is no microphone to record from.");
+            hasComplained = true;
+        }
+    }
+}

@@ -1,0 +1,50 @@
+namespace Chatterpaws.Testing;
+
+/// <summary>A microphone in a silent room, where a test can make sounds.</summary>
+public sealed class PretendMicrophone : IMicrophone
+{
+    AudioClip? phrase;
+    double phraseStart,
+        openedAt;
+    long delivered;
+    int rate;
+
+    /// <summary>Set it to false to unplug it.</summary>
+    public bool IsPresent { get; set; } = true;
+
+    public bool IsOpen => rate > 0;
+
+    /// <summary>Whether the last thing said is still sounding.</summary>
+    public bool IsSounding => phrase != null && Clock.RealTime < phraseStart + phrase.Seconds;
+
+    /// <summary>Starts a sound in the room. It goes by as the game is stepped, recorded or not.</summary>
+    public void Say(AudioClip sound) => (phrase, phraseStart) = (sound, Clock.RealTime);
+
+    /// <summary>Starts a steady tone in the room.</summary>
+    public void Hum(float seconds, float hertz = 220, float level = 0.5f) =>
+        Say(TestSounds.Tone(seconds, hertz, level));
+
+    bool IMicrophone.Open(int wantedRate)
+    {
+        if (IsPresent)
+            (rate, openedAt, delivered) = (wantedRate, Clock.RealTime, 0);
+        return IsPresent;
+    }
+
+    int IMicrophone.Read(Span<float> into)
+    {
+        if (!IsPresent)
+            return -1;
+        int count = (int)Math.Min((long)((Clock.RealTime - openedAt) * rate) - delivered, into.Length);
+        for (int i = 0; i < count; i++)
+            into[i] = SoundAt(openedAt + (double)delivered++ / rate - phraseStart);
+        return count;
+    }
+
+    void IMicrophone.Close() => rate = 0;
+
+    float SoundAt(double time) =>
+        phrase == null || time < 0 || time >= phrase.Seconds
+            ? 0
+            : Resampler.Read(phrase.Samples, phrase.Channels, time * phrase.Rate).X;
+}

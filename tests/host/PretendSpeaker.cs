@@ -1,0 +1,34 @@
+using System.Runtime.InteropServices;
+
+namespace Chatterpaws.Testing;
+
+/// <summary>A speaker that plays into a buffer. Until a test listens, nothing is synthesised or mixed.</summary>
+public sealed class PretendSpeaker : ISpeaker
+{
+    readonly List<float> heard = [];
+    readonly float[] frame = new float[Audio.SamplesIn(Headless.FrameTime) * 2];
+
+    public bool IsOn { get; private set; }
+    public SoundFeed? Feed { private get; set; }
+
+    /// <summary>Everything since <see cref="Listen"/>, in mono at <see cref="Audio.Rate"/>.</summary>
+    public ReadOnlySpan<float> Heard => CollectionsMarshal.AsSpan(heard);
+
+    /// <summary>Starts a fresh recording of the output.</summary>
+    public void Listen()
+    {
+        heard.Clear();
+        IsOn = true;
+    }
+
+    public void Unplug() => IsOn = false;
+
+    internal void PlayFrame()
+    {
+        if (!IsOn || Feed == null)
+            return;
+        Feed(frame);
+        for (int i = 0; i < frame.Length; i += 2)
+            heard.Add((frame[i] + frame[i + 1]) / 2);
+    }
+}
