@@ -45,6 +45,7 @@ public static class Engine
 
         scheduler.ResumeRoutines(Moment.Frame);
         scheduler.MakeDueCalls();
+        PerRun<Animators>.Value.Step();
 
         handlers.Run(Handler.LateFrame);
         scheduler.ResumeRoutines(Moment.EndOfFrame);

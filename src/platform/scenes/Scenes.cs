@@ -38,7 +38,7 @@ public static class Scenes
         Clock.MarkSceneLoad();
         Log.Info($"Scene {Active}");
         var holder = SceneObject.CreateHolder(awake: false);
-        Log.Guard(Active, () => load.Scene.Build(holder));
+        Log.Guard(Active, load.Scene, holder, static (scene, top) => scene.Build(top));
         holder.ReleaseChildren();
         load.IsDone = true;
     }
