@@ -31,6 +31,9 @@ public sealed partial class SceneObject : Entity
     public string Name { get; set; }
     public string Tag { get; set; } = "Untagged";
 
+    /// <summary>Promises that the object stays where it is, so that paths may be planned around it.</summary>
+    public bool IsStatic { get; set; }
+
     /// <summary>From 0 to 31. A new child starts on its parent's layer.</summary>
     public int Layer
     {

@@ -1,0 +1,99 @@
+namespace Chatterpaws.Platform;
+
+sealed partial class WalkGrid
+{
+    const float Diagonal = 1.4142135f;
+
+    // Overrating the way still to go searches far fewer cells, and straightening hides the small detours.
+    const float Eagerness = 1.3f;
+
+    readonly Lock searching = new();
+    readonly Dictionary<int, int[]> regionsByMask = [];
+    readonly PriorityQueue<int, float> frontier = new();
+    readonly Dictionary<int, (float Cost, int From, bool IsSettled)> visits = [];
+
+    public Route FindPath(Vector3 from, Vector3 to, int areaMask)
+    {
+        int start = Nearest(from, Navigation.Reach, areaMask);
+        int goal = Nearest(to, Navigation.Reach, areaMask);
+        if (start == None || goal == None)
+            return Route.None;
+
+        lock (searching)
+        {
+            // Knowing beforehand what can be reached spares a hopeless search of the whole map.
+            int[] regions = RegionsFor(areaMask);
+            bool isComplete = regions[start] == regions[goal];
+            if (!isComplete)
+                goal = Nearest(to, float.PositiveInfinity, areaMask, regions, regions[start]);
+
+            var bends = IsClear(start, goal, areaMask) ? [] : Straighten(Search(start, goal, areaMask), areaMask);
+            return new([PointOn(start, from), .. bends.Select(CentreOf), PointOn(goal, to)], isComplete);
+        }
+    }
+
+    /// <summary>A number for each block, the same for all that are connected.</summary>
+    int[] RegionsFor(int areaMask)
+    {
+        areaMask &= areasInUse;
+        if (regionsByMask.TryGetValue(areaMask, out int[]? regions))
+            return regions;
+        regions = regionsByMask[areaMask] = new int[blockCount];
+        Stack<int> pending = [];
+        for (int seed = 0; seed < blockCount; seed++)
+        {
+            if (regions[seed] != 0 || (blocks[seed].AreaBit & areaMask) == 0)
+                continue;
+            regions[seed] = seed + 1;
+            pending.Push(seed);
+            while (pending.TryPop(out int block))
+                foreach (var side in Sides)
+                    if (Step(block, side, areaMask) is not None and var next && regions[next] == 0)
+                    {
+                        regions[next] = seed + 1;
+                        pending.Push(next);
+                    }
+        }
+        return regions;
+    }
+
+    /// <summary>A* between two connected blocks; every block on the way, in order.</summary>
+    List<int> Search(int start, int goal, int areaMask)
+    {
+        frontier.Clear();
+        visits.Clear();
+        Offer(start, None, 0);
+        while (frontier.TryDequeue(out int block, out _) && block != goal)
+        {
+            var visit = visits[block];
+            if (visit.IsSettled)
+                continue;
+            visits[block] = visit with { IsSettled = true };
+            for (int side = 0; side < Sides.Length; side++)
+            {
+                Offer(Step(block, Sides[side], areaMask), block, visit.Cost + 1);
+                Offer(StepAcross(block, Sides[side], Sides[(side + 1) % 4], areaMask), block, visit.Cost + Diagonal);
+            }
+        }
+
+        List<int> way = [];
+        for (int block = goal; block != None; block = visits[block].From)
+            way.Add(block);
+        way.Reverse();
+        return way;
+
+        void Offer(int block, int from, float cost)
+        {
+            if (block == None || (visits.TryGetValue(block, out var known) && (known.IsSettled || known.Cost <= cost)))
+                return;
+            visits[block] = (cost, from, false);
+            frontier.Enqueue(block, cost + Eagerness * CellsBetween(block, goal));
+        }
+    }
+
+    float CellsBetween(int from, int to)
+    {
+        var (a, b) = (CellOf(from), CellOf(to));
+        return new Vector2(a.X - b.X, a.Z - b.Z).Length();
+    }
+}

@@ -1,0 +1,112 @@
+namespace Chatterpaws.Platform.Tests;
+
+public sealed class NavigationTests : IDisposable
+{
+    const int Mud = 3;
+
+    static readonly NavigationSource Ground = Box(0, -0.5f, 0, 20, 1, 20);
+    static readonly NavigationSource ThinWall = Box(0, 1.5f, -2, 0.05f, 3, 16);
+    static readonly Vector3 West = new(-8, 0, 0),
+        East = new(8, 0, 0);
+
+    readonly Headless game = Headless.Start(_ => { });
+    readonly NavigationSurface surface = new SceneObject("Surface").Add(new NavigationSurface());
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void APathGoesTautlyAroundAWallAndKeepsClearOfIt()
+    {
+        surface.Build([Ground, ThinWall]);
+        var route = Navigation.FindPath(West, East);
+
+        Assert.True(route.IsComplete);
+        Assert.Equal((West, East), (route.Corners[0], route.Corners[^1]));
+        Assert.InRange(route.Corners.Length, 3, 5);
+        var legs = route.Corners.Zip(route.Corners.Skip(1)).ToList();
+        Assert.InRange(legs.Sum(leg => Vector3.Distance(leg.First, leg.Second)), 20, 21.6f);
+        foreach (var (from, to) in legs)
+            for (float share = 0; share < 1; share += 0.01f)
+            {
+                var point = Maths.Lerp(from, to, share);
+                Assert.True(Vector3.Distance(point, ThinWall.Bounds.ClosestPoint(point)) > 0.3f);
+            }
+    }
+
+    [Theory]
+    [InlineData("kerb", 0.15f, 0.3f, true)]
+    [InlineData("ledge", 0.4f, 0.8f, false)]
+    [InlineData("low beam", 1.5f, 0.5f, false)]
+    [InlineData("arch", 3, 0.5f, true)]
+    public void OnlyLowStepsAndHighArchesLetAPathThrough(string _, float height, float thickness, bool passes)
+    {
+        surface.Build([Ground, Box(0, height, 0, 3, thickness, 22)]);
+        Assert.Equal(passes, Navigation.FindPath(West, East).IsComplete);
+    }
+
+    [Theory]
+    [InlineData(30, true)]
+    [InlineData(55, false)]
+    public void ARampIsClimbedUnlessItIsTooSteep(float degrees, bool climbs)
+    {
+        var tilt = Matrix4x4.CreateRotationZ(degrees * Maths.DegreesToRadians);
+        var top = Vector3.Transform(new(8, 0, 0), tilt);
+        surface.Build([
+            Ground,
+            NavigationSource.Box(new(4, -0.1f, 0), new(8, 0.2f, 4), tilt),
+            Box(top.X + 2, top.Y - 0.5f, 0, 4, 1, 4),
+        ]);
+        Assert.Equal(climbs, Navigation.FindPath(West, top + Vector3.Right * 2).IsComplete);
+    }
+
+    [Fact]
+    public void ThePathToAnIslandEndsAtTheShoreAndOneToNowhereHasNoCorners()
+    {
+        surface.Build([Ground, Box(20, -0.5f, 5, 6, 1, 6)]);
+        var route = Navigation.FindPath(West, new(20, 0, 5));
+        Assert.False(route.IsComplete);
+        Assert.InRange(Vector3.Distance(route.Corners[^1], new(10, 0, 5)), 0.1f, 0.8f);
+
+        Assert.Empty(Navigation.FindPath(West, new(50, 0, 0)).Corners);
+        Assert.Empty(Navigation.FindPath(West, new(float.NaN)).Corners);
+        Assert.Null(Navigation.Nearest(new(13, 0, -5), within: 2));
+        Assert.InRange(Navigation.Nearest(new(13, 0, -5), within: 5)!.Value.X, 9.2f, 9.9f);
+
+        surface.Owner.DestroyNow();
+        Assert.Empty(Navigation.FindPath(West, East).Corners);
+    }
+
+    [Theory]
+    [InlineData(Mud, 1, false)]
+    [InlineData(Mud, 1 | 1 << Mud, true)]
+    [InlineData(NavigationArea.NotWalkable, NavigationArea.AllAreas, false)]
+    public void APathCrossesOnlyTheAreasInItsMask(int area, int mask, bool crosses)
+    {
+        surface.Build([Ground, Box(0, 0, 0, 2, 0.1f, 22) with { Area = area }]);
+        Assert.Equal(crosses, Navigation.FindPath(West, East, mask).IsComplete);
+    }
+
+    [Fact]
+    public void AnAgentWalksRoundAWallWaitsWhileStoppedAndArrivesFacingItsWay()
+    {
+        var agent = new SceneObject("Sheep").At(West + Vector3.Up).Add(new NavigationAgent { Speed = 5 });
+        Assert.False(agent.IsOnSurface);
+        surface.Build([Ground, ThinWall]);
+        agent.Destination = East;
+        Assert.True(agent.IsOnSurface && agent.RemainingDistance > 20);
+
+        game.Run(1);
+        agent.IsStopped = true;
+        var waitingAt = agent.Owner.Position.XZ;
+        game.Run(1);
+        Assert.Equal(waitingAt, agent.Owner.Position.XZ);
+
+        agent.IsStopped = false;
+        Assert.InRange(game.Until(() => agent.RemainingDistance <= agent.StoppingDistance), 3.5f, 4.5f);
+        Assert.Equal(0, Vector3.Distance(East, agent.Owner.Position), 0.01f);
+        Assert.InRange(agent.Owner.Angles.Y, 120, 140);
+    }
+
+    static NavigationSource Box(float x, float y, float z, float width, float height, float depth) =>
+        NavigationSource.Box(new(x, y, z), new(width, height, depth));
+}
