@@ -36,25 +36,28 @@ sealed partial class WalkGrid
     int[] RegionsFor(int areaMask)
     {
         areaMask &= areasInUse;
-        if (regionsByMask.TryGetValue(areaMask, out int[]? regions))
-            return regions;
-        regions = regionsByMask[areaMask] = new int[blockCount];
-        Stack<int> pending = [];
-        for (int seed = 0; seed < blockCount; seed++)
+        if (regionsByMask.TryGetValue(areaMask, out int[]? known))
+            return known;
+
+        // Joining sets in one sweep reads memory in order, which a flood fill would not.
+        int[] regions = [.. Enumerable.Range(0, blockCount)];
+        for (int block = 0; block < blockCount; block++)
+        for (int side = 0; side < Sides.Length / 2 && (blocks[block].AreaBit & areaMask) != 0; side++)
+            if (Step(block, Sides[side], areaMask) is not None and var next)
+            {
+                var (mine, theirs) = (Root(block), Root(next));
+                regions[Math.Max(mine, theirs)] = Math.Min(mine, theirs);
+            }
+        for (int block = 0; block < blockCount; block++)
+            regions[block] = regions[regions[block]];
+        return regionsByMask[areaMask] = regions;
+
+        int Root(int block)
         {
-            if (regions[seed] != 0 || (blocks[seed].AreaBit & areaMask) == 0)
-                continue;
-            regions[seed] = seed + 1;
-            pending.Push(seed);
-            while (pending.TryPop(out int block))
-                foreach (var side in Sides)
-                    if (Step(block, side, areaMask) is not None and var next && regions[next] == 0)
-                    {
-                        regions[next] = seed + 1;
-                        pending.Push(next);
-                    }
+            while (regions[block] != block)
+                block = regions[block] = regions[regions[block]];
+            return block;
         }
-        return regions;
     }
 
     /// <summary>A* between two connected blocks; every block on the way, in order.</summary>
