@@ -4,6 +4,7 @@ namespace Chatterpaws.Platform;
 public sealed record GameDefinition
 {
     public required string ProductName { get; init; }
+    public string Version { get; init; } = "1.0";
 
     /// <summary>The app starts in the first.</summary>
     public required IReadOnlyList<Scene> Scenes { get; init; }

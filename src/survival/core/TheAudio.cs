@@ -1,0 +1,4 @@
+namespace Thornvale;
+
+/// <summary>A survival scene's channels of sound and music.</summary>
+public class TheAudio : Component;

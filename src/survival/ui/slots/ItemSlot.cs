@@ -1,0 +1,9 @@
+namespace Thornvale;
+
+/// <summary>One cell of an item panel, and the handle that item actions receive.</summary>
+public class ItemSlot : Component
+{
+    protected CraftData? item = null;
+
+    public ItemData? GetItem() => item?.GetItem();
+}

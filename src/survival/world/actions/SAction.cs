@@ -1,0 +1,27 @@
+namespace Thornvale;
+
+/// <summary>Something the player does to a world object or an item. Actions keep no state, so many may share one.</summary>
+public class SAction
+{
+    /// <summary>Its label in the action menus.</summary>
+    public string title = "";
+
+    public virtual void DoAction(PlayerCharacter character, Selectable select) { }
+
+    public virtual void DoAction(PlayerCharacter character, ItemSlot slot) { }
+
+    public virtual bool CanDoAction(PlayerCharacter character, Selectable select) => true;
+
+    public virtual bool CanDoAction(PlayerCharacter character, ItemSlot slot) => true;
+
+    public bool IsAuto() => this is AAction;
+
+    public bool IsMerge() => this is MAction;
+}
+
+/// <summary>An automatic action: a click runs it without opening the menu.</summary>
+public class AAction : SAction
+{
+    /// <summary>When a slot that holds an item with this action is selected.</summary>
+    public virtual void DoSelectAction(PlayerCharacter character, ItemSlot slot) { }
+}
