@@ -8,15 +8,65 @@ public static class Pantry
     public static readonly GroupData Food = new() { group_id = "food" };
     public static readonly GroupData Tools = new() { group_id = "tools" };
 
-    public static ItemData Soup => Define(ref field, () => new() { id = "soup", groups = [Food], craftable = true, craft_items = [Seed, Bowl, Seed, Seed], craft_fillers = [Food, Food], durability_type = DurabilityType.Spoilage, durability = 10, container_data = Bowl });
+    public static ItemData Soup =>
+        Define(
+            ref field,
+            () =>
+                new()
+                {
+                    id = "soup",
+                    groups = [Food],
+                    craftable = true,
+                    craft_items = [Seed, Bowl, Seed, Seed],
+                    craft_fillers = [Food, Food],
+                    durability_type = DurabilityType.Spoilage,
+                    durability = 10,
+                    container_data = Bowl,
+                }
+        );
 
     public static ItemData Bowl => Define(ref field, () => new() { id = "bowl", durability = 7 });
 
-    public static ItemData Seed => Define(ref field, () => new() { id = "seed", groups = [Food], plant_data = Carrot });
+    public static ItemData Seed =>
+        Define(
+            ref field,
+            () =>
+                new()
+                {
+                    id = "seed",
+                    groups = [Food],
+                    plant_data = Carrot,
+                }
+        );
 
-    public static ItemData Torch => Define(ref field, () => new() { id = "torch", groups = [Tools], type = ItemType.Equipment, weapon_type = WeaponType.WeaponMelee, durability_type = DurabilityType.UsageTime, durability = 10 });
+    public static ItemData Torch =>
+        Define(
+            ref field,
+            () =>
+                new()
+                {
+                    id = "torch",
+                    groups = [Tools],
+                    type = ItemType.Equipment,
+                    weapon_type = WeaponType.WeaponMelee,
+                    durability_type = DurabilityType.UsageTime,
+                    durability = 10,
+                }
+        );
 
-    public static PlantData Carrot => Define(ref field, () => new() { id = "carrot", groups = [Food], craftable = true, craft_quantity = 0, craft_items = [Seed] });
+    public static PlantData Carrot =>
+        Define(
+            ref field,
+            () =>
+                new()
+                {
+                    id = "carrot",
+                    groups = [Food],
+                    craftable = true,
+                    craft_quantity = 0,
+                    craft_items = [Seed],
+                }
+        );
 
     public static Headless Start(Setup? setup = null, params ResourceFolder[] more) =>
         Headless.Start(

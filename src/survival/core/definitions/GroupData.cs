@@ -5,7 +5,6 @@ public class GroupData
 {
     public string group_id = "";
     public string title = "";
-    public Sprite? icon;
 
     public override string ToString() => group_id;
 }

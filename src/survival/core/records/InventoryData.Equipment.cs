@@ -50,5 +50,6 @@ public partial class InventoryData
         item.durability_type == DurabilityType.Spoilage
         || (item.durability_type == DurabilityType.UsageTime && type == InventoryType.Equipment);
 
-    KeyValuePair<int, InventoryItemData>? FirstWeapon() => First(0, static (stack, _) => stack.GetItem()?.IsWeapon() == true);
+    KeyValuePair<int, InventoryItemData>? FirstWeapon() =>
+        First(0, static (stack, _) => stack.GetItem()?.IsWeapon() == true);
 }

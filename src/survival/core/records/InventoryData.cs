@@ -20,7 +20,8 @@ public partial class InventoryData(InventoryType type, string uid)
     /// <inheritdoc cref="PlayerData.GetInventory(InventoryType, string)"/>
     public static InventoryData? Get(InventoryType type, string uid) => PlayerData.Get().GetInventory(type, uid);
 
-    public static InventoryData Get(InventoryType type, int player_id) => PlayerData.Get().GetInventory(type, player_id);
+    public static InventoryData Get(InventoryType type, int player_id) =>
+        PlayerData.Get().GetInventory(type, player_id);
 
     public static InventoryData GetEquip(InventoryType type, int player_id) =>
         PlayerData.Get().GetEquipInventory(type, player_id);
@@ -86,7 +87,8 @@ public partial class InventoryData(InventoryType type, string uid)
 
     public bool HasItemIn(int slot) => GetItem(slot) is { quantity: > 0 };
 
-    public bool IsItemIn(string item_id, int slot) => GetItem(slot) is { quantity: > 0 } held && held.item_id == item_id;
+    public bool IsItemIn(string item_id, int slot) =>
+        GetItem(slot) is { quantity: > 0 } held && held.item_id == item_id;
 
     public int CountItem(string item_id) => CountUnits(item_id, static (stack, id) => stack.item_id == id);
 
@@ -112,7 +114,10 @@ public partial class InventoryData(InventoryType type, string uid)
 
     /// <summary>The first stack of that item no larger than <paramref name="slot_max"/>, else the lowest empty slot.</summary>
     public int GetFirstItemSlot(string item_id, int slot_max) =>
-        First((item_id, slot_max), static (stack, want) => stack.item_id == want.item_id && stack.quantity <= want.slot_max)?.Key
+        First(
+            (item_id, slot_max),
+            static (stack, want) => stack.item_id == want.item_id && stack.quantity <= want.slot_max
+        )?.Key
         ?? GetFirstEmptySlot();
 
     public bool CanTakeItem(string item_id, int quantity) => SlotWithRoom(item_id, quantity) >= 0;

@@ -44,7 +44,12 @@ public class PlayerCharacterData(int id)
     public void AddTimedBonus(BonusType type, float value, float duration)
     {
         if (!timed_bonus_effects.TryGetValue(type, out var running) || running.time < duration)
-            timed_bonus_effects[type] = new() { bonus = type, time = duration, value = value };
+            timed_bonus_effects[type] = new()
+            {
+                bonus = type,
+                time = duration,
+                value = value,
+            };
     }
 
     public void RemoveTimedBonus(BonusType type) => timed_bonus_effects.Remove(type);

@@ -23,7 +23,8 @@ public partial class PlayerData
         return inventories.Find(inventory_uid) ?? (inventories[inventory_uid] = new(type, inventory_uid));
     }
 
-    public InventoryData GetInventory(InventoryType type, int player_id) => GetInventory(type, GetPlayerUID(player_id))!;
+    public InventoryData GetInventory(InventoryType type, int player_id) =>
+        GetInventory(type, GetPlayerUID(player_id))!;
 
     public InventoryData GetEquipInventory(InventoryType type, int player_id) =>
         GetInventory(type, GetPlayerEquipUID(player_id))!;

@@ -6,17 +6,49 @@ public partial class PlayerData
     public DroppedItemData AddDroppedItem(string item_id, string scene, Vector3 pos, int quantity, float durability) =>
         AddDroppedItem(item_id, scene, pos, quantity, durability, UniqueID.GenerateUniqueID());
 
-    public DroppedItemData AddDroppedItem(string item_id, string scene, Vector3 pos, int quantity, float durability, string uid) =>
-        dropped_items.Put(uid, new() { uid = uid, item_id = item_id, scene = scene, pos = pos, quantity = quantity, durability = durability });
+    public DroppedItemData AddDroppedItem(
+        string item_id,
+        string scene,
+        Vector3 pos,
+        int quantity,
+        float durability,
+        string uid
+    ) =>
+        dropped_items.Put(
+            uid,
+            new()
+            {
+                uid = uid,
+                item_id = item_id,
+                scene = scene,
+                pos = pos,
+                quantity = quantity,
+                durability = durability,
+            }
+        );
 
     public void RemoveDroppedItem(string uid) => dropped_items.Drop(uid);
 
     public DroppedItemData? GetDroppedItem(string uid) => dropped_items.Find(uid);
 
-    public BuiltConstructionData AddConstruction(string construct_id, string scene, Vector3 pos, Quaternion rot, float durability)
+    public BuiltConstructionData AddConstruction(
+        string construct_id,
+        string scene,
+        Vector3 pos,
+        Quaternion rot,
+        float durability
+    )
     {
         string uid = UniqueID.GenerateUniqueID();
-        return built_constructions[uid] = new() { uid = uid, construction_id = construct_id, scene = scene, pos = pos, rot = rot, durability = durability };
+        return built_constructions[uid] = new()
+        {
+            uid = uid,
+            construction_id = construct_id,
+            scene = scene,
+            pos = pos,
+            rot = rot,
+            durability = durability,
+        };
     }
 
     public void RemoveConstruction(string uid) => built_constructions.Drop(uid);
@@ -26,7 +58,15 @@ public partial class PlayerData
     public SowedPlantData AddPlant(string plant_id, string scene, Vector3 pos, Quaternion rot, int stage)
     {
         string uid = UniqueID.GenerateUniqueID();
-        return sowed_plants[uid] = new() { uid = uid, plant_id = plant_id, scene = scene, pos = pos, rot = rot, growth_stage = stage };
+        return sowed_plants[uid] = new()
+        {
+            uid = uid,
+            plant_id = plant_id,
+            scene = scene,
+            pos = pos,
+            rot = rot,
+            growth_stage = stage,
+        };
     }
 
     public void GrowPlant(string plant_uid, int stage) => GetSowedPlant(plant_uid)?.growth_stage = stage;
@@ -38,7 +78,14 @@ public partial class PlayerData
     public TrainedCharacterData AddCharacter(string character_id, string scene, Vector3 pos, Quaternion rot)
     {
         string uid = UniqueID.GenerateUniqueID();
-        return trained_characters[uid] = new() { uid = uid, character_id = character_id, scene = scene, pos = pos, rot = rot };
+        return trained_characters[uid] = new()
+        {
+            uid = uid,
+            character_id = character_id,
+            scene = scene,
+            pos = pos,
+            rot = rot,
+        };
     }
 
     public void RemoveCharacter(string uid) => trained_characters.Drop(uid);
@@ -67,7 +114,15 @@ public partial class PlayerData
     public SpawnedData AddSpawnedObject(string id, string scene, Vector3 pos, Quaternion rot, float scale)
     {
         string uid = UniqueID.GenerateUniqueID();
-        return spawned_objects[uid] = new() { id = id, uid = uid, scene = scene, pos = pos, rot = rot, scale = scale };
+        return spawned_objects[uid] = new()
+        {
+            id = id,
+            uid = uid,
+            scene = scene,
+            pos = pos,
+            rot = rot,
+            scale = scale,
+        };
     }
 
     public void RemoveSpawnedObject(string uid) => spawned_objects.Drop(uid);

@@ -19,8 +19,15 @@ sealed class SaveReader(int fileLength)
             (TextShape, string or null) => stored,
             (PrimitiveShape primitive, not null) when stored.GetType() == primitive.Type => stored,
             (MapShape or RecordShape { Type.IsValueType: false }, null) => null,
-            (RecordShape ours, ClassRecord record) when record.TypeName.FullName == ours.Name => ReadRecord(ours, record),
-            (MapShape map, ClassRecord record) when record.TypeName.FullName.StartsWith(MapShape.ClassName, StringComparison.Ordinal) => ReadMap(map, record),
+            (RecordShape ours, ClassRecord record) when record.TypeName.FullName == ours.Name => ReadRecord(
+                ours,
+                record
+            ),
+            (MapShape map, ClassRecord record)
+                when record.TypeName.FullName.StartsWith(MapShape.ClassName, StringComparison.Ordinal) => ReadMap(
+                map,
+                record
+            ),
             _ => throw new InvalidDataException($"Something else stands where a {shape.Name} belongs."),
         };
 

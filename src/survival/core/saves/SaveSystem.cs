@@ -102,5 +102,10 @@ public static class SaveSystem
 
     static bool IsDeviceName(string filename) =>
         filename.TrimEnd().ToUpperInvariant()
-            is "CON" or "PRN" or "AUX" or "NUL" or ['C', 'O', 'M', >= '1' and <= '9'] or ['L', 'P', 'T', >= '1' and <= '9'];
+            is "CON"
+                or "PRN"
+                or "AUX"
+                or "NUL"
+                or ['C', 'O', 'M', >= '1' and <= '9']
+                or ['L', 'P', 'T', >= '1' and <= '9'];
 }

@@ -162,7 +162,12 @@ sealed class SaveWriter(BinaryWriter output)
         }
 
         firstOfClass[shape] = id;
-        Begin(shape.IsOurs ? SerializationRecordType.ClassWithMembersAndTypes : SerializationRecordType.SystemClassWithMembersAndTypes, id);
+        Begin(
+            shape.IsOurs
+                ? SerializationRecordType.ClassWithMembersAndTypes
+                : SerializationRecordType.SystemClassWithMembersAndTypes,
+            id
+        );
         output.Write(shape.Name);
         output.Write(shape.Members.Length);
         foreach (var member in shape.Members)

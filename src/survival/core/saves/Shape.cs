@@ -38,11 +38,21 @@ abstract class Shape(string name, string library)
         if (Known.TryGetValue(type, out var known))
             return known;
         if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Dictionary<,>))
-            return Known[type] = new MapShape(type, Learn(type.GenericTypeArguments[0]), Learn(type.GenericTypeArguments[1]));
+            return Known[type] = new MapShape(
+                type,
+                Learn(type.GenericTypeArguments[0]),
+                Learn(type.GenericTypeArguments[1])
+            );
 
         // An enumeration's one instance field is its number, "value__", just as the stream has it.
-        var fields = type.GetFields(BindingFlags.Public | BindingFlags.Instance).OrderBy(field => field.MetadataToken).ToArray();
-        return Known[type] = new RecordShape(type, fields, [.. fields.Select(field => new Member(field.Name, Learn(field.FieldType)))]);
+        var fields = type.GetFields(BindingFlags.Public | BindingFlags.Instance)
+            .OrderBy(field => field.MetadataToken)
+            .ToArray();
+        return Known[type] = new RecordShape(
+            type,
+            fields,
+            [.. fields.Select(field => new Member(field.Name, Learn(field.FieldType)))]
+        );
     }
 }
 
@@ -64,7 +74,8 @@ class ClassShape(string name, string library, params Member[] members) : Shape(n
 }
 
 /// <summary>One of our classes, structures or enumerations.</summary>
-sealed class RecordShape(Type type, FieldInfo[] fields, Member[] members) : ClassShape(type.FullName!, GameLibrary, members)
+sealed class RecordShape(Type type, FieldInfo[] fields, Member[] members)
+    : ClassShape(type.FullName!, GameLibrary, members)
 {
     public Type Type => type;
 
@@ -91,11 +102,20 @@ sealed class MapShape : Shape
 
         // The one comparer that readers accept for every key type, enumerations included.
         Comparer = new($"{Generics}ObjectEqualityComparer`1[{key.AsArgument}]", SystemLibrary);
-        Pair = new($"{Generics}KeyValuePair`2[{key.AsArgument},{value.AsArgument}]", SystemLibrary, new Member(KeyMember, key), new Member(ValueMember, value));
+        Pair = new(
+            $"{Generics}KeyValuePair`2[{key.AsArgument},{value.AsArgument}]",
+            SystemLibrary,
+            new Member(KeyMember, key),
+            new Member(ValueMember, value)
+        );
 
         Member[] header = [new("Version", Int32), new("Comparer", Comparer), new(HashSizeMember, Int32)];
         NeverFilled = new(Name, SystemLibrary, header);
-        Filled = new(Name, SystemLibrary, [.. header, new(PairsMember, new ClassShape(Pair.Name + "[]", SystemLibrary))]);
+        Filled = new(
+            Name,
+            SystemLibrary,
+            [.. header, new(PairsMember, new ClassShape(Pair.Name + "[]", SystemLibrary))]
+        );
     }
 
     public Type Type { get; }

@@ -6,7 +6,6 @@ public class CraftData : IdData
     static readonly List<CraftData> craft_data = [];
 
     public string title = "";
-    public Sprite? icon;
     public string desc = "";
 
     /// <summary>The groups it belongs to.</summary>
@@ -63,7 +62,12 @@ public class CraftData : IdData
         };
 
     public static void Load() =>
-        craft_data.Refill(DefinitionFolders.Characters, DefinitionFolders.Constructions, DefinitionFolders.Items, DefinitionFolders.Plants);
+        craft_data.Refill(
+            DefinitionFolders.Characters,
+            DefinitionFolders.Constructions,
+            DefinitionFolders.Items,
+            DefinitionFolders.Plants
+        );
 
     public static CraftData? Get(string? id) => craft_data.WithId(id);
 
@@ -85,7 +89,8 @@ public class CraftData : IdData
     public static int CountSceneObjects(CraftData? data, Vector3 pos, float range) =>
         Craftable.CountSceneObjects(data, pos, range);
 
-    public static int CountObjectInRadius(CraftData? data, Vector3 pos, float radius) => CountSceneObjects(data, pos, radius);
+    public static int CountObjectInRadius(CraftData? data, Vector3 pos, float radius) =>
+        CountSceneObjects(data, pos, radius);
 
     public static List<SceneObject> GetAllObjectsOf(CraftData? data) => Craftable.GetAllObjectsOf(data);
 
