@@ -8,6 +8,8 @@ public static class SaveSystem
 {
     public const string extension = ".thornvale";
     public const string last_save_id = "last_save_thornvale";
+    public const string LoadError = "Error Loading Data ";
+    public const string SaveError = "Error Saving Data ";
 
     // File names end at 255 bytes, and those of the extension and of the copies beside a save must fit too.
     const int LongestName = 225;
@@ -42,7 +44,7 @@ public static class SaveSystem
         }
         catch (Exception exception)
         {
-            Log.Info("Error Saving Data " + exception.Message);
+            Log.Info(SaveError + exception.Message);
             return false;
         }
     }
@@ -62,7 +64,7 @@ public static class SaveSystem
         }
         catch (Exception exception) when (exception is InvalidDataException || Disk.IsFailure(exception))
         {
-            Log.Info("Error Loading Data " + exception.Message);
+            Log.Info(LoadError + exception.Message);
             unreadable.Add(path);
             return null;
         }
