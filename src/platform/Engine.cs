@@ -35,11 +35,15 @@ public static class Engine
             return;
 
         var (handlers, scheduler) = (Handlers.Current, Scheduler.Current);
+        SmoothPose.RestoreAll();
         handlers.StartPending();
         while (Clock.NextPhysicsStep())
         {
+            SmoothPose.BeforeStep();
             handlers.Run(Handler.PhysicsStep);
+            PhysicsWorld.Current.Step();
             scheduler.ResumeRoutines(Moment.PhysicsStep);
+            SmoothPose.AfterStep();
         }
         handlers.Run(Handler.Frame);
 
@@ -47,6 +51,7 @@ public static class Engine
         scheduler.MakeDueCalls();
         PerRun<Animators>.Value.Step();
 
+        SmoothPose.ShowAll();
         handlers.Run(Handler.LateFrame);
         scheduler.ResumeRoutines(Moment.EndOfFrame);
         Stage.DestroyCondemned();

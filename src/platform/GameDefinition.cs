@@ -11,6 +11,10 @@ public sealed record GameDefinition
 
     public IReadOnlyList<ResourceFolder> Resources { get; init; } = [];
     public IReadOnlyDictionary<string, int> Layers { get; init; } = new Dictionary<string, int>();
+
+    /// <summary>The layers that pass through each other from the start.</summary>
+    public IReadOnlyList<(int, int)> IgnoredLayerPairs { get; init; } = [];
+
     public HandlerOrder HandlerOrder { get; init; } = new([], []);
     public Settings Settings { get; init; } = Settings.Empty;
 }

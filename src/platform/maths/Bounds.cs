@@ -26,6 +26,9 @@ public readonly record struct Bounds(Vector3 Centre, Vector3 Size)
     public bool Overlaps(Bounds other) =>
         Vector3.LessThanOrEqualAll(Vector3.Abs(Centre - other.Centre), Extents + other.Extents);
 
+    /// <summary>The same box with a margin on every side.</summary>
+    public Bounds Grown(float margin) => new(Centre, Size + new Vector3(2 * margin));
+
     public Bounds Including(Bounds other) => Between(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
     /// <summary>The axis-aligned box around this one after it was moved, turned and scaled.</summary>

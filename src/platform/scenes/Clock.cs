@@ -48,6 +48,9 @@ public static class Clock
     internal static double ExactReal { get; private set; }
     internal static int FrameOfLastPhysicsStep { get; private set; }
 
+    /// <summary>How far the frame's time has come from the latest physics step towards the next, from 0 to 1.</summary>
+    internal static float StepFraction => (float)((exact - physicsTime) / PhysicsStep);
+
     internal static bool HasReached(double time) => Exact + Slack >= time;
 
     internal static void Reset()

@@ -6,8 +6,9 @@ namespace Chatterpaws.Platform;
 /// </summary>
 public sealed record HandlerOrder(Type[] First, Type[] Last)
 {
+    // Colliders wake before everything, so that a ray cast while a scene wakes finds them all.
     internal int RankOf(Type type) =>
-        Array.FindIndex(First, type.IsAssignableTo) is >= 0 and var early
-            ? early - First.Length
-            : Array.FindIndex(Last, type.IsAssignableTo) + 1;
+        type.IsAssignableTo(typeof(Collider)) ? int.MinValue
+        : Array.FindIndex(First, type.IsAssignableTo) is >= 0 and var early ? early - First.Length
+        : Array.FindIndex(Last, type.IsAssignableTo) + 1;
 }
