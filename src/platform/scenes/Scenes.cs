@@ -27,8 +27,12 @@ public static class Scenes
 
     internal static void ChangeIfDue()
     {
-        if (Now.Pending is not { AllowActivation: true, IsPrepared: true } load)
-            return;
+        if (Now.Pending is { AllowActivation: true, IsPrepared: true } load)
+            Change(load);
+    }
+
+    static void Change(SceneLoad load)
+    {
         Now.Pending = null;
         Stage.Clear(everything: false);
         Store.Flush();

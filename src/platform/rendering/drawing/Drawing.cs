@@ -31,12 +31,12 @@ public static class Drawing
         return picture;
     }
 
-    internal static void Render(Camera camera, RenderWorld? world = null)
+    internal static void Render(Camera camera)
     {
         if (Engine.Host.Graphics is not { } graphics)
             return;
         var view = PerRun<State>.Value.View;
-        view.Gather(camera, world ?? RenderWorld.Current, graphics.ShadowMapSize);
+        view.Gather(camera, RenderWorld.Current, graphics.ShadowMapSize);
         graphics.Draw(view);
     }
 

@@ -5,7 +5,10 @@ sealed class RenderWorld
 {
     readonly List<Renderer> watched = [];
 
-    public static RenderWorld Current => PerRun<RenderWorld>.Value;
+    public static RenderWorld Current => Aside ?? PerRun<RenderWorld>.Value;
+
+    /// <summary>Stands in for the stage's while the studio is at work.</summary>
+    public static RenderWorld? Aside { get; set; }
 
     public List<Camera> Cameras { get; } = [];
     public List<Light> Lights { get; } = [];

@@ -48,7 +48,7 @@ public sealed partial class View
                 Scene.Add(renderer);
         if (camera.Backdrop == Backdrop.Sky && air.Sky != null)
         {
-            air.Sky.Queue = Material.LastOpaqueQueue;
+            (air.Sky.Queue, air.Sky.TwoSided) = (Material.LastOpaqueQueue, true);
             Scene.Add(Mesh.Quad, air.Sky, Matrix4x4.Identity, Colour.White);
         }
         Scene.Sort();

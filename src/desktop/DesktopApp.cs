@@ -1,0 +1,73 @@
+using System.Diagnostics;
+using Chatterpaws.Content;
+using Microsoft.Extensions.Logging;
+
+namespace Chatterpaws.Desktop;
+
+/// <summary>Runs the game in a window until it is closed.</summary>
+public static class DesktopApp
+{
+    static readonly TimeSpan ShortestFrame = TimeSpan.FromSeconds(1 / 60.0);
+
+    public static void Run(SdlWindow window)
+    {
+        using var logs = LoggerFactory.Create(log =>
+            log.AddConsole(console => console.LogToStandardErrorThreshold = LogLevel.Trace)
+                .AddSimpleConsole(format => format.SingleLine = true)
+        );
+        var host = new Host
+        {
+            Window = window,
+            Graphics = window.Graphics,
+            Logger = logs.CreateLogger("Chatterpaws"),
+            DataFolder = DataFolder(),
+            Now = () => DateTime.Now,
+            Seed = Random.Shared.Next(),
+        };
+
+        try
+        {
+            Engine.Start(ChatterpawsGame.Definition, host);
+            Loop(window);
+        }
+        finally
+        {
+            Engine.Stop();
+        }
+    }
+
+    static void Loop(SdlWindow window)
+    {
+        var watch = Stopwatch.StartNew();
+        var (last, due) = (watch.Elapsed, watch.Elapsed);
+        while (!window.IsClosed)
+        {
+            window.PumpEvents(Input.Feed);
+            var now = watch.Elapsed;
+            Engine.Step((float)(now - last).TotalSeconds);
+            last = now;
+            if (!window.IsMinimised)
+            {
+                Drawing.DrawScreen();
+                window.Present();
+            }
+
+            // Several rules count frames, so they never come faster than 60 a second, nor hurry to catch up.
+            due += ShortestFrame;
+            if (due - watch.Elapsed is { Ticks: > 0 } rest)
+                Thread.Sleep(rest);
+            else
+                due = watch.Elapsed;
+        }
+    }
+
+    // On Linux this is $XDG_DATA_HOME, or ~/.local/share.
+    static string DataFolder() =>
+        Path.Combine(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
+            ChatterpawsGame.Definition.ProductName
+        );
+}
