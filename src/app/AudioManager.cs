@@ -18,15 +18,17 @@ public sealed class AudioManager : Component
 
     public void PlayClickSound() => PlaySound(ClickClip);
 
-    public void MuteAllAudio() => SetLevels(Audio.Silence);
+    public void MuteAllAudio() => SetLevels(Audio.Silence, ambient: 0, weather: 0);
 
-    public void UnMuteAllAudio() => SetLevels(0);
+    public void UnMuteAllAudio() => SetLevels(0, ambient: 0.5f, weather: 1);
 
     protected override void OnCreate() => Instance = this;
 
-    void SetLevels(float decibels)
+    void SetLevels(float decibels, float ambient, float weather)
     {
         MixerSound.Set("SoundVolume", decibels);
         MixerMusic.Set("MusicVolume", decibels);
+        if (Sky.Current is { } sky)
+            (sky.AmbientVolume, sky.WeatherVolume) = (ambient, weather);
     }
 }
