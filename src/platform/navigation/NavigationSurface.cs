@@ -47,7 +47,7 @@ public sealed class NavigationSurface : Component
             Navigation.Add(grid);
     }
 
-    /// <summary>The live shapes of the scene that pass the filters. Agents never stand in their own way.</summary>
+    /// <summary>The live shapes of the scene that pass the filters. Agents and character controllers are never in the way.</summary>
     public List<NavigationSource> CollectSources()
     {
         List<NavigationSource> sources = [];
@@ -57,7 +57,7 @@ public sealed class NavigationSurface : Component
             if (!component.IsLive || !Layers.Contains(owner.Layer) || (staticOnly && !owner.IsStatic))
                 continue;
             foreach (var shape in ShapesOf(component))
-                if (owner.InParents<NavigationAgent>() == null)
+                if (shape.Mesh.Indices.Length > 0 && owner.InParents<NavigationAgent>() == null)
                     sources.Add(
                         shape with
                         {
@@ -88,6 +88,11 @@ public sealed class NavigationSurface : Component
             (NavigationGeometry.RenderMeshes, MeshRenderer renderer) => renderer.Meshes.Select(
                 mesh => new NavigationSource(mesh, renderer.Owner.Matrix)
             ),
+            (NavigationGeometry.PhysicsColliders, Collider collider)
+                when collider is not CharacterController && !(ignoreTriggers && collider.IsTrigger) =>
+            [
+                NavigationSource.Of(collider),
+            ],
             _ => [],
         };
 }

@@ -86,6 +86,33 @@ public sealed class NavigationTests : IDisposable
         Assert.Equal(crosses, Navigation.FindPath(West, East, mask).IsComplete);
     }
 
+    [Theory]
+    [InlineData(true, false, true, true)]
+    [InlineData(true, true, true, false)]
+    [InlineData(false, false, true, false)]
+    [InlineData(false, true, false, true)]
+    public void CollidersAreInTheWayUnlessAFilterDropsThem(bool isStatic, bool trigger, bool filters, bool isInTheWay)
+    {
+        new SceneObject("Floor") { IsStatic = true }
+            .MeshShape(Ground.Mesh, convex: true)
+            .At(0, -0.5f, 0)
+            .LocalScale = new(20, 1, 20);
+        new SceneObject("Tree") { IsStatic = isStatic }.Capsule(radius: 1, height: 5, trigger: trigger);
+        new SceneObject("Pet") { IsStatic = true }
+            .At(4, 0, 0)
+            .Controller(radius: 1, height: 3);
+        new SceneObject("Sheep") { IsStatic = true }
+            .At(-4, 0, 0)
+            .Capsule(radius: 1, height: 3)
+            .Add(new NavigationAgent());
+        surface.ignoreTriggers = surface.staticOnly = filters;
+        surface.BuildNavMesh();
+
+        var route = Navigation.FindPath(West, East, areaMask: 1);
+        Assert.True(route.IsComplete);
+        Assert.Equal(isInTheWay, route.Corners.Length > 2);
+    }
+
     [Fact]
     public void AnAgentWalksRoundAWallWaitsWhileStoppedAndArrivesFacingItsWay()
     {
