@@ -5,7 +5,7 @@ namespace Chatterpaws.Content;
 /// <summary>Ready-made particle systems, about a unit across. Add one to an object, and scale the object to suit.</summary>
 public static class StockParticles
 {
-    public static readonly Colour[] PartyColours = [Red, Gold, Sky, Rose, Lime, Violet, Orange];
+    public static readonly Colour[] PartyColours = [Red, Gold, SkyBlue, Rose, Lime, Violet, Orange];
 
     /// <summary>A colour over life that holds and then fades.</summary>
     public static readonly Colour[] FadeOut = [Colour.White, Colour.White, Colour.White with { A = 0 }];

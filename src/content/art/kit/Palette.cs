@@ -23,7 +23,7 @@ public static class Palette
         Stone = Hex(0x9498B4),
         Slate = Hex(0x555B80),
         Shallows = Hex(0x7DE3DA),
-        Sky = Hex(0x4FB8F0),
+        SkyBlue = Hex(0x4FB8F0),
         Blue = Hex(0x2F86D6),
         Teal = Hex(0x27B5AA),
         Red = Hex(0xEE4A45),

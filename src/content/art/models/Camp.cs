@@ -104,7 +104,7 @@ public static class Camp
 
     public static Shape Bunting(Vector3 from, Vector3 to, int flags, float size, float sag)
     {
-        Vector3[] colours = [Red, Gold, Sky, Snow, Rose, Teal];
+        Vector3[] colours = [Red, Gold, SkyBlue, Snow, Rose, Teal];
         var via = (from + to) / 2 - V(0, sag * 2, 0);
         Vector3 Along(float t) => Mix(Mix(from, via, t), Mix(via, to, t), t);
         return Sweep(from, via, to, size * .04f, size * .04f, 3, 10).Paint(Cream)

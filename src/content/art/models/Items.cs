@@ -160,7 +160,7 @@ public static class Items
         (
             Ball(.3f, 14)
                 .Scale(1.6f, 1, .55f)
-                .Edit(v => v with { Colour = Mix(Snow, Mix(Sky, Blue, .4f), v.Position.Y * 3.5f + .7f) })
+                .Edit(v => v with { Colour = Mix(Snow, Mix(SkyBlue, Blue, .4f), v.Position.Y * 3.5f + .7f) })
             + Slab(.08f, .3f, .2f, 0, -.18f, .27f, -.08f, 0, -.18f, -.27f).Paint(Coral).At(-.55f, 0, 0)
             + Slab(.06f, .3f, .22f, -.05f, -.1f, .16f, -.2f, -.1f).Paint(Coral).Up(.3f)
             + Ball(.075f).At(.27f, .07f, .1f)

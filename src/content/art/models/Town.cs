@@ -96,7 +96,7 @@ public static class Town
         );
         var front =
             Box(.95f, 1.7f, .2f, .08f).Paint(Dark(roof)).At(-.85f, .95f, 1.93f)
-            + (Cylinder(.42f, .1f) + Disc(.3f).Paint(Sky).Up(.11f)).Pitch(90).At(0, h + .55f, 1.86f)
+            + (Cylinder(.42f, .1f) + Disc(.3f).Paint(SkyBlue).Up(.11f)).Pitch(90).At(0, h + .55f, 1.86f)
             + Surface(8, 3, (i, j) => V((i - 4) * .44f, 1.85f + Sin(j * .5f) * .65f, 1.9f + Cos(j * .5f) * .9f))
                 .Smooth()
                 .Paint(roof)
