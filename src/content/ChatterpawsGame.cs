@@ -8,6 +8,7 @@ public static class ChatterpawsGame
         {
             ProductName = "Chatterpaws",
             Settings = Settings.Read(Path.Combine(AppContext.BaseDirectory, "settings.json")),
+            DressDialog = DialogLook.Dress,
             Layers = Layers.ByName,
             Scenes = [.. AppScenes.All],
             Resources = [],

@@ -31,8 +31,12 @@ public static class Engine
         Clock.BeginFrame(elapsed, paused);
         Input.BeginFrame();
         Audio.Step(elapsed, paused);
+        UiWorld.Current.Fit();
         if (paused)
+        {
+            Sheet.Top?.Step();
             return;
+        }
 
         var (handlers, scheduler) = (Handlers.Current, Scheduler.Current);
         SmoothPose.RestoreAll();
@@ -46,6 +50,7 @@ public static class Engine
             SmoothPose.AfterStep();
         }
         handlers.Run(Handler.Frame);
+        Pointers.Dispatch();
 
         scheduler.ResumeRoutines(Moment.Frame);
         scheduler.MakeDueCalls();

@@ -7,6 +7,7 @@ var verbs = new RootCommand("Plays, measures and photographs Chatterpaws.")
     TourCommand.Create(),
     BenchCommand.Create(),
     GalleryCommand.Create(),
+    ResaveCommand.Create(),
 };
 
 try

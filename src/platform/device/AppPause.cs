@@ -7,7 +7,7 @@ public static class AppPause
 
     internal static bool Update()
     {
-        bool paused = Engine.Host.Window.IsMinimised;
+        bool paused = Engine.Host.Window.IsMinimised || Sheet.Top != null;
         if (paused == IsPaused)
             return paused;
 

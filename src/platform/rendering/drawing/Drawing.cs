@@ -13,6 +13,7 @@ public static class Drawing
             return;
         var overlay = PerRun<Overlay>.Value;
         overlay.Clear();
+        UiWorld.Current.Draw(overlay);
 
         graphics.BeginScreen(Screen.Width, Screen.Height);
         var cameras = RenderWorld.Current.Cameras;

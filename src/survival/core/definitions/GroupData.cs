@@ -5,6 +5,7 @@ public class GroupData
 {
     public string group_id = "";
     public string title = "";
+    public Sprite? icon;
 
     public override string ToString() => group_id;
 }

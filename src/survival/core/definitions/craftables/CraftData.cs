@@ -6,6 +6,7 @@ public class CraftData : IdData
     static readonly List<CraftData> craft_data = [];
 
     public string title = "";
+    public Sprite? icon;
     public string desc = "";
 
     /// <summary>The groups it belongs to.</summary>

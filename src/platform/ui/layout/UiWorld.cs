@@ -1,0 +1,84 @@
+namespace Chatterpaws.Platform;
+
+/// <summary>The live canvases, and the one walk over them that both drawing and hit tests use.</summary>
+sealed class UiWorld
+{
+    readonly List<PlacedGraphic> placed = [];
+
+    public static UiWorld Current => PerRun<UiWorld>.Value;
+
+    public List<Canvas> Canvases { get; } = [];
+
+    public void Fit()
+    {
+        foreach (var canvas in Canvases)
+            canvas.Fit();
+    }
+
+    /// <summary>The topmost element that blocks the pointer at a pixel. While a sheet is up, only it counts.</summary>
+    public SceneObject? HitTest(Vector2 pixel)
+    {
+        Arrange(Sheet.Top?.Owner);
+        for (int i = placed.Count - 1; i >= 0; i--)
+        {
+            var each = placed[i];
+            if (each.Blocks && each.Graphic.BlocksPointer && each.Clip.Contains(pixel) && Matrix3x2.Invert(each.ToScreen, out var inverse) && each.Area.Contains(Vector2.Transform(pixel, inverse)))
+                return each.Graphic.Owner;
+        }
+        return null;
+    }
+
+    public void Draw(Overlay overlay)
+    {
+        Fit();
+        PaintCache.Current.Trim();
+        Arrange(null);
+        // Painting an icon may photograph a model, but never walks the interface again.
+        foreach (var each in placed)
+            if (each.Opacity * each.Graphic.Colour.A > 0.002f)
+                each.Graphic.Draw(new(overlay, each));
+    }
+
+    void Arrange(SceneObject? only)
+    {
+        placed.Clear();
+        Canvases.Sort(static (a, b) => (a.Mode != CanvasMode.World, a.Order, a.Owner.Id).CompareTo((b.Mode != CanvasMode.World, b.Order, b.Owner.Id)));
+        foreach (var canvas in Canvases)
+        {
+            if ((only != null && canvas.Owner != only) || canvas.ToScreen == default)
+                continue;
+            // A canvas in the world changes size all the time, so it is painted at a few sizes only.
+            float density = canvas.Mode == CanvasMode.World ? MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(canvas.Scale)) / 2) : canvas.Scale;
+            Visit(canvas.Owner, new(null!, canvas.ToScreen, default, Screen.SafeArea, 1, true, density, 1));
+        }
+    }
+
+    void Visit(SceneObject element, PlacedGraphic state)
+    {
+        if (element.Get<UiGroup>() is { Enabled: true } group)
+            state = state with { Opacity = state.Opacity * group.Opacity, Blocks = state.Blocks && group.BlocksPointer };
+        if (element.Get<UiRect>() is { } rect)
+        {
+            state = state with { Area = rect.Local, Emphasis = rect.Emphasis };
+            if (rect.Clips)
+                state = state with { Clip = Overlap(state.Clip, rect.OnScreen) };
+        }
+        for (int i = 0; i < element.Components.Count; i++)
+            if (element.Components[i] is Graphic { IsLive: true } graphic)
+                placed.Add(state with { Graphic = graphic });
+
+        var toScreen = Matrix3x2.CreateScale(state.Emphasis) * state.ToScreen;
+        for (int i = 0; i < element.Children.Count; i++)
+            if (element.Children[i] is { IsActive: true } child && child.Get<Canvas>() == null)
+                Visit(child, state with { ToScreen = UiRect.ToParent(child) * toScreen, Emphasis = 1 });
+    }
+
+    static Rect Overlap(Rect a, Rect b)
+    {
+        var min = Vector2.Max(a.Min, b.Min);
+        return new(min, Vector2.Max(Vector2.Min(a.Max, b.Max) - min, Vector2.Zero));
+    }
+}
+
+/// <param name="Density">Pixels to a canvas unit, for painting.</param>
+readonly record struct PlacedGraphic(Graphic Graphic, Matrix3x2 ToScreen, Rect Area, Rect Clip, float Opacity, bool Blocks, float Density, float Emphasis);

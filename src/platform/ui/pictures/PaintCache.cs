@@ -1,0 +1,67 @@
+using SkiaSharp;
+
+namespace Chatterpaws.Platform;
+
+/// <summary>Painted sprites and letters. Small ones share atlas pages; when it grows too large it starts afresh.</summary>
+sealed class PaintCache
+{
+    const int PageSize = 1024;
+    const int LargestShared = 256;
+    const int MostPixels = 24 * PageSize * PageSize;
+
+    readonly Dictionary<(object Source, int, int, int), Patch> patches = [];
+    Picture? page;
+    int x, y, shelfHeight, pixels;
+
+    public static PaintCache Current => PerRun<PaintCache>.Value;
+
+    public bool TryGet((object, int, int, int) key, out Patch patch) => patches.TryGetValue(key, out patch);
+
+    /// <param name="area">What will be painted, in pixels (y up) from the point that the patch is drawn at.</param>
+    /// <param name="paint">Given a canvas (y down) whose origin is that point.</param>
+    public Patch Add((object, int, int, int) key, Rect area, Action<SKCanvas> paint)
+    {
+        // Whole pixels, and a clear border so that filtering picks up nothing from the neighbours.
+        area = Rect.Between(Vector2.Round(area.Min - new Vector2(1.5f)), Vector2.Round(area.Max + new Vector2(1.5f)));
+        var (picture, place) = Reserve((int)area.Width, (int)area.Height);
+        picture.Repaint(
+            place,
+            canvas =>
+            {
+                canvas.Translate(-area.X, area.Max.Y);
+                paint(canvas);
+            }
+        );
+        var size = new Vector2(picture.Width, picture.Height);
+        return patches[key] = new(picture, new(place.Min / size, place.Size / size), area);
+    }
+
+    public void Trim()
+    {
+        if (pixels < MostPixels + 4 * Screen.Width * Screen.Height)
+            return;
+        patches.Clear();
+        (page, pixels) = (null, 0);
+    }
+
+    (Picture, Rect) Reserve(int width, int height)
+    {
+        if (width > LargestShared || height > LargestShared)
+            return (Create(width, height), new(0, 0, width, height));
+        if (x + width > PageSize)
+            (x, y, shelfHeight) = (0, y + shelfHeight, 0);
+        if (page == null || y + height > PageSize)
+            (page, x, y, shelfHeight) = (Create(PageSize, PageSize), 0, 0, 0);
+        (x, shelfHeight) = (x + width, Math.Max(shelfHeight, height));
+        return (page, new(x - width, y, width, height));
+    }
+
+    Picture Create(int width, int height)
+    {
+        pixels += width * height;
+        return new(width, height);
+    }
+}
+
+/// <summary>A piece of a texture, and the pixels it covers around the point it is drawn at.</summary>
+readonly record struct Patch(Texture Texture, Rect Uv, Rect Area);

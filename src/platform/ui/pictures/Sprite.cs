@@ -1,0 +1,56 @@
+using SkiaSharp;
+
+namespace Chatterpaws.Platform;
+
+/// <summary>
+/// A picture for the interface, kept as the function that paints it, so that it is sharp at any size. It is painted
+/// once for each size it is shown at, on a canvas whose y runs down from the top left, and only when it is drawn.
+/// </summary>
+public sealed class Sprite
+{
+    readonly Action<SKCanvas, Vector2> paint;
+
+    /// <summary>A picture painted at its own size and scaled to fit wherever it is shown, keeping its shape.</summary>
+    public Sprite(float width, float height, Action<SKCanvas> paint)
+    {
+        Size = new(width, height);
+        this.paint = (canvas, size) =>
+        {
+            canvas.Scale(size.X / width, size.Y / height);
+            paint(canvas);
+        };
+    }
+
+    Sprite(Action<SKCanvas, Vector2> paint) => this.paint = paint;
+
+    public string Name { get; init; } = "";
+
+    /// <summary>Its own size; zero for one that takes any shape.</summary>
+    public Vector2 Size { get; }
+
+    /// <summary>How many canvas units it may paint beyond its rectangle, for shadows and glows.</summary>
+    public float Bleed { get; init; }
+
+    /// <summary>A picture such as a panel, painted to whatever width and height it is given.</summary>
+    public static Sprite Stretchy(Action<SKCanvas, float, float> paint, float bleed = 0) => new((canvas, size) => paint(canvas, size.X, size.Y)) { Bleed = bleed };
+
+    /// <summary>A picture from pixels, which are made when it is first drawn.</summary>
+    public static Sprite Of(float width, float height, Func<Picture> picture)
+    {
+        var image = new Lazy<SKImage>(() => picture().ToImage());
+        return new(width, height, canvas => canvas.DrawImage(image.Value, SKRect.Create(width, height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)));
+    }
+
+    public static Sprite Of(Picture picture) => Of(picture.Width, picture.Height, () => picture);
+
+    /// <summary>Paints it into a rectangle of another picture.</summary>
+    public void Paint(SKCanvas canvas, float x, float y, float width, float height)
+    {
+        using var restore = new SKAutoCanvasRestore(canvas, true);
+        canvas.Translate(x, y);
+        paint(canvas, new(width, height));
+    }
+
+    /// <summary>Paints it into a texture of its own, for use in the world.</summary>
+    public Picture ToPicture(int width, int height) => Picture.Paint(width, height, canvas => Paint(canvas, 0, 0, width, height), mipmaps: true);
+}
