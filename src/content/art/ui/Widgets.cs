@@ -111,6 +111,6 @@ public static class Widgets
     {
         var clicker = Stage.Roots.FirstOrDefault(root => root.Name == ClickerName) ?? new(ClickerName);
         clicker.OutliveScene();
-        (clicker.Get<SoundSource>() ?? clicker.Add(new SoundSource())).PlayOneShot(InterfaceSounds.Click);
+        (clicker.Get<SoundSource>() ?? clicker.Add(new SoundSource())).PlayOnce(InterfaceSounds.Click);
     }
 }
