@@ -16,6 +16,7 @@ public sealed record GameDefinition
     public IReadOnlyList<(int, int)> IgnoredLayerPairs { get; init; } = [];
 
     public HandlerOrder HandlerOrder { get; init; } = new([], []);
+
     /// <summary>Lays out one of the platform's questions on its sheet.</summary>
     public required Action<Sheet, Dialog> DressDialog { get; init; }
 

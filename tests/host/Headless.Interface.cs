@@ -9,7 +9,8 @@ public sealed partial class Headless
         Click(Reachable(name)!, button);
     }
 
-    public void Click(SceneObject element, Key button = Key.MouseLeft) => Tap(element.Require<UiRect>().OnScreen.Centre, button);
+    public void Click(SceneObject element, Key button = Key.MouseLeft) =>
+        Tap(element.Require<UiRect>().OnScreen.Centre, button);
 
     /// <summary>Whether an element of that name is shown and nothing covers it.</summary>
     public bool CanClick(string name) => Reachable(name) != null;
@@ -25,5 +26,10 @@ public sealed partial class Headless
     }
 
     static SceneObject? Reachable(string name) =>
-        Stage.FindAll<UiRect>().Find(rect => rect.Owner.Name == name && Pointers.ElementAt(rect.OnScreen.Centre)?.IsWithin(rect.Owner) == true)?.Owner;
+        Stage
+            .FindAll<UiRect>()
+            .Find(rect =>
+                rect.Owner.Name == name && Pointers.ElementAt(rect.OnScreen.Centre)?.IsWithin(rect.Owner) == true
+            )
+            ?.Owner;
 }

@@ -18,9 +18,11 @@ public static class Device
     }
 
     /// <summary>Shows a text, and the place of a file that goes with it, to be copied.</summary>
-    public static void Share(string text, string? file = null) => OfferToCopy(DialogKind.Share, "Share", file == null ? text : $"{text}\n{file}");
+    public static void Share(string text, string? file = null) =>
+        OfferToCopy(DialogKind.Share, "Share", file == null ? text : $"{text}\n{file}");
 
     public static void Quit() => Engine.Host.Window.Close();
 
-    static void OfferToCopy(DialogKind kind, string title, string text) => new Dialog(kind, title, text, "Copy", "Close").Show(() => Engine.Host.Window.CopyToClipboard(text));
+    static void OfferToCopy(DialogKind kind, string title, string text) =>
+        new Dialog(kind, title, text, "Copy", "Close").Show(() => Engine.Host.Window.CopyToClipboard(text));
 }

@@ -9,7 +9,13 @@ public static class Permissions
 
     /// <summary>Puts up the microphone sheet, and returns without waiting for the answer.</summary>
     public static void RequestMicrophone() =>
-        new Dialog(DialogKind.Microphone, "May I listen?", $"{Engine.Game.ProductName} needs the microphone to repeat what you say. Your voice is not saved or sent anywhere.", "Allow", "Not now").Show(() => Grant(RecordAudio));
+        new Dialog(
+            DialogKind.Microphone,
+            "May I listen?",
+            $"{Engine.Game.ProductName} needs the microphone to repeat what you say. Your voice is not saved or sent anywhere.",
+            "Allow",
+            "Not now"
+        ).Show(() => Grant(RecordAudio));
 
     public static void Grant(string permission)
     {

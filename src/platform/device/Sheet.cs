@@ -31,7 +31,13 @@ public sealed class Sheet : Component
             made =>
             {
                 made.OutliveScene();
-                made.Add(new Canvas { Order = Order, Reference = Screen.Orientation == Orientation.Portrait ? Canvas.Portrait : Canvas.Landscape });
+                made.Add(
+                    new Canvas
+                    {
+                        Order = Order,
+                        Reference = Screen.Orientation == Orientation.Portrait ? Canvas.Portrait : Canvas.Landscape,
+                    }
+                );
                 build(made.Add(sheet));
             }
         );

@@ -14,7 +14,8 @@ static class DialogLook
             _ => (Glyphs.Share, Violet),
         };
         var card = sheet.Owner.Veil("Veil").Card("Card", Spot.Centre(0, -20, 460, 370)).PopsUp();
-        card.Image("Badge", Spot.Top(0, 0, 116, 116), Skin.Sweet(colour, rimmed: true)).Owner.Image("Sign", Spot.Fill(16), sign);
+        card.Image("Badge", Spot.Top(0, 0, 116, 116), Skin.Sweet(colour, rimmed: true))
+            .Owner.Image("Sign", Spot.Fill(16), sign);
         card.Text("Title", Spot.Top(0, -98, 400, 48), dialog.Title, 38);
         card.Label("Message", Spot.Centre(0, -6, 400, 124), dialog.Text, 23, Skin.SoftInk);
         card.TextButton(dialog.CancelLabel, Spot.Bottom(-106, 60, 188, 62), Stone, sheet.Cancel);

@@ -14,11 +14,20 @@ public static class Glyphs
     public static readonly Sprite Home = Sign("M50 20L82 48H72V77H61V58H39V77H28V48H18Z", width: 8, filled: true);
     public static readonly Sprite Again = Sign("M74 60A26 26 0 1 1 69 33M75 21V39H57", width: 12);
 
-    public static readonly Sprite Microphone = Sign("M44 22A6 6 0 0 1 56 22V48A6 6 0 0 1 44 48ZM50 22V48M26 46A24 26 0 0 0 74 46M50 73V85M36 86H64", width: 9);
+    public static readonly Sprite Microphone = Sign(
+        "M44 22A6 6 0 0 1 56 22V48A6 6 0 0 1 44 48ZM50 22V48M26 46A24 26 0 0 0 74 46M50 73V85M36 86H64",
+        width: 9
+    );
 
-    public static readonly Sprite Link = Sign("M45 29L51 23A18 18 0 0 1 77 49L71 55M55 71L49 77A18 18 0 0 1 23 51L29 45M40 60L60 40", width: 11);
+    public static readonly Sprite Link = Sign(
+        "M45 29L51 23A18 18 0 0 1 77 49L71 55M55 71L49 77A18 18 0 0 1 23 51L29 45M40 60L60 40",
+        width: 11
+    );
 
-    public static readonly Sprite Share = Sign("M68 28L30 50L68 72M68 22a6 6 0 1 0 .1 0M30 44a6 6 0 1 0 .1 0M68 66a6 6 0 1 0 .1 0", width: 12);
+    public static readonly Sprite Share = Sign(
+        "M68 28L30 50L68 72M68 22a6 6 0 1 0 .1 0M30 44a6 6 0 1 0 .1 0M68 66a6 6 0 1 0 .1 0",
+        width: 12
+    );
 
     /// <summary>A sign from SVG path data.</summary>
     public static Sprite Sign(string path, float width = 15, bool filled = false) =>

@@ -10,7 +10,16 @@ public static class Painting
     extension(SKCanvas canvas)
     {
         /// <summary>A rounded rectangle, shaded from top to bottom if given two colours.</summary>
-        public void Round(float x, float y, float width, float height, float radius, Colour top, Colour? bottom = null, float blur = 0)
+        public void Round(
+            float x,
+            float y,
+            float width,
+            float height,
+            float radius,
+            Colour top,
+            Colour? bottom = null,
+            float blur = 0
+        )
         {
             using var paint = Fill(top, bottom, y, y + height);
             using var soften = blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur) : null;
@@ -18,7 +27,8 @@ public static class Painting
             canvas.DrawRoundRect(x, y, width, height, radius, radius, paint);
         }
 
-        public void Circle(float x, float y, float radius, Colour top, Colour? bottom = null, float blur = 0) => canvas.Round(x - radius, y - radius, radius * 2, radius * 2, radius, top, bottom, blur);
+        public void Circle(float x, float y, float radius, Colour top, Colour? bottom = null, float blur = 0) =>
+            canvas.Round(x - radius, y - radius, radius * 2, radius * 2, radius, top, bottom, blur);
 
         /// <summary>Fills an outline given as SVG path data.</summary>
         public void FillPath(string outline, Colour top, Colour? bottom = null)
@@ -53,10 +63,30 @@ public static class Painting
 
     static SKPaint Fill(Colour top, Colour? bottom, float from, float to)
     {
-        using var shading = bottom is { } end ? SKShader.CreateLinearGradient(new(0, from), new(0, to), [top.ToSkia(), end.ToSkia()], SKShaderTileMode.Clamp) : null;
-        return new() { IsAntialias = true, Color = shading == null ? top.ToSkia() : SKColors.White, Shader = shading };
+        using var shading = bottom is { } end
+            ? SKShader.CreateLinearGradient(
+                new(0, from),
+                new(0, to),
+                [top.ToSkia(), end.ToSkia()],
+                SKShaderTileMode.Clamp
+            )
+            : null;
+        return new()
+        {
+            IsAntialias = true,
+            Color = shading == null ? top.ToSkia() : SKColors.White,
+            Shader = shading,
+        };
     }
 
     static SKPaint Stroke(Colour colour, float width) =>
-        new() { IsAntialias = true, Color = colour.ToSkia(), IsStroke = true, StrokeWidth = width, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+        new()
+        {
+            IsAntialias = true,
+            Color = colour.ToSkia(),
+            IsStroke = true,
+            StrokeWidth = width,
+            StrokeCap = SKStrokeCap.Round,
+            StrokeJoin = SKStrokeJoin.Round,
+        };
 }

@@ -3,7 +3,9 @@ namespace Chatterpaws.Content;
 /// <summary>Grows its object to full size with a little overshoot, whatever the time scale.</summary>
 sealed class PopUp : Component
 {
-    const float Seconds = 0.22f, StartScale = 0.8f, Overshoot = 2.2f;
+    const float Seconds = 0.22f,
+        StartScale = 0.8f,
+        Overshoot = 2.2f;
 
     float age;
 

@@ -21,7 +21,15 @@ public static class Skin
             canvas.Round(0, 7, width, height, radius, Shadow, blur: 4);
             canvas.Round(0, 4, width, height, radius, Edge);
             canvas.Round(0, 0, width, height, radius, Snow);
-            canvas.Round(2.5f, 2.5f, width - 5, height - 5, radius - 2.5f, Maths.Lerp(Snow, Cream, 0.6f), Maths.Lerp(Cream, WellColour, 0.25f));
+            canvas.Round(
+                2.5f,
+                2.5f,
+                width - 5,
+                height - 5,
+                radius - 2.5f,
+                Maths.Lerp(Snow, Cream, 0.6f),
+                Maths.Lerp(Cream, WellColour, 0.25f)
+            );
         },
         bleed: 18
     );
@@ -55,7 +63,8 @@ public static class Skin
                 Sprite.Stretchy(
                     (canvas, width, height) =>
                     {
-                        float radius = MathF.Min(width, height) / 2, lip = MathF.Min(4, height * 0.14f);
+                        float radius = MathF.Min(width, height) / 2,
+                            lip = MathF.Min(4, height * 0.14f);
                         if (rimmed)
                         {
                             canvas.Round(-3, 2, width + 6, height + 6, radius + 3, Shadow, blur: 3);
@@ -63,7 +72,21 @@ public static class Skin
                         }
                         canvas.Round(0, 0, width, height, radius, Dark(colour));
                         canvas.Round(0, 0, width, height - lip, radius, Light(colour), colour);
-                        canvas.Round(radius * 0.52f, height * 0.07f, width - radius * 1.04f, height * 0.26f, height * 0.13f, (Colour)Snow with { A = 0.38f }, (Colour)Snow with { A = 0.1f });
+                        canvas.Round(
+                            radius * 0.52f,
+                            height * 0.07f,
+                            width - radius * 1.04f,
+                            height * 0.26f,
+                            height * 0.13f,
+                            (Colour)Snow with
+                            {
+                                A = 0.38f,
+                            },
+                            (Colour)Snow with
+                            {
+                                A = 0.1f,
+                            }
+                        );
                     },
                     bleed: rimmed ? 14 : 0
                 )

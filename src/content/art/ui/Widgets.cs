@@ -25,17 +25,29 @@ public static class Widgets
         public Label Pill(string name, Spot spot, string text, Vector3 colour)
         {
             float height = spot.SizeDelta.Y;
-            return parent.Image(name, spot, Skin.Sweet(colour, rimmed: true)).Owner.Label("Text", Spot.Fill(height * 0.3f, 4, height * 0.3f, 0), text, height * 0.48f, Snow, Skin.OutlineOn(colour));
+            return parent
+                .Image(name, spot, Skin.Sweet(colour, rimmed: true))
+                .Owner.Label(
+                    "Text",
+                    Spot.Fill(height * 0.3f, 4, height * 0.3f, 0),
+                    text,
+                    height * 0.48f,
+                    Snow,
+                    Skin.OutlineOn(colour)
+                );
         }
 
         /// <summary>Dark lettering for a card.</summary>
-        public Label Text(string name, Spot spot, string text, float size = 24) => parent.Label(name, spot, text, size, Ink);
+        public Label Text(string name, Spot spot, string text, float size = 24) =>
+            parent.Label(name, spot, text, size, Ink);
 
         /// <summary>Outlined white lettering that can be read over the scene.</summary>
-        public Label Headline(string name, Spot spot, string text, float size = 36) => parent.Label(name, spot, text, size, Snow, Ink);
+        public Label Headline(string name, Spot spot, string text, float size = 36) =>
+            parent.Label(name, spot, text, size, Snow, Ink);
 
         /// <summary>A button named after its text.</summary>
-        public Button TextButton(string text, Spot spot, Vector3 colour, Action? onClick = null) => parent.Pill(text, spot, text, colour).Owner.Parent!.MakeButton(onClick);
+        public Button TextButton(string text, Spot spot, Vector3 colour, Action? onClick = null) =>
+            parent.Pill(text, spot, text, colour).Owner.Parent!.MakeButton(onClick);
 
         /// <summary>A round button with a sign or a picture on it.</summary>
         public Button IconButton(string name, Spot spot, Sprite icon, Vector3 colour, Action? onClick = null)
@@ -47,10 +59,18 @@ public static class Widgets
         }
 
         /// <summary>The red cross on a card's corner.</summary>
-        public Button CloseButton(Action onClick) => parent.IconButton("Close", Spot.TopRight(-14, -12, 56, 56), Glyphs.Close, Red, onClick);
+        public Button CloseButton(Action onClick) =>
+            parent.IconButton("Close", Spot.TopRight(-14, -12, 56, 56), Glyphs.Close, Red, onClick);
 
         /// <summary>A picture in a well that lights up when chosen, with a caption if given one.</summary>
-        public Toggle Choice(string name, Spot spot, Sprite picture, ToggleGroup? group, Action? onChosen = null, string? caption = null)
+        public Toggle Choice(
+            string name,
+            Spot spot,
+            Sprite picture,
+            ToggleGroup? group,
+            Action? onChosen = null,
+            string? caption = null
+        )
         {
             var well = parent.Image(name, spot, Skin.Well, blocks: true).Owner;
             var toggle = well.Add(new Toggle(group) { Mark = well.Image("Chosen", Spot.Fill(), Skin.Chosen).Owner });
@@ -63,7 +83,8 @@ public static class Widgets
         }
 
         /// <summary>A groove with a coloured bar in it; set the returned image's fill.</summary>
-        public Image Bar(string name, Spot spot, Vector3 colour) => parent.Image(name, spot, Skin.Well).Owner.Image("Fill", Spot.Fill(), Skin.Sweet(colour));
+        public Image Bar(string name, Spot spot, Vector3 colour) =>
+            parent.Image(name, spot, Skin.Well).Owner.Image("Fill", Spot.Fill(), Skin.Sweet(colour));
 
         /// <summary>The spot's height is the knob's size.</summary>
         public Slider Slider(string name, Spot spot, Vector3 colour, float min = 0, float max = 1, float value = 0)
@@ -71,7 +92,9 @@ public static class Widgets
             float height = spot.SizeDelta.Y;
             var track = parent.Image(name, spot, null, Colour.Clear, blocks: true).Owner;
             var bar = track.Bar("Groove", Spot.Fill(height * 0.25f), colour);
-            var knob = track.Image("Knob", Spot.Centre(0, 0, height - 8, height - 8), Skin.Sweet(Gold, rimmed: true)).Owner;
+            var knob = track
+                .Image("Knob", Spot.Centre(0, 0, height - 8, height - 8), Skin.Sweet(Gold, rimmed: true))
+                .Owner;
             return track.Add(new Slider(min, max, value) { Bar = bar, Knob = knob });
         }
 
@@ -80,7 +103,9 @@ public static class Widgets
         {
             var pad = parent.Image("Stick", spot, StickPad, blocks: true).Owner;
             float size = spot.SizeDelta.X * 0.42f;
-            return pad.Add(new TouchStick(pad.Image("Knob", Spot.Centre(0, 0, size, size), Skin.Sweet(Gold, rimmed: true)).Owner));
+            return pad.Add(
+                new TouchStick(pad.Image("Knob", Spot.Centre(0, 0, size, size), Skin.Sweet(Gold, rimmed: true)).Owner)
+            );
         }
 
         /// <summary>Makes an element that has an image into a button that clicks.</summary>
@@ -102,7 +127,14 @@ public static class Widgets
         canvas =>
         {
             canvas.Circle(50, 50, 48, (Colour)Ink with { A = 0.22f });
-            canvas.StrokePath("M50 2a48 48 0 1 0 .1 0M44 16L50 10L56 16M44 84L50 90L56 84M16 44L10 50L16 56M84 44L90 50L84 56", 3, (Colour)Snow with { A = 0.9f });
+            canvas.StrokePath(
+                "M50 2a48 48 0 1 0 .1 0M44 16L50 10L56 16M44 84L50 90L56 84M16 44L10 50L16 56M84 44L90 50L84 56",
+                3,
+                (Colour)Snow with
+                {
+                    A = 0.9f,
+                }
+            );
         }
     );
 

@@ -3,7 +3,9 @@ namespace Chatterpaws.Platform;
 /// <summary>Swells under the pointer, sinks when pressed, and raises <see cref="Clicked"/>.</summary>
 public class Button : PointerTarget
 {
-    const float HoverScale = 1.05f, PressScale = 0.92f, Snappiness = 24;
+    const float HoverScale = 1.05f,
+        PressScale = 0.92f,
+        Snappiness = 24;
 
     public event Action? Clicked;
 
@@ -22,8 +24,15 @@ public class Button : PointerTarget
     protected override void OnFrame()
     {
         var rect = Owner.Require<UiRect>();
-        float wanted = !Interactable ? 1 : IsPressed ? PressScale : IsHovered ? HoverScale : 1;
-        rect.Emphasis = MathF.Abs(wanted - rect.Emphasis) < 0.002f ? wanted : Maths.Lerp(rect.Emphasis, wanted, Snappiness * Clock.UnscaledDelta);
+        float wanted =
+            !Interactable ? 1
+            : IsPressed ? PressScale
+            : IsHovered ? HoverScale
+            : 1;
+        rect.Emphasis =
+            MathF.Abs(wanted - rect.Emphasis) < 0.002f
+                ? wanted
+                : Maths.Lerp(rect.Emphasis, wanted, Snappiness * Clock.UnscaledDelta);
     }
 
     protected override void OnDisable()

@@ -31,11 +31,26 @@ public static class Pointers
             Tell(Now.Hovered = over, PointerEvent.Enter, mouse);
         }
         foreach (var button in MouseButtons)
-            Track(mouse with { Button = button }, over, Input.WasPressed(button), Input.WasReleased(button), Input.MouseDelta != default);
+            Track(
+                mouse with
+                {
+                    Button = button,
+                },
+                over,
+                Input.WasPressed(button),
+                Input.WasReleased(button),
+                Input.MouseDelta != default
+            );
 
         for (int i = 0; i < Input.Touches.Count; i++)
             if (Input.Touches[i] is { FingerId: > 0 } touch)
-                Track(new(touch.FingerId, Key.MouseLeft, touch.Position), TargetAt(touch.Position), touch.Phase == TouchPhase.Began, touch.Phase == TouchPhase.Ended, touch.Delta != default);
+                Track(
+                    new(touch.FingerId, Key.MouseLeft, touch.Position),
+                    TargetAt(touch.Position),
+                    touch.Phase == TouchPhase.Began,
+                    touch.Phase == TouchPhase.Ended,
+                    touch.Delta != default
+                );
     }
 
     static void Track(Pointer pointer, SceneObject? over, bool pressed, bool released, bool moved)

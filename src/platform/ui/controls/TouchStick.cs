@@ -33,5 +33,6 @@ public sealed class TouchStick : PointerTarget
         Stick.Touched = default;
     }
 
-    void Follow(Pointer pointer) => Stick.Touched = (Owner.Require<UiRect>().ScreenToLocal(pointer.Position) / Radius).ClampLength(1);
+    void Follow(Pointer pointer) =>
+        Stick.Touched = (Owner.Require<UiRect>().ScreenToLocal(pointer.Position) / Radius).ClampLength(1);
 }

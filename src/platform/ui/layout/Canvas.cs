@@ -30,7 +30,10 @@ public sealed class Canvas : Component
     public UiRect Rect { get; private set; } = null!;
 
     /// <summary>Pixels to a canvas unit.</summary>
-    public float Scale => Mode == CanvasMode.World ? new Vector2(ToScreen.M11, ToScreen.M12).Length() : MathF.Min(Screen.Width / Reference.X, Screen.Height / Reference.Y);
+    public float Scale =>
+        Mode == CanvasMode.World
+            ? new Vector2(ToScreen.M11, ToScreen.M12).Length()
+            : MathF.Min(Screen.Width / Reference.X, Screen.Height / Reference.Y);
 
     /// <summary>From canvas units to screen pixels; all zero while it is behind its camera.</summary>
     internal Matrix3x2 ToScreen
@@ -55,7 +58,10 @@ public sealed class Canvas : Component
         Rect.Size = Screen.Size / Scale;
         if (Mode == CanvasMode.InFrontOfCamera && Camera is { } camera)
         {
-            (Owner.Position, Owner.Rotation) = (camera.Owner.Position + camera.Owner.Forward * Distance, camera.Owner.Rotation);
+            (Owner.Position, Owner.Rotation) = (
+                camera.Owner.Position + camera.Owner.Forward * Distance,
+                camera.Owner.Rotation
+            );
             Owner.Scaled(2 * camera.HalfHeightAt(Distance) / Rect.Size.Y);
         }
         else

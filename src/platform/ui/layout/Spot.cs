@@ -29,7 +29,12 @@ public readonly record struct Spot(Vector2 AnchorMin, Vector2 AnchorMax, Vector2
     public static Spot Fill(float margin = 0) => Fill(margin, margin, margin, margin);
 
     public static Spot Fill(float left, float bottom, float right, float top) =>
-        new(Vector2.Zero, Vector2.One, new Vector2(left - right, bottom - top) / 2, -new Vector2(left + right, bottom + top));
+        new(
+            Vector2.Zero,
+            Vector2.One,
+            new Vector2(left - right, bottom - top) / 2,
+            -new Vector2(left + right, bottom + top)
+        );
 
     /// <summary>From a point of the parent, given as shares of its width and height.</summary>
     public static Spot At(float anchorX, float anchorY, float x, float y, float width, float height) =>

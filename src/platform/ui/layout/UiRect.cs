@@ -49,12 +49,16 @@ public sealed class UiRect(Spot spot) : Component
 
     public Vector2 LocalToScreen(Vector2 point) => Vector2.Transform(point, ToScreen(Owner));
 
-    public Vector2 ScreenToLocal(Vector2 pixel) => Matrix3x2.Invert(ToScreen(Owner), out var inverse) ? Vector2.Transform(pixel, inverse) : Vector2.Zero;
+    public Vector2 ScreenToLocal(Vector2 pixel) =>
+        Matrix3x2.Invert(ToScreen(Owner), out var inverse) ? Vector2.Transform(pixel, inverse) : Vector2.Zero;
 
     /// <summary>From an element's space to its parent's, seen flat from the front.</summary>
     internal static Matrix3x2 ToParent(SceneObject element)
     {
-        var (x, y) = (element.LocalRotation * Vector3.Right * element.LocalScale.X, element.LocalRotation * Vector3.Up * element.LocalScale.Y);
+        var (x, y) = (
+            element.LocalRotation * Vector3.Right * element.LocalScale.X,
+            element.LocalRotation * Vector3.Up * element.LocalScale.Y
+        );
         return new(x.X, x.Y, y.X, y.Y, element.LocalPosition.X, element.LocalPosition.Y);
     }
 
@@ -66,7 +70,9 @@ public sealed class UiRect(Spot spot) : Component
     }
 
     static Matrix3x2 ToScreen(SceneObject? element) =>
-        element == null ? Matrix3x2.Identity : element.Get<Canvas>()?.ToScreen ?? ToParent(element) * ToScreen(element.Parent);
+        element == null
+            ? Matrix3x2.Identity
+            : element.Get<Canvas>()?.ToScreen ?? ToParent(element) * ToScreen(element.Parent);
 
     void FollowAnchors()
     {

@@ -22,7 +22,13 @@ sealed class UiWorld
         for (int i = placed.Count - 1; i >= 0; i--)
         {
             var each = placed[i];
-            if (each.Blocks && each.Graphic.BlocksPointer && each.Clip.Contains(pixel) && Matrix3x2.Invert(each.ToScreen, out var inverse) && each.Area.Contains(Vector2.Transform(pixel, inverse)))
+            if (
+                each.Blocks
+                && each.Graphic.BlocksPointer
+                && each.Clip.Contains(pixel)
+                && Matrix3x2.Invert(each.ToScreen, out var inverse)
+                && each.Area.Contains(Vector2.Transform(pixel, inverse))
+            )
                 return each.Graphic.Owner;
         }
         return null;
@@ -42,13 +48,21 @@ sealed class UiWorld
     void Arrange(SceneObject? only)
     {
         placed.Clear();
-        Canvases.Sort(static (a, b) => (a.Mode != CanvasMode.World, a.Order, a.Owner.Id).CompareTo((b.Mode != CanvasMode.World, b.Order, b.Owner.Id)));
+        Canvases.Sort(
+            static (a, b) =>
+                (a.Mode != CanvasMode.World, a.Order, a.Owner.Id).CompareTo(
+                    (b.Mode != CanvasMode.World, b.Order, b.Owner.Id)
+                )
+        );
         foreach (var canvas in Canvases)
         {
             if ((only != null && canvas.Owner != only) || canvas.ToScreen == default)
                 continue;
             // A canvas in the world changes size all the time, so it is painted at a few sizes only.
-            float density = canvas.Mode == CanvasMode.World ? MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(canvas.Scale)) / 2) : canvas.Scale;
+            float density =
+                canvas.Mode == CanvasMode.World
+                    ? MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(canvas.Scale)) / 2)
+                    : canvas.Scale;
             Visit(canvas.Owner, new(null!, canvas.ToScreen, default, Screen.SafeArea, 1, true, density, 1));
         }
     }
@@ -56,7 +70,11 @@ sealed class UiWorld
     void Visit(SceneObject element, PlacedGraphic state)
     {
         if (element.Get<UiGroup>() is { Enabled: true } group)
-            state = state with { Opacity = state.Opacity * group.Opacity, Blocks = state.Blocks && group.BlocksPointer };
+            state = state with
+            {
+                Opacity = state.Opacity * group.Opacity,
+                Blocks = state.Blocks && group.BlocksPointer,
+            };
         if (element.Get<UiRect>() is { } rect)
         {
             state = state with { Area = rect.Local, Emphasis = rect.Emphasis };
@@ -81,4 +99,13 @@ sealed class UiWorld
 }
 
 /// <param name="Density">Pixels to a canvas unit, for painting.</param>
-readonly record struct PlacedGraphic(Graphic Graphic, Matrix3x2 ToScreen, Rect Area, Rect Clip, float Opacity, bool Blocks, float Density, float Emphasis);
+readonly record struct PlacedGraphic(
+    Graphic Graphic,
+    Matrix3x2 ToScreen,
+    Rect Area,
+    Rect Clip,
+    float Opacity,
+    bool Blocks,
+    float Density,
+    float Emphasis
+);

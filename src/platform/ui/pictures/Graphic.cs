@@ -42,9 +42,19 @@ readonly struct Brush
     public void Triangle(in Patch patch, Vector2 at, Colour colour, Vector2 a, Vector2 b, Vector2 c)
     {
         var paint = new Vector4(colour.Rgb, 1) * colour.A * placed.Opacity;
-        overlay.AddTriangle(patch.Texture, placed.Clip, Vertex(patch, at, a, paint), Vertex(patch, at, b, paint), Vertex(patch, at, c, paint));
+        overlay.AddTriangle(
+            patch.Texture,
+            placed.Clip,
+            Vertex(patch, at, a, paint),
+            Vertex(patch, at, b, paint),
+            Vertex(patch, at, c, paint)
+        );
     }
 
     OverlayVertex Vertex(in Patch patch, Vector2 at, Vector2 point, Vector4 paint) =>
-        new(Vector2.Transform(at + point, toScreen), patch.Uv.Min + (point - patch.Area.Min) / patch.Area.Size * patch.Uv.Size, paint);
+        new(
+            Vector2.Transform(at + point, toScreen),
+            patch.Uv.Min + (point - patch.Area.Min) / patch.Area.Size * patch.Uv.Size,
+            paint
+        );
 }

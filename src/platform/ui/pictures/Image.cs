@@ -30,13 +30,26 @@ public sealed class Image : Graphic
             return;
 
         var corner = Sprite == null ? -size / 2 : Vector2.Round(-size / 2);
-        var patch = Sprite == null ? new(Texture ?? Picture.White, new(0, 0, 1, 1), new(default, size)) : PatchOf(Sprite, Vector2.Round(size), brush.Density);
+        var patch =
+            Sprite == null
+                ? new(Texture ?? Picture.White, new(0, 0, 1, 1), new(default, size))
+                : PatchOf(Sprite, Vector2.Round(size), brush.Density);
         if (Fill == 1)
             brush.Quad(patch, corner, Colour);
         else if (FillStyle == FillStyle.Clockwise)
             DrawWedges(brush, patch, corner);
         else
-            brush.Quad(patch, corner, Colour, Rect.Between(patch.Area.Min, FillStyle == FillStyle.Rightwards ? new(size.X * Fill, patch.Area.Max.Y) : new(patch.Area.Max.X, size.Y * Fill)));
+            brush.Quad(
+                patch,
+                corner,
+                Colour,
+                Rect.Between(
+                    patch.Area.Min,
+                    FillStyle == FillStyle.Rightwards
+                        ? new(size.X * Fill, patch.Area.Max.Y)
+                        : new(patch.Area.Max.X, size.Y * Fill)
+                )
+            );
     }
 
     static Patch PatchOf(Sprite sprite, Vector2 size, float density)
@@ -62,7 +75,14 @@ public sealed class Image : Graphic
     void DrawWedges(in Brush brush, in Patch patch, Vector2 corner)
     {
         for (int i = 0; i < Fill * Wedges; i++)
-            brush.Triangle(patch, corner, Colour, patch.Area.Centre, Rim(patch.Area, (float)i / Wedges), Rim(patch.Area, MathF.Min((i + 1f) / Wedges, Fill)));
+            brush.Triangle(
+                patch,
+                corner,
+                Colour,
+                patch.Area.Centre,
+                Rim(patch.Area, (float)i / Wedges),
+                Rim(patch.Area, MathF.Min((i + 1f) / Wedges, Fill))
+            );
 
         static Vector2 Rim(Rect area, float turn)
         {

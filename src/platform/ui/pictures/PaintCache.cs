@@ -11,7 +11,10 @@ sealed class PaintCache
 
     readonly Dictionary<(object Source, int, int, int), Patch> patches = [];
     Picture? page;
-    int x, y, shelfHeight, pixels;
+    int x,
+        y,
+        shelfHeight,
+        pixels;
 
     public static PaintCache Current => PerRun<PaintCache>.Value;
 

@@ -32,13 +32,23 @@ public sealed class Sprite
     public float Bleed { get; init; }
 
     /// <summary>A picture such as a panel, painted to whatever width and height it is given.</summary>
-    public static Sprite Stretchy(Action<SKCanvas, float, float> paint, float bleed = 0) => new((canvas, size) => paint(canvas, size.X, size.Y)) { Bleed = bleed };
+    public static Sprite Stretchy(Action<SKCanvas, float, float> paint, float bleed = 0) =>
+        new((canvas, size) => paint(canvas, size.X, size.Y)) { Bleed = bleed };
 
     /// <summary>A picture from pixels, which are made when it is first drawn.</summary>
     public static Sprite Of(float width, float height, Func<Picture> picture)
     {
         var image = new Lazy<SKImage>(() => picture().ToImage());
-        return new(width, height, canvas => canvas.DrawImage(image.Value, SKRect.Create(width, height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)));
+        return new(
+            width,
+            height,
+            canvas =>
+                canvas.DrawImage(
+                    image.Value,
+                    SKRect.Create(width, height),
+                    new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)
+                )
+        );
     }
 
     public static Sprite Of(Picture picture) => Of(picture.Width, picture.Height, () => picture);
@@ -52,5 +62,6 @@ public sealed class Sprite
     }
 
     /// <summary>Paints it into a texture of its own, for use in the world.</summary>
-    public Picture ToPicture(int width, int height) => Picture.Paint(width, height, canvas => Paint(canvas, 0, 0, width, height), mipmaps: true);
+    public Picture ToPicture(int width, int height) =>
+        Picture.Paint(width, height, canvas => Paint(canvas, 0, 0, width, height), mipmaps: true);
 }

@@ -21,7 +21,8 @@ public sealed class Label : Graphic
     public Colour? Outline { get; set; }
 
     /// <summary>The lines as they are shown.</summary>
-    public IEnumerable<string> Lines => layout.Fit(Text, Size, Owner.Require<UiRect>().Size).Lines.Select(line => Text[line.Letters]);
+    public IEnumerable<string> Lines =>
+        layout.Fit(Text, Size, Owner.Require<UiRect>().Size).Lines.Select(line => Text[line.Letters]);
 
     internal override void Draw(in Brush brush)
     {

@@ -4,7 +4,8 @@ namespace Chatterpaws.Platform;
 sealed class TextLayout
 {
     /// <summary>As shares of the type's size.</summary>
-    public const float LineHeight = 1.18f, Baseline = 0.93f;
+    public const float LineHeight = 1.18f,
+        Baseline = 0.93f;
 
     const float SmallestShare = 0.4f;
 
@@ -33,7 +34,11 @@ sealed class TextLayout
         for (int start = 0; start <= text.Length; )
         {
             int end = EndOfWord(text, start);
-            while (end < text.Length && text[end] != '\n' && WidthOf(text.AsSpan(start..EndOfWord(text, end + 1))) <= room.X)
+            while (
+                end < text.Length
+                && text[end] != '\n'
+                && WidthOf(text.AsSpan(start..EndOfWord(text, end + 1))) <= room.X
+            )
                 end = EndOfWord(text, end + 1);
             Lines.Add((start..end, WidthOf(text.AsSpan(start..end))));
             widest = MathF.Max(widest, Lines[^1].Width);
@@ -42,7 +47,8 @@ sealed class TextLayout
         return widest <= room.X && (Lines.Count == 1 || Lines.Count * LineHeight <= room.Y);
     }
 
-    static int EndOfWord(string text, int from) => text.AsSpan(from).IndexOfAny(' ', '\n') is >= 0 and var length ? from + length : text.Length;
+    static int EndOfWord(string text, int from) =>
+        text.AsSpan(from).IndexOfAny(' ', '\n') is >= 0 and var length ? from + length : text.Length;
 
     static float WidthOf(ReadOnlySpan<char> letters)
     {

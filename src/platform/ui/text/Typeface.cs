@@ -10,9 +10,16 @@ public static class Typeface
 
     static readonly Dictionary<char, float> Advances = [];
 
-    public static SKTypeface Face { get; } = SKTypeface.FromStream(typeof(Typeface).Assembly.GetManifestResourceStream("Typeface.ttf"));
+    public static SKTypeface Face { get; } =
+        SKTypeface.FromStream(typeof(Typeface).Assembly.GetManifestResourceStream("Typeface.ttf"));
 
-    public static SKFont Font(float size) => new(Face, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+    public static SKFont Font(float size) =>
+        new(Face, size)
+        {
+            Subpixel = true,
+            LinearMetrics = true,
+            Hinting = SKFontHinting.None,
+        };
 
     /// <summary>How far a letter moves the pen, as a share of the type's size.</summary>
     internal static float Advance(char letter)
@@ -33,7 +40,14 @@ public static class Typeface
     static Patch Paint((object, int, int, int) key, string letter, float pixels, float stroke)
     {
         using var font = Font(pixels);
-        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, IsStroke = stroke > 0, StrokeWidth = stroke * pixels, StrokeJoin = SKStrokeJoin.Round };
+        using var paint = new SKPaint
+        {
+            Color = SKColors.White,
+            IsAntialias = true,
+            IsStroke = stroke > 0,
+            StrokeWidth = stroke * pixels,
+            StrokeJoin = SKStrokeJoin.Round,
+        };
         font.MeasureText(letter, out var ink);
         ink.Inflate(stroke * pixels, stroke * pixels);
         return PaintCache.Current.Add(
