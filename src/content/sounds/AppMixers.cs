@@ -1,0 +1,71 @@
+namespace Chatterpaws.Content;
+
+/// <summary>The mixers of the talking scenes.</summary>
+public static class AppMixers
+{
+    // Leaves room for the 5 dB that the voices are turned up by until somebody moves the slider.
+    const float VoiceCeiling = 0.5f;
+
+    /// <summary>Exposes "SoundVolume".</summary>
+    public static readonly Mixer Sound = new("Sound", new MixerGroup("Sound"));
+
+    /// <summary>Exposes "MusicVolume".</summary>
+    public static readonly Mixer Music = new("Music", new MixerGroup("Music"));
+
+    /// <summary>The voices that the pet repeats in, in the order of their panel. Each exposes its name plus "Volume".</summary>
+    public static readonly Mixer Voices = new(
+        "Voices",
+        Voice("Common", () => []),
+        Voice(
+            "Robot",
+            () =>
+                [
+                    new RingModulator(55),
+                    new Echo(0.008f, 0.68f),
+                    new SoundFilter(FilterPass.High, 180),
+                    new Saturator(1.1f),
+                ]
+        ),
+        Voice(
+            "Zombie",
+            () =>
+                [
+                    new PitchShifter(0.72f),
+                    new Vibrato(2.3f, 1.3f),
+                    new RingModulator(29, 0.4f),
+                    new Saturator(2.4f, 0.4f),
+                    new Reverb(0.4f, 0.25f, size: 0.6f),
+                ]
+        ),
+        Voice("Child", () => [new PitchShifter(1.4f)]),
+        Voice("Deep", () => [new PitchShifter(0.8f)]),
+        Voice("Giant", () => [new PitchShifter(0.62f), new Echo(0.11f, 0.2f), new Reverb(1.1f, 0.35f, size: 1.4f)]),
+        Voice("Echo", () => [new Echo(0.27f, 0.42f)]),
+        Voice(
+            "Ghost",
+            () =>
+                [
+                    new PitchShifter(1.15f),
+                    new Vibrato(5.5f, 1.7f),
+                    new Vibrato(0.7f, 0.5f, mix: 0.35f),
+                    new SoundFilter(FilterPass.High, 260),
+                    new Reverb(1.7f, 0.6f, dry: 1.3f),
+                ]
+        ),
+        Voice("Cave", () => [new Echo(0.14f, 0.25f), new Reverb(2, 0.6f, dry: 0.75f, size: 1.8f)]),
+        Voice("Chipmunk", () => [new PitchShifter(1.9f)])
+    );
+
+    // A whisper and a shout reach the effects about equally loud, without the rumble of the room.
+    static MixerGroup Voice(string name, Func<ISoundEffect[]> effects) =>
+        new(
+            name,
+            () =>
+                [
+                    new SoundFilter(FilterPass.High, 70),
+                    new Leveller(gain: 1.6f, VoiceCeiling),
+                    .. effects(),
+                    new Leveller(gain: 1, VoiceCeiling),
+                ]
+        );
+}
