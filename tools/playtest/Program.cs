@@ -5,6 +5,7 @@ using Chatterpaws.Playtest;
 var verbs = new RootCommand("Plays, measures and photographs Chatterpaws.")
 {
     TourCommand.Create(),
+    MonkeyCommand.Create(),
     BenchCommand.Create(),
     GalleryCommand.Create(),
     ResaveCommand.Create(),

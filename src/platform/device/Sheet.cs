@@ -24,6 +24,7 @@ public sealed class Sheet : Component
     /// <summary>Puts up a sheet. Its object is a canvas laid out for the screen's orientation.</summary>
     public static Sheet Show(string name, Action<Sheet> build)
     {
+        Log.Info($"Showing {name}");
         var sheet = new Sheet();
         SceneObject.Assemble(
             name,

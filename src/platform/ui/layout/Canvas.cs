@@ -89,6 +89,6 @@ public enum CanvasMode
     /// <summary>Looks the same, but its elements have places in the world that things can fly to.</summary>
     InFrontOfCamera,
 
-    /// <summary>Stays where its object is put, and is never hidden by the scene.</summary>
+    /// <summary>Stays where its object is put. It is drawn flat and over the scene, so turn it to face the camera.</summary>
     World,
 }
