@@ -14,6 +14,13 @@ public sealed class AudioManager : Component
     /// <summary>Exposes "MusicVolume".</summary>
     public required Mixer MixerMusic;
 
+    /// <summary>Plays the click, in a scene that has an audio manager.</summary>
+    public static void Click()
+    {
+        if (Instance.Exists())
+            Instance.PlayClickSound();
+    }
+
     public void PlaySound(AudioClip? clip, float volume = 1) => AudioSet.PlayOnce(clip, volume);
 
     public void PlayClickSound() => PlaySound(ClickClip);

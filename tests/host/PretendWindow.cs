@@ -12,6 +12,8 @@ public sealed class PretendWindow : IWindow
 
     public void Reshape(Orientation orientation) => Size = Screen.StandardSize(orientation);
 
+    public void Resize(int width, int height) => Size = (width, height);
+
     public void KeepAwake(bool awake) => IsKeptAwake = awake;
 
     public void CopyToClipboard(string text) => Clipboard = text;

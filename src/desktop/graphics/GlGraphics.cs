@@ -63,7 +63,8 @@ public sealed partial class GlGraphics : IGraphics
             scene?.Dispose();
             hiddenScreen?.Dispose();
             scene = new(gl, width, height, IsSoftware ? 0 : Samples);
-            hiddenScreen = offscreen ? new(gl, width, height) : null;
+            bool fitsWindow = (width, height) == Engine.Host.Window.Size;
+            hiddenScreen = offscreen || !fitsWindow ? new(gl, width, height) : null;
         }
         if (++frames % FramesBetweenSweeps == 0)
         {

@@ -66,9 +66,13 @@ public sealed unsafe partial class SdlWindow : IWindow, IDisposable
 
     public void Reshape(Orientation orientation)
     {
-        var display = SDL_GetDisplayForWindow(window);
-        var (width, height) = FitToDisplay(orientation, display);
-        int centred = (int)(SDL_WINDOWPOS_CENTERED_MASK | (uint)display);
+        var (width, height) = FitToDisplay(orientation, SDL_GetDisplayForWindow(window));
+        Resize(width, height);
+    }
+
+    public void Resize(int width, int height)
+    {
+        int centred = (int)(SDL_WINDOWPOS_CENTERED_MASK | (uint)SDL_GetDisplayForWindow(window));
         SDL_RestoreWindow(window);
         SDL_SetWindowSize(window, width, height);
         SDL_SetWindowPosition(window, centred, centred);

@@ -21,7 +21,27 @@ public static class Device
     public static void Share(string text, string? file = null) =>
         OfferToCopy(DialogKind.Share, "Share", file == null ? text : $"{text}\n{file}");
 
+    /// <summary>Puts a picture in a temporary file, and shows its place with a text to go with it.</summary>
+    public static void Share(string subject, string text, Picture picture, string title) =>
+        OfferToCopy(DialogKind.Share, title, $"{subject}\n{text}\n{WriteTemporary(picture)}");
+
     public static void Quit() => Engine.Host.Window.Close();
+
+    /// <summary>The file's place, or why there is none.</summary>
+    static string WriteTemporary(Picture picture)
+    {
+        try
+        {
+            string file = Path.Combine(Directory.CreateTempSubdirectory().FullName, $"{ProductName}.png");
+            File.WriteAllBytes(file, picture.EncodePng(opaque: true));
+            return file;
+        }
+        catch (Exception exception) when (Disk.IsFailure(exception))
+        {
+            Log.Warning($"Cannot write the picture to share: {exception.Message}");
+            return "The picture could not be attached.";
+        }
+    }
 
     static void OfferToCopy(DialogKind kind, string title, string text) =>
         new Dialog(kind, title, text, "Copy", "Close").Show(() => Engine.Host.Window.CopyToClipboard(text));

@@ -10,6 +10,8 @@ public interface IWindow
 
     void Reshape(Orientation orientation);
 
+    void Resize(int width, int height);
+
     void KeepAwake(bool awake);
 
     void CopyToClipboard(string text);

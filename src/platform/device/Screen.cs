@@ -3,8 +3,8 @@ namespace Chatterpaws.Platform;
 /// <summary>The screen, in pixels from the bottom left.</summary>
 public static class Screen
 {
-    public static int Width => Engine.Host.Window.Size.Width;
-    public static int Height => Engine.Host.Window.Size.Height;
+    public static int Width => Engine.Host.Window.Size.Width * Magnification;
+    public static int Height => Engine.Host.Window.Size.Height * Magnification;
     public static Vector2 Size => new(Width, Height);
 
     /// <summary>The part of the screen that nothing covers: in a window, all of it.</summary>
@@ -20,6 +20,11 @@ public static class Screen
                 Engine.Host.Window.Reshape(PerRun<State>.Value.Orientation = value);
         }
     }
+
+    /// <summary>Above 1 only while a magnified capture is drawn.</summary>
+    internal static int Magnification { get; set; } = 1;
+
+    public static void Resize(int width, int height) => Engine.Host.Window.Resize(width, height);
 
     public static void NeverSleep() => Engine.Host.Window.KeepAwake(true);
 

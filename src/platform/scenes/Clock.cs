@@ -23,6 +23,9 @@ public static class Clock
         set => field = MathF.Max(value, 0);
     } = 1;
 
+    /// <summary>Above 0, every frame counts as one of that many a second, however long it took: for filming.</summary>
+    public static int CaptureFrameRate { get; set; }
+
     /// <summary>Scaled time; inside a physics step, the time of that step.</summary>
     public static float Time => (float)Exact;
 
@@ -65,6 +68,7 @@ public static class Clock
             FrameOfLastPhysicsStep =
                 0;
         Scale = 1;
+        CaptureFrameRate = 0;
         InPhysicsStep = false;
     }
 
@@ -72,7 +76,7 @@ public static class Clock
     {
         Frame++;
         ExactReal += elapsed;
-        UnscaledDelta = MathF.Min(elapsed, LongestFrame);
+        UnscaledDelta = CaptureFrameRate > 0 ? 1f / CaptureFrameRate : MathF.Min(elapsed, LongestFrame);
         frameDelta = paused ? 0 : MathF.Min(UnscaledDelta * Scale, LongestFrame);
         exact += frameDelta;
     }

@@ -77,10 +77,12 @@ public sealed class Picture : Texture
         return SKImage.FromPixelCopy(Layout, MemoryMarshal.AsBytes(topFirst.AsSpan()));
     }
 
-    public byte[] EncodePng()
+    /// <summary>An opaque picture is written without its alpha.</summary>
+    public byte[] EncodePng(bool opaque = false)
     {
         using var image = ToImage();
-        using var pixels = image.PeekPixels();
+        using var whole = image.PeekPixels();
+        using var pixels = whole.WithAlphaType(opaque ? SKAlphaType.Opaque : whole.AlphaType);
         using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;
         return png.ToArray();
     }

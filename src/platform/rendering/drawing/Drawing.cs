@@ -23,13 +23,21 @@ public static class Drawing
         graphics.EndScreen(overlay);
     }
 
-    /// <summary>Draws the screen and reads it back.</summary>
-    public static Picture CaptureScreen()
+    /// <summary>Draws the screen and reads it back, at a multiple of its size.</summary>
+    public static Picture CaptureScreen(int magnification = 1)
     {
-        DrawScreen();
-        var picture = new Picture(Screen.Width, Screen.Height);
-        Engine.Host.Graphics?.Read(null, picture.Pixels);
-        return picture;
+        Screen.Magnification = magnification;
+        try
+        {
+            DrawScreen();
+            var picture = new Picture(Screen.Width, Screen.Height);
+            Engine.Host.Graphics?.Read(null, picture.Pixels);
+            return picture;
+        }
+        finally
+        {
+            Screen.Magnification = 1;
+        }
     }
 
     internal static void Render(Camera camera)

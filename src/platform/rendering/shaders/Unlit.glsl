@@ -11,6 +11,7 @@ void main() {
     vec3 p = toWorld(position);
     gl_Position = project(p);
     paint = colour * tint * _Color;
+    paint.a = min(paint.a, 1.);
 #ifdef FOGGED
     paint.a *= 1. - fogAt(p);
 #endif
