@@ -14,19 +14,21 @@ public sealed partial class Shape
     /// <summary>A cheap stand-in for casting shadows: vertices that share a grid cell collapse to their average.</summary>
     public Shape Coarse(float cell)
     {
+        (Vector3 Place, int Bone) CellOf(ShapeVertex v) => (Vector3.Round(v.Position / cell), v.Bone);
         var cells = Vertices
-            .GroupBy(v => Vector3.Round(v.Position / cell))
+            .GroupBy(CellOf)
             .ToDictionary(
                 g => g.Key,
                 g => new ShapeVertex(
                     g.Aggregate(Vector3.Zero, (sum, v) => sum + v.Position) / g.Count(),
                     default,
                     default,
-                    Sway: g.First().Sway
+                    Sway: g.First().Sway,
+                    Bone: g.Key.Bone
                 )
             );
         var coarse = new Shape();
-        foreach (var face in Vertices.Select(v => cells[Vector3.Round(v.Position / cell)]).Chunk(3))
+        foreach (var face in Vertices.Select(v => cells[CellOf(v)]).Chunk(3))
             if (face[0] != face[1] && face[1] != face[2] && face[2] != face[0])
                 coarse.Vertices.AddRange(face);
         return coarse;
@@ -56,7 +58,7 @@ public sealed partial class Shape
             Colours = [.. corners.Select(v => new Vector4(v.Colour, 1))],
             Extras =
             [
-                [.. corners.Select(v => new Vector4(v.Glow, v.Sway, 0, 0))],
+                [.. corners.Select(v => new Vector4(v.Glow, v.Sway, v.Bone, 0))],
             ],
             ShadowCaster = shadowCaster,
         };

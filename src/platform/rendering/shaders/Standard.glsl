@@ -1,5 +1,6 @@
 // Light is worked out per vertex; a pixel only looks up its shadow and its texture.
-// Keywords: TEXTURED (multiply by _MainTex), GROUND (shade deepens the colour), NO_SNOW, STRAIGHT.
+// Keywords: TEXTURED (multiply by _MainTex), GROUND (shade deepens the colour), NO_SNOW, STRAIGHT,
+// JOINTED (each vertex follows the one bone that extra0.z names, and whatever glows is spared _Color).
 
 VARYING vec4 fillAndFog, keyAndAlpha;
 VARYING vec3 shadowPlace;
@@ -13,15 +14,25 @@ VARYING vec2 ground;
 #ifdef VERTEX
 uniform vec4 _Color;
 uniform vec4 _MainTex_ST = vec4(1, 1, 0, 0);
+#ifdef JOINTED
+uniform mat4 bones[12];
+#endif
 
 void main() {
     float glow = extra0.x, sway = extra0.y;
+#ifdef JOINTED
+    mat4 bone = bones[int(extra0.z)];
+    vec3 p = toWorld((bone * vec4(position, 1)).xyz), n = normalToWorld(mat3(bone) * normal);
+    vec4 dye = glow > 0. ? vec4(1, 1, 1, _Color.a) : _Color;
+#else
     vec3 p = toWorld(position), n = normalToWorld(normal);
+    vec4 dye = _Color;
+#endif
     p.x += sway * wind * sin(time * 1.7 + p.x * .6 + p.z * .4);
     gl_Position = project(p);
     shadowPlace = shadowPlaceOf(p, n);
 
-    vec4 paint = colour * tint * _Color;
+    vec4 paint = colour * tint * dye;
     vec3 albedo = paint.rgb;
 #ifdef NO_SNOW
     float covered = 0.;
