@@ -49,7 +49,8 @@ public sealed class PhotoTests
         photos.SaveScreenShot();
         Assert.Equal((1f, false), (Clock.Scale, photos.ScreenShotPanel.IsActive));
 
-        const int ColourTypeAt = 25, Rgb = 2;
+        const int ColourTypeAt = 25,
+            Rgb = 2;
         byte[] png = File.ReadAllBytes(Path.Combine(game.DataFolder, $"Pet{Stamp}{ending}"));
         var picture = Picture.Decode(png);
         Assert.Equal((72 * size, 128 * size, Rgb), (picture.Width, picture.Height, png[ColourTypeAt]));

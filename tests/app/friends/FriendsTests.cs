@@ -11,7 +11,10 @@ public sealed class FriendsTests
         Headless.Start(
             scene =>
             {
-                animals = [.. Enumerable.Range(0, 25).Select(i => scene.Child($"Friend_{i}", each => each.SetActive(false)))];
+                animals =
+                [
+                    .. Enumerable.Range(0, 25).Select(i => scene.Child($"Friend_{i}", each => each.SetActive(false))),
+                ];
                 panel = scene.Child("Panel", each => each.SetActive(false));
                 scene.Child("Friends").Add(new UINewFriends { AnimalList = animals, MorePanel = panel });
             },

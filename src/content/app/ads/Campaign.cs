@@ -42,7 +42,11 @@ sealed record Campaign(string Title, string Slogan, Vector3 Colour, Sprite Scene
         Day(canvas, horizon: 190);
         canvas.FillPath("M184 203H236L470 420H-50Z", Cream);
         canvas.FillPath("M188 203H232L440 420H-20Z", Sand, Dirt);
-        canvas.StrokePath("M200 212L194 228M186 250L174 282M162 316L144 366M220 212L226 228M234 250L246 282M258 316L276 366", 5, Snow);
+        canvas.StrokePath(
+            "M200 212L194 228M186 250L174 282M162 316L144 366M220 212L226 228M234 250L246 282M258 316L276 366",
+            5,
+            Snow
+        );
         foreach (var (aside, y, scale) in new[] { (70, 214, 0.4f), (120, 244, 0.62f), (196, 306, 1f) })
         {
             canvas.RoundTree(210 - aside, y, scale);
@@ -79,13 +83,21 @@ sealed record Campaign(string Title, string Slogan, Vector3 Colour, Sprite Scene
             canvas.Circle(rng.Range(0, 300f), rng.Range(0, 150f), rng.Range(1, 2.4f), Butter);
         canvas.FillPath("M0 230L70 150L130 215L220 120L310 220L370 170L420 220V300H0Z", Violet, Slate);
         for (int x = 0; x <= PosterSize; x += 42)
-            canvas.FillPath($"M{x} {rng.Range(176, 214)}l22 44h-10l20 36h-12l18 34h-76l18 -34h-12l20 -36h-10Z", Pine, PineDark);
+            canvas.FillPath(
+                $"M{x} {rng.Range(176, 214)}l22 44h-10l20 36h-12l18 34h-76l18 -34h-12l20 -36h-10Z",
+                Pine,
+                PineDark
+            );
         canvas.FillPath("M0 290Q210 256 420 290V420H0Z", MeadowDark, LeafDark);
         canvas.FillPath("M6 340L76 222L146 340Z", Butter, Coral);
         canvas.FillPath("M50 340L76 266L102 340Z", Wine, Ink);
         canvas.Circle(352, 330, 46, Platform.Colour.Hex(0xFFC531, 0.45f), blur: 14);
         canvas.StrokePath("M326 356L378 342M326 342L378 356", 11, Bark);
-        canvas.FillPath("M352 344C318 340 326 312 338 300Q340 312 346 312Q342 290 358 276C358 298 394 336 352 344Z", Gold, Red);
+        canvas.FillPath(
+            "M352 344C318 340 326 312 338 300Q340 312 346 312Q342 290 358 276C358 298 394 336 352 344Z",
+            Gold,
+            Red
+        );
         canvas.FillPath("M352 343C336 340 342 324 353 312C358 324 370 338 352 343Z", Snow, Gold);
     }
 

@@ -33,8 +33,14 @@ public static class HouseAdLook
     {
         const float Inset = BannerHeight / 2 + 4;
         float width = size == BannerSize.Smart ? 320 : 524;
-        var spot = edge == BannerEdge.Top ? Spot.Top(0, -Inset, width, BannerHeight) : Spot.Bottom(0, Inset, width, BannerHeight);
-        var strip = banner.Canvas("Canvas", BannerOrder).Image("Banner", spot, Skin.Sweet(campaign.Colour, rimmed: true)).Owner;
+        var spot =
+            edge == BannerEdge.Top
+                ? Spot.Top(0, -Inset, width, BannerHeight)
+                : Spot.Bottom(0, Inset, width, BannerHeight);
+        var strip = banner
+            .Canvas("Canvas", BannerOrder)
+            .Image("Banner", spot, Skin.Sweet(campaign.Colour, rimmed: true))
+            .Owner;
         strip.Image("Token", Spot.Left(28, 2, 36, 36), campaign.Token).Owner.Add(new Sway { Lean = 10 });
 
         string text = size == BannerSize.Smart ? campaign.Title : $"{campaign.Title}  •  {campaign.Slogan}";
@@ -68,7 +74,17 @@ public static class HouseAdLook
         var fox = poster.Image("Fox", Spot.Bottom(0, 92, 242, 220), FoxDrawing.Head).Owner;
         foreach (int side in new[] { -1, 1 })
             card.Image("Paw", Spot.Top(side * 88, -44 - Size, 56, 45), FoxDrawing.Paw);
-        fox.Add(lively ? new Sway { Drift = 22, Lift = 7, Lean = -10, Period = 1.3f } : new Sway { Lift = 3, Lean = 4 });
+        fox.Add(
+            lively
+                ? new Sway
+                {
+                    Drift = 22,
+                    Lift = 7,
+                    Lean = -10,
+                    Period = 1.3f,
+                }
+                : new Sway { Lift = 3, Lean = 4 }
+        );
         for (int i = 0; i < TokenCount; i++)
             poster
                 .Image("Token", Spot.Bottom(0, 0, 58, 58), campaign.Token)

@@ -29,7 +29,8 @@ static class Countryside
         100,
         canvas =>
         {
-            const string Puffs = "M32 92A26 26 0 1 1 44 44A26 26 0 0 1 72 34A36 36 0 0 1 140 38A24 24 0 0 1 166 50A22 22 0 1 1 172 92Z";
+            const string Puffs =
+                "M32 92A26 26 0 1 1 44 44A26 26 0 0 1 72 34A36 36 0 0 1 140 38A24 24 0 0 1 166 50A22 22 0 1 1 172 92Z";
             canvas.FillPath(Puffs, Colour.White, Hex(0xDDEEFC));
         }
     );
@@ -69,7 +70,17 @@ static class Countryside
             canvas.Scale(scale);
             canvas.Round(-44, -8, 88, 16, 8, (Colour)LeafDark with { A = 0.22f });
             canvas.FillPath("M-16 2Q-8 -30 -10 -90H10Q8 -30 16 2Q0 7 -16 2Z", Soil, Wood);
-            foreach (var (dx, dy, radius) in new[] { (-36, -98, 36), (36, -98, 36), (0, -146, 44), (-30, -126, 30), (30, -128, 30), (0, -98, 38) })
+            foreach (
+                var (dx, dy, radius) in new[]
+                {
+                    (-36, -98, 36),
+                    (36, -98, 36),
+                    (0, -146, 44),
+                    (-30, -126, 30),
+                    (30, -128, 30),
+                    (0, -98, 38),
+                }
+            )
                 canvas.Circle(dx, dy, radius, Hex(0x8FDB62), Hex(0x3C9F55));
         }
 
@@ -83,7 +94,11 @@ static class Countryside
                     y = Maths.Lerp(top, bottom, near),
                     size = 2.5f + near * 4;
                 if (i % 2 == 0)
-                    canvas.StrokePath($"M{x} {y}l{-size} {-size * 1.6f}M{x} {y}v{-size * 2.2f}M{x} {y}l{size} {-size * 1.6f}", size * 0.5f, MeadowDark);
+                    canvas.StrokePath(
+                        $"M{x} {y}l{-size} {-size * 1.6f}M{x} {y}v{-size * 2.2f}M{x} {y}l{size} {-size * 1.6f}",
+                        size * 0.5f,
+                        MeadowDark
+                    );
                 else
                     canvas.Daisy(x, y, size, i % 3 == 0 ? Pink : Snow);
             }

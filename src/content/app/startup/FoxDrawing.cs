@@ -6,7 +6,8 @@ namespace Chatterpaws.Content;
 /// <summary>The fox as a flat drawing, for screens that must be up before any animal can be meshed.</summary>
 static class FoxDrawing
 {
-    const string Jowl = "C122 22 134 27 150 25C146 36 139 42 131 45L143 54C134 62 123 64 114 63L119 73C86 93 44 102 -1 102Z";
+    const string Jowl =
+        "C122 22 134 27 150 25C146 36 139 42 131 45L143 54C134 62 123 64 114 63L119 73C86 93 44 102 -1 102Z";
     const string Skull = "M-1 -92C62 -92 104 -56 110 0Q111 7 114 12" + Jowl;
     const string Muzzle = "M-1 22C16 20 22 26 36 32C62 40 92 30 114 12" + Jowl;
     const string Ear = "M26 -80C48 -120 80 -150 110 -160Q117 -162 119 -155C132 -118 126 -70 102 -34Z";
@@ -59,7 +60,10 @@ static class FoxDrawing
         canvas =>
         {
             canvas.Translate(50, 0);
-            canvas.FillPath("M0 46C16 46 20 60 28 68C36 82 24 92 12 88Q0 85 -12 88C-24 92 -36 82 -28 68C-20 60 -16 46 0 46Z", Snow);
+            canvas.FillPath(
+                "M0 46C16 46 20 60 28 68C36 82 24 92 12 88Q0 85 -12 88C-24 92 -36 82 -28 68C-20 60 -16 46 0 46Z",
+                Snow
+            );
             canvas.BothSides(() =>
             {
                 canvas.Round(3, 10, 22, 30, 12, Snow);
@@ -81,7 +85,10 @@ static class FoxDrawing
     static void PaintEar(SKCanvas canvas)
     {
         canvas.FillPath(Ear, Fur, FurShade);
-        canvas.FillPath("M72 -138C85 -149 98 -156 110 -160Q117 -162 119 -155Q127 -131 125 -108Q104 -134 72 -138Z", Sock);
+        canvas.FillPath(
+            "M72 -138C85 -149 98 -156 110 -160Q117 -162 119 -155Q127 -131 125 -108Q104 -134 72 -138Z",
+            Sock
+        );
         canvas.FillPath("M48 -74C62 -102 82 -122 103 -131C113 -106 110 -74 96 -48Z", Snow, Cream);
         canvas.FillPath("M64 -68C72 -88 84 -103 97 -111C102 -94 100 -74 92 -54Z", Pink, Blush);
     }

@@ -18,7 +18,16 @@ static class GameLogo
         {
             using var chatter = Line("Chatter", x: 250, baseline: 122, size: 128, arch: 14);
             using var paws = Line("paws", x: 250, baseline: 206, size: 128, arch: 5);
-            foreach (var (width, drop, colour) in new (float, float, Colour)[] { (36, 14, Skin.Shadow), (36, 8, Snow), (36, 0, Snow), (20, 8, Plum), (20, 0, Plum) })
+            foreach (
+                var (width, drop, colour) in new (float, float, Colour)[]
+                {
+                    (36, 14, Skin.Shadow),
+                    (36, 8, Snow),
+                    (36, 0, Snow),
+                    (20, 8, Plum),
+                    (20, 0, Plum),
+                }
+            )
             {
                 Outline(canvas, chatter, width, drop, colour);
                 Outline(canvas, paws, width, drop, colour);
@@ -52,7 +61,9 @@ static class GameLogo
             using var shape = font.GetTextPath(text, new SKPoint(-advance / 2, 0));
             var place = SKMatrix
                 .CreateRotationDegrees(along * arch * 0.5f + Leans[i])
-                .PostConcat(SKMatrix.CreateTranslation(x + along * half * 1.03f, baseline + arch * (along * along - 1)));
+                .PostConcat(
+                    SKMatrix.CreateTranslation(x + along * half * 1.03f, baseline + arch * (along * along - 1))
+                );
             line.AddPath(shape, place);
             pen += advance;
         }

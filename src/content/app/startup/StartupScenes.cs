@@ -13,8 +13,7 @@ static class StartupScenes
         scene =>
         {
             HouseAdLook.Manager.Place(scene);
-            TitlePicture(scene)
-                .Headline("Motto", Spot.Bottom(0, 130, 480, 50), "Say it, and I'll say it back!", 30);
+            TitlePicture(scene).Headline("Motto", Spot.Bottom(0, 130, 480, 50), "Say it, and I'll say it back!", 30);
             scene.Child("Start Screen").Add(new StartScreen());
         }
     );
@@ -55,7 +54,13 @@ static class StartupScenes
                 var label = canvas.Headline("Caption", Spot.Bottom(0, 176, BarWidth, 44), caption, 32);
                 var loader = scene.Child("Loader");
                 loader.Add(new UILoading { LoadingImage = bar });
-                loader.Add(new loadingText { loading = label, TextArray = [.. Enumerable.Range(0, 4).Select(dots => caption + new string('.', dots))] });
+                loader.Add(
+                    new loadingText
+                    {
+                        loading = label,
+                        TextArray = [.. Enumerable.Range(0, 4).Select(dots => caption + new string('.', dots))],
+                    }
+                );
             }
         );
 
