@@ -13,6 +13,7 @@ public static class StashboxKey
 
     public const string StorePage = "market://details?id=";
 
+    const int LastWeatherID = 9;
     const int StartingCoins = 50;
 
     /// <summary>Seconds after a panel changed in which a touch is still taken to belong to it.</summary>
@@ -46,11 +47,14 @@ public static class StashboxKey
     /// <summary>Each companion app's store link, by <see cref="PlayerType"/>.</summary>
     public static string[] AnimalUrl => field ??= [.. Companions("package").Select(package => StorePage + package)];
 
-    public static bool IsMouseOverPlexui => Clock.Time - MoreCloseTime <= PanelGrace;
+    public static bool IsMouseOverPlexui =>
+        Clock.Time - MoreCloseTime <= PanelGrace
+        || (Input.Touches.Count > 0 && Pointers.IsFingerOverInterface(Input.Touches[0].FingerId));
 
     public static int WeatherID
     {
-        get => Store.GetInt("WeatherID", NoWeatherChosen);
+        get =>
+            Store.GetInt("WeatherID", NoWeatherChosen) is >= 0 and <= LastWeatherID and var id ? id : NoWeatherChosen;
         set => Store.SetInt("WeatherID", value);
     }
 
@@ -67,8 +71,7 @@ public static class StashboxKey
     static Vector2 UprightScreen => new(Math.Min(Screen.Width, Screen.Height), Math.Max(Screen.Width, Screen.Height));
 
     /// <summary>The <see cref="PlayerType"/> of the running app's own animal.</summary>
-    public static int GetBuildIndex() =>
-        Math.Max(Array.IndexOf([.. Companions("product")], Engine.Game.ProductName), 0);
+    public static int GetBuildIndex() => Math.Max(Array.IndexOf([.. Companions("product")], Device.ProductName), 0);
 
     public static int GetGameCoins() => Store.GetInt("GameCoins", StartingCoins);
 

@@ -1,6 +1,6 @@
 namespace Chatterpaws.App;
 
-public sealed partial class PlayerAniController : Component
+public sealed partial class PlayerAniController
 {
     /// <summary>The animals of the app family, one app each. The first 25 are in the store.</summary>
     public enum PlayerType
