@@ -8,6 +8,9 @@ public static class Device
 
     public static string ProductName => Engine.Game.ProductName;
 
+    /// <summary>What shaders may ask of the graphics: 50 on a graphics card, 35 where the processor draws.</summary>
+    public static int ShaderLevel => Engine.Host.Graphics is { IsSoftware: false } ? 50 : 35;
+
     /// <summary>Hands a web address to the system's opener; any other link is shown, to be copied.</summary>
     public static void OpenLink(string link)
     {
