@@ -53,14 +53,24 @@ public sealed class ParticleSystemSound : Component
         {
             if (_explosionSound.Length > 0 && particle.RemainingLifetime < Clock.Delta)
                 Explode(particle.Position);
-            if (_shootSound.Length > 0 && particle.RemainingLifetime > particle.StartLifetime - Clock.Delta)
-                PlayAny(_shootSound, (_shootVolumeMin, _shootVolumeMax), (_shootPitchMin, _shootPitchMax), particle.Position);
+            if (_shootSound.Length > 0 && particle.RemainingLifetime >= particle.StartLifetime - Clock.Delta)
+                PlayAny(
+                    _shootSound,
+                    (_shootVolumeMin, _shootVolumeMax),
+                    (_shootPitchMin, _shootPitchMax),
+                    particle.Position
+                );
         }
     }
 
     void Explode(Vector3 position)
     {
-        PlayAny(_explosionSound, (_explosionVolumeMin, _explosionVolumeMax), (_explosionPitchMin, _explosionPitchMax), position);
+        PlayAny(
+            _explosionSound,
+            (_explosionVolumeMin, _explosionVolumeMax),
+            (_explosionPitchMin, _explosionPitchMax),
+            position
+        );
         for (int i = 0; i < _crackleMultiplier && _crackleSound.Length > 0; i++)
             StartRoutine(Crackle(position, _crackleDelay + i * CrackleSpacing));
     }

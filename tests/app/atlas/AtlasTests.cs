@@ -26,7 +26,13 @@ public sealed class AtlasTests
     [Fact]
     public void AListIsPackedInOrderUntilOneDoesNotFit()
     {
-        List<SpRect> rects = [new() { W = 6, H = 4 }, new() { W = 4, H = 10 }, new() { W = 6, H = 6 }, new() { W = 1, H = 1 }];
+        List<SpRect> rects =
+        [
+            new() { W = 6, H = 4 },
+            new() { W = 4, H = 10 },
+            new() { W = 6, H = 6 },
+            new() { W = 1, H = 1 },
+        ];
 
         Assert.False(new SpMaxRects(10, 10).TryPack(rects));
         Assert.Equal([(0, 0), (6, 0), (0, 4)], rects.Take(3).Select(rect => (rect.X, rect.Y)));
@@ -58,7 +64,11 @@ public sealed class AtlasTests
     [Fact]
     public void AnEmptyImageTrimsToNothingAndStillPads()
     {
-        var rect = new SpRect { Source = new() { PadSize = 1, PadStyle = SpPadStyle.Repeat }, Pixels = new(3, 3) };
+        var rect = new SpRect
+        {
+            Source = new() { PadSize = 1, PadStyle = SpPadStyle.Repeat },
+            Pixels = new(3, 3),
+        };
 
         rect.Trim();
         Assert.Equal(new uint[4], rect.ExpandedPixels.pixels);

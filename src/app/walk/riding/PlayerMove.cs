@@ -49,7 +49,10 @@ public sealed partial class PlayerMove : WalkingCreature
         if (!CanXValue)
         {
             var angles = Owner.Angles;
-            Owner.Angles = angles with { Y = Maths.LerpAngle(angles.Y, CameraTrans.Angles.Y, TurnEasing * Clock.Delta) };
+            Owner.Angles = angles with
+            {
+                Y = Maths.LerpAngle(angles.Y, CameraTrans.Angles.Y, TurnEasing * Clock.Delta),
+            };
         }
         FollowFingers();
     }
