@@ -29,10 +29,10 @@ public sealed class QuadrupedSculpt
     public Quadruped Kind { get; }
 
     /// <summary>Around its own middle, in skulls.</summary>
-    public Lump Head { get; }
+    public SoftForm Head { get; }
 
     /// <summary>Around its own middle.</summary>
-    public Lump Body { get; }
+    public SoftForm Body { get; }
 
     /// <summary>The front of the muzzle, in skulls.</summary>
     public Vector3 Tip => muzzle.Centre + Vector3.Forward * muzzle.Radii.Z;
@@ -72,7 +72,7 @@ public sealed class QuadrupedSculpt
     internal Shape Finish()
     {
         On(QuadrupedBone.Body, Body.Skin(18, p => Mix(Kind.Coat, Kind.Pale, Underside(p / Kind.Trunk))));
-        OnHead(Head.Skin(26, p => Mix(Kind.Coat, Kind.Pale, Maths.SmoothStep(.2f, .04f, Lump.Outside(p, muzzle)))));
+        OnHead(Head.Skin(26, p => Mix(Kind.Coat, Kind.Pale, Maths.SmoothStep(.2f, .04f, SoftForm.Outside(p, muzzle)))));
         Add(QuadrupedBone.Head, Throat());
         AddFace();
         On(QuadrupedBone.RightEar, Ear());

@@ -6,7 +6,7 @@ namespace Chatterpaws.Content;
 /// <summary>
 /// Eggs melted into one soft form. All of its surface must be in sight of the origin, so a direction names a place on it.
 /// </summary>
-public sealed class Lump(float melt, params (Vector3 Centre, Vector3 Radii)[] eggs)
+public sealed class SoftForm(float melt, params (Vector3 Centre, Vector3 Radii)[] eggs)
 {
     const int Halvings = 16;
 
