@@ -14,7 +14,7 @@ public abstract class WalkingCreature : Component
 
     protected void Halt() => Body.Velocity = Vector3.Up * Body.Velocity.Y;
 
-    protected override void OnCreate() => (Body, Animator) = (Owner.Require<Body>(), Owner.Require<Animator>());
+    protected override void OnCreate() => (Body, Animator) = (Owner.Require<Body>(), Owner.InChildren<Animator>()!);
 
     protected sealed override void OnPhysicsStep()
     {
