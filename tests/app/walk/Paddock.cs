@@ -8,7 +8,11 @@ public abstract class Paddock : IDisposable
     static readonly AnimationGraph WalkerGraph = AnimationGraph.Of(
         new PartPose(),
         graph =>
-            graph.Flags("MoveBack").Numbers("MoveSpeed").Triggers("StartJump", "JumpFall", "JumpLand").State("Idle", Motion.Still())
+            graph
+                .Flags("MoveBack")
+                .Numbers("MoveSpeed")
+                .Triggers("StartJump", "JumpFall", "JumpLand")
+                .State("Idle", Motion.Still())
     );
 
     protected Paddock()

@@ -14,7 +14,14 @@ public sealed class ParticleSoundTests
         using var game = Headless.Start(scene =>
         {
             var rocket = scene.Child("Rocket");
-            rocket.Add(new ParticleSystem(ParticleLooks.Dot) { Loops = false, Bursts = [(0.1f, 1)], Lifetime = 0.5f });
+            rocket.Add(
+                new ParticleSystem(ParticleLooks.Dot)
+                {
+                    Loops = false,
+                    Bursts = [(0.1f, 1)],
+                    Lifetime = 0.5f,
+                }
+            );
             rocket.Add(
                 new ParticleSystemSound
                 {
@@ -38,6 +45,10 @@ public sealed class ParticleSoundTests
                 time += 0.07f;
             }
         Assert.Equal([Shoot, Bang, Crackle, Crackle, Crackle], blips.Select(blip => blip.Hertz));
-        Assert.Equal([0.1f, 0.6f, 0.85f, 0.95f, 1.05f], blips.Select(blip => blip.Time), (a, b) => MathF.Abs(a - b) < 0.04f);
+        Assert.Equal(
+            [0.1f, 0.6f, 0.85f, 0.95f, 1.05f],
+            blips.Select(blip => blip.Time),
+            (a, b) => MathF.Abs(a - b) < 0.04f
+        );
     }
 }

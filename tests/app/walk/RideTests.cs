@@ -69,7 +69,7 @@ public sealed class RideTests : Paddock
         var reins = AddPony().Require<PlayerMove>();
         Board("Ride");
 
-        Game.Drag(new(50, 810), new(300, 700));
+        Game.Drag(Game.Find("Hop off").Require<UiRect>().OnScreen.Centre, new(300, 700));
         Assert.Equal((0, 0.5f), (MathF.Round(reins.CameraTrans.Angles.Y), reins.freeLookCam.Vertical));
 
         Game.Drag(new(100, 600), new(400, 500), seconds: 1);
@@ -85,7 +85,9 @@ public sealed class RideTests : Paddock
 
     TrolleyDrive AddTrolley()
     {
-        var circle = Enumerable.Range(0, 60).Select(i => new Vector3(0, 0, 13) + Quaternion.Euler(0, i * 6, 0) * Vector3.Back * 8);
+        var circle = Enumerable
+            .Range(0, 60)
+            .Select(i => new Vector3(0, 0, 13) + Quaternion.Euler(0, i * 6, 0) * Vector3.Back * 8);
         Field.Child("Rides", rides => TrolleyRide.Add(rides, new(circle), Game.Find("Controls")));
         return Game.Find<TrolleyDrive>();
     }

@@ -28,8 +28,14 @@ public static class FireworkShow
     {
         static Shape Rocket(int i) =>
             (
-                Shapes.Many(4, band => Shapes.Cylinder(.13f, .2f, 8).Paint(band % 2 == 0 ? StockParticles.PartyColours[i].Rgb : Palette.Snow).Up(band * .2f))
-                + Shapes.Lathe(8, 0, .8f, .2f, .8f, 0, 1.2f).Paint(Palette.Gold)
+                Shapes.Many(
+                    4,
+                    band =>
+                        Shapes
+                            .Cylinder(.13f, .2f, 8)
+                            .Paint(band % 2 == 0 ? StockParticles.PartyColours[i].Rgb : Palette.Snow)
+                            .Up(band * .2f)
+                ) + Shapes.Lathe(8, 0, .8f, .2f, .8f, 0, 1.2f).Paint(Palette.Gold)
             )
                 .Roll(16 - i * 8)
                 .At(i * .24f - .48f, .4f + .2f * Noise.Hash(i), i % 2 * .36f - .18f);

@@ -26,7 +26,11 @@ public sealed class RailLoop
         if (found >= 0)
             return points[found];
         int next = ~found;
-        return Maths.Lerp(points[next - 1], points[next], Maths.InverseLerp(distances[next - 1], distances[next], distance));
+        return Maths.Lerp(
+            points[next - 1],
+            points[next],
+            Maths.InverseLerp(distances[next - 1], distances[next], distance)
+        );
     }
 
     /// <summary>From a frame that stands on the line and faces along it, to the world.</summary>

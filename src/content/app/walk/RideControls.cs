@@ -26,7 +26,11 @@ static class RideControls
                     MoveButton = steered ? seat.Child("No Control") : walkPanel.Find("Stick")!,
                     JumpButton = walkPanel.Find("Jump")!,
                     BackButton = walkPanel.Find("Back")!,
-                    GetOnButton = Button(steered ? "Ride" : "Hop on", Spot.BottomRight(-106, steered ? 336 : 256, 176, 68), Orange),
+                    GetOnButton = Button(
+                        steered ? "Ride" : "Hop on",
+                        Spot.BottomRight(-106, steered ? 336 : 256, 176, 68),
+                        Orange
+                    ),
                     GetOffButton = Button("Hop off", Spot.BottomRight(-106, 146, 176, 68), Coral),
                 }
             );

@@ -32,7 +32,8 @@ public static class TrolleyRide
                 WheelBase = Railway.WheelBase,
             }
         );
-        SceneObject Axle(float z) => trolley.Child("Axle").At(0, Railway.RailTop + Railway.WheelRadius, z).Show(Railway.Axle);
+        SceneObject Axle(float z) =>
+            trolley.Child("Axle").At(0, Railway.RailTop + Railway.WheelRadius, z).Show(Railway.Axle);
         var clatter = new SoundSource
         {
             Clip = WalkSounds.Clatter,
@@ -40,7 +41,9 @@ public static class TrolleyRide
             Range = 30,
             Output = WalkSounds.Output,
         };
-        trolley.Add(new RunningGear(drive, trolley.Add(clatter), Axle(-Railway.WheelBase / 2), Axle(Railway.WheelBase / 2)));
+        trolley.Add(
+            new RunningGear(drive, trolley.Add(clatter), Axle(-Railway.WheelBase / 2), Axle(Railway.WheelBase / 2))
+        );
     }
 
     static Mesh[] Stretches(RailLoop loop)

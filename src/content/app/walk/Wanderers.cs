@@ -22,7 +22,11 @@ public static class Wanderers
         {
             var (strolls, trots) = (When.Above("MoveSpeed", 0.1f), When.Above("MoveSpeed", 0.6f));
             graph.Numbers("MoveSpeed").Triggers("Idle", "Hit", "Death");
-            graph.State("Idle", QuadrupedMotions.Idle).FromAny("Idle", 0.3f).To("Trot", trots, 0.3f).To("Walk", strolls, 0.4f);
+            graph
+                .State("Idle", QuadrupedMotions.Idle)
+                .FromAny("Idle", 0.3f)
+                .To("Trot", trots, 0.3f)
+                .To("Walk", strolls, 0.4f);
             graph.State("Walk", QuadrupedMotions.Walk).To("Idle", When.Below("MoveSpeed", 0.1f));
             graph.State("Trot", QuadrupedMotions.Trot).To("Idle", When.Below("MoveSpeed", 0.1f));
             graph.State("Get_Hit", QuadrupedMotions.Flinch).FromAny("Hit", 0.08f, restarts: true).Then("Idle");
@@ -41,7 +45,14 @@ public static class Wanderers
         animal.Layer = Layers.IgnoreRaycast;
         animal.Capsule(kind.Trunk.Z + kind.Skull / 2, kind.Height).Add(new Body { IsKinematic = true });
         kind.Dress(animal, Graph);
-        animal.Add(new NavigationAgent { TurnSpeed = 300, Acceleration = 5, StoppingDistance = 0.1f });
+        animal.Add(
+            new NavigationAgent
+            {
+                TurnSpeed = 300,
+                Acceleration = 5,
+                StoppingDistance = 0.1f,
+            }
+        );
         var mind = animal.Add(
             new AnimalsAI
             {

@@ -17,10 +17,18 @@ public static class Railway
     public static Shape Trolley()
     {
         static Shape Side(float length, float distance) =>
-            Many(3, i => Box(length + i * .12f, .2f, .1f, .03f).Paint(i == 1 ? Light(Red) : Red).At(0, .1f + i * .19f, distance + i * .06f))
+            Many(
+                3,
+                i =>
+                    Box(length + i * .12f, .2f, .1f, .03f)
+                        .Paint(i == 1 ? Light(Red) : Red)
+                        .At(0, .1f + i * .19f, distance + i * .06f)
+            )
             + Box(length + .42f, .11f, .17f, .045f).Paint(Gold).At(0, .62f, distance + .15f)
             + Star(.19f, .1f).Paint(Butter).At(0, .29f, distance + .13f);
-        var corner = Rod(V(.76f, -.04f, .96f), V(.91f, .62f, 1.11f), .085f).Paint(Slate) + Ball(.13f, 8).Paint(Gold).At(.91f, .68f, 1.11f);
+        var corner =
+            Rod(V(.76f, -.04f, .96f), V(.91f, .62f, 1.11f), .085f).Paint(Slate)
+            + Ball(.13f, 8).Paint(Gold).At(.91f, .68f, 1.11f);
         var tub = Side(1.5f, .95f) + Side(1.9f, .75f).Yaw(90);
         var lamp = Lathe(10, 0, 0, .13f, 0, .19f, .2f, 0, .2f).Paint(Gold) + Ball(.15f, 8).Paint(Butter).Glow().Up(.2f);
         return (
@@ -38,7 +46,24 @@ public static class Railway
     /// <summary>Two wheels on an axle through the origin.</summary>
     public static Shape Axle() =>
         (
-            Lathe(14, 0, -.07f, WheelRadius + .05f, -.07f, WheelRadius, -.02f, WheelRadius, .09f, .22f, .09f, .2f, .05f, 0, .05f).Paint(Teal)
+            Lathe(
+                    14,
+                    0,
+                    -.07f,
+                    WheelRadius + .05f,
+                    -.07f,
+                    WheelRadius,
+                    -.02f,
+                    WheelRadius,
+                    .09f,
+                    .22f,
+                    .09f,
+                    .2f,
+                    .05f,
+                    0,
+                    .05f
+                )
+                .Paint(Teal)
             + Around(5, _ => Box(.06f, .05f, .21f).Paint(Cream).At(0, .07f, .1f))
             + Ball(.085f, 6).Paint(Gold).Up(.09f)
         )

@@ -18,7 +18,12 @@ public static class WalkSounds
         Loudness.Soft
     );
 
-    public static readonly AudioClip Clop = SoundClips.Effect("Clop", .14f, sound => sound.Add(Knock(520)), Loudness.Ambience);
+    public static readonly AudioClip Clop = SoundClips.Effect(
+        "Clop",
+        .14f,
+        sound => sound.Add(Knock(520)),
+        Loudness.Ambience
+    );
 
     public static readonly AudioClip[] RocketWhistles = Takes(
         "RocketWhistle",
@@ -27,7 +32,11 @@ public static class WalkSounds
         (sound, take) =>
             sound
                 .Add(Synth.Hiss(.8f, Envelope.Glide(700, 3200, .8f), 2, take).Struck(.04f))
-                .Add(Synth.Tone(.7f, Envelope.Glide(900 + 150 * take, 2100 + 200 * take, .7f), .1f).Fade(.15f, .45f), .05f, .14f)
+                .Add(
+                    Synth.Tone(.7f, Envelope.Glide(900 + 150 * take, 2100 + 200 * take, .7f), .1f).Fade(.15f, .45f),
+                    .05f,
+                    .14f
+                )
     );
 
     public static readonly AudioClip[] RocketBangs = Takes(
@@ -47,15 +56,26 @@ public static class WalkSounds
         .55f,
         Loudness.Ambience,
         (sound, take) =>
-            sound.Scatter(16, rng => Synth.Hiss(.025f, rng.Range(2200f, 5200), 2, rng.Range(0, 99)).Struck(), to: .48f, seed: take)
+            sound.Scatter(
+                16,
+                rng => Synth.Hiss(.025f, rng.Range(2200f, 5200), 2, rng.Range(0, 99)).Struck(),
+                to: .48f,
+                seed: take
+            )
     );
 
     /// <summary>Silent while the pet listens.</summary>
     public static MixerGroup Output => AppMixers.Sound.Groups[0];
 
     static Sound Knock(float hertz) =>
-        Synth.Ring(.13f, hertz, (1, 1, 1), (2.3f, .6f, .6f), (4.1f, .3f, .35f)).Add(Synth.Hiss(.03f, 2200).Struck(), gain: .4f);
+        Synth
+            .Ring(.13f, hertz, (1, 1, 1), (2.3f, .6f, .6f), (4.1f, .3f, .35f))
+            .Add(Synth.Hiss(.03f, 2200).Struck(), gain: .4f);
 
     static AudioClip[] Takes(string name, float seconds, float level, Action<Sound, int> recipe) =>
-        [.. Enumerable.Range(1, 3).Select(take => SoundClips.Effect($"{name}{take}", seconds, sound => recipe(sound, take), level))];
+        [
+            .. Enumerable
+                .Range(1, 3)
+                .Select(take => SoundClips.Effect($"{name}{take}", seconds, sound => recipe(sound, take), level)),
+        ];
 }
