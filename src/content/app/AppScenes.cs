@@ -9,6 +9,7 @@ static class AppScenes
         StartupScenes.Loading,
         StartupScenes.LoadingBack,
         StartupScenes.LogoScreen,
-        new("MainScene", _ => { }),
+        TalkingScenes.First,
+        TalkingScenes.Second,
     ];
 }

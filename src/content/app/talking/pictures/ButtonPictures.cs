@@ -138,7 +138,7 @@ public static class ButtonPictures
 
     public static readonly Sprite Wilds = Sticker(art =>
     {
-        art.Fir(70, 84, 1.25f, Lime, Leaf);
+        art.Fir(66, 84, 1.22f, Lime, Leaf);
         art.FillPath("M6 86L36 32L68 86Z", Gold, Orange);
         art.FillPath("M24 86L36 54L49 86Z", Ink, Wine);
         art.StrokePath("M36 33V17", 2.5f, Bark);

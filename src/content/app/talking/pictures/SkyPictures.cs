@@ -78,8 +78,8 @@ public static class SkyPictures
     {
         art.Circle(50, 48, 33, Gold, Coral);
         art.HappyFace(50, 42, 0.9f);
-        art.Round(7, 64, 86, 24, 8, Violet, Dark(Violet));
-        art.StrokePath("M32 71H68M41 80H59", 4, Gold);
+        art.FillPath("M7 66Q18 58 29 66T50 66T71 66T93 66Q92 90 50 90T7 66Z", Violet, Blue);
+        art.StrokePath("M34 75H66M43 83H57", 4, Gold);
     });
 
     public static readonly Sprite Night = Sticker(art =>

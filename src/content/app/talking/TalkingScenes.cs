@@ -1,0 +1,83 @@
+using Chatterpaws.App;
+
+namespace Chatterpaws.Content;
+
+/// <summary>The two scenes where the pet talks. They differ only in their setting.</summary>
+static class TalkingScenes
+{
+    /// <summary>Above every panel, and below the banners.</summary>
+    const int FadeOrder = 50;
+
+    public static readonly Scene First = Define("MainScene", other: "MainScene2");
+    public static readonly Scene Second = Define("MainScene2", other: "MainScene");
+
+    static Scene Define(string name, string other) => new(name, scene => Build(scene, other));
+
+    static void Build(SceneObject scene, string otherScene)
+    {
+        scene.Child("Sky").Add(new Sky());
+        AddSound(scene);
+        var (talkCamera, walkCamera) = AddCameras(scene);
+
+        var canvas = scene.Canvas("Talking Canvas");
+        var mixer = canvas.Add(
+            new UIMixer { Group = [.. UIMixer.VoiceNames.Select(voice => AppMixers.Voices[voice])] }
+        );
+        var main = canvas.Add(
+            new UIMainScene
+            {
+                CameraSet1 = talkCamera,
+                CameraSet2 = walkCamera,
+                MixSet = mixer,
+                TalkingPanel = canvas.Element("Talking Panel", Spot.Fill()),
+                MovePanel = Hidden(canvas.Element("Move Panel", Spot.Fill())),
+                MorePanel = Hidden(canvas.Element("More Panel", Spot.Fill())),
+                RatePanel = Hidden(canvas.Veil("Rate Panel")),
+            }
+        );
+        var weather = canvas.Add(new UIWeather { Panel_Common = main.TalkingPanel });
+
+        TalkingControls.AddButtons(main.TalkingPanel, main, weather, otherScene);
+        TalkingControls.AddWalkControls(main);
+        TalkingControls.AddRating(main);
+        SettingsPages.AddVoices(canvas, mixer);
+        SettingsPages.AddWeathers(canvas, weather);
+        SettingsPages.AddTimes(canvas, weather);
+
+        var cover = scene.Canvas("Fade Canvas", FadeOrder).Image("Fade", Spot.Fill(), null);
+        cover.Owner.Add(new FadeIn { AutoDestroy = false, BaseColor = Skin.Dusk with { A = 1 } });
+    }
+
+    static SceneObject Hidden(SceneObject panel)
+    {
+        panel.SetActive(false);
+        return panel;
+    }
+
+    static void AddSound(SceneObject scene)
+    {
+        var holder = scene.Child("Audio Manager");
+        var audio = holder.Add(
+            new AudioManager
+            {
+                AudioSet = holder.Add(new SoundSource { Output = AppMixers.Sound["Sound"] }),
+                MixerSound = AppMixers.Sound,
+                MixerMusic = AppMixers.Music,
+            }
+        );
+
+        // The pet listens again only once the whole output is silent.
+        audio.MuteAllAudio();
+    }
+
+    static (VirtualCamera Talk, VirtualCamera Walk) AddCameras(SceneObject scene)
+    {
+        scene.MainCamera(new(0, 2, 4.5f), new(0, 1.75f, 0), fieldOfView: 50).Owner.Add(new CameraDirector());
+        var rig = scene.Child("Camera Rig");
+        rig.Add(new MixingCamera(20, 0));
+        return (
+            rig.Child("Talking Camera").Add(new VirtualCamera()),
+            rig.Child("Walk Camera").Add(new VirtualCamera { FieldOfView = 66 })
+        );
+    }
+}
