@@ -12,6 +12,6 @@ public static class ChatterpawsGame
             Layers = Layers.ByName,
             Scenes = [.. AppScenes.All],
             Resources = [],
-            HandlerOrder = new(First: [], Last: []),
+            HandlerOrder = new(First: [], Last: [typeof(App.VrelWater)]),
         };
 }

@@ -12,6 +12,9 @@ public static class Layers
     /// <summary>The talking pet's touch colliders.</summary>
     public const int PlayerAni = 10;
 
+    /// <summary>Flowers, raindrops and whatever else is too small to show in a reflection.</summary>
+    public const int Undergrowth = 13;
+
     /// <summary>Keeps walkers out of deep water.</summary>
     public const int WaterWall = 14;
 

@@ -23,6 +23,10 @@ public sealed class Camera : Component
     public Colour Background { get; set; } = Colour.Hex(0x4FB8F0);
     public int Order { get; set; }
     public bool DrawsShadows { get; set; } = true;
+    public bool DrawsLamps { get; set; } = true;
+
+    /// <summary>Raised just before it draws, for pictures that its own depends on.</summary>
+    public event Action<Camera>? BeforeDrawing;
 
     /// <summary>Where it draws; null is the screen.</summary>
     public RenderTexture? Target { get; set; }
@@ -59,6 +63,16 @@ public sealed class Camera : Component
                 )
         );
 
+    /// <summary>The projection with its near plane replaced by one given as (normal, distance) in the camera's space.</summary>
+    public Matrix4x4 ObliqueProjection(Vector4 plane)
+    {
+        Matrix4x4.Invert(Projection, out var fromClip);
+        var farCorner = Vector4.Transform(new Vector4(MathF.Sign(plane.X), MathF.Sign(plane.Y), 1, 1), fromClip);
+        var columns = Matrix4x4.Transpose(Projection);
+        columns.Z = plane * (2 / Vector4.Dot(plane, farCorner)) - columns.W;
+        return Matrix4x4.Transpose(columns);
+    }
+
     /// <summary>Pixels from the bottom left, with the distance ahead of the camera as z.</summary>
     public Vector3 WorldToScreen(Vector3 point)
     {
@@ -88,6 +102,8 @@ public sealed class Camera : Component
 
     /// <summary>Draws the scene into <see cref="Target"/> now, enabled or not.</summary>
     public void Render() => Drawing.Render(this);
+
+    internal void AnnounceDrawing() => BeforeDrawing?.Invoke(this);
 
     protected override void OnEnable() => RenderWorld.Current.Cameras.Add(this);
 

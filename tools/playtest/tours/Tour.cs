@@ -52,5 +52,5 @@ abstract class Tour
         Save(sheet.Compose(), name);
     }
 
-    void Save(Picture picture, string name) => picture.Save(Path.Combine(folder, $"{++stops:00}-{name}.png"));
+    protected void Save(Picture picture, string name) => picture.Save(Path.Combine(folder, $"{++stops:00}-{name}.png"));
 }

@@ -73,16 +73,16 @@ public static class ParticleLooks
 
     static Material Look(Action<SKCanvas, SKPaint> draw) => Material.Sprite(Painted(draw));
 
-    // The canvas runs from -1 to 1 both ways.
-    static Picture Painted(Action<SKCanvas, SKPaint> draw) =>
+    /// <summary>A square picture whose canvas runs from -1 to 1 both ways.</summary>
+    public static Picture Painted(Action<SKCanvas, SKPaint> draw, int pixels = Pixels) =>
         Picture.Paint(
-            Pixels,
-            Pixels,
+            pixels,
+            pixels,
             canvas =>
             {
                 using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
-                canvas.Translate(Pixels / 2, Pixels / 2);
-                canvas.Scale(Pixels / 2 - 1);
+                canvas.Translate(pixels / 2, pixels / 2);
+                canvas.Scale(pixels / 2 - 1);
                 draw(canvas, paint);
             },
             mipmaps: true

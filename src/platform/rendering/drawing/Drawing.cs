@@ -44,6 +44,7 @@ public static class Drawing
     {
         if (Engine.Host.Graphics is not { } graphics)
             return;
+        camera.AnnounceDrawing();
         var view = PerRun<State>.Value.View;
         view.Gather(camera, RenderWorld.Current, graphics.ShadowMapSize);
         graphics.Draw(view);

@@ -15,7 +15,11 @@ public sealed partial class View
         {
             if (light.Type == LightType.Sun)
                 sun = light.Intensity > (sun?.Intensity ?? 0) ? light : sun;
-            else if (light.Intensity > 0 && frustum.Touches(new(light.Owner.Position, new(2 * light.Range))))
+            else if (
+                camera.DrawsLamps
+                && light.Intensity > 0
+                && frustum.Touches(new(light.Owner.Position, new(2 * light.Range)))
+            )
                 lamps.Add((Vector3.Distance(light.Owner.Position, camera.Owner.Position) - light.Range, light));
         }
         lamps.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));

@@ -1,0 +1,114 @@
+using static Chatterpaws.Content.MeadowProps;
+using static Chatterpaws.Content.Palette;
+
+namespace Chatterpaws.Content;
+
+public sealed partial class Setting
+{
+    static readonly Vector2 MillHill = new(17, -72);
+
+    /// <summary>A flowery valley with a cottage, under a windmill's hill.</summary>
+    public static Setting Meadow { get; } =
+        new()
+        {
+            Land = new()
+            {
+                Centre = new(0, 12),
+                Lake = (new(-2, 26), 14),
+                Pond = (new(23, 14), 4.5f),
+                Roll = 2.2f,
+                Hills = [(MillHill, 26, 3), (new(-24, -84), 34, 6)],
+                Seed = 3,
+            },
+            Colours = new(
+                Shade: Hex(0x5DB04C),
+                Light: Hex(0xA6D95A),
+                Path: Hex(0xF0D29A),
+                Hills: Hex(0x74C765),
+                Shallows: Hex(0x62DAD2),
+                Deeps: Hex(0x2384CC)
+            ),
+            Paths =
+            [
+                [
+                    new(-7, -27),
+                    new(-5, -19),
+                    new(-1, -13),
+                    new(5, -4),
+                    new(7, 4),
+                    new(12, 11),
+                    new(14.7f, 18),
+                    new(19, 26),
+                    new(17, 37),
+                    new(6, 43),
+                ],
+                [new(7, 4), new(0, 8), new(-10, 8), new(-19, 15), new(-22, 27), new(-17, 38), new(-6, 43), new(6, 43)],
+            ],
+            Clearings = [new(-14, -2), new(17, -3), new(-26, 8), new(25, 26), new(-14, -13), new(14, -13)],
+            Waysides =
+            [
+                new(4, 9.5f),
+                new(-6, 5),
+                new(10.5f, 4),
+                new(-12, 5.5f),
+                new(8.5f, 10.5f),
+                new(-19, 10),
+                new(-7, -3),
+                new(9, -3),
+            ],
+            Furnish = FurnishMeadow,
+            Enliven = (setting, land) =>
+            {
+                var sails = setting.Child("Sails").At(land.OnGround(MillHill) + new Vector3(0, 5.9f, 2));
+                sails.Show(Sails).Add(new Drift { Turn = new(0, 0, 22) });
+                var balloon = setting.Child("Balloon").At(-22, 26, -90).Scaled(1.3f);
+                balloon.Show(Town.Balloon, castsShadow: false).Add(new Drift { Reach = new(9, 0.5f) });
+            },
+        };
+
+    static void FurnishMeadow(Planting plan)
+    {
+        // What the talking camera sees on either side of the pet.
+        plan.Put(Cottage, -8, -28, 1.15f, heading: 20);
+        plan.Put(Mill, MillHill.X, MillHill.Y, heading: 0);
+        plan.Put(Cherry, 6.1f, -12, 1.35f);
+        plan.Put(Apple, -6.6f, -11.5f, 1.35f);
+        plan.Put(RoseBush, -3.1f, -5.2f, 0.85f);
+        plan.Put(Bush, 2.75f, -4.2f, 0.7f);
+        plan.Put(Toadstool, 1.75f, -2.4f, 1.1f);
+        plan.Put(Toadstool, 1.45f, -2, 0.7f);
+        for (int i = 0; i < 26; i++)
+        {
+            float z = 0.9f - i * 0.24f;
+            float x = (i % 2 * 2 - 1) * (0.95f + 0.03f * i + Noise.Hash(i) * (0.3f + 0.035f * i));
+            plan.Put(
+                i % 3 == 0 ? Cosmos
+                    : i % 7 == 2 ? Buttercup
+                    : Daisy,
+                x,
+                z,
+                0.65f + 0.3f * Noise.Hash(i, 1),
+                Noise.Hash(i, 2) * 50 - 25
+            );
+        }
+        plan.Bed(70, new(0, -1), (1.7f, 6), (0.6f, 1), Grass);
+        plan.Bed(40, new(0, -9), (0, 6), (0.9f, 1.3f), Daisy, Buttercup, Cosmos);
+
+        plan.Put(Tent, -27, 20, 1.7f, heading: 100);
+        plan.Bed(9, new(-14, -25), (0, 3), (1, 1.5f), Pumpkin);
+        foreach (var (x, z) in ((float, float)[])[(9.5f, 11.5f), (-9.5f, 10.2f), (21, 25), (-24, 26), (8, 45)])
+            plan.Put(Lamp, x, z, 1.1f);
+
+        plan.Fence(Pickets, FenceLength);
+        plan.Scatter(44, (0, 42), (1.4f, 1.9f), Oak, Oak, Apple, Cherry, Maple, Fir);
+        plan.Scatter(70, (46, 58), (1.4f, 2.1f), Oak, Oak, Fir, Fir, Cherry);
+        plan.Scatter(40, (70, 120), (1.1f, 1.6f), Oak, Fir);
+        plan.Scatter(36, (0, 43), (0.9f, 1.4f), Bush, RoseBush, Bush, Boulder);
+        plan.Clumps(70, 6, (1.2f, 1.8f), Daisy, Cosmos, Buttercup, Cornflower);
+        plan.Clumps(10, 3, (1, 2.4f), Toadstool);
+        plan.Scatter(420, (0, 44), (1, 1.7f), Grass);
+        plan.Shore(26, (-0.8f, 0.3f), (1.2f, 1.8f), floats: false, Reeds);
+        plan.Shore(22, (-4, -1.5f), (1.4f, 2.2f), floats: true, Lily, LilyPad, LilyPad);
+        plan.Shore(34, (-14, -6), (0.7f, 1.2f), floats: false, Waterweed, Waterweed, CoveProps.Shell);
+    }
+}
