@@ -7,13 +7,13 @@ public sealed class RideTests : Paddock
     static readonly string[] WalkControls = ["Stick", "Jump", "Back"];
 
     [Fact]
-    public void TheTrolleyCarriesItsRiderOffAndComesBackEmptyToTheStop()
+    public void TheTrolleyWaitsForARiderCarriesItOffAndGoesOnAloneAfterwards()
     {
         var drive = AddTrolley();
-        var stop = drive.Owner.Position;
         Assert.False(Game.CanClick("Hop on"));
 
         Board("Hop on");
+        var stop = drive.Owner.Position;
         Game.Press(Key.W, seconds: 3);
         Assert.All(WalkControls, name => Assert.False(Game.CanClick(name)));
         Assert.True(Vector3.Distance(stop, Walker.Position) > 6);
@@ -21,8 +21,11 @@ public sealed class RideTests : Paddock
         Assert.True(Vector3.Angle(drive.Owner.Forward, Walker.Forward) < 0.1f);
 
         Game.Click("Hop off");
-        Game.Until(() => drive.Speed == 0, seconds: 15);
-        Assert.Equal((stop, Field), (drive.Owner.Position, Walker.Parent));
+        Game.Run(3);
+        Assert.Equal((0, Field), (drive.Speed, Walker.Parent));
+
+        Game.Press(Key.D, seconds: 0.4f);
+        WalkUntil(() => drive.Speed == drive.EmptySpeed);
         Assert.Equal(0, Walker.Position.Y, 0.05f);
         Assert.All(WalkControls, name => Assert.True(Game.CanClick(name)));
         Assert.False(Game.CanClick("Hop on") || Game.CanClick("Hop off"));
@@ -88,7 +91,7 @@ public sealed class RideTests : Paddock
         var circle = Enumerable
             .Range(0, 60)
             .Select(i => new Vector3(0, 0, 13) + Quaternion.Euler(0, i * 6, 0) * Vector3.Back * 8);
-        Field.Child("Rides", rides => TrolleyRide.Add(rides, new(circle), Game.Find("Controls")));
+        Field.Child("Rides", rides => TrolleyRide.Add(rides, new(circle), Game.Find("Controls"), start: -2));
         return Game.Find<TrolleyDrive>();
     }
 

@@ -16,7 +16,7 @@ public static class FireworkShow
         muzzle.Add(
             new ParticleSystemSound
             {
-                AudioSet = muzzle.Add(new SoundSource { Range = 45, Output = WalkSounds.Output }),
+                AudioSet = muzzle.Add(new SoundSource { Range = 60, Output = WalkSounds.Output }),
                 _shootSound = WalkSounds.RocketWhistles,
                 _explosionSound = WalkSounds.RocketBangs,
                 _crackleSound = WalkSounds.RocketCrackles,

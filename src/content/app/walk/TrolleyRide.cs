@@ -9,16 +9,13 @@ public static class TrolleyRide
     const float StretchLength = 14;
 
     public static IEnumerable<Action> Preparations(RailLoop loop) =>
-        Models.Warm(Railway.Trolley, Railway.Axle, Railway.StopSign).Append(() => _ = Stretches(loop));
+        Models.Warm(Railway.Trolley, Railway.Axle).Append(() => _ = Stretches(loop));
 
-    public static void Add(SceneObject parent, RailLoop loop, SceneObject walkPanel)
+    public static void Add(SceneObject parent, RailLoop loop, SceneObject walkPanel, float start = 0)
     {
         var line = parent.Child("Railway");
         foreach (var stretch in Stretches(loop))
             line.Child("Track").Show(stretch, castsShadow: false);
-        var sign = line.Child("Trolley Stop").Show(Railway.StopSign).Capsule(.2f, 3);
-        sign.Position = Vector3.Transform(new Vector3(-1.9f, 0, 1), loop.FrameAt(0));
-        sign.Rotation = Quaternion.Look(Vector3.TransformNormal(Vector3.Right, loop.FrameAt(0)).Flat);
 
         var trolley = line.Child("Trolley").Show(Railway.Trolley);
         trolley.Layer = Layers.IgnoreRaycast;
@@ -28,7 +25,7 @@ public static class TrolleyRide
             {
                 Trolley = RideControls.AddSeat(trolley, Railway.FloorHeight, walkPanel),
                 Track = loop.At,
-                TrackLength = loop.Length,
+                Distance = start,
                 WheelBase = Railway.WheelBase,
             }
         );

@@ -91,11 +91,4 @@ public static class Railway
 
         return Rail(-HalfGauge) + Rail(HalfGauge) + Many(sleepers, Sleeper);
     }
-
-    /// <summary>A striped post with a lantern, where the trolley waits.</summary>
-    public static Shape StopSign() =>
-        Many(6, i => Cylinder(.08f, .4f, 8).Paint(i % 2 == 0 ? Snow : Red).Up(i * .4f))
-        + Lathe(10, .3f, -.3f, .28f, .14f, 0, .2f).Paint(Stone)
-        + (Cylinder(.5f, .12f, 18).Up(-.06f).Paint(Teal) + Ring(.5f, .07f, 18).Paint(Snow)).Pitch(90).Up(2.7f)
-        + Star(.36f, .36f).Paint(Gold).Glow(.6f).Up(2.7f);
 }
