@@ -17,9 +17,14 @@ public static class WalkingPet
         public void WalkTo(Vector3 place, Func<bool>? until = null)
         {
             var walker = game.Walker;
-            var ends = new[] { walker.Position, place }.Select(end => Navigation.Nearest(end, within: 12) ?? end).ToArray();
+            var ends = new[] { walker.Position, place }
+                .Select(end => Navigation.Nearest(end, within: 12) ?? end)
+                .ToArray();
             foreach (var corner in Navigation.FindPath(ends[0], ends[1]).Corners.Skip(1).Append(place))
-                game.Steer(() => corner, () => until?.Invoke() == true || (corner - walker.Position).Flat.Length() < 0.5f);
+                game.Steer(
+                    () => corner,
+                    () => until?.Invoke() == true || (corner - walker.Position).Flat.Length() < 0.5f
+                );
         }
 
         /// <summary>Heads straight for something that may be moving.</summary>

@@ -103,7 +103,8 @@ sealed class WalkTour : Tour
         Game.SwitchBy("Walk");
     }
 
-    bool IsWithin(float distance, SceneObject other) => Vector3.Distance(Game.Walker.Position, other.Position) < distance;
+    bool IsWithin(float distance, SceneObject other) =>
+        Vector3.Distance(Game.Walker.Position, other.Position) < distance;
 
     void Settle(string stop)
     {

@@ -8,14 +8,18 @@ static class TalkingScenes
     /// <summary>Above every panel, and below the banners.</summary>
     const int FadeOrder = 50;
 
-    public static readonly Scene First = Define("MainScene", other: "MainScene2");
-    public static readonly Scene Second = Define("MainScene2", other: "MainScene");
+    public static readonly Scene First = Define("MainScene", Setting.Meadow, other: "MainScene2");
+    public static readonly Scene Second = Define("MainScene2", Setting.Cove, other: "MainScene");
 
-    static Scene Define(string name, string other) => new(name, scene => Build(scene, other));
+    static Scene Define(string name, Setting setting, string other) =>
+        new(name, scene => Build(scene, setting, other))
+        {
+            Preparations = () => [.. setting.Preparations(), .. WalkAttractions.Preparations(setting)],
+        };
 
-    static void Build(SceneObject scene, string otherScene)
+    static void Build(SceneObject scene, Setting setting, string otherScene)
     {
-        scene.Child("Sky").Add(new Sky());
+        setting.Build(scene);
         AddSound(scene);
         var (talkCamera, walkCamera) = AddCameras(scene);
 
@@ -39,6 +43,7 @@ static class TalkingScenes
 
         TalkingControls.AddButtons(main.TalkingPanel, main, weather, otherScene);
         TalkingControls.AddWalkControls(main);
+        WalkAttractions.Build(scene, setting, main.MovePanel);
         TalkingControls.AddRating(main);
         SettingsPages.AddVoices(canvas, mixer);
         SettingsPages.AddWeathers(canvas, weather);

@@ -1,7 +1,9 @@
+using System.Collections.Concurrent;
+
 namespace Chatterpaws.Content;
 
 /// <summary>Everything in a setting that there is to meet, ride and watch on a walk.</summary>
-sealed class WalkAttractions(Setting setting)
+static class WalkAttractions
 {
     const float ClearingWidth = 8;
 
@@ -16,18 +18,19 @@ sealed class WalkAttractions(Setting setting)
         [Quadrupeds.Deer, Quadrupeds.Rabbit],
     ];
 
-    readonly RailLoop loop = new(setting.Track);
+    // One loop for each setting, by which its track's meshes are known.
+    static readonly ConcurrentDictionary<Setting, RailLoop> Loops = [];
 
-    public IEnumerable<Action> Preparations() =>
+    public static IEnumerable<Action> Preparations(Setting setting) =>
         Herds
             .SelectMany(herd => herd)
             .Append(Quadrupeds.Pony)
             .Distinct()
             .Select(kind => (Action)(() => _ = kind.Mesh))
-            .Concat(TrolleyRide.Preparations(loop));
+            .Concat(TrolleyRide.Preparations(LoopOf(setting)));
 
     /// <summary>After the setting has been built.</summary>
-    public void Build(SceneObject scene, SceneObject walkPanel)
+    public static void Build(SceneObject scene, Setting setting, SceneObject walkPanel)
     {
         var parent = scene.Child("Attractions");
         scene.Find("Water")!.Add(new NavigationArea(NavigationArea.NotWalkable));
@@ -41,11 +44,14 @@ sealed class WalkAttractions(Setting setting)
         parent.Wanderer(Quadrupeds.Rabbit, setting.Land.OnGround(-1.5f, 8.5f), range: 3.5f);
         parent.Wanderer(Quadrupeds.Sheep, setting.Land.OnGround(1.5f, -16), range: 3.5f);
 
+        var loop = LoopOf(setting);
         TrolleyRide.Add(parent, loop, walkPanel, start: loop.Length * 0.4f);
         PonyRide.Add(parent, Beside(setting.WandererHomes[1], 250, 3), heading: -60, walkPanel);
         FireworkShow.Add(parent, Beside(setting.FireworksSpot, 180, 1.8f));
+
+        Vector3 Beside(Vector3 place, float bearing, float distance) =>
+            setting.Land.OnGround((place + Quaternion.Euler(0, bearing, 0) * Vector3.Forward * distance).XZ);
     }
 
-    Vector3 Beside(Vector3 place, float bearing, float distance) =>
-        setting.Land.OnGround((place + Quaternion.Euler(0, bearing, 0) * Vector3.Forward * distance).XZ);
+    static RailLoop LoopOf(Setting setting) => Loops.GetOrAdd(setting, static key => new(key.Track));
 }
