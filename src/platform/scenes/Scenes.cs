@@ -19,16 +19,26 @@ public static class Scenes
     /// <summary>Replaces the scene once the new one is prepared; null, with an error logged, if there is none of that name.</summary>
     public static SceneLoad? LoadInBackground(string name)
     {
-        if (Engine.Game.Scenes.FirstOrDefault(scene => scene.Name == name) is { } found)
-            return Now.Pending = new(found);
-        Log.Error($"There is no scene named \"{name}\".");
-        return null;
+        var load = Now.Ahead.Remove(name, out var begun) ? begun : Prepare(name);
+        Now.Pending = load ?? Now.Pending;
+        return load;
     }
+
+    /// <summary>Gives a scene's slow work a head start, for the next load of that scene to take over.</summary>
+    public static void PrepareAhead(string name) => Now.Ahead[name] = Prepare(name);
 
     internal static void ChangeIfDue()
     {
         if (Now.Pending is { AllowActivation: true, IsPrepared: true } load)
             Change(load);
+    }
+
+    static SceneLoad? Prepare(string name)
+    {
+        if (Engine.Game.Scenes.FirstOrDefault(scene => scene.Name == name) is { } found)
+            return new(found);
+        Log.Error($"There is no scene named \"{name}\".");
+        return null;
     }
 
     static void Change(SceneLoad load)
@@ -49,6 +59,7 @@ public static class Scenes
 
     sealed class State
     {
+        public readonly Dictionary<string, SceneLoad?> Ahead = [];
         public string Active = "";
         public SceneLoad? Pending;
     }

@@ -42,6 +42,16 @@ public sealed class StartupTests
     }
 
     [Fact]
+    public void ThePetIsPreparedOnceAndFromTheFirstScreenOn()
+    {
+        int prepared = 0;
+        using var game = Headless.Start(setup: new() { Scenes = [new("MainScene", _ => { }) { Preparations = () => [() => prepared++] }] });
+        Assert.Equal(1, prepared);
+        game.ReachPet();
+        Assert.Equal(1, prepared);
+    }
+
+    [Fact]
     public void AnUnknownPackageStartsAnalyticsWithoutAKey()
     {
         var settings = new Settings(JsonNode.Parse("""{ "packageId": "a.b", "analytics": { "a.c": "KEY" } }"""));

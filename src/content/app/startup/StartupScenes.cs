@@ -12,6 +12,7 @@ static class StartupScenes
         "StartScene",
         scene =>
         {
+            Scenes.PrepareAhead(StashboxKey.BeforeScene);
             HouseAdLook.Manager.Place(scene);
             TitlePicture(scene).Headline("Motto", Spot.Bottom(0, 130, 480, 50), "Say it, and I'll say it back!", 30);
             scene.Child("Start Screen").Add(new StartScreen());

@@ -121,6 +121,9 @@ public static class Widgets
         public SceneObject PopsUp() => parent.Add(new PopUp()).Owner;
     }
 
+    /// <summary>For a button whose action plays a click of its own.</summary>
+    public static void WithoutClick(this Button button) => button.Clicked -= PlayClick;
+
     static readonly Sprite StickPad = new(
         100,
         100,
