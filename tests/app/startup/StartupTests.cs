@@ -45,7 +45,9 @@ public sealed class StartupTests
     public void ThePetIsPreparedOnceAndFromTheFirstScreenOn()
     {
         int prepared = 0;
-        using var game = Headless.Start(setup: new() { Scenes = [new("MainScene", _ => { }) { Preparations = () => [() => prepared++] }] });
+        using var game = Headless.Start(
+            setup: new() { Scenes = [new("MainScene", _ => { }) { Preparations = () => [() => prepared++] }] }
+        );
         Assert.Equal(1, prepared);
         game.ReachPet();
         Assert.Equal(1, prepared);

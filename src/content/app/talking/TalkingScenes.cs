@@ -48,6 +48,7 @@ static class TalkingScenes
         SettingsPages.AddVoices(canvas, mixer);
         SettingsPages.AddWeathers(canvas, weather);
         SettingsPages.AddTimes(canvas, weather);
+        PhotoPanel.Add(canvas, main.TalkingPanel);
 
         var cover = scene.Canvas("Fade Canvas", FadeOrder).Image("Fade", Spot.Fill(), null);
         cover.Owner.Add(new FadeIn { AutoDestroy = false, BaseColor = Skin.Dusk with { A = 1 } });
