@@ -28,9 +28,9 @@ public sealed partial class Setting
                 Seed = 8,
             },
             Colours = new(
-                Shade: Hex(0xEFCB8C),
-                Light: Hex(0xFBE5B0),
-                Path: Hex(0xFFF3D6),
+                Shade: Hex(0xEBC48C),
+                Light: Hex(0xF5DCAC),
+                Path: Hex(0xFAEDD2),
                 Hills: Hex(0x58BE62),
                 Shallows: Hex(0x4FE6DA),
                 Deeps: Hex(0x1C8FE0)
@@ -77,22 +77,22 @@ public sealed partial class Setting
     {
         // What the talking camera sees on either side of the pet.
         plan.Put(Lighthouse, LighthouseIslet.X, LighthouseIslet.Y, 1.15f);
-        plan.Put(Palm, 3.9f, -6.5f, 1.25f, heading: -70);
-        plan.Put(Palm, -6.3f, -15, 1.5f, heading: 20);
-        plan.Put(Parasol, -3.7f, -7.2f, 0.95f, heading: 60);
-        plan.Put(Hibiscus, 3.1f, -5.2f, 0.85f);
-        plan.Put(Sandcastle, -2.3f, -3.4f, 0.8f, heading: 25);
-        plan.Put(BeachBall, 1.6f, -1.6f, 0.8f);
+        plan.Put(Palm, 5.1f, -13, 1.1f, heading: -40);
+        plan.Put(Palm, -8.5f, -16, 1.3f, heading: 20);
+        plan.Put(Parasol, -3.3f, -7.2f, 0.62f, heading: 60);
+        plan.Put(Hibiscus, 2.6f, -5.2f, 0.75f);
+        plan.Put(Sandcastle, -1.85f, -2.9f, 0.62f, heading: 25);
+        plan.Put(BeachBall, 1.35f, -1.2f, 0.62f);
         plan.Put(Starfish, -1, 0.35f, 0.8f, heading: 10);
         plan.Put(Shell, 0.95f, 0.5f, 0.9f, heading: 160);
-        plan.Bed(34, new(0, -2), (2.2f, 7), (0.7f, 1.2f), DuneGrass, DuneGrass, Shell, Starfish);
+        plan.Bed(34, new(0, -2), (3.4f, 7), (0.7f, 1.2f), DuneGrass, DuneGrass, Shell, Starfish);
 
         plan.Put(Hut, 14, -1, 1.2f, heading: -40);
         plan.Put(Hut, -25, 42, 1.2f, heading: 120);
         plan.Fence(Ropes, FenceLength);
         plan.Scatter(64, (0, 42), (1.3f, 1.9f), Palm);
-        plan.Scatter(40, (60, 140), (1.2f, 1.7f), Palm);
-        plan.Scatter(46, (0, 43), (1, 1.5f), Hibiscus, Hibiscus, Hibiscus, MeadowProps.Boulder, Parasol, Sandcastle);
+        plan.Scatter(30, (100, 140), (1.2f, 1.7f), Palm);
+        plan.Scatter(64, (0, 43), (1, 1.5f), Hibiscus, Hibiscus, Hibiscus, MeadowProps.Boulder, Parasol, Sandcastle);
         plan.Clumps(70, 5, (1.2f, 2.2f), DuneGrass);
         plan.Scatter(90, (0, 44), (1.2f, 1.8f), Shell, Starfish);
         plan.Shore(54, (-14, -4), (1, 1.7f), floats: false, PinkCoral, GoldCoral, MeadowProps.Waterweed, Starfish);

@@ -5,7 +5,7 @@ namespace Chatterpaws.Content;
 
 public sealed partial class Setting
 {
-    static readonly Vector2 MillHill = new(17, -72);
+    static readonly Vector2 MillHill = new(18.5f, -84);
 
     /// <summary>A flowery valley with a cottage, under a windmill's hill.</summary>
     public static Setting Meadow { get; } =
@@ -17,12 +17,18 @@ public sealed partial class Setting
                 Lake = (new(-2, 26), 14),
                 Pond = (new(23, 14), 4.5f),
                 Roll = 2.2f,
-                Hills = [(MillHill, 26, 3), (new(-24, -84), 34, 6)],
+                Hills =
+                [
+                    (MillHill, 26, 1.5f),
+                    (new(-14, -58), 17, 3.4f),
+                    (new(12, -48), 13, 1.8f),
+                    (new(-34, -130), 40, 9),
+                ],
                 Seed = 3,
             },
             Colours = new(
                 Shade: Hex(0x5DB04C),
-                Light: Hex(0xA6D95A),
+                Light: Hex(0xA4D655),
                 Path: Hex(0xF0D29A),
                 Hills: Hex(0x74C765),
                 Shallows: Hex(0x62DAD2),
@@ -61,42 +67,49 @@ public sealed partial class Setting
             {
                 var sails = setting.Child("Sails").At(land.OnGround(MillHill) + new Vector3(0, 5.9f, 2));
                 sails.Show(Sails).Add(new Drift { Turn = new(0, 0, 22) });
-                var balloon = setting.Child("Balloon").At(-22, 26, -90).Scaled(1.3f);
-                balloon.Show(Town.Balloon, castsShadow: false).Add(new Drift { Reach = new(9, 0.5f) });
+                Critters.AddButterfly(setting, new(1.5f, 1.8f, -2.2f), Gold);
+                Critters.AddButterfly(setting, new(-1.35f, 1.1f, -1.6f), Violet);
+                var balloon = setting.Child("Balloon").At(-15, 20, -75);
+                balloon.Add(new FairWeather());
+                balloon.Show(Town.Balloon, castsShadow: false).Add(new Drift { Reach = new(4, 0.5f) });
             },
         };
 
     static void FurnishMeadow(Planting plan)
     {
         // What the talking camera sees on either side of the pet.
-        plan.Put(Cottage, -8, -28, 1.15f, heading: 20);
+        plan.Put(Cottage, -7.4f, -28.5f, 1, heading: 20);
         plan.Put(Mill, MillHill.X, MillHill.Y, heading: 0);
-        plan.Put(Cherry, 6.1f, -12, 1.35f);
-        plan.Put(Apple, -6.6f, -11.5f, 1.35f);
-        plan.Put(RoseBush, -3.1f, -5.2f, 0.85f);
-        plan.Put(Bush, 2.75f, -4.2f, 0.7f);
-        plan.Put(Toadstool, 1.75f, -2.4f, 1.1f);
-        plan.Put(Toadstool, 1.45f, -2, 0.7f);
-        for (int i = 0; i < 26; i++)
+        plan.Put(Oak, 13.5f, -29, 1.4f);
+        plan.Put(Apple, -8, -11.5f, 1.35f);
+        plan.Put(Oak, -14, -40, 1.7f);
+        plan.Put(Cherry, 7.5f, -19, 0.9f);
+        plan.Put(RoseBush, -2.95f, -5.6f, 0.75f);
+        plan.Put(Bush, 2.6f, -4.8f, 0.7f);
+        plan.Put(Toadstool, 1.8f, -2.9f, 0.85f);
+        plan.Put(Toadstool, 1.55f, -2.6f, 0.5f);
+        for (int i = 0; i < 18; i++)
         {
-            float z = 0.9f - i * 0.24f;
-            float x = (i % 2 * 2 - 1) * (0.95f + 0.03f * i + Noise.Hash(i) * (0.3f + 0.035f * i));
+            float z = 0.75f - i * 0.33f;
+            float x = (i % 2 * 2 - 1) * (0.8f + 0.045f * i + Noise.Hash(i) * (0.35f + 0.04f * i));
             plan.Put(
                 i % 3 == 0 ? Cosmos
                     : i % 7 == 2 ? Buttercup
                     : Daisy,
                 x,
                 z,
-                0.65f + 0.3f * Noise.Hash(i, 1),
+                0.5f + 0.25f * Noise.Hash(i, 1),
                 Noise.Hash(i, 2) * 50 - 25
             );
         }
-        plan.Bed(70, new(0, -1), (1.7f, 6), (0.6f, 1), Grass);
-        plan.Bed(40, new(0, -9), (0, 6), (0.9f, 1.3f), Daisy, Buttercup, Cosmos);
+        plan.Bed(26, default, (0.9f, 2), (0.4f, 0.6f), Grass);
+        plan.Bed(60, default, (2, 7), (0.6f, 1), Grass);
+        plan.Bed(24, new(0, 5), (0, 3.5f), (0.8f, 1.2f), Daisy, Cosmos, Cornflower);
+        plan.Bed(22, new(0, -10), (0, 6), (0.7f, 1), Daisy, Buttercup, Cosmos);
 
         plan.Put(Tent, -27, 20, 1.7f, heading: 100);
         plan.Bed(9, new(-14, -25), (0, 3), (1, 1.5f), Pumpkin);
-        foreach (var (x, z) in ((float, float)[])[(9.5f, 11.5f), (-9.5f, 10.2f), (21, 25), (-24, 26), (8, 45)])
+        foreach (var (x, z) in ((float, float)[])[(13.5f, 9), (-9.5f, 10.2f), (21, 25), (-24, 26), (3, 45.2f)])
             plan.Put(Lamp, x, z, 1.1f);
 
         plan.Fence(Pickets, FenceLength);
@@ -106,7 +119,7 @@ public sealed partial class Setting
         plan.Scatter(36, (0, 43), (0.9f, 1.4f), Bush, RoseBush, Bush, Boulder);
         plan.Clumps(70, 6, (1.2f, 1.8f), Daisy, Cosmos, Buttercup, Cornflower);
         plan.Clumps(10, 3, (1, 2.4f), Toadstool);
-        plan.Scatter(420, (0, 44), (1, 1.7f), Grass);
+        plan.Scatter(520, (0, 44), (1, 1.7f), Grass);
         plan.Shore(26, (-0.8f, 0.3f), (1.2f, 1.8f), floats: false, Reeds);
         plan.Shore(22, (-4, -1.5f), (1.4f, 2.2f), floats: true, Lily, LilyPad, LilyPad);
         plan.Shore(34, (-14, -6), (0.7f, 1.2f), floats: false, Waterweed, Waterweed, CoveProps.Shell);

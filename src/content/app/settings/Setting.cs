@@ -74,6 +74,7 @@ public sealed partial class Setting
                 var scenery = setting.Child("Scenery");
                 foreach (var placed in props.Value)
                     placed.Build(scenery);
+                Critters.AddFish(setting, Land);
                 Enliven(setting, Land);
             }
         );

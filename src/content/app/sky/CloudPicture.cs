@@ -72,7 +72,9 @@ static class CloudPicture
             float bulge = Sqrt(Max(ball.Z * ball.Z - offset.LengthSquared(), 0));
             inside += Exp(Crease * within);
             normal +=
-                new Vector3(offset, bulge) / ball.Z * Exp(Crease * 0.6f * (bulge + ball.W + Min(within, 0) * 3 - 0.5f));
+                new Vector3(offset, bulge)
+                / ball.Z
+                * Exp(Crease * 0.33f * (bulge + ball.W + Min(within, 0) * 3 - 0.5f));
         }
         float alpha = Maths.SmoothStep(-0.015f, 0.03f, Log(inside + 1e-20f) / Crease);
         float lit = 0.5f + 0.55f * Vector3.Dot(Shapes.Unit(normal), ToLight) + 0.25f * place.Y;

@@ -21,7 +21,7 @@ readonly record struct Daylight(
     static readonly Daylight Midnight = new(
         Hex(0x161C5C),
         Hex(0x4A5FB0),
-        Hex(0x7482C8),
+        Hex(0x6C7AC4),
         new(0.17f, 0.2f, 0.26f),
         new(0.36f, 0.43f, 0.72f),
         new(0.36f, 0.36f, 0.55f),

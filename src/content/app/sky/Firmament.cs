@@ -4,7 +4,7 @@ namespace Chatterpaws.Content;
 sealed class Firmament(Sky sky, SkyLighting lighting, Lightning lightning) : Renderer
 {
     const float Distance = 240;
-    const int Stars = 700;
+    const int Stars = 900;
     const int CloudsOfEachKind = 32;
 
     /// <summary>The bearing that the talking camera looks along, where the sun and the moon cross the sky.</summary>
@@ -19,7 +19,7 @@ sealed class Firmament(Sky sky, SkyLighting lighting, Lightning lightning) : Ren
     protected override void Submit(DrawList list)
     {
         var (weather, now) = (sky.Weather, lighting.Now);
-        float clear = Maths.SmoothStep(0.65f, 0.2f, weather.Gloom) * (1 - 0.6f * weather.Fog);
+        float clear = Maths.SmoothStep(0.3f, 0.25f, weather.Gloom);
         const float DayLength = Daylight.Sunset - Daylight.Sunrise;
 
         DrawStars(list, clear * Maths.InverseLerp(0.3f, 1, now.Night));
@@ -43,7 +43,7 @@ sealed class Firmament(Sky sky, SkyLighting lighting, Lightning lightning) : Ren
         for (int i = 0; visibility > 0 && i < Stars; i++)
         {
             float twinkle = 0.8f + 0.2f * MathF.Sin(Clock.Time * (1.5f + Noise.Hash(i, 3) * 2) + i);
-            float size = (0.3f + 0.75f * MathF.Pow(Noise.Hash(i, 2), 4)) * twinkle;
+            float size = (0.42f + 0.9f * MathF.Pow(Noise.Hash(i, 2), 4)) * twinkle;
             float elevation = 5 + 36 * (i + 0.5f) / Stars;
             Card(
                 list,
@@ -76,10 +76,20 @@ sealed class Firmament(Sky sky, SkyLighting lighting, Lightning lightning) : Ren
             int number = i * SkyArt.CloudKinds + kind;
             float grown = Maths.SmoothStep(0, 0.12f, cover * 1.12f - (float)i / CloudsOfEachKind);
             float high = Maths.Repeat(number * 0.755f, 1);
-            float width = (7 + 4 * high + 2 * Noise.Hash(number)) * (0.85f + 0.55f * cover) * (0.6f + 0.4f * grown);
+            float width = (7 + 4 * high + 2 * Noise.Hash(number)) * (0.85f + 0.55f * cover) * MathF.Sqrt(grown);
             Colour tint = Maths.Lerp(colour, horizon, 0.3f * (1 - high));
             float bearing = number * 137.508f + cloudDrift * (0.6f + 0.6f * high);
-            Card(list, SkyArt.Cloud(kind), bearing, 8.5f + 14 * high, new(width, width / 2), tint with { A = grown });
+            Card(
+                list,
+                SkyArt.Cloud(kind),
+                bearing,
+                8.5f + 14 * high,
+                new(width, width / 2),
+                tint with
+                {
+                    A = 8 * grown,
+                }
+            );
         }
     }
 

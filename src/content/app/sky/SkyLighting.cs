@@ -12,7 +12,7 @@ sealed class SkyLighting(Sky sky, Lightning lightning, Light sun, Light nightLig
 
     public Daylight Now { get; private set; }
     public SunFlare? Flare { get; private set; }
-    public float FogDensity => 0.0055f + 0.075f * sky.Weather.Fog * sky.Weather.Fog;
+    public float FogDensity => 0.006f + 0.05f * sky.Weather.Fog * sky.Weather.Fog;
 
     /// <summary>
     /// Swings from one side to the other and back in a day, but always high and in front of the pet, whose face is
@@ -46,7 +46,8 @@ sealed class SkyLighting(Sky sky, Lightning lightning, Light sun, Light nightLig
         (air.FogColour, air.FogDensity, air.FogStart) = (now.Horizon, FogDensity, ClearDistance);
         (air.SkyLight, air.BounceLight) = (now.Above + flash, now.Below);
         air.RimLight = Maths.Lerp(new Vector3(0.2f, 0.19f, 0.14f), new(0.14f, 0.2f, 0.32f), now.Night);
-        air.Desaturation = 0.2f * now.Night;
+        air.Desaturation = 0.15f * now.Night;
+
         air.Snow = sky.SnowCover;
         air.Wind = 0.7f + 2.3f * weather.Wind;
 

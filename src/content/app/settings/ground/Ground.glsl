@@ -13,9 +13,15 @@ void main() {
     gl_Position = project(place);
     shadowPlace = shadowPlaceOf(place, normal);
     vec3 frame = vignette();
-    turfAndDepth = vec4(mix(colour.rgb, vec3(brightness(colour.rgb)), desaturation), extra0.x);
-    fillAndFog = vec4((ambientOn(normal) * vec3(.98, .98, .9) + lampsOn(place, normal) * .7) * frame, fogAt(place));
-    keyAndSnow = vec4(sunOn(normal) * frame, snow);
+    turfAndDepth = vec4(colour.rgb, extra0.x);
+
+    // Light that took its full colour from the sky would turn grass muddy at dusk, and shaded sand grey.
+    vec3 ambient = ambientOn(normal), sun = sunOn(normal);
+    ambient = mix(ambient, vec3(brightness(ambient)), .5 * (1. - snow) * (1. - desaturation * 5.));
+    sun = mix(sun, vec3(brightness(sun)), .45);
+    vec3 deepened = ambient * mix(vec3(1), colour.rgb * .9 + .25, .4 * (1. - snow));
+    fillAndFog = vec4((deepened + lampsOn(place, normal) * .9) * frame, fogAt(place));
+    keyAndSnow = vec4((sun + ambient - deepened) * frame, snow);
 #ifdef SEA
     atSea = extra0.y;
 #endif
@@ -37,11 +43,11 @@ void main() {
 
     // Snow settles in patches first, and is trodden thin on the paths.
     float covered = ramp(0., .15, keyAndSnow.a * 1.2 - map.g) * ramp(0., -.08, depth) * (1. - .3 * path);
-    albedo = mix(albedo, vec3(.87, .92, 1.04) - .04 * map.g, covered);
+    albedo = mix(albedo, vec3(.92, .94, 1.) - .05 * map.g, covered);
 
-    vec3 water = mix(_Shallows, _Deeps, ramp(0., 3.5, depth));
-    albedo = mix(albedo, water, ramp(0., 2., depth) * .6);
+    albedo = mix(albedo, _Shallows * vec3(.85, 1, 1.15), ramp(0., 2., depth) * .75);
 #ifdef SEA
+    vec3 water = mix(_Shallows, _Deeps, ramp(0., 3.5, depth));
     float tide = depth + .07 * sin(time * .9 + place.x * .35);
     albedo = mix(albedo, mix(vec3(.95, 1., 1.1), water, ramp(.1, .16, tide)), ramp(0., .02, tide) * atSea);
 #endif

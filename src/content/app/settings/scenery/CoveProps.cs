@@ -9,7 +9,7 @@ static class CoveProps
 {
     public const float FenceLength = 3;
 
-    public static readonly Prop Palm = new(() => PalmTree(10, 6), () => PalmTree(7, 3)) { Solid = 0.3f, Shade = 1.5f };
+    public static readonly Prop Palm = new(() => PalmTree(10, 6), () => PalmTree(8, 3)) { Solid = 0.3f, Shade = 1.5f };
     public static readonly Prop Hibiscus = new(() => Tropical(5), () => Tropical(0)) { Solid = 0.5f, Shade = 1.5f };
     public static readonly Prop Hut = new(HutModel) { Solid = 2.1f, Shade = 3.6f };
     public static readonly Prop Lighthouse = new(LighthouseModel);
@@ -35,17 +35,24 @@ static class CoveProps
     static Shape PalmTree(int fronds, int steps)
     {
         var crown = V(0, 4, 0.8f);
-        var trunk = Sweep(V(0, -0.2f, 0), V(0, 2.4f, -0.1f), crown, 0.27f, 0.16f, steps + 2, steps * 2)
-            .Paint(Wood)
-            .PaintWhere(Mix(Wood, WoodLight, 0.5f), p => (int)((p.Y + 0.2f) * steps * 0.48f) % 2 == 0);
+        int rings = steps + 2;
+        float ring = 4.2f / rings;
+        var trunk = Many(
+                rings,
+                i =>
+                    Lathe(rings, 0.2f - i * 0.07f / rings, 0, 0.26f - i * 0.09f / rings, ring)
+                        .Gradient(Wood, WoodLight)
+                        .Up(i * ring - 0.2f)
+            )
+            .Warp(p => p + V(0, 0, crown.Z * p.Y * p.Y / 16));
         var leaves = Around(
             fronds,
             i =>
-                Frond(1.75f, 0.75f, 0.62f, steps)
+                Frond(1.9f, 1, 0.62f, steps)
                     .Edit(v => v with { Colour = Mix(Hex(0x23935A), Lime, v.Position.Y / 2.1f) })
-                    .Pitch(i % 2 == 0 ? 28 : 62)
+                    .Pitch(i % 2 == 0 ? 32 : 74)
         );
-        var nuts = Around(3, _ => Ball(0.19f, steps + 2).Gradient(Soil, Bark).At(0, -0.2f, 0.22f));
+        var nuts = Around(3, _ => Ball(0.16f, steps + 3).Gradient(Bark, Wood).At(0, -0.2f, 0.22f));
         return (trunk + (leaves.LitFromAbove(0.6f) + nuts).At(crown)).Sway(0.018f);
     }
 
@@ -107,9 +114,9 @@ static class CoveProps
         static Shape Tower(float radius, float height) =>
             Lathe(8, radius * 1.2f, 0, radius, height, 0, height)
             + Around(5, _ => Box(radius * 0.55f, 0.1f, radius * 0.4f).At(0, height + 0.04f, radius * 0.75f));
-        return (
-                Tower(0.3f, 0.95f) + Around(4, _ => Tower(0.17f, 0.5f).At(0.42f, 0, 0.42f)) + Box(0.85f, 0.6f, 0.85f)
-            ).Gradient(Dirt, Sand)
+        return (Tower(0.3f, 0.95f) + Around(4, _ => Tower(0.17f, 0.5f).At(0.42f, 0, 0.42f)) + Box(0.85f, 0.6f, 0.85f))
+                .Gradient(Dirt, Sand)
+                .LitFromAbove(0.35f)
             + Cylinder(0.015f, 1.45f, 4).Paint(Bark)
             + Slab(0.02f, 1, -0.01f, -0.11f, 0.32f, 0, -0.01f, 0.11f).Paint(Red).Up(1.33f);
     }
@@ -131,9 +138,16 @@ static class CoveProps
             .Pitch(-15);
 
     static Shape CoralBranches(Vector3 root, Vector3 tip) =>
-        Around(5, i => Sweep(default, V(0, 0.15f, 0.35f), V(0, 0.55f + 0.15f * (i % 3), 0.35f), 0.09f, 0.06f, 5, 3))
+        Around(
+                5,
+                i =>
+                {
+                    var end = V(0, 0.4f + 0.16f * (i % 3), 0.42f - 0.1f * (i % 3));
+                    return Sweep(default, V(0, 0.15f, 0.3f), end, 0.08f, 0.06f, 5, 3) + Ball(0.1f, 6).At(end);
+                }
+            )
             .Gradient(root, tip)
-            .Glow(0.3f);
+            .Glow(0.75f);
 
     static Shape RopeFence() =>
         Lathe(6, 0.13f, -0.5f, 0.13f, 1, 0, 1.08f).Gradient(Bark, WoodLight).At(-FenceLength / 2, 0, 0)

@@ -8,7 +8,7 @@ static class MeadowProps
 {
     public const float FenceLength = 3;
 
-    static readonly Vector3 Foliage = Hex(0x2E9450);
+    static readonly Vector3 Foliage = Hex(0x38A457);
 
     public static readonly Prop Oak = Tree(() => PuffTree(Foliage, Lime, 1), () => DistantTree(Foliage, Lime));
     public static readonly Prop Cherry = Tree(
@@ -36,7 +36,7 @@ static class MeadowProps
     public static readonly Prop Cosmos = Plant(() => Flower(Hex(0xFF9EC8)));
     public static readonly Prop Buttercup = Plant(() => Flower(Hex(0xFFDB45)));
     public static readonly Prop Cornflower = Plant(() => Flower(Hex(0x9DA4FF)));
-    public static readonly Prop Grass = Plant(() => Tuft(Hex(0x62B043), Hex(0xA5DB52)));
+    public static readonly Prop Grass = Plant(() => Tuft(Hex(0x4FA23E), Hex(0x8FCF48)));
     public static readonly Prop Toadstool = new(() => Nature.Mushroom()) { IsSmall = true, Shade = 0.4f };
     public static readonly Prop Pumpkin = new(() => Items.Pumpkin(12)) { IsSmall = true, Shade = 0.7f };
     public static readonly Prop Reeds = new(Nature.Reeds) { IsSmall = true };
@@ -58,7 +58,7 @@ static class MeadowProps
             (
                 Around(6, _ => Disc(0.055f, 7).Scale(0.85f, 1, 1.3f).At(0, 0, 0.095f).Pitch(-10))
                     .Edit(v => v with { Colour = Mix(Dark(petal), petal, 0.45f + v.Position.Length() * 5) })
-                + Lathe(7, 0.055f, 0.01f, 0, 0.045f).Gradient(Orange, Gold)
+                    .TwoSided() + Lathe(7, 0.055f, 0.01f, 0, 0.045f).Gradient(Orange, Gold)
             )
                 .Pitch(38)
                 .Up(0.25f)
@@ -81,9 +81,9 @@ static class MeadowProps
                 v with
                 {
                     Colour =
-                        Mix(dark, light, 0.3f + v.Position.Y * 0.38f + v.Normal.Y * 0.22f)
+                        Mix(dark, light, 0.38f + v.Position.Y * 0.36f + v.Normal.Y * 0.22f)
                         * float.Lerp(0.8f, 1.03f, Maths.SmoothStep(0.65f, 1.05f, v.Position.Length())),
-                    Normal = Unit(Mix(v.Normal, Unit(v.Position), 0.4f)),
+                    Normal = Unit(Mix(v.Normal, Unit(v.Position), 0.4f) + Vector3.Up * 0.35f),
                 }
             );
     }
@@ -159,7 +159,7 @@ static class MeadowProps
             .Up(4.75f)
             .MirrorX()
         + Box(0.6f, 1.5f, 0.6f, bevel).Gradient(Stone, StoneLight).At(1.2f, 4.4f, -0.4f)
-        + (Disc(0.55f, 10).Pitch(90).Up(1.4f) + Card(1.1f, 1.4f).Up(0.7f)).Paint(Teal).At(0, 0, 1.83f)
+        + (Disc(0.55f, 16).Pitch(90).Up(1.4f) + Card(1.1f, 1.4f).Up(0.7f)).Paint(Teal).At(0, 0, 1.83f)
         + Ball(0.07f, 5).Paint(Gold).At(0.33f, 0.9f, 1.86f)
         + (LitWindow().At(1.35f, 1.5f, 1.82f) + LitWindow().Yaw(90).At(2.12f, 1.5f, 0)).MirrorX()
         + LitWindow().At(0, 3.3f, 1.82f).MirrorZ();
@@ -175,7 +175,7 @@ static class MeadowProps
 
     /// <summary>A round window that is always lit, facing +z.</summary>
     public static Shape LitWindow() =>
-        (Disc(0.46f, 10).Paint(Bark) + Disc(0.37f, 10).Paint(Butter).Glow().Up(0.02f)).Pitch(90)
+        (Disc(0.46f, 14).Paint(Bark) + Disc(0.37f, 14).Paint(Butter).Glow().Up(0.02f)).Pitch(90)
         + (Card(0.06f, 0.8f) + Card(0.8f, 0.06f)).Paint(Bark).At(0, 0, 0.04f);
 
     static Shape MillModel() =>

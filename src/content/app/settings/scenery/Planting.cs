@@ -22,7 +22,15 @@ public sealed class Planting(Setting setting)
     public List<PlacedProp> Plant()
     {
         // The start, the talking camera's line of sight, the bridge, and where the animals go.
-        reserved.AddRange([(default, 7), (new(0, -10), 6), (new(0, -18), 7), (new(0, -27), 8), (Land.Crossing, 6)]);
+        reserved.AddRange([
+            (default, 7),
+            (new(0, -10), 6),
+            (new(0, -18), 7),
+            (new(0, -27), 8),
+            (new(2, -38), 12),
+            (new(5, -52), 14),
+            (Land.Crossing, 6),
+        ]);
         reserved.AddRange(setting.Clearings.Select(place => (place, 4f)));
         reserved.AddRange(setting.Waysides.Select(place => (place, 1.5f)));
         setting.Furnish(this);
@@ -43,7 +51,7 @@ public sealed class Planting(Setting setting)
 
     /// <summary>Scatters props on free, dry ground between two distances from the valley's middle.</summary>
     public void Scatter(int count, (float Inner, float Outer) ring, Between scale, params Prop[] kinds) =>
-        Sow(count, () => InRing(default, ring) + Land.Centre, IsFree, scale, kinds);
+        Sow(count, () => InRing(Land.Centre, ring), IsFreeOffStage, scale, kinds);
 
     /// <summary>Scatters props on free, dry ground around a place.</summary>
     public void Bed(int count, Vector2 centre, (float Inner, float Outer) ring, Between scale, params Prop[] kinds) =>
@@ -53,7 +61,10 @@ public sealed class Planting(Setting setting)
     public void Clumps(int clumps, int each, Between scale, params Prop[] kinds)
     {
         for (int i = 0; i < clumps; i++)
-            Bed(each, InRing(Land.Centre, (0, Landform.FenceRadius)), (0, 1.6f), scale, kinds[i % kinds.Length]);
+        {
+            var centre = InRing(Land.Centre, (0, Landform.FenceRadius));
+            Sow(each, () => InRing(centre, (0, 1.6f)), IsFreeOffStage, scale, [kinds[i % kinds.Length]]);
+        }
     }
 
     /// <summary>Scatters props between two distances from the shore, which are negative in the water.</summary>
@@ -108,6 +119,9 @@ public sealed class Planting(Setting setting)
         var (sin, cos) = MathF.SinCos(rng.Range(0, MathF.Tau));
         return centre + new Vector2(sin, cos) * MathF.Sqrt(rng.Range(ring.Inner * ring.Inner, ring.Outer * ring.Outer));
     }
+
+    // What the talking camera sees close up is planted by hand, and smaller.
+    bool IsFreeOffStage(Vector2 place, float room) => Vector2.Distance(place, new(0, -3)) > 6 && IsFree(place, room);
 
     // A room of 0 is something small, which may grow wherever it is dry and untrodden.
     bool IsFree(Vector2 place, float room) =>

@@ -23,8 +23,8 @@ sealed class PropRenderer(PlacedProp placed) : Renderer
         }
         else if (list.IsShadowPass)
             list.Add(distant, Material.Standard, Owner.Matrix, placed.Tint);
-        // What the camera is inside of would only hide the pet.
-        else if (!Bounds.Contains(list.Eye))
+        // What the camera is inside of or under would only hide the pet.
+        else if (!Bounds.Grown(0.3f).Contains(list.Eye))
         {
             bool isReflection = list.Eye.Y < Landform.WaterLevel;
             list.Add(
