@@ -10,8 +10,8 @@ public static class ChatterpawsGame
             Settings = Settings.Read(Path.Combine(AppContext.BaseDirectory, "settings.json")),
             DressDialog = DialogLook.Dress,
             Layers = Layers.ByName,
-            Scenes = [.. AppScenes.All],
-            Resources = [],
+            Scenes = [.. AppScenes.All, .. PuzzleScenes.All],
+            Resources = [PuzzleScenes.Pictures],
             HandlerOrder = new(First: [], Last: [typeof(App.VrelWater)]),
         };
 }

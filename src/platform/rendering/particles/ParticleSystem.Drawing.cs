@@ -17,7 +17,7 @@ public sealed partial class ParticleSystem
 
             var placement =
                 Facing == ParticleFacing.Stretched
-                    ? Streak(size, Vector3.TransformNormal(particle.Velocity, toWorld), position - list.Eye)
+                    ? Streak(size, Vector3.TransformNormal(particle.Velocity, toWorld), list.Facing * Vector3.Forward)
                     : Matrix4x4.CreateScale(size) * Matrix4x4.CreateFromQuaternion(Turn(particle, list.Facing));
             placement.Translation = position;
             list.Add(Mesh, Material, placement, particle.Colour * Colour.Lerp(earlier, later, fade));

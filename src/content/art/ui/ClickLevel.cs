@@ -1,0 +1,7 @@
+namespace Chatterpaws.Content;
+
+/// <summary>Makes the buttons beneath it click as loudly as a game's own effects source plays.</summary>
+sealed class ClickLevel(SoundSource effects) : Component
+{
+    public float Volume => effects.Mute ? 0 : effects.Volume;
+}

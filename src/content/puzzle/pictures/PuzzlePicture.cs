@@ -1,0 +1,66 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Chatterpaws.Content;
+
+/// <summary>Animals posed among scenery on the <see cref="Diorama"/>, photographed once in a run.</summary>
+sealed class PuzzlePicture(string title, PictureLight light, Func<Shape> scenery, params Sitter[] cast)
+{
+    public const int Width = 900, Height = 1080;
+
+    /// <summary>How far down the picture the sky has faded to its horizon colour.</summary>
+    const float HorizonShare = 0.42f;
+
+    public string Title => title;
+
+    public Picture Photo => Album.Photos.GetOrAdd(this, static picture => picture.Take());
+
+    /// <summary>The meshing that the photograph will need, if it is still to be taken.</summary>
+    public IEnumerable<Action> Preparations
+    {
+        get
+        {
+            var album = Album;
+            if (Engine.Host.Graphics == null || album.Photos.ContainsKey(this))
+                return [];
+            return [() => album.Scenery[this] = MeshScenery(), .. cast.Select(sitter => (Action)sitter.Prepare)];
+        }
+    }
+
+    static PhotoAlbum Album => PerRun<PhotoAlbum>.Value;
+
+    Mesh MeshScenery() => scenery().ToMesh(title, exactShadow: true);
+
+    Picture Take()
+    {
+        using var figures = Studio.Photograph(Width, Height, Arrange).ToImage();
+        return Picture.Paint(
+            Width,
+            Height,
+            canvas =>
+            {
+                canvas.Clear(light.Horizon.ToSkia());
+                canvas.Round(0, 0, Width, Height * HorizonShare, 0, light.Zenith, light.Horizon);
+                canvas.DrawImage(figures, 0, 0, SKSamplingOptions.Default);
+            },
+            mipmaps: true
+        );
+    }
+
+    void Arrange(SceneObject set)
+    {
+        set.MainCamera(Diorama.Eye, Diorama.Focus, Diorama.FieldOfView).Background = Colour.Clear;
+        light.ShineOn(set);
+        set.Child("Scenery").Show(Album.Scenery.TryRemove(this, out var prepared) ? prepared : MeshScenery());
+        foreach (var sitter in cast)
+            sitter.TakePlace(set);
+    }
+
+    sealed class PhotoAlbum
+    {
+        public readonly ConcurrentDictionary<PuzzlePicture, Picture> Photos = [];
+
+        /// <summary>Large, so kept only from its preparation until the photograph is taken.</summary>
+        public readonly ConcurrentDictionary<PuzzlePicture, Mesh> Scenery = [];
+    }
+}
