@@ -7,8 +7,13 @@ public sealed partial class Shape
 {
     public Shape Paint(Vector3 colour) => Edit(v => v with { Colour = colour });
 
+    /// <summary>Chooses a colour for each corner.</summary>
+    public Shape Paint(Func<ShapeVertex, Vector3> colourOf) => Edit(v => v with { Colour = colourOf(v) });
+
+    /// <summary>At 1 it shows its own colours whatever the light.</summary>
     public Shape Glow(float amount = 1) => Edit(v => v with { Glow = amount });
 
+    /// <summary>Lets the wind move it, the more the higher up.</summary>
     public Shape Sway(float perUnitHeight) => Edit(v => v with { Sway = v.Position.Y * perUnitHeight });
 
     public Shape Gradient(Vector3 bottom, Vector3 top)

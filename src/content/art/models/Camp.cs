@@ -1,7 +1,7 @@
-using static System.MathF;
 using static Chatterpaws.Content.Noise;
 using static Chatterpaws.Content.Palette;
 using static Chatterpaws.Content.Shapes;
+using static System.MathF;
 
 namespace Chatterpaws.Content;
 
@@ -12,39 +12,32 @@ public static class Camp
 
     public static Shape Flame()
     {
-        static Shape Tongue() =>
-            Lathe(8, 0, 0, .2f, .06f, .29f, .24f, .24f, .48f, .11f, .76f, 0, 1.05f)
-                .Warp(p => p + V(Sin(p.Y * 6) * .07f * p.Y, 0, 0));
-        return (
-            Tongue().Gradient(Gold, Red)
-            + Many(2, i => Tongue().Gradient(Orange, Red).Scale(.62f).Roll(24).At(-.1f, .04f, 0).Yaw(i * 180))
-            + Tongue().Gradient(Snow, Gold).Scale(.62f).At(0, .1f, .19f)
-        )
-            .Glow()
-            .Sway(.06f);
+        static Shape Tongue() => Lathe(8, 0, 0, .2f, .06f, .29f, .24f, .24f, .48f, .11f, .76f, 0, 1.05f).Warp(p => p + V(Sin(p.Y * 6) * .07f * p.Y, 0, 0));
+
+        var licks = Around(2, _ => Tongue().Gradient(Orange, Red).Scale(.62f).Roll(24).At(-.1f, .04f, 0));
+        var heart = Tongue().Gradient(Snow, Gold).Scale(.62f).At(0, .1f, .19f);
+        return (Tongue().Gradient(Gold, Red) + licks + heart).Glow().Sway(.06f);
     }
 
-    public static Shape Campfire() =>
-        (
-            Around(9, i => Nature.Rock(.25f + .05f * Hash(i), i, 2).At(0, 0, .68f))
-            + Disc(.65f).Paint(Dark(Soil)).Up(.02f)
-            + Around(5, _ => Nature.Log(.085f, .55f).Pitch(112).At(0, .32f, .02f))
-        ).BakeOcclusion(.5f) + Flame().Scale(1.2f).Up(.2f);
+    public static Shape Campfire()
+    {
+        var stones = Around(9, i => Nature.Rock(.25f + .05f * Hash(i), i, 2).At(0, 0, .68f));
+        var ashes = Disc(.65f).Paint(Dark(Soil)).Up(.02f);
+        var logs = Around(5, _ => Nature.Log(.085f, .55f).Pitch(112).At(0, .32f, .02f));
+        return (stones + ashes + logs).BakeOcclusion(.5f) + Flame().Scale(1.2f).Up(.2f);
+    }
 
     public static Shape Chest()
     {
-        static Shape Vault(float r, float width) =>
-            Cylinder(r, width, 12).Up(-width / 2).Roll(90).Scale(1, .8f, 1).Up(.54f);
-        return (
-            Many(3, i => Box(1.1f, .18f, .74f, .025f).Paint(Mix(Bark, Wood, .5f + i * .2f)).Up(.09f + i * .17f))
-            + Vault(.37f, 1.1f)
-                .Smooth(10)
-                .Edit(v => v with { Colour = Mix(Wood, WoodLight, .2f + .25f * Sin(v.Normal.Z * 8)) })
-            + (Vault(.405f, .14f) + Box(.14f, .54f, .8f, .02f).Up(.27f)).Gradient(Orange, Gold).At(.38f, 0, 0).MirrorX()
-            + Box(1.16f, .07f, .82f, .02f).Paint(Bark).Up(.52f)
-            + Box(.24f, .28f, .1f, .04f).Paint(Gold).At(0, .5f, .42f)
-            + Box(.05f, .11f, .02f).Paint(Ink).At(0, .49f, .475f)
-        ).BakeOcclusion(.4f);
+        static Shape Vault(float r, float width) => Cylinder(r, width, 12).Up(-width / 2).Roll(90).Scale(1, .8f, 1).Up(.54f);
+
+        var boards = Many(3, i => Box(1.1f, .18f, .74f, .025f).Paint(Mix(Bark, Wood, .5f + i * .2f)).Up(.09f + i * .17f));
+        var lid = Vault(.37f, 1.1f).Smooth(10).Paint(v => Mix(Wood, WoodLight, .2f + .25f * Sin(v.Normal.Z * 8)));
+        var strap = (Vault(.405f, .14f) + Box(.14f, .54f, .8f, .02f).Up(.27f)).Gradient(Orange, Gold).At(.38f, 0, 0);
+        var rim = Box(1.16f, .07f, .82f, .02f).Paint(Bark).Up(.52f);
+        var clasp = Box(.24f, .28f, .1f, .04f).Paint(Gold).At(0, .5f, .42f);
+        var keyhole = Box(.05f, .11f, .02f).Paint(Ink).At(0, .49f, .475f);
+        return (boards + lid + strap.MirrorX() + rim + clasp + keyhole).BakeOcclusion(.4f);
     }
 
     public static Shape Post() =>
@@ -88,19 +81,22 @@ public static class Camp
             + Box(.82f, .17f, .25f, .06f).Paint(Cream).At(0, .1f, .7f);
     }
 
-    public static Shape Lantern() =>
-        Lathe(8, .12f, .06f, .17f, .2f, .12f, .38f).Gradient(Gold, Snow).Glow()
-        + (
-            Lathe(8, 0, 0, .18f, 0, .17f, .07f, 0, .08f)
-            + Lathe(8, 0, .36f, .2f, .36f, .08f, .48f, 0, .5f)
-            + Around(4, _ => Sweep(V(0, .05f, .14f), V(0, .2f, .23f), V(0, .38f, .14f), .014f, .014f, 4, 2)).Yaw(45)
-            + Ring(.08f, .018f, 8, 4).Pitch(90).Up(.55f)
-        ).Gradient(Dark(Teal), Teal);
+    public static Shape Lantern()
+    {
+        var glass = Lathe(8, .12f, .06f, .17f, .2f, .12f, .38f).Gradient(Gold, Snow).Glow();
+        var foot = Lathe(8, 0, 0, .18f, 0, .17f, .07f, 0, .08f);
+        var cap = Lathe(8, 0, .36f, .2f, .36f, .08f, .48f, 0, .5f);
+        var bars = Around(4, _ => Sweep(V(0, .05f, .14f), V(0, .2f, .23f), V(0, .38f, .14f), .014f, .014f, 4, 2));
+        var loop = Ring(.08f, .018f, 8, 4).Pitch(90).Up(.55f);
+        return glass + (foot + cap + bars.Yaw(45) + loop).Gradient(Dark(Teal), Teal);
+    }
 
-    public static Shape LanternPost() =>
-        (
-            Sweep(V(0, 0, 0), V(-.1f, 1, 0), V(0, 2, 0), .085f, .06f) + Rod(V(-.12f, 1.8f, 0), V(.62f, 1.9f, 0), .045f)
-        ).Gradient(Bark, Wood) + Lantern().Scale(1.1f).At(.5f, 1.2f, 0);
+    public static Shape LanternPost()
+    {
+        var pole = Sweep(V(0, 0, 0), V(-.1f, 1, 0), V(0, 2, 0), .085f, .06f);
+        var arm = Rod(V(-.12f, 1.8f, 0), V(.62f, 1.9f, 0), .045f);
+        return (pole + arm).Gradient(Bark, Wood) + Lantern().Scale(1.1f).At(.5f, 1.2f, 0);
+    }
 
     public static Shape Bunting(Vector3 from, Vector3 to, int flags, float size, float sag)
     {
@@ -121,13 +117,15 @@ public static class Camp
             );
     }
 
-    public static Shape Barrel(Vector3 stave, Vector3 hoop) =>
-        Lathe(12, .33f, 0, .42f, .25f, .44f, .5f, .42f, .75f, .36f, 1, .3f, 1, .3f, .9f)
-            .Gradient(Dark(stave), stave * 1.1f)
-            .PaintWhere(stave * .88f, p => Sin(Atan2(p.X, p.Z) * 6) > 0 && p.Y < .96f)
-        + Disc(.31f, 12).Paint(Dark(Bark)).Up(.92f)
-        + Many(3, i => Card(.17f, i == 1 ? .58f : .44f).Pitch(-90).Paint(WoodLight).At((i - 1) * .19f, .94f, 0))
-        + Many(2, i => Lathe(12, .39f, -.06f, .445f, -.05f, .445f, .05f, .39f, .06f).Paint(hoop).Up(.25f + i * .5f));
+    public static Shape Barrel(Vector3 stave, Vector3 hoop)
+    {
+        var staves = Lathe(12, .33f, 0, .42f, .25f, .44f, .5f, .42f, .75f, .36f, 1, .3f, 1, .3f, .9f).Gradient(Dark(stave), stave * 1.1f)
+            .PaintWhere(stave * .88f, p => Sin(Atan2(p.X, p.Z) * 6) > 0 && p.Y < .96f);
+        var inside = Disc(.31f, 12).Paint(Dark(Bark)).Up(.92f);
+        var lid = Many(3, i => Card(.17f, i == 1 ? .58f : .44f).Pitch(-90).Paint(WoodLight).At((i - 1) * .19f, .94f, 0));
+        var hoops = Many(2, i => Lathe(12, .39f, -.06f, .445f, -.05f, .445f, .05f, .39f, .06f).Up(.25f + i * .5f));
+        return staves + inside + lid + hoops.Paint(hoop);
+    }
 
     public static Shape Jetty() =>
         Many(
@@ -157,15 +155,10 @@ public static class Camp
             .Smooth(60, .5f)
             .Gradient(Soil, Mix(Soil, Wood, .45f));
 
-    public static Shape Cabbage() =>
-        Ball(.23f, 9).Gradient(Leaf, Hex(0xDDF5A0)).Up(.2f)
-        + Around(
-                6,
-                i =>
-                    Frond(.4f, .42f, -.1f, 4)
-                        .Gradient(LeafDark, Mix(Pine, Lime, .5f))
-                        .Pitch(28 + i % 2 * 26)
-                        .At(0, 0, .13f)
-            )
-            .LitFromAbove(.6f);
+    public static Shape Cabbage()
+    {
+        var head = Ball(.23f, 9).Gradient(Leaf, Hex(0xDDF5A0)).Up(.2f);
+        var leaf = Frond(.4f, .42f, -.1f, 4).Gradient(LeafDark, Mix(Pine, Lime, .5f));
+        return head + Around(6, i => leaf.Copy().Pitch(28 + i % 2 * 26).At(0, 0, .13f)).LitFromAbove(.6f);
+    }
 }

@@ -9,7 +9,7 @@ public static class Garden
 {
     public static Shape Sunflower()
     {
-        var petals = Around(14, _ => Ball(.1f, 8).Scale(.85f, .3f, 1.8f).At(0, 0, .33f)).Edit(v => v with { Colour = Mix(Orange, Mix(Gold, Butter, .4f), v.Position.Length() * 3 - .4f) }).Glow(.35f);
+        var petals = Around(14, _ => Ball(.1f, 8).Scale(.85f, .3f, 1.8f).At(0, 0, .33f)).Paint(v => Mix(Orange, Mix(Gold, Butter, .4f), v.Position.Length() * 3 - .4f)).Glow(.35f);
         var head = petals + Ball(.23f, 14).Scale(1, .35f, 1).Gradient(Soil, Bark);
         var leaves = Many(4, i => Frond(.6f, .36f, .3f, 4).Gradient(Leaf, Lime).Roll(i % 2 * 120 - 60).Up(.5f + i * .27f));
         return (Sweep(V(0, 0, 0), V(.12f, 1, -.1f), V(0, 2, 0), .05f, .035f).Paint(Leaf) + leaves + head.Pitch(78).At(0, 2, .06f)).Sway(.02f);

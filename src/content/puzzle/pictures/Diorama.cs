@@ -34,7 +34,7 @@ static class Diorama
                 return V(x, Maths.SmoothStep(9, 19, z) * hills * (1 + .6f * Value(x * .2f + 7, z * .2f, seed)), z);
             })
             .Smooth(80)
-            .Edit(v => v with { Colour = Mix(dark, light, .55f + .5f * Value(v.Position.X * .6f + 20, v.Position.Z * .6f + 20, seed)) });
+            .Paint(v => Mix(dark, light, .55f + .5f * Value(v.Position.X * .6f + 20, v.Position.Z * .6f + 20, seed)));
 
     /// <summary>Strews things over the ground in sight, more thickly near the camera.</summary>
     public static Shape Strew(int count, Func<int, Shape> model, int seed, Func<Vector3, bool>? keepClear = null) =>
@@ -50,7 +50,7 @@ static class Diorama
     {
         Vector3[] petals = [Snow, Gold, Pink, Snow, Violet];
         return Ground(MeadowDark, MeadowLight, seed: seed)
-            + Strew(170, _ => Nature.Tuft().Scale(.7f).Edit(v => v with { Colour = v.Colour * Meadow }), seed, keepClear)
+            + Strew(170, _ => Nature.Tuft().Scale(.7f).Paint(v => v.Colour * Meadow), seed, keepClear)
             + Strew(60, i => Nature.Flower(petals[i % petals.Length]).Scale(.85f), seed + 1, keepClear);
     }
 

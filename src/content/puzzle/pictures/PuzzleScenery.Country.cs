@@ -44,7 +44,7 @@ static partial class PuzzleScenery
     {
         static float FromMiddle(Vector3 p) => ((p - V(0, 0, -.5f)) / V(3.4f, 1, 3.9f)).Length();
 
-        var water = Lathe(40, 1, 0, .9f, 0, .5f, 0, 0, 0).Edit(v => v with { Colour = Mix(Mix(Blue, SkyBlue, .6f), Shallows, v.Position.LengthSquared()) });
+        var water = Lathe(40, 1, 0, .9f, 0, .5f, 0, 0, 0).Paint(v => Mix(Mix(Blue, SkyBlue, .6f), Shallows, v.Position.LengthSquared()));
         var ripples = Many(3, i => Ring(1.2f + i * .26f, .016f, 40, 4).Paint(Mix(Snow, Shallows, i * .4f)));
         return Garden.Rainbow().Hang(-.25f, .1f, 8.4f, distance: 30)
             + Town.Cloud().Hang(.62f, .45f, .8f, distance: 28)
@@ -82,7 +82,7 @@ static partial class PuzzleScenery
 
     public static Shape SnowDay()
     {
-        static Shape Snowy(Shape model) => model.Edit(v => v with { Colour = Mix(v.Colour, Snow, (v.Normal.Y - .62f) * 6) });
+        static Shape Snowy(Shape model) => model.Paint(v => Mix(v.Colour, Snow, (v.Normal.Y - .62f) * 6));
 
         return Ground(Hex(0xC3D2F2), Hex(0xE6EBF8), hills: 2.4f)
             + Town.Balloon().Hang(.04f, .62f, .6f)

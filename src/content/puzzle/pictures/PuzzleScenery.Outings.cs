@@ -28,7 +28,7 @@ static partial class PuzzleScenery
         static Shape Water(float from, float to, float y) =>
             Surface(80, 6, (i, j) => V(16 - i * .4f, y, float.Lerp(from + Sin(i * .6f) * .22f, to, j * j / 36f))).LitFromAbove();
 
-        var sea = Water(2.5f, 40, .04f).Edit(v => v with { Colour = Mix(Shallows, Blue, (v.Position.Z - 2.5f) / 12) });
+        var sea = Water(2.5f, 40, .04f).Paint(v => Mix(Shallows, Blue, (v.Position.Z - 2.5f) / 12));
         var wavelets = Many(26, i => Ball(.3f, 8).Scale(1.6f, .1f, .3f).At((Hash(i, 3) - .5f) * 12, .05f, 3.6f + Hash(i, 4) * 12));
         return Sunshine().Hang(.05f, .8f, 3)
             + Town.Cloud().Hang(.6f, .82f, .5f)
