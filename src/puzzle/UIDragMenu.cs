@@ -8,17 +8,21 @@ public sealed class UIDragMenu : Component
     const float FirstMusicVolume = 0.5f;
     const float Silence = 0.01f;
 
-    public required Slider MusicSlider, SoundSlider;
-    public required SoundSource MusicAudio, SoundAudio;
+    public required Slider MusicSlider,
+        SoundSlider;
+    public required SoundSource MusicAudio,
+        SoundAudio;
 
     /// <summary>Played by the picture and exit buttons.</summary>
     public AudioClip? ClickClip;
 
     /// <summary>The icons beside the sliders.</summary>
-    public required Image MusicButton, SoundButton;
+    public required Image MusicButton,
+        SoundButton;
 
     /// <summary>On, then off.</summary>
-    public required Sprite[] MusicSprites, SoundSprites;
+    public required Sprite[] MusicSprites,
+        SoundSprites;
 
     public void EnterGame(string TextureName)
     {
@@ -32,9 +36,11 @@ public sealed class UIDragMenu : Component
 
     public void OnSoundValueChanged(float value) => SetSoundValue(value);
 
-    public void SetMusicValue(float value) => SetVolume(value, MusicButton, MusicSprites, PuzzleKeys.MusicVolume, MusicAudio);
+    public void SetMusicValue(float value) =>
+        SetVolume(value, MusicButton, MusicSprites, PuzzleKeys.MusicVolume, MusicAudio);
 
-    public void SetSoundValue(float value) => SetVolume(value, SoundButton, SoundSprites, PuzzleKeys.SoundVolume, SoundAudio);
+    public void SetSoundValue(float value) =>
+        SetVolume(value, SoundButton, SoundSprites, PuzzleKeys.SoundVolume, SoundAudio);
 
     protected override void OnStart()
     {

@@ -6,7 +6,11 @@ namespace Chatterpaws.Puzzle;
 /// <summary>Shows and hides the panels over the puzzle.</summary>
 public sealed class UIPuzzleGame : Component
 {
-    public required SceneObject PausePanel, FailedPanel, SuccessPanel, PeekPanel, FireWorks;
+    public required SceneObject PausePanel,
+        FailedPanel,
+        SuccessPanel,
+        PeekPanel,
+        FireWorks;
     public required SoundSource MusicSource;
 
     public void PauseGame()

@@ -52,7 +52,8 @@ public sealed class ZorvPieceController : Component, ITriggerListener
 
     protected override void OnStart() => CallAfter(StartupSeconds, () => _isStartupCollision = false);
 
-    static bool IsDropTarget(Collider collider) => collider.Owner.Name.Contains(DropTargetName, StringComparison.OrdinalIgnoreCase);
+    static bool IsDropTarget(Collider collider) =>
+        collider.Owner.Name.Contains(DropTargetName, StringComparison.OrdinalIgnoreCase);
 
     static void Paint(SceneObject piece, Colour colour) => piece.Require<MeshRenderer>().Material.Colour = colour;
 }

@@ -17,7 +17,10 @@ public sealed partial class ZorvPuzzleController
         if (_currentHoldingPiece.Exists() || Camera.Main is not { } camera)
             return;
         var ray = camera.ScreenToRay(Input.MousePosition);
-        if (!Physics.Raycast(ray, out var hit, PickingReach, LayerMask.Named(PieceLayer)) || !hit.Collider.Owner.Name.Contains(PieceNamePrefix))
+        if (
+            !Physics.Raycast(ray, out var hit, PickingReach, LayerMask.Named(PieceLayer))
+            || !hit.Collider.Owner.Name.Contains(PieceNamePrefix)
+        )
             return;
 
         _currentHoldingPiece = hit.Collider.Owner;
@@ -38,7 +41,10 @@ public sealed partial class ZorvPuzzleController
     void FollowPointer()
     {
         if (_currentHoldingPiece.Exists() && Camera.Main is { } camera)
-            _currentHoldingPiece.Position = camera.ScreenToWorld(Input.MousePosition, 0) with { Z = _currentHoldingPiece.Position.Z };
+            _currentHoldingPiece.Position = camera.ScreenToWorld(Input.MousePosition, 0) with
+            {
+                Z = _currentHoldingPiece.Position.Z,
+            };
     }
 
     void Drop()

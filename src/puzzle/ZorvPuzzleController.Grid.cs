@@ -22,7 +22,8 @@ public sealed partial class ZorvPuzzleController
 
     IEnumerable<SceneObject> Pieces => _pieceInstances.SelectMany(row => row);
 
-    IEnumerable<(int Row, int Column)> Cells => Enumerable.Range(0, TotalRows * TotalCols).Select(cell => Math.DivRem(cell, TotalCols));
+    IEnumerable<(int Row, int Column)> Cells =>
+        Enumerable.Range(0, TotalRows * TotalCols).Select(cell => Math.DivRem(cell, TotalCols));
 
     /// <summary>A piece's height over its width, by whole pixels.</summary>
     float PieceAspect => (float)(PuzzleImage.Height / TotalRows) / (PuzzleImage.Width / TotalCols);
@@ -39,7 +40,13 @@ public sealed partial class ZorvPuzzleController
             : new(-1, -1);
 
     /// <summary>Shows one cell on a piece whose corners run bottom left, top right, bottom right, top left.</summary>
-    public static void SetPuzzlePieceUV(SceneObject Piece, int PieceXPositioninPuzzle, int PieceYPositionInPuzzle, int TotalRowsInPuzzle, int TotalColsInPuzzle)
+    public static void SetPuzzlePieceUV(
+        SceneObject Piece,
+        int PieceXPositioninPuzzle,
+        int PieceYPositionInPuzzle,
+        int TotalRowsInPuzzle,
+        int TotalColsInPuzzle
+    )
     {
         var size = Vector2.One / new Vector2(TotalColsInPuzzle, TotalRowsInPuzzle);
         var corner = new Vector2(PieceXPositioninPuzzle, PieceYPositionInPuzzle) * size;
@@ -52,7 +59,12 @@ public sealed partial class ZorvPuzzleController
 
     void BuildGrid()
     {
-        _pieceInstances = [.. Enumerable.Range(0, TotalRows).Select(row => Enumerable.Range(0, TotalCols).Select(column => MakePiece(row, column)).ToArray())];
+        _pieceInstances =
+        [
+            .. Enumerable
+                .Range(0, TotalRows)
+                .Select(row => Enumerable.Range(0, TotalCols).Select(column => MakePiece(row, column)).ToArray()),
+        ];
         _piecePositions = [.. _pieceInstances.Select(row => row.Select(piece => piece.LocalPosition).ToArray())];
     }
 

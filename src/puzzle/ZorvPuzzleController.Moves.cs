@@ -44,7 +44,8 @@ public sealed partial class ZorvPuzzleController
         StartMove(Piece2, TargetPosPiece2, AfterPieceMoved_Callback);
     }
 
-    void StartMove(SceneObject piece, Vector3 target, Action? arrived = null) => StartRoutine(MovePieceToPosition(piece, target, arrived));
+    void StartMove(SceneObject piece, Vector3 target, Action? arrived = null) =>
+        StartRoutine(MovePieceToPosition(piece, target, arrived));
 
     void StopMoves()
     {
@@ -58,7 +59,13 @@ public sealed partial class ZorvPuzzleController
         var velocity = Vector3.Zero;
         while (Vector3.Distance(PieceToMove.Position, TargetPosition) > SnapDistance)
         {
-            PieceToMove.Position = Maths.SmoothDamp(PieceToMove.Position, TargetPosition, ref velocity, AnimationSpeed, Clock.Delta);
+            PieceToMove.Position = Maths.SmoothDamp(
+                PieceToMove.Position,
+                TargetPosition,
+                ref velocity,
+                AnimationSpeed,
+                Clock.Delta
+            );
             yield return Wait.PhysicsStep;
         }
         PieceToMove.Position = TargetPosition;

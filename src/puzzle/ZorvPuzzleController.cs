@@ -17,14 +17,19 @@ public sealed partial class ZorvPuzzleController : Component
     /// <summary>The smoothing time of a piece's move, in seconds.</summary>
     public float AnimationSpeed = 1;
 
-    public int TotalRows = 3, TotalCols = 3;
+    public int TotalRows = 3,
+        TotalCols = 3;
     public int TimeToFinishInSeconds = 60;
-    public Label? RemainingTimeDisplay, NumberOfAttemptsDisplay;
+    public Label? RemainingTimeDisplay,
+        NumberOfAttemptsDisplay;
 
     /// <summary>Is given the whole picture to show.</summary>
     public Image? PeekImage;
 
-    public AudioClip? PieceSlide, PuzzleCompletionSound, TimeUpSound, BackgroundMusic;
+    public AudioClip? PieceSlide,
+        PuzzleCompletionSound,
+        TimeUpSound,
+        BackgroundMusic;
 
     /// <summary>A unit square with a <see cref="ZorvPieceController"/>, a collider to pick it by and a drop target.</summary>
     public required Template _zorvPuzzlePiece;
@@ -36,7 +41,9 @@ public sealed partial class ZorvPuzzleController : Component
     bool isFinished;
     (int Attempts, int Seconds)? shown;
 
-    public event Action? OnPieceMovementComplete, OnPuzzleSolved, OnTimeUp;
+    public event Action? OnPieceMovementComplete,
+        OnPuzzleSolved,
+        OnTimeUp;
 
     public float SecondsLeft => _currentTime;
 
@@ -59,7 +66,8 @@ public sealed partial class ZorvPuzzleController : Component
         UpdateUI();
     }
 
-    public bool IsPuzzleSolved() => Pieces.All(piece => piece.Name == piece.Require<ZorvPieceController>().OrigionalName);
+    public bool IsPuzzleSolved() =>
+        Pieces.All(piece => piece.Name == piece.Require<ZorvPieceController>().OrigionalName);
 
     public void E_OnPuzzleSolved() => Log.Info("Puzzle is solved");
 

@@ -8,7 +8,8 @@ public static class PuzzleMoves
     extension(Headless game)
     {
         /// <summary>The pixel in the middle of the piece that is in a cell.</summary>
-        public Vector2 Cell(int row, int column) => game.PixelOf(game.Find(ZorvPuzzleController.ArrIndexToPieceName(row, column)).Position);
+        public Vector2 Cell(int row, int column) =>
+            game.PixelOf(game.Find(ZorvPuzzleController.ArrIndexToPieceName(row, column)).Position);
 
         public void UntilPiecesRest()
         {
@@ -20,7 +21,11 @@ public static class PuzzleMoves
 
         public void SolvePuzzle()
         {
-            foreach (var piece in Stage.FindAll<ZorvPieceController>().Where(piece => piece.Owner.Name != piece.OrigionalName))
+            foreach (
+                var piece in Stage
+                    .FindAll<ZorvPieceController>()
+                    .Where(piece => piece.Owner.Name != piece.OrigionalName)
+            )
             {
                 game.UntilPiecesRest();
                 game.Drag(game.PixelOf(piece.Owner.Position), game.PixelOf(game.Find(piece.OrigionalName).Position));

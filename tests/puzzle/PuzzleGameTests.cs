@@ -7,7 +7,8 @@ public sealed class PuzzleGameTests : IDisposable
     readonly Headless game = Headless.Start("PuzzleGame");
     readonly ZorvPuzzleController puzzle;
     readonly Dictionary<string, Vector3> cells;
-    int timesSolved, timesUp;
+    int timesSolved,
+        timesUp;
 
     public PuzzleGameTests()
     {
@@ -20,7 +21,10 @@ public sealed class PuzzleGameTests : IDisposable
 
     static List<ZorvPieceController> Pieces => Stage.FindAll<ZorvPieceController>();
     static string Arrangement => string.Join(' ', Pieces.Select(piece => piece.Owner.Name));
-    static IEnumerable<string> Highlighted => Pieces.Where(piece => piece.Owner.Require<MeshRenderer>().Material.Colour != Colour.White).Select(piece => piece.Owner.Name);
+    static IEnumerable<string> Highlighted =>
+        Pieces
+            .Where(piece => piece.Owner.Require<MeshRenderer>().Material.Colour != Colour.White)
+            .Select(piece => piece.Owner.Name);
     string Attempts => puzzle.NumberOfAttemptsDisplay!.Text;
 
     public void Dispose() => game.Dispose();
@@ -28,7 +32,10 @@ public sealed class PuzzleGameTests : IDisposable
     [Fact]
     public void TheShuffleLeavesOnlyTheCentreInPlace()
     {
-        Assert.Equal(["ZorvPiece1_1"], Pieces.Where(piece => piece.Owner.Name == piece.OrigionalName).Select(piece => piece.OrigionalName));
+        Assert.Equal(
+            ["ZorvPiece1_1"],
+            Pieces.Where(piece => piece.Owner.Name == piece.OrigionalName).Select(piece => piece.OrigionalName)
+        );
         Assert.Equal(("000", "0 : 58"), (Attempts, puzzle.RemainingTimeDisplay!.Text));
         Assert.True(game.Cell(0, 0) is { X: < 200, Y: < 300 }, "Row 0, column 0 is the bottom left.");
     }
@@ -76,7 +83,10 @@ public sealed class PuzzleGameTests : IDisposable
         game.Until(() => timesUp > 0, seconds: 60);
         game.Release(Key.MouseLeft);
         game.Run(1);
-        Assert.Equal((1, before, "0 : 0", false), (timesUp, Arrangement, puzzle.RemainingTimeDisplay!.Text, puzzle._piecePickingAllowed));
+        Assert.Equal(
+            (1, before, "0 : 0", false),
+            (timesUp, Arrangement, puzzle.RemainingTimeDisplay!.Text, puzzle._piecePickingAllowed)
+        );
         AssertEachCellHoldsOnePiece();
 
         game.Click("Try again");
@@ -139,12 +149,16 @@ public sealed class PuzzleGameTests : IDisposable
     [InlineData("ZorvPiece1_2", 1, 2)]
     [InlineData("ZorvPiece10_0", 10, 0)]
     [InlineData("Piece", -1, -1)]
-    public void ANameTellsItsCell(string name, int row, int column) => Assert.Equal(new(row, column), PieceNameToArrIndex(name));
+    public void ANameTellsItsCell(string name, int row, int column) =>
+        Assert.Equal(new(row, column), PieceNameToArrIndex(name));
 
     void AssertEachCellHoldsOnePiece()
     {
         Assert.Equal(cells.Keys.Order(), Pieces.Select(piece => piece.Owner.Name).Order());
-        Assert.All(Pieces, piece => Assert.InRange(Vector3.Distance(cells[piece.Owner.Name], piece.Owner.Position), 0, 0.001f));
+        Assert.All(
+            Pieces,
+            piece => Assert.InRange(Vector3.Distance(cells[piece.Owner.Name], piece.Owner.Position), 0, 0.001f)
+        );
         Assert.Empty(Highlighted);
     }
 }

@@ -18,7 +18,10 @@ public class PuzzleMenuTests
         var audio = game.Find<Zorvi.AudioManager>();
         Assert.Equal(0.8f, audio._musicPlaybackSource.Volume, 2);
         Assert.Equal((0f, true), (audio._sfxPlaybackSource.Volume, audio._musicPlaybackSource.IsPlaying));
-        Assert.Same(Resources.Load<Texture>("PuzzleTexture/Puzzle_5"), game.Find<ZorvPuzzleController>().PeekImage!.Texture);
+        Assert.Same(
+            Resources.Load<Texture>("PuzzleTexture/Puzzle_5"),
+            game.Find<ZorvPuzzleController>().PeekImage!.Texture
+        );
     }
 
     [Theory]
@@ -37,7 +40,10 @@ public class PuzzleMenuTests
     [Fact]
     public void AnUnknownPictureFallsBackToTheFirst()
     {
-        using var game = Headless.Start("PuzzleGame", setup: new() { BeforeFirstScene = () => Store.SetString("PuzzleTextureName", "Gone") });
+        using var game = Headless.Start(
+            "PuzzleGame",
+            setup: new() { BeforeFirstScene = () => Store.SetString("PuzzleTextureName", "Gone") }
+        );
 
         Assert.Same(Resources.Load<Texture>("PuzzleTexture/Puzzle_1"), game.Find<ZorvPuzzleController>().PuzzleImage);
     }

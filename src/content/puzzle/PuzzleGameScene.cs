@@ -13,7 +13,11 @@ static class PuzzleGameScene
 
     const float SwapSmoothing = 0.07f;
 
-    static readonly Vector3 BoardCentre = new(1 + ZorvPuzzleController.PiecesSpacing, PieceAspect + ZorvPuzzleController.PiecesSpacing, 0);
+    static readonly Vector3 BoardCentre = new(
+        1 + ZorvPuzzleController.PiecesSpacing,
+        PieceAspect + ZorvPuzzleController.PiecesSpacing,
+        0
+    );
 
     static readonly Vector3 BoardSize = 2 * BoardCentre + new Vector3(1, PieceAspect, 1);
 
@@ -42,7 +46,12 @@ static class PuzzleGameScene
 
             var shadow = piece.Child("Shadow").At(0.03f, -0.05f, 0.01f);
             shadow.LocalScale = new(1, 1 / PieceAspect, 1);
-            piece.Add(new HeldPieceShadow(piece.Add(new ZorvPieceController()), shadow.Add(new SpriteRenderer(PuzzleLook.PieceShadow) { Width = 1.3f })));
+            piece.Add(
+                new HeldPieceShadow(
+                    piece.Add(new ZorvPieceController()),
+                    shadow.Add(new SpriteRenderer(PuzzleLook.PieceShadow) { Width = 1.3f })
+                )
+            );
         }
     );
 
@@ -50,13 +59,24 @@ static class PuzzleGameScene
     {
         var camera = root.MainCamera(Vector3.Zero, Vector3.Forward);
         (camera.Orthographic, camera.Background) = (true, Maths.Lerp(PuzzleLook.WallTop, PuzzleLook.WallBottom, 0.5f));
-        camera.Owner.Child(ZorvPuzzleController.BackdropName).At(0, 0, 10).Show(Mesh.Quad, new(Shader.Unlit), castsShadow: false);
+        camera
+            .Owner.Child(ZorvPuzzleController.BackdropName)
+            .At(0, 0, 10)
+            .Show(Mesh.Quad, new(Shader.Unlit), castsShadow: false);
 
         var music = root.Child("Music").Add(new SoundSource { Loop = true });
         var effects = root.Child("Sound").Add(new SoundSource());
 
         var board = camera.Owner.Child("Puzzle").At(0, 0, 3).Scaled(BoardScale);
-        board.Child("Frame").At(BoardCentre + Vector3.Forward).Add(new SpriteRenderer(PuzzleLook.Frame) { Width = BoardSize.X * PuzzleLook.Frame.Size.X / PuzzleLook.TrayWidth });
+        board
+            .Child("Frame")
+            .At(BoardCentre + Vector3.Forward)
+            .Add(
+                new SpriteRenderer(PuzzleLook.Frame)
+                {
+                    Width = BoardSize.X * PuzzleLook.Frame.Size.X / PuzzleLook.TrayWidth,
+                }
+            );
         board.Add(new Zorvi.AudioManager { _musicPlaybackSource = music, _sfxPlaybackSource = effects });
         var puzzle = board.Add(
             new ZorvPuzzleController
@@ -82,7 +102,11 @@ static class PuzzleGameScene
     }
 
     static void CoverSeams(SceneObject board, Texture picture) =>
-        board.Child("Whole picture").At(BoardCentre with { Z = -0.05f }).Show(Mesh.Quad, Material.Sprite(picture), castsShadow: false).LocalScale = BoardSize;
+        board
+            .Child("Whole picture")
+            .At(BoardCentre with { Z = -0.05f })
+            .Show(Mesh.Quad, Material.Sprite(picture), castsShadow: false)
+            .LocalScale = BoardSize;
 
     static SceneObject Fireworks(SceneObject camera, SoundSource effects)
     {
@@ -92,7 +116,15 @@ static class PuzzleGameScene
         var flat = show.Child("Rockets").At(0, -5, 0);
         flat.LocalScale = new(2, 2, 0.01f);
         StockParticles.Fireworks(flat).Gravity *= 2;
-        flat.Add(new ParticleSystemSound { AudioSet = effects, _explosionSound = WalkSounds.RocketBangs, _explosionVolumeMin = 0.15f, _explosionVolumeMax = 0.35f });
+        flat.Add(
+            new ParticleSystemSound
+            {
+                AudioSet = effects,
+                _explosionSound = WalkSounds.RocketBangs,
+                _explosionVolumeMin = 0.15f,
+                _explosionVolumeMax = 0.35f,
+            }
+        );
 
         foreach (int side in (int[])[-1, 1])
         {

@@ -6,7 +6,8 @@ namespace Chatterpaws.Content;
 /// <summary>The puzzle's wallpaper, frame and signs.</summary>
 static class PuzzleLook
 {
-    public static readonly Vector3 WallTop = Hex(0x7B62D6), WallBottom = Hex(0x2F6FC4);
+    public static readonly Vector3 WallTop = Hex(0x7B62D6),
+        WallBottom = Hex(0x2F6FC4);
 
     const string Note = "M40 68V28L72 21V61M40 40L72 33M33 63a6 6 0 1 0 .1 0M65 56a6 6 0 1 0 .1 0";
     const string Speaker = "M22 43H32L47 30V70L32 57H22ZM30 50H42V42V58";
@@ -23,7 +24,10 @@ static class PuzzleLook
 
     public static readonly Sprite Eye = Glyphs.Sign("M14 50Q50 8 86 50Q50 92 14 50ZM50 45a5 5 0 1 0 .1 0", width: 10);
     public static readonly Sprite Stopwatch = Glyphs.Sign("M50 27a28 28 0 1 0 .1 0M50 41V56L60 62M42 14H58", width: 9);
-    public static readonly Sprite Swaps = Glyphs.Sign("M24 35H76M63 21L77 35L63 49M76 67H24M37 53L23 67L37 81", width: 10);
+    public static readonly Sprite Swaps = Glyphs.Sign(
+        "M24 35H76M63 21L77 35L63 49M76 67H24M37 53L23 67L37 81",
+        width: 10
+    );
 
     /// <summary>A honey-coloured frame with a dark tray; the tray is <see cref="TrayWidth"/> across and shaped like a picture.</summary>
     public static readonly Sprite Frame = new(
@@ -41,7 +45,11 @@ static class PuzzleLook
 
     public const float TrayWidth = 493;
 
-    public static readonly Sprite PieceShadow = new(100, 116, canvas => canvas.Round(10, 10, 80, 96, 6, Skin.Shadow with { A = 0.55f }, blur: 3.5f));
+    public static readonly Sprite PieceShadow = new(
+        100,
+        116,
+        canvas => canvas.Round(10, 10, 80, 96, 6, Skin.Shadow with { A = 0.55f }, blur: 3.5f)
+    );
 
     /// <summary>A dusky wall with a pattern of paw prints, of the upright window's shape.</summary>
     public static Picture Wallpaper => field ??= Picture.Paint(540, 900, PaintWallpaper);

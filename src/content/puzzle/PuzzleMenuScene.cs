@@ -8,14 +8,24 @@ static class PuzzleMenuScene
 {
     const int Columns = 3;
 
-    static readonly Vector2 CardSize = new(152, 180), CardStep = new(168, 196);
+    static readonly Vector2 CardSize = new(152, 180),
+        CardStep = new(168, 196);
 
     public static void Build(SceneObject root)
     {
         var camera = root.MainCamera(Vector3.Back, Vector3.Zero);
         camera.Background = PuzzleLook.WallBottom;
 
-        var music = root.Child("Music").Add(new SoundSource { Clip = PuzzleSounds.MenuMusic, Loop = true, PlayOnCreate = true, Volume = 0 });
+        var music = root.Child("Music")
+            .Add(
+                new SoundSource
+                {
+                    Clip = PuzzleSounds.MenuMusic,
+                    Loop = true,
+                    PlayOnCreate = true,
+                    Volume = 0,
+                }
+            );
         var effects = root.Child("Sound").Add(new SoundSource());
         var canvas = root.PuzzleCanvas(effects);
         canvas.Image("Wall", Spot.Fill(), null).Texture = PuzzleLook.Wallpaper;
@@ -51,7 +61,10 @@ static class PuzzleMenuScene
     {
         string name = PuzzleScenes.PictureName(index);
         var (row, column) = Math.DivRem(index, Columns);
-        var card = canvas.Card(name, Spot.Centre((column - 1) * CardStep.X, 262 - row * CardStep.Y, CardSize.X, CardSize.Y));
+        var card = canvas.Card(
+            name,
+            Spot.Centre((column - 1) * CardStep.X, 262 - row * CardStep.Y, CardSize.X, CardSize.Y)
+        );
         card.Image("Picture", Spot.Fill(6), PuzzleLook.Thumbnail(picture));
         card.Headline("Caption", Spot.Bottom(0, 20, CardSize.X - 12, 28), picture.Title, 19);
         card.PopsUp().MakeButton(() => menu.EnterGame(name));
@@ -59,7 +72,8 @@ static class PuzzleMenuScene
 
     static (Image Sign, Slider Slider) VolumeRow(SceneObject card, string name, float y, Vector3 colour)
     {
-        var sign = card.Image($"{name} badge", Spot.Left(42, y, 46, 46), Skin.Sweet(colour)).Owner.Image($"{name} sign", Spot.Fill(4, 6, 4, 2), null);
+        var sign = card.Image($"{name} badge", Spot.Left(42, y, 46, 46), Skin.Sweet(colour))
+            .Owner.Image($"{name} sign", Spot.Fill(4, 6, 4, 2), null);
         card.Text("Name", Spot.Left(112, y, 84, 40), name);
         return (sign, card.Slider($"{name} volume", Spot.Right(-172, y, 310, 46), colour));
     }

@@ -8,7 +8,12 @@ static class PuzzlePanels
 {
     const float ReadOutY = 376;
 
-    public static UIPuzzleGame Build(SceneObject canvas, ZorvPuzzleController puzzle, SceneObject fireworks, SoundSource music)
+    public static UIPuzzleGame Build(
+        SceneObject canvas,
+        ZorvPuzzleController puzzle,
+        SceneObject fireworks,
+        SoundSource music
+    )
     {
         puzzle.RemainingTimeDisplay = ReadOut(canvas, "Time", -160, PuzzleLook.Stopwatch, Coral);
         puzzle.NumberOfAttemptsDisplay = ReadOut(canvas, "Swaps", 40, PuzzleLook.Swaps, Teal);
@@ -36,7 +41,9 @@ static class PuzzlePanels
         puzzle.PeekImage = FillPeek(screen);
         FillFailed(screen, restart);
         FillSuccess(screen);
-        foreach (var panel in (SceneObject[])[screen.PausePanel, screen.PeekPanel, screen.FailedPanel, screen.SuccessPanel])
+        foreach (
+            var panel in (SceneObject[])[screen.PausePanel, screen.PeekPanel, screen.FailedPanel, screen.SuccessPanel]
+        )
             panel.SetActive(false);
         return screen;
     }
@@ -44,7 +51,8 @@ static class PuzzlePanels
     static Label ReadOut(SceneObject canvas, string name, float x, Sprite sign, Vector3 colour)
     {
         var card = canvas.Card(name, Spot.Centre(x, ReadOutY, 176, 60));
-        card.Image("Badge", Spot.Left(28, 0, 66, 66), Skin.Sweet(colour, rimmed: true)).Owner.Image("Sign", Spot.Fill(8, 10, 8, 6), sign);
+        card.Image("Badge", Spot.Left(28, 0, 66, 66), Skin.Sweet(colour, rimmed: true))
+            .Owner.Image("Sign", Spot.Fill(8, 10, 8, 6), sign);
         return card.Text("Value", Spot.Fill(64, 0, 8, 0), "", 34);
     }
 

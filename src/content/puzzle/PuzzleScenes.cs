@@ -9,7 +9,8 @@ static class PuzzleScenes
     [
         new(PuzzleKeys.MenuScene, PuzzleMenuScene.Build)
         {
-            Preparations = () => [PuzzleSounds.MenuMusic.Prepare, .. PuzzlePictures.All.SelectMany(picture => picture.Preparations)],
+            Preparations = () =>
+                [PuzzleSounds.MenuMusic.Prepare, .. PuzzlePictures.All.SelectMany(picture => picture.Preparations)],
         },
         new(PuzzleKeys.GameScene, PuzzleGameScene.Build)
         {

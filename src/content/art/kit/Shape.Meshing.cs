@@ -9,7 +9,8 @@ public sealed partial class Shape
     const float LargestShadowCell = .3f;
 
     /// <summary>Welds equal corners into a mesh for the standard material.</summary>
-    public Mesh ToMesh(string name = "", bool exactShadow = false) => Weld(name, exactShadow ? null : ShadowStandIn()?.Weld(name, null));
+    public Mesh ToMesh(string name = "", bool exactShadow = false) =>
+        Weld(name, exactShadow ? null : ShadowStandIn()?.Weld(name, null));
 
     /// <summary>A cheap stand-in for casting shadows: vertices that share a grid cell collapse to their average.</summary>
     public Shape Coarse(float cell)

@@ -1,7 +1,7 @@
+using static System.MathF;
 using static Chatterpaws.Content.Noise;
 using static Chatterpaws.Content.Palette;
 using static Chatterpaws.Content.Shapes;
-using static System.MathF;
 
 namespace Chatterpaws.Content;
 
@@ -12,7 +12,9 @@ public static class Camp
 
     public static Shape Flame()
     {
-        static Shape Tongue() => Lathe(8, 0, 0, .2f, .06f, .29f, .24f, .24f, .48f, .11f, .76f, 0, 1.05f).Warp(p => p + V(Sin(p.Y * 6) * .07f * p.Y, 0, 0));
+        static Shape Tongue() =>
+            Lathe(8, 0, 0, .2f, .06f, .29f, .24f, .24f, .48f, .11f, .76f, 0, 1.05f)
+                .Warp(p => p + V(Sin(p.Y * 6) * .07f * p.Y, 0, 0));
 
         var licks = Around(2, _ => Tongue().Gradient(Orange, Red).Scale(.62f).Roll(24).At(-.1f, .04f, 0));
         var heart = Tongue().Gradient(Snow, Gold).Scale(.62f).At(0, .1f, .19f);
@@ -29,9 +31,13 @@ public static class Camp
 
     public static Shape Chest()
     {
-        static Shape Vault(float r, float width) => Cylinder(r, width, 12).Up(-width / 2).Roll(90).Scale(1, .8f, 1).Up(.54f);
+        static Shape Vault(float r, float width) =>
+            Cylinder(r, width, 12).Up(-width / 2).Roll(90).Scale(1, .8f, 1).Up(.54f);
 
-        var boards = Many(3, i => Box(1.1f, .18f, .74f, .025f).Paint(Mix(Bark, Wood, .5f + i * .2f)).Up(.09f + i * .17f));
+        var boards = Many(
+            3,
+            i => Box(1.1f, .18f, .74f, .025f).Paint(Mix(Bark, Wood, .5f + i * .2f)).Up(.09f + i * .17f)
+        );
         var lid = Vault(.37f, 1.1f).Smooth(10).Paint(v => Mix(Wood, WoodLight, .2f + .25f * Sin(v.Normal.Z * 8)));
         var strap = (Vault(.405f, .14f) + Box(.14f, .54f, .8f, .02f).Up(.27f)).Gradient(Orange, Gold).At(.38f, 0, 0);
         var rim = Box(1.16f, .07f, .82f, .02f).Paint(Bark).Up(.52f);
@@ -119,10 +125,14 @@ public static class Camp
 
     public static Shape Barrel(Vector3 stave, Vector3 hoop)
     {
-        var staves = Lathe(12, .33f, 0, .42f, .25f, .44f, .5f, .42f, .75f, .36f, 1, .3f, 1, .3f, .9f).Gradient(Dark(stave), stave * 1.1f)
+        var staves = Lathe(12, .33f, 0, .42f, .25f, .44f, .5f, .42f, .75f, .36f, 1, .3f, 1, .3f, .9f)
+            .Gradient(Dark(stave), stave * 1.1f)
             .PaintWhere(stave * .88f, p => Sin(Atan2(p.X, p.Z) * 6) > 0 && p.Y < .96f);
         var inside = Disc(.31f, 12).Paint(Dark(Bark)).Up(.92f);
-        var lid = Many(3, i => Card(.17f, i == 1 ? .58f : .44f).Pitch(-90).Paint(WoodLight).At((i - 1) * .19f, .94f, 0));
+        var lid = Many(
+            3,
+            i => Card(.17f, i == 1 ? .58f : .44f).Pitch(-90).Paint(WoodLight).At((i - 1) * .19f, .94f, 0)
+        );
         var hoops = Many(2, i => Lathe(12, .39f, -.06f, .445f, -.05f, .445f, .05f, .39f, .06f).Up(.25f + i * .5f));
         return staves + inside + lid + hoops.Paint(hoop);
     }

@@ -1,6 +1,6 @@
+using static System.MathF;
 using static Chatterpaws.Content.Palette;
 using static Chatterpaws.Content.Shapes;
-using static System.MathF;
 
 namespace Chatterpaws.Content;
 
@@ -15,8 +15,10 @@ public static partial class Items
 
     public static Shape Carrot()
     {
-        var root = Lathe(8, 0, -.65f, .07f, -.52f, .14f, -.25f, .19f, .02f, .17f, .13f, 0, .17f).Gradient(Mix(Orange, Red, .4f), Mix(Orange, Gold, .25f));
-        var leaf = Lathe(5, .025f, 0, .035f, .16f, .11f, .36f, .09f, .47f, 0, .53f).Gradient(LeafDark, Mix(Leaf, Lime, .6f));
+        var root = Lathe(8, 0, -.65f, .07f, -.52f, .14f, -.25f, .19f, .02f, .17f, .13f, 0, .17f)
+            .Gradient(Mix(Orange, Red, .4f), Mix(Orange, Gold, .25f));
+        var leaf = Lathe(5, .025f, 0, .035f, .16f, .11f, .36f, .09f, .47f, 0, .53f)
+            .Gradient(LeafDark, Mix(Leaf, Lime, .6f));
         return root + Many(3, i => leaf.Copy().Scale(i == 1 ? 1.15f : 1).Roll(i * 30 - 30).Up(.13f));
     }
 
@@ -40,15 +42,15 @@ public static partial class Items
                 }
             )
             .Smooth(60)
-            .Paint(v => Mix(
-                        Mix(Red, Orange, .45f),
-                        Mix(Orange, Gold, .3f),
-                        Abs(Sin(Atan2(v.Position.X, v.Position.Z) * 4))
-                    )) + Sweep(V(0, .48f, 0), V(0, .7f, 0), V(.1f, .72f, 0), .07f, .04f, 5, 2).Paint(Leaf);
+            .Paint(v =>
+                Mix(Mix(Red, Orange, .45f), Mix(Orange, Gold, .3f), Abs(Sin(Atan2(v.Position.X, v.Position.Z) * 4)))
+            ) + Sweep(V(0, .48f, 0), V(0, .7f, 0), V(.1f, .72f, 0), .07f, .04f, 5, 2).Paint(Leaf);
 
     public static Shape Fish()
     {
-        var body = Ball(.3f, 14).Scale(1.6f, 1, .55f).Paint(v => Mix(Snow, Mix(SkyBlue, Blue, .4f), v.Position.Y * 3.5f + .7f));
+        var body = Ball(.3f, 14)
+            .Scale(1.6f, 1, .55f)
+            .Paint(v => Mix(Snow, Mix(SkyBlue, Blue, .4f), v.Position.Y * 3.5f + .7f));
         var tail = Slab(.08f, .3f, .2f, 0, -.18f, .27f, -.08f, 0, -.18f, -.27f).At(-.55f, 0, 0);
         var backFin = Slab(.06f, .3f, .22f, -.05f, -.1f, .16f, -.2f, -.1f).Up(.3f);
         var sideFin = Ball(.06f).Scale(1.8f, 1, .4f).At(0, -.05f, .17f);
@@ -59,7 +61,9 @@ public static partial class Items
     public static Shape Honey()
     {
         var jar = Lathe(14, 0, 0, .27f, 0, .37f, .14f, .38f, .4f, .26f, .58f).Gradient(Orange, Gold);
-        var cloth = Lathe(16, .37f, .5f, .28f, .6f, .3f, .7f, 0, .73f).Paint(Red).PaintWhere(Cream, p => Sin(Atan2(p.X, p.Z) * 8) > 0);
+        var cloth = Lathe(16, .37f, .5f, .28f, .6f, .3f, .7f, 0, .73f)
+            .Paint(Red)
+            .PaintWhere(Cream, p => Sin(Atan2(p.X, p.Z) * 8) > 0);
         var twine = Ring(.285f, .025f).Paint(Bark).Up(.61f);
         return jar + Shine(.1f, .4f, .36f) + cloth + twine;
     }

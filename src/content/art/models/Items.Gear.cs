@@ -11,7 +11,8 @@ public static partial class Items
 
     public static Shape Axe()
     {
-        var head = Slab(.16f, .7f, .33f, -.27f, .4f, 0, .33f, .27f, .03f, .13f, -.26f, .12f, -.26f, -.12f, .03f, -.13f).Paint(v => Mix(Stone, Snow, v.Position.X * 2.2f + .2f));
+        var head = Slab(.16f, .7f, .33f, -.27f, .4f, 0, .33f, .27f, .03f, .13f, -.26f, .12f, -.26f, -.12f, .03f, -.13f)
+            .Paint(v => Mix(Stone, Snow, v.Position.X * 2.2f + .2f));
         return (Handle() + head.At(.13f, .33f, 0)).Roll(35);
     }
 

@@ -1,6 +1,6 @@
+using static System.MathF;
 using static Chatterpaws.Content.Palette;
 using static Chatterpaws.Content.Shapes;
-using static System.MathF;
 
 namespace Chatterpaws.Content;
 

@@ -1,6 +1,6 @@
+using static System.MathF;
 using static Chatterpaws.Content.Palette;
 using static Chatterpaws.Content.Shapes;
-using static System.MathF;
 
 namespace Chatterpaws.Content;
 
@@ -65,7 +65,8 @@ public static partial class Items
     {
         var stem = Sweep(V(0, -.7f, 0), V(.1f, -.3f, 0), V(0, 0, -.05f), .035f, .03f).Paint(Leaf);
         var leaf = Sprig(.4f).Roll(-55).At(.03f, -.6f, 0);
-        var petals = Around(6, _ => Ball(.15f).Scale(1, .4f, 1.3f).At(0, 0, .24f)).Paint(v => Mix(Rose, Pink, v.Position.Length() * 2.4f));
+        var petals = Around(6, _ => Ball(.15f).Scale(1, .4f, 1.3f).At(0, 0, .24f))
+            .Paint(v => Mix(Rose, Pink, v.Position.Length() * 2.4f));
         var middle = Ball(.14f).Scale(1, .7f, 1).Paint(Gold).Up(.04f);
         return (stem + leaf + (petals + middle).Pitch(70)).Roll(20);
     }

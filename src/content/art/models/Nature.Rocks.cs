@@ -1,7 +1,7 @@
+using static System.MathF;
 using static Chatterpaws.Content.Noise;
 using static Chatterpaws.Content.Palette;
 using static Chatterpaws.Content.Shapes;
-using static System.MathF;
 
 namespace Chatterpaws.Content;
 

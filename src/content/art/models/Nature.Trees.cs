@@ -1,7 +1,7 @@
+using static System.MathF;
 using static Chatterpaws.Content.Noise;
 using static Chatterpaws.Content.Palette;
 using static Chatterpaws.Content.Shapes;
-using static System.MathF;
 
 namespace Chatterpaws.Content;
 
@@ -15,9 +15,7 @@ public static partial class Nature
         bool Buried(Vector3 p) => Enumerable.Range(0, lumps).Any(i => Vector3.Distance(p, Centre(i)) < Size(i) * .84f);
         var shape = Many(lumps, i => Blob(Size(i), 2, .1f, seed + i).Smooth(80).Scale(1, .95f, 1).At(Centre(i)))
             .Trim(Buried);
-        shape
-            .Paint(v => Mix(dark, light, .36f + v.Position.Y / r * .42f + v.Normal.Y * .27f))
-            .BakeOcclusion(.4f);
+        shape.Paint(v => Mix(dark, light, .36f + v.Position.Y / r * .42f + v.Normal.Y * .27f)).BakeOcclusion(.4f);
 
         // Loose leaves roughen the silhouette and give the mass a scale.
         var shell = shape.Vertices.Where(v => v.Position.Length() > r * .93f && v.Normal.Y > -.2f).ToArray();
@@ -51,7 +49,8 @@ public static partial class Nature
 
     public static Shape Birch()
     {
-        var trunk = Sweep(V(0, 0, 0), V(.15f, 1.2f, 0), V(0, 2.5f, 0), .17f, .11f, 6, 14).PaintWhere(Slate, p => Hash((int)(p.Y * 5.6f), p.Z > 0 ? 1 : 2) > .74f);
+        var trunk = Sweep(V(0, 0, 0), V(.15f, 1.2f, 0), V(0, 2.5f, 0), .17f, .11f, 6, 14)
+            .PaintWhere(Slate, p => Hash((int)(p.Y * 5.6f), p.Z > 0 ? 1 : 2) > .74f);
         var crown = Canopy(1, 8, Hex(0xF07A2E), Hex(0xFFE056), seed: 8, leaves: 50).Scale(1, 1.35f, 1);
         return (trunk + crown.Up(2.9f)).Sway(.015f);
     }
@@ -73,7 +72,9 @@ public static partial class Nature
             }
 
             var tips = Mix(Pine, Lime, .05f + tier * .1f);
-            var boughs = Surface(Sides, 3, Point).Smooth(70, .5f).Paint(v => Mix(PineDark, tips, v.Position.Flat.Length() / radius * .95f + tier * tier * .035f));
+            var boughs = Surface(Sides, 3, Point)
+                .Smooth(70, .5f)
+                .Paint(v => Mix(PineDark, tips, v.Position.Flat.Length() / radius * .95f + tier * tier * .035f));
             return boughs.Yaw(tier * 27).Roll(Hash(tier) * 7 - 3).Up(.8f + tier * .6f);
         }
 

@@ -1,7 +1,7 @@
+using static System.MathF;
 using static Chatterpaws.Content.Noise;
 using static Chatterpaws.Content.Palette;
 using static Chatterpaws.Content.Shapes;
-using static System.MathF;
 
 namespace Chatterpaws.Content;
 
@@ -78,7 +78,8 @@ public static partial class Nature
     public static Shape Mushroom(int sides = 9)
     {
         var stalk = Lathe(sides, 0, 0, .1f, .01f, .11f, .08f, .07f, .26f).Gradient(Sand, Snow);
-        var cap = Lathe(sides, 0, .24f, .23f, .21f, .26f, .26f, .22f, .35f, .13f, .42f, 0, .445f).Gradient(Wine, Mix(Red, Coral, .5f));
+        var cap = Lathe(sides, 0, .24f, .23f, .21f, .26f, .26f, .22f, .35f, .13f, .42f, 0, .445f)
+            .Gradient(Wine, Mix(Red, Coral, .5f));
         var spot = Lathe(7, .052f, -.005f, 0, .012f).LitFromAbove(.6f);
         var spots = Many(7, i => spot.Copy().Aim(Spiral(i, 17)).At(Spiral(i, 17) * V(.255f, .2f, .255f)));
         return stalk + cap + spots.Up(.25f);
@@ -90,8 +91,12 @@ public static partial class Nature
 
     public static Shape Reeds()
     {
-        var blades = Around(6, i => Frond(.7f + Hash(i) * .35f, .11f, .3f, 2).Gradient(LeafDark, Lime).Pitch(8).At(0, 0, .08f));
-        var bulrush = Cylinder(.016f, 1.1f, 3).Paint(Leaf) + Ball(.06f, 6).Scale(1, 2.6f, 1).Gradient(Bark, Wood).Up(.9f);
+        var blades = Around(
+            6,
+            i => Frond(.7f + Hash(i) * .35f, .11f, .3f, 2).Gradient(LeafDark, Lime).Pitch(8).At(0, 0, .08f)
+        );
+        var bulrush =
+            Cylinder(.016f, 1.1f, 3).Paint(Leaf) + Ball(.06f, 6).Scale(1, 2.6f, 1).Gradient(Bark, Wood).Up(.9f);
         return (blades.LitFromAbove(.7f) + Around(3, i => bulrush.Copy().Scale(1 + i * .12f).Pitch(11))).Sway(.05f);
     }
 

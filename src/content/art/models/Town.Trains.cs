@@ -1,7 +1,7 @@
+using static System.MathF;
 using static Chatterpaws.Content.Noise;
 using static Chatterpaws.Content.Palette;
 using static Chatterpaws.Content.Shapes;
-using static System.MathF;
 
 namespace Chatterpaws.Content;
 
@@ -74,7 +74,10 @@ public static partial class Town
         var frame = Wheels(4, 1.05f, trim) + Box(1.6f, .4f, 4.6f, .08f).Paint(Slate).Up(.75f);
         var beam = Box(1.95f, .32f, .3f, .09f).Paint(trim).At(0, .88f, 2.3f);
         var buffers = Ball(.15f, 8).Paint(Gold).At(.7f, .9f, 2.5f).MirrorX();
-        var plough = Many(7, i => Rod(V((i - 3) * .22f, .78f, 2.35f), V((i - 3) * .28f, .28f, 3 - Abs(i - 3) * .13f), .075f));
+        var plough = Many(
+            7,
+            i => Rod(V((i - 3) * .22f, .78f, 2.35f), V((i - 3) * .28f, .28f, 3 - Abs(i - 3) * .13f), .075f)
+        );
         var chassis = frame + beam + buffers + plough.Paint(trim);
 
         var drum = Lathe(16, .76f, 0, .76f, 2.6f, .68f, 2.74f).Pitch(90).Gradient(Dark(body), body * 1.1f);

@@ -1,7 +1,7 @@
+using static System.MathF;
 using static Chatterpaws.Content.Noise;
 using static Chatterpaws.Content.Palette;
 using static Chatterpaws.Content.Shapes;
-using static System.MathF;
 
 namespace Chatterpaws.Content;
 
@@ -23,16 +23,27 @@ public static partial class Town
         var plinth = Box(3.95f, .4f, 3.95f).Paint(StoneLight).Up(.2f);
         var ledge = Box(3.92f, .14f, 3.92f).Up(2.25f);
 
-        Shape TileRow(int i) => Box(.86f, .2f, 4.4f, .07f).Paint(Mix(Light(roof), roof, .4f + i * .2f)).Roll(7).At(.35f + i * .7f, 0, 0);
+        Shape TileRow(int i) =>
+            Box(.86f, .2f, 4.4f, .07f).Paint(Mix(Light(roof), roof, .4f + i * .2f)).Roll(7).At(.35f + i * .7f, 0, 0);
         var tiles = Many(4, TileRow).Roll(-41).Up(eaves + 1.75f).MirrorX();
-        var chimney = (Box(.6f, 1.3f, .6f).Paint(Coral) + Box(.78f, .2f, .78f).Paint(Cream).Up(.7f)).At(1, eaves + 1.4f, -.6f);
+        var chimney = (Box(.6f, 1.3f, .6f).Paint(Coral) + Box(.78f, .2f, .78f).Paint(Cream).Up(.7f)).At(
+            1,
+            eaves + 1.4f,
+            -.6f
+        );
 
         Shape WindowAt(int i) => Window(roof).At(i % 2 * 1.7f - .85f, 1.4f + i / 2 * 1.85f, 1.9f);
         var sideWindows = Many(2, side => Many(floors * 2, WindowAt).Yaw(side * 180 - 90));
         var frontWindows = Many(floors * 2 - 1, i => WindowAt(i + 1));
-        var atticWindow = (Cylinder(.42f, .1f) + Disc(.3f).Paint(SkyBlue).Up(.11f)).Pitch(90).At(0, eaves + .55f, 1.86f);
+        var atticWindow = (Cylinder(.42f, .1f) + Disc(.3f).Paint(SkyBlue).Up(.11f))
+            .Pitch(90)
+            .At(0, eaves + .55f, 1.86f);
         var door = Box(.95f, 1.7f, .2f, .08f).Paint(Dark(roof)).At(-.85f, .95f, 1.93f);
-        var awning = Surface(8, 3, (i, j) => V((i - 4) * .44f, 1.85f + Sin(j * .5f) * .65f, 1.9f + Cos(j * .5f) * .9f)).Smooth().Paint(roof).PaintWhere(Snow, p => (int)(p.X / .44f + 4) % 2 == 0).TwoSided();
+        var awning = Surface(8, 3, (i, j) => V((i - 4) * .44f, 1.85f + Sin(j * .5f) * .65f, 1.9f + Cos(j * .5f) * .9f))
+            .Smooth()
+            .Paint(roof)
+            .PaintWhere(Snow, p => (int)(p.X / .44f + 4) % 2 == 0)
+            .TwoSided();
 
         var shell = walls + gable + plinth + ledge + tiles + chimney;
         var dressing = sideWindows + frontWindows + atticWindow + door + awning;
@@ -73,7 +84,9 @@ public static partial class Town
 
     public static Shape Balloon()
     {
-        var envelope = Lathe(16, .4f, 0, 1.2f, 1, 1.75f, 2, 1.8f, 2.8f, 1.4f, 3.6f, .7f, 4.05f, 0, 4.15f).Paint(Red).PaintWhere(Butter, p => Sin(Atan2(p.X, p.Z) * 8) > 0);
+        var envelope = Lathe(16, .4f, 0, 1.2f, 1, 1.75f, 2, 1.8f, 2.8f, 1.4f, 3.6f, .7f, 4.05f, 0, 4.15f)
+            .Paint(Red)
+            .PaintWhere(Butter, p => Sin(Atan2(p.X, p.Z) * 8) > 0);
         var basket = Box(.7f, .5f, .7f, .1f).Paint(Wood).Up(-.9f);
         var ropes = Around(4, _ => Rod(V(.3f, -.7f, .3f), V(.3f, .1f, .3f), .03f, 3).Paint(Bark));
         return envelope.Glow(.3f) + basket + ropes;

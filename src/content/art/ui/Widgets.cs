@@ -77,7 +77,7 @@ public static class Widgets
             well.Image("Picture", Spot.Fill(6, caption == null ? 6 : 24, 6, 6), picture);
             if (caption != null)
                 well.Text("Caption", Spot.Bottom(0, 14, spot.SizeDelta.X - 8, 22), caption, 16);
-            toggle.Clicked += () => PlayClick(well);
+            toggle.Clicked += PlayClick;
             toggle.SwitchedOn += onChosen;
             return toggle;
         }
@@ -113,7 +113,7 @@ public static class Widgets
         {
             parent.Require<Image>().BlocksPointer = true;
             var button = parent.Add(new Button());
-            button.Clicked += () => PlayClick(parent);
+            button.Clicked += PlayClick;
             button.Clicked += onClick;
             return button;
         }
@@ -143,10 +143,13 @@ public static class Widgets
     );
 
     // On an object that outlives the scene, so that a button that leaves the scene is still heard.
-    static void PlayClick(SceneObject control)
+    static void PlayClick()
     {
         var clicker = Stage.Roots.FirstOrDefault(root => root.Name == ClickerName) ?? new(ClickerName);
         clicker.OutliveScene();
-        (clicker.Get<SoundSource>() ?? clicker.Add(new SoundSource())).PlayOnce(InterfaceSounds.Click, control.InParents<ClickLevel>()?.Volume ?? 1);
+        (clicker.Get<SoundSource>() ?? clicker.Add(new SoundSource())).PlayOnce(
+            InterfaceSounds.Click,
+            Stage.Find<ClickLevel>()?.Volume ?? 1
+        );
     }
 }

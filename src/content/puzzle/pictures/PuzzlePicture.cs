@@ -4,9 +4,10 @@ using SkiaSharp;
 namespace Chatterpaws.Content;
 
 /// <summary>Animals posed among scenery on the <see cref="Diorama"/>, photographed once in a run.</summary>
-sealed class PuzzlePicture(string title, PictureLight light, Func<Shape> scenery, params Sitter[] cast)
+sealed class PuzzlePicture(string title, PictureLight light, Func<Shape> scenery)
 {
-    public const int Width = 900, Height = 1080;
+    public const int Width = 900,
+        Height = 1080;
 
     /// <summary>How far down the picture the sky has faded to its horizon colour.</summary>
     const float HorizonShare = 0.42f;
@@ -23,7 +24,7 @@ sealed class PuzzlePicture(string title, PictureLight light, Func<Shape> scenery
             var album = Album;
             if (Engine.Host.Graphics == null || album.Photos.ContainsKey(this))
                 return [];
-            return [() => album.Scenery[this] = MeshScenery(), .. cast.Select(sitter => (Action)sitter.Prepare)];
+            return [() => album.Scenery[this] = MeshScenery()];
         }
     }
 
@@ -52,8 +53,6 @@ sealed class PuzzlePicture(string title, PictureLight light, Func<Shape> scenery
         set.MainCamera(Diorama.Eye, Diorama.Focus, Diorama.FieldOfView).Background = Colour.Clear;
         light.ShineOn(set);
         set.Child("Scenery").Show(Album.Scenery.TryRemove(this, out var prepared) ? prepared : MeshScenery());
-        foreach (var sitter in cast)
-            sitter.TakePlace(set);
     }
 
     sealed class PhotoAlbum

@@ -1,8 +1,8 @@
+using static System.MathF;
 using static Chatterpaws.Content.Diorama;
 using static Chatterpaws.Content.Noise;
 using static Chatterpaws.Content.Palette;
 using static Chatterpaws.Content.Shapes;
-using static System.MathF;
 
 namespace Chatterpaws.Content;
 
@@ -44,7 +44,8 @@ static partial class PuzzleScenery
     {
         static float FromMiddle(Vector3 p) => ((p - V(0, 0, -.5f)) / V(3.4f, 1, 3.9f)).Length();
 
-        var water = Lathe(40, 1, 0, .9f, 0, .5f, 0, 0, 0).Paint(v => Mix(Mix(Blue, SkyBlue, .6f), Shallows, v.Position.LengthSquared()));
+        var water = Lathe(40, 1, 0, .9f, 0, .5f, 0, 0, 0)
+            .Paint(v => Mix(Mix(Blue, SkyBlue, .6f), Shallows, v.Position.LengthSquared()));
         var ripples = Many(3, i => Ring(1.2f + i * .26f, .016f, 40, 4).Paint(Mix(Snow, Shallows, i * .4f)));
         return Garden.Rainbow().Hang(-.25f, .1f, 8.4f, distance: 30)
             + Town.Cloud().Hang(.62f, .45f, .8f, distance: 28)
@@ -53,7 +54,13 @@ static partial class PuzzleScenery
             + Woods(Nature.RoundTree(LeafDark, Lime, 2, leaves: 0))
             + Nature.Birch().Put(-3.3f, 5, 1.05f)
             + water.Scale(3.4f, 1, 3.9f).At(0, .03f, -.5f)
-            + Many(13, i => Nature.Rock(.28f + Hash(i) * .22f, i).Put(Sin((i - 6) * .2f) * 3.4f, Cos((i - 6) * .2f) * 3.9f - .5f))
+            + Many(
+                13,
+                i =>
+                    Nature
+                        .Rock(.28f + Hash(i) * .22f, i)
+                        .Put(Sin((i - 6) * .2f) * 3.4f, Cos((i - 6) * .2f) * 3.9f - .5f)
+            )
             + Nature.Reeds().Put(-2, .4f, 1.6f)
             + Items.Fish().Put(1.75f, .2f, .8f, y: .95f)
             + Many(4, i => Items.Drop().Roll(i * 25 - 40).Put(2.1f - i * .17f, .2f, .16f, y: .25f + i % 2 * .2f))
@@ -89,7 +96,16 @@ static partial class PuzzleScenery
             + Woods(Snowy(Nature.Fir()))
             + Snowy(Town.House(Coral, Teal, floors: 2)).Put(3.1f, 7, .82f, turn: 22)
             + Nature.Fir().Put(-2.1f, 2.6f, 1.1f)
-            + Many(16, i => Ball(.13f).Paint(StockParticles.PartyColours[i % 4].Rgb).Glow(.6f).At(0, .95f + i * .17f, 1.25f - i * .062f).Yaw(i * 137)).Put(-2.1f, 2.6f, 1.1f)
+            + Many(
+                    16,
+                    i =>
+                        Ball(.13f)
+                            .Paint(StockParticles.PartyColours[i % 4].Rgb)
+                            .Glow(.6f)
+                            .At(0, .95f + i * .17f, 1.25f - i * .062f)
+                            .Yaw(i * 137)
+                )
+                .Put(-2.1f, 2.6f, 1.1f)
             + Items.Star().Glow(.8f).Put(-2.1f, 2.5f, .75f, y: 4.6f)
             + Toys.Snowman().Put(1, .4f, 1.05f, turn: 16)
             + Toys.Sledge().Put(1.05f, -1.5f, .85f, turn: 65)
