@@ -57,7 +57,7 @@ static class PuzzleLook
     /// <summary>A picture with rounded corners.</summary>
     public static Sprite Thumbnail(PuzzlePicture picture)
     {
-        var whole = Sprite.Of(PuzzlePicture.Width, PuzzlePicture.Height, () => picture.Photo);
+        var whole = Sprite.Of(PuzzlePicture.Width, PuzzlePicture.Height, () => picture.Thumbnail);
         return Sprite.Stretchy(
             (canvas, width, height) =>
             {

@@ -9,20 +9,25 @@ sealed class PuzzlePicture(string title, PictureLight light, Func<Shape> scenery
     public const int Width = 900,
         Height = 1080;
 
+    const int ThumbnailWidth = 300;
+
     /// <summary>How far down the picture the sky has faded to its horizon colour.</summary>
     const float HorizonShare = 0.42f;
 
     public string Title => title;
 
-    public Picture Photo => Album.Photos.GetOrAdd(this, static picture => picture.Take());
+    public Picture Photo => PhotoOfWidth(Width);
 
-    /// <summary>The meshing that the photograph will need, if it is still to be taken.</summary>
+    /// <summary>Taken on its own, because nine whole photographs would keep the menu waiting.</summary>
+    public Picture Thumbnail => PhotoOfWidth(ThumbnailWidth);
+
+    /// <summary>The meshing that the thumbnail will need, if it is still to be taken.</summary>
     public IEnumerable<Action> Preparations
     {
         get
         {
             var album = Album;
-            if (Engine.Host.Graphics == null || album.Photos.ContainsKey(this))
+            if (Engine.Host.Graphics == null || album.Photos.ContainsKey((this, ThumbnailWidth)))
                 return [];
             return [() => album.Scenery[this] = MeshScenery()];
         }
@@ -32,16 +37,18 @@ sealed class PuzzlePicture(string title, PictureLight light, Func<Shape> scenery
 
     Mesh MeshScenery() => scenery().ToMesh(title, exactShadow: true);
 
-    Picture Take()
+    Picture PhotoOfWidth(int width) => Album.Photos.GetOrAdd((this, width), _ => Take(width, width * Height / Width));
+
+    Picture Take(int width, int height)
     {
-        using var figures = Studio.Photograph(Width, Height, Arrange).ToImage();
+        using var figures = Studio.Photograph(width, height, Arrange).ToImage();
         return Picture.Paint(
-            Width,
-            Height,
+            width,
+            height,
             canvas =>
             {
                 canvas.Clear(light.Horizon.ToSkia());
-                canvas.Round(0, 0, Width, Height * HorizonShare, 0, light.Zenith, light.Horizon);
+                canvas.Round(0, 0, width, height * HorizonShare, 0, light.Zenith, light.Horizon);
                 canvas.DrawImage(figures, 0, 0, SKSamplingOptions.Default);
             },
             mipmaps: true
@@ -57,9 +64,9 @@ sealed class PuzzlePicture(string title, PictureLight light, Func<Shape> scenery
 
     sealed class PhotoAlbum
     {
-        public readonly ConcurrentDictionary<PuzzlePicture, Picture> Photos = [];
+        public readonly ConcurrentDictionary<(PuzzlePicture, int Width), Picture> Photos = [];
 
-        /// <summary>Large, so kept only from its preparation until the photograph is taken.</summary>
+        /// <summary>Large, so kept only from its preparation until it is photographed.</summary>
         public readonly ConcurrentDictionary<PuzzlePicture, Mesh> Scenery = [];
     }
 }
