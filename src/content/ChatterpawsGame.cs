@@ -12,6 +12,6 @@ public static class ChatterpawsGame
             Layers = Layers.ByName,
             Scenes = [.. AppScenes.All, .. PuzzleScenes.All],
             Resources = [PuzzleScenes.Pictures],
-            HandlerOrder = new(First: [], Last: [typeof(App.VrelWater)]),
+            HandlerOrder = new(First: [], Last: [typeof(CameraFloor), typeof(App.VrelWater)]),
         };
 }

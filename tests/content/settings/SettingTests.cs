@@ -69,6 +69,16 @@ public sealed class SettingTests
     }
 
     [Fact]
+    public void TheCameraIsLiftedOutOfABank()
+    {
+        using var game = Start(nameof(Setting.Meadow), out var setting);
+        var (camera, ground) = (Camera.Main!.Owner, setting.WandererHomes[0]);
+        camera.Position = ground + Vector3.Down;
+        game.Step();
+        Assert.True(camera.Position.Y > ground.Y + Camera.Main.Near);
+    }
+
+    [Fact]
     public void AStormIsHeardOnlyWhileTheSkyIsUnmuted()
     {
         using var game = Start(nameof(Setting.Meadow), out _);

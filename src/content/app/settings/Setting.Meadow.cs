@@ -69,7 +69,7 @@ public sealed partial class Setting
                 sails.Show(Sails).Add(new Drift { Turn = new(0, 0, 22) });
                 Critters.AddButterfly(setting, new(1.5f, 1.8f, -2.2f), Gold);
                 Critters.AddButterfly(setting, new(-1.35f, 1.1f, -1.6f), Violet);
-                var balloon = setting.Child("Balloon").At(-15, 20, -75);
+                var balloon = setting.Child("Balloon").At(-19, 15, -95);
                 balloon.Add(new FairWeather());
                 balloon.Show(Town.Balloon, castsShadow: false).Add(new Drift { Reach = new(4, 0.5f) });
             },
@@ -83,9 +83,10 @@ public sealed partial class Setting
         plan.Put(Oak, 13.5f, -29, 1.4f);
         plan.Put(Apple, -8, -11.5f, 1.35f);
         plan.Put(Oak, -14, -40, 1.7f);
-        plan.Put(Cherry, 7.5f, -19, 0.9f);
+        plan.Put(Cherry, 6.6f, -19, 0.75f);
         plan.Put(RoseBush, -2.95f, -5.6f, 0.75f);
         plan.Put(Bush, 2.6f, -4.8f, 0.7f);
+        plan.Put(Snowman, -1.75f, -3.2f, 0.75f, heading: 15);
         plan.Put(Toadstool, 1.8f, -2.9f, 0.85f);
         plan.Put(Toadstool, 1.55f, -2.6f, 0.5f);
         for (int i = 0; i < 18; i++)

@@ -90,6 +90,7 @@ public sealed partial class Setting
                 patch.MeshShape(mesh);
         }
         parent.Add(new PetShade(material));
+        parent.Add(new CameraFloor(Land));
     }
 
     // Unseen walls in the line of the fence, too high to jump and too thick to slip through.

@@ -60,8 +60,8 @@ sealed class Firmament(Sky sky, SkyLighting lighting, Lightning lightning) : Ren
     void DrawCrossing(DrawList list, Material face, float progress, Colour halo, float visibility)
     {
         float bearing = Stage - 10.5f * MathF.Cos(progress * MathF.PI);
-        float height = MathF.Pow(MathF.Max(MathF.Sin(progress * MathF.PI), 0), 0.3f);
-        visibility *= Maths.SmoothStep(0.1f, 0.4f, height);
+        float height = MathF.Pow(MathF.Max(MathF.Sin(progress * MathF.PI), 0), 0.2f);
+        visibility *= Maths.SmoothStep(0.3f, 0.55f, height);
         if (lighting.Flare is { Enabled: true })
             Card(list, SkyArt.Halo, bearing, 17 * height, new(17), halo with { A = halo.A * visibility });
         Card(list, face, bearing, 17 * height, new(7.5f), Colour.White with { A = visibility });

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Chatterpaws.Content;
 
-/// <summary>The pictures in the sky. Their queues stack them from the stars at the back to the clouds in front.</summary>
+/// <summary>The pictures in the sky. Their queues stack them from the stars at the back to the smiling faces in front.</summary>
 static class SkyArt
 {
     public const int CloudKinds = 4;
@@ -14,14 +14,14 @@ static class SkyArt
     [
         .. Enumerable
             .Range(0, CloudKinds)
-            .Select(kind => new Lazy<Material>(() => Layer(5 + kind, CloudPicture.Paint(kind)))),
+            .Select(kind => new Lazy<Material>(() => Layer(3 + kind, CloudPicture.Paint(kind)))),
     ];
 
     public static Material Star => field ??= Layer(0, ParticleLooks.Sparkle.Texture);
     public static Material Halo => field ??= Layer(1, ParticleLooks.Glow.Texture);
-    public static Material Sun => field ??= Layer(2, Painted(PaintSun));
-    public static Material Moon => field ??= Layer(3, Painted(PaintMoon));
-    public static Material Bolt => field ??= Layer(4, Painted(PaintBolt));
+    public static Material Sun => field ??= Layer(3 + CloudKinds, Painted(PaintSun));
+    public static Material Moon => field ??= Layer(3 + CloudKinds, Painted(PaintMoon));
+    public static Material Bolt => field ??= Layer(2, Painted(PaintBolt));
 
     public static Material Cloud(int kind) => Clouds[kind].Value;
 

@@ -13,8 +13,11 @@ public sealed record Prop(Func<Shape> Model, Func<Shape>? Distant = null)
     /// <summary>Small things cast no shadow, have no reflection, and shrink away in the distance.</summary>
     public bool IsSmall { get; init; }
 
-    /// <summary>Whether deep snow hides it.</summary>
-    public bool IsTender { get; init; }
+    /// <summary>The size of a small thing on bare ground and in deep snow.</summary>
+    public (float Bare, float Snowy) Presence { get; init; } = (1, 1);
+
+    /// <summary>Where it gives light at night.</summary>
+    public Vector3? Lamp { get; init; }
 
     public IEnumerable<Func<Shape>> Shapes => Distant == null ? [Model] : [Model, Distant];
 }
@@ -26,6 +29,9 @@ public sealed record PlacedProp(Prop Prop, Vector3 Position, float Heading, floa
         var placed = parent.Child("Prop").At(Position).Turned(0, Heading, 0).Scaled(Scale);
         (placed.Layer, placed.IsStatic) = (Prop.IsSmall ? Layers.Undergrowth : Layers.Default, true);
         placed.Add(new PropRenderer(this) { CastsShadow = !Prop.IsSmall });
+
+        if (Prop.Lamp is { } lamp)
+            EveningLamp.Add(placed, lamp);
 
         // Tall and sunk into the ground, so that its side is sheer and there is no top to be stranded on.
         if (Prop.Solid > 0)

@@ -16,8 +16,7 @@ sealed class PropRenderer(PlacedProp placed) : Renderer
         if (placed.Prop.IsSmall)
         {
             float size = Maths.InverseLerp(SmallRange, SmallRange - ShrinkingStretch, distance);
-            if (placed.Prop.IsTender)
-                size *= 1 - Atmosphere.Current.Snow;
+            size *= Maths.Lerp(placed.Prop.Presence.Bare, placed.Prop.Presence.Snowy, Atmosphere.Current.Snow);
             if (size > 0)
                 list.Add(near, Material.Standard, Matrix4x4.CreateScale(size) * Owner.Matrix, placed.Tint);
         }

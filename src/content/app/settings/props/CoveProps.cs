@@ -11,7 +11,12 @@ static class CoveProps
 
     public static readonly Prop Palm = new(() => PalmTree(10, 6), () => PalmTree(8, 3)) { Solid = 0.3f, Shade = 1.5f };
     public static readonly Prop Hibiscus = new(() => Tropical(5), () => Tropical(0)) { Solid = 0.5f, Shade = 1.5f };
-    public static readonly Prop Hut = new(HutModel) { Solid = 2.1f, Shade = 3.6f };
+    public static readonly Prop Hut = new(HutModel)
+    {
+        Solid = 2.1f,
+        Shade = 3.6f,
+        Lamp = new(0, 1.8f, 4),
+    };
     public static readonly Prop Lighthouse = new(LighthouseModel);
     public static readonly Prop Parasol = new(ParasolModel) { Solid = 0.1f, Shade = 1.2f };
     public static readonly Prop Sandcastle = new(SandcastleModel) { Solid = 0.7f, Shade = 1.3f };
