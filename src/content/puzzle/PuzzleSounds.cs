@@ -75,7 +75,7 @@ public static class PuzzleSounds
                 .Add(Synth.Hiss(0.07f, Envelope.Glide(1200, 3200, 0.07f)).Fade(0.03f, 0.03f), gain: 0.3f)
                 .Add(Drums.Woodblock(620), at: 0.04f)
                 .Add(Drums.Tom(210), at: 0.04f, gain: 0.35f),
-        Loudness.Soft + 2
+        Loudness.Soft - 3
     );
 
     public static readonly AudioClip Solved = SoundClips.Effect(

@@ -33,7 +33,7 @@ static partial class PuzzleScenery
         + Nature.Fir().Put(-2.7f, 3.6f, 1.25f)
         + Camp.Tent().Put(.1f, 4, 1.3f, turn: 18)
         + Camp.Bunting(V(-2.6f, 4.3f, 3), V(3.4f, 3.1f, 2), 10, .42f, .4f).Glow(.45f)
-        + Camp.LanternPost().Put(2.5f, 1.4f, 1.4f)
+        + Camp.LanternPost().Put(2.7f, 1.4f, 1.75f)
         + Sprinkle(16, _ => Ball(.025f, 6).Paint(Butter).Glow(), above: -.5f, distance: 8.5f)
         + Camp.Campfire().Put(0, -1.2f, .85f)
         + Items.Backpack().Put(1.4f, -1.6f, .68f, turn: 25)
@@ -51,7 +51,7 @@ static partial class PuzzleScenery
             + Town.Cloud().Hang(.62f, .45f, .8f, distance: 28)
             + Garden.Butterfly(Orange).Roll(-20).Hang(.7f, .8f, 1, distance: 8)
             + Lawn(seed: 5, keepClear: p => FromMiddle(p) < 1.05f)
-            + Woods(Nature.RoundTree(LeafDark, Lime, 2, leaves: 0))
+            + Woods(Nature.RoundTree(Rose, Pink, 2, leaves: 0))
             + Nature.Birch().Put(-3.3f, 5, 1.05f)
             + water.Scale(3.4f, 1, 3.9f).At(0, .03f, -.5f)
             + Many(

@@ -45,7 +45,7 @@ static partial class PuzzleScenery
             + Water(2.25f, 3, .02f)
             + wavelets
             + Seaside.Lighthouse().Put(4.3f, 12, 1.25f)
-            + Seaside.Sailboat().Put(-2.6f, 9, 1.05f, turn: 15)
+            + Seaside.Sailboat().Put(-4.6f, 26, 1.9f, turn: 15)
             + Seaside.Palm().Put(-2.35f, 1.4f, 1.1f)
             + Seaside.Parasol().Roll(-10).Put(2.05f, 1.2f, .9f)
             + Toys.BeachBall().Put(1.6f, .1f, .8f)
@@ -74,7 +74,7 @@ static partial class PuzzleScenery
             + Cylinder(.5f, .3f).Paint(Wood);
         return Lawn(seed: 11)
             + Woods(Nature.RoundTree(Rose, Pink, 8, leaves: 0))
-            + Town.House(Butter, Teal, floors: 2).Put(0, 8, .78f)
+            + Town.House(SkyBlue, Coral, floors: 2).Put(0, 8, .78f)
             + Camp.Bunting(V(-3.6f, 5.3f, 4), V(3.6f, 5.1f, 4), 11, .5f, .5f).Glow(.4f)
             + Balloons(Red, Gold, Teal).Put(-1.95f, 1.5f)
             + Balloons(Rose, SkyBlue, Lime).Put(2.15f, 1.9f, 1.05f)
@@ -105,7 +105,7 @@ static partial class PuzzleScenery
         + Strew(40, _ => Nature.Pebble(), seed: 8)
         + Nature.Boulder(3).Put(-3, 6)
         + Toys.Rocket().Roll(4).Put(1.6f, 2.2f, 1.35f, turn: 15)
-        + Toys.Flag(Coral).Put(-2.2f, 1, 2.3f)
+        + Toys.Flag(Coral).Put(-2.3f, 1, 3.2f)
         + Nature.Crystals().Put(-1.45f, -1.6f, .9f)
         + Items.Star().Glow(.7f).Roll(15).Put(.15f, -1.7f, .6f, y: .26f)
         + Camp.Chest().Put(1.25f, -1.3f, .7f, turn: 25);
