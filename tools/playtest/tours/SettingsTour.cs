@@ -32,6 +32,9 @@ sealed class SettingsTour : Tour
             ShowSkies(name);
             ShowSights(name, setting.Land);
         }
+        Scenes.Load(All[0].Name);
+        Game.Run(0.2f);
+        ShowTheLake(All[0].Setting.Land);
     }
 
     static Scene Bare(string name, Setting setting) =>
@@ -46,6 +49,25 @@ sealed class SettingsTour : Tour
         {
             Preparations = setting.Preparations,
         };
+
+    void ShowTheLake(Landform land)
+    {
+        var shallows = land.Lake.Centre - new Vector2(0, land.Lake.Radius - 2);
+        Behind(land, shallows - Vector2.UnitY, land.Lake.Centre);
+        new SceneObject("Unseen wader") { Tag = "Player" }
+            .Controller(0.5f, 2)
+            .At(land.OnGround(shallows));
+        Strip("splash", pictures: 6, seconds: 1.3f);
+
+        Sky.Current!.TimeOfDay = 22;
+        Behind(land, land.Lake.Centre + new Vector2(4, 14), land.Lake.Centre);
+        Game.Run(2);
+        Stop("lake-at-night");
+
+        Sky.Current.ChangeWeather(7);
+        Game.Until(() => Atmosphere.Current.SkyLight.R > 0.5f);
+        Stop("lightning");
+    }
 
     void ShowSkies(string name)
     {

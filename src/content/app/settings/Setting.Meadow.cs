@@ -121,7 +121,7 @@ public sealed partial class Setting
         plan.Clumps(70, 6, (1.2f, 1.8f), Daisy, Cosmos, Buttercup, Cornflower);
         plan.Clumps(10, 3, (1, 2.4f), Toadstool);
         plan.Scatter(520, (0, 44), (1, 1.7f), Grass);
-        plan.Shore(26, (-0.8f, 0.3f), (1.2f, 1.8f), floats: false, Reeds);
+        plan.Shore(26, (-0.8f, 0.3f), (0.9f, 1.4f), floats: false, Reeds);
         plan.Shore(22, (-4, -1.5f), (1.4f, 2.2f), floats: true, Lily, LilyPad, LilyPad);
         plan.Shore(34, (-14, -6), (0.7f, 1.2f), floats: false, Waterweed, Waterweed, CoveProps.Shell);
     }

@@ -21,5 +21,5 @@ sealed class EveningLamp(Light light) : Component
     }
 
     protected override void OnFrame() =>
-        light.Intensity = Sky.Current is { } sky ? 1.1f * Daylight.At(sky.TimeOfDay, sky.Weather).Night : 0;
+        light.Intensity = Sky.Current is { } sky ? 0.65f * Daylight.At(sky.TimeOfDay, sky.Weather).Night : 0;
 }
