@@ -73,7 +73,10 @@ public sealed partial class PlayerAniController : Component
     {
         if (clip == null || (!OneShot && !Repeat && IsSaying(clip)))
             return;
-        AudioSet.Clip = clip;
+
+        // Changing a source's clip stops the one it plays, and a one-shot must not.
+        if (!OneShot || !AudioSet.IsPlaying)
+            AudioSet.Clip = clip;
         if (OneShot)
             AudioSet.PlayOnce(clip);
         else

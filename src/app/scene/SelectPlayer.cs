@@ -31,6 +31,9 @@ public sealed class SelectPlayer : Component
 
     public required UIMainScene UISet;
 
+    /// <summary>The animal chosen last, of so many; the first if the stored one is not among them.</summary>
+    public static int StoredChoice(int count) => Store.GetInt(ChoiceKey) is >= 0 and var id && id < count ? id : 0;
+
     public void InitPlayer(int id)
     {
         // The others go first: an animal that leaves lets go of the microphone.
@@ -61,11 +64,7 @@ public sealed class SelectPlayer : Component
         UISet.TakePet(model);
     }
 
-    protected override void OnStart()
-    {
-        int stored = Store.GetInt(ChoiceKey);
-        InitPlayer(stored >= 0 && stored < Players.Length ? stored : 0);
-    }
+    protected override void OnStart() => InitPlayer(StoredChoice(Players.Length));
 
     readonly record struct Framing(Vector3 FollowOffset, Vector3 TrackedOffset)
     {

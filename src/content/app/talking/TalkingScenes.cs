@@ -8,13 +8,17 @@ static class TalkingScenes
     /// <summary>Above every panel, and below the banners.</summary>
     const int FadeOrder = 50;
 
+    /// <summary>Degrees; wide enough to keep the pet's feet above the row of buttons.</summary>
+    const float TalkingView = 64;
+
     public static readonly Scene First = Define("MainScene", Setting.Meadow, other: "MainScene2");
     public static readonly Scene Second = Define("MainScene2", Setting.Cove, other: "MainScene");
 
     static Scene Define(string name, Setting setting, string other) =>
         new(name, scene => Build(scene, setting, other))
         {
-            Preparations = () => [.. setting.Preparations(), .. WalkAttractions.Preparations(setting)],
+            Preparations = () =>
+                [.. TalkingPets.Preparations(), .. setting.Preparations(), .. WalkAttractions.Preparations(setting)],
         };
 
     static void Build(SceneObject scene, Setting setting, string otherScene)
@@ -40,8 +44,9 @@ static class TalkingScenes
             }
         );
         var weather = canvas.Add(new UIWeather { Panel_Common = main.TalkingPanel });
+        var chooser = AnimalChooser.Add(scene, main);
 
-        TalkingControls.AddButtons(main.TalkingPanel, main, weather, otherScene);
+        TalkingControls.AddButtons(main.TalkingPanel, main, weather, chooser, otherScene);
         TalkingControls.AddWalkControls(main);
         WalkAttractions.Build(scene, setting, main.MovePanel);
         TalkingControls.AddRating(main);
@@ -78,11 +83,11 @@ static class TalkingScenes
 
     static (VirtualCamera Talk, VirtualCamera Walk) AddCameras(SceneObject scene)
     {
-        scene.MainCamera(new(0, 2, 4.5f), new(0, 1.75f, 0), fieldOfView: 50).Owner.Add(new CameraDirector());
+        scene.MainCamera(new(0, 2, 4.5f), new(0, 1.75f, 0), TalkingView).Owner.Add(new CameraDirector());
         var rig = scene.Child("Camera Rig");
         rig.Add(new MixingCamera(20, 0));
         return (
-            rig.Child("Talking Camera").Add(new VirtualCamera()),
+            rig.Child("Talking Camera").Add(new VirtualCamera { FieldOfView = TalkingView }),
             rig.Child("Walk Camera").Add(new VirtualCamera { FieldOfView = 66 })
         );
     }

@@ -20,8 +20,15 @@ static class TalkingControls
     /// <summary>The same down the right edge, where the first place is the camera's.</summary>
     public static Spot Right(int row) => Spot.TopRight(-SideInset, SideTop - row * SideStep, SideSize, SideSize);
 
-    public static void AddButtons(SceneObject panel, UIMainScene main, UIWeather weather, string otherScene)
+    public static void AddButtons(
+        SceneObject panel,
+        UIMainScene main,
+        UIWeather weather,
+        SelectPlayer chooser,
+        string otherScene
+    )
     {
+        panel.IconButton("Animal", Left(0), ButtonPictures.Animal, Teal, chooser.ShowSelect);
         panel.IconButton("Weather", Left(1), SkyPictures.Cloudy, SkyBlue, weather.ShowWeather);
         panel.IconButton("Time", Left(2), ButtonPictures.Time, Violet, weather.ShowTime);
         panel.IconButton("Scene", Left(3), ButtonPictures.Place, Orange, () => main.ChangeScene(otherScene));

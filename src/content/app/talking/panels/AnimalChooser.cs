@@ -1,0 +1,81 @@
+using Chatterpaws.App;
+
+namespace Chatterpaws.Content;
+
+/// <summary>The six pets of a scene, and the page of portraits that they are chosen from.</summary>
+static class AnimalChooser
+{
+    static readonly Vector2 TileSize = new(146, 150);
+
+    static readonly Sprite[] Portraits =
+    [
+        .. TalkingPets.All.Select(species => Sprite.Of(256, 256, () => Portrait(species))),
+    ];
+
+    public static SelectPlayer Add(SceneObject scene, UIMainScene main)
+    {
+        SelectPlayer chooser = null!;
+        var (page, card) = main.Owner.Drawer("Animal Page", "Pets", Palette.Teal, 372, () => chooser.HideSelect());
+        chooser = main.Owner.Add(
+            new SelectPlayer
+            {
+                Players = [.. TalkingPets.All.Select(species => AddModel(scene, species))],
+                SelectPanel = page,
+                Camera1 = main.CameraSet1,
+                Camera2 = main.CameraSet2,
+                UISet = main,
+            }
+        );
+
+        var group = new ToggleGroup();
+        var tiles = TalkingPets
+            .All.Select(
+                (species, i) =>
+                    card.Choice(
+                        species.Name,
+                        Drawers.Cell(i, Portraits.Length, 3, TileSize),
+                        Portraits[i],
+                        group,
+                        () => chooser.ChangePlayer(i),
+                        species.Name
+                    )
+            )
+            .ToArray();
+        page.Add(new WhenShown(() => tiles[SelectPlayer.StoredChoice(tiles.Length)].IsOn = true));
+        return chooser;
+    }
+
+    // Sculpting takes a while, so a pet is made only when it is first chosen.
+    static SceneObject AddModel(SceneObject scene, Species species)
+    {
+        var model = scene.Child(species.Name);
+        model.SetActive(false);
+        model.Add(
+            new WhenShown(() =>
+            {
+                if (model.Children.Count == 0)
+                    TalkingPets.Of(species).Place(model);
+            })
+        );
+        return model;
+    }
+
+    static Picture Portrait(Species species) =>
+        ModelIcons.Inked(
+            Studio.Photograph(
+                256,
+                256,
+                set =>
+                {
+                    set.MainCamera(new(0, 1.9f, 8), new(0, 1.5f, 0), fieldOfView: 24.5f).Background = Colour.Clear;
+                    set.Sun(towards: new(0.45f, 0.62f, 0.66f));
+                    set.Animal(species, AnimalDetail.Far, height: 3, AnimalPoses.Greet);
+                }
+            )
+        );
+
+    sealed class WhenShown(Action call) : Component
+    {
+        protected override void OnEnable() => call();
+    }
+}

@@ -1,0 +1,39 @@
+namespace Chatterpaws.Content;
+
+/// <summary>The figure of a talking pet, its animator and the colliders that take taps.</summary>
+static class TalkingPetBody
+{
+    /// <summary>Sized to fill the talking camera's view from where that stands for each.</summary>
+    public static float HeightOf(Species species) =>
+        species.Name switch
+        {
+            "Frog" => 1.65f,
+            "Lemur" => 2.45f,
+            "Owl" => 2.35f,
+            "Monkey" => 2.75f,
+            "Moose" => 2.95f,
+            _ => 3.4f,
+        };
+
+    public static AnimalFigure Build(SceneObject pet, Species species)
+    {
+        var figure = pet.Animal(species, AnimalDetail.Close, HeightOf(species));
+        pet.Animate(figure, TalkingPetGraph.Graph);
+
+        // The lower a part, the further forward it reaches, since the camera looks down on them.
+        Touchable(figure.Mount(AnimalMount.Head, "Head"))
+            .Sphere(species.Skull.X * species.HeadSize * 1.1f, new(0, .08f, -.1f));
+        Touchable(figure.Mount(AnimalMount.Belly, "Belly"))
+            .Box(new(2 * species.Belly + .5f, .8f, .3f), new(0, .08f, 0));
+        Touchable(figure.Owner.Child("Leg").At(0, .43f, 0)).Box(new(1.05f, .3f, .5f));
+        Touchable(figure.Mount(AnimalMount.LeftFoot, "LeftFeet")).Box(new(.56f, .32f, .7f));
+        Touchable(figure.Mount(AnimalMount.RightFoot, "RightFeet")).Box(new(.56f, .32f, .7f));
+        return figure;
+    }
+
+    static SceneObject Touchable(SceneObject part)
+    {
+        part.Layer = Layers.PlayerAni;
+        return part;
+    }
+}

@@ -1,0 +1,168 @@
+using static Chatterpaws.App.RepeatStates;
+
+namespace Chatterpaws.App.Tests;
+
+public class RepeatTests
+{
+    static Headless Start() => Headless.Start("MainScene", setup: TalkingPet.WithMicrophone).UntilPetIsFree();
+
+    /// <summary>Half a second low and half a second high, so that its order can be heard.</summary>
+    static AudioClip TwoNotes =>
+        new(
+            "Two notes",
+            Audio.Rate,
+            fill: samples =>
+            {
+                TestSounds.Tone(0.5f, 200).Samples.CopyTo(samples);
+                TestSounds.Tone(0.5f, 400).Samples.CopyTo(samples.AsSpan(Audio.Rate / 2));
+            }
+        );
+
+    static float[] Answer(Headless game, AudioClip phrase)
+    {
+        game.Speaker.Listen();
+        game.Microphone.Say(phrase);
+        game.UntilRepeater(Speak);
+        game.UntilRepeater(Idle);
+        var heard = game.Speaker.Heard;
+        Assert.True(heard.Peak() > 0.1f, "Nothing was said.");
+        return [.. heard.ToArray().SkipWhile(sample => MathF.Abs(sample) < 0.05f)];
+    }
+
+    [Theory]
+    [InlineData(10000, 2)]
+    [InlineData(10000, 19.4f)] // The phrase goes round the end of the recording.
+    [InlineData(10000, 20.2f)] // Only its lead-in does.
+    [InlineData(16000, 2)]
+    public void A_phrase_comes_back_once_whole_and_in_order(int rate, float secondsIntoRecording)
+    {
+        using var game = Headless.Start("MainScene", setup: TalkingPet.WithMicrophone);
+        game.Step();
+        game.Repeater._Mic_Rec_Freq = rate;
+        game.UntilRepeater(Idle);
+        game.Choose("Voice", "Common");
+        game.Run(secondsIntoRecording - (float)Microphone.Position / rate);
+
+        ReadOnlySpan<float> answer = Answer(game, TwoNotes);
+
+        Assert.Equal(1, answer.SecondsAbove(0.05f), 0.05f);
+        Assert.Equal(200, answer.Between(0.1f, 0.4f).Pitch(), 4f);
+        Assert.Equal(400, answer.Between(0.6f, 0.9f).Pitch(), 8f);
+    }
+
+    [Fact]
+    public void From_a_first_start_the_pet_answers_each_phrase_like_a_child()
+    {
+        using var game = Headless.Start();
+        game.Click("Allow");
+        game.UntilScene("MainScene");
+        foreach (float hertz in (float[])[200, 300])
+        {
+            ReadOnlySpan<float> answer = Answer(game.UntilPetIsFree(), TestSounds.Tone(1, hertz));
+            Assert.InRange(answer.Between(0.3f, 0.7f).Pitch() / hertz, 1.2f, 1.7f);
+        }
+    }
+
+    [Fact]
+    public void After_every_voice_at_its_loudest_and_in_a_storm_the_pet_listens_again()
+    {
+        using var game = Start();
+        game.Choose("Weather", "Stormy");
+        game.SwitchBy("Walk");
+        game.SwitchBy("Back");
+        game.Click("Voice");
+        game.Slide("Volume", 1);
+        foreach (string voice in UIMixer.VoiceNames)
+        {
+            game.Click(voice);
+            game.Run(3);
+            Answer(game, TestSounds.Tone(0.4f));
+        }
+    }
+
+    [Fact]
+    public void A_new_animal_speaks_in_the_chosen_voice()
+    {
+        using var game = Start();
+        game.Choose("Voice", "Giant");
+        game.Choose("Animal", "Owl");
+
+        ReadOnlySpan<float> answer = Answer(game.UntilPetIsFree(), TestSounds.Tone(1, 300));
+
+        Assert.True(answer.Between(0.3f, 0.7f).AmplitudeAt(300) < answer.Peak() / 4);
+        Assert.Equal("Giant", game.Repeater.AudioSoucePlay!.Output!.Name);
+    }
+
+    [Fact]
+    public void A_din_is_cut_off_and_then_becomes_the_floor()
+    {
+        using var game = Start();
+        game.Microphone.Hum(60, level: 0.3f);
+        game.UntilRepeater(Listen);
+        Assert.Equal(13.9f, game.UntilRepeater(Speak, seconds: 15), 0.1f);
+
+        game.Repeater.SetRecCurrent();
+        game.UntilRepeater(Idle, seconds: 20);
+        game.Microphone.Hum(3, level: 0.25f);
+        game.Run(1);
+        Assert.Equal(Idle, game.Repeater.currentState);
+    }
+
+    [Fact]
+    public void A_poke_drops_the_phrase_even_while_its_replay_is_being_joined()
+    {
+        using var game = Start();
+        game.Until(() => Microphone.Position > 195_000, seconds: 25);
+        game.Microphone.Hum(1);
+        game.UntilRepeater(Speak);
+        game.Poke("Belly");
+        game.Run(0.5f);
+
+        Assert.Equal(PlayAction, game.Repeater.currentState);
+        Assert.False(game.Repeater.AudioSoucePlay!.IsPlaying);
+    }
+
+    [Fact]
+    public void Losing_the_microphone_in_mid_phrase_does_not_hang_the_pet()
+    {
+        using var game = Start();
+        game.Microphone.Hum(2);
+        game.UntilRepeater(Listen);
+        game.Run(0.3f);
+        game.Microphone.IsPresent = false;
+        game.UntilRepeater(Idle, seconds: 3);
+    }
+
+    [Theory]
+    [InlineData(false, Idle)]
+    [InlineData(true, Stop)]
+    public void Minimising_lets_go_of_the_microphone_until_the_window_is_back(bool onAWalk, RepeatStates afterwards)
+    {
+        using var game = Start();
+        if (onAWalk)
+            game.SwitchBy("Walk");
+
+        game.Window.IsMinimised = true;
+        game.Step();
+        Assert.False(game.Microphone.IsOpen);
+
+        game.Window.IsMinimised = false;
+        game.Step();
+        Assert.True(game.Microphone.IsOpen);
+        Assert.Equal(afterwards, game.Repeater.currentState);
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_pet_that_cannot_hear_still_feels(bool allowed, bool present)
+    {
+        using var game = Headless.Start("MainScene", setup: allowed ? TalkingPet.WithMicrophone : null);
+        game.Microphone.IsPresent = present;
+        game.UntilPetIsFree();
+        game.Poke("Belly");
+        game.Until(() => game.PetState == "touchBelly");
+        game.UntilPetIsFree();
+        Assert.False(game.Microphone.IsOpen);
+    }
+}
