@@ -24,7 +24,10 @@ public sealed class AdsInTheGameTests
         void AssertControlsAreClear(string banner)
         {
             var area = game.Find(banner).InChildren<Image>()!.Owner.Require<UiRect>().OnScreen;
-            Assert.DoesNotContain(Stage.FindAll<Button>(), button => button.Owner.Require<UiRect>().OnScreen.Overlaps(area));
+            Assert.DoesNotContain(
+                Stage.FindAll<Button>(),
+                button => button.Owner.Require<UiRect>().OnScreen.Overlaps(area)
+            );
         }
     }
 

@@ -56,7 +56,7 @@ public static class HouseAdLook
 
         var card = screen.Card("Card", Spot.Centre(0, -20, 460, 590), campaign.Title, Coral).PopsUp();
         DressPoster(card, campaign, showing.IsFilm);
-        card.Text("Slogan", Spot.Bottom(0, 98, 420, 40), campaign.Slogan, 26);
+        card.Text("Slogan", Spot.Bottom(0, 92, 420, 40), campaign.Slogan, 26);
         if (showing.IsFilm)
             DressCountdown(screen, card, showing);
         else
@@ -73,7 +73,7 @@ public static class HouseAdLook
         poster.Require<UiRect>().Clips = true;
         var fox = poster.Image("Fox", Spot.Bottom(0, 92, 242, 220), FoxDrawing.Head).Owner;
         foreach (int side in new[] { -1, 1 })
-            card.Image("Paw", Spot.Top(side * 88, -44 - Size, 56, 45), FoxDrawing.Paw);
+            card.Image("Paw", Spot.Top(side * 88, -36 - Size, 56, 45), FoxDrawing.Paw);
         fox.Add(
             lively
                 ? new Sway
@@ -94,8 +94,8 @@ public static class HouseAdLook
     static void DressCountdown(SceneObject screen, SceneObject card, AdShowing showing)
     {
         string promise = showing.Kind == AdKind.Rewarded ? "Your reward in" : "Back to the game in";
-        card.Label("Promise", Spot.Bottom(-36, 46, 250, 34), promise, 24, Skin.SoftInk, align: 1);
-        var clock = card.Image("Clock", Spot.Bottom(128, 46, 54, 54), Skin.Sweet(Stone, rimmed: true)).Owner;
+        card.Label("Promise", Spot.Bottom(-36, 42, 250, 34), promise, 24, Skin.SoftInk, align: 1);
+        var clock = card.Image("Clock", Spot.Bottom(128, 41, 48, 48), Skin.Sweet(Stone, rimmed: true)).Owner;
         var dial = clock.Image("Dial", Spot.Fill(), Skin.Sweet(Orange));
         dial.FillStyle = FillStyle.Clockwise;
         clock.Add(new Countdown(showing, dial, clock.Headline("Seconds", Spot.Fill(0, 3, 0, 0), "", 30)));

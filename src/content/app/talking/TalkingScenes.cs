@@ -54,6 +54,8 @@ static class TalkingScenes
         SettingsPages.AddWeathers(canvas, weather);
         SettingsPages.AddTimes(canvas, weather);
         PhotoPanel.Add(canvas, main.TalkingPanel);
+        Carousel.Add(main, scene.Child("Carousel"));
+        WalkFriends.Add(main, scene.Child("Friends"), setting.FriendSpots);
 
         var cover = scene.Canvas("Fade Canvas", FadeOrder).Image("Fade", Spot.Fill(), null);
         cover.Owner.Add(new FadeIn { AutoDestroy = false, BaseColor = Skin.Dusk with { A = 1 } });

@@ -9,7 +9,9 @@ static class AnimalChooser
 
     static readonly Sprite[] Portraits =
     [
-        .. TalkingPets.All.Select(species => Sprite.Of(256, 256, () => Portrait(species))),
+        .. TalkingPets.All.Select(species =>
+            Sprite.Of(256, 256, () => AnimalPortrait.Of(species, AnimalDetail.Far, 256))
+        ),
     ];
 
     public static SelectPlayer Add(SceneObject scene, UIMainScene main)
@@ -59,20 +61,6 @@ static class AnimalChooser
         );
         return model;
     }
-
-    static Picture Portrait(Species species) =>
-        ModelIcons.Inked(
-            Studio.Photograph(
-                256,
-                256,
-                set =>
-                {
-                    set.MainCamera(new(0, 1.9f, 8), new(0, 1.5f, 0), fieldOfView: 24.5f).Background = Colour.Clear;
-                    set.Sun(towards: new(0.45f, 0.62f, 0.66f));
-                    set.Animal(species, AnimalDetail.Far, height: 3, AnimalPoses.Greet);
-                }
-            )
-        );
 
     sealed class WhenShown(Action call) : Component
     {

@@ -37,6 +37,7 @@ static partial class AnimalSculptor
             }
         );
         body.Markings.AddRange(species.BodyMarks);
+        body.Lumps.AddRange(species.Fleece);
 
         var arm = AnimalRig.ArmFrame(species);
         float ground = -species.Stilts;

@@ -157,6 +157,13 @@ static partial class AnimalSculptor
             .On(AnimalBone.RightBrow);
     }
 
+    static Lump Whisker(ClayPart head, float y, float rise)
+    {
+        var root = head.Front(.33f, y);
+        return Horn(root, root + V(.22f, rise * .8f, .02f), root + V(.44f, rise, -.04f), .019f, .018f, .014f)
+            .Melt(.002f);
+    }
+
     static ClayPart Nose(AnimalNose nose, ClayPart head)
     {
         float size = nose.Size;

@@ -19,6 +19,8 @@ static partial class AnimalSculptor
             parts.Add(LowerBeak(beak, head));
         if (species.Brows is { } brows && withBrows)
             parts.Add(Trim(brows, .017f, 0, Pair(Brow(species.Eyes, head))));
+        if (species.Whiskers is { } whiskers && withBrows)
+            parts.Add(Trim(whiskers, .011f, 0, Pair(Whisker(head, -.19f, .06f), Whisker(head, -.27f, -.06f))));
         if (species.Horns is { } horns)
             parts.Add(Trim(horns.Colour, .03f, 0, horns.Lumps));
         if (species.BuckTeeth)

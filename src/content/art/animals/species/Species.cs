@@ -49,6 +49,7 @@ public sealed record Species(string Name, int Fur, int Pale, AnimalEyes Eyes)
     public int? Socks { get; init; }
     public int? Brows { get; init; }
     public int? Scarf { get; init; }
+    public int? Whiskers { get; init; }
     public int Pads { get; init; } = 0xF2A09A;
 
     /// <summary>Lumps melted into the head, such as a muzzle.</summary>
@@ -56,6 +57,9 @@ public sealed record Species(string Name, int Fur, int Pale, AnimalEyes Eyes)
 
     /// <summary>Markings on the head; blush goes over the first and under the rest.</summary>
     public Marking[] Marks { get; init; } = [];
+
+    /// <summary>Lumps melted into the body, such as wool.</summary>
+    public Lump[] Fleece { get; init; } = [];
 
     public Marking[] BodyMarks { get; init; } = [];
 

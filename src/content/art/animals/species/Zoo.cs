@@ -6,7 +6,33 @@ namespace Chatterpaws.Content;
 public static partial class Zoo
 {
     public static IReadOnlyList<Species> All =>
-        [Fox, Frog, Lemur, Owl, Monkey, Moose, Rabbit, Bear, Pig, Penguin, Raccoon, Elephant];
+        [
+            Fox,
+            Frog,
+            Lemur,
+            Owl,
+            Monkey,
+            Moose,
+            Rabbit,
+            Bear,
+            Pig,
+            Penguin,
+            Raccoon,
+            Elephant,
+            Cat,
+            Dog,
+            Panda,
+            Tiger,
+            Lion,
+            Koala,
+            Mouse,
+            Sheep,
+            Cow,
+            Duck,
+            Hippo,
+            Wolf,
+            Squirrel,
+        ];
 
     static Lump[] Bobtail => [Ball(V(0, .6f, -.48f), .17f)];
 
