@@ -54,10 +54,9 @@ static class PuzzleLook
     /// <summary>A dusky wall with a pattern of paw prints, of the upright window's shape.</summary>
     public static Picture Wallpaper => field ??= Picture.Paint(540, 900, PaintWallpaper);
 
-    /// <summary>A picture with rounded corners.</summary>
-    public static Sprite Thumbnail(PuzzlePicture picture)
+    public static Sprite Rounded(Picture picture)
     {
-        var whole = Sprite.Of(PuzzlePicture.Width, PuzzlePicture.Height, () => picture.Thumbnail);
+        var whole = Sprite.Of(picture);
         return Sprite.Stretchy(
             (canvas, width, height) =>
             {

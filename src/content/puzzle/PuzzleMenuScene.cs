@@ -53,11 +53,13 @@ static class PuzzleMenuScene
         soundSlider.Up += _ => effects.PlayOnce(PuzzleSounds.Slide);
 
         canvas.IconButton("Back", Spot.Centre(-214, 400, 60, 60), Glyphs.Back, Coral, menu.ExitGame);
-        foreach (var (index, picture) in PuzzlePictures.All.Index())
-            PictureButton(canvas, index, picture, menu);
+        var cards = PuzzlePictures.All.Select(
+            (picture, index) => (picture, PictureButton(canvas, index, picture, menu))
+        );
+        canvas.Add(new ThumbnailDeveloper([.. cards]));
     }
 
-    static void PictureButton(SceneObject canvas, int index, PuzzlePicture picture, UIDragMenu menu)
+    static Image PictureButton(SceneObject canvas, int index, PuzzlePicture picture, UIDragMenu menu)
     {
         string name = PuzzleScenes.PictureName(index);
         var (row, column) = Math.DivRem(index, Columns);
@@ -65,9 +67,10 @@ static class PuzzleMenuScene
             name,
             Spot.Centre((column - 1) * CardStep.X, 262 - row * CardStep.Y, CardSize.X, CardSize.Y)
         );
-        card.Image("Picture", Spot.Fill(6), PuzzleLook.Thumbnail(picture));
+        var frame = card.Image("Picture", Spot.Fill(6), Skin.Well);
         card.Headline("Caption", Spot.Bottom(0, 20, CardSize.X - 12, 28), picture.Title, 19);
         card.PopsUp().MakeButton(() => menu.EnterGame(name));
+        return frame;
     }
 
     static (Image Sign, Slider Slider) VolumeRow(SceneObject card, string name, float y, Vector3 colour)

@@ -7,11 +7,7 @@ static class PuzzleScenes
 {
     public static readonly Scene[] All =
     [
-        new(PuzzleKeys.MenuScene, PuzzleMenuScene.Build)
-        {
-            Preparations = () =>
-                [PuzzleSounds.MenuMusic.Prepare, .. PuzzlePictures.All.SelectMany(picture => picture.Preparations)],
-        },
+        new(PuzzleKeys.MenuScene, PuzzleMenuScene.Build) { Preparations = () => [PuzzleSounds.MenuMusic.Prepare] },
         new(PuzzleKeys.GameScene, PuzzleGameScene.Build)
         {
             Preparations = () => PuzzleSounds.InGame.Select(clip => (Action)clip.Prepare),

@@ -1,10 +1,10 @@
-using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Chatterpaws.Content;
 
 /// <summary>Animals posed among scenery on the <see cref="Diorama"/>, photographed once in a run.</summary>
-sealed class PuzzlePicture(string title, PictureLight light, Func<Shape> scenery)
+sealed class PuzzlePicture(string title, PictureLight light, Func<Shape> scenery, params Sitter[] cast)
 {
     public const int Width = 900,
         Height = 1080;
@@ -16,31 +16,56 @@ sealed class PuzzlePicture(string title, PictureLight light, Func<Shape> scenery
 
     public string Title => title;
 
-    public Picture Photo => PhotoOfWidth(Width);
+    public Picture Photo => Prints.Photo ??= Take(Width, AnimalDetail.Middle, MeshInBackground(AnimalDetail.Middle));
 
-    /// <summary>Taken on its own, because nine whole photographs would keep the menu waiting.</summary>
-    public Picture Thumbnail => PhotoOfWidth(ThumbnailWidth);
+    /// <summary>Whether <see cref="Thumbnail"/> can be had without waiting for meshes. The first asking starts them.</summary>
+    public bool IsThumbnailReady => HasThumbnail || ThumbnailMeshing.IsCompleted;
 
-    /// <summary>The meshing that the thumbnail will need, if it is still to be taken.</summary>
-    public IEnumerable<Action> Preparations
+    public bool HasThumbnail => Prints.Thumbnail != null;
+
+    public Picture Thumbnail
     {
         get
         {
-            var album = Album;
-            if (Engine.Host.Graphics == null || album.Photos.ContainsKey((this, ThumbnailWidth)))
-                return [];
-            return [() => album.Scenery[this] = MeshScenery()];
+            Prints.Thumbnail ??= Take(ThumbnailWidth, AnimalDetail.Far, ThumbnailMeshing);
+
+            // The scenery is large, and quick enough to make again for the one picture that is chosen.
+            Prints.ThumbnailMeshing = null;
+            return Prints.Thumbnail;
         }
     }
 
-    static PhotoAlbum Album => PerRun<PhotoAlbum>.Value;
+    Task<Mesh> ThumbnailMeshing => Prints.ThumbnailMeshing ??= MeshInBackground(AnimalDetail.Far);
 
-    Mesh MeshScenery() => scenery().ToMesh(title, exactShadow: true);
+    PrintSet Prints =>
+        CollectionsMarshal.GetValueRefOrAddDefault(PerRun<Dictionary<PuzzlePicture, PrintSet>>.Value, this, out _) ??=
+            new();
 
-    Picture PhotoOfWidth(int width) => Album.Photos.GetOrAdd((this, width), _ => Take(width, width * Height / Width));
-
-    Picture Take(int width, int height)
+    /// <summary>Meshes the animals and gives the scenery; without graphics there is nothing to do.</summary>
+    async Task<Mesh> MeshInBackground(AnimalDetail detail)
     {
+        if (Engine.Host.Graphics == null)
+            return Mesh.Empty;
+        var meshing = Task.Run(() => scenery().ToMesh(title, exactShadow: true));
+        var animals = AnimalModel
+            .Preparations(detail, cast.Select(sitter => sitter.Species))
+            .Select(job => Task.Run(job));
+        await Task.WhenAll([meshing, .. animals]).ConfigureAwait(false);
+        return meshing.Result;
+    }
+
+    Picture Take(int width, AnimalDetail detail, Task<Mesh> meshing)
+    {
+        void Arrange(SceneObject set)
+        {
+            set.MainCamera(Diorama.Eye, Diorama.Focus, Diorama.FieldOfView).Background = Colour.Clear;
+            light.ShineOn(set);
+            set.Child("Scenery").Show(meshing.Result);
+            foreach (var sitter in cast)
+                sitter.TakePlace(set, detail);
+        }
+
+        int height = width * Height / Width;
         using var figures = Studio.Photograph(width, height, Arrange).ToImage();
         return Picture.Paint(
             width,
@@ -55,18 +80,10 @@ sealed class PuzzlePicture(string title, PictureLight light, Func<Shape> scenery
         );
     }
 
-    void Arrange(SceneObject set)
+    sealed class PrintSet
     {
-        set.MainCamera(Diorama.Eye, Diorama.Focus, Diorama.FieldOfView).Background = Colour.Clear;
-        light.ShineOn(set);
-        set.Child("Scenery").Show(Album.Scenery.TryRemove(this, out var prepared) ? prepared : MeshScenery());
-    }
-
-    sealed class PhotoAlbum
-    {
-        public readonly ConcurrentDictionary<(PuzzlePicture, int Width), Picture> Photos = [];
-
-        /// <summary>Large, so kept only from its preparation until it is photographed.</summary>
-        public readonly ConcurrentDictionary<PuzzlePicture, Mesh> Scenery = [];
+        public Picture? Photo,
+            Thumbnail;
+        public Task<Mesh>? ThumbnailMeshing;
     }
 }
