@@ -69,7 +69,7 @@ public sealed partial class Setting
                 sails.Show(Sails).Add(new Drift { Turn = new(0, 0, 22) });
                 Critters.AddButterfly(setting, new(1.5f, 1.8f, -2.2f), Gold);
                 Critters.AddButterfly(setting, new(-1.35f, 1.1f, -1.6f), Violet);
-                var balloon = setting.Child("Balloon").At(-19, 15, -95);
+                var balloon = setting.Child("Balloon").At(-26, 21, -85);
                 balloon.Add(new FairWeather());
                 balloon.Show(Town.Balloon, castsShadow: false).Add(new Drift { Reach = new(4, 0.5f) });
             },
@@ -83,7 +83,7 @@ public sealed partial class Setting
         plan.Put(Oak, 13.5f, -29, 1.4f);
         plan.Put(Apple, -8, -11.5f, 1.35f);
         plan.Put(Oak, -14, -40, 1.7f);
-        plan.Put(Cherry, 6.6f, -19, 0.75f);
+        plan.Put(Cherry, 8.6f, -18.5f, 0.95f);
         plan.Put(RoseBush, -2.95f, -5.6f, 0.75f);
         plan.Put(Bush, 2.6f, -4.8f, 0.7f);
         plan.Put(Snowman, -1.75f, -3.2f, 0.75f, heading: 15);
@@ -91,7 +91,7 @@ public sealed partial class Setting
         plan.Put(Toadstool, 1.55f, -2.6f, 0.5f);
         for (int i = 0; i < 18; i++)
         {
-            float z = 0.75f - i * 0.33f;
+            float z = 1.3f - i * 0.36f;
             float x = (i % 2 * 2 - 1) * (0.8f + 0.045f * i + Noise.Hash(i) * (0.35f + 0.04f * i));
             plan.Put(
                 i % 3 == 0 ? Cosmos
@@ -104,8 +104,8 @@ public sealed partial class Setting
             );
         }
         plan.Bed(26, default, (0.9f, 2), (0.4f, 0.6f), Grass);
-        plan.Bed(60, default, (2, 7), (0.6f, 1), Grass);
-        plan.Bed(24, new(0, 5), (0, 3.5f), (0.8f, 1.2f), Daisy, Cosmos, Cornflower);
+        plan.Bed(50, default, (2, 7), (0.5f, 0.75f), Grass);
+        plan.Bed(24, new(0, 6), (0, 3), (0.8f, 1.2f), Daisy, Cosmos, Cornflower);
         plan.Bed(22, new(0, -10), (0, 6), (0.7f, 1), Daisy, Buttercup, Cosmos);
 
         plan.Put(Tent, -27, 20, 1.7f, heading: 100);

@@ -10,6 +10,9 @@ sealed class Firmament(Sky sky, SkyLighting lighting, Lightning lightning) : Ren
     /// <summary>The bearing that the talking camera looks along, where the sun and the moon cross the sky.</summary>
     const float Stage = 180;
 
+    /// <summary>Degrees above the horizon, which is clear of the tallest pet's ears.</summary>
+    const float CrossingHeight = 27;
+
     float cloudDrift;
 
     protected override void OnFrame() => cloudDrift += Clock.Delta * (0.12f + 0.6f * sky.Weather.Wind);
@@ -34,7 +37,7 @@ sealed class Firmament(Sky sky, SkyLighting lighting, Lightning lightning) : Ren
                 Colour.Hex(0xB4C4FF, 0.4f),
                 clear
             );
-        Card(list, SkyArt.Bolt, lightning.Bearing, 10, new(6.5f, 13), Colour.White with { A = 2 * lightning.Flash });
+        Card(list, SkyArt.Bolt, lightning.Bearing, 15, new(8, 18), Colour.White with { A = 2 * lightning.Flash });
         DrawClouds(list, weather.Clouds, now.Cloud + new Vector3(0.25f * lightning.Flash), now.Horizon);
     }
 
@@ -56,15 +59,15 @@ sealed class Firmament(Sky sky, SkyLighting lighting, Lightning lightning) : Ren
         }
     }
 
-    // It climbs quickly and stays to the sides of the pet's head for most of the way.
+    // It climbs quickly, so that the pet's head hides it only briefly.
     void DrawCrossing(DrawList list, Material face, float progress, Colour halo, float visibility)
     {
-        float bearing = Stage - 10.5f * MathF.Cos(progress * MathF.PI);
-        float height = MathF.Pow(MathF.Max(MathF.Sin(progress * MathF.PI), 0), 0.2f);
-        visibility *= Maths.SmoothStep(0.3f, 0.55f, height);
+        float bearing = Stage - 11 * MathF.Cos(progress * MathF.PI);
+        float height = MathF.Pow(MathF.Max(MathF.Sin(progress * MathF.PI), 0), 0.12f);
+        visibility *= Maths.SmoothStep(0.5f, 0.7f, height);
         if (lighting.Flare is { Enabled: true })
-            Card(list, SkyArt.Halo, bearing, 17 * height, new(17), halo with { A = halo.A * visibility });
-        Card(list, face, bearing, 17 * height, new(7.5f), Colour.White with { A = visibility });
+            Card(list, SkyArt.Halo, bearing, CrossingHeight * height, new(20), halo with { A = halo.A * visibility });
+        Card(list, face, bearing, CrossingHeight * height, new(9), Colour.White with { A = visibility });
     }
 
     void DrawClouds(DrawList list, float cover, Vector3 colour, Vector3 horizon)
@@ -76,20 +79,10 @@ sealed class Firmament(Sky sky, SkyLighting lighting, Lightning lightning) : Ren
             int number = i * SkyArt.CloudKinds + kind;
             float grown = Maths.SmoothStep(0, 0.12f, cover * 1.12f - (float)i / CloudsOfEachKind);
             float high = Maths.Repeat(number * 0.755f, 1);
-            float width = (7 + 4 * high + 2 * Noise.Hash(number)) * (0.85f + 0.55f * cover) * MathF.Sqrt(grown);
+            float width = (8 + 6 * high + 2 * Noise.Hash(number)) * (0.85f + 0.55f * cover) * MathF.Sqrt(grown);
             Colour tint = Maths.Lerp(colour, horizon, 0.3f * (1 - high));
             float bearing = number * 137.508f + cloudDrift * (0.6f + 0.6f * high);
-            Card(
-                list,
-                SkyArt.Cloud(kind),
-                bearing,
-                8.5f + 14 * high,
-                new(width, width / 2),
-                tint with
-                {
-                    A = 8 * grown,
-                }
-            );
+            Card(list, SkyArt.Cloud(kind), bearing, 9 + 21 * high, new(width, width / 2), tint with { A = 8 * grown });
         }
     }
 

@@ -25,7 +25,7 @@ sealed class Lightning(Sky sky) : Component
         if (wait > 0)
             return;
         (wait, Flash) = (Pause.Draw(rng), 1);
-        Bearing = (Camera.Main?.Owner.Angles.Y ?? 0) + rng.Range(7f, 12) * (rng.Value < 0.5f ? -1 : 1);
+        Bearing = (Camera.Main?.Owner.Angles.Y ?? 0) + rng.Range(11f, 15) * (rng.Value < 0.5f ? -1 : 1);
         Struck?.Invoke();
     }
 }

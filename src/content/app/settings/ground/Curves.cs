@@ -5,7 +5,7 @@ static class Curves
 {
     public static float DistanceToSegment(Vector2 place, Vector2 from, Vector2 to)
     {
-        float along = Vector2.Dot(place - from, to - from) / Vector2.DistanceSquared(from, to);
+        float along = Vector2.Dot(place - from, to - from) / MathF.Max(Vector2.DistanceSquared(from, to), 1e-6f);
         return Vector2.Distance(place, Maths.Lerp(from, to, along));
     }
 

@@ -27,7 +27,7 @@ sealed class WaterUnderSky(
         bubbles.Rate = 0;
         if (!water.IsSubmerged || !water.cam.Exists())
             return;
-        Atmosphere.Current.FogStart = 3.5f;
+        Atmosphere.Current.FogStart = 5;
         water.DirectionalLight?.Colour = SunUnderWater * (1 - 0.5f * now.Night);
         bubbles.Owner.Position = (water.cam.Owner.Position + water.cam.Owner.Forward * 6) with
         {
