@@ -41,24 +41,25 @@ public sealed class AnimalModel
 
         // The head's slot casts the whole animal's shadow.
         var outline = ClayMesher.Outline(parts.Where(part => part.Cell > .025f), ShadowCell);
-        Slots =
-        [
-            .. parts
-                .AsParallel()
-                .AsOrdered()
-                .Select(part =>
-                    (
-                        ClayMesher.Skin(
-                            part,
-                            coarseness,
-                            Swings(part) ? [part] : still,
-                            part == head ? outline : Mesh.Empty
-                        ),
-                        FurOf(part, species)
-                    )
-                ),
-            (EyeMesher.Domes(head, species.Eyes, coarseness), EyesOf(species)),
-        ];
+
+        // A parallel query would block this worker until others came free, which takes seconds when all are meshing.
+        var skins = new (Mesh, Material)[parts.Length];
+        Parallel.For(
+            0,
+            parts.Length,
+            i =>
+            {
+                var part = parts[i];
+                var skin = ClayMesher.Skin(
+                    part,
+                    coarseness,
+                    Swings(part) ? [part] : still,
+                    part == head ? outline : Mesh.Empty
+                );
+                skins[i] = (skin, FurOf(part, species));
+            }
+        );
+        Slots = [.. skins, (EyeMesher.Domes(head, species.Eyes, coarseness), EyesOf(species))];
 
         var bones = new Matrix4x4[AnimalRig.BoneCount];
         AnimalRig.Solve(species, AnimalPoses.Rest, bones);
