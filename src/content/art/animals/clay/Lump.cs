@@ -53,6 +53,9 @@ public sealed record Lump
         var unit = (Form == LumpForm.Spot ? p with { Z = 0 } : p) / Radii + new Vector3(1e-6f);
         float length = unit.Length();
         float distance = length * (length - 1) / (unit / Radii).Length();
+
+        // Inside a flat egg the estimate runs too deep, and the mesher would pass over the surface there.
+        distance = MathF.Max(distance, -MathF.Min(Radii.X, MathF.Min(Radii.Y, Radii.Z)));
         float behind = MathF.Max(.04f - p.Z, 0);
         return Form == LumpForm.Spot ? distance + 6 * behind * behind : distance;
     }

@@ -79,16 +79,7 @@ public static partial class Zoo
         Socks = 0xFBB8BE,
         Brows = 0x7C6E8C,
         Whiskers = 0x6A5C78,
-        Face =
-        [
-            Cone(V(0, -.2f, .35f), V(0, -.2f, .7f), .25f, .11f).Melt(.14f),
-            // Ears this wide need a back, or their hollows would break through.
-            .. Pair(
-                Egg(V(0, .35f, -.07f), V(.35f, .36f, .09f))
-                    .In(Turn(0, 12, -42) * Move(V(.37f, .33f, -.06f)))
-                    .On(AnimalBone.RightEar)
-            ),
-        ],
+        Face = [Cone(V(0, -.2f, .35f), V(0, -.2f, .7f), .25f, .11f).Melt(.14f)],
         Nose = new(NoseKind.Button, 0xF57F98, -.16f, .085f),
         Mouth = new(-.31f, .17f, Depth: .16f),
         Ears = new(EarKind.Round, V(.37f, .33f, -.06f), .74f, .42f, 42, Inner: 0xFAA5B4),
