@@ -15,10 +15,14 @@ public static class DesktopApp
             log.AddConsole(console => console.LogToStandardErrorThreshold = LogLevel.Trace)
                 .AddSimpleConsole(format => format.SingleLine = true)
         );
+        using var speaker = new SdlSpeaker();
+        using var microphone = new SdlMicrophone();
         var host = new Host
         {
             Window = window,
             Graphics = window.Graphics,
+            Speaker = speaker,
+            Microphone = microphone,
             Logger = logs.CreateLogger("Chatterpaws"),
             DataFolder = DataFolder(),
             Now = () => DateTime.Now,

@@ -27,7 +27,16 @@ public sealed unsafe class SdlSpeaker : ISpeaker, IDisposable
         );
     }
 
-    public bool IsOn => stream != null;
+    public bool IsOn
+    {
+        get
+        {
+            int count = 0;
+            if (stream != null)
+                SDL_free(SDL_GetAudioPlaybackDevices(&count));
+            return count > 0;
+        }
+    }
 
     public SoundFeed? Feed
     {

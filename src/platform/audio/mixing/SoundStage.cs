@@ -9,6 +9,7 @@ sealed class SoundStage : IDisposable
 
     readonly List<Playback> playing = [];
     readonly Dictionary<MixerGroup, Bus> buses = [];
+    bool hasComplained;
     RealFft? transform;
     float[] window = [],
         real = [],
@@ -67,8 +68,13 @@ sealed class SoundStage : IDisposable
         ForgetFinished();
         foreach (var playback in playing)
             Refresh(playback, isHeard);
-        if (!isHeard && !paused)
+        if (isHeard)
+            return;
+        if (!paused)
             Output.Skip(elapsed);
+        if (!hasComplained)
+            Log.Warning("There is no speaker to play on.");
+        hasComplained = true;
     }
 
     public void ReadSpectrum(Span<float> bins)
