@@ -42,6 +42,9 @@ public class MeshRenderer : Renderer
     /// <summary>Values that override those of every slot's material. An object that has any is drawn on its own.</summary>
     public ShaderProperties? Overrides { get; set; }
 
+    /// <summary>Cheaper slots that stand in for its own in reflections.</summary>
+    public IReadOnlyList<(Mesh Mesh, Material Material)>? Reflection { get; set; }
+
     /// <summary>A slot's material, copied first if others may share it.</summary>
     public Material OwnMaterial(int slot)
     {
@@ -53,6 +56,12 @@ public class MeshRenderer : Renderer
 
     protected internal override void Submit(DrawList list)
     {
+        if (list.IsReflection && Reflection is { } standIns)
+        {
+            for (int i = 0; i < standIns.Count; i++)
+                list.Add(standIns[i].Mesh, standIns[i].Material, Owner.Matrix, Tint, Overrides);
+            return;
+        }
         for (int i = 0; i < meshes.Length; i++)
             list.Add(meshes[i], materials[i], Owner.Matrix, Tint, Overrides);
     }

@@ -13,6 +13,9 @@ public sealed class DrawList
     /// <summary>Whether this is the sun's list, for which only outlines matter.</summary>
     public bool IsShadowPass { get; internal init; }
 
+    /// <summary>Whether this is a reflection's list, in which fine detail is lost.</summary>
+    public bool IsReflection { get; internal set; }
+
     /// <summary>Where the camera is and how it is turned, for things that face it.</summary>
     public Vector3 Eye { get; private set; }
 

@@ -40,6 +40,7 @@ public sealed partial class View
         var sun = GatherLight(world, camera, frustum);
 
         Scene.Begin(eye, camera.Owner.Rotation);
+        Scene.IsReflection = IsMirrored;
         foreach (var renderer in world.Renderers)
             if (
                 camera.Layers.Contains(renderer.Owner.Layer)

@@ -18,6 +18,7 @@ static class TalkingPetBody
     public static AnimalFigure Build(SceneObject pet, Species species)
     {
         var figure = pet.Animal(species, AnimalDetail.Close, HeightOf(species));
+        figure.Skin.Reflection = AnimalModel.Of(species, AnimalDetail.Far).Slots;
         pet.Animate(figure, TalkingPetGraph.Graph);
 
         // The lower a part, the further forward it reaches, since the camera looks down on them.

@@ -16,7 +16,12 @@ static class TalkingPets
     public static IEnumerable<Action> Preparations()
     {
         var species = All[SelectPlayer.StoredChoice(All.Length)];
-        return [.. AnimalModel.Preparations(AnimalDetail.Close, species), PetVoices.Of(species.Name).Greeting.Prepare];
+        return
+        [
+            .. AnimalModel.Preparations(AnimalDetail.Close, species),
+            .. AnimalModel.Preparations(AnimalDetail.Far, species),
+            PetVoices.Of(species.Name).Greeting.Prepare,
+        ];
     }
 
     static void Build(SceneObject pet, Species species)
