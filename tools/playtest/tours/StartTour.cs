@@ -1,6 +1,6 @@
 namespace Chatterpaws.Playtest;
 
-/// <summary>From the first screen to the pet, and the two screens that are not on that way.</summary>
+/// <summary>From the first screen to the pet, the way back from a game, and the logo screen, which no button leads to.</summary>
 sealed class StartTour : Tour
 {
     protected override void Play()
@@ -18,8 +18,10 @@ sealed class StartTour : Tour
         Game.Run(1);
         Stop("pet");
 
-        Scenes.Load("LoadingSceneBack");
-        Game.Run(0.45f);
+        Game.Click("Puzzle");
+        Game.Click("Back");
+        Game.UntilScene("LoadingSceneBack");
+        Game.Run(0.4f);
         Stop("loading-back");
 
         Scenes.Load("LogoScene");

@@ -16,7 +16,7 @@ static class GameLogo
         280,
         canvas =>
         {
-            using var chatter = Line("Chatter", x: 250, baseline: 122, size: 128, arch: 14);
+            using var chatter = Line("Chatter", x: 250, baseline: 122, size: 124, arch: 14);
             using var paws = Line("paws", x: 250, baseline: 206, size: 128, arch: 5);
             foreach (
                 var (width, drop, colour) in new (float, float, Colour)[]
