@@ -21,4 +21,5 @@ dotnet test --configuration Release --no-build
 wait $tours
 
 scripts/check-window.sh
+scripts/check-voice.sh
 echo "All checks passed."

@@ -10,11 +10,11 @@ source scripts/window.sh
 
 # A server of its own with two silent sinks: the game plays into one and records from the other, both through ALSA.
 start_sound_server() {
-    export PULSE_SERVER=unix:$scratch/pulse ALSA_CONFIG_PATH=$scratch/alsa.conf SDL_AUDIO_DRIVER=alsa
+    export PULSE_SERVER=unix:$scratch/sound-server ALSA_CONFIG_PATH=$scratch/alsa.conf SDL_AUDIO_DRIVER=alsa
     export PULSE_SINK=speaker PULSE_SOURCE=room.monitor
     echo 'pcm.default { type pulse }' >"$ALSA_CONFIG_PATH"
     HOME=$scratch XDG_RUNTIME_DIR=$scratch pulseaudio -n --exit-idle-time=-1 --use-pid-file=false \
-        --load="module-native-protocol-unix socket=$scratch/pulse auth-anonymous=1" \
+        --load="module-native-protocol-unix socket=$scratch/sound-server auth-anonymous=1" \
         --load="module-null-sink sink_name=speaker rate=48000 norewinds=1" \
         --load="module-null-sink sink_name=room rate=48000 norewinds=1" >/dev/null 2>&1 &
     started+=($!)

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Chatterpaws.Content;
 using Microsoft.Extensions.Logging;
 
@@ -17,6 +18,16 @@ public static class DesktopApp
         );
         using var speaker = new SdlSpeaker();
         using var microphone = new SdlMicrophone();
+
+        // Being told to end is a close like any other, so that what is unsaved gets written.
+        using var termination = PosixSignalRegistration.Create(
+            PosixSignal.SIGTERM,
+            signal =>
+            {
+                signal.Cancel = true;
+                window.Close();
+            }
+        );
         var host = new Host
         {
             Window = window,

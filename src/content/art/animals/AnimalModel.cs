@@ -26,11 +26,12 @@ public sealed class AnimalModel
 
     AnimalModel(Species species, AnimalDetail detail)
     {
-        float coarseness = detail switch
+        // Broad, smooth parts bear a coarser mesh at close range than brows and noses do.
+        var (coarseness, broadCoarseness) = detail switch
         {
-            AnimalDetail.Close => 1.2f,
-            AnimalDetail.Middle => 1.9f,
-            _ => 2.6f,
+            AnimalDetail.Close => (1.25f, 1.6f),
+            AnimalDetail.Middle => (1.9f, 1.9f),
+            _ => (2.6f, 2.6f),
         };
         var parts = AnimalSculptor.Sculpt(species, withBrows: detail != AnimalDetail.Far);
         var head = parts[0];
@@ -40,7 +41,7 @@ public sealed class AnimalModel
         var still = Array.FindAll(parts, part => !Swings(part) && part.Lumps[0].Bone != AnimalBone.RightBrow);
 
         // The head's slot casts the whole animal's shadow.
-        var outline = ClayMesher.Outline(parts.Where(part => part.Cell > .025f), ShadowCell);
+        var outline = ClayMesher.Outline(parts.Where(IsBroad), ShadowCell);
 
         // A parallel query would block this worker until others came free, which takes seconds when all are meshing.
         var skins = new (Mesh, Material)[parts.Length];
@@ -52,7 +53,7 @@ public sealed class AnimalModel
                 var part = parts[i];
                 var skin = ClayMesher.Skin(
                     part,
-                    coarseness,
+                    IsBroad(part) ? broadCoarseness : coarseness,
                     Swings(part) ? [part] : still,
                     part == head ? outline : Mesh.Empty
                 );
@@ -77,6 +78,8 @@ public sealed class AnimalModel
     /// <summary>The meshing of some species, as work for <see cref="Scene.Preparations"/>.</summary>
     public static IEnumerable<Action> Preparations(AnimalDetail detail, params IEnumerable<Species> all) =>
         all.Select(species => (Action)(() => Of(species, detail)));
+
+    static bool IsBroad(ClayPart part) => part.Cell > .025f;
 
     static Material FurOf(ClayPart part, Species species)
     {

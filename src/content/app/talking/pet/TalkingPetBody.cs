@@ -12,7 +12,7 @@ static class TalkingPetBody
             "Owl" => 2.35f,
             "Monkey" => 2.75f,
             "Moose" => 2.95f,
-            _ => 3.4f,
+            _ => 3.25f,
         };
 
     public static AnimalFigure Build(SceneObject pet, Species species)
