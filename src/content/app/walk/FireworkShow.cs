@@ -12,7 +12,8 @@ public static class FireworkShow
         var crate = parent.Child("Fireworks").At(place).Show(Crate).Box(new(1.5f, 1.6f, 1.1f), Vector3.Up * .6f);
         var muzzle = crate.Child("Rockets").At(0, 1.2f, 0).Scaled(Size);
         var rockets = StockParticles.Fireworks(muzzle);
-        (rockets.Rate, rockets.Area, rockets.Spread) = (.7f, new(.4f, 0, 0), 16);
+        (rockets.Rate, rockets.Area, rockets.Spread) = (1.2f, new(.4f, 0, 0), 24);
+        rockets.OnDeath!.Value.System.Owner.Scaled(1.5f);
         muzzle.Add(
             new ParticleSystemSound
             {

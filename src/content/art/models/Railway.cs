@@ -6,10 +6,10 @@ namespace Chatterpaws.Content;
 /// <summary>A garden railway. Heights are from the ground beneath the sleepers, and everything runs along +z.</summary>
 public static class Railway
 {
-    public const float RailTop = .2f;
+    public const float RailTop = .3f;
     public const float HalfGauge = .62f;
-    public const float WheelRadius = .3f;
-    public const float FloorHeight = .66f;
+    public const float WheelRadius = .26f;
+    public const float FloorHeight = .9f;
     public const float WheelBase = 1.2f;
 
     const float SleeperSpacing = .85f;
@@ -30,7 +30,7 @@ public static class Railway
             Rod(V(.76f, -.04f, .96f), V(.91f, .62f, 1.11f), .085f).Paint(Slate)
             + Ball(.13f, 8).Paint(Gold).At(.91f, .68f, 1.11f);
         var tub = Side(1.5f, .95f) + Side(1.9f, .75f).Yaw(90);
-        var lamp = Lathe(10, 0, 0, .13f, 0, .19f, .2f, 0, .2f).Paint(Gold) + Ball(.15f, 8).Paint(Butter).Glow().Up(.2f);
+        var lamp = Lathe(10, 0, 0, .13f, 0, .19f, .2f, 0, .2f).Paint(Gold) + Ball(.15f, 12).Paint(Butter).Glow().Up(.2f);
         return (
             tub.Copy().Yaw(180)
             + tub
@@ -78,15 +78,15 @@ public static class Railway
         int sleepers = Maths.RoundToInt(length / SleeperSpacing);
         Matrix4x4 Frame(float step) => loop.FrameAt((index + step / sleepers) * length);
 
-        Vector2[] section = [new(.07f, .08f), new(.05f, RailTop), new(-.05f, RailTop), new(-.07f, .08f)];
+        Vector2[] section = [new(.07f, .16f), new(.05f, RailTop), new(-.05f, RailTop), new(-.07f, .16f)];
         Shape Rail(float x) =>
             Surface(3, sleepers, (i, j) => Vector3.Transform(V(x + section[i].X, section[i].Y, 0), Frame(j)))
                 .Edit(v => v with { Colour = Mix(Slate, StoneLight, v.Normal.Y) });
         Shape Sleeper(int i) =>
-            Box(1.75f + .2f * Noise.Hash(i, index), .3f, .34f)
+            Box(1.75f + .2f * Noise.Hash(i, index), .5f, .34f)
                 .Paint(Mix(Bark, Wood, .3f + .6f * Noise.Hash(i, index, 1)))
                 .Yaw(8 * Noise.Hash(i, index, 2) - 4)
-                .Up(-.05f)
+                .Up(-.07f)
                 .Transform(Frame(i));
 
         return Rail(-HalfGauge) + Rail(HalfGauge) + Many(sleepers, Sleeper);
