@@ -32,7 +32,7 @@ sealed class WalkTour : Tour
         Strip("fireworks", 4, 2);
         Stop("night");
         ChangeTheSky("Time", "Noon");
-        ChangeTheSky("Weather", "Snow");
+        ChangeTheSky("Weather", "Snowy");
         Game.Run(20);
         Game.Face(Meadow.WandererHomes[0]);
         Settle("snow");
