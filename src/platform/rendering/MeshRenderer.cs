@@ -19,11 +19,7 @@ public class MeshRenderer : Renderer
     public Mesh Mesh
     {
         get => meshes[0];
-        set
-        {
-            meshes[0] = value;
-            InvalidateBounds();
-        }
+        set => SetMesh(0, value);
     }
 
     /// <summary>The slots as they are, to read or replace. Changing one of these materials changes all who share it.</summary>
@@ -44,6 +40,12 @@ public class MeshRenderer : Renderer
 
     /// <summary>Cheaper slots that stand in for its own in reflections.</summary>
     public IReadOnlyList<(Mesh Mesh, Material Material)>? Reflection { get; set; }
+
+    public void SetMesh(int slot, Mesh mesh)
+    {
+        meshes[slot] = mesh;
+        InvalidateBounds();
+    }
 
     /// <summary>A slot's material, copied first if others may share it.</summary>
     public Material OwnMaterial(int slot)

@@ -46,7 +46,7 @@ public sealed class WalkInTheSettingsTests
         game.Hold(Key.W);
         for (int leg = 0; leg < 40; leg++)
         {
-            game.Press(Key.D, seconds: rng.Range(0.1f, 1.5f));
+            game.Press(Key.D, seconds: rng.Range(0.9f, 1.6f));
             if (!onThePony)
                 game.Click("Jump");
             game.Run(6);

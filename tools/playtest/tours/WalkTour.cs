@@ -8,7 +8,7 @@ sealed class WalkTour : Tour
 {
     static readonly Setting Meadow = Setting.Meadow;
     static readonly Vector3 Lake = Meadow.Land.OnGround(Meadow.Land.Lake.Centre);
-    static readonly Vector3 Shore = Meadow.Land.OnGround(0, 9);
+    static readonly Vector3 Shore = Meadow.Land.OnGround(2, 10);
 
     protected override Setup Setup => TalkingPet.WithMicrophone;
     protected override string FirstScene => "MainScene";
@@ -50,13 +50,17 @@ sealed class WalkTour : Tour
         Game.WalkTo(sheep.Parent.Position, until: () => IsWithin(8, sheep.Parent));
         Settle("sheep");
         Game.Chase(sheep.Owner, until: () => sheep.CurrentState == AnimalsAI.AIState.Hit);
+        Game.Hold(Key.S);
+        Game.Hold(Key.A);
         Strip("bump", 6, 1);
+        Game.Release(Key.S);
+        Game.Release(Key.A);
     }
 
     void Swim()
     {
         Game.WalkTo(Shore);
-        Game.Face(Lake);
+        Game.Face(Lake + Vector3.Right * 6);
         Settle("reflection");
         Game.WalkTo(Lake, until: () => Game.Walker.Position.Y < Landform.WaterLevel - 0.6f);
         Stop("wading");

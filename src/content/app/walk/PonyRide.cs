@@ -54,12 +54,13 @@ public static class PonyRide
                 {
                     Enabled = false,
                     Priority = 100,
+ FieldOfView = 66,
                     Follow = pony,
                     LookAt = pony,
                     TrackedOffset = new(0, 2.6f, 0),
-                    Bottom = new(Height: 2.5f, Radius: 9),
-                    Middle = new(Height: 5.5f, Radius: 10),
-                    Top = new(Height: 11, Radius: 6),
+                    Bottom = new(Height: 2.5f, Radius: 7),
+                    Middle = new(Height: 4.8f, Radius: 7.5f),
+                    Top = new(Height: 9.5f, Radius: 5),
                 }
             );
         var reins = new PlayerMove

@@ -6,14 +6,14 @@ namespace Chatterpaws.Content;
 public static class Wanderers
 {
     /// <summary>Beside the talking animals they would look like toys at their own size.</summary>
-    const float Size = 1.15f;
+    const float Size = 1.4f;
 
     static readonly Material[] Coats =
     [
         Quadruped.PlainCoat,
-        Dyed(Colour.Hex(0xFFE6CE)),
-        Dyed(Colour.Hex(0xFFDDE6)),
-        Dyed(Colour.Hex(0xE0D8E8)),
+        Dyed(Colour.Hex(0xFFF0DA)),
+        Dyed(Colour.Hex(0xFFE6F0)),
+        Dyed(Colour.Hex(0xEAEEFF)),
     ];
 
     static readonly AnimationGraph Graph = AnimationGraph.Of(
@@ -70,7 +70,7 @@ public static class Wanderers
         // A little larger than the animal, so that it is back before any of it can be seen.
         var lookout = home.Child("Lookout");
         lookout.Add(new VisibleControl { AISet = mind });
-        lookout.Add(new ViewProbe(new(Vector3.Up, new(4))));
+        lookout.Add(new ViewProbe(new(Vector3.Up * 1.5f, new(5))));
         lookout.Add(new FollowTarget { TargetTrans = animal, Speed = 30 });
         return mind;
     }

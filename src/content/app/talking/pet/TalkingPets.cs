@@ -37,6 +37,7 @@ static class TalkingPets
         var crown = figure.Mount(AnimalMount.Crown);
         pet.Add(new RepeatStateMachine { AudioSouceListen = pet.Add(new SoundSource()), AudioSoucePlay = replay });
         pet.Add(new ReplayMouth(replay));
+        pet.Add(new WalkDetail(figure));
         pet.Add(
             new PlayerAniController
             {
