@@ -54,7 +54,7 @@ public static class PonyRide
                 {
                     Enabled = false,
                     Priority = 100,
- FieldOfView = 66,
+                    FieldOfView = 66,
                     Follow = pony,
                     LookAt = pony,
                     TrackedOffset = new(0, 2.6f, 0),

@@ -34,7 +34,14 @@ static class WalkAttractions
     {
         var parent = scene.Child("Attractions");
         scene.Find("Water")!.Add(new NavigationArea(NavigationArea.NotWalkable));
-        parent.Add(new NavigationSurface { Layers = LayerMask.Of(Layers.Default, Layers.Water), Settings = new() { CellSize = 0.5f, Radius = 0.8f }, BuildsOnStart = true });
+        parent.Add(
+            new NavigationSurface
+            {
+                Layers = LayerMask.Of(Layers.Default, Layers.Water),
+                Settings = new() { CellSize = 0.5f, Radius = 0.8f },
+                BuildsOnStart = true,
+            }
+        );
 
         foreach (var (herd, clearing) in Herds.Zip(setting.WandererHomes))
         foreach (var (i, kind) in herd.Index())

@@ -30,7 +30,8 @@ public static class Railway
             Rod(V(.76f, -.04f, .96f), V(.91f, .62f, 1.11f), .085f).Paint(Slate)
             + Ball(.13f, 8).Paint(Gold).At(.91f, .68f, 1.11f);
         var tub = Side(1.5f, .95f) + Side(1.9f, .75f).Yaw(90);
-        var lamp = Lathe(10, 0, 0, .13f, 0, .19f, .2f, 0, .2f).Paint(Gold) + Ball(.15f, 12).Paint(Butter).Glow().Up(.2f);
+        var lamp =
+            Lathe(10, 0, 0, .13f, 0, .19f, .2f, 0, .2f).Paint(Gold) + Ball(.15f, 12).Paint(Butter).Glow().Up(.2f);
         return (
             tub.Copy().Yaw(180)
             + tub
