@@ -2,7 +2,7 @@ using Chatterpaws.App;
 
 namespace Chatterpaws.Testing;
 
-/// <summary>A player's steps on a walk, made with the keys.</summary>
+/// <summary>A player's steps on a walk, made with the keys. Friends met on the way are told goodbye.</summary>
 public static class WalkingPet
 {
     /// <summary>In degrees. One frame of turning is nearly four.</summary>
@@ -39,9 +39,12 @@ public static class WalkingPet
         void Steer(Func<Vector3> target, Func<bool> isDone, bool walks = true)
         {
             var walker = game.Walker;
+            var friends = Stage.Find<UINewFriends>();
             game.Until(
                 () =>
                 {
+                    if (friends is { MorePanel.IsActive: true })
+                        game.Click("Bye!");
                     bool goesOn = !isDone();
                     float turn = TurnTowards(walker, target());
                     SetKey(Key.A, goesOn && turn <= -WellAimed);

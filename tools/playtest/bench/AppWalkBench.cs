@@ -16,6 +16,5 @@ sealed class AppWalkBench : Bench
         game.Run(1);
         yield return ("walk_frame_ms", FrameTime(game));
         yield return ("walk_triangles", Offscreen.Graphics.Load.Triangles);
-        yield return ("walk_alloc_bytes", BytesPerFrame(game));
     }
 }

@@ -8,7 +8,7 @@ sealed class WalkTour : Tour
 {
     static readonly Setting Meadow = Setting.Meadow;
     static readonly Vector3 Lake = Meadow.Land.OnGround(Meadow.Land.Lake.Centre);
-    static readonly Vector3 Shore = Meadow.Land.OnGround(2, 10);
+    static readonly Vector3 Shore = Meadow.Land.OnGround(0.5f, 10.5f);
 
     protected override Setup Setup => TalkingPet.WithMicrophone;
     protected override string FirstScene => "MainScene";
