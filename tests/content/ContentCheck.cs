@@ -1,0 +1,40 @@
+using System.Reflection;
+
+namespace Chatterpaws.Content.Tests;
+
+/// <summary>Makes everything once. A missing animator parameter, sound or reference logs an error, which fails.</summary>
+public class ContentCheck
+{
+    public static TheoryData<string> SceneNames => [.. ChatterpawsGame.Definition.Scenes.Select(scene => scene.Name)];
+
+    [Theory]
+    [MemberData(nameof(SceneNames))]
+    public void EverySceneLoadsAndSurvivesAMonkey(string scene)
+    {
+        using var game = Headless.Start(scene);
+        Assert.NotEmpty(Stage.Roots);
+        new Monkey(game, seed: 1).Play(seconds: 20);
+    }
+
+    [Fact]
+    public void EveryTemplateCanBeMadeSteppedAndDestroyed()
+    {
+        using var game = Headless.Start(scene => scene.MainCamera(new(0, 2, -6), Vector3.Zero));
+        var templates = typeof(ChatterpawsGame)
+            .Assembly.GetTypes()
+            .SelectMany(type => type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
+            .Where(field => field.FieldType == typeof(Template))
+            .Select(field => field.GetValue(null))
+            .OfType<Template>()
+            .ToList();
+        Assert.NotEmpty(templates);
+
+        foreach (var template in templates)
+        {
+            var made = template.Place();
+            game.Step(5);
+            made.Destroy();
+            game.Step();
+        }
+    }
+}
