@@ -38,9 +38,9 @@ static class TalkingScenes
                 CameraSet2 = walkCamera,
                 MixSet = mixer,
                 TalkingPanel = canvas.Element("Talking Panel", Spot.Fill()),
-                MovePanel = Hidden(canvas.Element("Move Panel", Spot.Fill())),
-                MorePanel = Hidden(canvas.Element("More Panel", Spot.Fill())),
-                RatePanel = Hidden(canvas.Veil("Rate Panel")),
+                MovePanel = canvas.Element("Move Panel", Spot.Fill()).Hidden(),
+                MorePanel = canvas.Element("More Panel", Spot.Fill()).Hidden(),
+                RatePanel = canvas.Veil("Rate Panel").Hidden(),
             }
         );
         var weather = canvas.Add(new UIWeather { Panel_Common = main.TalkingPanel });
@@ -59,12 +59,6 @@ static class TalkingScenes
 
         var cover = scene.Canvas("Fade Canvas", FadeOrder).Image("Fade", Spot.Fill(), null);
         cover.Owner.Add(new FadeIn { AutoDestroy = false, BaseColor = Skin.Dusk with { A = 1 } });
-    }
-
-    static SceneObject Hidden(SceneObject panel)
-    {
-        panel.SetActive(false);
-        return panel;
     }
 
     static void AddSound(SceneObject scene)

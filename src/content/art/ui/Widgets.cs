@@ -118,6 +118,13 @@ public static class Widgets
             return button;
         }
 
+        /// <summary>Switches an element off until something shows it.</summary>
+        public SceneObject Hidden()
+        {
+            parent.SetActive(false);
+            return parent;
+        }
+
         /// <summary>Makes an element spring into view whenever it is shown.</summary>
         public SceneObject PopsUp() => parent.Add(new PopUp()).Owner;
     }

@@ -14,6 +14,8 @@ static class AnimalChooser
         ),
     ];
 
+    public static Sprite PortraitOf(Species species) => Portraits[Array.IndexOf(TalkingPets.All, species)];
+
     public static SelectPlayer Add(SceneObject scene, UIMainScene main)
     {
         SelectPlayer chooser = null!;
@@ -60,10 +62,5 @@ static class AnimalChooser
             })
         );
         return model;
-    }
-
-    sealed class WhenShown(Action call) : Component
-    {
-        protected override void OnEnable() => call();
     }
 }
