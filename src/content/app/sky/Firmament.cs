@@ -11,7 +11,7 @@ sealed class Firmament(Sky sky, SkyLighting lighting, Lightning lightning) : Ren
     const float Stage = 180;
 
     /// <summary>Degrees above the horizon, which is clear of the tallest pet's ears.</summary>
-    const float CrossingHeight = 23;
+    const float CrossingHeight = 24.5f;
 
     float cloudDrift;
 

@@ -78,7 +78,7 @@ static partial class MeadowProps
             + Many(12, i => Nature.Blossom(blossom, 10).Scale(0.9f).Up(1.06f).Aim(Spiral(i, 22)).Scale(1, 0.9f, 1))
         ).Up(0.3f);
 
-    static Shape DistantShrub() => Puffs(4, 0.66f, 6, Foliage, Lime).Up(0.3f);
+    static Shape DistantShrub() => Puffs(4, 0.66f, 6, Foliage, Lime).Scale(0.8f).Up(0.3f);
 
     static Shape Weed() =>
         Around(5, i => Frond(1.1f + 0.3f * (i % 3), 0.22f, 0.2f, 3).At(0, 0, 0.1f))
