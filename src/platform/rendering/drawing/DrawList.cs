@@ -28,10 +28,10 @@ public sealed class DrawList
     public void Add(Mesh mesh, Material material, in Matrix4x4 toWorld, Colour tint, ShaderProperties? overrides = null)
     {
         bool transparent = material.Queue > Material.LastOpaqueQueue;
-        if (mesh.Indices.Length == 0 || (IsShadowPass && transparent))
-            return;
         if (IsShadowPass)
             mesh = mesh.ShadowCaster ?? mesh;
+        if (mesh.Indices.Length == 0 || (IsShadowPass && transparent))
+            return;
 
         DrawBatch batch;
         if (!transparent)

@@ -48,8 +48,8 @@ void placeAndLight(vec3 modelled) {
     // As the day fades, a soft light of its own keeps the animal's colours alive.
     vec3 around = ambientOn(n);
     float day = brightness(ambientOn(vec3(0)) + sunLight), gloom = max(1. - day, 0.);
-    vec3 shade = mix(around, vec3(brightness(around)), .3) * mix(1.25, 1., ease(1.05, 1.4, day)) + gloom * vec3(.36, .34, .4);
-    vec3 lit = max(around + sunLight + gloom * vec3(.78, .72, .62), shade * 1.1);
+    vec3 shade = mix(around, vec3(brightness(around)), .3) * mix(1.25, 1., ease(1.05, 1.4, day)) + gloom * vec3(.5, .43, .38);
+    vec3 lit = max(around + sunLight + gloom * vec3(1.08, .9, .56), shade * 1.1);
     lit = mix(lit, vec3(brightness(lit)), .3) * 1.06 / max(day * .93, 1.);
     vec3 light = mix(shade * shade, lit * lit, key) + lampsOn(p, n) * .6;
 

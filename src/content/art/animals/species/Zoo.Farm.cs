@@ -7,6 +7,8 @@ public static partial class Zoo
 {
     public static readonly Species Cat = new("Cat", 0x7C7F96, 0xFFFFFF, new(0x8CCB3A, X: .29f, Y: .03f, Width: .18f))
     {
+        Stilts = .12f,
+        Brawn = .88f,
         Skull = V(.68f, .53f, .55f),
         Cheeks = V(.73f, .37f, .5f),
         Belly = .43f,
@@ -69,6 +71,7 @@ public static partial class Zoo
         new(0x4A3040, X: .23f, Y: .04f, Width: .15f, Height: .195f)
     )
     {
+        HeadSize = 1.16f,
         Skull = V(.55f, .53f, .52f),
         Cheeks = V(.6f, .36f, .49f),
         Belly = .44f,
@@ -137,6 +140,7 @@ public static partial class Zoo
         new(0x7A4A24, X: .25f, Y: .18f, Width: .15f, Height: .18f)
     )
     {
+        Stilts = .12f,
         Skull = V(.58f, .58f, .53f),
         Cheeks = V(.6f, .4f, .49f),
         Belly = .57f,

@@ -6,6 +6,7 @@ public static partial class Zoo
 {
     public static readonly Species Rabbit = new("Rabbit", 0xE9DFDA, 0xFFFFFF, new(0x3C8FDD, X: .26f))
     {
+        Brawn = .9f,
         Skull = V(.58f, .55f, .54f),
         Cheeks = V(.68f, .38f, .52f),
         Foot = 1.25f,
@@ -28,6 +29,9 @@ public static partial class Zoo
         new(0x6A3C1C, X: .27f, Y: .09f, Width: .145f, Height: .175f)
     )
     {
+        Stilts = 0,
+        Brawn = 1.14f,
+        HeadSize = 1.04f,
         Skull = V(.68f, .58f, .58f),
         Cheeks = V(.74f, .42f, .54f),
         Belly = .58f,
@@ -50,6 +54,7 @@ public static partial class Zoo
         new(0x4A90C8, X: .29f, Y: .12f, Width: .15f, Height: .18f)
     )
     {
+        Stilts = -.02f,
         Skull = V(.67f, .57f, .57f),
         Cheeks = V(.75f, .43f, .54f),
         Belly = .58f,
@@ -60,11 +65,7 @@ public static partial class Zoo
         Nose = new(NoseKind.Disc, 0xF78496, -.12f, .2f),
         Mouth = new(-.38f, .25f, Cleft: 0, Depth: .16f),
         Ears = new(EarKind.Pointed, V(.43f, .38f, .05f), .44f, .22f, 42, Inner: 0xF07890),
-        Tail = new([
-            Horn(V(0, .6f, -.4f), V(.55f, .46f, -.55f), V(.88f, .6f, -.5f), .05f, .05f, .045f),
-            Horn(V(.88f, .6f, -.5f), V(.8f, .76f, -.5f), V(.74f, .56f, -.4f), .045f, .045f, .045f).Melt(.005f),
-            Horn(V(.74f, .56f, -.4f), V(.88f, .42f, -.38f), V(1.06f, .5f, -.38f), .045f, .045f, .035f).Melt(.005f),
-        ]),
+        Tail = new(Corkscrew()),
     };
 
     public static readonly Species Penguin = new(
@@ -74,6 +75,8 @@ public static partial class Zoo
         new(0x3C9BE0, X: .24f, Y: .03f, Width: .15f, Height: .185f, Lid: 0xFFFFFF)
     )
     {
+        Stilts = 0,
+        HeadSize = 1.02f,
         HeadAt = V(0, 1.9f, .03f),
         Skull = V(.63f, .59f, .57f),
         Cheeks = V(.67f, .42f, .54f),
@@ -125,6 +128,7 @@ public static partial class Zoo
         new(0x7A5230, X: .29f, Y: .12f, Width: .15f, Height: .185f)
     )
     {
+        Brawn = 1.2f,
         Skull = V(.63f, .6f, .57f),
         Cheeks = V(.66f, .42f, .52f),
         Belly = .58f,
@@ -133,11 +137,11 @@ public static partial class Zoo
         Limbs = LimbKind.Hooves,
         Socks = 0xEFE8DA,
         Brows = 0x5C7098,
-        Mouth = new(-.36f, .3f, Cleft: 0, Depth: .17f),
+        Mouth = new(-.38f, .27f, Cleft: 0, Depth: .17f),
         Horns = new(
             0x93AAD0,
-            Horn(V(0, -.06f, .42f), V(.08f, -.24f, .8f), V(.36f, -.56f, .9f), .19f, .135f, .105f),
-            Horn(V(.36f, -.56f, .9f), V(.7f, -.64f, .9f), V(.98f, -.4f, .9f), .105f, .09f, .1f).Melt(.005f)
+            Horn(V(0, -.08f, .42f), V(-.08f, -.12f, .78f), V(-.36f, -.2f, .95f), .18f, .135f, .105f),
+ Horn(V(-.36f, -.2f, .95f), V(-.64f, -.14f, .97f), V(-.76f, .14f, .97f), .105f, .09f, .1f).Melt(.005f)
         ),
         Ears = new(EarKind.Round, V(.5f, .04f, -.1f), .76f, .5f, 82, Inner: 0xF5B8C4),
     };

@@ -46,6 +46,8 @@ public static partial class Zoo
         new(0xD98A1C, X: .37f, Y: .36f, Width: .185f, Height: .2f)
     )
     {
+        Stilts = .1f,
+        Brawn = .74f,
         HeadAt = V(0, 1.86f, .03f),
         Skull = V(.68f, .42f, .54f),
         Cheeks = V(.82f, .36f, .58f),
@@ -67,6 +69,9 @@ public static partial class Zoo
         new(0xFFA114, X: .27f, Width: .175f, Height: .19f, Lid: 0x3A3440)
     )
     {
+        Stilts = .2f,
+        Brawn = .82f,
+        HeadSize = 1.05f,
         Skull = V(.62f, .54f, .55f),
         Cheeks = V(.64f, .37f, .5f),
         Belly = .4f,
@@ -95,11 +100,10 @@ public static partial class Zoo
 
     public static readonly Species Owl = new(
         "Owl",
-        0x9C6238,
-        0xFCE9C6,
-        new(0xFFB41E, X: .3f, Y: .02f, Width: .215f, Height: .225f)
+        0xB57644, 0xFFF0D4, new(0xC9761C, X: .29f, Y: 0, Width: .195f, Height: .22f, Lid: 0xFFF0D4)
     )
     {
+        Stilts = 0,
         HeadAt = V(0, 1.84f, .03f),
         Skull = V(.75f, .58f, .6f),
         Cheeks = V(.74f, .42f, .55f),
@@ -108,15 +112,13 @@ public static partial class Zoo
         Limbs = LimbKind.Wings,
         WingFeathers = 3,
         Socks = 0xF7A823,
-        Brows = 0x5E3620,
-        Face = Pair(
-            Horn(V(.35f, .4f, .1f), V(.6f, .56f, .1f), V(.76f, .82f, .08f), .2f, .125f, .04f, .8f).Melt(.08f),
-            Horn(V(.45f, .35f, .1f), V(.7f, .45f, .1f), V(.88f, .6f, .08f), .14f, .095f, .04f, .8f)
-        ),
-        Nose = new(NoseKind.Beak, 0xF7A823, -.17f, .115f),
-        Mouth = new(-.2f, 0),
-        Blush = null,
-        Marks = [new(0x6E4226, Pair(Spot(.3f, -.01f, .39f, .42f))), new(0xFCE9C6, Pair(Spot(.29f, -.02f, .35f, .38f)))],
+        Forelock = .6f,
+Scarf = 0x8E6BD8,
+Ears = new(EarKind.Long, V(.44f, .42f, .02f), .4f, .15f, 34, Inner: 0xE8B880),
+        Nose = new(NoseKind.Beak, 0xF7A823, -.2f, .135f),
+Mouth = new(-.23f, 0),
+Blush = -.27f,
+Marks = [new(0xFFF0D4, [.. Pair(Spot(.29f, 0, .36f, .39f)), Spot(0, -.24f, .6f, .27f).Melt(.08f)])],
         BodyMarks =
         [
             new(
@@ -140,6 +142,8 @@ public static partial class Zoo
         new(0x7A4420, X: .22f, Width: .15f, Height: .19f, Lid: 0xFBCFA0)
     )
     {
+        Stilts = .14f,
+        Brawn = .8f,
         Skull = V(.63f, .59f, .56f),
         Cheeks = V(.62f, .38f, .5f),
         Belly = .42f,
@@ -166,6 +170,9 @@ public static partial class Zoo
         new(0x5A8F3C, X: .22f, Y: .2f, Width: .145f, Height: .175f)
     )
     {
+        Stilts = .26f,
+        Brawn = .92f,
+        HeadSize = 1.04f,
         Skull = V(.53f, .58f, .52f),
         Cheeks = V(.54f, .38f, .48f),
         Belly = .5f,

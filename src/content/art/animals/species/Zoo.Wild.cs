@@ -12,6 +12,8 @@ public static partial class Zoo
         new(0x4E9A48, X: .28f, Y: .05f, Width: .135f, Height: .16f, Lid: 0x34303E)
     )
     {
+        Stilts = 0,
+        Brawn = 1.14f,
         Skull = V(.7f, .57f, .58f),
         Cheeks = V(.76f, .42f, .54f),
         Belly = .6f,
@@ -38,6 +40,8 @@ public static partial class Zoo
 
     public static readonly Species Tiger = new("Tiger", 0xFF9A22, 0xFFF8EC, new(0x58B04A, Width: .16f, Height: .19f))
     {
+        Stilts = .1f,
+        Brawn = 1.08f,
         Skull = V(.68f, .56f, .57f),
         Cheeks = V(.74f, .39f, .52f),
         Belly = .5f,
@@ -148,6 +152,7 @@ public static partial class Zoo
         new(0x4A7AC0, X: .24f, Y: .27f, Width: .14f, Height: .17f)
     )
     {
+        Stilts = 0,
         Skull = V(.55f, .58f, .52f),
         Cheeks = V(.66f, .42f, .5f),
         Belly = .66f,

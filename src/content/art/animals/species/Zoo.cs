@@ -36,6 +36,19 @@ public static partial class Zoo
 
     static Lump[] Bobtail => [Ball(V(0, .6f, -.48f), .17f)];
 
+    /// <summary>Two tight coils that stand out from the rump.</summary>
+    static Lump[] Corkscrew()
+    {
+        static Vector3 Coil(float quarters)
+        {
+            var (sin, cos) = MathF.SinCos(quarters * MathF.PI / 2);
+            float radius = .12f - .005f * quarters;
+            return V(radius * sin + .018f * quarters, .72f - radius * cos, -.45f - .05f * quarters);
+        }
+
+        return [.. Enumerable.Range(0, 8).Select(i => Horn(Coil(i), Coil(i + .5f), Coil(i + 1), .052f, .052f, .052f).Melt(.005f))];
+    }
+
     static Lump Muzzle(float width, float height, float z, float y = -.23f, float melt = .12f) =>
         Egg(V(0, y, z - .3f), V(width, height, .3f)).Melt(melt);
 
