@@ -20,6 +20,7 @@ sealed class AnimalsExhibit : Exhibit
             poses.Add(Portrait(Zoo.Fox, (AnimalPose)field.GetValue(null)!, i), field.Name);
         poses.Add(Portrait(Zoo.Fox, AnimalPoses.Talk with { Turn = new(0, 85, 0) }, 1), "Profile");
         poses.Add(Portrait(Zoo.Fox, AnimalPoses.Run with { Turn = new(0, 110, 0) }, 2, AnimalDetail.Middle), "Middle");
+        poses.Add(Portrait(Zoo.Pig, AnimalPoses.Idle with { Turn = new(0, 130, 0) }, 4), "Behind");
         poses.Add(Portrait(Zoo.Fox, AnimalPoses.Greet, 3, AnimalDetail.Far), "Far");
         poses.Add(Portrait(Zoo.Fox, AnimalPoses.Greet, 0, atNight: true), "Night");
         poses.Compose().Save(Path.Combine(folder, "poses.png"));

@@ -26,7 +26,8 @@ static class TalkingPetBody
             .Sphere(species.Skull.X * species.HeadSize * 1.1f, new(0, .08f, -.1f));
         Touchable(figure.Mount(AnimalMount.Belly, "Belly"))
             .Box(new(2 * species.Belly + .5f, .8f, .3f), new(0, .08f, 0));
-        Touchable(figure.Owner.Child("Leg").At(0, .43f, 0)).Box(new(1.05f, .3f, .5f));
+        Touchable(figure.Owner.Child("Leg").At(0, .41f + species.Stilts / 2, 0))
+            .Box(new(1.05f, .26f + species.Stilts, .5f));
         Touchable(figure.Mount(AnimalMount.LeftFoot, "LeftFeet")).Box(new(.56f, .32f, .7f));
         Touchable(figure.Mount(AnimalMount.RightFoot, "RightFeet")).Box(new(.56f, .32f, .7f));
         return figure;

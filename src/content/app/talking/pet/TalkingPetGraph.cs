@@ -4,7 +4,7 @@ using static Chatterpaws.Content.TalkingPetClips;
 namespace Chatterpaws.Content;
 
 /// <summary>How the talking pet goes from one motion to the next.</summary>
-static class TalkingPetGraph
+public static class TalkingPetGraph
 {
     const float Moving = 0.02f;
     const float QuickFade = 0.06f;

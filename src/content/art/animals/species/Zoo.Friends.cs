@@ -141,7 +141,7 @@ public static partial class Zoo
         Horns = new(
             0x93AAD0,
             Horn(V(0, -.08f, .42f), V(-.08f, -.12f, .78f), V(-.36f, -.2f, .95f), .18f, .135f, .105f),
- Horn(V(-.36f, -.2f, .95f), V(-.64f, -.14f, .97f), V(-.76f, .14f, .97f), .105f, .09f, .1f).Melt(.005f)
+            Horn(V(-.36f, -.2f, .95f), V(-.64f, -.14f, .97f), V(-.76f, .14f, .97f), .105f, .09f, .1f).Melt(.005f)
         ),
         Ears = new(EarKind.Round, V(.5f, .04f, -.1f), .76f, .5f, 82, Inner: 0xF5B8C4),
     };

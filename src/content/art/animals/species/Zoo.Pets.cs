@@ -100,7 +100,9 @@ public static partial class Zoo
 
     public static readonly Species Owl = new(
         "Owl",
-        0xB57644, 0xFFF0D4, new(0xC9761C, X: .29f, Y: 0, Width: .195f, Height: .22f, Lid: 0xFFF0D4)
+        0xB57644,
+        0xFFF0D4,
+        new(0xC9761C, X: .29f, Y: 0, Width: .195f, Height: .22f, Lid: 0xFFF0D4)
     )
     {
         Stilts = 0,
@@ -113,12 +115,12 @@ public static partial class Zoo
         WingFeathers = 3,
         Socks = 0xF7A823,
         Forelock = .6f,
-Scarf = 0x8E6BD8,
-Ears = new(EarKind.Long, V(.44f, .42f, .02f), .4f, .15f, 34, Inner: 0xE8B880),
+        Scarf = 0x8E6BD8,
+        Ears = new(EarKind.Long, V(.44f, .42f, .02f), .4f, .15f, 34, Inner: 0xE8B880),
         Nose = new(NoseKind.Beak, 0xF7A823, -.2f, .135f),
-Mouth = new(-.23f, 0),
-Blush = -.27f,
-Marks = [new(0xFFF0D4, [.. Pair(Spot(.29f, 0, .36f, .39f)), Spot(0, -.24f, .6f, .27f).Melt(.08f)])],
+        Mouth = new(-.23f, 0),
+        Blush = -.27f,
+        Marks = [new(0xFFF0D4, [.. Pair(Spot(.29f, 0, .36f, .39f)), Spot(0, -.24f, .6f, .27f).Melt(.08f)])],
         BodyMarks =
         [
             new(

@@ -46,7 +46,12 @@ public static partial class Zoo
             return V(radius * sin + .018f * quarters, .72f - radius * cos, -.45f - .05f * quarters);
         }
 
-        return [.. Enumerable.Range(0, 8).Select(i => Horn(Coil(i), Coil(i + .5f), Coil(i + 1), .052f, .052f, .052f).Melt(.005f))];
+        return
+        [
+            .. Enumerable
+                .Range(0, 8)
+                .Select(i => Horn(Coil(i), Coil(i + .5f), Coil(i + 1), .052f, .052f, .052f).Melt(.005f)),
+        ];
     }
 
     static Lump Muzzle(float width, float height, float z, float y = -.23f, float melt = .12f) =>
