@@ -46,7 +46,7 @@ static class WalkFriends
             friend =>
             {
                 friend.SetActive(false);
-                friend.Tag = "More";
+                (friend.Tag, friend.Layer) = ("More", Layers.IgnoreRaycast);
                 friend.At(place).Sphere(Reach, Vector3.Up, trigger: true);
                 friend.Add(new FriendFigure(species, Detail));
                 friend.Add(new FaceTheWalker());

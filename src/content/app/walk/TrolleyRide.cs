@@ -9,7 +9,7 @@ public static class TrolleyRide
     const float StretchLength = 14;
 
     public static IEnumerable<Action> Preparations(RailLoop loop) =>
-        Models.Warm(Railway.Trolley, Railway.Axle).Append(() => _ = Stretches(loop));
+        Models.Warm(Railway.Trolley, Railway.Axle).Append(() => _ = Stretches(loop)).Append(WalkSounds.Clatter.Prepare);
 
     public static void Add(SceneObject parent, RailLoop loop, SceneObject walkPanel, float start = 0)
     {

@@ -27,7 +27,8 @@ static class WalkAttractions
             .Append(Quadrupeds.Pony)
             .Distinct()
             .Select(kind => (Action)(() => _ = kind.Mesh))
-            .Concat(TrolleyRide.Preparations(LoopOf(setting)));
+            .Concat(TrolleyRide.Preparations(LoopOf(setting)))
+            .Concat(FireworkShow.Preparations());
 
     /// <summary>After the setting has been built.</summary>
     public static void Build(SceneObject scene, Setting setting, SceneObject walkPanel)
