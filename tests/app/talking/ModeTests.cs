@@ -55,8 +55,7 @@ public class ModeTests
         game.SwitchBy("Walk");
         Assert.False(game.Pet.Owner.Find("Belly")!.Require<Collider>().Enabled);
 
-        main.ShowMore();
-        game.Run(1);
+        game.SwitchBy("Friends");
         Assert.False(skin.Enabled);
 
         main.CloseMorePanel();

@@ -28,9 +28,11 @@ public sealed class SteeringTests : IDisposable
         game.Click("Jump");
         game.Until(() => game.PetState == "fall");
         float height = Pet.Position.Y;
-        game.Click("Jump");
+        Assert.True(height > ground + 1);
 
-        Assert.InRange(Pet.Position.Y, ground + 1, height);
+        game.Click("Jump");
+        game.Step();
+        Assert.InRange(Pet.Position.Y, ground, height - 0.1f);
         game.Until(() => game.PetState == "idle", seconds: 2);
         Assert.Equal(ground, Pet.Position.Y, 0.05f);
     }

@@ -25,7 +25,7 @@ public abstract class Paddock : IDisposable
             var controls = scene.Canvas("Controls");
             controls.TouchStick(Spot.BottomLeft(116, 160, 180, 180));
             controls.TextButton("Jump", Spot.BottomRight(-92, 146, 112, 112), Palette.Leaf);
-            controls.TextButton("Back", Spot.TopLeft(50, -90, 64, 64), Palette.Coral);
+            controls.Element("Ways Out", Spot.Fill()).TextButton("Back", Spot.TopLeft(50, -90, 64, 64), Palette.Coral);
         });
         Game.Step();
         Stick.TouchControlsOn = true;

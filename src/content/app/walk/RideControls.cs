@@ -25,7 +25,7 @@ static class RideControls
                 {
                     MoveButton = steered ? seat.Child("No Control") : walkPanel.Find("Stick")!,
                     JumpButton = walkPanel.Find("Jump")!,
-                    BackButton = walkPanel.Find("Back")!,
+                    BackButton = walkPanel.Find("Ways Out")!,
                     GetOnButton = Button(
                         steered ? "Ride" : "Hop on",
                         Spot.BottomRight(-106, steered ? 336 : 256, 176, 68),

@@ -57,7 +57,11 @@ static class TalkingControls
         var panel = main.MovePanel;
         panel.TouchStick(Spot.BottomLeft(116, 160, 180, 180));
         panel.IconButton("Jump", Spot.BottomRight(-92, 146, 112, 112), Glyphs.Up, Leaf, main.Jump);
-        panel.IconButton("Back", Left(0), Glyphs.Back, Coral, main.GoTalkingState);
+
+        // Together, so that a ride can hide them both.
+        var waysOut = panel.Element("Ways Out", Spot.Fill());
+        waysOut.IconButton("Back", Left(0), Glyphs.Back, Coral, main.GoTalkingState);
+        waysOut.IconButton("Friends", Right(0), ButtonPictures.Friends, Meadow, main.ShowMore);
     }
 
     public static void AddRating(UIMainScene main)

@@ -5,7 +5,7 @@ sealed class CirclingStars(float seconds) : Component
 {
     const int Count = 5;
     const float Radius = 0.85f,
-        Size = 0.42f,
+        Size = 0.48f,
         TurnsPerSecond = 0.8f;
 
     float age;
@@ -13,12 +13,14 @@ sealed class CirclingStars(float seconds) : Component
     protected override void OnCreate()
     {
         for (int i = 0; i < Count; i++)
-            Owner.Child("Star").Show(Models.Of(Items.Star), castsShadow: false);
+            Owner.Child("Star").Show(Models.Of(Star), castsShadow: false);
     }
 
     protected override void OnEnable() => Arrange(age = 0);
 
     protected override void OnFrame() => Arrange(age += Clock.Delta);
+
+    static Shape Star() => Shapes.Star(0.5f, 0.2f).Gradient(Palette.Gold, Palette.Butter).Glow(1);
 
     void Arrange(float time)
     {
@@ -28,7 +30,7 @@ sealed class CirclingStars(float seconds) : Component
             var (sin, cos) = MathF.SinCos(MathF.Tau * (time * TurnsPerSecond + (float)i / Count));
             Owner
                 .Children[i]
-                .At(new Vector3(sin, 0.15f - 0.22f * cos, cos) * Radius * grown)
+                .At(new Vector3(sin, 0.3f - 0.3f * cos, cos) * Radius * grown)
                 .Turned(0, 0, 200 * time + 40 * i)
                 .Scaled(Size * grown);
         }

@@ -95,11 +95,11 @@ static partial class TalkingPetClips
             float dancing = Hold(at.Time, .1f, .3f, 1.1f, 1.4f);
             pose.Blend(AnimalPoses.Startled, Hold(at.Time, 0, .06f, .2f, .35f));
             pose.Blend(AnimalPoses.Cheer with { Arms = ArmPose.OnHip }, dancing);
-            float beat = at.Wave(3.5f) * dancing;
+            float beat = at.Wave(3) * dancing;
             pose.Left.Step += new Vector3(.16f, .24f, .14f) * MathF.Max(beat, 0);
             pose.Right.Step += new Vector3(.16f, .24f, .14f) * MathF.Max(-beat, 0);
             pose.Hips.Z -= 9 * beat;
-            pose.Head.Z += 11 * at.Wave(3.5f, lag: .1f) * dancing;
+            pose.Head.Z += 11 * at.Wave(3, lag: .1f) * dancing;
             pose.Offset.Y += .07f * beat * beat;
             pose.Wag(2 * beat);
         }

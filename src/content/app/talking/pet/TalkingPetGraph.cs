@@ -58,7 +58,7 @@ public static class TalkingPetGraph
 
         graph.State("walk", Walk, pace: Pace).To("idle", Stands).To("walkBack", "MoveBack");
         graph.State("walkBack", WalkBack, pace: Pace).To("walk", When.Off("MoveBack"));
-        graph.State("rise", Rise).FromAny("StartJump", QuickFade).To("fall", "JumpFall");
+        graph.State("rise", Rise).FromAny("StartJump", QuickFade).To("fall", "JumpFall", QuickFade);
         graph.State("fall", Fall).To("land", "JumpLand", QuickFade);
         graph.State("land", Land).To("walk", Walks, exit: 0.4f).Then("idle");
     }
