@@ -91,6 +91,10 @@ public class InterfaceTests
         Assert.Equal(["one two", "three", "four"], label.Lines);
         label.Owner.Require<UiRect>().Size = new(130, 50);
         Assert.Equal(["one two three", "four"], label.Lines);
+
+        label.Text = "market://details?id=a.long.address";
+        Assert.True(label.Lines.Count() > 1);
+        Assert.Equal(label.Text, string.Concat(label.Lines));
     }
 
     [Theory]

@@ -9,6 +9,9 @@ sealed class TextLayout
 
     const float SmallestShare = 0.4f;
 
+    // Anything longer is an address or a path, which reads better broken than tiny.
+    const int LongestWord = 20;
+
     (string Text, float Size, Vector2 Room) given;
 
     /// <summary>Each line's width is in multiples of <see cref="Size"/>.</summary>
@@ -40,9 +43,13 @@ sealed class TextLayout
                 && WidthOf(text.AsSpan(start..EndOfWord(text, end + 1))) <= room.X
             )
                 end = EndOfWord(text, end + 1);
+            int whole = end;
+            if (end - start > LongestWord)
+                while (end > start + 1 && WidthOf(text.AsSpan(start..end)) > room.X)
+                    end--;
             Lines.Add((start..end, WidthOf(text.AsSpan(start..end))));
             widest = MathF.Max(widest, Lines[^1].Width);
-            start = end + 1;
+            start = end < whole ? end : end + 1;
         }
         return widest <= room.X && (Lines.Count == 1 || Lines.Count * LineHeight <= room.Y);
     }
