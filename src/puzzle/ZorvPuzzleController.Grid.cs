@@ -4,16 +4,10 @@ namespace Chatterpaws.Puzzle;
 public sealed partial class ZorvPuzzleController
 {
     public const string PieceNamePrefix = "ZorvPiece";
-    public const string BackdropName = "BackgroundImage";
     public const float PiecesSpacing = 0.01f;
     public const float PieceWidthInWorld = 1;
 
     const float RowSpacing = PiecesSpacing * 1.02f;
-
-    /// <summary>The camera's half-height for each unit of the grid's longer side.</summary>
-    const float ViewPerGrid = 2.4f;
-
-    const float CameraDistance = 3;
 
     /// <summary>By the cell that each was made for, wherever it is now.</summary>
     SceneObject[][] _pieceInstances = [];
@@ -85,31 +79,4 @@ public sealed partial class ZorvPuzzleController
                 piece.At(column * (PieceWidthInWorld + PiecesSpacing), row * (PieceAspect + RowSpacing), 0);
             }
         );
-
-    void FitCamera(Camera camera)
-    {
-        float width = PieceWidthInWorld * TotalCols + (TotalCols - 1) * PiecesSpacing;
-        float height = PieceAspect * TotalRows + (TotalRows - 1) * PiecesSpacing;
-        var centre = (_pieceInstances[0][0].Position + _pieceInstances[^1][^1].Position) / 2;
-        camera.OrthographicSize = ViewPerGrid * MathF.Max(width, height);
-        camera.Owner.Position = centre + Vector3.Back * CameraDistance;
-    }
-
-    void FitBackdrop(Camera camera)
-    {
-        var backdrop = Stage.Find(BackdropName);
-        if (!backdrop.Exists())
-            return;
-        if (BackgroundImage == null)
-        {
-            backdrop.SetActive(false);
-            return;
-        }
-
-        float height = 2 * camera.OrthographicSize;
-        backdrop.Require<MeshRenderer>().Material.Texture = BackgroundImage;
-        backdrop.SetParent(null);
-        backdrop.LocalScale = new(height * Screen.Width / Screen.Height, height, 1);
-        backdrop.Position = camera.Owner.Position with { Z = backdrop.Position.Z };
-    }
 }

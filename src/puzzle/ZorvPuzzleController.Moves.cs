@@ -7,8 +7,11 @@ public sealed partial class ZorvPuzzleController
     /// <summary>A moving piece this near its cell clicks into it.</summary>
     const float SnapDistance = 0.2f;
 
-    int movesRunning;
+    readonly List<SceneObject> moving = [];
     bool _isShuffling;
+
+    /// <summary>Whether a piece is on its way to a cell.</summary>
+    public bool IsMoving(SceneObject piece) => moving.Contains(piece);
 
     /// <summary>Each piece of the first half trades places with one of the second; an odd one in the middle stays.</summary>
     void ShufflePuzzle()
@@ -50,12 +53,12 @@ public sealed partial class ZorvPuzzleController
     void StopMoves()
     {
         StopRoutines();
-        movesRunning = 0;
+        moving.Clear();
     }
 
     IEnumerator<Wait> MovePieceToPosition(SceneObject PieceToMove, Vector3 TargetPosition, Action? AfterPieceMoved)
     {
-        movesRunning++;
+        moving.Add(PieceToMove);
         var velocity = Vector3.Zero;
         while (Vector3.Distance(PieceToMove.Position, TargetPosition) > SnapDistance)
         {
@@ -69,7 +72,7 @@ public sealed partial class ZorvPuzzleController
             yield return Wait.PhysicsStep;
         }
         PieceToMove.Position = TargetPosition;
-        movesRunning--;
+        moving.Remove(PieceToMove);
         AfterPieceMoved?.Invoke();
     }
 

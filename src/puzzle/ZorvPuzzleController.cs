@@ -48,7 +48,7 @@ public sealed partial class ZorvPuzzleController : Component
     public float SecondsLeft => _currentTime;
 
     /// <summary>The countdown runs only while this holds, too.</summary>
-    public bool _piecePickingAllowed => movesRunning == 0 && !isFinished && !_isTimeUp;
+    public bool _piecePickingAllowed => moving.Count == 0 && !isFinished && !_isTimeUp;
 
     /// <summary>Starts again with a new shuffle.</summary>
     public void Reset()
@@ -88,16 +88,18 @@ public sealed partial class ZorvPuzzleController : Component
     protected override void OnStart()
     {
         _audioManager.PlayMusic(BackgroundMusic);
-        var camera = Owner.Parent!.Require<Camera>();
+        puzzleCamera = Owner.Parent!.Require<Camera>();
         Owner.SetParent(null);
         BuildGrid();
-        FitCamera(camera);
-        FitBackdrop(camera);
+        CentreCamera();
+        HangBackdrop();
+        FitView();
         ShufflePuzzle();
     }
 
     protected override void OnFrame()
     {
+        FitView();
         UpdateUI();
         HighlightPieceBeneath();
         if (_piecePickingAllowed && WasPressed)

@@ -146,6 +146,74 @@ public sealed class PuzzleGameTests : IDisposable
     }
 
     [Theory]
+    [InlineData(320, 900)]
+    [InlineData(1280, 720)]
+    public void InAResizedWindowTheBoardStaysInViewAndTheBackdropFillsIt(int width, int height)
+    {
+        game.Window.Size = (width, height);
+        game.Step(2);
+
+        Assert.All(
+            Pieces.Select(piece => piece.Owner.Require<MeshRenderer>().Bounds),
+            bounds =>
+                Assert.True(
+                    Screen.SafeArea.Contains(game.PixelOf(bounds.Min))
+                        && Screen.SafeArea.Contains(game.PixelOf(bounds.Max))
+                )
+        );
+        var corner = Camera.Main!.WorldToScreen(game.Find(BackdropName).Require<MeshRenderer>().Bounds.Max).XY;
+        Assert.InRange(Vector2.Distance(Screen.Size, corner), 0, 0.5f);
+        game.SolvePuzzle();
+        game.Until(() => timesSolved == 1, seconds: 2);
+    }
+
+    [Theory]
+    [InlineData("Pause")]
+    [InlineData("Quick peek")]
+    public void NoPieceIsPickedThroughAPanel(string button)
+    {
+        game.Click(button);
+        game.Drag(game.Cell(0, 0), game.Cell(1, 1), release: false);
+
+        AssertEachCellHoldsOnePiece();
+    }
+
+    [Fact]
+    public void RateUsOffersTheAppsOwnStorePage()
+    {
+        game.SolvePuzzle();
+        game.Run(1);
+        game.Click("Rate us");
+
+        Assert.True(game.Shows("market://details?id=" + Device.PackageId));
+    }
+
+    [Fact]
+    public void MusicAndEffectsAreMutedApart()
+    {
+        var audio = game.Find<Zorvi.AudioManager>();
+        audio.ToggleMusic(false);
+        Assert.Equal((true, false), (audio._musicPlaybackSource.Mute, audio._sfxPlaybackSource.Mute));
+
+        audio.ToggleMusic(true);
+        audio.ToggleSFX(false);
+        Assert.Equal((false, true), (audio._musicPlaybackSource.Mute, audio._sfxPlaybackSource.Mute));
+    }
+
+    [Fact]
+    public void APiecesCornersCanBeMappedOntoOneCellWithoutTouchingTheOthers()
+    {
+        var (piece, other) = (Pieces[0].Owner, Pieces[1].Owner);
+        SetPuzzlePieceUV(piece, 3, 1, TotalRowsInPuzzle: 2, TotalColsInPuzzle: 4);
+
+        Assert.Equal(
+            [new(0.75f, 0.5f), new(1, 1), new(1, 0.5f), new(0.75f, 1)],
+            piece.Require<MeshRenderer>().Mesh.Uvs!
+        );
+        Assert.Equal(Vector2.Zero, other.Require<MeshRenderer>().Mesh.Uvs![0]);
+    }
+
+    [Theory]
     [InlineData("ZorvPiece1_2", 1, 2)]
     [InlineData("ZorvPiece10_0", 10, 0)]
     [InlineData("Piece", -1, -1)]

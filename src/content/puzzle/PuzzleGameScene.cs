@@ -47,7 +47,7 @@ static class PuzzleGameScene
             var shadow = piece.Child("Shadow").At(0.03f, -0.05f, 0.01f);
             shadow.LocalScale = new(1, 1 / PieceAspect, 1);
             piece.Add(
-                new HeldPieceShadow(
+                new RaisedPiece(
                     piece.Add(new ZorvPieceController()),
                     shadow.Add(new SpriteRenderer(PuzzleLook.PieceShadow) { Width = 1.3f })
                 )
@@ -62,7 +62,8 @@ static class PuzzleGameScene
         camera
             .Owner.Child(ZorvPuzzleController.BackdropName)
             .At(0, 0, 10)
-            .Show(Mesh.Quad, new(Shader.Unlit), castsShadow: false);
+            .Show(Mesh.Quad, new(Shader.Unlit), castsShadow: false)
+            .Add(new WallpaperTiling());
 
         var music = root.Child("Music").Add(new SoundSource { Loop = true });
         var effects = root.Child("Sound").Add(new SoundSource());

@@ -9,6 +9,10 @@ static class PuzzleLook
     public static readonly Vector3 WallTop = Hex(0x7B62D6),
         WallBottom = Hex(0x2F6FC4);
 
+    const int PrintStepX = 135,
+        PrintStepY = 90,
+        PrintsPerStrip = 4;
+
     const string Note = "M40 68V28L72 21V61M40 40L72 33M33 63a6 6 0 1 0 .1 0M65 56a6 6 0 1 0 .1 0";
     const string Speaker = "M22 43H32L47 30V70L32 57H22ZM30 50H42V42V58";
 
@@ -51,8 +55,17 @@ static class PuzzleLook
         canvas => canvas.Round(10, 10, 80, 96, 6, Skin.Shadow with { A = 0.55f }, blur: 3.5f)
     );
 
-    /// <summary>A dusky wall with a pattern of paw prints, of the upright window's shape.</summary>
-    public static Picture Wallpaper => field ??= Picture.Paint(540, 900, PaintWallpaper);
+    /// <summary>A dusky wall with a pattern of paw prints.</summary>
+    public static readonly Sprite Wall = Sprite.Stretchy(PaintWall);
+
+    /// <summary>A strip of the <see cref="Wall"/> that repeats sideways.</summary>
+    public static Picture Wallpaper =>
+        field ??= Picture.Paint(
+            PrintsPerStrip * PrintStepX,
+            900,
+            canvas => PaintWall(canvas, PrintsPerStrip * PrintStepX, 900),
+            repeats: true
+        );
 
     public static Sprite Rounded(Picture picture)
     {
@@ -79,16 +92,16 @@ static class PuzzleLook
             }
         );
 
-    static void PaintWallpaper(SKCanvas canvas)
+    static void PaintWall(SKCanvas canvas, float width, float height)
     {
         var print = (Colour)Snow with { A = 0.09f };
-        canvas.Round(0, 0, 540, 900, 0, WallTop, WallBottom);
-        for (int row = 0; row <= 10; row++)
-        for (int column = 0; column <= 4; column++)
+        canvas.Round(0, 0, width, height, 0, WallTop, WallBottom);
+        for (int row = 0; row <= height / PrintStepY + 1; row++)
+        for (int column = 0; column <= width / PrintStepX + 1; column++)
         {
             using var restore = new SKAutoCanvasRestore(canvas, true);
-            canvas.Translate(column * 135 + row % 2 * 67, row * 90);
-            canvas.RotateDegrees(Noise.Hash(row, column) * 80 - 40);
+            canvas.Translate((column + row % 2 / 2f) * PrintStepX, row * PrintStepY);
+            canvas.RotateDegrees(Noise.Hash(row, column % PrintsPerStrip) * 80 - 40);
             canvas.FillPath("M0 -4C10 -4 19 10 17 16C15 23 6 19 0 19C-6 19 -15 23 -17 16C-19 10 -10 -4 0 -4Z", print);
             foreach (float toe in (float[])[-1.05f, -0.36f, 0.36f, 1.05f])
                 canvas.Circle(MathF.Sin(toe) * 22, 6 - MathF.Cos(toe) * 23, 6.5f, print);

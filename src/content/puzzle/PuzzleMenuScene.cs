@@ -28,7 +28,7 @@ static class PuzzleMenuScene
             );
         var effects = root.Child("Sound").Add(new SoundSource());
         var canvas = root.PuzzleCanvas(effects);
-        canvas.Image("Wall", Spot.Fill(), null).Texture = PuzzleLook.Wallpaper;
+        canvas.Image("Wall", Spot.Fill(), PuzzleLook.Wall);
         canvas.Headline("Title", Spot.Centre(24, 400, 400, 60), "Pick a picture!", 42);
 
         var volumes = canvas.Card("Volumes", Spot.Centre(0, -294, 488, 116));

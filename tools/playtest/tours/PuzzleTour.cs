@@ -13,6 +13,7 @@ sealed class PuzzleTour : Tour
         Game.UntilScene(PuzzleKeys.MenuScene);
         Game.Run(1);
         Stop("menu");
+        StopResized("menu-wide", 1280, 720);
 
         Choose("Puzzle_1");
         Strip("shuffle", pictures: 6, seconds: 0.4f);
@@ -23,6 +24,9 @@ sealed class PuzzleTour : Tour
         Stop("drag");
         Game.Release(Key.MouseLeft);
         Strip("swap", pictures: 6, seconds: 0.3f);
+
+        StopResized("narrow", 360, 900);
+        StopResized("wide", 1280, 720);
 
         Show("Pause", "pause");
         Show("Peek", "peek");
@@ -57,6 +61,16 @@ sealed class PuzzleTour : Tour
         Game.Click(button);
         Game.Run(0.4f);
         Stop(stop);
+    }
+
+    void StopResized(string stop, int width, int height)
+    {
+        var usual = Game.Window.Size;
+        Game.Window.Size = (width, height);
+        Game.Step(2);
+        Stop(stop);
+        Game.Window.Size = usual;
+        Game.Step(2);
     }
 
     void Leave()
