@@ -37,6 +37,9 @@ public sealed class AnimalFigure : Component
     public Species Species { get; }
     public SkinnedMeshRenderer Skin { get; }
 
+    /// <summary>Degrees by which it lowers its head in every motion, to meet the eye of a low camera.</summary>
+    public float Nod { get; set; }
+
     /// <summary>The pose on show.</summary>
     public AnimalPose Pose { get; private set; }
 
@@ -61,6 +64,7 @@ public sealed class AnimalFigure : Component
     public void Perform(in AnimalPose pose)
     {
         var lively = pose;
+        lively.Head.X += Nod;
         AnimalRig.Solve(Species, pose, Skin.Bones);
         var tailEnd = Vector3.Transform(V(1, 1.1f, -.5f), Skin.Bones[(int)AnimalBone.TailTip]);
         followThrough.Apply(ref lively, PlaceOf(AnimalMount.Crown), tailEnd, Clock.Delta);

@@ -33,7 +33,7 @@ public sealed class AnimalModel
             AnimalDetail.Middle => (1.9f, 1.9f),
             _ => (2.6f, 2.6f),
         };
-        var parts = AnimalSculptor.Sculpt(species, withBrows: detail != AnimalDetail.Far);
+        var parts = AnimalSculptor.Sculpt(species, withFineHair: detail != AnimalDetail.Far);
         var head = parts[0];
 
         // Parts that move about must not leave a baked shadow.

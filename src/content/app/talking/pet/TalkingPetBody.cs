@@ -7,11 +7,11 @@ static class TalkingPetBody
     public static float HeightOf(Species species) =>
         species.Name switch
         {
-            "Frog" => 1.65f,
-            "Lemur" => 2.45f,
+            "Frog" => 1.72f,
+"Lemur" => 2.75f,
             "Owl" => 2.35f,
-            "Monkey" => 2.75f,
-            "Moose" => 2.95f,
+            "Monkey" => 2.9f,
+"Moose" => 2.95f,
             _ => 3.25f,
         };
 
@@ -19,6 +19,7 @@ static class TalkingPetBody
     {
         var figure = pet.Animal(species, AnimalDetail.Close, HeightOf(species));
         figure.Skin.Reflection = AnimalModel.Of(species, AnimalDetail.Far).Slots;
+        figure.Nod = NodOf(species);
         pet.Animate(figure, TalkingPetGraph.Graph);
 
         // The lower a part, the further forward it reaches, since the camera looks down on them.
@@ -32,6 +33,9 @@ static class TalkingPetBody
         Touchable(figure.Mount(AnimalMount.RightFoot, "RightFeet")).Box(new(.56f, .32f, .7f));
         return figure;
     }
+
+    // The camera stands below the faces of these, and their muzzles would hide their eyes.
+    static float NodOf(Species species) => species.Name switch { "Frog" or "Moose" => 9, "Owl" or "Monkey" => 7, "Lemur" => 4, _ => 0 };
 
     static SceneObject Touchable(SceneObject part)
     {

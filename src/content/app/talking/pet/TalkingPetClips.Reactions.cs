@@ -95,11 +95,13 @@ static partial class TalkingPetClips
             float dancing = Hold(at.Time, .1f, .3f, 1.1f, 1.4f);
             pose.Blend(AnimalPoses.Startled, Hold(at.Time, 0, .06f, .2f, .35f));
             pose.Blend(AnimalPoses.Cheer with { Arms = ArmPose.OnHip }, dancing);
-            float beat = at.Wave(3) * dancing;
-            pose.Left.Step += new Vector3(.16f, .24f, .14f) * MathF.Max(beat, 0);
-            pose.Right.Step += new Vector3(.16f, .24f, .14f) * MathF.Max(-beat, 0);
-            pose.Hips.Z -= 9 * beat;
-            pose.Head.Z += 11 * at.Wave(3, lag: .1f) * dancing;
+            float beat = at.Wave(2.5f) * dancing;
+            Kick(ref pose.Left, beat);
+            Kick(ref pose.Right, -beat);
+            pose.Shift.X += .09f * beat;
+            pose.Hips.Z -= 12 * beat;
+            pose.Dip(.7f * (dancing - MathF.Abs(beat)));
+            pose.Head.Z += 11 * at.Wave(2.5f, lag: .1f) * dancing;
             pose.Offset.Y += .07f * beat * beat;
             pose.Wag(2 * beat);
         }
@@ -112,7 +114,12 @@ static partial class TalkingPetClips
 
     public static readonly Motion SpunRight = Once(
         1.3f,
-        (ref pose, at) => Spin(ref pose, at.Time, way: -1, AnimalPoses.Startled)
+        (ref pose, at) =>
+{
+Spin(ref pose, at.Time, way: -1, AnimalPoses.Startled);
+pose.Dizzy = Hold(at.Time, .4f, .5f, 1.15f, 1.3f);
+Circle(ref pose, at.Time * 2.4f, 1.4f * Hold(at.Time, .6f, .8f, 1.05f, 1.3f));
+}
     );
 
     /// <summary>A star jump.</summary>
@@ -126,6 +133,14 @@ static partial class TalkingPetClips
             pose.Left.Step.X = pose.Right.Step.X = .24f * Hop(at.Time, .3f, .82f);
         }
     );
+
+    static void Kick(ref AnimalSide side, float beat)
+    {
+        float kick = MathF.Max(beat, 0);
+        side.Step += new Vector3(.34f, .32f, .2f) * kick;
+        side.Foot += new Vector3(-50, 25, 0) * kick;
+        side.Arm.Blend(ArmPose.Cheer, kick);
+    }
 
     static void Circle(ref AnimalPose pose, float turns, float amount)
     {

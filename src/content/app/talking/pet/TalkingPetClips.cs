@@ -11,19 +11,14 @@ static partial class TalkingPetClips
         (ref pose, at) =>
         {
             pose.Blend(AnimalPoses.Cheer, Hold(at.Time, .15f, .35f, .55f, .8f));
-            float greeting = Hold(at.Time, .6f, .85f, 1.6f, 1.9f);
-            pose.Blend(AnimalPoses.Greet, greeting);
-            float wave = at.Wave(6) * greeting;
-            pose.Left.Arm.Fingers += new Vector3(.7f * wave, 0, 0);
-            pose.Left.Arm.Wrist += new Vector3(.05f * wave, .1f * greeting, 0);
-            pose.Head.Z += 2 * wave;
+            WavePaw(ref pose, Hold(at.Time, .6f, .85f, 1.6f, 1.9f), at.Wave(6));
             pose.Mouth *= .75f + .25f * at.Wave(5);
             pose.Hop(at.Time, takeOff: .2f, landing: .68f, height: .55f);
             pose.Wag(at.Wave(5));
         }
     );
 
-    /// <summary>One long breath after another, with a look around, a tapping foot and a yawn on the way.</summary>
+    /// <summary>One long breath after another, with a look around, a wink, a tapping foot, a wave and a yawn on the way.</summary>
     public static readonly Motion Idle = Loop(
         27,
         (ref pose, at) =>
@@ -32,7 +27,12 @@ static partial class TalkingPetClips
             pose.Breathe(at.Wave(9));
             pose.Wag(at.Wave(15));
             pose.Shift.X += .025f * at.Wave(5);
-            pose.Head.Z += 3 * at.Wave(5, lag: .12f);
+            pose.Head.Z += 4 * at.Wave(5, lag: .12f);
+            pose.Left.Arm.Wrist.Z += .035f * at.Wave(5, lag: .2f);
+            pose.Right.Arm.Wrist.Z -= .035f * at.Wave(5, lag: .2f);
+
+            // It beams at the viewer, and closes its mouth while its mind is elsewhere.
+            pose.Mouth *= 1 - Hold(at.Time, 4.2f, 4.6f, 7.4f, 7.8f) - Hold(at.Time, 10.8f, 11.2f, 14, 14.4f);
 
             // The eyes lead and the head follows.
             pose.Gaze.X += .22f * Glance(at.Time + .2f);
@@ -40,6 +40,15 @@ static partial class TalkingPetClips
             pose.Chest.Y += 7 * Glance(at.Time - .12f);
             pose.Left.Ear.Z += 16 * Wobble(at.Time, 2.4f, 3);
             pose.Right.Ear.Z += 16 * Wobble(at.Time, 16, 16.6f);
+
+            float winking = Hold(at.Time, 8.7f, 8.9f, 9.4f, 9.65f);
+            (pose.Left.Wink, pose.Joy) = (winking, winking);
+            pose.Head.Z += 9 * winking;
+            pose.Left.Brow -= winking;
+            pose.Mouth += .25f * winking;
+
+            WavePaw(ref pose, Hold(at.Time, 17, 17.4f, 18.7f, 19.2f), at.Wave(70));
+            pose.Hop(at.Time, takeOff: 17.1f, landing: 17.4f, height: .12f);
 
             float waiting = Hold(at.Time, 11, 11.5f, 13.6f, 14.1f);
             pose.BlendArms(ArmPose.OnHip, waiting);
@@ -114,6 +123,14 @@ static partial class TalkingPetClips
         .28f,
         (ref pose, at) => pose.Dip(at.Keys((0, .4f), (.07f, 1.1f), (.28f, 0)))
     );
+
+    static void WavePaw(ref AnimalPose pose, float amount, float swing)
+    {
+        pose.Blend(AnimalPoses.Greet, amount);
+        pose.Left.Arm.Fingers.X += .8f * swing * amount;
+        pose.Left.Arm.Wrist += new Vector3(.06f + .07f * swing, .06f - .05f * swing, 0) * amount;
+        pose.Head.Z += 2 * swing * amount;
+    }
 
     static float Glance(float time) => Hold(time, 4.5f, 4.9f, 5.7f, 6.2f) - Hold(time, 5.8f, 6.3f, 7.2f, 7.7f);
 }

@@ -48,11 +48,9 @@ static class AnimalRig
             * About(Middle, Turn(pose.Turn))
             * Move(pose.Offset);
 
-        // Long legs have farther to sink before the animal sits.
-        var shift = pose.Shift with
-        {
-            Y = pose.Shift.Y * (1 + species.Stilts / .42f),
-        };
+        // Long legs have farther to sink before the animal sits, and a bird's belly is near the ground already.
+        float sinking = species.Limbs == LimbKind.Wings ? .4f : 1 + species.Stilts / .42f;
+        var shift = pose.Shift with { Y = pose.Shift.Y * sinking };
         var hips = About(Hips, Turn(pose.Hips)) * Move(shift);
         bones[(int)AnimalBone.Hips] = hips * ground;
 

@@ -6,7 +6,7 @@ namespace Chatterpaws.Content;
 /// Where a wrist goes (from the shoulder, +x outwards), where the fingers point and where the palm faces. An arm is 0.5
 /// long and stretches to reach farther.
 /// </summary>
-public record struct ArmPose(Vector3 Wrist, Vector3 Fingers, Vector3 Palm)
+public struct ArmPose(Vector3 wrist, Vector3 fingers, Vector3 palm)
 {
     public static readonly ArmPose Rest = new(V(.32f, -.33f, .14f), V(.4f, -1, .3f), V(-1, 0, -.6f));
     public static readonly ArmPose Wave = new(V(.48f, .05f, .3f), V(.7f, 1, .1f), V(0, 0, 1));
@@ -20,6 +20,10 @@ public record struct ArmPose(Vector3 Wrist, Vector3 Fingers, Vector3 Palm)
     public static readonly ArmPose OnGround = new(V(.42f, -.42f, -.05f), V(1, -.6f, 0), V(0, -1, -.3f));
     public static readonly ArmPose AtEar = new(V(.64f, .5f, .36f), V(-.15f, 1, .05f), V(-.9f, 0, 1));
     public static readonly ArmPose AtCheek = new(V(.32f, .14f, .56f), V(.1f, 1, .15f), V(-.7f, 0, -1));
+
+    public Vector3 Wrist = wrist;
+    public Vector3 Fingers = fingers;
+    public Vector3 Palm = palm;
 
     /// <summary>An arm in a stride, from -1 (back) to 1 (forward). Vigour runs from 0, a stroll, to 1, a sprint.</summary>
     public static ArmPose Swinging(float swing, float vigour)

@@ -40,130 +40,31 @@ static partial class AnimalSculptor
         body.Lumps.AddRange(species.Fleece);
 
         var arm = AnimalRig.ArmFrame(species);
-        float ground = -species.Stilts;
-        body.Lumps.AddRange(
-            Pair([
-                .. Arm(species, Sqrt(girth) * species.Brawn).Select(lump => lump.In(arm)),
-                .. Leg(species, Sqrt(girth) * species.Brawn),
-            ])
-        );
+        float bulk = Sqrt(girth) * species.Brawn;
+        body.Lumps.AddRange(Pair([.. Arm(species, bulk).Select(lump => lump.In(arm)), .. Leg(species, bulk)]));
         if (species.Socks is { } socks)
-            body.Markings.Add(
-                species.Limbs switch
-                {
-                    LimbKind.Wings => new(socks, Pair(Egg(V(.3f, ground, .2f), V(.4f, .165f, .7f)))),
-                    LimbKind.Hooves => new(
-                        socks,
-                        Pair(Ball(V(.91f, 0, 0), .33f).In(arm), Egg(V(.27f, ground, .05f), V(.6f, .14f, .6f)))
-                    ),
-                    _ => new(
-                        socks,
-                        Pair(Ball(V(.75f, 0, 0), .34f).In(arm), Egg(V(.3f, ground, .1f), V(.5f, .28f, .7f)))
-                    )
-                    {
-                        Soft = .012f,
-                    },
-                }
-            );
+            body.Markings.Add(Socks(socks, species.Limbs, arm, ground: -species.Stilts));
         if (species.Limbs == LimbKind.Paws)
-            body.Markings.Add(
-                new(
-                    species.Pads,
-                    Pair([
-                        Egg(V(.595f, 0, .11f), V(.07f, .085f, .06f)).In(arm),
-                        Egg(V(.29f, ground - .02f, .08f), V(.1f, .06f, .13f)),
-                        .. ((float[])[-38, 0, 38]).Select(spread =>
-                            Ball(V(.175f, 0, .085f), .042f)
-                                .In(Turn(0, 0, spread) * Move(V(.59f, 0, 0)) * arm)
-                                .Melt(.001f)
-                        ),
-                    ])
-                )
-                {
-                    Soft = .006f,
-                }
-            );
+            body.Markings.Add(Pads(species.Pads, arm, ground: -species.Stilts));
         return body;
     }
 
-    static IEnumerable<Lump> Arm(Species species, float bulk)
+    static Marking Socks(int colour, LimbKind limbs, Matrix4x4 arm, float ground)
     {
-        var kind = species.Limbs;
-        if (kind == LimbKind.Wings)
+        Lump Glove(float along, float radius) => Ball(V(along, 0, 0), radius).In(arm);
+        return limbs switch
         {
-            yield return Cone(default, V(.26f, 0, 0), .14f, .2f, .5f).Melt(.06f).On(AnimalBone.RightArm);
-            yield return Horn(V(.26f, 0, 0), V(.52f, 0, 0), V(.78f, .03f, 0), .2f, .155f, .06f, .5f)
-                .Melt(.01f)
-                .On(AnimalBone.RightForearm);
-            for (int i = 1; i <= species.WingFeathers; i++)
-                yield return Egg(V(.66f - i * .11f, -.06f - i * .045f, 0), V(.2f, .08f, .055f), -16 * i)
-                    .Melt(.015f)
-                    .On(AnimalBone.RightForearm);
-            yield break;
-        }
-        yield return Cone(default, V(AnimalRig.UpperArm, 0, 0), .13f * bulk, .12f * bulk)
-            .Melt(.06f)
-            .On(AnimalBone.RightArm);
-        yield return Cone(V(AnimalRig.UpperArm, 0, 0), V(.48f, 0, 0), .12f * bulk, .12f * bulk)
-            .Melt(.005f)
-            .On(AnimalBone.RightForearm);
-        if (kind == LimbKind.Hooves)
-        {
-            foreach (float y in (float[])[-.06f, .06f])
-                yield return Egg(V(.6f, y, 0), V(.14f, .1f, .13f)).Melt(.025f).On(AnimalBone.RightPaw);
-            yield break;
-        }
-        bool webbed = kind == LimbKind.Webbed;
-        yield return Egg(V(.6f, 0, 0), V(.15f, .155f, .11f)).Melt(.05f).On(AnimalBone.RightPaw);
-        foreach (float spread in (float[])[-38, 0, 38, 95])
-            yield return Cone(
-                    V(.07f, 0, 0),
-                    V((webbed ? .23f : .175f) - (spread > 60 ? .02f : 0), 0, .018f),
-                    webbed ? .045f : .066f,
-                    .064f
-                )
-                .In(Turn(0, 0, spread) * Move(V(.59f, 0, 0)))
-                .Melt(.015f)
-                .On(AnimalBone.RightPaw);
+            LimbKind.Wings => new(colour, Pair(Egg(V(.3f, ground, .2f), V(.4f, .165f, .7f)))),
+            LimbKind.Hooves => new(colour, Pair(Glove(.91f, .33f), Egg(V(.27f, ground, .05f), V(.6f, .14f, .6f)))),
+            _ => new(colour, Pair(Glove(.75f, .34f), Egg(V(.3f, ground, .1f), V(.5f, .28f, .7f)))) { Soft = .012f },
+        };
     }
 
-    static IEnumerable<Lump> Leg(Species species, float bulk)
+    static Marking Pads(int colour, Matrix4x4 arm, float ground)
     {
-        bool bird = species.Limbs == LimbKind.Wings,
-            flat = bird || species.Limbs == LimbKind.Webbed;
-        var foot = Turn(0, 16, 0) * Move(V(.27f, -species.Stilts, 0));
-        var (thigh, ankle) = (.2f * bulk, bird ? .08f : .135f * bulk);
-        float knee = (thigh + ankle) / 2;
-        yield return Cone(AnimalRig.HipJoint, AnimalRig.Knee(species), thigh, knee)
-            .Melt(.08f)
-            .On(AnimalBone.RightThigh);
-        yield return Cone(AnimalRig.Knee(species), AnimalRig.Ankle(species), knee, ankle)
-            .Melt(.005f)
-            .On(AnimalBone.RightShin);
-        if (species.Limbs == LimbKind.Hooves)
-        {
-            foreach (float x in (float[])[-.06f, .06f])
-                yield return Egg(V(x, .09f, .05f), V(.125f, .12f, .19f)).In(foot).Melt(.03f).On(AnimalBone.RightFoot);
-            yield break;
-        }
-        float height = flat ? .07f : .115f;
-        yield return Egg(V(0, height, .08f * species.Foot), V(.165f, height, .22f * species.Foot))
-            .In(foot)
-            .Melt(.06f)
-            .On(AnimalBone.RightFoot);
-        for (int toe = -1; toe <= 1; toe++)
-            yield return Cone(
-                    V(toe * .07f, height, .12f),
-                    V(
-                        toe * (flat ? .17f : .105f),
-                        flat ? .058f : .078f,
-                        ((flat ? .31f : .26f) - Abs(toe) * .035f) * species.Foot
-                    ),
-                    flat ? .055f : .08f,
-                    flat ? .058f : .075f
-                )
-                .In(foot)
-                .Melt(.015f)
-                .On(AnimalBone.RightFoot);
+        var palm = Egg(V(.595f, 0, .11f), V(.07f, .085f, .06f)).In(arm);
+        var sole = Egg(V(.29f, ground - .02f, .08f), V(.1f, .06f, .13f));
+        var fingertips = FingerSpreads.Select(spread => Ball(V(.175f, 0, .085f), .042f).In(Turn(0, 0, spread) * Move(V(.59f, 0, 0)) * arm).Melt(.001f));
+        return new(colour, Pair([palm, sole, .. fingertips])) { Soft = .006f };
     }
 }

@@ -27,58 +27,27 @@ static partial class AnimalSculptor
             );
         head.Markings.Insert(0, new(Deepen(species.Fur), Egg(V(0, .75f, -.35f), V(1.2f, .6f, .9f))) { Soft = .3f });
 
-        if (species.CheekTufts is > 0 and var tuft)
-        {
-            var root = Move(V(species.Cheeks.X - .17f, -.17f, .06f));
-            head.Lumps.AddRange(
-                Pair(
-                    Horn(
-                            V(-.03f, .01f, 0),
-                            V(.06f + .13f * tuft, .01f, 0),
-                            V(.14f + .24f * tuft, .11f * tuft, -.02f),
-                            .18f,
-                            .12f,
-                            .028f
-                        )
-                        .In(root)
-                        .Melt(.05f),
-                    Horn(
-                            V(-.12f, -.07f, 0),
-                            V(.04f + .07f * tuft, -.13f, .02f),
-                            V(.13f + .18f * tuft, -.14f, .02f),
-                            .16f,
-                            .1f,
-                            .028f
-                        )
-                        .In(root)
-                        .Melt(.02f)
-                )
-            );
-        }
-        if (species.Forelock is > 0 and var curl)
-        {
-            var crown = Move(V(-.04f, species.Skull.Y - .03f, .2f));
-            head.Lumps.Add(
-                Horn(V(-.04f, 0, 0), V(-.02f, .15f * curl, .05f), V(.12f * curl, .27f * curl, .05f), .11f, .075f, .026f)
-                    .In(crown)
-                    .Melt(.05f)
-            );
-            head.Lumps.Add(
-                Horn(
-                        V(.06f, -.02f, .02f),
-                        V(.12f, .08f * curl, .08f),
-                        V(.12f + .12f * curl, .12f * curl, .1f),
-                        .09f,
-                        .058f,
-                        .026f
-                    )
-                    .In(crown)
-                    .Melt(.02f)
-            );
-        }
+        if (species.CheekTufts > 0)
+            head.Lumps.AddRange(Pair(CheekTufts(species.CheekTufts, Move(V(species.Cheeks.X - .17f, -.17f, .06f)))));
+        if (species.Forelock > 0)
+            head.Lumps.AddRange(Forelock(species.Forelock, Move(V(-.04f, species.Skull.Y - .03f, .2f))));
         if (species.Ears is { } ears)
             AddEars(head, ears);
         return head;
+    }
+
+    static Lump[] CheekTufts(float size, Matrix4x4 root)
+    {
+        var upper = Horn(V(-.03f, .01f, 0), V(.06f + .13f * size, .01f, 0), V(.14f + .24f * size, .11f * size, -.02f), .18f, .12f, .028f);
+        var lower = Horn(V(-.12f, -.07f, 0), V(.04f + .07f * size, -.13f, .02f), V(.13f + .18f * size, -.14f, .02f), .16f, .1f, .028f);
+        return [upper.In(root).Melt(.05f), lower.In(root).Melt(.02f)];
+    }
+
+    static Lump[] Forelock(float size, Matrix4x4 crown)
+    {
+        var tall = Horn(V(-.04f, 0, 0), V(-.02f, .15f * size, .05f), V(.12f * size, .27f * size, .05f), .11f, .075f, .026f);
+        var low = Horn(V(.06f, -.02f, .02f), V(.12f, .08f * size, .08f), V(.12f + .12f * size, .12f * size, .1f), .09f, .058f, .026f);
+        return [tall.In(crown).Melt(.05f), low.In(crown).Melt(.02f)];
     }
 
     static void AddEars(ClayPart head, AnimalEars ears)
@@ -141,81 +110,5 @@ static partial class AnimalSculptor
                     Soft = .045f,
                 }
             );
-    }
-
-    static Lump Brow(AnimalEyes eyes, ClayPart head)
-    {
-        float top = eyes.Y + eyes.Height + .075f;
-        return Horn(
-                head.Front(eyes.X - .085f, top + .005f),
-                head.Front(eyes.X + .005f, top + .015f),
-                head.Front(eyes.X + .105f, top - .035f),
-                .027f,
-                .028f,
-                .014f
-            )
-            .On(AnimalBone.RightBrow);
-    }
-
-    static Lump Whisker(ClayPart head, float y, float rise)
-    {
-        var root = head.Front(.33f, y);
-        return Horn(root, root + V(.22f, rise * .8f, .02f), root + V(.44f, rise, -.04f), .019f, .018f, .014f)
-            .Melt(.002f);
-    }
-
-    static ClayPart Nose(AnimalNose nose, ClayPart head)
-    {
-        float size = nose.Size;
-        var at = head.Front(0, nose.Y);
-        Lump[] snoutHoles = Pair(Egg(at + V(size * .38f, 0, .17f), V(size * .17f, size * .28f, .07f)));
-        Lump[] lumps = nose.Kind switch
-        {
-            NoseKind.Button =>
-            [
-                Egg(at + V(0, size * .18f, 0), V(size * 1.08f, size * .56f, size * .7f)),
-                Ball(at + V(0, -size * .25f, size * .08f), size * .46f).Melt(size * .6f),
-            ],
-            NoseKind.Nostrils => Pair(
-                Egg(head.Front(size * 1.35f, nose.Y), V(size * .55f, size * .36f, size * .2f + .006f), 30).Melt(.005f)
-            ),
-            NoseKind.Disc =>
-            [
-                Egg(at + V(0, 0, .03f), V(size * 1.15f, size * .85f, .22f)),
-                Egg(at + V(0, 0, 1.16f), V(2, 2, 1)).Carve(.05f),
-                .. snoutHoles.Select(h => h.Carve(.025f)),
-            ],
-            _ => [Bill(at + V(0, .03f, 0), size, .095f, .3f, 24)],
-        };
-        return new(nose.Colour, Math.Clamp(size * .14f, .01f, .018f), AnimalBone.Head, [.. lumps])
-        {
-            Origin = head.Origin,
-            Gloss = nose.Kind switch
-            {
-                NoseKind.Button => 1,
-                NoseKind.Nostrils => 0,
-                _ => .4f,
-            },
-            Markings =
-                nose.Kind == NoseKind.Disc
-                    ? [new(0x9C3850, [.. snoutHoles.Select(h => h.In(Move(V(0, 0, -.02f))))]) { Soft = .008f }]
-                    : [],
-        };
-    }
-
-    /// <summary>Half a beak: a flattened cone that points forward and dips by the given angle.</summary>
-    static Lump Bill(Vector3 at, float width, float thickness, float length, float dip) =>
-        Horn(V(0, -.05f, 0), V(0, length * .45f, 0), V(0, length, 0), width, width * .62f, .022f, thickness / width)
-            .In(Turn(90 + dip, 0, 0) * Move(at));
-
-    static ClayPart LowerBeak(AnimalNose nose, ClayPart head)
-    {
-        var at = head.Front(0, nose.Y) + V(0, -.045f, -.03f);
-        return new(Deepen(nose.Colour), .016f, AnimalBone.Jaw, [Bill(at, nose.Size * .88f, .07f, .22f, 14)])
-        {
-            Origin = head.Origin,
-            Gloss = .3f,
-            Markings = [new(0x701828, Bill(at + V(0, .04f, 0), nose.Size * .72f, .06f, .18f, 14))],
-        };
     }
 }

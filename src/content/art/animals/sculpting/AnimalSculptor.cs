@@ -6,7 +6,7 @@ namespace Chatterpaws.Content;
 /// <summary>Turns a species into parts of clay. The head is always first.</summary>
 static partial class AnimalSculptor
 {
-    public static ClayPart[] Sculpt(Species species, bool withBrows)
+    public static ClayPart[] Sculpt(Species species, bool withFineHair)
     {
         var head = Head(species);
         List<ClayPart> parts = [head, Body(species)];
@@ -17,27 +17,14 @@ static partial class AnimalSculptor
             parts.Add(Nose(nose, head));
         if (species.Nose is { Kind: NoseKind.Beak } beak)
             parts.Add(LowerBeak(beak, head));
-        if (species.Brows is { } brows && withBrows)
+        if (species.Brows is { } brows && withFineHair)
             parts.Add(Trim(brows, .017f, 0, Pair(Brow(species.Eyes, head))));
-        if (species.Whiskers is { } whiskers && withBrows)
+        if (species.Whiskers is { } whiskers && withFineHair)
             parts.Add(Trim(whiskers, .011f, 0, Pair(Whisker(head, -.19f, .06f), Whisker(head, -.27f, -.06f))));
         if (species.Horns is { } horns)
             parts.Add(Trim(horns.Colour, .03f, 0, horns.Lumps));
         if (species.BuckTeeth)
-        {
-            var lip = head.Front(0, species.Mouth.Y);
-            parts.Add(
-                Trim(
-                    0xFFFFFF,
-                    .014f,
-                    .6f,
-                    Pair(
-                        Cone(lip + V(.036f, -.012f, -.012f), lip + V(.036f, -.07f, -.012f), .037f, .039f, .5f)
-                            .Melt(.004f)
-                    )
-                )
-            );
-        }
+            parts.Add(Trim(0xFFFFFF, .014f, .6f, Pair(BuckTooth(head.Front(0, species.Mouth.Y)))));
         if (species.Tail is { } tail)
             parts.Add(Tail(species, tail));
         if (species.Scarf is { } scarf)

@@ -57,8 +57,7 @@ public static partial class Zoo
     static Lump Muzzle(float width, float height, float z, float y = -.23f, float melt = .12f) =>
         Egg(V(0, y, z - .3f), V(width, height, .3f)).Melt(melt);
 
-    static Lump[] Feathers(float x, float y) =>
-        [Spot(x - .03f, y, .055f, .022f, -40), Spot(x + .03f, y, .055f, .022f, 40)];
+    static Lump Feather(float x, float y) => Spot(x, y, .07f, .095f);
 
     static Lump Tine(float x, float y, float roll) =>
         Cone(default, V(0, .3f, 0), .075f, .055f).In(Turn(0, 0, roll) * Move(V(x, y, -.05f))).Melt(.06f);
