@@ -8,10 +8,10 @@ static class TalkingPetBody
         species.Name switch
         {
             "Frog" => 1.72f,
-"Lemur" => 2.75f,
+            "Lemur" => 2.75f,
             "Owl" => 2.35f,
             "Monkey" => 2.9f,
-"Moose" => 2.95f,
+            "Moose" => 2.95f,
             _ => 3.25f,
         };
 
@@ -35,7 +35,14 @@ static class TalkingPetBody
     }
 
     // The camera stands below the faces of these, and their muzzles would hide their eyes.
-    static float NodOf(Species species) => species.Name switch { "Frog" or "Moose" => 9, "Owl" or "Monkey" => 7, "Lemur" => 4, _ => 0 };
+    static float NodOf(Species species) =>
+        species.Name switch
+        {
+            "Frog" or "Moose" => 9,
+            "Owl" or "Monkey" => 7,
+            "Lemur" => 4,
+            _ => 0,
+        };
 
     static SceneObject Touchable(SceneObject part)
     {

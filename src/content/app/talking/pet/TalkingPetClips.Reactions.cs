@@ -115,11 +115,11 @@ static partial class TalkingPetClips
     public static readonly Motion SpunRight = Once(
         1.3f,
         (ref pose, at) =>
-{
-Spin(ref pose, at.Time, way: -1, AnimalPoses.Startled);
-pose.Dizzy = Hold(at.Time, .4f, .5f, 1.15f, 1.3f);
-Circle(ref pose, at.Time * 2.4f, 1.4f * Hold(at.Time, .6f, .8f, 1.05f, 1.3f));
-}
+        {
+            Spin(ref pose, at.Time, way: -1, AnimalPoses.Startled);
+            pose.Dizzy = Hold(at.Time, .4f, .5f, 1.15f, 1.3f);
+            Circle(ref pose, at.Time * 2.4f, 1.4f * Hold(at.Time, .6f, .8f, 1.05f, 1.3f));
+        }
     );
 
     /// <summary>A star jump.</summary>

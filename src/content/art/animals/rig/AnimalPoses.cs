@@ -8,9 +8,16 @@ public static class AnimalPoses
     public static readonly AnimalPose Rest = new() { Arms = ArmPose.Rest, Smile = 1 };
 
     public static readonly AnimalPose Idle = Rest with
-{
-Shift = V(0, -.012f, 0), Hips = V(0, 4, 0), Chest = V(0, 0, 2), Head = V(-1, -6, -5), Gaze = new(.03f, .03f), Brows = .45f, Mouth = .42f, Smile = 1.15f,
-};
+    {
+        Shift = V(0, -.012f, 0),
+        Hips = V(0, 4, 0),
+        Chest = V(0, 0, 2),
+        Head = V(-1, -6, -5),
+        Gaze = new(.03f, .03f),
+        Brows = .45f,
+        Mouth = .42f,
+        Smile = 1.15f,
+    };
 
     public static readonly AnimalPose Greet = Rest with
     {

@@ -64,7 +64,9 @@ static partial class AnimalSculptor
     {
         var palm = Egg(V(.595f, 0, .11f), V(.07f, .085f, .06f)).In(arm);
         var sole = Egg(V(.29f, ground - .02f, .08f), V(.1f, .06f, .13f));
-        var fingertips = FingerSpreads.Select(spread => Ball(V(.175f, 0, .085f), .042f).In(Turn(0, 0, spread) * Move(V(.59f, 0, 0)) * arm).Melt(.001f));
+        var fingertips = FingerSpreads.Select(spread =>
+            Ball(V(.175f, 0, .085f), .042f).In(Turn(0, 0, spread) * Move(V(.59f, 0, 0)) * arm).Melt(.001f)
+        );
         return new(colour, Pair([palm, sole, .. fingertips])) { Soft = .006f };
     }
 }

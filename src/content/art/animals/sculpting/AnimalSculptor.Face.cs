@@ -26,7 +26,8 @@ static partial class AnimalSculptor
             .Melt(.002f);
     }
 
-    static Lump BuckTooth(Vector3 lip) => Cone(lip + V(.036f, -.012f, -.012f), lip + V(.036f, -.07f, -.012f), .037f, .039f, .5f).Melt(.004f);
+    static Lump BuckTooth(Vector3 lip) =>
+        Cone(lip + V(.036f, -.012f, -.012f), lip + V(.036f, -.07f, -.012f), .037f, .039f, .5f).Melt(.004f);
 
     static ClayPart Nose(AnimalNose nose, ClayPart head)
     {

@@ -38,15 +38,43 @@ static partial class AnimalSculptor
 
     static Lump[] CheekTufts(float size, Matrix4x4 root)
     {
-        var upper = Horn(V(-.03f, .01f, 0), V(.06f + .13f * size, .01f, 0), V(.14f + .24f * size, .11f * size, -.02f), .18f, .12f, .028f);
-        var lower = Horn(V(-.12f, -.07f, 0), V(.04f + .07f * size, -.13f, .02f), V(.13f + .18f * size, -.14f, .02f), .16f, .1f, .028f);
+        var upper = Horn(
+            V(-.03f, .01f, 0),
+            V(.06f + .13f * size, .01f, 0),
+            V(.14f + .24f * size, .11f * size, -.02f),
+            .18f,
+            .12f,
+            .028f
+        );
+        var lower = Horn(
+            V(-.12f, -.07f, 0),
+            V(.04f + .07f * size, -.13f, .02f),
+            V(.13f + .18f * size, -.14f, .02f),
+            .16f,
+            .1f,
+            .028f
+        );
         return [upper.In(root).Melt(.05f), lower.In(root).Melt(.02f)];
     }
 
     static Lump[] Forelock(float size, Matrix4x4 crown)
     {
-        var tall = Horn(V(-.04f, 0, 0), V(-.02f, .15f * size, .05f), V(.12f * size, .27f * size, .05f), .11f, .075f, .026f);
-        var low = Horn(V(.06f, -.02f, .02f), V(.12f, .08f * size, .08f), V(.12f + .12f * size, .12f * size, .1f), .09f, .058f, .026f);
+        var tall = Horn(
+            V(-.04f, 0, 0),
+            V(-.02f, .15f * size, .05f),
+            V(.12f * size, .27f * size, .05f),
+            .11f,
+            .075f,
+            .026f
+        );
+        var low = Horn(
+            V(.06f, -.02f, .02f),
+            V(.12f, .08f * size, .08f),
+            V(.12f + .12f * size, .12f * size, .1f),
+            .09f,
+            .058f,
+            .026f
+        );
         return [tall.In(crown).Melt(.05f), low.In(crown).Melt(.02f)];
     }
 

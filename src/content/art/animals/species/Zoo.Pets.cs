@@ -77,7 +77,7 @@ public static partial class Zoo
         Belly = .4f,
         Chest = .31f,
         CheekTufts = .7f,
-Forelock = .7f,
+        Forelock = .7f,
         Socks = 0x3A3440,
         Face = [Muzzle(.23f, .18f, .74f, -.26f)],
         Nose = new(NoseKind.Button, 0x201C24, -.18f, .085f),
@@ -92,7 +92,8 @@ Forelock = .7f,
         Tail = new(
             [
                 Horn(V(0, .6f, -.3f), V(.92f, .7f, -.42f), V(1.16f, 1.45f, -.36f), .09f, .13f, .14f),
-                Horn(V(1.16f, 1.45f, -.36f), V(1.17f, 1.9f, -.36f), V(1.44f, 2.1f, -.36f), .14f, .15f, .13f).Melt(.005f),
+                Horn(V(1.16f, 1.45f, -.36f), V(1.17f, 1.9f, -.36f), V(1.44f, 2.1f, -.36f), .14f, .15f, .13f)
+                    .Melt(.005f),
             ],
             0xFFFAF2,
             Rings: 0x3A3440
@@ -118,22 +119,23 @@ Forelock = .7f,
         Forelock = .6f,
         Scarf = 0x8E6BD8,
         Face = Pair(
-Horn(V(.34f, .42f, .12f), V(.53f, .6f, .12f), V(.7f, .76f, .1f), .15f, .115f, .055f).Melt(.06f),
-Horn(V(.42f, .36f, .12f), V(.62f, .46f, .12f), V(.8f, .54f, .1f), .12f, .09f, .05f).Melt(.02f)),
+            Horn(V(.34f, .42f, .12f), V(.53f, .6f, .12f), V(.7f, .76f, .1f), .15f, .115f, .055f).Melt(.06f),
+            Horn(V(.42f, .36f, .12f), V(.62f, .46f, .12f), V(.8f, .54f, .1f), .12f, .09f, .05f).Melt(.02f)
+        ),
         Nose = new(NoseKind.Beak, 0xF7A823, -.2f, .135f),
         Mouth = new(-.23f, 0),
         Blush = -.27f,
         Marks = [new(0xFFF0D4, [.. Pair(Spot(.29f, 0, .36f, .39f)), Spot(0, -.24f, .6f, .27f).Melt(.08f)])],
         BodyMarks =
         [
-            new(
-                0xEBC08A, [.. Pair(Feather(.24f, .9f), Feather(.12f, .66f)), Feather(0, .9f)]) { Soft = .012f },
+            new(0xEBC08A, [.. Pair(Feather(.24f, .9f), Feather(.12f, .66f)), Feather(0, .9f)]) { Soft = .012f },
         ],
     };
 
     public static readonly Species Monkey = new(
         "Monkey",
-        0xA05E34, 0xFBCFA0,
+        0xA05E34,
+        0xFBCFA0,
         new(0x7A4420, X: .22f, Width: .15f, Height: .19f, Lid: 0xFBCFA0)
     )
     {
@@ -160,7 +162,9 @@ Horn(V(.42f, .36f, .12f), V(.62f, .46f, .12f), V(.8f, .54f, .1f), .12f, .09f, .0
 
     public static readonly Species Moose = new(
         "Moose",
-        0xA06438, 0xE8BC88, new(0x5A8F3C, X: .225f, Y: .22f, Width: .155f, Height: .19f)
+        0xA06438,
+        0xE8BC88,
+        new(0x5A8F3C, X: .225f, Y: .22f, Width: .155f, Height: .19f)
     )
     {
         Stilts = .26f,
@@ -174,7 +178,7 @@ Horn(V(.42f, .36f, .12f), V(.62f, .46f, .12f), V(.8f, .54f, .1f), .12f, .09f, .0
         Limbs = LimbKind.Hooves,
         Socks = 0x42302A,
         Brows = 0x42281A,
-Scarf = 0xE8484F,
+        Scarf = 0xE8484F,
         Face = [Egg(V(0, -.25f, .56f), V(.46f, .3f, .42f)).Melt(.16f)],
         Nose = new(NoseKind.Nostrils, 0x5C3822, -.14f, .13f),
         Mouth = new(-.38f, .28f, Cleft: 0, Depth: .16f),
