@@ -53,7 +53,7 @@ public sealed partial class Setting
     public IEnumerable<Action> Preparations() =>
         [
             () => _ = groundMap.Value,
-            () => _ = ground.Value,
+            () => ground.Value.FindAll(patch => patch.IsWalkable).ForEach(patch => MeshCollider.Prepare(patch.Mesh)),
             () => _ = lakeSurface.Value,
             () => _ = Caustics.Frames,
             .. SkyBuilder.Preparations(),

@@ -30,6 +30,9 @@ public sealed class MeshCollider : Collider
 
     BoundsTree<int> Triangles => TriangleTrees.GetValue(Mesh, IndexTriangles);
 
+    /// <summary>Indexes a mesh's triangles now, on any thread, rather than when something first comes near them.</summary>
+    public static void Prepare(Mesh mesh) => TriangleTrees.GetValue(mesh, IndexTriangles);
+
     internal override void CollectPieces(Bounds near, List<Convex> pieces)
     {
         if (Convex)
