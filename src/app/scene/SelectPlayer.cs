@@ -34,6 +34,12 @@ public sealed class SelectPlayer : Component
     /// <summary>The animal chosen last, of so many; the first if the stored one is not among them.</summary>
     public static int StoredChoice(int count) => Store.GetInt(ChoiceKey) is >= 0 and var id && id < count ? id : 0;
 
+    public static (Framing Talk, Framing Walk) FramingOf(string model)
+    {
+        var (_, talk, walk) = Framings.First(row => model.Contains(row.Name));
+        return (talk, walk);
+    }
+
     public void InitPlayer(int id)
     {
         // The others go first: an animal that leaves lets go of the microphone.
@@ -57,7 +63,7 @@ public sealed class SelectPlayer : Component
     public void ReferencePlayer(SceneObject model)
     {
         var target = model.InChildren<CharacterController>()!.Owner;
-        var (_, talk, walk) = Framings.First(row => model.Name.Contains(row.Name));
+        var (talk, walk) = FramingOf(model.Name);
         talk.Aim(Camera1, target);
         walk.Aim(Camera2, target);
         Sky.Current?.Player = target;
@@ -66,7 +72,7 @@ public sealed class SelectPlayer : Component
 
     protected override void OnStart() => InitPlayer(StoredChoice(Players.Length));
 
-    readonly record struct Framing(Vector3 FollowOffset, Vector3 TrackedOffset)
+    public readonly record struct Framing(Vector3 FollowOffset, Vector3 TrackedOffset)
     {
         public void Aim(VirtualCamera camera, SceneObject target)
         {

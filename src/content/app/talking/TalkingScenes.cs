@@ -2,7 +2,7 @@ using Chatterpaws.App;
 
 namespace Chatterpaws.Content;
 
-/// <summary>The two scenes where the pet talks. They differ only in their setting.</summary>
+/// <summary>The two scenes where the pet talks. They differ in their setting and in where their pet comes from.</summary>
 static class TalkingScenes
 {
     /// <summary>Above every panel, and below the banners.</summary>
@@ -11,17 +11,17 @@ static class TalkingScenes
     /// <summary>Degrees; wide enough to keep the pet's feet above the row of buttons.</summary>
     const float TalkingView = 64;
 
-    public static readonly Scene First = Define("MainScene", Setting.Meadow, other: "MainScene2");
-    public static readonly Scene Second = Define("MainScene2", Setting.Cove, other: "MainScene");
+    public static readonly Scene First = Define("MainScene", Setting.Meadow, other: "MainScene2", new(AnimalChooser.Add, () => SelectPlayer.StoredChoice(TalkingPets.All.Length)));
+    public static readonly Scene Second = Define("MainScene2", Setting.Cove, other: "MainScene", new(RunnerAsPet.Add, () => Runner.PlayerChange.StoredIndex));
 
-    static Scene Define(string name, Setting setting, string other) =>
-        new(name, scene => Build(scene, setting, other))
+    static Scene Define(string name, Setting setting, string other, PetSource pets) =>
+        new(name, scene => Build(scene, setting, other, pets))
         {
             Preparations = () =>
-                [.. TalkingPets.Preparations(), .. setting.Preparations(), .. WalkAttractions.Preparations(setting)],
+                [.. TalkingPets.Preparations(pets.Choice()), .. setting.Preparations(), .. WalkAttractions.Preparations(setting)],
         };
 
-    static void Build(SceneObject scene, Setting setting, string otherScene)
+    static void Build(SceneObject scene, Setting setting, string otherScene, PetSource pets)
     {
         setting.Build(scene);
         AddSound(scene);
@@ -44,9 +44,9 @@ static class TalkingScenes
             }
         );
         var weather = canvas.Add(new UIWeather { Panel_Common = main.TalkingPanel });
-        var chooser = AnimalChooser.Add(scene, main);
+        var showAnimals = pets.Add(scene, main);
 
-        TalkingControls.AddButtons(main.TalkingPanel, main, weather, chooser, otherScene);
+        TalkingControls.AddButtons(main.TalkingPanel, main, weather, showAnimals, otherScene);
         TalkingControls.AddWalkControls(main);
         WalkAttractions.Build(scene, setting, main.MovePanel);
         TalkingControls.AddRating(main);
@@ -87,4 +87,7 @@ static class TalkingScenes
             rig.Child("Walk Camera").Add(new VirtualCamera { FieldOfView = 66 })
         );
     }
+
+    /// <param name="Add">Brings the pet in, and returns what opens the page that changes it.</param>
+    sealed record PetSource(Func<SceneObject, UIMainScene, Action> Add, Func<int> Choice);
 }

@@ -54,7 +54,7 @@ static class RunnerWidgets
         }
 
         public SceneObject TooFewCoins(string name, Action dismiss) =>
-            parent.Notice(name, "Not enough coins", RunnerIcons.Coin, "Go for a run and collect some more!", dismiss);
+            parent.Notice(name, "Not enough coins", RunnerIcons.Coin, "Run and collect some more!", dismiss);
 
         /// <summary>A hidden cover for the moments while a level loads.</summary>
         public SceneObject LoadingCover()

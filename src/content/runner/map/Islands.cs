@@ -50,6 +50,12 @@ static partial class Islands
         return (water + ripples).Glow(.6f);
     }
 
+    /// <summary>A painted backcloth, palest where it meets the sea.</summary>
+    public static Shape Sky() =>
+        Surface(1, 12, (i, j) => V(Spacing + 110 - i * 220, j * 4 - 20, 50))
+            .Paint(v => Mix(Hex(0xE4F8F4), Hex(0x3FA6EE), Sqrt(Maths.InverseLerp(-13, 12, v.Position.Y))))
+            .Glow();
+
     /// <summary>The plank bridge from an island to the next one.</summary>
     public static Shape Bridge()
     {

@@ -1,4 +1,4 @@
-using Chatterpaws.App;
+using Chatterpaws.Runner;
 
 namespace Chatterpaws.Content;
 
@@ -21,7 +21,7 @@ static class MapAnimals
     public static readonly ResourceFolder Talking = Folder("Players/Main", TalkingPets.Of);
 
     public static Species Chosen =>
-        TalkingPets.All[Math.Clamp(Store.GetInt("PlayerIndex"), 0, TalkingPets.All.Length - 1)];
+        TalkingPets.All[PlayerChange.StoredIndex];
 
     public static string[] Paths(this ResourceFolder folder) =>
         [.. folder.List().Select(asset => $"{folder.Path}/{asset.Name}")];

@@ -16,10 +16,11 @@ static class AnimalChooser
 
     public static Sprite PortraitOf(Species species) => Portraits[Array.IndexOf(TalkingPets.All, species)];
 
-    public static SelectPlayer Add(SceneObject scene, UIMainScene main)
+    /// <summary>Returns what opens the page.</summary>
+    public static Action Add(SceneObject scene, UIMainScene main)
     {
         SelectPlayer chooser = null!;
-        var (page, card) = main.Owner.Drawer("Animal Page", "Pets", Palette.Teal, 372, () => chooser.HideSelect());
+        var page = Page(main, () => SelectPlayer.StoredChoice(Portraits.Length), i => chooser.ChangePlayer(i));
         chooser = main.Owner.Add(
             new SelectPlayer
             {
@@ -30,23 +31,22 @@ static class AnimalChooser
                 UISet = main,
             }
         );
+        return chooser.ShowSelect;
+    }
 
+    public static SceneObject Page(UIMainScene main, Func<int> chosen, Action<int> choose)
+    {
+        SceneObject page = null!;
+        (page, var card) = main.Owner.Drawer("Animal Page", "Pets", Palette.Teal, 372, () => page.SetActive(false));
         var group = new ToggleGroup();
         var tiles = TalkingPets
             .All.Select(
                 (species, i) =>
-                    card.Choice(
-                        species.Name,
-                        Drawers.Cell(i, Portraits.Length, 3, TileSize),
-                        Portraits[i],
-                        group,
-                        () => chooser.ChangePlayer(i),
-                        species.Name
-                    )
+                    card.Choice(species.Name, Drawers.Cell(i, Portraits.Length, 3, TileSize), Portraits[i], group, () => choose(i), species.Name)
             )
             .ToArray();
-        page.Add(new WhenShown(() => tiles[SelectPlayer.StoredChoice(tiles.Length)].IsOn = true));
-        return chooser;
+        page.Add(new WhenShown(() => tiles[chosen()].IsOn = true));
+        return page;
     }
 
     // Sculpting takes a while, so a pet is made only when it is first chosen.

@@ -24,11 +24,11 @@ static class TalkingControls
         SceneObject panel,
         UIMainScene main,
         UIWeather weather,
-        SelectPlayer chooser,
+        Action showAnimals,
         string otherScene
     )
     {
-        panel.IconButton("Animal", Left(0), ButtonPictures.Animal, Teal, chooser.ShowSelect);
+        panel.IconButton("Animal", Left(0), ButtonPictures.Animal, Teal, showAnimals);
         panel.IconButton("Weather", Left(1), SkyPictures.Cloudy, SkyBlue, weather.ShowWeather);
         panel.IconButton("Time", Left(2), ButtonPictures.Time, Violet, weather.ShowTime);
         panel.IconButton("Scene", Left(3), ButtonPictures.Place, Orange, () => main.ChangeScene(otherScene));

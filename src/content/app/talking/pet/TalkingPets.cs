@@ -13,9 +13,9 @@ static class TalkingPets
     public static Template Of(Species species) => new(species.Name, pet => Build(pet, species));
 
     /// <summary>Jobs for <see cref="Scene.Preparations"/>: the pet that the scene will open on.</summary>
-    public static IEnumerable<Action> Preparations()
+    public static IEnumerable<Action> Preparations(int choice)
     {
-        var species = All[SelectPlayer.StoredChoice(All.Length)];
+        var species = All[choice];
         return
         [
             .. AnimalModel.Preparations(AnimalDetail.Close, species),
