@@ -9,12 +9,24 @@ public sealed class PlayerAttributes : VideoListener
     public int PlayerTag;
 
     /// <summary>A mark for each level there is.</summary>
-    public required SceneObject[] magnetFill, multiplierFill, flyFill, JumpFill;
-    public required SceneObject magnetBuy, multiplierBuy, flyBuy, JumpBuy;
-    public required SceneObject magnetFree, multiplierFree, flyFree, JumpFree;
+    public required SceneObject[] magnetFill,
+        multiplierFill,
+        flyFill,
+        JumpFill;
+    public required SceneObject magnetBuy,
+        multiplierBuy,
+        flyBuy,
+        JumpBuy;
+    public required SceneObject magnetFree,
+        multiplierFree,
+        flyFree,
+        JumpFree;
     public required SceneObject UnSufficentCoins;
     public SceneObject? UnlockImg;
-    public int magnetLevel, multiplierLevel, flyLevel, JumpLevel;
+    public int magnetLevel,
+        multiplierLevel,
+        flyLevel,
+        JumpLevel;
 
     /// <summary>The power that the pending video pays for.</summary>
     public string rewardStr = "";

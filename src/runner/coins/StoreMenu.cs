@@ -7,14 +7,32 @@ public sealed class StoreMenu : Component
     const int PriceRise = 1000;
 
     static readonly Ware Magnet = new("MagnetPower", "MagnetCost", 1000, "MagnetCount_Ingame", 1, value => value + 1);
-    static readonly Ware Multiplier = new("Multiplier", "MultiplierCost", 2000, "MultiplierCount_Ingame", 1, value => value * 2);
+    static readonly Ware Multiplier = new(
+        "Multiplier",
+        "MultiplierCost",
+        2000,
+        "MultiplierCount_Ingame",
+        1,
+        value => value * 2
+    );
     static readonly Ware Fly = new("Fly", "FlyCost", 3000, "FlyPower_Ingame", 0, value => value + 2);
     static readonly Ware Jump = new("Jump", "JumpCost", 4000, "JumpPower_Ingame", 0, value => value + 2);
 
-    public required SceneObject[] MagnetIndicators, multiplierIndicators, flyIndicators, jumpIndicators;
-    public required SceneObject unSufficentCoinsParent, mainMenuParent, StoreMenuParent;
-    public required Label magnetCostText, multiplierCostText, flyCostText, jumpCostText;
-    public required Label MagnetFull, MultiplayerFull, flyFullText, jumpFullText;
+    public required SceneObject[] MagnetIndicators,
+        multiplierIndicators,
+        flyIndicators,
+        jumpIndicators;
+    public required SceneObject unSufficentCoinsParent,
+        mainMenuParent,
+        StoreMenuParent;
+    public required Label magnetCostText,
+        multiplierCostText,
+        flyCostText,
+        jumpCostText;
+    public required Label MagnetFull,
+        MultiplayerFull,
+        flyFullText,
+        jumpFullText;
 
     /// <summary>When the prices were last written out.</summary>
     public float lastTime = float.NegativeInfinity;
@@ -110,7 +128,14 @@ public sealed class StoreMenu : Component
             mark.SetActive(true);
     }
 
-    sealed record Ware(string LevelKey, string PriceKey, int FirstPrice, string ValueKey, int FirstValue, Func<int, int> Raise)
+    sealed record Ware(
+        string LevelKey,
+        string PriceKey,
+        int FirstPrice,
+        string ValueKey,
+        int FirstValue,
+        Func<int, int> Raise
+    )
     {
         public int Level => Store.GetInt(LevelKey);
         public int Price => Store.GetInt(PriceKey, FirstPrice);

@@ -3,7 +3,8 @@ namespace Chatterpaws.Runner;
 /// <summary>The store's not-enough-coins notice.</summary>
 public sealed class UnsufficentCoinsMenu : Component
 {
-    public required SceneObject MainPanel, UnsufficentMenu;
+    public required SceneObject MainPanel,
+        UnsufficentMenu;
 
     public void OnButtonClick(string name)
     {
@@ -15,7 +16,8 @@ public sealed class UnsufficentCoinsMenu : Component
 /// <summary>The upgrade panels' not-enough-coins notice.</summary>
 public sealed class UnsufficentCoinsForPlayerselection : Component
 {
-    public required SceneObject UnsufficentCoinsForPlayerselectionMenu, MainPanel;
+    public required SceneObject UnsufficentCoinsForPlayerselectionMenu,
+        MainPanel;
 
     public void OnButtonClick(string name)
     {

@@ -7,12 +7,17 @@ public sealed class PlayerChange : Component
     const int AnimalCount = 6;
 
     /// <summary>Resource paths, one for each animal.</summary>
-    public string[] Players_Main = [], Players_RunIdle = [], Players_RunUI = [], Players_Run = [];
+    public string[] Players_Main = [],
+        Players_RunIdle = [],
+        Players_RunUI = [],
+        Players_Run = [];
     public VirtualCamera? virtualCamera;
 
     /// <summary>How the camera frames each animal.</summary>
-    public Vector3[] FollowOffsets = [], TrackedOffsets = [];
-    public SceneObject? IdlePos, UIPos;
+    public Vector3[] FollowOffsets = [],
+        TrackedOffsets = [];
+    public SceneObject? IdlePos,
+        UIPos;
     public int selectIndex;
 
     /// <summary>The chosen animal's number; the first if the stored one is unknown.</summary>
@@ -54,5 +59,6 @@ public sealed class PlayerChange : Component
     }
 
     Template Chosen(string[] paths) =>
-        Resources.Load<Template>(paths[selectIndex]) ?? throw new InvalidOperationException($"No animal at {paths[selectIndex]}");
+        Resources.Load<Template>(paths[selectIndex])
+        ?? throw new InvalidOperationException($"No animal at {paths[selectIndex]}");
 }

@@ -6,7 +6,8 @@ public sealed partial class SelectScene
 
     /// <summary>Shown while there is an ad to watch.</summary>
     public required SceneObject[] GiftVideos;
-    public required SceneObject RewardCoinsMenu, AdsPanel;
+    public required SceneObject RewardCoinsMenu,
+        AdsPanel;
     public bool isShowGift;
 
     public void ShowAdsPanel() => Toggle(AdsPanel, true);

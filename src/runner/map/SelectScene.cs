@@ -10,7 +10,8 @@ public sealed partial class SelectScene : VideoListener
     const float SwipeDivisor = 240;
 
     public bool moving;
-    public Vector2 pressendPoint, beginPoint;
+    public Vector2 pressendPoint,
+        beginPoint;
     public int currentChapter = 1;
     public int totalChapter = 2;
 
@@ -19,7 +20,9 @@ public sealed partial class SelectScene : VideoListener
 
     /// <summary>The camera's travel per chapter.</summary>
     public float betweenDistance;
-    public required SceneObject LeftBtn, RightBtn, LockPanel;
+    public required SceneObject LeftBtn,
+        RightBtn,
+        LockPanel;
 
     /// <summary>A notice for each chapter from the second on.</summary>
     public required SceneObject[] LockInfo;
@@ -27,9 +30,11 @@ public sealed partial class SelectScene : VideoListener
     /// <summary>Shown only on unlocked chapters.</summary>
     public required SceneObject[] HideObj;
     public required Animator lockPanelAnim;
-    public required SceneObject unSufficentCoin, selectPlayer;
+    public required SceneObject unSufficentCoin,
+        selectPlayer;
     public SceneObject _transform = null!;
-    public Vector3 position, targetPosition;
+    public Vector3 position,
+        targetPosition;
     public Camera m_Camera = null!;
     public Ray ray;
     public RayHit hit;

@@ -8,7 +8,8 @@ public sealed class UISelect : Component
     public required SoundSource ClickButton;
 
     /// <summary>The animal chosen, and the one on show.</summary>
-    public int selectIndex, currentIndex;
+    public int selectIndex,
+        currentIndex;
 
     public void ClickPrevious() => Turn(-1);
 

@@ -3,7 +3,10 @@ namespace Chatterpaws.Runner;
 /// <summary>The last question before a run. Either answer starts it.</summary>
 public sealed class ControlSelection : Component
 {
-    public required SceneObject LoadingMenuParent, LevelSelectionParent, ControlSelectionParent, TotalCoinsParent;
+    public required SceneObject LoadingMenuParent,
+        LevelSelectionParent,
+        ControlSelectionParent,
+        TotalCoinsParent;
 
     public void OnButtonClic(string name)
     {

@@ -2,7 +2,8 @@ namespace Chatterpaws.Runner;
 
 public sealed class CreditsMenu : Component
 {
-    public required SceneObject CreditsMenuParent, MainMenuParent;
+    public required SceneObject CreditsMenuParent,
+        MainMenuParent;
 
     public void OnButtonClick(string name)
     {

@@ -3,7 +3,9 @@ namespace Chatterpaws.Runner;
 /// <summary>Asks before the app quits.</summary>
 public sealed class ExitParent : Component
 {
-    public required SceneObject exitParent, mainMenuParent, totalCoinsParent;
+    public required SceneObject exitParent,
+        mainMenuParent,
+        totalCoinsParent;
 
     public void OnButtonClick(string name)
     {

@@ -18,7 +18,12 @@ public sealed class MainMenuScreens : Component
 {
     public static MenuScreens currentScreen;
 
-    public required SceneObject MainMenuParent, LoadingMenuParent, ByPopupMenuParent, UnSufficentCoinsMenuParent, StoreMenuParent, TotalCoinsParent;
+    public required SceneObject MainMenuParent,
+        LoadingMenuParent,
+        ByPopupMenuParent,
+        UnSufficentCoinsMenuParent,
+        StoreMenuParent,
+        TotalCoinsParent;
 
     /// <summary>Closes a dialog, with a click.</summary>
     internal static void Return(SceneObject from, SceneObject to)
@@ -60,7 +65,15 @@ public sealed class MainMenuScreens : Component
 
     void HidePanels()
     {
-        SceneObject[] panels = [MainMenuParent, LoadingMenuParent, ByPopupMenuParent, UnSufficentCoinsMenuParent, StoreMenuParent, TotalCoinsParent];
+        SceneObject[] panels =
+        [
+            MainMenuParent,
+            LoadingMenuParent,
+            ByPopupMenuParent,
+            UnSufficentCoinsMenuParent,
+            StoreMenuParent,
+            TotalCoinsParent,
+        ];
         foreach (var panel in panels)
             panel.SetActive(false);
     }

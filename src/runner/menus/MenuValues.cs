@@ -5,7 +5,8 @@ public sealed class SameButtonTextures : Component
 {
     public static SameButtonTextures Static = null!;
 
-    public Texture? SameButtonDown, SameButtonUp;
+    public Texture? SameButtonDown,
+        SameButtonUp;
 
     protected override void OnEnable() => Static = this;
 }

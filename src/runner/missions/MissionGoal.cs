@@ -5,15 +5,46 @@ namespace Chatterpaws.Runner;
 public sealed record MissionGoal(string CounterKey, string StateKey, string Banner)
 {
     public static readonly MissionGoal Coins = new("MissionCoinsCount", "CollectCoins", "Collect Coins Completed");
-    public static readonly MissionGoal Magnets = new("MissionMagnetPowerCount", "CollectMagnets", "Collect Magnet Power Completed");
-    public static readonly MissionGoal Jetpacks = new("MissionFlyPowerCount", "FlyPower", "Collect JetPack Power Completed");
-    public static readonly MissionGoal Multipliers = new("Mission2XPowerCount", "2XPower", "Collect Coin Multiplier Power Completed");
-    public static readonly MissionGoal Shoes = new("MissionJumpPowerCount", "JumpPower", "Collect Extra Jump Power Completed");
+    public static readonly MissionGoal Magnets = new(
+        "MissionMagnetPowerCount",
+        "CollectMagnets",
+        "Collect Magnet Power Completed"
+    );
+    public static readonly MissionGoal Jetpacks = new(
+        "MissionFlyPowerCount",
+        "FlyPower",
+        "Collect JetPack Power Completed"
+    );
+    public static readonly MissionGoal Multipliers = new(
+        "Mission2XPowerCount",
+        "2XPower",
+        "Collect Coin Multiplier Power Completed"
+    );
+    public static readonly MissionGoal Shoes = new(
+        "MissionJumpPowerCount",
+        "JumpPower",
+        "Collect Extra Jump Power Completed"
+    );
     public static readonly MissionGoal Rolls = new("MissionRoll/SlideCount", "Roll/Slide", "Slide and Roll Completed");
-    public static readonly MissionGoal Barrels = new("MissionDestroyBarrelCount", "Barrel", "Destroy Barrels Completed");
+    public static readonly MissionGoal Barrels = new(
+        "MissionDestroyBarrelCount",
+        "Barrel",
+        "Destroy Barrels Completed"
+    );
     public static readonly MissionGoal Pots = new("MissionDestroyPotsCount", "Pots", "Destroy Pots Completed");
     public static readonly MissionGoal Jumps = new("MissionJumpCount", "JumpCount", "Jump Completed");
 
     /// <summary>In the order that their banners take turns.</summary>
-    public static readonly MissionGoal[] All = [Coins, Magnets, Jetpacks, Multipliers, Shoes, Rolls, Barrels, Pots, Jumps];
+    public static readonly MissionGoal[] All =
+    [
+        Coins,
+        Magnets,
+        Jetpacks,
+        Multipliers,
+        Shoes,
+        Rolls,
+        Barrels,
+        Pots,
+        Jumps,
+    ];
 }

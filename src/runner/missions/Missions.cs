@@ -8,9 +8,14 @@ public sealed class Missions : Component
 
     public static Missions Static = null!;
 
-    public required Label task1, task2, task3;
-    public required SceneObject task1_Tickmark, task2_Tickmark, task3_Tickmark;
-    public required SceneObject mainMenuParent, MissionParent;
+    public required Label task1,
+        task2,
+        task3;
+    public required SceneObject task1_Tickmark,
+        task2_Tickmark,
+        task3_Tickmark;
+    public required SceneObject mainMenuParent,
+        MissionParent;
     public Label? coinsCountText;
     public bool left;
 

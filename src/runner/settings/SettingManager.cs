@@ -4,10 +4,12 @@ namespace Chatterpaws.Runner;
 public sealed class SettingManager : Component
 {
     public required SceneObject SettingPanel;
-    public required Image SoundBtn, MusicBtn;
+    public required Image SoundBtn,
+        MusicBtn;
 
     /// <summary>On, then off.</summary>
-    public required Sprite[] SoundSprite, MusicSprite;
+    public required Sprite[] SoundSprite,
+        MusicSprite;
 
     public void ShowSettingPanel()
     {

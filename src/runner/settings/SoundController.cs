@@ -9,7 +9,9 @@ public sealed class SoundController : Component
     public required SoundSource[] audioSources;
     public required AudioClip[] Clips;
     public required string[] ClipsName;
-    public required SoundSource bgSound, jetPackSound, coinSoundSource;
+    public required SoundSource bgSound,
+        jetPackSound,
+        coinSoundSource;
 
     /// <summary>Heard while the end panel counts up.</summary>
     public required SoundSource coinsCount;

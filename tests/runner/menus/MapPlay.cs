@@ -5,7 +5,10 @@ static class MapPlay
     /// <summary>Opens a runner scene with some numbers already in the store.</summary>
     public static Headless Open(string scene, params (string Key, int Value)[] stored)
     {
-        var setup = new Setup { BeforeFirstScene = () => Array.ForEach(stored, each => Store.SetInt(each.Key, each.Value)) };
+        var setup = new Setup
+        {
+            BeforeFirstScene = () => Array.ForEach(stored, each => Store.SetInt(each.Key, each.Value)),
+        };
         var game = Headless.Start(scene, setup: setup);
         game.Run(0.8f);
         return game;

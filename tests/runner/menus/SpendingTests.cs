@@ -46,7 +46,18 @@ public class SpendingTests
     [Fact]
     public void TheWholeLadderPaysEveryReward()
     {
-        string[] counters = ["Coins", "MagnetPower", "FlyPower", "2XPower", "JumpPower", "Jump", "Roll/Slide", "DestroyBarrel", "DestroyPots"];
+        string[] counters =
+        [
+            "Coins",
+            "MagnetPower",
+            "FlyPower",
+            "2XPower",
+            "JumpPower",
+            "Jump",
+            "Roll/Slide",
+            "DestroyBarrel",
+            "DestroyPots",
+        ];
         using var game = OpenMap();
         game.Follow("Missions");
 

@@ -11,14 +11,28 @@ static class TalkingScenes
     /// <summary>Degrees; wide enough to keep the pet's feet above the row of buttons.</summary>
     const float TalkingView = 64;
 
-    public static readonly Scene First = Define("MainScene", Setting.Meadow, other: "MainScene2", new(AnimalChooser.Add, () => SelectPlayer.StoredChoice(TalkingPets.All.Length)));
-    public static readonly Scene Second = Define("MainScene2", Setting.Cove, other: "MainScene", new(RunnerAsPet.Add, () => Runner.PlayerChange.StoredIndex));
+    public static readonly Scene First = Define(
+        "MainScene",
+        Setting.Meadow,
+        other: "MainScene2",
+        new(AnimalChooser.Add, () => SelectPlayer.StoredChoice(TalkingPets.All.Length))
+    );
+    public static readonly Scene Second = Define(
+        "MainScene2",
+        Setting.Cove,
+        other: "MainScene",
+        new(RunnerAsPet.Add, () => Runner.PlayerChange.StoredIndex)
+    );
 
     static Scene Define(string name, Setting setting, string other, PetSource pets) =>
         new(name, scene => Build(scene, setting, other, pets))
         {
             Preparations = () =>
-                [.. TalkingPets.Preparations(pets.Choice()), .. setting.Preparations(), .. WalkAttractions.Preparations(setting)],
+                [
+                    .. TalkingPets.Preparations(pets.Choice()),
+                    .. setting.Preparations(),
+                    .. WalkAttractions.Preparations(setting),
+                ],
         };
 
     static void Build(SceneObject scene, Setting setting, string otherScene, PetSource pets)

@@ -20,8 +20,7 @@ static class MapAnimals
     public static readonly ResourceFolder Portraits = Folder("Players/RunUI", Portrait);
     public static readonly ResourceFolder Talking = Folder("Players/Main", TalkingPets.Of);
 
-    public static Species Chosen =>
-        TalkingPets.All[PlayerChange.StoredIndex];
+    public static Species Chosen => TalkingPets.All[PlayerChange.StoredIndex];
 
     public static string[] Paths(this ResourceFolder folder) =>
         [.. folder.List().Select(asset => $"{folder.Path}/{asset.Name}")];

@@ -10,7 +10,14 @@ static class MapScene
     static readonly Vector3 Eye = new(0, 11.5f, -26),
         Focus = new(0, 0.9f, 0);
 
-    static readonly Func<Shape>[] Scenery = [Islands.Sea, Islands.Bridge, Islands.ToyTrain, Islands.Podium, RunnerIcons.Present];
+    static readonly Func<Shape>[] Scenery =
+    [
+        Islands.Sea,
+        Islands.Bridge,
+        Islands.ToyTrain,
+        Islands.Podium,
+        RunnerIcons.Present,
+    ];
 
     public static readonly Scene Scene = new("SelectScene", Build)
     {
@@ -60,7 +67,11 @@ static class MapScene
 
         var gift = island.Child("Gift").At(Islands.GiftPlace).Sphere(1.2f, Vector3.Up);
         gift.Tag = "VideoGift";
-        gift.Child("Box").At(0, 0.45f, 0).Scaled(1.5f).Show(RunnerIcons.Present).Add(new Drift { Turn = new(0, 50, 0), Reach = new(0, 0.25f) });
+        gift.Child("Box")
+            .At(0, 0.45f, 0)
+            .Scaled(1.5f)
+            .Show(RunnerIcons.Present)
+            .Add(new Drift { Turn = new(0, 50, 0), Reach = new(0, 0.25f) });
         gift.Child("Glow").At(0, 0.9f, 0).Scaled(1.6f).Add(StockParticles.Glow(Butter));
         return gift.Hidden();
     }
@@ -69,15 +80,32 @@ static class MapScene
     {
         world.Child("Train").At(Islands.RailCentre).Show(Islands.ToyTrain).Add(new Drift { Turn = new(0, 24, 0) });
         for (int i = 0; i < 9; i++)
-            Afloat("Cloud", Town.Cloud, new(i * 7.5f - 13, 1.5f + i % 3 * 2.6f, 34 + i % 2 * 4), 1.1f + i % 2 * 0.3f, 4);
+            Afloat(
+                "Cloud",
+                Town.Cloud,
+                new(i * 7.5f - 13, 1.5f + i % 3 * 2.6f, 34 + i % 2 * 4),
+                1.1f + i % 2 * 0.3f,
+                4
+            );
         for (int i = 0; i < Chapter.All.Length; i++)
         {
             float side = i % 2 * 2 - 1;
             Afloat("Balloon", Town.Balloon, new(i * Islands.Spacing - side * 5.6f, 5, 11), 0.55f, 1.5f);
-            Afloat("Boat", Seaside.Sailboat, new(i * Islands.Spacing + side * 3.7f, Islands.SeaLevel - 0.05f, -9.4f), 0.7f, 0.4f);
+            Afloat(
+                "Boat",
+                Seaside.Sailboat,
+                new(i * Islands.Spacing + side * 3.7f, Islands.SeaLevel - 0.05f, -9.4f),
+                0.7f,
+                0.4f
+            );
         }
 
         void Afloat(string name, Func<Shape> model, Vector3 place, float scale, float reach) =>
-            world.Child(name).At(place).Scaled(scale).Show(model, castsShadow: false).Add(new Drift { Reach = new(reach, reach * 0.12f) });
+            world
+                .Child(name)
+                .At(place)
+                .Scaled(scale)
+                .Show(model, castsShadow: false)
+                .Add(new Drift { Reach = new(reach, reach * 0.12f) });
     }
 }

@@ -12,7 +12,8 @@ sealed partial class MapMenus
         var card = sheets.Popup("Missions Panel", "Missions", Violet, 520, () => missions.OnButtonClick("Close"));
         card.Image("Trophy", Spot.Top(-110, -92, 92, 92), RunnerIcons.Trophy).Owner.Add(new Sway { Lean = 5 });
         card.Text("Caption", Spot.Top(20, -92, 150, 50), "Mission", 36);
-        card.Pill("Number", Spot.Top(132, -92, 58, 58), "", Violet).Follows(() => Math.Min(Store.GetInt("Mission"), 10));
+        card.Pill("Number", Spot.Top(132, -92, 58, 58), "", Violet)
+            .Follows(() => Math.Min(Store.GetInt("Mission"), 10));
         card.Label("Hint", Spot.Bottom(0, 44, 420, 40), "Finish all three to win coins!", 22, Skin.SoftInk);
         var (first, second, third) = (Task(0), Task(1), Task(2));
         missions = card.Parent!.Add(
@@ -49,7 +50,10 @@ sealed partial class MapMenus
         card.Label("Hint", Spot.Top(0, -62, 420, 36), "Better power-ups for every animal!", 22, Skin.SoftInk);
 
         UnsufficentCoinsMenu notice = null!;
-        tooDear = stack.Holds(sheets.TooFewCoins("Store Too Dear", () => notice.OnButtonClick("Ok")), MenuScreens.UnSufficentCoinsMenu);
+        tooDear = stack.Holds(
+            sheets.TooFewCoins("Store Too Dear", () => notice.OnButtonClick("Ok")),
+            MenuScreens.UnSufficentCoinsMenu
+        );
         notice = tooDear.Add(new UnsufficentCoinsMenu { UnsufficentMenu = tooDear, MainPanel = panel });
 
         var magnet = Row(0, PowerLook.Magnet, "BuyMagnet");
@@ -81,8 +85,19 @@ sealed partial class MapMenus
         (SceneObject[] Marks, Label Cost, Label Full) Row(int row, PowerLook power, string button)
         {
             var well = card.Image(power.Title, Spot.Top(0, -134 - row * 94, 438, 84), Skin.Well).Owner;
-            var cost = well.PictureKey(button, Spot.Right(-88, 0, 154, 56), RunnerIcons.Coin, "", Orange, () => store.OnButtonClick(button));
-            return (power.Dress(well, StoreMenu.TopLevel), cost, well.Label("Full", Spot.Left(236, 13, 50, 28), "", 20, Wine));
+            var cost = well.PictureKey(
+                button,
+                Spot.Right(-88, 0, 154, 56),
+                RunnerIcons.Coin,
+                "",
+                Orange,
+                () => store.OnButtonClick(button)
+            );
+            return (
+                power.Dress(well, StoreMenu.TopLevel),
+                cost,
+                well.Label("Full", Spot.Left(236, 13, 50, 28), "", 20, Wine)
+            );
         }
     }
 
@@ -90,7 +105,13 @@ sealed partial class MapMenus
     {
         SceneObject help = null!;
         const string Advice = "Run, finish missions, and tap the gift on the map.";
-        help = sheets.Notice("Coin Help", "More coins", RunnerIcons.Gift, Advice, WithClick(() => help.SetActive(false)));
+        help = sheets.Notice(
+            "Coin Help",
+            "More coins",
+            RunnerIcons.Gift,
+            Advice,
+            WithClick(() => help.SetActive(false))
+        );
         return stack.Holds(help, MenuScreens.ByPopupMenu);
     }
 }

@@ -29,7 +29,9 @@ sealed partial class MapMenus
         Image Switch(string name, float x, Vector3 colour, Action press)
         {
             card.Text("Caption", Spot.Top(x, -206, 160, 36), name, 26);
-            return card.RoundKey(name, Spot.Top(x, -122, 112, 112), Glyphs.Tick, colour, press).Find("Icon")!.Require<Image>();
+            return card.RoundKey(name, Spot.Top(x, -122, 112, 112), Glyphs.Tick, colour, press)
+                .Find("Icon")!
+                .Require<Image>();
         }
     }
 
@@ -40,7 +42,13 @@ sealed partial class MapMenus
         credits = card.Add(new CreditsMenu { CreditsMenuParent = card.Parent!, MainMenuParent = main });
         card.Image("Logo", Spot.Top(0, -134, 320, 180), GameLogo.Lettering);
         card.Text("Makers", Spot.Centre(0, -36, 400, 70), "Pictures, music and code by the Chatterpaws team", 24);
-        card.Label("Typeface", Spot.Centre(0, -104, 400, 50), "Lettering: Fredoka, under the SIL Open Font License", 17, Skin.SoftInk);
+        card.Label(
+            "Typeface",
+            Spot.Centre(0, -104, 400, 50),
+            "Lettering: Fredoka, under the SIL Open Font License",
+            17,
+            Skin.SoftInk
+        );
         card.Label("Thanks", Spot.Bottom(0, 56, 400, 44), "Thank you for playing!", 30, Rose);
         return stack.Holds(card.Parent!, MenuScreens.CredtsMenu);
     }
@@ -48,7 +56,14 @@ sealed partial class MapMenus
     SceneObject ExitDialog()
     {
         var card = sheets.Popup("Exit Dialog", "Leaving?", Coral, 250);
-        var exit = card.Add(new ExitParent { exitParent = card.Parent!, mainMenuParent = main, totalCoinsParent = purse });
+        var exit = card.Add(
+            new ExitParent
+            {
+                exitParent = card.Parent!,
+                mainMenuParent = main,
+                totalCoinsParent = purse,
+            }
+        );
         card.Text("Question", Spot.Top(0, -88, 400, 60), "Do you want to close the game?", 26);
         card.Key("Yes", Spot.Bottom(-104, 66, 186, 64), Stone, () => exit.OnButtonClick("Yes"));
         card.Key("No", Spot.Bottom(104, 66, 186, 64), Leaf, () => exit.OnButtonClick("No"));
@@ -61,7 +76,13 @@ sealed partial class MapMenus
         levelSelection levels = null!;
         ControlSelection controls = null!;
         var levelCard = sheets.Popup("Level Selection", "Quick run", Blue, 380, () => levels.OnButtonClick("BACK"));
-        var controlCard = sheets.Popup("Control Selection", "How will you steer?", Blue, 310, () => controls.OnButtonClic("Back"));
+        var controlCard = sheets.Popup(
+            "Control Selection",
+            "How will you steer?",
+            Blue,
+            310,
+            () => controls.OnButtonClic("Back")
+        );
         var (levelPanel, controlPanel, loading) = (levelCard.Parent!, controlCard.Parent!, sheets.LoadingCover());
         loading.Add(new LoadingMenu());
         levels = levelCard.Add(new levelSelection { LevelSelectionParent = stack.Holds(levelPanel) });
@@ -81,7 +102,12 @@ sealed partial class MapMenus
             well.Image("Icon", Spot.Left(52, 0, 82, 82), chapter.Icon);
             well.Label("Name", Spot.Left(188, 0, 170, 40), chapter.Title, 27, Ink, align: 0);
             if (i == 0)
-                well.Key("Go", Spot.Right(-76, 0, 124, 58), Leaf, (() => levels.OnButtonClick("Level1")) + Shows(controlPanel));
+                well.Key(
+                    "Go",
+                    Spot.Right(-76, 0, 124, 58),
+                    Leaf,
+                    (() => levels.OnButtonClick("Level1")) + Shows(controlPanel)
+                );
             else
                 well.Label("Where", Spot.Right(-76, 0, 124, 40), "On the map", 19, Skin.SoftInk);
         }

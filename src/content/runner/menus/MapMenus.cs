@@ -23,19 +23,27 @@ sealed partial class MapMenus
         stack = sheets.Add(new MenuStack(main));
     }
 
-    public static void Build(SceneObject scene, Camera camera, SceneObject avatar, SceneObject animalSpot, SceneObject[] gifts)
+    public static void Build(
+        SceneObject scene,
+        Camera camera,
+        SceneObject avatar,
+        SceneObject animalSpot,
+        SceneObject[] gifts
+    )
     {
         var menus = new MapMenus(scene);
         var portraitSpot = menus.AddFooter();
-        var animals = scene.Child("Player Change").Add(
-            new PlayerChange
-            {
-                Players_RunIdle = MapAnimals.Standing.Paths(),
-                Players_RunUI = MapAnimals.Portraits.Paths(),
-                IdlePos = animalSpot,
-                UIPos = portraitSpot,
-            }
-        );
+        var animals = scene
+            .Child("Player Change")
+            .Add(
+                new PlayerChange
+                {
+                    Players_RunIdle = MapAnimals.Standing.Paths(),
+                    Players_RunUI = MapAnimals.Portraits.Paths(),
+                    IdlePos = animalSpot,
+                    UIPos = portraitSpot,
+                }
+            );
         menus.AddMap(camera, avatar, gifts, menus.AddCarousel(scene, camera, animals));
     }
 
@@ -44,7 +52,14 @@ sealed partial class MapMenus
         main.RoundKey("Back", Spot.TopLeft(48, -46, 60, 60), Glyphs.Back, Coral, WithClick(() => map.BackMainScene()));
         main.Add(new OneOf([.. Chapter.All.Select(Title)], () => map.currentChapter - 1));
 
-        var play = main.PictureKey("Run", Spot.Bottom(0, 226, 250, 88), Glyphs.Play, "Run!", Leaf, WithClick(() => map.GetChapterNumberTouch())).Owner.Parent!;
+        var play = main.PictureKey(
+            "Run",
+            Spot.Bottom(0, 226, 250, 88),
+            Glyphs.Play,
+            "Run!",
+            Leaf,
+            WithClick(() => map.GetChapterNumberTouch())
+        ).Owner.Parent!;
         play.PopsUp();
         var locks = main.Element("Lock Panel", Spot.Bottom(0, 262, 420, 170)).Hidden();
         map = camera.Owner.Add(
@@ -53,8 +68,21 @@ sealed partial class MapMenus
                 totalChapter = Chapter.All.Length,
                 betweenDistance = Islands.Spacing,
                 panda = avatar,
-                LeftBtn = main.RoundKey("Previous", Spot.Left(40, 20, 64, 64), Glyphs.Previous, Orange, () => map.PreviousScene()).Hidden(),
-                RightBtn = main.RoundKey("Next", Spot.Right(-40, 20, 64, 64), Glyphs.Next, Orange, () => map.NextScene()),
+                LeftBtn = main.RoundKey(
+                        "Previous",
+                        Spot.Left(40, 20, 64, 64),
+                        Glyphs.Previous,
+                        Orange,
+                        () => map.PreviousScene()
+                    )
+                    .Hidden(),
+                RightBtn = main.RoundKey(
+                    "Next",
+                    Spot.Right(-40, 20, 64, 64),
+                    Glyphs.Next,
+                    Orange,
+                    () => map.NextScene()
+                ),
                 LockPanel = locks,
                 LockInfo = [.. Enumerable.Range(2, Chapter.All.Length - 1).Select(number => LockNotice(locks, number))],
                 lockPanelAnim = locks.Reveals("Show", "Hide"),
@@ -62,7 +90,15 @@ sealed partial class MapMenus
                 GiftVideos = gifts,
                 selectPlayer = carousel,
                 AdsPanel = stack.Holds(GiftOffer()),
-                RewardCoinsMenu = stack.Holds(sheets.Notice("Reward", "Hooray!", RunnerIcons.Coin, $"You got {SelectScene.GiftCoins} coins!", () => map.CloseRewardCoinsPanel())),
+                RewardCoinsMenu = stack.Holds(
+                    sheets.Notice(
+                        "Reward",
+                        "Hooray!",
+                        RunnerIcons.Coin,
+                        $"You got {SelectScene.GiftCoins} coins!",
+                        () => map.CloseRewardCoinsPanel()
+                    )
+                ),
                 unSufficentCoin = stack.Holds(sheets.TooFewCoins("Chapter Too Dear", () => map.CloseUnSufficentCoin())),
             }
         );
@@ -81,16 +117,31 @@ sealed partial class MapMenus
         var card = locks.Card($"Lock {number}", Spot.Centre(0, -18, 420, 140)).Hidden();
         card.Image("Padlock", Spot.Left(72, 4, 112, 112), RunnerIcons.Padlock).Owner.Add(new Sway { Lean = 5 });
         card.Text("Caption", Spot.Top(60, -30, 270, 36), $"Open {Chapter.All[number - 1].Title}", 26);
-        card.PictureKey("Unlock", Spot.Bottom(60, 48, 220, 62), RunnerIcons.Coin, $"{SelectScene.PriceOf(number)}", Orange, WithClick(() => map.UnlockChapter(number)));
+        card.PictureKey(
+            "Unlock",
+            Spot.Bottom(60, 48, 220, 62),
+            RunnerIcons.Coin,
+            $"{SelectScene.PriceOf(number)}",
+            Orange,
+            WithClick(() => map.UnlockChapter(number))
+        );
         return card;
     }
 
     SceneObject GiftOffer()
     {
         var card = sheets.Popup("Gift Offer", "A gift!", Rose, 400, () => map.HideAdsPanel());
-        card.Image("Gift", Spot.Top(0, -120, 160, 160), RunnerIcons.Gift).Owner.Add(new Sway { Lean = 6, Period = 1.2f });
+        card.Image("Gift", Spot.Top(0, -120, 160, 160), RunnerIcons.Gift)
+            .Owner.Add(new Sway { Lean = 6, Period = 1.2f });
         card.Text("Offer", Spot.Centre(0, -42, 400, 60), $"Watch a video for {SelectScene.GiftCoins} coins!", 27);
-        card.PictureKey("Watch", Spot.Bottom(0, 64, 230, 70), RunnerIcons.Video, "Watch", Leaf, WithClick(() => map.ShowAds()));
+        card.PictureKey(
+            "Watch",
+            Spot.Bottom(0, 64, 230, 70),
+            RunnerIcons.Video,
+            "Watch",
+            Leaf,
+            WithClick(() => map.ShowAds())
+        );
         return card.Parent!;
     }
 
@@ -118,7 +169,8 @@ sealed partial class MapMenus
         Tab(2, "Store", RunnerIcons.Stall, Teal, Opens(store));
         Tab(3, "Quick run", RunnerIcons.Shoe, Blue, Opens(quickRun));
         main.RoundKey("More coins", Spot.Top(136, -46, 42, 42), RunnerIcons.Plus, Leaf, Opens(help));
-        return Tab(0, "Animals", Sprite.Stretchy((_, _, _) => { }), Rose, () => map.ShowSelectPlayer()).Element("Portrait", Spot.Fill(0, 6, 0, -6));
+        return Tab(0, "Animals", Sprite.Stretchy((_, _, _) => { }), Rose, () => map.ShowSelectPlayer())
+            .Element("Portrait", Spot.Fill(0, 6, 0, -6));
 
         SceneObject Tab(int column, string name, Sprite icon, Vector3 colour, Action press)
         {

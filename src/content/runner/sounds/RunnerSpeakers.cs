@@ -28,6 +28,14 @@ static class RunnerSpeakers
         SoundSource Source() => holder.Add(new SoundSource());
 
         SoundSource Looping(AudioClip clip, float volume) =>
-            holder.Add(new SoundSource { Clip = clip, Volume = volume, Loop = true, PlayOnCreate = true });
+            holder.Add(
+                new SoundSource
+                {
+                    Clip = clip,
+                    Volume = volume,
+                    Loop = true,
+                    PlayOnCreate = true,
+                }
+            );
     }
 }

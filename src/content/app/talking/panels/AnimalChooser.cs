@@ -42,7 +42,14 @@ static class AnimalChooser
         var tiles = TalkingPets
             .All.Select(
                 (species, i) =>
-                    card.Choice(species.Name, Drawers.Cell(i, Portraits.Length, 3, TileSize), Portraits[i], group, () => choose(i), species.Name)
+                    card.Choice(
+                        species.Name,
+                        Drawers.Cell(i, Portraits.Length, 3, TileSize),
+                        Portraits[i],
+                        group,
+                        () => choose(i),
+                        species.Name
+                    )
             )
             .ToArray();
         page.Add(new WhenShown(() => tiles[chosen()].IsOn = true));
