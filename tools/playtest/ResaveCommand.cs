@@ -23,7 +23,7 @@ static class ResaveCommand
             new Disk().Replace(to, stream => SaveFormat.Write(stream, record));
             return 0;
         }
-        catch (Exception failure) when (failure is InvalidDataException || Disk.IsFailure(failure))
+        catch (Exception failure) when (failure is InvalidDataException or ArgumentException || Disk.IsFailure(failure))
         {
             string what = record == null ? SaveSystem.LoadError : SaveSystem.SaveError;
             Console.Error.WriteLine(what + failure.Message.ReplaceLineEndings(" "));
