@@ -41,6 +41,24 @@ public sealed class HouseAdsTests
         game.Until(() => Ads.IsRewardedAdReady);
     }
 
+    [Theory]
+    [InlineData("Ready, Set, Run!", "SelectScene")]
+    [InlineData("Picture Puzzles", "PuzzleMenu")]
+    [InlineData("Thornvale", "Homestead")]
+    public void AGameIsAdvertisedOnlyIfItIsInTheApp(string title, string scene)
+    {
+        using var game = StartLoaded();
+        bool advertised = false;
+        for (int turn = 0; turn < 3; turn++)
+        {
+            Ads.ShowBannerAds(MobileAdsManager.UpperCenter);
+            game.Step();
+            advertised |= game.Shows(title);
+            Ads.HideBannerAds();
+        }
+        Assert.Equal(Scenes.Exists(scene), advertised);
+    }
+
     [Fact]
     public void AVideoStandsInWhileTheNextInterstitialLoads()
     {

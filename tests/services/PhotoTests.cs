@@ -78,20 +78,22 @@ public sealed class PhotoTests
     }
 
     [Fact]
-    public void SharingOffersTheInvitationAndAFileAndKeepsThePreview()
+    public void SharingKeepsThePreviewAndOffersTheInvitationAndAFileThatGoesWithTheRun()
     {
         var (game, photos) = Start();
-        using var running = game;
-        photos.CaptureRenderTexture();
-        photos.ShareTexture();
-        game.Click("Copy");
+        string[] lines;
+        using (game)
+        {
+            photos.CaptureRenderTexture();
+            photos.ShareTexture();
+            game.Click("Copy");
 
-        string[] lines = game.Window.Clipboard.Split('\n');
-        Assert.Contains("market://details?id=com.example.chatterpaws . Wish", lines[1]);
-        Assert.Equal(128, Picture.Decode(File.ReadAllBytes(lines[2])).Height);
-        Assert.Equal((1f, true), (Clock.Scale, photos.ScreenShotPanel.IsActive));
-        File.Delete(lines[2]);
-        Directory.Delete(Path.GetDirectoryName(lines[2])!);
+            lines = game.Window.Clipboard.Split('\n');
+            Assert.Contains("market://details?id=com.example.chatterpaws . Wish", lines[1]);
+            Assert.Equal(128, Picture.Decode(File.ReadAllBytes(lines[2])).Height);
+            Assert.Equal((1f, true), (Clock.Scale, photos.ScreenShotPanel.IsActive));
+        }
+        Assert.False(Directory.Exists(Path.GetDirectoryName(lines[2])));
     }
 
     [Fact]

@@ -24,7 +24,7 @@ public static class Device
     public static void Share(string text, string? file = null) =>
         OfferToCopy(DialogKind.Share, "Share", file == null ? text : $"{text}\n{file}");
 
-    /// <summary>Puts a picture in a temporary file, and shows its place with a text to go with it.</summary>
+    /// <summary>Puts a picture in a file that lasts until the game ends, and shows its place with a text to go with it.</summary>
     public static void Share(string subject, string text, Picture picture, string title) =>
         OfferToCopy(DialogKind.Share, title, $"{subject}\n{text}\n{WriteTemporary(picture)}");
 
@@ -35,7 +35,7 @@ public static class Device
     {
         try
         {
-            string file = Path.Combine(Directory.CreateTempSubdirectory().FullName, $"{ProductName}.png");
+            string file = PerRun<SharedPictures>.Value.NextFile();
             File.WriteAllBytes(file, picture.EncodePng(opaque: true));
             return file;
         }

@@ -30,6 +30,29 @@ public sealed class FriendsInTheSceneTests
         Assert.Equal(["Fox"], AnimalsOnShow);
     }
 
+    [Fact]
+    public void TheCarouselsButtonsClick()
+    {
+        using var game = Headless.Start("MainScene").UntilPetIsFree();
+        game.SwitchBy("Friends");
+        game.Click("Next");
+        Assert.True(AudioManager.Instance!.AudioSet.IsPlaying);
+    }
+
+    [Fact]
+    public void FriendsWhoJoinAWalkNeverStandInsideOneAnother()
+    {
+        using var game = Headless.Start("MainScene").UntilPetIsFree();
+        var friends = game.Find<UINewFriends>();
+        for (int visit = 1; visit <= 12; visit++)
+        {
+            friends.ShowFriends();
+            Vector3[] places = [.. friends.AnimalList.Where(each => each.IsActive).Select(each => each.Position)];
+            Assert.Distinct(places);
+            Assert.True(places.Length >= Math.Min(2 * visit, 4));
+        }
+    }
+
     [Theory]
     [InlineData("MainScene")]
     [InlineData("MainScene2")]

@@ -4,18 +4,36 @@ using static Chatterpaws.Content.Palette;
 namespace Chatterpaws.Content;
 
 /// <summary>What a house ad is about: one of the games behind the pet.</summary>
+/// <param name="Scene">The scene where that game begins.</param>
 /// <param name="Scenery">The poster's background, <see cref="PosterSize"/> square.</param>
 /// <param name="Token">The small thing that the game is played with.</param>
-sealed record Campaign(string Title, string Slogan, Vector3 Colour, Sprite Scenery, Sprite Token)
+sealed record Campaign(string Scene, string Title, string Slogan, Vector3 Colour, Sprite Scenery, Sprite Token)
 {
     public const float PosterSize = 420;
 
-    public static readonly Campaign[] All =
+    static readonly Campaign[] All =
     [
-        new("Ready, Set, Run!", "Dodge, jump and grab the coins", Blue, Poster(Road), new(100, 100, Coin)),
-        new("Picture Puzzles", "Swap the pieces into place", Violet, Poster(Tiles), new(100, 100, Piece)),
-        new("Thornvale", "Gather, build and explore the wild", Teal, Poster(Campsite), new(100, 100, Apple)),
+        new(
+            "SelectScene",
+            "Ready, Set, Run!",
+            "Dodge, jump and grab the coins",
+            Blue,
+            Poster(Road),
+            new(100, 100, Coin)
+        ),
+        new("PuzzleMenu", "Picture Puzzles", "Swap the pieces into place", Violet, Poster(Tiles), new(100, 100, Piece)),
+        new(
+            "Homestead",
+            "Thornvale",
+            "Gather, build and explore the wild",
+            Teal,
+            Poster(Campsite),
+            new(100, 100, Apple)
+        ),
     ];
+
+    /// <summary>Those whose game is in the app.</summary>
+    public static Campaign[] Running => Array.FindAll(All, campaign => Scenes.Exists(campaign.Scene));
 
     static Sprite Poster(Action<SKCanvas> paint) =>
         new(

@@ -15,6 +15,7 @@ public static class HouseAdLook
         "Ads",
         ads =>
         {
+            var campaigns = Campaign.Running;
             int turn = 0;
             var house = ads.Add(
                 new HouseAds
@@ -25,7 +26,7 @@ public static class HouseAdLook
             );
             ads.Add(new MobileAdsManager { Network = house, Videos = house });
 
-            Campaign Next() => Campaign.All[turn++ % Campaign.All.Length];
+            Campaign Next() => campaigns[turn++ % campaigns.Length];
         }
     );
 

@@ -20,7 +20,7 @@ static class WalkFriends
         var friends = main.Owner.Add(
             new UINewFriends
             {
-                AnimalList = [.. Zoo.All.Select((species, i) => Friend(world, species, i, PlaceOf(i, places)))],
+                AnimalList = [.. Zoo.All.Select((species, i) => Friend(world, species, i, places))],
                 MorePanel = panel,
                 NewFriClip = InterfaceSounds.Success,
             }
@@ -37,17 +37,17 @@ static class WalkFriends
     }
 
     // Friends come out two by two, so one of each pair gets the place in view and the other has to be found.
-    static Vector3 PlaceOf(int kind, IReadOnlyList<Vector3> places) =>
-        places[kind % 2 == 1 ? 0 : 1 + kind / 2 % (places.Count - 1)];
+    static int PlaceOf(int kind, int places) => kind % 2 == 1 ? 0 : 1 + kind / 2 % (places - 1);
 
-    static SceneObject Friend(SceneObject world, Species species, int kind, Vector3 place) =>
+    static SceneObject Friend(SceneObject world, Species species, int kind, IReadOnlyList<Vector3> places) =>
         world.Child(
             $"Friend_{kind}",
             friend =>
             {
                 friend.SetActive(false);
                 (friend.Tag, friend.Layer) = ("More", Layers.IgnoreRaycast);
-                friend.At(place).Sphere(Reach, Vector3.Up, trigger: true);
+                friend.Add(new FindsAPlace(places, PlaceOf(kind, places.Count)));
+                friend.Sphere(Reach, Vector3.Up, trigger: true);
                 friend.Add(new FriendFigure(species, Detail));
                 friend.Add(new FaceTheWalker());
                 friend
@@ -67,6 +67,28 @@ static class WalkFriends
             portrait.Sprite = Sprite.Of(AnimalPortrait.Of(species, Detail, PortraitPixels));
             greeting.Text = $"Hello, I'm {species.Name}!\nI can talk, too.";
         }
+    }
+
+    /// <summary>
+    /// Coming back from the carousel brings more friends to the same walk, so a newcomer whose place is taken moves
+    /// on to the next free one. With none free, the friend who has its place goes home.
+    /// </summary>
+    sealed class FindsAPlace(IReadOnlyList<Vector3> places, int preferred) : Component
+    {
+        int place = -1;
+
+        protected override void OnEnable()
+        {
+            place = Enumerable
+                .Range(preferred, places.Count)
+                .Select(index => index % places.Count)
+                .FirstOrDefault(index => FriendAt(index) == null, preferred);
+            FriendAt(place)?.Owner.SetActive(false);
+            Owner.At(places[place]);
+        }
+
+        FindsAPlace? FriendAt(int index) =>
+            Stage.FindAll<FindsAPlace>().FirstOrDefault(other => other != this && other.place == index);
     }
 
     sealed class FaceTheWalker : Component

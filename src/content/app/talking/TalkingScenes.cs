@@ -82,6 +82,7 @@ static class TalkingScenes
             new AudioManager
             {
                 AudioSet = holder.Add(new SoundSource { Output = AppMixers.Sound["Sound"] }),
+                ClickClip = InterfaceSounds.Click,
                 MixerSound = AppMixers.Sound,
                 MixerMusic = AppMixers.Music,
             }
