@@ -150,19 +150,42 @@ public sealed partial class RepeatStateMachine : Component
             case RepeatStates.PlayAction:
                 PlayAction_EnterState();
                 break;
-            case RepeatStates.Pause or RepeatStates.Stop:
-                StopReset();
+            case RepeatStates.Pause:
+                Pause_EnterState();
+                break;
+            case RepeatStates.Stop:
+                Stop_EnterState();
                 break;
         }
     }
 
     void ExitState()
     {
-        if (state == RepeatStates.Listen)
-            Listen_ExitState();
-        else if (state == RepeatStates.Speak)
-            Speak_ExitState();
+        switch (state)
+        {
+            case RepeatStates.Idle:
+                Idle_ExitState();
+                break;
+            case RepeatStates.Listen:
+                Listen_ExitState();
+                break;
+            case RepeatStates.Speak:
+                Speak_ExitState();
+                break;
+            case RepeatStates.PlayAction:
+                PlayAction_ExitState();
+                break;
+        }
     }
+
+    // These two states leave nothing to undo.
+    static void Idle_ExitState() { }
+
+    static void PlayAction_ExitState() { }
+
+    void Pause_EnterState() => StopReset();
+
+    void Stop_EnterState() => StopReset();
 
     void PlayAction_EnterState()
     {

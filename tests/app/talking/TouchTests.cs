@@ -70,9 +70,23 @@ public sealed class TouchTests : IDisposable
         game.Run(1);
         Assert.Equal(falls, game.Pet.ClickHeadEffect!.IsActive);
 
-        // Nothing reaches a pet that is down, and it always gets up again.
+        // One more tap rouses a pet that is down, only to fell it again.
+        if (falls)
+        {
+            game.Poke("Head");
+            game.Until(() => game.PetState == "touchHead_1", seconds: 0.4f);
+            game.Until(() => game.PetState == "headFall", seconds: 0.5f);
+        }
+        game.UntilPetIsFree();
+    }
+
+    [Fact]
+    public void Nothing_reaches_a_pet_in_mid_leap()
+    {
+        game.Swipe(0, 100);
+        game.Run(0.3f);
         game.Swipe(100, 0);
-        Assert.Equal(falls ? taps : taps + 1, felt.Count);
+        Assert.Equal([TouchTypes.SwipeVertical], felt);
         game.UntilPetIsFree();
     }
 }

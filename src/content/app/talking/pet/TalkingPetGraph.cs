@@ -8,6 +8,7 @@ public static class TalkingPetGraph
 {
     const float Moving = 0.02f;
     const float QuickFade = 0.06f;
+    const float GettingUpFade = 0.25f;
 
     public static readonly AnimationGraph Graph = AnimalClips.Graph(graph =>
     {
@@ -36,7 +37,12 @@ public static class TalkingPetGraph
     {
         graph.State("touchHead", Bonked).To("touchHead_1", Touched(TouchTypes.Head), QuickFade).Then("idle");
         Pokable(graph.State("touchHead_1", Reeling)).Then("idle");
-        graph.State("headFall", KnockedDown, "BigAction").FromAny("HeadFall", QuickFade).Then("idle");
+        graph
+            .State("headFall", KnockedDown)
+            .FromAny("HeadFall", QuickFade)
+            .To("touchHead_1", Touched(TouchTypes.Head), GettingUpFade)
+            .Then("idle");
+        graph.State("toss", Tossed, "BigAction").FromAny(Touched(TouchTypes.SwipeVertical), QuickFade).Then("idle");
 
         (string State, Motion Motion, int Type)[] others =
         [
@@ -45,7 +51,6 @@ public static class TalkingPetGraph
             ("touchFeet2", RightFootPoked, TouchTypes.RightFoot),
             ("turnLeft", SpunLeft, TouchTypes.SwipeLeft),
             ("turnRight", SpunRight, TouchTypes.SwipeRight),
-            ("toss", Tossed, TouchTypes.SwipeVertical),
             ("touchLeg", LegPoked, TouchTypes.Leg),
         ];
         foreach (var (state, motion, type) in others)
