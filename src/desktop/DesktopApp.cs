@@ -19,15 +19,9 @@ public static class DesktopApp
         using var speaker = new SdlSpeaker();
         using var microphone = new SdlMicrophone();
 
-        // Being told to end is a close like any other, so that what is unsaved gets written.
-        using var termination = PosixSignalRegistration.Create(
-            PosixSignal.SIGTERM,
-            signal =>
-            {
-                signal.Cancel = true;
-                window.Close();
-            }
-        );
+        using var termination = CloseOn(PosixSignal.SIGTERM, window);
+        using var interruption = CloseOn(PosixSignal.SIGINT, window);
+        using var hangUp = CloseOn(PosixSignal.SIGHUP, window);
         var host = new Host
         {
             Window = window,
@@ -51,6 +45,17 @@ public static class DesktopApp
         }
     }
 
+    // Being told to end is a close like any other, so that what is unsaved gets written.
+    static PosixSignalRegistration CloseOn(PosixSignal signal, SdlWindow window) =>
+        PosixSignalRegistration.Create(
+            signal,
+            context =>
+            {
+                context.Cancel = true;
+                window.Close();
+            }
+        );
+
     static void Loop(SdlWindow window)
     {
         var watch = Stopwatch.StartNew();
@@ -61,7 +66,9 @@ public static class DesktopApp
             var now = watch.Elapsed;
             Engine.Step((float)(now - last).TotalSeconds);
             last = now;
-            if (!window.IsMinimised)
+
+            // A new scene has yet to place its camera and hide its panels, so the old picture stays a frame longer.
+            if (!window.IsMinimised && !Scenes.HasJustChanged)
             {
                 Drawing.DrawScreen();
                 window.Present();

@@ -22,6 +22,7 @@ public sealed partial class GlGraphics : IGraphics
         overlayBuffer;
     readonly Func<Texture, uint> upload;
     GlTarget? scene,
+        resolvedScene,
         hiddenScreen;
     int frames;
 
@@ -61,8 +62,10 @@ public sealed partial class GlGraphics : IGraphics
         if (scene?.Width != width || scene.Height != height)
         {
             scene?.Dispose();
+            resolvedScene?.Dispose();
             hiddenScreen?.Dispose();
             scene = new(gl, width, height, IsSoftware ? 0 : Samples);
+            resolvedScene = IsSoftware ? null : new(gl, width, height);
             bool fitsWindow = (width, height) == Engine.Host.Window.Size;
             hiddenScreen = offscreen || !fitsWindow ? new(gl, width, height) : null;
         }
@@ -86,7 +89,12 @@ public sealed partial class GlGraphics : IGraphics
         else if (scene.Colour is { } picture)
             Soften(picture);
         else
-            scene.CopyTo(ScreenBuffer);
+        {
+            // OpenGL 3.3 resolves samples only into a buffer of the same format, which the window's need not be.
+            scene.CopyTo(resolvedScene!.Framebuffer);
+            resolvedScene.CopyTo(ScreenBuffer);
+        }
+
         DrawOverlay(overlay);
     }
 

@@ -11,6 +11,9 @@ sealed class GlTarget : IDisposable
     public GlTarget(GL gl, int width, int height, uint samples = 0)
     {
         (this.gl, Width, Height) = (gl, width, height);
+
+        // A render texture may be asked for first in the middle of a pass, which must go on where it was.
+        uint inUse = (uint)gl.GetInteger(GetPName.DrawFramebufferBinding);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer = gl.GenFramebuffer());
         Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples);
         if (samples > 0)
@@ -28,6 +31,7 @@ sealed class GlTarget : IDisposable
         }
         gl.ClearColor(0, 0, 0, 0);
         gl.Clear(ClearBufferMask.ColorBufferBit);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, inUse);
     }
 
     public int Width { get; }

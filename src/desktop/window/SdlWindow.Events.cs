@@ -6,8 +6,6 @@ namespace Chatterpaws.Desktop;
 
 public sealed unsafe partial class SdlWindow
 {
-    const float StickDeadZone = 0.2f;
-
     readonly List<SDL_FingerID?> fingers = [];
     SDL_Gamepad* gamepad;
 
@@ -85,8 +83,7 @@ public sealed unsafe partial class SdlWindow
     {
         if (gamepad == null)
             return Vector2.Zero;
-        var tilt = new Vector2(SDL_GetGamepadAxis(gamepad, x), -SDL_GetGamepadAxis(gamepad, y)) / short.MaxValue;
-        return tilt.Normalized * Maths.InverseLerp(StickDeadZone, 1, tilt.Length());
+        return new Vector2(SDL_GetGamepadAxis(gamepad, x), -SDL_GetGamepadAxis(gamepad, y)) / short.MaxValue;
     }
 
     Vector2 ToPixels(float x, float y)

@@ -3,6 +3,9 @@ namespace Chatterpaws.Platform;
 /// <summary>What the player is doing during this frame.</summary>
 public static class Input
 {
+    /// <summary>A gamepad's stick at rest may read this much.</summary>
+    const float DeadZone = 0.2f;
+
     /// <summary>In pixels from the bottom left.</summary>
     public static Vector2 MousePosition => Feed.MousePosition;
 
@@ -15,10 +18,10 @@ public static class Input
     public static IReadOnlyList<Touch> Touches => Feed.Touches;
 
     /// <summary>The gamepad's sticks, each axis from -1 to 1 with y up.</summary>
-    public static Vector2 LeftStick => Feed.LeftStick;
+    public static Vector2 LeftStick => PastDeadZone(Feed.LeftStick);
 
     /// <inheritdoc cref="LeftStick"/>
-    public static Vector2 RightStick => Feed.RightStick;
+    public static Vector2 RightStick => PastDeadZone(Feed.RightStick);
 
     /// <summary>The accelerometer. A desktop lies still.</summary>
     public static Vector3 Acceleration => Vector3.Zero;
@@ -35,4 +38,6 @@ public static class Input
     public static bool WasReleased(Key key) => Feed.Changed(key) && !Feed.IsHeld(key);
 
     internal static void BeginFrame() => Feed.BeginFrame();
+
+    static Vector2 PastDeadZone(Vector2 tilt) => tilt.Normalized * Maths.InverseLerp(DeadZone, 1, tilt.Length());
 }

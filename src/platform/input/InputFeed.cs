@@ -38,7 +38,12 @@ public sealed class InputFeed
     internal float Wheel { get; private set; }
     internal List<Touch> Touches { get; } = [];
 
-    public void SetKey(Key key, bool down) => reports.Enqueue(new(Kind.Key, (int)key, down, default));
+    /// <summary><see cref="Key.None"/> is never down, so that an action bound to no key stays quiet.</summary>
+    public void SetKey(Key key, bool down)
+    {
+        if (key != Key.None)
+            reports.Enqueue(new(Kind.Key, (int)key, down, default));
+    }
 
     public void MoveMouse(Vector2 position) => reports.Enqueue(new(Kind.Mouse, 0, false, position));
 

@@ -3,11 +3,8 @@ namespace Chatterpaws.Platform;
 /// <summary>The one steering stick: a finger on the on-screen stick, WASD, the arrows and the gamepad all move it.</summary>
 public static class Stick
 {
-    /// <summary>A gamepad's stick at rest may read this much.</summary>
-    const float DeadZone = 0.2f;
-
     /// <summary>x right and y up, at most 1 long. Of several sources, the one pushed furthest counts.</summary>
-    public static Vector2 Value => Further(Touched, Further(Keys, Gamepad));
+    public static Vector2 Value => Further(Touched, Further(Keys, Input.LeftStick));
 
     /// <summary>Whether the on-screen stick shows and takes fingers. It starts off; keys and gamepad work either way.</summary>
     public static bool TouchControlsOn
@@ -29,8 +26,6 @@ public static class Stick
             Held(Key.D, Key.Right, Key.PadRight) - Held(Key.A, Key.Left, Key.PadLeft),
             Held(Key.W, Key.Up, Key.PadUp) - Held(Key.S, Key.Down, Key.PadDown)
         ).Normalized;
-
-    static Vector2 Gamepad => Input.LeftStick.Normalized * Maths.InverseLerp(DeadZone, 1, Input.LeftStick.Length());
 
     static int Held(Key letter, Key arrow, Key pad) =>
         Input.IsHeld(letter) || Input.IsHeld(arrow) || Input.IsHeld(pad) ? 1 : 0;

@@ -81,5 +81,31 @@ public class LifeCycleTests
         Assert.Equal("MMAAMAMA", string.Concat(diary.Select(line => line[0])));
     }
 
+    [Fact]
+    public void ATypeListedLastFindsTheCameraWhereTheRigHasPutItThisFrame()
+    {
+        var setup = new Setup { ChangeGame = game => game with { HandlerOrder = new([], [typeof(CameraWatcher)]) } };
+        using var game = Headless.Start(
+            scene =>
+            {
+                var camera = scene.MainCamera(Vector3.Zero, Vector3.Forward).Owner;
+                camera.Add(new CameraDirector());
+                camera.Add(new CameraWatcher());
+                scene.Child("Viewpoint").At(1, 2, 3).Add(new VirtualCamera());
+            },
+            setup: setup
+        );
+        game.Step();
+
+        Assert.Equal(new(1, 2, 3), game.Find<CameraWatcher>().Seen);
+    }
+
+    sealed class CameraWatcher : Component
+    {
+        public Vector3 Seen { get; private set; }
+
+        protected override void OnLateFrame() => Seen = Owner.Position;
+    }
+
     sealed class Manager(List<string> diary) : Probe(diary);
 }

@@ -3,9 +3,6 @@ namespace Chatterpaws.Platform;
 /// <summary>Draws the scene as it stands. Without a graphics device it does nothing.</summary>
 public static class Drawing
 {
-    /// <summary>How capable the graphics are, on the usual scale where 45 and up can afford costly looks.</summary>
-    public static int ShaderLevel => Engine.Host.Graphics is { IsSoftware: false } ? 45 : 35;
-
     /// <summary>Draws every live camera, and the interface over them.</summary>
     public static void DrawScreen()
     {

@@ -6,6 +6,9 @@ public static class Scenes
     /// <summary>The name of the scene on the stage.</summary>
     public static string Active => Now.Active;
 
+    /// <summary>Whether the scene came on at the end of this frame, so that none of its components has started.</summary>
+    public static bool HasJustChanged => Now.FrameOfChange == Clock.Frame;
+
     static State Now => PerRun<State>.Value;
 
     public static bool Exists(string name) => Engine.Game.Scenes.Any(scene => scene.Name == name);
@@ -47,7 +50,7 @@ public static class Scenes
         Stage.Clear(everything: false);
         Store.Flush();
 
-        Now.Active = load.Scene.Name;
+        (Now.Active, Now.FrameOfChange) = (load.Scene.Name, Clock.Frame);
         RenderWorld.Current.Atmosphere = new();
         Clock.MarkSceneLoad();
         Log.Info($"Scene {Active}");
@@ -61,6 +64,7 @@ public static class Scenes
     {
         public readonly Dictionary<string, SceneLoad?> Ahead = [];
         public string Active = "";
+        public int FrameOfChange;
         public SceneLoad? Pending;
     }
 }

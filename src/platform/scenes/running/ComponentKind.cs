@@ -16,10 +16,14 @@ sealed class ComponentKind
     public ComponentKind(Type type, HandlerOrder order)
     {
         Name = type.FullName!;
-        // The platform's components are ready before the game's wake, and react after the game's have acted.
+        // The platform's components are ready before the game's wake, and react after the game's have acted. Only
+        // what the game lists as last comes later still, to find the camera in its place.
         bool isPlatform = type.Assembly == typeof(Component).Assembly;
         WakeRank = isPlatform ? -Outermost : order.RankOf(type);
-        RunRank = isPlatform ? Outermost : WakeRank;
+        RunRank =
+            isPlatform ? Outermost
+            : WakeRank > 0 ? Outermost + WakeRank
+            : WakeRank;
         (hasPhysicsStep, hasFrame, hasLateFrame) = (
             Overrides("OnPhysicsStep"),
             Overrides("OnFrame"),

@@ -3,6 +3,10 @@ namespace Chatterpaws.Platform;
 /// <summary>The live canvases, and the one walk over them that both drawing and hit tests use.</summary>
 sealed class UiWorld
 {
+    // Just in front of the camera's plane a canvas in the world grows without bound; its paint must not.
+    const float LeastWorldDensity = 0.125f,
+        MostWorldDensity = 8;
+
     readonly List<PlacedGraphic> placed = [];
 
     public static UiWorld Current => PerRun<UiWorld>.Value;
@@ -61,7 +65,10 @@ sealed class UiWorld
             // A canvas in the world changes size all the time, so it is painted at a few sizes only.
             float density =
                 canvas.Mode == CanvasMode.World
-                    ? MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(canvas.Scale)) / 2)
+                    ? MathF.Pow(
+                        2,
+                        MathF.Ceiling(2 * MathF.Log2(Math.Clamp(canvas.Scale, LeastWorldDensity, MostWorldDensity))) / 2
+                    )
                     : canvas.Scale;
             Visit(canvas.Owner, new(null!, canvas.ToScreen, default, Screen.SafeArea, 1, true, density, 1));
         }
