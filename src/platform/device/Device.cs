@@ -28,6 +28,10 @@ public static class Device
     public static void Share(string subject, string text, Picture picture, string title) =>
         OfferToCopy(DialogKind.Share, title, $"{subject}\n{text}\n{WriteTemporary(picture)}");
 
+    /// <summary>Shows a text under its subject, to be copied.</summary>
+    public static void ShareText(string subject, string text, string title) =>
+        OfferToCopy(DialogKind.Share, title, $"{subject}\n{text}");
+
     public static void Quit() => Engine.Host.Window.Close();
 
     /// <summary>The file's place, or why there is none.</summary>

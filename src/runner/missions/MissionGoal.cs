@@ -47,4 +47,10 @@ public sealed record MissionGoal(string CounterKey, string StateKey, string Bann
         Pots,
         Jumps,
     ];
+
+    public bool AwaitsBanner => Store.GetInt(CounterKey) <= 0 && Store.GetInt(StateKey) == 1;
+
+    public void CountOne() => RunnerKeys.Add(CounterKey, -1);
+
+    public void MarkAnnounced() => Store.SetInt(StateKey, 2);
 }

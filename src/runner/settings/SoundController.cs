@@ -17,7 +17,9 @@ public sealed class SoundController : Component
     public required SoundSource coinsCount;
     public required AudioClip coinSound;
 
-    public static void Click() => Static.playSoundFromName("Click");
+    public static void Play(string name) => Static.playSoundFromName(name);
+
+    public static void Click() => Play("Click");
 
     public void playSoundFromName(string name)
     {
