@@ -137,7 +137,11 @@ public sealed partial class Qel_IngameUiControl
 
     void ContinueForCoins()
     {
-        if (TotalCoins.Static.getCoinCount() >= GameData.Coin_relive) { TotalCoins.Static.SubtractCoins(GameData.Coin_relive); OnVideoReward(); }
+        if (TotalCoins.Static.getCoinCount() >= GameData.Coin_relive)
+        {
+            TotalCoins.Static.SubtractCoins(GameData.Coin_relive);
+            OnVideoReward();
+        }
         else
             UnsufficeCoins();
     }
