@@ -31,7 +31,13 @@ public class ActionTests
     public void ATweenSlidesInAfterItsDelayAndReportsItsEndOnce()
     {
         int reports = 0;
-        var tween = new QelTweener { OutX = -1, delayTime = 0.5f, ease = Ease.Linear, functionName = "ProcessAction" };
+        var tween = new QelTweener
+        {
+            OutX = -1,
+            delayTime = 0.5f,
+            ease = Ease.Linear,
+            functionName = "ProcessAction",
+        };
         var listener = new QelAction
         {
             SelectionState = QelAction.ActionState.Notified,

@@ -9,7 +9,11 @@ sealed partial class RunnerHud
     const float CrashSeconds = 0.9f,
         OfferSeconds = 8;
 
-    static readonly Sprite Dial = new(100, 100, canvas => canvas.StrokePath("M50 6a44 44 0 1 0 .1 0", 11, Colour.White));
+    static readonly Sprite Dial = new(
+        100,
+        100,
+        canvas => canvas.StrokePath("M50 6a44 44 0 1 0 .1 0", 11, Colour.White)
+    );
 
     static readonly AnimationGraph OfferClock = AnimationGraph.Of(
         0f,
@@ -46,8 +50,16 @@ sealed partial class RunnerHud
         card.Image("Groove", dialSpot, Dial, Skin.WellColour);
         var dial = card.Image("Time Left", dialSpot, Dial, Orange);
         dial.FillStyle = FillStyle.Clockwise;
-        card.Image("Clock", Spot.Top(0, -132, 116, 116), RunnerIcons.Clock).Owner.Add(new Sway { Lean = 7, Period = 0.5f });
-        card.PictureKey("CoinContinue", Spot.Bottom(-108, 140, 196, 74), RunnerIcons.Coin, $"{GameData.Coin_relive}", Orange, Press("CoinContinue"));
+        card.Image("Clock", Spot.Top(0, -132, 116, 116), RunnerIcons.Clock)
+            .Owner.Add(new Sway { Lean = 7, Period = 0.5f });
+        card.PictureKey(
+            "CoinContinue",
+            Spot.Bottom(-108, 140, 196, 74),
+            RunnerIcons.Coin,
+            $"{GameData.Coin_relive}",
+            Orange,
+            Press("CoinContinue")
+        );
         card.PictureKey("YesBtn", Spot.Bottom(108, 140, 196, 74), RunnerIcons.Video, "Free", Leaf, Press("YesBtn"));
         card.Key("No thanks", Spot.Bottom(0, 54, 210, 54), Stone, Press("Okay"));
 
@@ -76,7 +88,11 @@ sealed partial class RunnerHud
         buttons.RoundKey("Share", Spot.Centre(148, 34, 58, 58), Glyphs.Share, Blue, Press("Share"));
         buttons.RoundKey("FbLike", Spot.Centre(148, -36, 58, 58), RunnerIcons.Thumb, Violet, Press("FbLike"));
 
-        var (distance, coins, best) = (Result(0, "Distance", RunnerIcons.Shoe), Result(1, "Coins", RunnerIcons.Coin), Result(2, "Best", RunnerIcons.Trophy));
+        var (distance, coins, best) = (
+            Result(0, "Distance", RunnerIcons.Shoe),
+            Result(1, "Coins", RunnerIcons.Coin),
+            Result(2, "Best", RunnerIcons.Trophy)
+        );
         var record = card.Element("New Best", Spot.TopRight(-52, -42, 150, 44)).Hidden();
         record.Pill("Ribbon", Spot.Centre(0, 0, 150, 44), "New best!", Rose);
         record.Add(new Sway { Lean = 7, Period = 1.1f });

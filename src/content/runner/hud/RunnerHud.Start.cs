@@ -6,7 +6,13 @@ namespace Chatterpaws.Content;
 // What comes before a run: the tutorial and the count-down.
 sealed partial class RunnerHud
 {
-    static Texture[] CountSigns => field ??= [CountSign("3", 230, Coral), CountSign("2", 230, Orange), CountSign("1", 230, Gold), CountSign("GO!", 150, Lime)];
+    static Texture[] CountSigns =>
+        field ??= [
+            CountSign("3", 230, Coral),
+            CountSign("2", 230, Orange),
+            CountSign("1", 230, Gold),
+            CountSign("GO!", 150, Lime),
+        ];
 
     static Texture CountSign(string text, float size, Vector3 colour) =>
         Picture.Paint(320, 320, art => art.Lettering(text, 160, 160 + size * 0.33f, size, colour, RunnerWidgets.Navy));
@@ -15,7 +21,10 @@ sealed partial class RunnerHud
     {
         var lesson = canvas.Element("Tutorial", Spot.Fill());
         var card = lesson.Card("Card", Spot.Top(0, -170, 440, 84));
-        var pointer = lesson.Image("Tap Hint", Spot.BottomRight(-70, 186, 96, 96), RunnerIcons.Hand).Owner.Turned(0, 0, 180).Hidden();
+        var pointer = lesson
+            .Image("Tap Hint", Spot.BottomRight(-70, 186, 96, 96), RunnerIcons.Hand)
+            .Owner.Turned(0, 0, 180)
+            .Hidden();
         AddThrowKey(lesson, track);
         var tutorial = canvas.Add(
             new Tutorials
@@ -85,7 +94,9 @@ sealed partial class RunnerHud
             if (beats > GoBeat)
                 CancelCalls();
             else if (GameData.Sound_state)
-                SoundController.Static.swithAudioSources(beats == GoBeat ? RunnerSounds.CountGo : RunnerSounds.CountBeat);
+                SoundController.Static.swithAudioSources(
+                    beats == GoBeat ? RunnerSounds.CountGo : RunnerSounds.CountBeat
+                );
             (beats, beatTime) = (beats + 1, Clock.Time);
         }
     }
@@ -100,7 +111,8 @@ sealed partial class RunnerHud
         protected override void OnFrame()
         {
             float share = Maths.Repeat(Clock.RealTime / Seconds, 1);
-            Owner.Require<UiRect>().Offset = FromFingertip + direction * Reach * (2 * Maths.SmoothStep(0.15f, 0.75f, share) - 1);
+            Owner.Require<UiRect>().Offset =
+                FromFingertip + direction * Reach * (2 * Maths.SmoothStep(0.15f, 0.75f, share) - 1);
             hand.Colour = Colour.White with { A = Keyframes.Hold(share, 0, 0.12f, 0.82f, 1) };
         }
     }

@@ -56,8 +56,22 @@ sealed partial class RunnerHud
             {
                 HUD = counters,
                 coinsCountText = counters.Purse("Coins", Spot.TopLeft(94, -44, 124, 46)),
-                distanceCountText = counters.Label("Distance", Spot.Top(16, -44, 230, 60), "", 46, Snow, RunnerWidgets.Navy),
-                multiplierCountText = counters.Label("Rate", Spot.Top(16, -86, 120, 30), "", 24, Butter, RunnerWidgets.Navy),
+                distanceCountText = counters.Label(
+                    "Distance",
+                    Spot.Top(16, -44, 230, 60),
+                    "",
+                    46,
+                    Snow,
+                    RunnerWidgets.Navy
+                ),
+                multiplierCountText = counters.Label(
+                    "Rate",
+                    Spot.Top(16, -86, 120, 30),
+                    "",
+                    24,
+                    Butter,
+                    RunnerWidgets.Navy
+                ),
                 ProjectileCountText = balls,
                 magnetIndicator = magnet.Indicator,
                 multiplierIndicator = multiplier.Indicator,
@@ -68,7 +82,15 @@ sealed partial class RunnerHud
                 missionCompletedIndicator = mission,
                 missionCompletedText = mission.Text("Text", Spot.Fill(72, 4, 14, 4), "", 22),
                 moveIndicatorAnim = mission.Reveals("NewPosition", "Previous"),
-                highestScoreText = best.Label("Score", Spot.Left(200, 0, 130, 40), "", 30, Snow, RunnerWidgets.Navy, align: 0),
+                highestScoreText = best.Label(
+                    "Score",
+                    Spot.Left(200, 0, 130, 40),
+                    "",
+                    30,
+                    Snow,
+                    RunnerWidgets.Navy,
+                    align: 0
+                ),
                 highestScoreAnim = best.Reveals("ShowHighestScore", "HideHighestScore"),
                 continueScreen = offer,
                 InGameAnimator = clock,
@@ -79,23 +101,34 @@ sealed partial class RunnerHud
             }
         );
         canvas.Add(new RestartLevel());
-        canvas.Add(new TotalCoins { TotalCoinstext = [offer.Find("Card")!.Purse("Balance", Spot.Bottom(14, -50, 170, 46))] });
+        canvas.Add(
+            new TotalCoins { TotalCoinstext = [offer.Find("Card")!.Purse("Balance", Spot.Bottom(14, -50, 170, 46))] }
+        );
     }
 
     Action Press(string button) => () => control.OnButtonClick(button);
 
     static (SceneObject Indicator, Image Bar) PowerBar(SceneObject counters, PowerLook power, int row)
     {
-        var pill = counters.Image(power.Title, Spot.BottomLeft(126, 50 + row * BarStep, 150, 34), Skin.Sweet(Cream, rimmed: true)).Owner;
+        var pill = counters
+            .Image(power.Title, Spot.BottomLeft(126, 50 + row * BarStep, 150, 34), Skin.Sweet(Cream, rimmed: true))
+            .Owner;
         var bar = pill.Bar("Time", Spot.Fill(30, 9, 9, 6), power.Colour);
-        pill.Image("Badge", Spot.Left(-4, 0, 56, 56), Skin.Sweet(Cream, rimmed: true)).Owner.Image("Icon", Spot.Fill(3), power.Icon);
+        pill.Image("Badge", Spot.Left(-4, 0, 56, 56), Skin.Sweet(Cream, rimmed: true))
+            .Owner.Image("Icon", Spot.Fill(3), power.Icon);
         return (pill.Hidden().PopsUp(), bar);
     }
 
     /// <summary>Returns its count of the balls that are left.</summary>
     static Label AddThrowKey(SceneObject parent, GameController track)
     {
-        var key = parent.RoundKey("Throw", Spot.BottomRight(-70, 76, 98, 98), RunnerIcons.Ball, Teal, () => InputController.Static.ThrowShuriken());
+        var key = parent.RoundKey(
+            "Throw",
+            Spot.BottomRight(-70, 76, 98, 98),
+            RunnerIcons.Ball,
+            Teal,
+            () => InputController.Static.ThrowShuriken()
+        );
         return key.Pill("Balls", Spot.BottomLeft(8, 10, 56, 38), "", Coral).Follows(() => track.TotalProjectileCount);
     }
 
