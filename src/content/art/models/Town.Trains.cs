@@ -7,18 +7,22 @@ namespace Chatterpaws.Content;
 
 public static partial class Town
 {
-    public const float LaneWidth = 2.3f,
+    public const float LaneWidth = 2.2f,
         TileLength = 4;
 
-    public static Shape TrackTile()
+    public static Shape TrackTile() => TrackTile(pebbles: 8, bevel: .035f);
+
+    public static Shape DistantTrackTile() => TrackTile(pebbles: 0, bevel: 0);
+
+    static Shape TrackTile(int pebbles, float bevel)
     {
         static Shape Strip(float left, float right, float y) =>
             Surface(1, 2, (i, j) => V(i == 0 ? right : left, y, j * TileLength / 2));
         var lane =
-            Surface(3, 2, (i, j) => V(new[] { 1.04f, .9f, -.9f, -1.04f }[i], i % 3 == 0 ? 0 : .06f, j * TileLength / 2))
+            Surface(3, 2, (i, j) => V(new[] { .98f, .88f, -.88f, -.98f }[i], i % 3 == 0 ? 0 : .06f, j * TileLength / 2))
                 .Gradient(Hex(0x5A6C9C), Hex(0x8294BE))
             + Many(
-                12,
+                pebbles,
                 i =>
                     Lathe(5, .06f + Hash(i, 3) * .05f, 0, 0, .05f)
                         .Paint(Mix(Stone, StoneLight, Hash(i, 4)))
@@ -27,16 +31,19 @@ public static partial class Town
             + Many(
                 4,
                 i =>
-                    Box(1.66f, .16f, .4f, .035f)
+                    Box(1.66f, .16f, .4f, bevel)
                         .Gradient(Dark(Bark), Mix(Wood, WoodLight, .3f + Hash(i) * .4f))
                         .Yaw(Hash(i) * 4 - 2)
                         .At(0, .09f, i + .5f)
             )
             + (
-                Box(.15f, .14f, TileLength + .08f, .035f).Gradient(Ink, Hex(0xDDEBF7)).At(.54f, .23f, TileLength / 2)
+                Box(.15f, .14f, TileLength + .08f, bevel).Gradient(Ink, Hex(0xDDEBF7)).At(.54f, .23f, TileLength / 2)
             ).MirrorX();
         var side =
-            Many(2, i => Box(.4f, .4f, 1.98f, .07f).Paint(Mix(StoneLight, Cream, i * .5f)).At(3.85f, .12f, 1 + i * 2))
+            Many(
+                2,
+                i => Box(.4f, .4f, 1.98f, 2 * bevel).Paint(Mix(StoneLight, Cream, i * .5f)).At(3.85f, .12f, 1 + i * 2)
+            )
             + Many(
                 8,
                 i =>
@@ -46,10 +53,10 @@ public static partial class Town
                         .At(4.5f + i / 4, .27f, i % 4 + .5f)
             )
             + Strip(4, 6.1f, .25f).Paint(Dirt)
-            + Strip(6.1f, 40, .25f).Paint(Meadow);
-        return Many(3, i => lane.Copy().At((i - 1) * LaneWidth, 0, 0))
+            + Strip(6.1f, 70, .25f).Paint(Meadow);
+        return Many(3, i => lane.Copy().Trim(p => p.Y < .011f).At((i - 1) * LaneWidth, 0, 0))
             + side.MirrorX()
-            + Strip(-3.8f, 3.8f, 0).Paint(Meadow);
+            + (Strip(.96f, LaneWidth - .96f, 0) + Strip(LaneWidth + .96f, 3.8f, 0)).Paint(Meadow).MirrorX();
     }
 
     public static Shape Wheels(int pairs, float spacing, Vector3 colour) =>

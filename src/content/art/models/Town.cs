@@ -15,16 +15,31 @@ public static partial class Town
         + Box(1.02f, .18f, .3f).Paint(trim).At(0, -.6f, .08f);
 
     /// <summary>A gabled house that widens towards the eaves, dressed on the front and both sides.</summary>
-    public static Shape House(Vector3 wall, Vector3 roof, int floors)
+    public static Shape House(Vector3 wall, Vector3 roof, int floors) => House(wall, roof, floors, detailed: true);
+
+    /// <summary>The same house with square edges and flat windows.</summary>
+    public static Shape DistantHouse(Vector3 wall, Vector3 roof, int floors) =>
+        House(wall, roof, floors, detailed: false);
+
+    static Shape FlatWindow() =>
+        Card(.86f, 1.1f).Paint(Snow).At(0, 0, .04f) + Card(.66f, .9f).Gradient(Shallows, Blue).Glow(.4f).At(0, 0, .07f);
+
+    static Shape House(Vector3 wall, Vector3 roof, int floors, bool detailed)
     {
         float eaves = .5f + floors * 1.8f;
-        var walls = Box(3.8f, eaves, 3.8f, .12f).Gradient(wall * V(.92f, .84f, .88f), Light(wall)).Up(eaves / 2);
+        float rounding = detailed ? 1 : 0;
+        var walls = Box(3.8f, eaves, 3.8f, .12f * rounding)
+            .Gradient(wall * V(.92f, .84f, .88f), Light(wall))
+            .Up(eaves / 2);
         var gable = Slab(3.76f, 1, -1.88f, -.1f, 1.88f, -.1f, 0, 1.6f).Paint(Light(wall)).Up(eaves);
         var plinth = Box(3.95f, .4f, 3.95f).Paint(StoneLight).Up(.2f);
         var ledge = Box(3.92f, .14f, 3.92f).Up(2.25f);
 
         Shape TileRow(int i) =>
-            Box(.86f, .2f, 4.4f, .07f).Paint(Mix(Light(roof), roof, .4f + i * .2f)).Roll(7).At(.35f + i * .7f, 0, 0);
+            Box(.86f, .2f, 4.4f, .07f * rounding)
+                .Paint(Mix(Light(roof), roof, .4f + i * .2f))
+                .Roll(7)
+                .At(.35f + i * .7f, 0, 0);
         var tiles = Many(4, TileRow).Roll(-41).Up(eaves + 1.75f).MirrorX();
         var chimney = (Box(.6f, 1.3f, .6f).Paint(Coral) + Box(.78f, .2f, .78f).Paint(Cream).Up(.7f)).At(
             1,
@@ -32,13 +47,14 @@ public static partial class Town
             -.6f
         );
 
-        Shape WindowAt(int i) => Window(roof).At(i % 2 * 1.7f - .85f, 1.4f + i / 2 * 1.85f, 1.9f);
+        Shape WindowAt(int i) =>
+            (detailed ? Window(roof) : FlatWindow()).At(i % 2 * 1.7f - .85f, 1.4f + i / 2 * 1.85f, 1.9f);
         var sideWindows = Many(2, side => Many(floors * 2, WindowAt).Yaw(side * 180 - 90));
         var frontWindows = Many(floors * 2 - 1, i => WindowAt(i + 1));
         var atticWindow = (Cylinder(.42f, .1f) + Disc(.3f).Paint(SkyBlue).Up(.11f))
             .Pitch(90)
             .At(0, eaves + .55f, 1.86f);
-        var door = Box(.95f, 1.7f, .2f, .08f).Paint(Dark(roof)).At(-.85f, .95f, 1.93f);
+        var door = Box(.95f, 1.7f, .2f, .08f * rounding).Paint(Dark(roof)).At(-.85f, .95f, 1.93f);
         var awning = Surface(8, 3, (i, j) => V((i - 4) * .44f, 1.85f + Sin(j * .5f) * .65f, 1.9f + Cos(j * .5f) * .9f))
             .Smooth()
             .Paint(roof)

@@ -1,0 +1,140 @@
+using static Chatterpaws.Content.Noise;
+using static Chatterpaws.Content.Palette;
+using static Chatterpaws.Content.Shapes;
+
+namespace Chatterpaws.Content;
+
+public sealed partial record RunnerScenery
+{
+    public static RunnerScenery Forest { get; } =
+        new("forest", ForestPlan.LayOut)
+        {
+            Zenith = Colour.Hex(0x35B4DC),
+            Haze = Colour.Hex(0xE9F6D2),
+            SkyLight = new(.6f, .68f, .8f),
+            Sunlight = new(.52f, .42f, .18f),
+            ToSun = new(.55f, .72f, -.42f),
+            Horizon = Skylines.Mountains,
+        };
+}
+
+/// <summary>Three earthen tracks through a wood, past giant toadstools, camps and cottages.</summary>
+static class ForestPlan
+{
+    static readonly Prop[] Roads =
+    [
+        .. Enumerable.Range(0, 3).Select(seed => new Prop(() => Road(seed, 16), () => Road(seed, 0))),
+    ];
+    static readonly Prop Fence = new(FenceModel);
+    static readonly Prop Toadstool = new(() => Nature.Mushroom(14), () => Nature.Mushroom(7));
+    static readonly Prop Lantern = new(Camp.LanternPost);
+    static readonly Prop Fire = new(() => Camp.Campfire() + Camp.Flame());
+    static readonly Prop Fern = new(Nature.Fern) { IsSmall = true };
+    static readonly Prop Stump = new(Nature.Stump) { IsSmall = true };
+
+    static readonly Prop[] Trees =
+    [
+        MeadowProps.Fir,
+        MeadowProps.Fir,
+        MeadowProps.Oak,
+        MeadowProps.Maple,
+        MeadowProps.Apple,
+    ];
+    static readonly Prop[] DeepWood = [.. Trees.Take(4).Select(tree => new Prop(tree.Distant!))];
+    static readonly Prop[] Shrubs = [MeadowProps.Bush, MeadowProps.RoseBush, MeadowProps.Boulder, Stump];
+    static readonly Prop[] Flowers =
+    [
+        MeadowProps.Daisy,
+        MeadowProps.Cosmos,
+        MeadowProps.Buttercup,
+        MeadowProps.Cornflower,
+        MeadowProps.Grass,
+        MeadowProps.Toadstool,
+    ];
+
+    public static void LayOut(Stretch stretch, int variant)
+    {
+        stretch.Pave(_ => stretch.Chance.Pick(Roads));
+        foreach (int side in (int[])[-1, 1])
+        {
+            stretch.Strew(Trees, (side * 6.8f, side * 8.2f), 5.3f, 1.55f);
+            stretch.Strew(DeepWood, (side * 10.5f, side * 14), 6, 2.1f);
+            stretch.Strew(DeepWood, (side * 17, side * 30), 8, 2.5f);
+            stretch.Strew(Shrubs, (side * 5.2f, side * 6), 6, .85f);
+            stretch.Strew([Fern], (side * 4.6f, side * 5.6f), 3.5f, 1.4f);
+            stretch.Strew(Flowers, (side * 3.6f, side * 4.9f), .9f, 1.7f);
+            stretch.Strew([MeadowProps.Grass], (side * 1.05f, side * 1.15f), 1.2f, .9f);
+            stretch.Strew([Toadstool], (side * 5.4f, side * 6), 24, 5.5f);
+            stretch.Row(Lantern, V(side * 4.5f, 0, 14 + side * 8), 32, side > 0 ? 180 : 0, 1.5f);
+            for (int i = 0; i < 9; i++)
+                stretch.Put(Fence, V(side * 4.1f, 0, 26 + side * 22 + i * 3));
+        }
+        Glade(stretch, side: variant % 2 * 2 - 1, variant);
+    }
+
+    static void Glade(Stretch stretch, int side, int variant)
+    {
+        var centre = V(side * 8.4f, 0, 44 - side * 14);
+        stretch.Clear(centre, 4.2f);
+        stretch.Clear(centre - V(0, 0, 6), 3.8f);
+        stretch.Put(
+            variant < 2 ? MeadowProps.Cottage : MeadowProps.Tent,
+            centre,
+            side * -125,
+            variant < 2 ? 1.1f : 1.6f
+        );
+        stretch.Put(Fire, centre + V(side * -2, 0, -5), 0, 1.4f);
+    }
+
+    static Shape FenceModel() =>
+        Lathe(6, .15f, 0, .14f, 1.05f, 0, 1.12f).Gradient(Bark, WoodLight)
+        + Many(2, i => Box(.08f, .18f, 3.1f).Paint(Camp.Timber(i)).Pitch(i * 3 - 1.5f).At(0, .42f + i * .38f, 1.5f));
+
+    /// <summary>Worn lanes with grass between them. Its edges wander, but meet those of any other tile.</summary>
+    static Shape Road(int seed, int pebbles)
+    {
+        const int Rows = 4;
+        var rut = Mix(Dirt, Wood, .35f);
+        (float X, Vector3 Colour)[] half =
+        [
+            (0, Sand),
+            (.55f, Mix(Dirt, Sand, .4f)),
+            (.92f, rut),
+            (1, MeadowDark),
+            (1.1f, MeadowLight),
+            (1.2f, MeadowDark),
+            (1.28f, rut),
+            (1.65f, Mix(Dirt, Sand, .4f)),
+            (2.2f, Sand),
+            (2.8f, Dirt),
+            (3.35f, rut),
+            (3.45f, MeadowDark),
+            (3.9f, MeadowLight),
+            (6, Meadow),
+            (10, MeadowDark),
+            (70, MeadowDark),
+        ];
+        var section = half.Reverse().Concat(half.Skip(1).Select(point => point with { X = -point.X })).ToArray();
+
+        ShapeVertex Corner(int i, int j)
+        {
+            float Wobble(int channel) =>
+                j % Rows == 0 ? 0 : Hash((int)MathF.Round(section[i].X / 1.1f), j, seed * 2 + channel) - .5f;
+            return new(
+                V(section[i].X + .16f * Wobble(0), 0, j * Town.TileLength / Rows),
+                Vector3.Up,
+                section[i].Colour * (1 + .07f * Wobble(1))
+            );
+        }
+
+        var grid = Surface(section.Length - 1, Rows, (i, j) => V(-i, 0, j));
+        return grid.Edit(v => Corner((int)-v.Position.X, (int)v.Position.Z))
+            + Many(
+                pebbles,
+                i =>
+                    Lathe(6, .06f + .1f * Hash(i, seed, 1), 0, .05f, .05f, 0, .06f)
+                        .Paint(Mix(Wood, Cream, Hash(i, seed, 2)))
+                        .At(6.4f * Hash(i, seed, 3) - 3.2f, 0, Town.TileLength * Hash(i, seed, 4))
+            );
+    }
+}
