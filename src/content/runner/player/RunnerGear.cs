@@ -38,7 +38,7 @@ static class RunnerGear
         return SpringChain.Of(links);
     }
 
-    static Shape Pack()
+    public static Shape Pack()
     {
         var tank =
             Lathe(12, .16f, -.4f, .26f, -.28f, .27f, .25f).Gradient(StoneLight, Snow)
