@@ -3,7 +3,7 @@ using static Chatterpaws.Content.Palette;
 
 namespace Chatterpaws.Content;
 
-sealed partial class RunnerHud
+public sealed partial class RunnerHud
 {
     /// <summary>Seconds in which the crash can be watched before the offer covers it, and in which it then stands.</summary>
     const float CrashSeconds = 0.9f,

@@ -4,7 +4,7 @@ using static Chatterpaws.Content.Palette;
 namespace Chatterpaws.Content;
 
 // What comes before a run: the tutorial and the count-down.
-sealed partial class RunnerHud
+public sealed partial class RunnerHud
 {
     static Texture[] CountSigns =>
         field ??= [

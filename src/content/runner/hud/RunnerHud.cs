@@ -4,7 +4,7 @@ using static Chatterpaws.Content.Palette;
 namespace Chatterpaws.Content;
 
 /// <summary>Everything that a level shows over the track. Buttons pass on the names that the rules know them by.</summary>
-sealed partial class RunnerHud
+public sealed partial class RunnerHud
 {
     const float BarStep = 66;
 
@@ -43,7 +43,7 @@ sealed partial class RunnerHud
         var power = run.Label("Power Banner", Spot.Top(0, -214, 480, 60), "", 40, Butter, RunnerWidgets.Navy);
         var mission = run.Card("Mission Banner", Spot.Top(0, -146, 460, 62));
         mission.Image("Trophy", Spot.Left(30, 4, 74, 74), RunnerIcons.Trophy);
-        var best = run.Element("Best Banner", Spot.Top(0, -280, 260, 50));
+        var best = run.Element("Best Banner", Spot.Top(20, -140, 260, 50));
         best.Image("Trophy", Spot.Left(20, 0, 50, 50), RunnerIcons.Trophy);
         best.Label("Caption", Spot.Left(88, 0, 80, 40), "Best", 30, Butter, RunnerWidgets.Navy);
 
@@ -80,7 +80,7 @@ sealed partial class RunnerHud
                 powerUpIndicatorText = power,
                 powerIndicatorAnim = power.Owner.Reveals("ShowPowerUp", "HidePowerUps"),
                 missionCompletedIndicator = mission,
-                missionCompletedText = mission.Text("Text", Spot.Fill(72, 4, 14, 4), "", 22),
+                missionCompletedText = mission.Text("Text", Spot.Fill(72, 4, 14, 4), "", 26),
                 moveIndicatorAnim = mission.Reveals("NewPosition", "Previous"),
                 highestScoreText = best.Label(
                     "Score",
@@ -129,7 +129,7 @@ sealed partial class RunnerHud
             Teal,
             () => InputController.Static.ThrowShuriken()
         );
-        return key.Pill("Balls", Spot.BottomLeft(8, 10, 56, 38), "", Coral).Follows(() => track.TotalProjectileCount);
+        return key.Pill("Balls", Spot.BottomLeft(2, 8, 66, 46), "", Coral).Follows(() => track.TotalProjectileCount);
     }
 
     /// <summary>Closes the gaps that hidden elements would leave in a column.</summary>

@@ -112,6 +112,8 @@ static class RunnerWidgets
     {
         int? shown;
 
+        protected override void OnEnable() => OnLateFrame();
+
         protected override void OnLateFrame()
         {
             if (shown != number())

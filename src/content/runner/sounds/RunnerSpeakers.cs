@@ -3,7 +3,7 @@ using Chatterpaws.Runner;
 namespace Chatterpaws.Content;
 
 /// <summary>Gives a runner scene its sound controller.</summary>
-static class RunnerSpeakers
+public static class RunnerSpeakers
 {
     public static IEnumerable<Action> Preparations(AudioClip music) =>
         RunnerSounds.All.Append(music).Select(clip => (Action)clip.Prepare);
