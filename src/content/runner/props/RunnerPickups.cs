@@ -24,7 +24,7 @@ static class RunnerPickups
             Sweep(V(.03f, .1f, 0), V(.14f, .3f, 0), V(.25f, .1f, 0), .045f, .045f)
             + Stroke(.25f, .11f, .04f, -.15f)
             + Stroke(.02f, -.15f, .29f, -.15f);
-        var lettering = (cross + two).At(0, 0, .15f);
+        var lettering = (cross + two).Yaw(180).At(0, 0, .15f);
         return Haloed(
             Star(.68f, .26f, 5, .62f).Gradient(Dark(Violet), Violet) + lettering.Copy().Yaw(180) + lettering,
             Pink
