@@ -93,6 +93,12 @@ public sealed partial class Qel_IngameUiControl
         GameEndMenuParent.SetActive(true);
     }
 
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        Ads?.RewardAdClosed -= AdsCall;
+    }
+
     protected override void OnVideoReward()
     {
         isShowAds = true;
@@ -153,6 +159,8 @@ public sealed partial class Qel_IngameUiControl
             return;
         if (Ads is { IsRewardedAdReady: true } ads)
         {
+            // An ad that failed to show never closed, and left its subscription behind.
+            ads.RewardAdClosed -= AdsCall;
             ads.RewardAdClosed += AdsCall;
             ads.ShowRewardedAd();
         }

@@ -108,6 +108,49 @@ public class HudTests
     }
 
     [Fact]
+    public void AJetpackThatRunsOutAfterACrashRevivesNobody()
+    {
+        using var game = Running();
+        game.Meet("Pickup", "FlyMode");
+        Assert.True(Hud.playerInFlyIndicator.ActiveSelf);
+        CrashAndAwaitTheOffer(game);
+
+        game.Until(() => !Hud.playerInFlyIndicator.ActiveSelf, seconds: 7);
+        game.Run(0.2f);
+
+        Assert.True(game.Find<PlayerController>().HasCrashed);
+    }
+
+    [Fact]
+    public void AJumpShoeDoesNotOutlastItsRun()
+    {
+        using var game = Running();
+        game.Meet("Pickup", "JumpMode");
+        Assert.True(PlayerController.powerJump);
+
+        game.Follow("Pause", "Restart");
+        game.Until(() => game.CanClick("Pause"), seconds: 5);
+
+        Assert.False(PlayerController.powerJump);
+    }
+
+    [Fact]
+    public void ARewardedAdContinuesTheRunEvenIfItIsSkipped()
+    {
+        using var game = Running();
+        var ads = PretendAds.InstallLoaded(game);
+        ads.HasVideo = false;
+        CrashAndAwaitTheOffer(game);
+        game.Click("YesBtn");
+        Assert.False(game.CanClick("Pause"));
+
+        ads.RewardedAds[^1].Close(rewarded: false);
+        game.Run(1.5f);
+
+        Assert.Equal((true, false), (game.CanClick("Pause"), game.Find<PlayerController>().HasCrashed));
+    }
+
+    [Fact]
     public void EscapePausesAndResumes()
     {
         using var game = Running();
