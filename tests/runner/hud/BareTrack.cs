@@ -21,6 +21,9 @@ static class BareTrack
                 "Roll",
                 "CrashBack",
                 "zhuangdao",
+                "HitLeft",
+                "HitRight",
+                "LeftSideHit",
                 "JetPackJump",
                 "JetPackFly",
                 "JetPackLand"
