@@ -10,8 +10,8 @@ public static class ChatterpawsGame
             Settings = Settings.Read(Path.Combine(AppContext.BaseDirectory, "settings.json")),
             DressDialog = DialogLook.Dress,
             Layers = Layers.ByName,
-            Scenes = [.. AppScenes.All, .. PuzzleScenes.All, MapScene.Scene],
-            Resources = [PuzzleScenes.Pictures, MapAnimals.Standing, MapAnimals.Portraits, MapAnimals.Talking],
+            Scenes = [.. AppScenes.All, .. PuzzleScenes.All, MapScene.Scene, .. RunnerLevel.Scenes],
+            Resources = [PuzzleScenes.Pictures, MapAnimals.Standing, MapAnimals.Portraits, MapAnimals.Talking, ObstacleGroups.Folder],
             HandlerOrder = new(First: [], Last: [typeof(CameraFloor), typeof(App.VrelWater)]),
         };
 }

@@ -58,7 +58,8 @@ public sealed partial record RunnerScenery
 
         root.Sun(ToSun, Sunlight);
         root.Child("Horizon").Add(new HorizonRenderer(Models.Of(Horizon)) { Bends = false, CastsShadow = false });
-        root.Child("Winding").Add(new TrackWinding());
+        var winding = root.Child("Winding");
+        winding.Add(new TrackWinding(winding.Add(new Runner.curverSetter())));
     }
 
     /// <summary>Draws a stretch centred on the block. It runs the same way however the block is turned.</summary>

@@ -1,16 +1,12 @@
+using Chatterpaws.Runner;
+
 namespace Chatterpaws.Content;
 
-/// <summary>Swings the world's bend from side to side as the camera travels, so that the straight track seems to wind.</summary>
-sealed class TrackWinding : Component
+/// <summary>Bends the world sideways as the curve says, so that the straight track seems to wind.</summary>
+sealed class TrackWinding(curverSetter curve) : Component
 {
-    const float Sharpest = .0024f;
-    const float Wavelength = 620;
+    const float BendPerUnit = .00011f;
 
-    protected override void OnFrame()
-    {
-        if (Camera.Main is not { } camera)
-            return;
-        float swing = MathF.Cos(camera.Owner.Position.Z * MathF.Tau / Wavelength);
-        Atmosphere.Current.Bend = Atmosphere.Current.Bend with { X = Sharpest * swing };
-    }
+    protected override void OnFrame() =>
+        Atmosphere.Current.Bend = Atmosphere.Current.Bend with { X = BendPerUnit * curve.curveOffsetValues.X };
 }
