@@ -11,7 +11,14 @@ public static class ChatterpawsGame
             DressDialog = DialogLook.Dress,
             Layers = Layers.ByName,
             Scenes = [.. AppScenes.All, .. PuzzleScenes.All, MapScene.Scene, .. RunnerLevel.Scenes],
-            Resources = [PuzzleScenes.Pictures, MapAnimals.Standing, MapAnimals.Portraits, MapAnimals.Talking, ObstacleGroups.Folder],
+            Resources =
+            [
+                PuzzleScenes.Pictures,
+                MapAnimals.Standing,
+                MapAnimals.Portraits,
+                MapAnimals.Talking,
+                ObstacleGroups.Folder,
+            ],
             HandlerOrder = new(First: [], Last: [typeof(CameraFloor), typeof(App.VrelWater)]),
         };
 }

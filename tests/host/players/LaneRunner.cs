@@ -28,7 +28,11 @@ public sealed class LaneRunner(Headless game)
     /// <summary>Plays on for so long, or until the condition holds. Returns false after a crash.</summary>
     public bool Play(float seconds, Func<bool>? until = null)
     {
-        for (float time = 0; time < seconds && !player.HasCrashed && until?.Invoke() != true; time += Headless.FrameTime)
+        for (
+            float time = 0;
+            time < seconds && !player.HasCrashed && until?.Invoke() != true;
+            time += Headless.FrameTime
+        )
             Step();
         LetGo();
         return !player.HasCrashed;
@@ -65,7 +69,9 @@ public sealed class LaneRunner(Headless game)
         int lane = (int)player.currentLane;
         Outlook[] lanes = [Look(0), Look(1), Look(2)];
         var here = lanes[lane];
-        int best = Enumerable.Range(0, 3).MaxBy(other => MathF.Min(lanes[other].Wall, Sight) - 4 * Math.Abs(other - lane));
+        int best = Enumerable
+            .Range(0, 3)
+            .MaxBy(other => MathF.Min(lanes[other].Wall, Sight) - 4 * Math.Abs(other - lane));
         if (here.Wall < SwerveTime * Pace && best != lane)
         {
             var beside = lanes[lane + Math.Sign(best - lane)];
@@ -90,7 +96,10 @@ public sealed class LaneRunner(Headless game)
             var (near, distance) = (thing.Bounds.Min, thing.Bounds.Min.Z - z);
             bool isOverhead = near.Y > 0.9f;
             if (!isOverhead && (thing.Bounds.Max.Y > 1.3f || tag is "Attacker" or "MoveCar"))
-                outlook = outlook with { Wall = MathF.Min(outlook.Wall, tag is "Attacker" or "MoveCar" ? distance / 2 : distance) };
+                outlook = outlook with
+                {
+                    Wall = MathF.Min(outlook.Wall, tag is "Attacker" or "MoveCar" ? distance / 2 : distance),
+                };
             else if (distance < outlook.Hurdle)
                 outlook = outlook with { Hurdle = distance, Move = isOverhead ? Key.Down : Key.Space };
         }

@@ -17,10 +17,10 @@ static class ObstacleGroups
     [
         "cJT .cr bB.",
         "TRc B.c cjr",
-        "cB. Tcj cbp",
+        "cB. Tcj bcp",
         "jJj c.c rrr",
         "cBT c.c Mjc",
-        "Bpc .Tc cJB",
+        "Bpc .Tc BcJ",
         ".r. c.B CcJ",
         "bPp BcB +.c",
         "TjR c.. rBc",

@@ -13,9 +13,24 @@ sealed record RunnerLevel(string SceneName, RunnerScenery Scenery, AudioClip Mus
 
     static readonly RunnerLevel[] All =
     [
-        new(RunnerKeys.TownScene, RunnerScenery.ToyTown, RunnerMusic.Town, new(Engines, Carriages, RailwayHurdle, RailwayGate)),
-        new(RunnerKeys.ForestScene, RunnerScenery.Forest, RunnerMusic.Forest, new(Lorries, Lorries, ForestHurdle, ForestGate)),
-        new(RunnerKeys.SeasideScene, RunnerScenery.Seafront, RunnerMusic.Seaside, new(Buses, Buses, SeasideHurdle, SeasideGate)),
+        new(
+            RunnerKeys.TownScene,
+            RunnerScenery.ToyTown,
+            RunnerMusic.Town,
+            new(Engines, Carriages, RailwayHurdle, RailwayGate)
+        ),
+        new(
+            RunnerKeys.ForestScene,
+            RunnerScenery.Forest,
+            RunnerMusic.Forest,
+            new(Lorries, Lorries, ForestHurdle, ForestGate)
+        ),
+        new(
+            RunnerKeys.SeasideScene,
+            RunnerScenery.Seafront,
+            RunnerMusic.Seaside,
+            new(Buses, Buses, SeasideHurdle, SeasideGate)
+        ),
     ];
 
     public static IEnumerable<Scene> Scenes =>
@@ -26,7 +41,9 @@ sealed record RunnerLevel(string SceneName, RunnerScenery Scenery, AudioClip Mus
             .. Scenery.Preparations(),
             .. RunnerRig.Preparations(),
             .. RunnerSpeakers.Preparations(Music),
-            .. Models.Warm(Pieces.Props.Concat(TrackPickups.Props).Concat(TrackDebris.Props).Select(prop => prop.Model)),
+            .. Models.Warm(
+                Pieces.Props.Concat(TrackPickups.Props).Concat(TrackDebris.Props).Select(prop => prop.Model)
+            ),
         ];
 
     void Build(SceneObject scene)

@@ -23,7 +23,14 @@ static class RunnerRig
         var runner = scene.Child("Player").At(0, 2 * Sole, 0);
         runner.Tag = "Player";
         runner.Child("CameraTarget").At(0, 0, Eye.Z);
-        runner.Add(new CharacterController { Radius = Radius, Height = StandingHeight, Centre = CentreFor(StandingHeight) });
+        runner.Add(
+            new CharacterController
+            {
+                Radius = Radius,
+                Height = StandingHeight,
+                Centre = CentreFor(StandingHeight),
+            }
+        );
         var body = RunnerBody.Build(runner, MapAnimals.Chosen);
         var feelers = runner.Child("Side Probe").At(0, 0.7f, 0.5f);
 

@@ -21,7 +21,8 @@ static class TrackDebris
     public static readonly Template BrokenBarrel = Burst("Broken Barrel", RunnerProps.BarrelPieces);
     public static readonly Template BrokenPot = Burst("Broken Pot", RunnerProps.PotPieces);
 
-    public static IEnumerable<RunnerProp> Props => [RunnerProps.Ball, .. RunnerProps.BarrelPieces, .. RunnerProps.PotPieces];
+    public static IEnumerable<RunnerProp> Props =>
+        [RunnerProps.Ball, .. RunnerProps.BarrelPieces, .. RunnerProps.PotPieces];
 
     static Template Burst(string name, RunnerProp[] pieces) =>
         new(

@@ -64,7 +64,10 @@ static class TrackPickups
         coin.Tag = "Coin";
         coin.Add(new coinControl());
         coin.Add(new ViewProbe(box));
-        coin.Child("Face").Turned(0, surface.Z * 9, 0).Show(RunnerProps.Coin.Mesh).Add(new Drift { Turn = new(0, 170, 0) });
+        coin.Child("Face")
+            .Turned(0, surface.Z * 9, 0)
+            .Show(RunnerProps.Coin.Mesh)
+            .Add(new Drift { Turn = new(0, 170, 0) });
     }
 
     static Template PowerUp(string tag, RunnerProp prop) =>
