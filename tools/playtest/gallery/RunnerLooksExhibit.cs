@@ -28,7 +28,11 @@ sealed class RunnerLooksExhibit : Exhibit
         {
             bool flies = i == 2;
             var player = set.Child("Player").At(0, flies ? 10 : 0, i * 135 - 25);
-            var camera = player.MainCamera(new(0, 5.2f, -7), new(0, 1.8f, 6), fieldOfView: 66);
+            var camera = player.MainCamera(
+                new(0, 4.7f, -7.6f),
+                player.Position + new Vector3(0, 0, 7.5f),
+                fieldOfView: 62
+            );
             camera.Target = film;
             var species = Zoo.All[(level * 3 + i + level / 2) % Runners];
             var body = RunnerBody.Build(player, species);

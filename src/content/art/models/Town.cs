@@ -61,9 +61,9 @@ public static partial class Town
             .PaintWhere(Snow, p => (int)(p.X / .44f + 4) % 2 == 0)
             .TwoSided();
 
-        var shell = walls + gable + plinth + ledge + tiles + chimney;
+        var shell = chimney + tiles + plinth + ledge + gable + walls;
         var dressing = sideWindows + frontWindows + atticWindow + door + awning;
-        return (shell + dressing).Warp(p => p * V(.94f + p.Y * .022f, 1, .94f + p.Y * .022f));
+        return (dressing + shell).Warp(p => p * V(.94f + p.Y * .022f, 1, .94f + p.Y * .022f));
     }
 
     public static Shape ClockTower()
@@ -87,11 +87,13 @@ public static partial class Town
             Dark(Teal)
         ) + Ball(.29f, 8).Gradient(Butter, Snow).Glow(.8f).Up(3.17f);
 
-    public static Shape Cloud() =>
+    public static Shape Cloud() => Cloud(sides: 14);
+
+    public static Shape Cloud(int sides) =>
         Many(
                 6,
                 i =>
-                    Ball(1.5f - Abs(i - 2.4f) * .33f + Hash(i) * .3f, 14)
+                    Ball(1.5f - Abs(i - 2.4f) * .33f + Hash(i) * .3f, sides)
                         .At((i - 2.5f) * 1.15f, Hash(i, 1) * .4f, i % 2 * .7f)
             )
             .Warp(p => p with { Y = Max(p.Y, -.4f) })

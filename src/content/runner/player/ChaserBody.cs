@@ -22,7 +22,9 @@ public static class ChaserBody
     public static Animator Build(SceneObject owner)
     {
         var bear = owner.Child("Bear");
-        return bear.Animate(bear.Animal(Zoo.Bear, AnimalDetail.Far, Height), Graph);
+        var figure = bear.Animal(Zoo.Bear, AnimalDetail.Far, Height);
+        figure.Mount(AnimalMount.Crown).Child("Hat").At(0, -.14f, 0).Turned(-12, 0, 8).Scaled(1.25f).Show(Items.Hat);
+        return bear.Animate(figure, Graph);
     }
 
     static void Lumber(ref AnimalPose pose, Playhead at)

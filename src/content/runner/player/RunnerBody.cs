@@ -7,14 +7,15 @@ public sealed record RunnerBody(Animator Animator, SceneObject Jetpack, SceneObj
     const float UsualHeight = 1.9f;
 
     public static IEnumerable<Action> Preparations(Species species) =>
-        [.. AnimalModel.Preparations(AnimalDetail.Middle, species), .. RunnerGear.Preparations()];
+        [.. AnimalModel.Preparations(AnimalDetail.Far, species), .. RunnerGear.Preparations()];
 
     public static RunnerBody Build(SceneObject player, Species species)
     {
         var animal = player.Child("Animal");
-        var figure = animal.Animal(species, AnimalDetail.Middle, HeightOf(species));
+        var figure = animal.Animal(species, AnimalDetail.Far, HeightOf(species));
         var animator = animal.Animate(figure, RunnerGraph.Graph);
 
+        RunnerGear.WearBackpack(figure.Mount(AnimalMount.Back, "Backpack"));
         var jetpack = figure.Mount(AnimalMount.Back, "JetPack");
         var springs = animal.Add(new SpringBones(RunnerGear.WearJetpack(jetpack)) { MostBend = 22 });
         var magnet = figure.Mount(AnimalMount.Crown, "Magnet");

@@ -8,11 +8,11 @@ static class RunnerGear
 {
     const float TankSpacing = .3f;
     const float NozzleHeight = -.55f;
-    const float PackDepth = -.3f;
+    const float PackDepth = -.34f;
     const int RibbonLinks = 3;
     const float RibbonLink = .34f;
 
-    public static IEnumerable<Action> Preparations() => Models.Warm(Pack, Flame, Ribbon, Items.Magnet);
+    public static IEnumerable<Action> Preparations() => Models.Warm(Pack, Flame, Ribbon, Satchel, Items.Magnet);
 
     /// <summary>Returns the ribbons that stream from it.</summary>
     public static SpringChain[] WearJetpack(SceneObject back)
@@ -20,6 +20,8 @@ static class RunnerGear
         back.Show(Pack);
         return [Thruster(back, -1), Thruster(back, 1)];
     }
+
+    public static void WearBackpack(SceneObject back) => back.Show(Satchel, castsShadow: false);
 
     public static void WearMagnet(SceneObject crown) =>
         crown.Child("Horseshoe").At(0, .75f, 0).Show(Items.Magnet, castsShadow: false).Add(new Throb(1.1f, 9));
@@ -38,6 +40,12 @@ static class RunnerGear
         return SpringChain.Of(links);
     }
 
+    // Flat enough to vanish inside the jetpack.
+    static Shape Satchel() =>
+        Box(.62f, .58f, .3f, .1f).Gradient(Orange, Gold).At(0, -.04f, -.13f)
+        + Box(.66f, .26f, .33f, .09f).Paint(Teal).At(0, .15f, -.14f)
+        + Star(.12f, .05f).Paint(Snow).At(0, -.12f, -.29f);
+
     public static Shape Pack()
     {
         var tank =
@@ -46,7 +54,7 @@ static class RunnerGear
             + Ring(.27f, .04f, 12).Paint(Gold).Up(-.12f)
             + Lathe(10, 0, NozzleHeight, .22f, NozzleHeight, .13f, -.36f).Paint(Slate)
             + Slab(.07f, .8f, -.15f, -.1f, .3f, -.28f, .26f, .02f, -.15f, .35f).Paint(Red).At(.26f, -.15f, 0);
-        return tank.At(TankSpacing, 0, PackDepth).MirrorX() + Box(.6f, .6f, .34f, .08f).Paint(Blue).At(0, 0, -.12f);
+        return tank.At(TankSpacing, 0, PackDepth).MirrorX() + Box(.72f, .72f, .42f, .08f).Paint(Blue).At(0, 0, -.12f);
     }
 
     static Shape Flame() => Lathe(8, 0, -1, .15f, -.5f, .22f, -.2f, .14f, 0).Gradient(Orange, Butter).Glow();

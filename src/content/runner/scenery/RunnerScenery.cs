@@ -8,8 +8,10 @@ public sealed partial record RunnerScenery
 
     public const int Variants = 4;
 
+    /// <summary>How far the world drops for each squared unit ahead.</summary>
+    internal const float Fall = .0021f;
+
     const float HorizonDip = .2f;
-    const float Fall = -.0021f;
 
     static readonly Shader Gradient = Shader.Embedded(typeof(RunnerScenery).Assembly, "SkyGradient.glsl");
 
@@ -51,7 +53,7 @@ public sealed partial record RunnerScenery
         var air = Atmosphere.Current;
         (air.SkyLight, air.BounceLight, air.RimLight) = (SkyLight, new(.94f, .84f, .8f), new(.1f, .1f, .1f));
         (air.FogColour, air.FogStart, air.FogDensity, air.FogLimit) = (Haze, 28, .016f, .5f);
-        (air.Bend, air.BendStart, air.ShadowRange, air.Vignette) = (new(0, Fall), 10, (2, 32), .08f);
+        (air.Bend, air.BendStart, air.ShadowRange, air.Vignette) = (new(0, -Fall), 10, (3, 26), .08f);
         air.Sky = new(Gradient);
         air.Sky.Set("_Zenith", Zenith);
         air.Sky.Set("_Dip", HorizonDip);

@@ -8,29 +8,34 @@ namespace Chatterpaws.Content;
 static class Skylines
 {
     public static Shape Downs() =>
-        Ridge(150, -30, 7, .035f, Leaf, Lime, seed: 1)
-        + Ridge(175, -25, 10, .025f, Teal, Pine, seed: 4)
+        Ridge(150, -23, 7, .05f, Leaf, Lime, seed: 1)
+        + Ridge(175, -17, 10, .035f, Teal, Pine, seed: 4)
         + Clouds()
-        + Town.Balloon().Scale(2.4f).At(26, 10, 140)
-        + Town.Balloon().Scale(1.3f).At(-14, 2, 150);
+        + Town.Balloon().Scale(2.4f).At(26, 10, 140);
 
     public static Shape Mountains() =>
-        Ridge(150, -27, 6, .06f, PineDark, Pine, seed: 2)
+        Ridge(150, -19, 5, .09f, Leaf, Pine, seed: 2)
         + Many(11, i => Peak(48 + 20 * Hash(i, 3), i).At((i - 5) * 46 + 14, -52, 205 + i % 2 * 14))
         + Clouds().Up(6);
 
     public static Shape Bay() =>
-        Ridge(190, -27, 0, 1, Shores.Deep, Blue, seed: 0)
-        + Headland(34).At(-62, -32, 175)
-        + Headland(13).At(34, -30, 170)
-        + Seaside.Lighthouse().Scale(4.4f).Glow(.4f).At(34, -24, 166)
-        + Many(3, i => CoveProps.SailingBoat().Scale(1.7f - i * .3f).At(8 + i * 47, -29, 160))
-        + Garden.Rainbow().Fit(120).At(-8, -34, 230)
+        Ridge(190, -17, 0, 1, Shores.Deep, Blue, seed: 0)
+        + Headland(34).At(-62, -20, 175)
+        + Headland(13).At(24, -20, 170)
+        + CoveProps.Lighthouse.Model().Scale(1.8f).Glow(.4f).At(24, -14, 170)
+        + Many(3, i => CoveProps.SailingBoat().Scale(1.7f - i * .3f).At(8 + i * 47, -21, 160))
+        + Garden.Rainbow().Fit(120).At(-8, -24, 230)
         + Clouds();
 
     static Shape Fit(this Shape shape, float width) => shape.Scale(width / (2 * shape.Bounds().Max.X));
 
-    static Shape Headland(float radius) => Ball(radius, 14).Scale(1.3f, .5f, .4f).Gradient(PineDark, Lime).Glow(.7f);
+    static Shape Headland(float radius) =>
+        (
+            Lathe(12, 1.08f, 0, 1, .06f).Paint(Sand)
+            + Lathe(12, 1, .06f, .85f, .26f, .5f, .45f, 0, .52f).Gradient(Leaf, Lime)
+        )
+            .Scale(radius * 1.3f, radius, radius * .3f)
+            .Glow(.5f);
 
     static Shape Peak(float height, int seed) =>
         Surface(
@@ -60,10 +65,7 @@ static class Skylines
             float x = (40 - i) * 7;
             return V(x, top + swell * Value(x * busyness, .5f, seed) - depths[j], z);
         }
-        return Surface(80, 2, Point)
-            .Paint(v => Mix(high, low, (top + swell - v.Position.Y) / (14 + swell)))
-            .TwoSided()
-            .Glow();
+        return Surface(80, 2, Point).Paint(v => Mix(high, low, (top + swell - v.Position.Y) / (14 + swell))).Glow();
     }
 
     static Shape Clouds()
@@ -72,13 +74,20 @@ static class Skylines
         [
             (-44, 26, 6),
             (56, 4, 7),
-            (-4, -8, 5),
+            (-8, 9, 3.5f),
             (44, 44, 4),
             (-120, 4, 8),
             (135, 28, 7),
             (-190, 34, 6),
         ];
-        return Many(clouds.Length, i => Town.Cloud().Scale(clouds[i].Size).At(clouds[i].X, clouds[i].Y, 195))
-            .Paint(v => v.Colour * V(1.12f, 1.04f, 1));
+        return Many(
+                clouds.Length,
+                i =>
+                    Town.Cloud(i < 4 ? 12 : 8)
+                        .Trim(p => p.Z > .75f)
+                        .Scale(clouds[i].Size)
+                        .At(clouds[i].X, clouds[i].Y, 195)
+            )
+            .Paint(v => v.Colour * V(1.06f, 1.02f, 1));
     }
 }

@@ -7,7 +7,7 @@ namespace Chatterpaws.Content;
 static class StreetProps
 {
     public static readonly Prop Lamp = new(Town.StreetLamp);
-    public static readonly Prop Planter = new(Town.Planter) { IsSmall = true };
+    public static readonly Prop Planter = new(PlanterModel) { IsSmall = true };
     public static readonly Prop ClockTower = new(Town.ClockTower);
     public static readonly Prop Bunting = new(BuntingModel);
     public static readonly Prop Bench = new(BenchModel) { IsSmall = true };
@@ -34,7 +34,7 @@ static class StreetProps
                     side * -90
                 );
         }
-        stretch.Strew(trees, (side * 13, side * 22), 8, 1.8f, y);
+        stretch.Strew(trees, (side * 13, side * 22), 12, 1.8f, y);
     }
 
     static Shape BuntingModel() =>
@@ -45,6 +45,11 @@ static class StreetProps
         )
             .At(5.6f, 0, 0)
             .MirrorX();
+
+    static Shape PlanterModel() =>
+        Lathe(8, .3f, 0, .46f, .55f).Gradient(Dark(Coral), Coral)
+        + MeadowProps.Puffs(5, .6f, 6, Leaf, Lime).Scale(.55f).Up(.8f)
+        + Many(7, i => Nature.Blossom(i % 2 == 0 ? Snow : Pink, 10).Up(.58f).Aim(Spiral(i, 14))).Up(.8f);
 
     static Shape BenchModel() =>
         Many(2, i => Box(1.7f, .08f, .24f).Paint(WoodLight).At(0, .5f, i * .28f - .1f))

@@ -6,15 +6,19 @@ namespace Chatterpaws.Content;
 sealed class StretchRenderer(Stretch stretch) : Renderer
 {
     // Distances ahead of the eye.
-    const float DetailRange = 36;
-    const float SmallRange = 34;
-    const float ShadowRange = 38;
-    const float GroundRange = 84;
-    const float Range = 112;
-    const float GrowingStretch = 12;
+    const float NearestSeen = 2;
+    const float DetailRange = 27;
+    const float GroundDetailRange = 17;
+    const float SmallRange = 31;
+    const float ShadowRange = 30;
+
+    const float Range = 100;
+    const float GrowingStretch = 8;
 
     const float HalfLength = RunnerScenery.BlockLength / 2;
 
+    // Shadows are cast by the distant models, which would blotch the near ones wherever they stuck out.
+    static readonly Matrix4x4 CasterShrink = Matrix4x4.CreateScale(.88f, .94f, .88f);
     static readonly Material Ground = GroundMaterial();
     static readonly ConditionalWeakTable<Stretch, Drawn[]> Meshed = [];
 
@@ -24,24 +28,28 @@ sealed class StretchRenderer(Stretch stretch) : Renderer
     {
         var start = Owner.Position - new Vector3(0, 0, HalfLength);
         float slope = ViewSlope();
+        float brow = BrowFrom(list.Eye.Y);
         foreach (var piece in pieces)
         {
             var place = start + piece.Plan.Place;
             float ahead = place.Z - list.Eye.Z;
-            float range = RangeOf(piece.Plan, list.IsShadowPass);
-            if (ahead > range || ahead < -piece.Radius)
+            float range = RangeOf(piece, brow, list.IsShadowPass);
+            if (ahead > range || ahead < (list.IsShadowPass ? 0 : NearestSeen) - piece.Radius)
                 continue;
 
             var matrix = piece.Matrix;
             if (!piece.Plan.IsGround && !list.IsShadowPass)
             {
-                if (MathF.Abs(place.X + Swerve(ahead) - list.Eye.X) - piece.Radius > slope * (ahead + list.Eye.Y))
+                if (MathF.Abs(place.X + Swerve(ahead) - list.Eye.X) - piece.Radius > slope * (ahead + list.Eye.Y / 2))
                     continue;
                 matrix *= MathF.Min((range - ahead) / GrowingStretch, 1);
                 matrix.M44 = 1;
             }
+            else if (list.IsShadowPass)
+                matrix = CasterShrink * matrix;
             matrix.Translation = place;
-            var mesh = ahead > DetailRange || list.IsShadowPass ? piece.Distant : piece.Near;
+            bool isNear = ahead < (piece.Plan.IsGround ? GroundDetailRange : DetailRange) && !list.IsShadowPass;
+            var mesh = isNear ? piece.Near : piece.Distant;
             list.Add(mesh, piece.Plan.IsGround ? Ground : Material.Standard, matrix, Colour.White);
         }
     }
@@ -49,13 +57,21 @@ sealed class StretchRenderer(Stretch stretch) : Renderer
     protected override Bounds MeasureBounds(in Matrix4x4 toWorld) =>
         new(toWorld.Translation, new(140, 40, RunnerScenery.BlockLength + 16));
 
-    static float RangeOf(in Stretch.Piece piece, bool forShadows)
+    static float RangeOf(Drawn drawn, float brow, bool forShadows)
     {
+        var piece = drawn.Plan;
         if (forShadows)
             return piece.IsGround || piece.Prop.IsSmall ? float.MinValue : ShadowRange;
         if (piece.IsGround)
-            return GroundRange;
-        return piece.Prop.IsSmall ? SmallRange : Range;
+            return brow + Town.TileLength;
+        return piece.Prop.IsSmall ? SmallRange : MathF.Min(Range, brow + drawn.SeenPastBrow + GrowingStretch / 2);
+    }
+
+    /// <summary>How far ahead the ground curves out of sight for an eye at a height.</summary>
+    static float BrowFrom(float height)
+    {
+        float start = Atmosphere.Current.BendStart;
+        return MathF.Sqrt(start * start + MathF.Max(height, 0) / RunnerScenery.Fall);
     }
 
     /// <summary>How far to the side the camera sees for each unit ahead.</summary>
@@ -82,6 +98,9 @@ sealed class StretchRenderer(Stretch stretch) : Renderer
         public readonly float Radius = plan.IsGround
             ? Town.TileLength
             : Reach(Models.Of(plan.Prop.Model).Bounds) * plan.Scale;
+        public readonly float SeenPastBrow = MathF.Sqrt(
+            MathF.Max(plan.Place.Y + Models.Of(plan.Prop.Model).Bounds.Max.Y * plan.Scale, 0) / RunnerScenery.Fall
+        );
         public readonly Matrix4x4 Matrix =
             Matrix4x4.CreateScale(plan.Scale) * Matrix4x4.CreateRotationY(Shapes.Rad(plan.Heading));
 

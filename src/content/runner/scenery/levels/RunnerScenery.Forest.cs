@@ -10,20 +10,20 @@ public sealed partial record RunnerScenery
         new("forest", ForestPlan.LayOut)
         {
             Zenith = Colour.Hex(0x35B4DC),
-            Haze = Colour.Hex(0xE9F6D2),
-            SkyLight = new(.6f, .68f, .8f),
-            Sunlight = new(.52f, .42f, .18f),
-            ToSun = new(.55f, .72f, -.42f),
+            Haze = Colour.Hex(0xDDF6E8),
+            SkyLight = new(.7f, .71f, .88f),
+            Sunlight = new(.4f, .36f, .12f),
+            ToSun = new(.42f, .78f, -.5f),
             Horizon = Skylines.Mountains,
         };
 }
 
-/// <summary>Three earthen tracks through a wood, past giant toadstools, camps and cottages.</summary>
+/// <summary>Three chalk tracks through a wood, past giant toadstools, camps and cottages.</summary>
 static class ForestPlan
 {
     static readonly Prop[] Roads =
     [
-        .. Enumerable.Range(0, 3).Select(seed => new Prop(() => Road(seed, 16), () => Road(seed, 0))),
+        .. Enumerable.Range(0, 3).Select(seed => new Prop(() => Road(seed, 12, 4), () => Road(seed, 0, 1))),
     ];
     static readonly Prop Fence = new(FenceModel);
     static readonly Prop Toadstool = new(() => Nature.Mushroom(14), () => Nature.Mushroom(7));
@@ -38,7 +38,7 @@ static class ForestPlan
         MeadowProps.Fir,
         MeadowProps.Oak,
         MeadowProps.Maple,
-        MeadowProps.Apple,
+        MeadowProps.Fir,
     ];
     static readonly Prop[] DeepWood = [.. Trees.Take(4).Select(tree => new Prop(tree.Distant!))];
     static readonly Prop[] Shrubs = [MeadowProps.Bush, MeadowProps.RoseBush, MeadowProps.Boulder, Stump];
@@ -57,13 +57,13 @@ static class ForestPlan
         stretch.Pave(_ => stretch.Chance.Pick(Roads));
         foreach (int side in (int[])[-1, 1])
         {
-            stretch.Strew(Trees, (side * 6.8f, side * 8.2f), 5.3f, 1.55f);
+            stretch.Strew(Trees, (side * 6.8f, side * 8.2f), 6, 1.6f);
             stretch.Strew(DeepWood, (side * 10.5f, side * 14), 6, 2.1f);
             stretch.Strew(DeepWood, (side * 17, side * 30), 8, 2.5f);
             stretch.Strew(Shrubs, (side * 5.2f, side * 6), 6, .85f);
-            stretch.Strew([Fern], (side * 4.6f, side * 5.6f), 3.5f, 1.4f);
-            stretch.Strew(Flowers, (side * 3.6f, side * 4.9f), .9f, 1.7f);
-            stretch.Strew([MeadowProps.Grass], (side * 1.05f, side * 1.15f), 1.2f, .9f);
+            stretch.Strew([Fern], (side * 4.6f, side * 5.6f), 4.8f, 1.4f);
+            stretch.Strew(Flowers, (side * 3.6f, side * 4.9f), 1.2f, 1.7f);
+            stretch.Strew([MeadowProps.Grass], (side * .95f, side * 1.25f), 1.2f, 1.1f);
             stretch.Strew([Toadstool], (side * 5.4f, side * 6), 24, 5.5f);
             stretch.Row(Lantern, V(side * 4.5f, 0, 14 + side * 8), 32, side > 0 ? 180 : 0, 1.5f);
             for (int i = 0; i < 9; i++)
@@ -91,24 +91,24 @@ static class ForestPlan
         + Many(2, i => Box(.08f, .18f, 3.1f).Paint(Camp.Timber(i)).Pitch(i * 3 - 1.5f).At(0, .42f + i * .38f, 1.5f));
 
     /// <summary>Worn lanes with grass between them. Its edges wander, but meet those of any other tile.</summary>
-    static Shape Road(int seed, int pebbles)
+    static Shape Road(int seed, int pebbles, int rows)
     {
-        const int Rows = 4;
-        var rut = Mix(Dirt, Wood, .35f);
+        // Chalky, so that both brown fur and gold coins stand out against it.
+        var (worn, earth, rut) = (Hex(0xF0E0BE), Hex(0xE2CBA4), Hex(0xCDAA80));
         (float X, Vector3 Colour)[] half =
         [
-            (0, Sand),
-            (.55f, Mix(Dirt, Sand, .4f)),
-            (.92f, rut),
-            (1, MeadowDark),
-            (1.1f, MeadowLight),
-            (1.2f, MeadowDark),
-            (1.28f, rut),
-            (1.65f, Mix(Dirt, Sand, .4f)),
-            (2.2f, Sand),
-            (2.8f, Dirt),
+            (0, worn),
+            (.55f, earth),
+            (.88f, rut),
+            (.91f, Meadow),
+            (1.1f, Mix(Meadow, MeadowLight, .4f)),
+            (1.29f, Meadow),
+            (1.32f, rut),
+            (1.65f, earth),
+            (2.2f, worn),
+            (2.8f, earth),
             (3.35f, rut),
-            (3.45f, MeadowDark),
+            (3.39f, Meadow),
             (3.9f, MeadowLight),
             (6, Meadow),
             (10, MeadowDark),
@@ -119,21 +119,21 @@ static class ForestPlan
         ShapeVertex Corner(int i, int j)
         {
             float Wobble(int channel) =>
-                j % Rows == 0 ? 0 : Hash((int)MathF.Round(section[i].X / 1.1f), j, seed * 2 + channel) - .5f;
+                j % rows == 0 ? 0 : Hash((int)MathF.Round(section[i].X / 1.1f), j, seed * 2 + channel) - .5f;
             return new(
-                V(section[i].X + .16f * Wobble(0), 0, j * Town.TileLength / Rows),
+                V(section[i].X + .1f * Wobble(0), 0, j * Town.TileLength / rows),
                 Vector3.Up,
                 section[i].Colour * (1 + .07f * Wobble(1))
             );
         }
 
-        var grid = Surface(section.Length - 1, Rows, (i, j) => V(-i, 0, j));
+        var grid = Surface(section.Length - 1, rows, (i, j) => V(-i, 0, j));
         return grid.Edit(v => Corner((int)-v.Position.X, (int)v.Position.Z))
             + Many(
                 pebbles,
                 i =>
                     Lathe(6, .06f + .1f * Hash(i, seed, 1), 0, .05f, .05f, 0, .06f)
-                        .Paint(Mix(Wood, Cream, Hash(i, seed, 2)))
+                        .Paint(Mix(Stone, Cream, Hash(i, seed, 2)))
                         .At(6.4f * Hash(i, seed, 3) - 3.2f, 0, Town.TileLength * Hash(i, seed, 4))
             );
     }

@@ -12,7 +12,7 @@ public sealed partial record RunnerScenery
             Haze = Colour.Hex(0xC8F2FA),
             SkyLight = new(.66f, .7f, .88f),
             Sunlight = new(.44f, .38f, .18f),
-            ToSun = new(.5f, .8f, -.4f),
+            ToSun = new(.25f, .82f, -.52f),
             Horizon = Skylines.Bay,
         };
 }
@@ -48,7 +48,7 @@ static class SeafrontPlan
         stretch.Put(StreetProps.Balloons, V(-4.6f, Kerb, 47));
 
         stretch.Row(CoveProps.Ropes, V(5, Kerb, 1.5f), CoveProps.FenceLength, 90);
-        stretch.Strew([CoveProps.Palm], (5.5f, 5.9f), 12, 1.45f);
+        stretch.Strew([CoveProps.Palm], (5.5f, 5.9f), 16, 1.45f);
         stretch.Strew([CoveProps.Parasol, CoveProps.Parasol, CoveProps.Sandcastle], (6.8f, 7.6f), 9);
         stretch.Strew([CoveProps.BeachBall, Crab], (5.7f, 7.8f), 7, 1.2f);
         stretch.Strew(Finds, (5.3f, 8), 1.4f, 1.7f);

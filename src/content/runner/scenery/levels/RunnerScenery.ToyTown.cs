@@ -15,7 +15,7 @@ static class ToyTownPlan
     const float Bed = -.12f;
     const float Pavement = Bed + .26f;
 
-    static readonly Prop Track = new(() => Town.TrackTile().Up(Bed), () => Town.DistantTrackTile().Up(Bed));
+    static readonly Prop Track = new(() => Laid(Town.TrackTile()), () => Laid(Town.DistantTrackTile()));
     static readonly Prop[] Trees = [MeadowProps.Oak, MeadowProps.Cherry, MeadowProps.Cherry, MeadowProps.Apple];
     static readonly Prop[] Weeds = [MeadowProps.Grass, MeadowProps.Grass, MeadowProps.Grass, MeadowProps.Daisy];
     static readonly Prop[] Houses =
@@ -46,6 +46,17 @@ static class ToyTownPlan
         stretch.Put(StreetProps.Balloons, V(near * 4.8f, Pavement, 35));
         stretch.Put(StreetProps.Balloons, V(-near * 4.8f, Pavement, 83));
         stretch.Row(StreetProps.Bunting, V(0, Pavement, 24), variant < 2 ? 48 : 24);
+    }
+
+    /// <summary>Drops the faces that a camera looking up the line never sees, and puts the highest first to spare overdraw.</summary>
+    static Shape Laid(Shape tile)
+    {
+        static bool IsHidden(ShapeVertex corner) => corner.Normal.Y < -.7f || corner.Normal.Z > .7f;
+        var laid = new Shape();
+        var faces = tile.Vertices.Chunk(3).Where(face => !face.All(IsHidden));
+        foreach (var face in faces.OrderByDescending(face => face.Max(corner => corner.Position.Y)))
+            laid.Vertices.AddRange(face);
+        return laid.Up(Bed);
     }
 
     static void Landmark(Stretch stretch, Prop prop, Vector3 place, float scale)

@@ -15,7 +15,7 @@ static class Shores
     const float Length = Town.TileLength;
     const float HalfRoad = 3.5f;
 
-    static readonly Vector3 Tarmac = Hex(0x7F8FC4);
+    static readonly Vector3 Tarmac = Hex(0x8E9CC6);
 
     public static Shape Street(bool crossing)
     {
