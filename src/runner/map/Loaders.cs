@@ -10,7 +10,7 @@ public sealed class LoadingMenu : Component
     void Load()
     {
         if (!justOnce)
-            Scenes.LoadInBackground("Scene_TrainWayRunner_Block");
+            Scenes.LoadInBackground(RunnerKeys.TownScene);
         justOnce = true;
     }
 }
@@ -18,5 +18,5 @@ public sealed class LoadingMenu : Component
 /// <summary>Goes on to the level map after two seconds.</summary>
 public sealed class LoadingRotation : Component
 {
-    protected override void OnStart() => CallAfter(2, () => Scenes.LoadInBackground("SelectScene"));
+    protected override void OnStart() => CallAfter(2, () => Scenes.LoadInBackground(RunnerKeys.MapScene));
 }

@@ -45,14 +45,14 @@ public sealed class PlayerChange : Component
         Log.Info($"selectIndex == {selectIndex}");
         switch (Scenes.Active)
         {
-            case "SelectScene":
+            case RunnerKeys.MapScene:
                 RunIdlePlayer();
                 RunUIPlayer();
                 break;
             case "MainScene" or "MainScene2":
                 MainPlayer();
                 break;
-            case "Scene_OneWayRoad" or "Scene_OneWayRoadForest" or "Scene_TrainWayRunner_Block":
+            case RunnerKeys.SeasideScene or RunnerKeys.ForestScene or RunnerKeys.TownScene:
                 RunPlayer();
                 break;
         }

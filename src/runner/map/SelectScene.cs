@@ -76,7 +76,7 @@ public sealed partial class SelectScene : VideoListener
         panda.SetActive(false);
         for (float t = 0; t < 1; )
         {
-            t += (0.5f - MathF.Abs(0.5f - t) + 0.05f) * Clock.UnscaledDelta * 10;
+            t += Equations.GlideRate(t) * Clock.UnscaledDelta * 10;
             _transform.Position = Maths.Lerp(position, targetPosition, t);
             yield return Wait.Frame;
         }
@@ -128,9 +128,9 @@ public sealed partial class SelectScene : VideoListener
         Scenes.Load(
             currentChapter switch
             {
-                1 => "Scene_TrainWayRunner_Block",
-                2 => "Scene_OneWayRoadForest",
-                _ => "Scene_OneWayRoad",
+                1 => RunnerKeys.TownScene,
+                2 => RunnerKeys.ForestScene,
+                _ => RunnerKeys.SeasideScene,
             }
         );
     }

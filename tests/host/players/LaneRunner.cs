@@ -19,6 +19,9 @@ public sealed class LaneRunner(Headless game)
     Key? held;
     int lastMove = -FramesPerMove;
 
+    /// <summary>The tag of a pickup that it leaves its lane for when that is safe.</summary>
+    public string? Wanted { get; set; }
+
     float Pace => MathF.Max(player.moveDirection.Z, 1);
 
     /// <summary>Opens a level as someone who has been through the tutorial.</summary>
@@ -72,7 +75,10 @@ public sealed class LaneRunner(Headless game)
         int best = Enumerable
             .Range(0, 3)
             .MaxBy(other => MathF.Min(lanes[other].Wall, Sight) - 4 * Math.Abs(other - lane));
-        if (here.Wall < SwerveTime * Pace && best != lane)
+        bool leaves = here.Wall < SwerveTime * Pace;
+        if (!leaves && Array.FindIndex(lanes, other => other.HasWanted) is >= 0 and var prize)
+            (best, leaves) = (prize, lanes[lane + Math.Sign(prize - lane)].Wall > SwerveTime * Pace);
+        if (leaves && best != lane)
         {
             var beside = lanes[lane + Math.Sign(best - lane)];
             if (MathF.Min(beside.Wall, beside.Hurdle) > (LeapTime + 0.15f) * Pace)
@@ -91,6 +97,8 @@ public sealed class LaneRunner(Headless game)
         foreach (var thing in Physics.OverlapBox(centre, new(0.3f, 1, Sight / 2)))
         {
             string tag = thing.Owner.Tag;
+            if (tag == Wanted)
+                outlook = outlook with { HasWanted = true };
             if (tag == "Player" || (thing.IsTrigger && tag is not ("Barrel" or "Pots")))
                 continue;
             var (near, distance) = (thing.Bounds.Min, thing.Bounds.Min.Z - z);
@@ -107,5 +115,5 @@ public sealed class LaneRunner(Headless game)
     }
 
     /// <summary>How far it is to the next thing to go round, and to the next that a move gets past.</summary>
-    readonly record struct Outlook(float Wall, float Hurdle, Key Move);
+    readonly record struct Outlook(float Wall, float Hurdle, Key Move, bool HasWanted = false);
 }

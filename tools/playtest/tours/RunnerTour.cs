@@ -1,3 +1,5 @@
+using Chatterpaws.Runner;
+
 namespace Chatterpaws.Playtest;
 
 /// <summary>From the pet to the map and its menus, through the levels, and back.</summary>
@@ -10,16 +12,19 @@ sealed partial class RunnerTour : Tour
         Game.ReachPet();
         Game.Run(1);
         Game.Click("Runner");
-        Game.UntilScene("SelectScene");
+        Game.UntilScene(RunnerKeys.MapScene);
         Game.Run(1);
         Stop("map");
 
+        FirstRun();
         Shop();
         ChooseAnAnimal();
         Visit("settings", "Settings");
         Visit("credits", "Credits");
         Visit("quick-run", "Close", "Quick run");
-        Visit("locked", "Close", "Next");
+        Game.Click("Close");
+        BuyAndRun("forest", RunnerKeys.ForestScene, steps: 1);
+        BuyAndRun("seaside", RunnerKeys.SeasideScene, steps: 2);
 
         Game.Click("Back");
         Game.UntilScenePastAds("MainScene");
@@ -27,19 +32,22 @@ sealed partial class RunnerTour : Tour
         Stop("back");
     }
 
-    /// <summary>Enough coins for both chapters, and a mission that lacks only one jump.</summary>
+    /// <summary>Enough coins for both chapters, and a mission that lacks only the tutorial's jump and one more.</summary>
     static void SaveUp()
     {
         Store.SetInt("TotalCoins", 34000);
         Store.SetInt("startDailes", 1);
         Store.SetInt("Mission", 1);
-        Store.SetInt("MissionJumpCount", 1);
+        Store.SetInt("MissionJumpCount", 2);
+        Store.SetInt("JumpCount", 1);
         Store.SetInt("Player1Fly", 1);
     }
 
     void Shop()
     {
+        int before = TotalCoins.Static.getCoinCount();
         Visit("mission", "Missions");
+        Game.Until(() => TotalCoins.Static.getCoinCount() == before + 100, seconds: 1);
         Visit("purchase", "Close", "Store", "BuyMagnet");
         Game.Click("Close");
     }

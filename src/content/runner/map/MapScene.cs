@@ -1,3 +1,4 @@
+using Chatterpaws.Runner;
 using static Chatterpaws.Content.Palette;
 
 namespace Chatterpaws.Content;
@@ -19,7 +20,7 @@ static class MapScene
         RunnerIcons.Present,
     ];
 
-    public static readonly Scene Scene = new("SelectScene", Build)
+    public static readonly Scene Scene = new(RunnerKeys.MapScene, Build)
     {
         Preparations = () =>
             [
