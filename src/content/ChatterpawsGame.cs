@@ -14,9 +14,7 @@ public static class ChatterpawsGame
             Resources =
             [
                 PuzzleScenes.Pictures,
-                MapAnimals.Standing,
-                MapAnimals.Portraits,
-                MapAnimals.Talking,
+                .. MapAnimals.Folders,
                 ObstacleGroups.Folder,
             ],
             HandlerOrder = new(First: [], Last: [typeof(CameraFloor), typeof(App.VrelWater)]),

@@ -31,7 +31,7 @@ static class RunnerRig
                 Centre = CentreFor(StandingHeight),
             }
         );
-        var body = RunnerBody.Build(runner, MapAnimals.Chosen);
+        runner.Child("Player Change").Add(new PlayerChange { Players_Run = MapAnimals.Running.Paths() });
         var feelers = runner.Child("Side Probe").At(0, 0.7f, 0.5f);
 
         // A jump lasts as long as its motion and clears 1.8; a high one clears a roof.
@@ -54,15 +54,28 @@ static class RunnerRig
                 laneShiftSpeed = 0.24f,
                 LanesPositions = Lanes.Places,
                 ObstacleCheck = feelers.Add(new PlayerObstacleCheck { charPositionOffset = new(0, 0, 0.9f) }),
-                playerAnimator = body.Animator,
-                powerObj_JetPack = body.Jetpack,
-                powerObj_Magnet = body.Magnet,
-                BoneSet = body.Springs,
             }
         );
         runner.Add(new InputController { playerScript = player });
         AddChaser(player);
         return player;
+    }
+
+    /// <summary>An animal that hands its parts to the player it is placed under.</summary>
+    public static Template Animal(Species species) =>
+        new(
+            species.Name,
+            animal =>
+            {
+                var body = RunnerBody.Build(animal, species);
+                animal.Add(new WhenShown(() => HandOver(body, animal.InParents<PlayerController>())));
+            }
+        );
+
+    static void HandOver(RunnerBody body, PlayerController? player)
+    {
+        if (player.Exists())
+            (player.playerAnimator, player.powerObj_JetPack, player.powerObj_Magnet, player.BoneSet) = body;
     }
 
     public static Camera AddCamera(SceneObject scene)

@@ -2,7 +2,7 @@ using Chatterpaws.Runner;
 
 namespace Chatterpaws.Content;
 
-/// <summary>The animals as the map loads them by path: standing about, as a portrait, and as the talking pet.</summary>
+/// <summary>The animals as they are loaded by path: standing on the map, as a portrait, talking and running.</summary>
 static class MapAnimals
 {
     public const float Height = 3;
@@ -19,6 +19,9 @@ static class MapAnimals
     );
     public static readonly ResourceFolder Portraits = Folder("Players/RunUI", Portrait);
     public static readonly ResourceFolder Talking = Folder("Players/Main", TalkingPets.Of);
+    public static readonly ResourceFolder Running = Folder("Players/Run", RunnerRig.Animal);
+
+    public static IEnumerable<ResourceFolder> Folders => [Standing, Portraits, Talking, Running];
 
     public static Species Chosen => TalkingPets.All[PlayerChange.StoredIndex];
 
