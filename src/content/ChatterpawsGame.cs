@@ -11,12 +11,7 @@ public static class ChatterpawsGame
             DressDialog = DialogLook.Dress,
             Layers = Layers.ByName,
             Scenes = [.. AppScenes.All, .. PuzzleScenes.All, MapScene.Scene, .. RunnerLevel.Scenes],
-            Resources =
-            [
-                PuzzleScenes.Pictures,
-                .. MapAnimals.Folders,
-                ObstacleGroups.Folder,
-            ],
+            Resources = [PuzzleScenes.Pictures, .. MapAnimals.Folders, ObstacleGroups.Folder],
             HandlerOrder = new(First: [], Last: [typeof(CameraFloor), typeof(App.VrelWater)]),
         };
 }
