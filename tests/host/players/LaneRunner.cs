@@ -15,6 +15,8 @@ public sealed class LaneRunner(Headless game)
     /// <summary>No player manages more than one move in this many frames.</summary>
     const int FramesPerMove = 8;
 
+    public static readonly string[] Levels = [RunnerKeys.TownScene, RunnerKeys.ForestScene, RunnerKeys.SeasideScene];
+
     readonly PlayerController player = game.Find<PlayerController>();
     Key? held;
     int lastMove = -FramesPerMove;
@@ -48,8 +50,7 @@ public sealed class LaneRunner(Headless game)
         game.Step();
     }
 
-    /// <summary>Chooses the keys for the next frame.</summary>
-    public void Decide()
+    void Decide()
     {
         int rested = Clock.Frame - lastMove;
         if (rested >= FramesPerMove / 2)

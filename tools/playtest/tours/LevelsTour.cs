@@ -9,7 +9,8 @@ sealed class LevelsTour : Tour
 
     protected override void Play()
     {
-        foreach (string level in new[] { RunnerKeys.TownScene, RunnerKeys.ForestScene, RunnerKeys.SeasideScene })
+        Game.ReachPet();
+        foreach (string level in LaneRunner.Levels)
         {
             Scenes.Load(level);
             Game.UntilScene(level);
