@@ -11,10 +11,8 @@ sealed class RunnerBench : Bench
 
         using var game = LaneRunner.Start(RunnerKeys.TownScene);
         var runner = new LaneRunner(game);
-        PlayOn(game, runner, seconds: 120);
-        double early = LiveObjects();
-        PlayOn(game, runner, seconds: 480);
-        yield return ("runner_object_growth", LiveObjects() / early);
+        double early = ObjectsAfter(game, runner, minutes: 2);
+        yield return ("runner_object_growth", ObjectsAfter(game, runner, minutes: 8) / early);
         yield return ("runner_logic_p99_ms", Percentile99(Time(2400, runner.Step)));
     }
 
@@ -36,17 +34,21 @@ sealed class RunnerBench : Bench
         );
     }
 
-    /// <summary>Takes every continue, and goes on to the end of a flight, whose coins would skew a count.</summary>
-    static void PlayOn(Headless game, LaneRunner runner, int seconds)
+    /// <summary>The mean of the last minute, because a flight swings the count widely. Takes every continue.</summary>
+    static double ObjectsAfter(Headless game, LaneRunner runner, int minutes)
     {
-        var player = game.Find<PlayerController>();
-        float end = Clock.RealTime + seconds;
-        while (!runner.Play(2 * seconds, until: () => Clock.RealTime >= end && !player.isFlyModeIndicator))
+        var (player, counts) = (game.Find<PlayerController>(), new List<int>());
+        while (counts.Count < 60 * minutes)
         {
-            game.Until(() => game.CanClick("YesBtn"), seconds: 5);
-            game.Click("YesBtn");
-            game.Until(() => !player.HasCrashed, seconds: 5);
+            if (!runner.Play(seconds: 1))
+            {
+                game.Until(() => game.CanClick("YesBtn"), seconds: 5);
+                game.Click("YesBtn");
+                game.Until(() => !player.HasCrashed, seconds: 5);
+            }
+            counts.Add(LiveObjects());
         }
+        return counts.TakeLast(60).Average();
     }
 
     /// <summary>Leaves out the groups of coins that wait ahead.</summary>

@@ -108,7 +108,14 @@ static class RunnerRig
     {
         var trail = player.Owner.Child("Chaser").At(1.05f, 0, 1.5f);
         var bear = trail.Child("Enemy").At(0, 0, -5);
-        var chaser = trail.Add(new PlayerEnemyController { enemy = bear, enemyAnims = ChaserBody.Build(bear) });
+        var chaser = trail.Add(
+            new PlayerEnemyController
+            {
+                enemy = bear,
+                enemyAnims = ChaserBody.Build(bear),
+                enemySpeed = 0.2f,
+            }
+        );
         trail.Add(new ChaserCues(player, chaser));
     }
 
