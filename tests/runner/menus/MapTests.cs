@@ -123,6 +123,15 @@ public class MapTests
     }
 
     [Fact]
+    public void AQuickRunStartsTheFirstLevel()
+    {
+        using var game = OpenMap();
+        game.Follow("Quick run", "Go", "Keys");
+
+        Assert.Equal(RunnerKeys.TownScene, Scenes.Active);
+    }
+
+    [Fact]
     public void WithSoundAndMusicOffTheMenusAreSilent()
     {
         using var game = OpenMap();
