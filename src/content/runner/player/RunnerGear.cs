@@ -42,8 +42,8 @@ static class RunnerGear
 
     // Flat enough to vanish inside the jetpack.
     static Shape Satchel() =>
-        Box(.62f, .58f, .3f, .1f).Gradient(Orange, Gold).At(0, -.04f, -.13f)
-        + Box(.66f, .26f, .33f, .09f).Paint(Teal).At(0, .15f, -.14f)
+        Box(.62f, .58f, .3f, .1f).Gradient(Blue, SkyBlue).At(0, -.04f, -.13f)
+        + Box(.66f, .26f, .33f, .09f).Paint(Gold).At(0, .15f, -.14f)
         + Star(.12f, .05f).Paint(Snow).At(0, -.12f, -.29f);
 
     public static Shape Pack()

@@ -19,7 +19,10 @@ sealed class StretchRenderer(Stretch stretch) : Renderer
 
     // Shadows are cast by the distant models, which would blotch the near ones wherever they stuck out.
     static readonly Matrix4x4 CasterShrink = Matrix4x4.CreateScale(.88f, .94f, .88f);
-    static readonly Material Ground = GroundMaterial();
+    static readonly Material NearGround = GroundMaterial("CRISP_SHADOWS");
+    static readonly Material FarGround = GroundMaterial("UNSHADOWED");
+    static readonly Material NearProp = Material.Standard.Copy().SetKeyword("CRISP_SHADOWS");
+    static readonly Material FarProp = Material.Standard.Copy().SetKeyword("UNSHADOWED");
     static readonly ConditionalWeakTable<Stretch, Drawn[]> Meshed = [];
 
     readonly Drawn[] pieces = Meshed.GetValue(stretch, plan => [.. plan.Pieces.Select(piece => new Drawn(piece))]);
@@ -50,7 +53,7 @@ sealed class StretchRenderer(Stretch stretch) : Renderer
             matrix.Translation = place;
             bool isNear = ahead < (piece.Plan.IsGround ? GroundDetailRange : DetailRange) && !list.IsShadowPass;
             var mesh = isNear ? piece.Near : piece.Distant;
-            list.Add(mesh, piece.Plan.IsGround ? Ground : Material.Standard, matrix, Colour.White);
+            list.Add(mesh, MaterialFor(piece.Plan, ahead, isNear), matrix, Colour.White);
         }
     }
 
@@ -83,9 +86,16 @@ sealed class StretchRenderer(Stretch stretch) : Renderer
         return Atmosphere.Current.Bend.X * bent * bent;
     }
 
-    static Material GroundMaterial()
+    static Material MaterialFor(in Stretch.Piece piece, float ahead, bool isNear)
     {
-        var material = Material.Standard.Copy().SetKeyword("GROUND");
+        if (piece.IsGround)
+            return ahead < ShadowRange ? NearGround : FarGround;
+        return isNear ? NearProp : FarProp;
+    }
+
+    static Material GroundMaterial(string shadows)
+    {
+        var material = Material.Standard.Copy().SetKeyword("GROUND").SetKeyword(shadows);
         material.Queue = Material.GroundQueue;
         return material;
     }

@@ -121,16 +121,21 @@ uniform sampler2DShadow shadowMap;
 uniform sampler2D sunCookie;
 out vec4 pixel;
 
-// 1 in full sun, less in shadow.
+// 1 in full sun, less in shadow. Two keywords save time: UNSHADOWED, and CRISP_SHADOWS, which softens edges less.
 float sunlitAt(vec3 shadowPlace) {
-#ifdef SHADOWS
+#if defined SHADOWS && !defined UNSHADOWED
+  #if defined SOFTWARE && defined CRISP_SHADOWS
+    const int taps = 1;
+  #else
+    const int taps = SHADOW_TAPS;
+  #endif
     float lit = 0.;
-    for (int y = 0; y < SHADOW_TAPS; y++)
-        for (int x = 0; x < SHADOW_TAPS; x++)
-            lit += texture(shadowMap, shadowPlace + vec3((vec2(x, y) - float(SHADOW_TAPS - 1) * .5) * bendShapeAndShadowTexel.w, 0));
+    for (int y = 0; y < taps; y++)
+        for (int x = 0; x < taps; x++)
+            lit += texture(shadowMap, shadowPlace + vec3((vec2(x, y) - float(taps - 1) * .5) * bendShapeAndShadowTexel.w, 0));
     vec3 fromMiddle = abs(shadowPlace - .5);
     float inside = clamp((.5 - max(fromMiddle.x, max(fromMiddle.y, fromMiddle.z))) * 25., 0., 1.);
-    return mix(1., lit / float(SHADOW_TAPS * SHADOW_TAPS), toSunAndShadow.w * inside);
+    return mix(1., lit / float(taps * taps), toSunAndShadow.w * inside);
 #else
     return 1.;
 #endif
