@@ -64,8 +64,12 @@ public sealed class PlayerAttributes : VideoListener
     public void FreeVideoClicked(string name)
     {
         SoundController.Click();
-        if (TryShowVideo())
-            rewardStr = name;
+        if (Ads is not { IsRewardedVideoReady: true })
+            return;
+
+        // Before the video, which may fail and end at once.
+        rewardStr = name;
+        TryShowVideo();
     }
 
     protected override void OnEnable() => InitUI();

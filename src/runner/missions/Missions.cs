@@ -22,7 +22,12 @@ public sealed class Missions : Component
     /// <summary>What each row says now, so that its text is made only when it changes.</summary>
     readonly (MissionTask Task, int Left)?[] shown = new (MissionTask, int)?[3];
 
-    static Mission? Current => MissionLadder.All.ElementAtOrDefault(Store.GetInt(NumberKey) - 1);
+    public static int Count => MissionLadder.All.Length;
+
+    /// <summary>The current mission, from 1; past <see cref="Count"/> once all are done.</summary>
+    public static int Number => Store.GetInt(NumberKey);
+
+    static Mission? Current => MissionLadder.All.ElementAtOrDefault(Number - 1);
 
     public void OnButtonClick(string name)
     {
@@ -57,7 +62,7 @@ public sealed class Missions : Component
 
     static void BeginNext()
     {
-        Store.SetInt(NumberKey, Store.GetInt(NumberKey) + 1);
+        Store.SetInt(NumberKey, Number + 1);
         foreach (var task in Current?.Tasks ?? [])
             Store.SetInt(task.Goal.CounterKey, task.Amount);
     }

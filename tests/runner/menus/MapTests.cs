@@ -109,7 +109,7 @@ public class MapTests
     [InlineData("Animals")]
     [InlineData("More coins")]
     [InlineData("Settings", "Credits")]
-    [InlineData("Quick run", "Go")]
+    [InlineData("Quick run")]
     public void EscapeLeadsFromAMenuBackToTheMap(params string[] way)
     {
         using var game = OpenMap();
@@ -129,6 +129,37 @@ public class MapTests
         game.Follow("Quick run", "Go", "Keys");
 
         Assert.Equal(RunnerKeys.TownScene, Scenes.Active);
+    }
+
+    [Fact]
+    public void EscapeStepsBackFromTheSteeringQuestionToTheLevels()
+    {
+        using var game = OpenMap();
+        game.Follow("Quick run", "Go");
+        Assert.Equal(MenuScreens.ControlselectionMenu, MainMenuScreens.currentScreen);
+
+        game.Press(Key.Escape);
+        game.Run(0.8f);
+
+        Assert.Equal(MenuScreens.LevelSelectionMenu, MainMenuScreens.currentScreen);
+        Assert.Equal((true, false), (game.CanClick("Go"), game.CanClick("Keys")));
+    }
+
+    [Fact]
+    public void TheBannerStaysWithTheMap()
+    {
+        using var game = OpenMap();
+        var ads = PretendAds.InstallLoaded(game).Manager;
+        game.Follow("Animals");
+        Assert.False(ads.IsLowerBanner);
+
+        game.Press(Key.Escape);
+        game.Run(0.2f);
+        Assert.True(ads.IsLowerBanner);
+
+        game.Follow("Quick run", "Go", "Keys");
+        game.UntilScene(RunnerKeys.TownScene, seconds: 30);
+        Assert.False(ads.IsLowerBanner);
     }
 
     [Fact]

@@ -69,6 +69,7 @@ public class SpendingTests
         }
 
         Assert.Equal(23100, Balance);
+        Assert.True(game.Shows("You finished every mission!"));
     }
 
     [Theory]

@@ -14,7 +14,10 @@ sealed partial class MapMenus
     /// <summary>A showroom with a camera of its own, where each animal stands over its upgrades.</summary>
     SceneObject AddCarousel(SceneObject scene, Camera mapCamera, PlayerChange animals)
     {
-        var room = stack.Holds(scene.Child("Carousel").Hidden().At(ShowroomPlace).Turned(0, -90, 0));
+        var room = stack.Holds(
+            scene.Child("Carousel").Hidden().At(ShowroomPlace).Turned(0, -90, 0),
+            escape: () => map.HideSelectPlayer()
+        );
         room.Add(new WhenShown(() => mapCamera.Enabled = false, () => mapCamera.Enabled = true));
         var lens = room.Child("Camera").At(0, 2.2f, -24).Turned(5.6f, 0, 0);
         lens.Add(

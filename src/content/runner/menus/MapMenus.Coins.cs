@@ -13,8 +13,11 @@ sealed partial class MapMenus
         card.Image("Trophy", Spot.Top(-110, -92, 92, 92), RunnerIcons.Trophy).Owner.Add(new Sway { Lean = 5 });
         card.Text("Caption", Spot.Top(20, -92, 150, 50), "Mission", 36);
         card.Pill("Number", Spot.Top(132, -92, 58, 58), "", Violet)
-            .Follows(() => Math.Min(Store.GetInt("Mission"), 10));
-        card.Label("Hint", Spot.Bottom(0, 44, 420, 40), "Finish all three to win coins!", 22, Skin.SoftInk);
+            .Follows(() => Math.Min(Missions.Number, Missions.Count));
+        var tasks = card.Element("Tasks", Spot.Fill());
+        tasks.Label("Hint", Spot.Bottom(0, 44, 420, 40), "Finish all three to win coins!", 22, Skin.SoftInk);
+        var praise = card.Text("All done", Spot.Centre(0, -50, 400, 120), "You finished every mission!", 32).Owner;
+        card.Add(new OneOf([tasks, praise], () => Missions.Number > Missions.Count ? 1 : 0));
         var (first, second, third) = (Task(0), Task(1), Task(2));
         missions = card.Parent!.Add(
             new Missions
@@ -34,7 +37,7 @@ sealed partial class MapMenus
 
         (Label Text, SceneObject Tick) Task(int row)
         {
-            var well = card.Image("Task", Spot.Top(0, -198 - row * 96, 426, 86), Skin.Well).Owner;
+            var well = tasks.Image("Task", Spot.Top(0, -198 - row * 96, 426, 86), Skin.Well).Owner;
             var box = well.Image("Box", Spot.Left(44, 0, 54, 54), Skin.Sweet(Snow)).Owner;
             var tick = box.Image("Done", Spot.Fill(), Skin.Sweet(Leaf, rimmed: true)).Owner.Hidden();
             tick.Image("Tick", Spot.Fill(6), Glyphs.Tick);

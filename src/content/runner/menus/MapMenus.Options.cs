@@ -1,4 +1,5 @@
 using Chatterpaws.Runner;
+using Chatterpaws.Services;
 using static Chatterpaws.Content.Palette;
 
 namespace Chatterpaws.Content;
@@ -85,12 +86,15 @@ sealed partial class MapMenus
         );
         var (levelPanel, controlPanel, loading) = (levelCard.Parent!, controlCard.Parent!, sheets.LoadingCover());
         loading.Add(new LoadingMenu());
-        levels = levelCard.Add(new levelSelection { LevelSelectionParent = stack.Holds(levelPanel) });
+        loading.Add(new WhenShown(HideBanner));
+        stack.Holds(levelPanel, MenuScreens.LevelSelectionMenu, () => levels.OnButtonClick("BACK"));
+        stack.Holds(controlPanel, MenuScreens.ControlselectionMenu, () => controls.OnButtonClic("Back"));
+        levels = levelCard.Add(new levelSelection { LevelSelectionParent = levelPanel });
         controls = controlCard.Add(
             new ControlSelection
             {
                 LevelSelectionParent = levelPanel,
-                ControlSelectionParent = stack.Holds(controlPanel),
+                ControlSelectionParent = controlPanel,
                 LoadingMenuParent = stack.Holds(loading),
                 TotalCoinsParent = purse,
             }
@@ -114,6 +118,13 @@ sealed partial class MapMenus
         Steering("Swipes", -100, RunnerIcons.Hand, Rose, "AccelarationMode");
         Steering("Keys", 100, RunnerIcons.ArrowKeys, Teal, "ButtonMode");
         return (levelPanel, loading);
+
+        // The map's banner would otherwise stay up over the track.
+        static void HideBanner()
+        {
+            if (MobileAdsManager.Instance.Exists())
+                MobileAdsManager.Instance.HideBannerAds();
+        }
 
         static Action Shows(SceneObject panel) => () => panel.SetActive(true);
 

@@ -8,18 +8,26 @@ namespace Chatterpaws.Content;
 /// </summary>
 sealed class MenuStack(SceneObject mainMenu) : Component
 {
-    readonly List<(SceneObject Panel, MenuScreens Screen)> menus = [];
+    readonly List<(SceneObject Panel, MenuScreens Screen, Action? Escape)> menus = [];
     SceneObject? top;
 
     /// <summary>A later menu counts as lying over an earlier one.</summary>
-    public SceneObject Holds(SceneObject panel, MenuScreens screen = MenuScreens.playerSelectionMenu)
+    /// <param name="escape">The way out that Escape takes, for a menu that has more to do than disappear.</param>
+    public SceneObject Holds(
+        SceneObject panel,
+        MenuScreens screen = MenuScreens.playerSelectionMenu,
+        Action? escape = null
+    )
     {
-        menus.Add((panel, screen));
+        menus.Add((panel, screen, escape));
         return panel;
     }
 
     protected override void OnLateFrame()
     {
+        if (Input.WasPressed(Key.Escape))
+            menus.FindLast(static menu => menu.Panel.ActiveSelf && menu.Escape != null).Escape?.Invoke();
+
         bool closesAll = top.Exists() && mainMenu.ActiveSelf;
         var (open, screen) = ((SceneObject?)null, MenuScreens.mainmenu);
         foreach (var menu in menus)
@@ -27,7 +35,7 @@ sealed class MenuStack(SceneObject mainMenu) : Component
             if (closesAll)
                 menu.Panel.SetActive(false);
             if (menu.Panel.ActiveSelf)
-                (open, screen) = menu;
+                (open, screen, _) = menu;
         }
 
         mainMenu.SetActive(!open.Exists());
