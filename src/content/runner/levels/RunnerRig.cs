@@ -16,7 +16,7 @@ static class RunnerRig
         Focus = new(0, 0, 7.5f);
 
     public static IEnumerable<Action> Preparations() =>
-        [.. RunnerBody.Preparations(MapAnimals.Chosen), .. ChaserBody.Preparations()];
+        [.. RunnerBody.Preparations(MapAnimals.Chosen), .. WornPowers.Preparations(), .. ChaserBody.Preparations()];
 
     public static PlayerController AddPlayer(SceneObject scene)
     {
@@ -57,6 +57,7 @@ static class RunnerRig
             }
         );
         runner.Add(new InputController { playerScript = player });
+        runner.Add(new WornPowers(player));
         AddChaser(player);
         return player;
     }

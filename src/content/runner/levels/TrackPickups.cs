@@ -66,7 +66,7 @@ static class TrackPickups
         coin.Add(new ViewProbe(box));
         coin.Child("Face")
             .Turned(0, surface.Z * 9, 0)
-            .Show(RunnerProps.Coin.Mesh)
+            .ShowOnTrack(RunnerProps.Coin)
             .Add(new Drift { Turn = new(0, 170, 0) });
     }
 
@@ -78,7 +78,7 @@ static class TrackPickups
                 pickup.Tag = tag;
                 pickup.Box(prop.Boxes[0].Size, trigger: true).Add(new Hovering());
                 pickup.Add(new groundDestroyer { canBeDestroyed = true });
-                pickup.Child("Token").Show(prop.Mesh).Add(new Drift { Turn = new(0, 90, 0), Reach = new(0, 0.15f) });
+                pickup.Child("Token").ShowOnTrack(prop).Add(new Drift { Turn = new(0, 90, 0), Reach = new(0, 0.15f) });
             }
         );
 

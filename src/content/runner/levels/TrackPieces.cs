@@ -52,7 +52,7 @@ sealed record TrackPieces(RunnerProp[] Leaders, RunnerProp[] Wagons, RunnerProp 
     static SceneObject Solid(SceneObject piece, RunnerProp prop, string tag, bool trigger = false)
     {
         piece.Tag = tag;
-        return piece.Show(prop.Mesh).Box(prop.Boxes[0].Size, prop.Boxes[0].Centre, trigger);
+        return piece.ShowOnTrack(prop).Box(prop.Boxes[0].Size, prop.Boxes[0].Centre, trigger);
     }
 
     void HurdleWithCoins(SceneObject piece)
@@ -64,7 +64,7 @@ sealed record TrackPieces(RunnerProp[] Leaders, RunnerProp[] Wagons, RunnerProp 
     void Couple(SceneObject train, RunnerProp[] leaders, int count)
     {
         for (int i = 0; i < count; i++)
-            train.Child("Wagon").At(0, 0, (i + 0.5f) * WagonLength).Show(Dice.Pick(i == 0 ? leaders : Wagons).Mesh);
+            train.Child("Wagon").At(0, 0, (i + 0.5f) * WagonLength).ShowOnTrack(Dice.Pick(i == 0 ? leaders : Wagons));
 
         var (width, length, side) = (Wagons[0].Boxes[0].Size.X, count * WagonLength, RoofHeight - RoofThickness);
         train.Child("Sides").Box(new(width, side, length), new(0, side / 2, length / 2)).Tag = "Obstacle";
@@ -74,7 +74,7 @@ sealed record TrackPieces(RunnerProp[] Leaders, RunnerProp[] Wagons, RunnerProp 
     void RampedTrain(SceneObject train)
     {
         Couple(train, Wagons, WagonsInTrain);
-        var ramp = train.Child("Ramp").At(0, 0, -RampLength).Show(Ramp.Mesh);
+        var ramp = train.Child("Ramp").At(0, 0, -RampLength).ShowOnTrack(Ramp);
         ramp.Child("Deck").Turned(Ramp.Tilt, 0, 0).Box(Ramp.Boxes[0].Size, Ramp.Boxes[0].Centre);
         TrackPickups.CoinLine(train, new(0, RoofHeight, 1), count: 6);
     }
@@ -82,7 +82,7 @@ sealed record TrackPieces(RunnerProp[] Leaders, RunnerProp[] Wagons, RunnerProp 
     static void Pad(SceneObject piece)
     {
         var pad = piece.Child("Pad").Box(JumpPad.Boxes[0].Size, JumpPad.Boxes[0].Centre, trigger: true);
-        var springs = pad.Child("Springs").Show(JumpPad.Mesh);
+        var springs = pad.Child("Springs").ShowOnTrack(JumpPad);
         var animator = springs.Add(
             new Animator(Bounce).Drives((in float height) => springs.LocalScale = new(1, MathF.Max(height, 0.1f), 1))
         );

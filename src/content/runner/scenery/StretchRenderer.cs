@@ -31,7 +31,7 @@ sealed class StretchRenderer(Stretch stretch) : Renderer
     {
         var start = Owner.Position - new Vector3(0, 0, HalfLength);
         float slope = ViewSlope();
-        float brow = BrowFrom(list.Eye.Y);
+        float brow = BrowRenderer.BrowFrom(list.Eye.Y);
         foreach (var piece in pieces)
         {
             var place = start + piece.Plan.Place;
@@ -70,13 +70,6 @@ sealed class StretchRenderer(Stretch stretch) : Renderer
         return piece.Prop.IsSmall ? SmallRange : MathF.Min(Range, brow + drawn.SeenPastBrow + GrowingStretch / 2);
     }
 
-    /// <summary>How far ahead the ground curves out of sight for an eye at a height.</summary>
-    static float BrowFrom(float height)
-    {
-        float start = Atmosphere.Current.BendStart;
-        return MathF.Sqrt(start * start + MathF.Max(height, 0) / RunnerScenery.Fall);
-    }
-
     /// <summary>How far to the side the camera sees for each unit ahead.</summary>
     static float ViewSlope() => Camera.Main is { } camera ? camera.HalfHeightAt(1) * camera.Aspect : 2;
 
@@ -108,8 +101,8 @@ sealed class StretchRenderer(Stretch stretch) : Renderer
         public readonly float Radius = plan.IsGround
             ? Town.TileLength
             : Reach(Models.Of(plan.Prop.Model).Bounds) * plan.Scale;
-        public readonly float SeenPastBrow = MathF.Sqrt(
-            MathF.Max(plan.Place.Y + Models.Of(plan.Prop.Model).Bounds.Max.Y * plan.Scale, 0) / RunnerScenery.Fall
+        public readonly float SeenPastBrow = BrowRenderer.SeenPastBrow(
+            plan.Place.Y + Models.Of(plan.Prop.Model).Bounds.Max.Y * plan.Scale
         );
         public readonly Matrix4x4 Matrix =
             Matrix4x4.CreateScale(plan.Scale) * Matrix4x4.CreateRotationY(Shapes.Rad(plan.Heading));
