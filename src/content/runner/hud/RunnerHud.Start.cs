@@ -59,7 +59,7 @@ public sealed partial class RunnerHud
     static void AddCountDown(SceneObject run, SceneObject counters, SceneObject camera)
     {
         var holder = camera.Child("Count-down").At(0, 0.35f, 2.4f).Hidden();
-        var material = Material.Sprite().SetKeyword("STRAIGHT");
+        var material = Material.Sprite(CountSigns[0]).SetKeyword("STRAIGHT");
         material.TestsDepth = false;
         var sign = holder.Child("Sign").Show(Mesh.Quad, material, castsShadow: false);
         sign.Require<MeshRenderer>().Bends = false;
