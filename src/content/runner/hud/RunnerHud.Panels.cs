@@ -95,6 +95,15 @@ public sealed partial class RunnerHud
         );
         var record = card.Element("New Best", Spot.TopRight(-52, -42, 150, 44)).Hidden();
         record.Pill("Ribbon", Spot.Centre(0, 0, 150, 44), "New best!", Rose);
+        record.Add(
+            new QelTweener
+            {
+                selectedType = QelTweener.TweenerType.Scale,
+                tweenBegin = new(1.8f),
+                tweenFinish = Vector3.One,
+                timetoFinishTween = 0.6f,
+            }
+        );
         record.Add(new Sway { Lean = 7, Period = 1.1f });
         card.Parent!.Add(
             new GameEnd

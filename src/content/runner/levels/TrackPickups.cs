@@ -51,6 +51,22 @@ static class TrackPickups
             Coin(parent, first + new Vector3(0, 0, i * CoinSpacing));
     }
 
+    public static void LongOrShortLine(SceneObject piece)
+    {
+        SceneObject[] lines = [piece.Child("Long").Hidden(), piece.Child("Short").Hidden()];
+        CoinLine(lines[0], new(0, 0, -4), count: 6);
+        CoinLine(lines[1], new(0, 0, -4), count: 4);
+        piece.Add(new RandomCoinActivation { coinsGroup = lines });
+    }
+
+    /// <summary>A row along a train's roof; now and then one more lies beyond its end.</summary>
+    public static void RoofCoins(SceneObject train, float height)
+    {
+        var row = train.Child("Roof Coins");
+        CoinLine(row, new(0, height, 1), count: 7);
+        row.Add(new CoinRandomActivation { coins = [.. row.Children.Select(coin => coin.Hidden())] });
+    }
+
     public static void CoinArc(SceneObject parent, float middle, float length, float height)
     {
         for (float along = -1; along <= 1; along += 0.5f)

@@ -33,7 +33,7 @@ sealed record TrackPieces(RunnerProp[] Leaders, RunnerProp[] Wagons, RunnerProp 
     public Template[] Table =>
         [
             new("Empty", _ => { }),
-            new("Coin Line", line => TrackPickups.CoinLine(line, new(0, 0, -4), count: 6)),
+            new("Coin Line", TrackPickups.LongOrShortLine),
             new("Hurdle With Coins", HurdleWithCoins),
             new("Pf_Hurdle", hurdle => Solid(hurdle, Hurdle, "Obstacle")),
             new("Pf_Gate", gate => Solid(gate, Gate, "Obstacle")),
@@ -76,7 +76,7 @@ sealed record TrackPieces(RunnerProp[] Leaders, RunnerProp[] Wagons, RunnerProp 
         Couple(train, Wagons, WagonsInTrain);
         var ramp = train.Child("Ramp").At(0, 0, -RampLength).ShowOnTrack(Ramp);
         ramp.Child("Deck").Turned(Ramp.Tilt, 0, 0).Box(Ramp.Boxes[0].Size, Ramp.Boxes[0].Centre);
-        TrackPickups.CoinLine(train, new(0, RoofHeight, 1), count: 6);
+        TrackPickups.RoofCoins(train, RoofHeight);
     }
 
     static void Pad(SceneObject piece)
