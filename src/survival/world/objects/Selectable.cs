@@ -15,6 +15,8 @@ public partial class Selectable : Component
 
     protected override void OnDestroy() => selectable_list.Remove(this);
 
+    public static Registry<Selectable> GetAll() => selectable_list;
+
     public bool HasGroup(GroupData? group) => Array.IndexOf(groups, group) >= 0;
 
     public bool IsInUseRange(Vector3 pos) => Vector3.Distance(Owner.Position, pos) <= use_range;
