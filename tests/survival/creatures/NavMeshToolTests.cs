@@ -39,7 +39,7 @@ public sealed class NavMeshToolTests : IDisposable
     }
 
     [Fact]
-    public void TheWorkerAnswersTheVeryQuestionItWasGiven()
+    public async Task TheWorkerAnswersTheVeryQuestionItWasGiven()
     {
         var question = new NavMeshToolPath
         {
@@ -47,11 +47,11 @@ public sealed class NavMeshToolTests : IDisposable
             to = new(8, 0, 0),
             layerMask = 1,
         };
-        NavMeshToolPath? answer = null;
-        NavMeshTool.DoCalculatePath(question, path => Volatile.Write(ref answer, path));
+        var answer = new TaskCompletionSource<NavMeshToolPath>();
+        NavMeshTool.DoCalculatePath(question, answer.SetResult);
 
-        game.Until(() => Volatile.Read(ref answer) != null);
-        Assert.Same(question, answer);
+        var answered = await answer.Task.WaitAsync(TimeSpan.FromSeconds(10), TestContext.Current.CancellationToken);
+        Assert.Same(question, answered);
         Assert.True(question.completed && question.success);
     }
 }
