@@ -61,7 +61,8 @@ public class TheAudio : Component
             source.Stop();
     }
 
-    public bool IsMusicPlaying(string channel) => channels_music.TryGetValue(channel, out var source) && source.IsPlaying;
+    public bool IsMusicPlaying(string channel) =>
+        channels_music.TryGetValue(channel, out var source) && source.IsPlaying;
 
     /// <summary>Applies the record's volumes again, after they were changed.</summary>
     public void RefreshVolume()
@@ -71,7 +72,8 @@ public class TheAudio : Component
         foreach (var (channel, source) in channels_sfx)
             source.Volume = channels_volume.GetValueOrDefault(channel, SfxDefaultVolume) * (record?.sfx_volume ?? 1);
         foreach (var (channel, source) in channels_music)
-            source.Volume = channels_volume.GetValueOrDefault(channel, MusicDefaultVolume) * (record?.music_volume ?? 1);
+            source.Volume =
+                channels_volume.GetValueOrDefault(channel, MusicDefaultVolume) * (record?.music_volume ?? 1);
     }
 
     public bool DoesChannelExist(string channel) => channels_sfx.ContainsKey(channel);

@@ -52,12 +52,12 @@ public partial class TheGame
     static void PlacePets(PlayerData record, string scene)
     {
         foreach (var player in PlayerCharacter.GetAll())
-            foreach (var pet in record.GetPlayerCharacter(player.player_id).pets.Values)
-            {
-                float angle = Dice.Range(0, 360f) * Maths.DegreesToRadians;
-                var around = new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * PetDistance;
-                record.SetCharacterPosition(pet.uid, scene, player.Owner.Position + around, player.Owner.Rotation);
-            }
+        foreach (var pet in record.GetPlayerCharacter(player.player_id).pets.Values)
+        {
+            float angle = Dice.Range(0, 360f) * Maths.DegreesToRadians;
+            var around = new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * PetDistance;
+            record.SetCharacterPosition(pet.uid, scene, player.Owner.Position + around, player.Owner.Rotation);
+        }
     }
 
     static void FadeIn()

@@ -100,5 +100,6 @@ public partial class TheGame : Component
 
     public bool IsNight() => PlayerData.Get() is { } record && (record.day_time < 6 || record.day_time >= 18);
 
-    public bool IsWeather(WeatherEffect effect) => WeatherSystem.Get() is { } weather && weather.HasWeatherEffect(effect);
+    public bool IsWeather(WeatherEffect effect) =>
+        WeatherSystem.Get() is { } weather && weather.HasWeatherEffect(effect);
 }

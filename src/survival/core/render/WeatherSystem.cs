@@ -74,7 +74,10 @@ public class WeatherSystem : Component
         current_weather = weather;
         PlayerData.Get().SetCustomString(WeatherKey + group, weather.id);
         current_weather_fx?.Destroy();
-        current_weather_fx = weather.weather_fx?.Spawn(TheCamera.Get()?.GetTargetPos() ?? Owner.Position, Quaternion.Identity);
+        current_weather_fx = weather.weather_fx?.Spawn(
+            TheCamera.Get()?.GetTargetPos() ?? Owner.Position,
+            Quaternion.Identity
+        );
     }
 
     public void ChangeWeatherRandom()
