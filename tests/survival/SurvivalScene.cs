@@ -33,12 +33,23 @@ public static class SurvivalScene
             rock.Child("Model").Show(Boulder);
             rock.Sphere(0.8f, new(0, 0.5f, 0));
             rock.Add(new UniqueID { unique_id = "rock" });
-            rock.Add(new Selectable { type = SelectableType.InteractBound, use_range = 1, groups = [Rocks] });
+            rock.Add(
+                new Selectable
+                {
+                    type = SelectableType.InteractBound,
+                    use_range = 1,
+                    groups = [Rocks],
+                }
+            );
         }
     );
 
     /// <summary>The game in the clearing, on a fresh save; <paramref name="more"/> adds the test's own objects.</summary>
-    public static Headless Start(Action<SceneObject>? more = null, Setup? setup = null, params ResourceFolder[] folders) =>
+    public static Headless Start(
+        Action<SceneObject>? more = null,
+        Setup? setup = null,
+        params ResourceFolder[] folders
+    ) =>
         Headless.Start(
             scene =>
             {

@@ -43,7 +43,8 @@ public partial class Item : Craftable
 
     public static new Registry<Item> GetAll() => item_list;
 
-    public static List<Item> GetAllOf(ItemData? data) => item_list.AllOf(data, static (each, data) => each.data == data);
+    public static List<Item> GetAllOf(ItemData? data) =>
+        item_list.AllOf(data, static (each, data) => each.data == data);
 
     public static Item? GetByUID(string? uid) => item_list.ByUID(uid, static each => each.GetUID());
 

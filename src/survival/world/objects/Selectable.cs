@@ -259,8 +259,7 @@ public partial class Selectable : Component
         NearestActive(
             range,
             pos,
-            static (select, pos) =>
-                select.CanAutoInteract() ? select.InteractDistance(pos, SurfacePenaltyAuto) : null
+            static (select, pos) => select.CanAutoInteract() ? select.InteractDistance(pos, SurfacePenaltyAuto) : null
         );
 
     public static Selectable? GetNearestGroup(GroupData? group, Vector3 pos, float range) =>

@@ -13,9 +13,19 @@ public sealed class WorldObjectTests : IDisposable
     [InlineData(1f, true, 1f, 1f)]
     [InlineData(1f, false, 0f, 0f)]
     [InlineData(0f, true, 0f, 0.02f)]
-    public void A_loot_entry_makes_its_item_as_often_as_its_chance(float probability, bool hasItem, float least, float most)
+    public void A_loot_entry_makes_its_item_as_often_as_its_chance(
+        float probability,
+        bool hasItem,
+        float least,
+        float most
+    )
     {
-        var loot = new LootData { item = hasItem ? Kit.Pebble : null, quantity = 2, probability = probability };
+        var loot = new LootData
+        {
+            item = hasItem ? Kit.Pebble : null,
+            quantity = 2,
+            probability = probability,
+        };
         int made = Enumerable.Range(0, 200).Count(_ => SObject.Create(loot, Vector3.Zero) != null);
 
         Assert.InRange(made / 200f, least, most);
@@ -87,7 +97,10 @@ public sealed class WorldObjectTests : IDisposable
 
     static class Kit
     {
-        static readonly Template PebbleLying = new("Pebble", pebble => pebble.Add(new Item()).Owner.Add(new UniqueID()));
+        static readonly Template PebbleLying = new(
+            "Pebble",
+            pebble => pebble.Add(new Item()).Owner.Add(new UniqueID())
+        );
         static readonly Template StoneStanding = new(
             "Stone",
             stone => stone.Add(new Spawnable { data = Stone }).Owner.Add(new UniqueID())
