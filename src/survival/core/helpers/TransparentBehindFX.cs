@@ -44,7 +44,7 @@ public class TransparentBehindFX : Component
 
     protected override void OnFrame()
     {
-        if (select != null && !select.IsLive)
+        if (select != null && !select.IsActive())
             return;
         timer += Clock.Delta;
         if (timer < refresh_rate)
