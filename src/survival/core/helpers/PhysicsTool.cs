@@ -53,7 +53,10 @@ public static class PhysicsTool
 
         var (points, normals, counted) = (Vector3.Zero, Vector3.Zero, 0);
         foreach (var start in starts)
-            if (RaycastCollisionLayer(start, Vector3.Down * hdist, ground_layer, out var hit) && !hit.Collider.Owner.IsWithin(root))
+            if (
+                RaycastCollisionLayer(start, Vector3.Down * hdist, ground_layer, out var hit)
+                && !hit.Collider.Owner.IsWithin(root)
+            )
                 (points, normals, counted) = (points + hit.Point, normals + FlipNormalUp(hit.Normal), counted + 1);
 
         bool steadied = RaycastCollisionLayer(center, Vector3.Down * (hdist + 1), ground_layer, out var below);

@@ -32,12 +32,12 @@ public class TransparentBehindFX : Component
         select = Owner.Get<Selectable>();
         renders = Owner.AllInChildren<MeshRenderer>();
         foreach (var render in renders)
-            foreach (var shared in render.SharedMaterials)
-            {
-                bool switches = MaterialTool.HasColor(shared);
-                materials.Add(switches ? shared.Copy() : null);
-                materials_transparent.Add(switches ? SeeThrough(shared) : null);
-            }
+        foreach (var shared in render.SharedMaterials)
+        {
+            bool switches = MaterialTool.HasColor(shared);
+            materials.Add(switches ? shared.Copy() : null);
+            materials_transparent.Add(switches ? SeeThrough(shared) : null);
+        }
     }
 
     protected override void OnDestroy() => see_list.Remove(this);
@@ -53,8 +53,7 @@ public class TransparentBehindFX : Component
 
         var camera = TheCamera.Get();
         var toward = Owner.Position - camera.GetTargetPos();
-        bool see_through =
-            Vector3.Dot(toward.Normalized, camera.GetFacingFront()) < 0 && toward.Length() < distance;
+        bool see_through = Vector3.Dot(toward.Normalized, camera.GetFacingFront()) < 0 && toward.Length() < distance;
         Switch(see_through ? materials_transparent : materials);
     }
 

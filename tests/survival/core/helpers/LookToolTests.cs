@@ -38,9 +38,22 @@ public sealed class LookToolTests
     [InlineData(2, 2, 0.5f, 25, 96)]
     [InlineData(2.5f, 1, 1, 6, 12)]
     [InlineData(0.005f, 1, 1, 0, 0)]
-    public void A_grass_grid_has_a_vertex_every_spacing(float width, float height, float spacing, int vertices, int indices)
+    public void A_grass_grid_has_a_vertex_every_spacing(
+        float width,
+        float height,
+        float spacing,
+        int vertices,
+        int indices
+    )
     {
-        var mesh = Build(new GrassMesh { width = width, height = height, spacing = spacing });
+        var mesh = Build(
+            new GrassMesh
+            {
+                width = width,
+                height = height,
+                spacing = spacing,
+            }
+        );
 
         Assert.Equal((vertices, indices), (mesh.Positions.Length, mesh.Indices.Length));
         Assert.All(mesh.Normals, normal => Assert.Equal(Vector3.Up, normal));
@@ -51,9 +64,22 @@ public sealed class LookToolTests
     [InlineData(1, 1, 6, 8, 18)]
     [InlineData(0.4f, 1, 3, 5, 9)]
     [InlineData(2, 1, 0, 0, 0)]
-    public void A_grass_disc_has_rings_spacing_apart(float radius, float spacing, int precision, int vertices, int indices)
+    public void A_grass_disc_has_rings_spacing_apart(
+        float radius,
+        float spacing,
+        int precision,
+        int vertices,
+        int indices
+    )
     {
-        var mesh = Build(new GrassCircle { radius = radius, spacing = spacing, precision = precision });
+        var mesh = Build(
+            new GrassCircle
+            {
+                radius = radius,
+                spacing = spacing,
+                precision = precision,
+            }
+        );
 
         Assert.Equal((vertices, indices), (mesh.Positions.Length, mesh.Indices.Length));
         Assert.All(mesh.Positions, at => Assert.InRange(at.Length(), 0, radius + 1e-4f));
@@ -62,11 +88,22 @@ public sealed class LookToolTests
     [Fact]
     public void Grass_faces_up()
     {
-        var mesh = Build(new GrassCircle { radius = 2, spacing = 1, precision = 4 });
+        var mesh = Build(
+            new GrassCircle
+            {
+                radius = 2,
+                spacing = 1,
+                precision = 4,
+            }
+        );
 
         for (int i = 0; i < mesh.Indices.Length; i += 3)
         {
-            var (a, b, c) = (mesh.Positions[mesh.Indices[i]], mesh.Positions[mesh.Indices[i + 1]], mesh.Positions[mesh.Indices[i + 2]]);
+            var (a, b, c) = (
+                mesh.Positions[mesh.Indices[i]],
+                mesh.Positions[mesh.Indices[i + 1]],
+                mesh.Positions[mesh.Indices[i + 2]]
+            );
             Assert.True(Vector3.Cross(b - a, c - a).Y > 0, $"triangle {i / 3} faces down");
         }
         Assert.Equal("GrassMesh", mesh.Name);

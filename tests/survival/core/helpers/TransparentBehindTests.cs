@@ -36,8 +36,7 @@ public sealed class TransparentBehindTests : IDisposable
         Assert.True(Slot("Between").WritesDepth);
     }
 
-    static Material Slot(string tree) =>
-        Stage.Find(tree)!.Get<MeshRenderer>()!.SharedMaterials[0];
+    static Material Slot(string tree) => Stage.Find(tree)!.Get<MeshRenderer>()!.SharedMaterials[0];
 
     static void Tree(SceneObject scene, string name, Vector3 at) =>
         scene.Child(name).At(at).Show(Mesh.Quad, Bark).Add(new TransparentBehindFX());

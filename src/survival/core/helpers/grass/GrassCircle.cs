@@ -35,7 +35,10 @@ public class GrassCircle : Component
             {
                 var at = new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * (k + 1) / rings * radius;
                 positions[1 + s * rings + k] = at;
-                uvs[1 + s * rings + k] = new(Maths.Clamp01(at.X * 0.5f / radius + 0.5f), Maths.Clamp01(at.Z * 0.5f / radius + 0.5f));
+                uvs[1 + s * rings + k] = new(
+                    Maths.Clamp01(at.X * 0.5f / radius + 0.5f),
+                    Maths.Clamp01(at.Z * 0.5f / radius + 0.5f)
+                );
             }
         }
 

@@ -27,20 +27,20 @@ public class GrassMesh : Component
         var positions = new Vector3[(columns + 1) * (rows + 1)];
         var uvs = new Vector2[positions.Length];
         for (int i = 0; i <= rows; i++)
-            for (int j = 0; j <= columns; j++)
-            {
-                int vertex = i * (columns + 1) + j;
-                positions[vertex] = new(j * spacing - width / 2, 0, i * spacing - height / 2);
-                uvs[vertex] = new(j * spacing / width, i * spacing / height);
-            }
+        for (int j = 0; j <= columns; j++)
+        {
+            int vertex = i * (columns + 1) + j;
+            positions[vertex] = new(j * spacing - width / 2, 0, i * spacing - height / 2);
+            uvs[vertex] = new(j * spacing / width, i * spacing / height);
+        }
 
         var indices = new List<int>(columns * rows * 6);
         for (int i = 0; i < rows; i++)
-            for (int j = 0; j < columns; j++)
-            {
-                int b = i * (columns + 1) + j;
-                indices.AddRange([b, b + columns + 2, b + 1, b, b + columns + 1, b + columns + 2]);
-            }
+        for (int j = 0; j < columns; j++)
+        {
+            int b = i * (columns + 1) + j;
+            indices.AddRange([b, b + columns + 2, b + 1, b, b + columns + 1, b + columns + 2]);
+        }
         return Grass.Named(positions, [.. indices], uvs);
     }
 }
