@@ -5,7 +5,6 @@ public sealed class CameraTests : IDisposable
     readonly Headless game = Camp.Start(scene => scene.Child("Controls").Add(new PlayerControlsMouse()));
 
     static TheCamera Rig => TheCamera.Get();
-    static PlayerControlsMouse Mouse => PlayerControlsMouse.Get()!;
 
     public void Dispose() => game.Dispose();
 
@@ -27,9 +26,7 @@ public sealed class CameraTests : IDisposable
     public void The_wheel_zooms_between_half_and_twice_the_offset(float notches, float scale)
     {
         game.Step();
-        Mouse.mouse_scroll = notches;
-        game.Step();
-        Mouse.mouse_scroll = 0;
+        game.TurnWheel(notches);
         game.Run(2);
 
         Assert.Equal(scale * Camp.Offset.Length(), Vector3.Distance(Rig.Owner.Position, Camp.Player.Owner.Position), 2);
@@ -69,12 +66,13 @@ public sealed class CameraTests : IDisposable
     [Fact]
     public void Looking_freely_stops_short_of_tipping_over()
     {
-        Rig.freelook_speed_y = 2000;
         Rig.freelook_mode = FreelookMode.Always;
+        game.Point(new(100, 100));
         game.Step();
         var before = Rig.target_transform.Rotation;
 
-        Mouse.mouse_delta = new(0, -1);
+        Rig.freelook_speed_y = 2000;
+        game.Point(new(100, 300));
         game.Step();
 
         Assert.True(Rig.IsLocked());
@@ -87,9 +85,11 @@ public sealed class CameraTests : IDisposable
         Rig.freelook_mode = FreelookMode.Toggle;
         game.Step();
 
-        Mouse.onRightClick?.Invoke(Vector3.Zero);
+        game.Tap(new Vector2(200, 200), Key.MouseRight);
+        game.Step();
         bool locked = Rig.IsLocked();
-        Mouse.onRightClick?.Invoke(Vector3.Zero);
+        game.Tap(new Vector2(200, 200), Key.MouseRight);
+        game.Step();
 
         Assert.True(locked);
         Assert.False(Rig.IsLocked());
