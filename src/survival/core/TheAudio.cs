@@ -1,4 +1,4 @@
 namespace Thornvale;
 
 /// <summary>A survival scene's channels of sound and music.</summary>
-public class TheAudio : Component;
+public partial class TheAudio : Component;
