@@ -17,4 +17,7 @@ public partial class TheCamera : Component
     protected override void OnCreate() => _instance = this;
 
     public Vector3 GetTargetPos() => Owner.Position - current_offset;
+
+    /// <summary>Jumps to look after a point.</summary>
+    public void MoveToTarget(Vector3 target) => Owner.Position = target + current_offset;
 }

@@ -1,4 +1,4 @@
 namespace Thornvale;
 
 /// <summary>The menu of what can be done to a world object.</summary>
-public class ActionSelector : Component;
+public partial class ActionSelector : Component;

@@ -1,26 +1,297 @@
 namespace Thornvale;
 
-/// <summary>An object that the player can point at and use.</summary>
+/// <summary>
+/// An object that the player can point at and use: it carries the object's actions and groups, runs the use decision
+/// when the player reaches it, and tells the object's other components through its events.
+/// </summary>
 public partial class Selectable : Component
 {
-    static readonly Registry<Selectable> selectable_list = [];
+    // The extra distance at which a surface to tap on loses to an object of its own, in units.
+    const float SurfacePenaltyAuto = 2;
+    const float SurfacePenaltyGroup = 1;
 
-    /// <summary>How near the player must come to use it.</summary>
+    static readonly Registry<Selectable> selectable_list = [];
+    static readonly HashSet<Selectable> active_list = [];
+    static SceneObject? fx_parent;
+
+    public SelectableType type = SelectableType.Interact;
+
+    /// <summary>How near the player's goal must come to its interaction point to use it, in units.</summary>
     public float use_range = 2;
+
+    /// <summary>In menu order.</summary>
+    public SAction[] actions = [];
 
     /// <summary>The groups it belongs to from the start.</summary>
     public GroupData[] groups = [];
 
-    protected override void OnCreate() => selectable_list.Add(this);
+    /// <summary>How near the camera it must be to keep running, in units, before the game's distance multiplier.</summary>
+    public float active_range = 40;
 
-    protected override void OnDestroy() => selectable_list.Remove(this);
+    /// <summary>When far from the camera, keep the object and its other components running.</summary>
+    public bool always_run_scripts;
+
+    /// <summary>Shown while the pointer is over the object.</summary>
+    public SceneObject? outline;
+
+    /// <summary>Build the outline at start from the object's meshes, in <see cref="outline_material"/>.</summary>
+    public bool generate_outline;
+    public Material? outline_material;
+
+    /// <summary>Never switched off by distance.</summary>
+    public bool dont_optimize;
+
+    public Action? onSelect;
+    public Action<PlayerCharacter>? onUse;
+
+    /// <summary>Raised as soon as the destruction is asked for, whatever its delay.</summary>
+    public Action? onDestroy;
+
+    Collider[] colliders = [];
+    Destructible? destruct;
+    Character? character;
+    UniqueID? unique_id;
+    SceneObject transf = null!;
+    bool is_hovered;
+    bool is_active = true;
+    Component[] scripts = [];
+    readonly List<GroupData> active_groups = [];
+
+    protected override void OnCreate()
+    {
+        transf = Owner;
+        destruct = Owner.Get<Destructible>();
+        character = Owner.Get<Character>();
+        unique_id = Owner.Get<UniqueID>();
+        colliders = [.. Owner.AllInChildren<Collider>()];
+
+        selectable_list.Add(this);
+        active_list.Add(this);
+        is_active = true;
+
+        scripts = [.. Owner.Components.Where(IsScript)];
+        active_groups.AddRange(groups);
+    }
+
+    protected override void OnStart()
+    {
+        GenerateOutline();
+        if (groups.Length > 0 && TheData.Get()?.assets.item_merge_fx is { } merge_fx)
+        {
+            if (!fx_parent.Exists())
+                fx_parent = new SceneObject("FX");
+            var fx = merge_fx.Place(fx_parent, made => made.Position = transf.Position);
+            fx.Get<ItemMergeFX>()?.target = this;
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        if (outline.Exists() && outline.ActiveSelf != is_hovered)
+            outline.SetActive(is_hovered);
+        is_hovered = PlayerControlsMouse.Get()?.IsInRaycast(this) == true;
+    }
+
+    protected override void OnDestroy()
+    {
+        selectable_list.Remove(this);
+        active_list.Remove(this);
+    }
+
+    /// <summary>The player has reached <paramref name="pos"/>: a merge of the held item, else an automatic action, else the menu.</summary>
+    public void Use(PlayerCharacter character, Vector3 pos)
+    {
+        if (!Enabled)
+            return;
+
+        var ui = PlayerUI.Get(character.player_id);
+        var slot = ui?.GetSelectedSlot();
+        var merge = slot?.GetItem()?.FindMergeAction(this);
+        var auto = FindAutoAction(character);
+
+        if (merge != null && merge.CanDoAction(character, slot!, this))
+        {
+            merge.DoAction(character, slot!, this);
+            ui?.CancelSelection();
+        }
+        else if (auto != null && auto.CanDoAction(character, this))
+            auto.DoAction(character, this);
+        else if (actions.Length > 0)
+            ActionSelector.Get(character.player_id)?.Show(character, this, pos);
+
+        onUse?.Invoke(character);
+    }
+
+    public void Select() => onSelect?.Invoke();
+
+    /// <summary>Ends the object after <paramref name="delay"/> seconds, and says so at once.</summary>
+    public void Destroy(float delay)
+    {
+        Owner.Destroy(delay);
+        onDestroy?.Invoke();
+    }
+
+    /// <summary>Switches the object on or off by its distance from the camera.</summary>
+    public void SetActive(bool visible, bool turn_off_object)
+    {
+        if (visible == is_active || (dont_optimize && !visible))
+            return;
+
+        if (turn_off_object && !always_run_scripts)
+            Owner.SetActive(visible);
+        Enabled = visible;
+        is_hovered = false;
+        is_active = visible;
+        if (!turn_off_object && !always_run_scripts)
+            foreach (var script in scripts)
+                script.Enabled = visible;
+
+        if (visible)
+            active_list.Add(this);
+        else
+            active_list.Remove(this);
+    }
+
+    public AAction? FindAutoAction(PlayerCharacter character)
+    {
+        foreach (var action in actions)
+            if (action is AAction auto && auto.CanDoAction(character, this))
+                return auto;
+        return null;
+    }
+
+    public bool CanBeClicked() => IsActive() && type != SelectableType.CantSelect;
+
+    public bool CanBeInteracted() => CanBeClicked() && type != SelectableType.CantInteract;
+
+    public bool CanAutoInteract() => CanBeInteracted() && (onUse != null || actions.Length > 0);
+
+    public bool IsActive() => is_active && Enabled;
+
+    public bool AreScriptsActive() => is_active || always_run_scripts;
+
+    public bool IsHovered() => is_hovered;
+
+    public void AddGroup(GroupData group)
+    {
+        if (!active_groups.Contains(group))
+            active_groups.Add(group);
+    }
+
+    public void RemoveGroup(GroupData group) => active_groups.Remove(group);
+
+    public bool HasGroup(GroupData? group) => group != null && active_groups.Contains(group);
+
+    public bool HasGroup(GroupData[] groups)
+    {
+        foreach (var group in groups)
+            if (HasGroup(group))
+                return true;
+        return false;
+    }
+
+    public bool IsInUseRange(Vector3 pos) => Vector3.Distance(pos, GetClosestInteractPoint(pos)) <= use_range;
+
+    public Vector3 GetClosestInteractPoint(Vector3 pos) =>
+        type is SelectableType.InteractBound or SelectableType.InteractSurface ? GetClosestPoint(pos) : transf.Position;
+
+    public Vector3 GetClosestInteractPoint(Vector3 pos, Vector3 click_pos) =>
+        type switch
+        {
+            SelectableType.InteractSurface => click_pos,
+            SelectableType.InteractBound => GetClosestPoint(pos),
+            _ => transf.Position,
+        };
+
+    /// <summary>The nearest of the object's position and its colliders' bounds.</summary>
+    public Vector3 GetClosestPoint(Vector3 pos)
+    {
+        var closest = transf.Position;
+        float best = Vector3.Distance(closest, pos);
+        foreach (var collider in colliders)
+        {
+            var point = collider.Bounds.ClosestPoint(pos);
+            if (Vector3.Distance(point, pos) < best)
+                (closest, best) = (point, Vector3.Distance(point, pos));
+        }
+        return closest;
+    }
+
+    public bool IsNearCamera(float distance) =>
+        Vector3.Distance(transf.Position, TheCamera.Get().GetTargetPos()) < distance;
+
+    public SceneObject GetTransform() => transf;
+
+    public Vector3 GetPosition() => transf.Position;
+
+    public Destructible? GetDestructible() => destruct;
+
+    public Character? GetCharacter() => character;
+
+    public string GetUID() => unique_id?.unique_id ?? "";
 
     public static Registry<Selectable> GetAll() => selectable_list;
 
-    public bool HasGroup(GroupData? group) => Array.IndexOf(groups, group) >= 0;
+    /// <summary>The active ones, in no particular order. Not to be changed by callers.</summary>
+    public static HashSet<Selectable> GetAllActive() => active_list;
 
-    public bool IsInUseRange(Vector3 pos) => Vector3.Distance(Owner.Position, pos) <= use_range;
+    public static Selectable? GetByUID(string? uid)
+    {
+        if (string.IsNullOrEmpty(uid))
+            return null;
+        foreach (var select in active_list)
+            if (select.GetUID() == uid)
+                return select;
+        return null;
+    }
+
+    public static Selectable? GetNearest(Vector3 pos, float range) =>
+        NearestActive(range, pos, static (select, pos) => Vector3.Distance(select.GetPosition(), pos));
+
+    public static Selectable? GetNearestHover(Vector3 pos, float range) =>
+        NearestActive(
+            range,
+            pos,
+            static (select, pos) => select.is_hovered ? Vector3.Distance(select.GetPosition(), pos) : null
+        );
+
+    public static Selectable? GetNearestAutoInteract(Vector3 pos, float range) =>
+        NearestActive(
+            range,
+            pos,
+            static (select, pos) => select.CanAutoInteract() ? select.InteractDistance(pos, SurfacePenaltyAuto) : null
+        );
 
     public static Selectable? GetNearestGroup(GroupData? group, Vector3 pos, float range) =>
-        selectable_list.Nearest(pos, range, group, static (select, group) => select.IsLive && select.HasGroup(group));
+        NearestActive(
+            range,
+            (group, pos),
+            static (select, query) =>
+                select.HasGroup(query.group) ? select.InteractDistance(query.pos, SurfacePenaltyGroup) : null
+        );
+
+    public static Selectable? GetNearestGroup(GroupData[] groups, Vector3 pos, float range) =>
+        NearestActive(
+            range,
+            (groups, pos),
+            static (select, query) =>
+                select.HasGroup(query.groups) ? select.InteractDistance(query.pos, SurfacePenaltyGroup) : null
+        );
+
+    float InteractDistance(Vector3 pos, float surface_penalty) =>
+        Vector3.Distance(GetClosestInteractPoint(pos), pos)
+        + (type == SelectableType.InteractSurface ? surface_penalty : 0);
+
+    /// <summary>The live active selectable of the smallest measure below <paramref name="range"/>; a tie keeps the first met.</summary>
+    static Selectable? NearestActive<TQuery>(float range, TQuery query, Func<Selectable, TQuery, float?> measure)
+    {
+        Selectable? nearest = null;
+        foreach (var select in active_list)
+            if (select.IsLive && measure(select, query) is { } value && value < range)
+                (nearest, range) = (select, value);
+        return nearest;
+    }
+
+    // Renderers, colliders and bodies are the platform's; the rest are the game's own behaviours.
+    static bool IsScript(Component component) => component is not (Renderer or Collider or Body);
 }

@@ -1,4 +1,0 @@
-namespace Thornvale;
-
-/// <summary>A survival scene's channels of sound and music.</summary>
-public partial class TheAudio : Component;

@@ -1,0 +1,70 @@
+namespace Thornvale;
+
+// At scene start: the saved world of this scene comes back, and the players take their places in it.
+public partial class TheGame
+{
+    /// <summary>The record's first scene start marks it as begun.</summary>
+    const float BegunPlayTime = 0.01f;
+
+    /// <summary>How far from their owner pets come back.</summary>
+    const float PetDistance = 1;
+
+    /// <summary>Everything rebuilt from the save record is put under this object.</summary>
+    public const string SpawnsName = "SaveFileSpawns";
+
+    protected override void OnStart()
+    {
+        var record = PlayerData.Get();
+        string scene = Scenes.Active;
+
+        // Constructions come back first, then the players onto them and the pets round the players; trained
+        // creatures, plants, spawned objects and dropped items follow, in that order, all under this parent.
+        _ = new SceneObject(SpawnsName);
+        if (!string.IsNullOrEmpty(record.current_scene) && record.current_scene == scene)
+            PlacePlayers(record);
+        PlacePets(record, scene);
+
+        record.current_scene = scene;
+        FadeIn();
+        if (record.IsNewGame())
+        {
+            record.play_time = BegunPlayTime;
+            onStartNewGame?.Invoke();
+        }
+    }
+
+    void PlacePlayers(PlayerData record)
+    {
+        foreach (var player in PlayerCharacter.GetAll())
+        {
+            var saved = record.GetPlayerCharacter(player.player_id);
+            if (record.current_entry_index < 0)
+            {
+                player.Owner.Position = saved.position;
+                TheCamera.Get()?.MoveToTarget(saved.position);
+            }
+            // Through an exit zone (an index above 0) players enter at that zone; until the scene has exit zones they
+            // stay where the scene placed them.
+            saved.position = player.Owner.Position;
+        }
+    }
+
+    static void PlacePets(PlayerData record, string scene)
+    {
+        foreach (var player in PlayerCharacter.GetAll())
+        foreach (var pet in record.GetPlayerCharacter(player.player_id).pets.Values)
+        {
+            float angle = Dice.Range(0, 360f) * Maths.DegreesToRadians;
+            var around = new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * PetDistance;
+            record.SetCharacterPosition(pet.uid, scene, player.Owner.Position + around, player.Owner.Rotation);
+        }
+    }
+
+    static void FadeIn()
+    {
+        if (BlackPanel.Get() is not { } black || black.IsVisible())
+            return;
+        black.Show(instant: true);
+        black.Hide();
+    }
+}

@@ -1,0 +1,88 @@
+using Chatterpaws.Content;
+using static Chatterpaws.Content.Palette;
+
+namespace Thornvale.Tests;
+
+/// <summary>
+/// A clearing with the fox in the middle, a tree ahead to its right and a rock ahead to its left, under a camera that
+/// looks down on it as the survival camera does.
+/// </summary>
+public static class SurvivalScene
+{
+    public static readonly GroupData Trees = new() { group_id = "tree", title = "Tree" };
+    public static readonly GroupData Rocks = new() { group_id = "rock", title = "Rock" };
+
+    public static readonly Vector3 TreeAt = new(3, 0, 4);
+    public static readonly Vector3 RockAt = new(-3, 0, 3);
+
+    public static readonly Template Tree = new(
+        "Tree",
+        tree =>
+        {
+            tree.Child("Model").Show(Nature.AppleTree);
+            tree.Capsule(radius: 0.45f, height: 4);
+            tree.Add(new UniqueID { unique_id = "tree" });
+            tree.Add(new Selectable { use_range = 1.5f, groups = [Trees] });
+        }
+    );
+
+    public static readonly Template Rock = new(
+        "Rock",
+        rock =>
+        {
+            rock.Child("Model").Show(Boulder);
+            rock.Sphere(0.8f, new(0, 0.5f, 0));
+            rock.Add(new UniqueID { unique_id = "rock" });
+            rock.Add(
+                new Selectable
+                {
+                    type = SelectableType.InteractBound,
+                    use_range = 1,
+                    groups = [Rocks],
+                }
+            );
+        }
+    );
+
+    /// <summary>The game in the clearing, on a fresh save; <paramref name="more"/> adds the test's own objects.</summary>
+    public static Headless Start(
+        Action<SceneObject>? more = null,
+        Setup? setup = null,
+        params ResourceFolder[] folders
+    ) =>
+        Headless.Start(
+            scene =>
+            {
+                var managers = scene.Child("Managers");
+                managers.Add(new TheData());
+                managers.Add(new TheGame());
+                managers.Add(new PlayerControlsMouse());
+                scene.MainCamera(new(0, 9, -8), Vector3.Zero, fieldOfView: 45).Owner.Add(new TheCamera());
+                scene.Sun(new(0.4f, 1, -0.5f));
+
+                var floor = scene.Child("Floor").Show(Ground, castsShadow: false);
+                floor.Layer = Layers.Floor;
+                floor.Box(new(80, 1, 80), new(0, -0.5f, 0));
+
+                PlayerTemplates.Fox.Place(scene);
+                Tree.Spawn(TreeAt, parent: scene);
+                Rock.Spawn(RockAt, parent: scene);
+                more?.Invoke(scene);
+            },
+            setup: (setup ?? new()) with
+            {
+                BeforeFirstScene = () => PlayerData.NewGame("test"),
+                ChangeGame = game => game with { Resources = [.. game.Resources, .. folders] },
+            }
+        );
+
+    public static PlayerCharacter Player => PlayerCharacter.GetFirst()!;
+
+    static Shape Boulder() => Nature.Boulder(3);
+
+    static Shape Ground() =>
+        Shapes.Disc(30, 48).Gradient(MeadowDark, Meadow)
+        + Shapes.Many(60, i => Nature.Tuft().At(Spot(i, 11), 0, Spot(i, 29)));
+
+    static float Spot(int i, int salt) => (Noise.Hash(i, salt) - 0.5f) * 16;
+}

@@ -1,0 +1,44 @@
+namespace Thornvale.Tests;
+
+/// <summary>A small survival scene: the managers, one player and the camera that follows it.</summary>
+public static class Camp
+{
+    public static Headless Start(
+        Action<SceneObject>? more = null,
+        Action? beforeFirstScene = null,
+        Setup? setup = null,
+        Action<TheData>? settings = null
+    ) =>
+        Headless.Start(
+            "Glade",
+            setup: (setup ?? new()) with
+            {
+                Scenes = [new("Glade", Build(more, settings)), new("Cave", Build(more, settings))],
+                BeforeFirstScene = beforeFirstScene ?? (() => PlayerData.NewGame("test")),
+                ChangeGame = game => game with { Resources = [Definitions.Folder("Items", typeof(Pantry))] },
+            }
+        );
+
+    public static Action<SceneObject> Build(Action<SceneObject>? more, Action<TheData>? settings = null) =>
+        scene =>
+        {
+            var managers = scene.Child("Managers");
+            var data = managers.Add(new TheData());
+            settings?.Invoke(data);
+            managers.Add(new TheGame());
+            managers.Add(new TheAudio());
+            scene.Child("Player").Add(new PlayerCharacter());
+            scene.Child("Camera").At(0, 8, -8).Add(new TheCamera());
+            more?.Invoke(scene);
+        };
+
+    /// <summary>Steps until that scene has just come on, before any of its components has started.</summary>
+    public static void Enter(Headless game, string scene)
+    {
+        game.Step();
+        game.Until(() => Scenes.HasJustChanged && Scenes.Active == scene, what: $"{scene} comes on");
+    }
+
+    public static PlayerCharacter Player => PlayerCharacter.GetFirst()!;
+    public static PlayerData Record => PlayerData.Get();
+}

@@ -1,0 +1,129 @@
+namespace Thornvale.Tests;
+
+public sealed class SceneChangeTests : IDisposable
+{
+    readonly Headless game = Camp.Start();
+
+    static TheGame Manager => TheGame.Get();
+    static PlayerData Record => Camp.Record;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_save_puts_the_players_back_where_they_stood()
+    {
+        Camp.Player.Owner.Position = new(3, 0, 4);
+        string? announced = null;
+        Manager.beforeSave = name => announced = name;
+
+        Assert.True(Manager.Save("camp"));
+        Camp.Player.Owner.Position = Vector3.Zero;
+        Assert.True(Manager.Load("camp"));
+        Camp.Enter(game, "Glade");
+        game.Step();
+
+        Assert.Equal("camp", announced);
+        Assert.Equal((-1, "Glade"), (Record.current_entry_index, Record.current_scene));
+        Assert.Equal(new Vector3(3, 0, 4), Camp.Player.Owner.Position);
+        Assert.Equal(new Vector3(3, 0, 4), TheCamera.Get().GetTargetPos());
+    }
+
+    [Fact]
+    public void Saving_while_dead_keeps_the_last_good_save()
+    {
+        Assert.True(Manager.Save("camp"));
+        byte[] good = File.ReadAllBytes(SavePath("camp"));
+        Camp.Player.is_dead = true;
+
+        Assert.False(Manager.Save("camp"));
+        Assert.Equal(good, File.ReadAllBytes(SavePath("camp")));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("two.parts")]
+    [InlineData("   ")]
+    public void An_invalid_save_name_changes_nothing(string name)
+    {
+        var record = Record;
+
+        Assert.False(Manager.Save(name));
+        Assert.False(Manager.Load(name));
+        Assert.False(Manager.NewGame(name, "Cave"));
+        game.Step();
+
+        Assert.Same(record, Record);
+        Assert.Equal("Glade", Scenes.Active);
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "*" + SaveSystem.extension, SearchOption.AllDirectories));
+    }
+
+    [Fact]
+    public void Loading_a_missing_save_begins_anew_in_this_scene()
+    {
+        Record.day = 9;
+
+        Assert.True(Manager.Load("nowhere"));
+        Camp.Enter(game, "Glade");
+        game.Step();
+
+        Assert.Equal(("Glade", 1, "nowhere"), (Scenes.Active, Record.day, Record.filename));
+        Assert.False(Record.IsNewGame());
+    }
+
+    [Fact]
+    public void A_new_record_starts_once()
+    {
+        int starts = 0;
+        void Enter(string scene)
+        {
+            Camp.Enter(game, scene);
+            Manager.onStartNewGame = () => starts++;
+            game.Step();
+        }
+
+        Manager.onStartNewGame = () => starts++;
+        game.Step();
+        Assert.True(Manager.NewGame("fresh", "Cave"));
+        Enter("Cave");
+        TheGame.GoToScene("Glade", 0);
+        Enter("Glade");
+
+        Assert.Equal(2, starts);
+        Assert.Equal("fresh", Record.filename);
+    }
+
+    [Fact]
+    public void A_faded_scene_change_takes_a_second_and_one_request()
+    {
+        List<string> announced = [];
+        TheGame.beforeChangeScene = announced.Add;
+
+        Manager.TransitionToScene("Nowhere", 2);
+        Manager.TransitionToScene("Cave", 3);
+        Manager.TransitionToScene("Glade", 4);
+        float seconds = game.Until(() => Scenes.Active == "Cave", seconds: 2);
+
+        Assert.Contains(game.Log.Lines, line => line.Contains("Scene don't exist: Nowhere"));
+        Assert.InRange(seconds, 1, 1.1f);
+        Assert.Equal(["Cave"], announced);
+        Assert.Equal(("Cave", 3), (Record.current_scene, Record.current_entry_index));
+    }
+
+    [Fact]
+    public void Pets_come_along_beside_their_owner()
+    {
+        Record.GetPlayerCharacter(0).AddPet("dog", "dog");
+        Camp.Player.Owner.Position = new(5, 0, 5);
+
+        TheGame.GoToScene("Cave", 0);
+        Camp.Enter(game, "Cave");
+        game.Step();
+
+        var dog = Record.GetSceneObject("dog")!;
+        Assert.Equal("Cave", dog.scene);
+        Assert.Equal(1, Vector3.Distance(dog.pos, Camp.Player.Owner.Position), 4);
+    }
+
+    static string SavePath(string name) =>
+        Directory.GetFiles(Disk.DataFolder, name + SaveSystem.extension, SearchOption.AllDirectories).Single();
+}
