@@ -36,11 +36,11 @@ public partial class TheUI : Component
     {
         canvas.Camera = TheCamera.GetCamera();
 
-        var assets = AssetData.Get();
-        if (!TheGame.IsMobile() && !ItemSelectedFX.Get().Exists() && assets.item_select_fx != null)
-            assets.item_select_fx.Spawn(Owner.Position, Quaternion.Identity);
-        if (!ItemDragFX.Get().Exists() && assets.item_drag_fx != null)
-            assets.item_drag_fx.Spawn(Owner.Position, Quaternion.Identity);
+        var assets = TheData.Get()?.assets;
+        if (!TheGame.IsMobile() && !ItemSelectedFX.Get().Exists() && assets?.item_select_fx is { } selected)
+            selected.Spawn(Owner.Position, Quaternion.Identity);
+        if (!ItemDragFX.Get().Exists() && assets?.item_drag_fx is { } dragged)
+            dragged.Spawn(Owner.Position, Quaternion.Identity);
 
         if (Owner.InChildren<PlayerUI>(includeInactive: true) == null)
             Log.Error("Warning: Missing PlayerUI script on the Gameplay tab in the UI prefab");
@@ -48,7 +48,9 @@ public partial class TheUI : Component
 
     protected override void OnFrame()
     {
-        var game = TheGame.Get();
+        // Only a survival scene has a game to pause.
+        if (TheGame.Get() is not { } game)
+            return;
         pause_panel.SetVisible(game.IsPausedByPlayer());
 
         foreach (var controls in PlayerControls.GetAll())

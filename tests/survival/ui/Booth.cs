@@ -27,7 +27,7 @@ public static class Booth
                 },
             }
         );
-        game.Step();
+        game.Until(() => !BlackPanel.Get()!.Owner.ActiveSelf, what: "the scene has faded in");
         return game;
     }
 
@@ -53,11 +53,10 @@ public static class Booth
                         .Range(0, cells)
                         .Select(i =>
                             card.SlotCell(
-                                    $"Cell {i}",
-                                    Spot.Left(SurvivalLook.Padding + step * i + SurvivalLook.Cell / 2, 0, 52, 52),
-                                    new UISlot()
-                                )
-                                .Slot
+                                $"Cell {i}",
+                                Spot.Left(SurvivalLook.Padding + step * i + SurvivalLook.Cell / 2, 0, 52, 52),
+                                new UISlot()
+                            ).Slot
                         )
                         .ToArray();
                     panel = card.Add(new T { slots = slots });

@@ -95,13 +95,16 @@ public class TheUITests
     [Fact]
     public void An_interface_without_a_player_display_is_reported()
     {
-        var bare = new Template("Bare", root =>
-        {
-            root.Add(new Canvas { Mode = CanvasMode.InFrontOfCamera });
-            var ui = root.Add(new TheUI());
-            ui.pause_panel = root.Child("Pause").Add(new PausePanel());
-            ui.game_over_panel = root.Child("Over").Add(new GameOverPanel());
-        });
+        var bare = new Template(
+            "Bare",
+            root =>
+            {
+                root.Add(new Canvas { Mode = CanvasMode.InFrontOfCamera });
+                var ui = root.Add(new TheUI());
+                ui.pause_panel = root.Child("Pause").Add(new PausePanel());
+                ui.game_over_panel = root.Child("Over").Add(new GameOverPanel());
+            }
+        );
         using var game = Headless.Start(
             scene =>
             {

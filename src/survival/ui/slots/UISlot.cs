@@ -184,9 +184,7 @@ public class UISlot : Component
             range,
             anchor_pos,
             static (slot, anchor) =>
-                slot.Owner.IsActive
-                    ? Vector2.Distance(TheUI.Get().WorldToCanvasPos(slot.Owner.Position), anchor)
-                    : null
+                slot.Owner.IsActive ? Vector2.Distance(TheUI.Get().WorldToCanvasPos(slot.Owner.Position), anchor) : null
         );
 
     public static UISlot? GetDrag() => slot_list.First(static slot => slot.is_dragging);
