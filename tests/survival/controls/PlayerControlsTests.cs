@@ -104,6 +104,14 @@ public sealed class PlayerControlsTests : IDisposable
     }
 
     [Fact]
+    public void WhatActsOnAKeySeesItInTheFrameItWentDown()
+    {
+        var listener = new SceneObject("Listener").Add(new ActionListener());
+        game.Hold(Key.Space);
+        Assert.Equal(Clock.Frame, listener.seen_on);
+    }
+
+    [Fact]
     public void ABoundGamepadHasNoSay()
     {
         new SceneObject("Pad").Add(new PadlinkWrap());
