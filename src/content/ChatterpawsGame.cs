@@ -12,6 +12,10 @@ public static class ChatterpawsGame
             Layers = Layers.ByName,
             Scenes = [.. AppScenes.All, .. PuzzleScenes.All, MapScene.Scene, .. RunnerLevel.Scenes],
             Resources = [PuzzleScenes.Pictures, .. MapAnimals.Folders, ObstacleGroups.Folder],
-            HandlerOrder = new(First: [], Last: [typeof(CameraFloor), typeof(App.VrelWater)]),
+            // The survival controls read the keys and pointer before anything acts on them in the same frame.
+            HandlerOrder = new(
+                First: [typeof(Thornvale.PlayerControls), typeof(Thornvale.PlayerControlsMouse)],
+                Last: [typeof(CameraFloor), typeof(App.VrelWater)]
+            ),
         };
 }

@@ -40,6 +40,23 @@ public sealed partial class Headless
 
     public void TurnWheel(float notches) => Report(feed => feed.TurnWheel(notches));
 
+    /// <summary>Puts two fingers down, or moves both in the same frame if they are down already.</summary>
+    public void Touch(Vector2 first, Vector2 second) =>
+        Report(feed =>
+        {
+            feed.MoveMouse(first);
+            feed.SetKey(Key.MouseLeft, down: true);
+            feed.SetFinger(1, down: true, second);
+        });
+
+    /// <summary>Lifts both fingers that <see cref="Touch"/> put down.</summary>
+    public void Lift() =>
+        Report(feed =>
+        {
+            feed.SetKey(Key.MouseLeft, down: false);
+            feed.SetFinger(1, down: false, Input.Touches.FirstOrDefault(touch => touch.FingerId == 1).Position);
+        });
+
     /// <summary>Where the main camera shows a point of the world; fails if a player could not see it.</summary>
     public Vector2 PixelOf(Vector3 worldPoint) =>
         Camera.Main?.WorldToScreen(worldPoint) is { Z: > 0 } seen && Screen.SafeArea.Contains(seen.XY)

@@ -1,17 +1,108 @@
 namespace Thornvale;
 
-/// <summary>The root of a survival scene's interface.</summary>
+/// <summary>
+/// The root of a survival scene's interface, on its canvas: it runs the pause key, tells whether a panel that takes
+/// the world's input away is open, and turns screen and world points into canvas points.
+/// </summary>
 public partial class TheUI : Component
 {
     static TheUI? _instance;
 
+    public PausePanel pause_panel = null!;
+    public GameOverPanel game_over_panel = null!;
+
+    /// <summary>Played by the pause button.</summary>
+    public AudioClip? ui_sound;
+
+    /// <summary>Tints of an item slot whose item is going off, then spoilt.</summary>
+    public Colour filter_yellow = new(1, 0.85f, 0.2f, 0.35f);
+
+    public Colour filter_red = new(1, 0.25f, 0.2f, 0.4f);
+
+    public Canvas canvas = null!;
+    public UiRect rect = null!;
+
     /// <summary>A survival scene always has one; elsewhere this is null.</summary>
     public static TheUI Get() => _instance!;
 
-    protected override void OnCreate() => _instance = this;
+    protected override void OnCreate()
+    {
+        _instance = this;
+        canvas = Owner.Require<Canvas>();
+        rect = canvas.Rect;
+    }
+
+    protected override void OnStart()
+    {
+        canvas.Camera = TheCamera.GetCamera();
+
+        var assets = TheData.Get()?.assets;
+        if (!TheGame.IsMobile() && !ItemSelectedFX.Get().Exists() && assets?.item_select_fx is { } selected)
+            selected.Spawn(Owner.Position, Quaternion.Identity);
+        if (!ItemDragFX.Get().Exists() && assets?.item_drag_fx is { } dragged)
+            dragged.Spawn(Owner.Position, Quaternion.Identity);
+
+        if (Owner.InChildren<PlayerUI>(includeInactive: true) == null)
+            Log.Error("Warning: Missing PlayerUI script on the Gameplay tab in the UI prefab");
+    }
+
+    protected override void OnFrame()
+    {
+        // Only a survival scene has a game to pause.
+        if (TheGame.Get() is not { } game)
+            return;
+        pause_panel.SetVisible(game.IsPausedByPlayer());
+
+        foreach (var controls in PlayerControls.GetAll())
+            if (controls.IsPressPause())
+            {
+                if (!game.IsPausedByPlayer())
+                    game.Pause();
+                else
+                    game.Unpause();
+            }
+
+        var focused = UISlotPanel.GetFocusedPanel();
+        if (focused != pause_panel && game.IsPausedByPlayer() && PlayerControls.IsAnyGamePad())
+            pause_panel.Focus();
+        if (focused == pause_panel && !game.IsPausedByPlayer())
+            UISlotPanel.UnfocusAll();
+    }
+
+    public void ShowGameOver()
+    {
+        foreach (var player_ui in PlayerUI.GetAll())
+            player_ui.CancelSelection();
+        game_over_panel.Show();
+    }
+
+    /// <summary>The pause button's handler.</summary>
+    public void OnClickPause()
+    {
+        var game = TheGame.Get();
+        if (game.IsPaused())
+            game.Unpause();
+        else
+            game.Pause();
+        TheAudio.Get()?.PlaySFX("UI", ui_sound, 0.8f, true);
+    }
 
     /// <summary>Whether a panel that takes the world's input away is open.</summary>
-    public bool IsBlockingPanelOpened() => false;
+    public bool IsBlockingPanelOpened() =>
+        StoragePanel.IsAnyVisible() || ReadPanel.IsAnyVisible() || IsFullPanelOpened();
 
-    public void ShowGameOver() { }
+    /// <summary>Whether the pause or the game-over panel is open; the player's controls rest meanwhile.</summary>
+    public bool IsFullPanelOpened() => pause_panel.IsVisible() || game_over_panel.IsVisible();
+
+    public bool IsMenuOpened() => IsFullPanelOpened();
+
+    /// <summary>The point of the canvas under a screen pixel.</summary>
+    public Vector2 ScreenPointToCanvasPos(Vector2 pos) => rect.ScreenToLocal(pos);
+
+    /// <summary>The point of a rectangle of the interface under a screen pixel.</summary>
+    public Vector2 ScreenPointToCanvasPos(Vector2 pos, UiRect localRect) => localRect.ScreenToLocal(pos);
+
+    /// <summary>The point of the canvas in front of a point of the world, as the game camera sees it.</summary>
+    public Vector2 WorldToCanvasPos(Vector3 world) =>
+        TheCamera.GetCamera() is { } camera ? ScreenPointToCanvasPos(camera.WorldToScreen(world).XY) : Vector2.Zero;
 }

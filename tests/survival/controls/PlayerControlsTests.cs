@@ -104,9 +104,18 @@ public sealed class PlayerControlsTests : IDisposable
     }
 
     [Fact]
+    public void WhatActsOnAKeySeesItInTheFrameItWentDown()
+    {
+        var listener = new SceneObject("Listener").Add(new ActionListener());
+        game.Hold(Key.Space);
+        Assert.Equal(Clock.Frame, listener.seen_on);
+    }
+
+    [Fact]
     public void ABoundGamepadHasNoSay()
     {
         new SceneObject("Pad").Add(new PadlinkWrap());
+        new SceneObject("Nobody's pad").Add(new PadlinkWrap { player_id = 5 });
         game.Step();
         Input.Feed.LeftStick = new(1, 0);
         game.Hold(Key.PadSouth);

@@ -30,11 +30,13 @@ public sealed class Image : Graphic
             return;
 
         var corner = Sprite == null ? -size / 2 : Vector2.Round(-size / 2);
+        if (FillStyle == FillStyle.Stretched && Fill < 1)
+            size.X = MathF.Max(size.X * Fill, MathF.Min(size.X, size.Y));
         var patch =
             Sprite == null
                 ? new(Texture ?? Picture.White, new(0, 0, 1, 1), new(default, size))
                 : PatchOf(Sprite, Vector2.Round(size), brush.Density);
-        if (Fill == 1)
+        if (Fill == 1 || FillStyle == FillStyle.Stretched)
             brush.Quad(patch, corner, Colour);
         else if (FillStyle == FillStyle.Clockwise)
             DrawWedges(brush, patch, corner);
@@ -99,4 +101,10 @@ public enum FillStyle
 
     /// <summary>From twelve o'clock.</summary>
     Clockwise,
+
+    /// <summary>
+    /// Rightwards, by painting the whole picture narrower, so that a rounded bar keeps its round end. It is never
+    /// narrower than it is high.
+    /// </summary>
+    Stretched,
 }

@@ -1,19 +1,32 @@
 namespace Thornvale;
 
-/// <summary>The full-screen black fade around scene changes and world generation.</summary>
-public partial class BlackPanel : Component
+/// <summary>The full-screen black fade around scene changes and world generation, with a line of text if wanted.</summary>
+public partial class BlackPanel : UIPanel
 {
     static BlackPanel? _instance;
 
-    bool visible;
+    /// <summary>Shown over the black.</summary>
+    public Label? text;
 
     public static BlackPanel? Get() => _instance;
 
-    protected override void OnCreate() => _instance = this;
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _instance = this;
+    }
 
-    public bool IsVisible() => visible;
+    public void ShowText(string text, bool instant = false)
+    {
+        if (this.text != null)
+            this.text.Text = text;
+        Show(instant);
+    }
 
-    public void Show(bool instant = false) => visible = true;
-
-    public void Hide(bool instant = false) => visible = false;
+    public override void Hide(bool instant = false)
+    {
+        base.Hide(instant);
+        if (text != null)
+            text.Text = "";
+    }
 }

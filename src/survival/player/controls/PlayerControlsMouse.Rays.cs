@@ -1,0 +1,86 @@
+namespace Thornvale;
+
+public partial class PlayerControlsMouse
+{
+    const float SelectableReach = 99;
+    const float FloorReach = 100;
+
+    readonly List<RayHit> hits = [];
+
+    /// <summary>The game camera's ray through the pointer, kept on the screen.</summary>
+    public Ray GetMouseCameraRay() => TheCamera.GetCamera()?.ScreenToRay(GetClampMousePos()) ?? default;
+
+    /// <summary>The point 10 units in front of the game camera under the pointer.</summary>
+    public Vector3 GetMouseWorldPosition() =>
+        TheCamera.GetCamera()?.ScreenToWorld(Input.MousePosition, 10) ?? Vector3.Zero;
+
+    /// <summary>Of the clickable selectables under the pointer, the one nearest a point.</summary>
+    public Selectable? GetNearestRaycastList(Vector3 pos)
+    {
+        Selectable? nearest = null;
+        float range = SelectableReach;
+        foreach (var select in raycast_list)
+            if (
+                select.Exists()
+                && select.CanBeClicked()
+                && Vector3.Distance(select.Owner.Position, pos) is var distance
+                && distance < range
+            )
+                (nearest, range) = (select, distance);
+        return nearest;
+    }
+
+    /// <summary>Finds what lies under the pointer; nothing calls it.</summary>
+    public void MobileCheckRaycast()
+    {
+        raycast_list.Clear();
+        if (TheCamera.GetCamera() == null)
+            return;
+        var ray = GetMouseCameraRay();
+        RaycastSelectables(ray);
+        RaycastFloorPos(ray);
+    }
+
+    void Click()
+    {
+        if (IsMouseOverUI())
+            return;
+        MobileCheckRaycast();
+        if (GetNearestRaycastList(floor_pos) is { } nearest)
+        {
+            onClick?.Invoke(nearest.Owner.Position);
+            onClickObject?.Invoke(nearest, floor_pos);
+        }
+        else
+        {
+            onClick?.Invoke(floor_pos);
+            onClickFloor?.Invoke(floor_pos);
+        }
+    }
+
+    /// <summary>Raises an event of the pointer at the floor point under it, unless it is over the interface.</summary>
+    void Raise(Action<Vector3>? pointerEvent)
+    {
+        if (IsMouseOverUI())
+            return;
+        MobileCheckRaycast();
+        pointerEvent?.Invoke(floor_pos);
+    }
+
+    void RaycastSelectables(Ray ray)
+    {
+        if (TheUI.Get()?.IsBlockingPanelOpened() == true || PlayerUI.GetFirst()?.IsBuildMode() == true)
+            return;
+        foreach (var hit in Physics.RaycastAll(ray, hits, SelectableReach, selectable_layer))
+            if (hit.Collider.Owner.InParents<Selectable>() is { } select)
+                raycast_list.Add(select);
+    }
+
+    void RaycastFloorPos(Ray ray)
+    {
+        if (Physics.Raycast(ray, out var hit, FloorReach, floor_layer, triggers: false))
+            floor_pos = hit.Point;
+        else if (ray.HitsPlane(Vector3.Zero, Vector3.UnitY, out float distance))
+            floor_pos = ray.At(distance);
+    }
+}
