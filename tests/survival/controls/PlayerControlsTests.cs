@@ -115,6 +115,7 @@ public sealed class PlayerControlsTests : IDisposable
     public void ABoundGamepadHasNoSay()
     {
         new SceneObject("Pad").Add(new PadlinkWrap());
+        new SceneObject("Nobody's pad").Add(new PadlinkWrap { player_id = 5 });
         game.Step();
         Input.Feed.LeftStick = new(1, 0);
         game.Hold(Key.PadSouth);

@@ -3,6 +3,9 @@ namespace Thornvale.Tests;
 /// <summary>A small survival scene: the managers, one player and the camera that follows it.</summary>
 public static class Camp
 {
+    /// <summary>Where the camera stands from the player.</summary>
+    public static readonly Vector3 Offset = new(0, 9, -8);
+
     public static Headless Start(
         Action<SceneObject>? more = null,
         Action? beforeFirstScene = null,
@@ -28,7 +31,7 @@ public static class Camp
             managers.Add(new TheGame());
             managers.Add(new TheAudio());
             scene.Child("Player").Add(new PlayerCharacter());
-            scene.Child("Camera").At(0, 8, -8).Add(new TheCamera());
+            scene.MainCamera(Offset, Vector3.Zero, fieldOfView: 45).Owner.Add(new TheCamera { follow_offset = Offset });
             more?.Invoke(scene);
         };
 
