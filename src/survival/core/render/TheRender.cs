@@ -80,7 +80,8 @@ public class TheRender : Component
         var centre = TheCamera.Get().GetTargetPosOffsetFace(settings.optim_facing_offset);
         foreach (var select in Selectable.GetAll())
             select.SetActive(
-                Vector3.Distance(select.Owner.Position, centre) < settings.optim_distance_multiplier * select.active_range,
+                Vector3.Distance(select.Owner.Position, centre)
+                    < settings.optim_distance_multiplier * select.active_range,
                 settings.optim_turn_off_objects
             );
     }

@@ -3,14 +3,15 @@ namespace Thornvale.Tests;
 public sealed class WeatherTests : IDisposable
 {
     static readonly WeatherData Sunny = new() { id = "sunny", probability = 3 },
-        Rain = new()
-        {
-            id = "rain",
-            probability = 1,
-            effect = WeatherEffect.Rain,
-            light_mult = 0.6f,
-            weather_fx = new("Rain clouds", _ => { }),
-        };
+        Rain =
+            new()
+            {
+                id = "rain",
+                probability = 1,
+                effect = WeatherEffect.Rain,
+                light_mult = 0.6f,
+                weather_fx = new("Rain clouds", _ => { }),
+            };
 
     Headless game;
 
@@ -80,7 +81,14 @@ public sealed class WeatherTests : IDisposable
     public void Scenes_of_one_group_share_the_weather()
     {
         game.Dispose();
-        game = Start(new WeatherSystem { default_weather = Sunny, weathers = [Sunny, Rain], group = "valley" });
+        game = Start(
+            new WeatherSystem
+            {
+                default_weather = Sunny,
+                weathers = [Sunny, Rain],
+                group = "valley",
+            }
+        );
         game.Step();
         Weather.ChangeWeather(Rain);
 
