@@ -113,7 +113,8 @@ public partial class PlayerCharacter
     /// <summary>Follows a target that moves, and steps from one path corner to the next.</summary>
     void UpdateAutoMoveTarget()
     {
-        SceneObject? tracked = auto_move_attack.Exists() ? auto_move_attack.Owner
+        SceneObject? tracked =
+            auto_move_attack.Exists() ? auto_move_attack.Owner
             : auto_move_select.Exists() && auto_move_select.type == SelectableType.Interact ? auto_move_select.Owner
             : null;
 

@@ -94,7 +94,11 @@ public partial class PlayerCharacter
     {
         var turn = TheCamera.Get()?.GetRotation() ?? Quaternion.Identity;
         var steer = turn * (PlayerControls.Get(player_id)?.GetMove().Flat ?? Vector3.Zero);
-        if (PlayerControlsMouse.Get() is { } mouse && mouse.IsJoystickActive() && character_craft?.IsBuildMode() != true)
+        if (
+            PlayerControlsMouse.Get() is { } mouse
+            && mouse.IsJoystickActive()
+            && character_craft?.IsBuildMode() != true
+        )
         {
             var stick = mouse.GetJoystickDir();
             steer = turn * new Vector3(stick.X, 0, stick.Y);

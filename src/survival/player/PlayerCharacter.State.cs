@@ -8,7 +8,8 @@ public partial class PlayerCharacter
     bool is_fronted;
 
     /// <summary>Where the ridden animal is while riding, else where the player is.</summary>
-    public Vector3 GetPosition() => character_ride?.IsRiding() == true ? character_ride.GetRidingPosition() : Owner.Position;
+    public Vector3 GetPosition() =>
+        character_ride?.IsRiding() == true ? character_ride.GetRidingPosition() : Owner.Position;
 
     public bool IsMoving()
     {

@@ -67,7 +67,10 @@ public sealed class PlayerMovementTests : IDisposable
     {
         new SceneObject("Surface")
             .Add(new NavigationSurface())
-            .Build([NavigationSource.Box(new(0, -0.5f, 0), new(30, 1, 30)), NavigationSource.Box(WallAt, new(4, 2, 0.4f))]);
+            .Build([
+                NavigationSource.Box(new(0, -0.5f, 0), new(30, 1, 30)),
+                NavigationSource.Box(WallAt, new(4, 2, 0.4f)),
+            ]);
         Fox.use_navmesh = true;
         var goal = WallAt + new Vector3(0, -1, -2);
 
