@@ -29,11 +29,11 @@ public static class SurvivalInterface
             root.Element("Gameplay", Spot.Fill()).Add(new PlayerUI());
 
             var menus = root.Element("Menus", Spot.Fill());
-            ui.pause_panel = Menu(menus, new PausePanel(), "Paused", Teal);
+            ui.pause_panel = Menu(menus, new PausePanel(), "Paused", Teal, "The world waits while you rest.");
             ui.pause_panel.Owner.Find("Card")!
-                .ActionButton("Resume", Spot.Bottom(0, 40, 220, 46), Leaf, () => TheUI.Get().OnClickPause())
+                .ActionButton("Resume", Spot.Bottom(0, 44, 230, 50), Leaf, () => TheUI.Get().OnClickPause())
                 .WithoutClick();
-            ui.game_over_panel = Menu(menus, new GameOverPanel(), "Game over", Wine);
+            ui.game_over_panel = Menu(menus, new GameOverPanel(), "Game over", Wine, "Rest a moment, then try again.");
 
             var black = root.Image("Black", Spot.Fill(), null, Night, blocks: true).Owner;
             black.Add(new BlackPanel { text = black.Headline("Text", Spot.Centre(0, 0, 900, 60), "", 34) });
@@ -41,11 +41,12 @@ public static class SurvivalInterface
     );
 
     /// <summary>A dimmed screen with a card in the middle, shown by its panel.</summary>
-    static T Menu<T>(SceneObject menus, T panel, string title, Vector3 colour)
+    static T Menu<T>(SceneObject menus, T panel, string title, Vector3 colour, string line)
         where T : UIPanel
     {
         var veil = menus.Veil(title);
-        veil.Panel("Card", Spot.Centre(0, 0, 360, 200), title, colour).PopsUp();
+        var card = veil.Panel("Card", Spot.Centre(0, 0, 400, 240), title, colour, tabHeight: 50).PopsUp();
+        card.Label("Line", Spot.Top(0, -78, 340, 50), line, 21, Skin.SoftInk);
         return veil.Add(panel);
     }
 }

@@ -76,6 +76,19 @@ public static class SurvivalLook
         }
     );
 
+    /// <summary>A green badge with a white tick, for what is ready or owned.</summary>
+    public static readonly Sprite Tick = new(
+        24,
+        24,
+        canvas =>
+        {
+            canvas.Circle(12, 12.8f, 11, Skin.Shadow, blur: 1);
+            canvas.Circle(12, 12, 11, Snow);
+            canvas.Circle(12, 12, 9, Light(Leaf), Leaf);
+            canvas.StrokePath("M8 12L11 15.5L16.5 9", 2.8f, Snow);
+        }
+    );
+
     /// <summary>The outline of white lettering on a tab or a button of this colour.</summary>
     public static Vector3 Outline(Vector3 colour) => Skin.OutlineOn(colour);
 }

@@ -9,12 +9,18 @@ public static class SurvivalWidgets
     extension(SceneObject parent)
     {
         /// <summary>A cream card that stops the pointer, with a coloured tab across its top edge if given a title.</summary>
-        public SceneObject Panel(string name, Spot spot, string? title = null, Vector3? tab = null)
+        public SceneObject Panel(
+            string name,
+            Spot spot,
+            string? title = null,
+            Vector3? tab = null,
+            float tabHeight = SurvivalLook.TabHeight
+        )
         {
             var card = parent.Image(name, spot, Skin.Card, blocks: true).Owner;
             if (title != null)
                 card.Tab(
-                    Spot.Top(0, SurvivalLook.TabHeight / 2 - 6, 60 + title.Length * 12, SurvivalLook.TabHeight),
+                    Spot.Top(0, tabHeight * 0.1f, tabHeight * (1.6f + title.Length / 3f), tabHeight),
                     title,
                     tab ?? Coral
                 );
@@ -23,7 +29,7 @@ public static class SurvivalWidgets
 
         /// <summary>White lettering on a sweet of a colour, for a card's title.</summary>
         public Label Tab(Spot spot, string title, Vector3 colour) =>
-            parent.Lettered("Tab", spot, title, colour, size: spot.SizeDelta.Y * 0.6f);
+            parent.Lettered("Tab", spot, title, colour, size: spot.SizeDelta.Y * 0.6f + 2);
 
         /// <summary>
         /// One cell of a slot panel: a well that hears the pointer, a rim that shows when the slot is chosen, a
