@@ -141,7 +141,7 @@ public partial class Destructible : Component
     public string GetHpUID() => HasUID() ? GetUID() + "_hp" : "";
 
     public static Destructible? GetNearest(Vector3 pos, float range) =>
-        NearestActive(pos, range, null, static (_, _) => true);
+        NearestActive<object?>(pos, range, null, static (_, _) => true);
 
     public static Destructible? GetNearestAutoAttack(PlayerCharacter character, Vector3 pos, float range) =>
         NearestActive(
