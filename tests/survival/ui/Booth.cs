@@ -49,17 +49,18 @@ public static class Booth
                 {
                     holder.Add(new UiRect(Spot.Fill()));
                     var card = holder.Panel("Card", Spot.Centre(0, 0, cells * step + 2 * SurvivalLook.Padding, 74));
-                    var slots = Enumerable
-                        .Range(0, cells)
-                        .Select(i =>
-                            card.SlotCell(
-                                $"Cell {i}",
-                                Spot.Left(SurvivalLook.Padding + step * i + SurvivalLook.Cell / 2, 0, 52, 52),
-                                new UISlot()
-                            ).Slot
-                        )
-                        .ToArray();
-                    panel = card.Add(new T { slots = slots });
+                    var slots = card.SlotRow(
+                        Spot.Left(
+                            SurvivalLook.Padding + SurvivalLook.Cell / 2,
+                            0,
+                            SurvivalLook.Cell,
+                            SurvivalLook.Cell
+                        ),
+                        cells,
+                        step,
+                        _ => new UISlot()
+                    );
+                    panel = card.Add(new T { slots = [.. slots.Select(cell => cell.Slot)] });
                 }
             );
         panel.Show(instant: true);
