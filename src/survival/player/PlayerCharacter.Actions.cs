@@ -101,7 +101,7 @@ public partial class PlayerCharacter
         (sleep_action, this.sleep_target) = (sleep_target, bed);
         auto_move = false;
         auto_move_attack = null;
-        TheGame.Get().SetGameSpeedMultiplier(sleep_target.sleep_speed_mult);
+        SetGameSpeed(sleep_target.sleep_speed_mult);
     }
 
     public void StopSleep()
@@ -109,7 +109,7 @@ public partial class PlayerCharacter
         if (!is_sleep)
             return;
         (sleep_action, sleep_target, is_sleep) = (null, null, false);
-        TheGame.Get().SetGameSpeedMultiplier(1);
+        SetGameSpeed(1);
     }
 
     /// <summary>Whether the player stands within the use range of the nearest object of the group.</summary>
@@ -118,4 +118,10 @@ public partial class PlayerCharacter
         && near.IsInUseRange(Owner.Position);
 
     const float GroupSearchRange = 999;
+
+    static void SetGameSpeed(float mult)
+    {
+        if (TheGame.Get().Exists())
+            TheGame.Get().SetGameSpeedMultiplier(mult);
+    }
 }

@@ -69,11 +69,11 @@ public partial class PlayerCharacter
 
     protected override void OnFrame()
     {
-        if (TheGame.Get().IsPaused() || IsDead())
+        if (!IsGameRunning() || IsDead())
             return;
 
         // A manager that has stopped is ending its scene, and the record may already be the next scene's.
-        if (TheGame.Get().Enabled)
+        if (TheGame.Get() is { Enabled: true } manager && manager.Exists())
             Data.position = GetPosition();
         var diff = auto_move_target - Owner.Position;
 

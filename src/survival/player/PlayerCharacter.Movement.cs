@@ -25,7 +25,7 @@ public partial class PlayerCharacter
 
     protected override void OnPhysicsStep()
     {
-        if (TheGame.Get().IsPaused() || IsDead())
+        if (!IsGameRunning() || IsDead())
             return;
         float step = Clock.Delta;
 
@@ -92,7 +92,7 @@ public partial class PlayerCharacter
     /// <summary>The keys, or a drag on the screen, turned by the camera; zero without controls.</summary>
     Vector3 SteeredMove()
     {
-        var turn = TheCamera.Get()?.GetRotation() ?? Quaternion.Identity;
+        var turn = TheCamera.Get() is { } camera && camera.Exists() ? camera.GetRotation() : Quaternion.Identity;
         var steer = turn * (PlayerControls.Get(player_id)?.GetMove().Flat ?? Vector3.Zero);
         if (
             PlayerControlsMouse.Get() is { } mouse

@@ -78,7 +78,8 @@ public partial class PlayerCharacter : Component
 
     protected override void OnStart()
     {
-        TheGame.Get().onPause += OnPause;
+        if (TheGame.Get().Exists())
+            TheGame.Get().onPause += OnPause;
         StartActions();
         if (player_id < 0)
             Log.Error("Player ID should be 0 or more: -1 is reserved to indicate neutral (no player)");
@@ -91,6 +92,9 @@ public partial class PlayerCharacter : Component
         if (TheGame.Get().Exists())
             TheGame.Get().onPause -= OnPause;
     }
+
+    // Outside a survival scene, such as in a gallery, there is no manager and no save record, and the player stands.
+    static bool IsGameRunning() => TheGame.Get() is { } manager && manager.Exists() && !manager.IsPaused();
 
     void OnPause(bool paused)
     {

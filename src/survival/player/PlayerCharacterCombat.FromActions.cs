@@ -49,7 +49,7 @@ public partial class PlayerCharacterCombat
 
     protected override void OnFrame()
     {
-        if (TheGame.Get().IsPaused() || is_dead)
+        if (!TheGame.Get().Exists() || TheGame.Get().IsPaused() || is_dead)
             return;
         if (!character.IsDoingAction())
             attack_timer += Clock.Delta;
