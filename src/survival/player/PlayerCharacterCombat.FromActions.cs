@@ -58,7 +58,7 @@ public partial class PlayerCharacterCombat
         if (!target.Exists() || character.IsDoingAction() || !IsInReach(target))
             return;
         character.FaceTorward(target.Owner.Position);
-        character.StopAutoMove();
+        character.PauseAutoMove();
         if (attack_timer > attack_cooldown)
             StartRoutine(DoAttack(target));
     }
