@@ -5,7 +5,7 @@ namespace Thornvale.Tests;
 /// <summary>A survival scene with nothing in it but its managers, its interface and one player's keys, in landscape.</summary>
 public static class Booth
 {
-    public static Headless Start(Setup? setup = null)
+    public static Headless Start(Setup? setup = null, Action<AssetData>? assets = null)
     {
         setup ??= new();
         var game = Headless.Start(
@@ -13,7 +13,8 @@ public static class Booth
             {
                 scene.MainCamera(new(0, 8, -8), Vector3.Zero);
                 var managers = scene.Child("Managers");
-                managers.Add(new TheData { assets = new() { ui_canvas_mobile = SurvivalInterface.Root } });
+                var data = managers.Add(new TheData { assets = new() { ui_canvas_mobile = SurvivalInterface.Root } });
+                assets?.Invoke(data.assets);
                 managers.Add(new TheGame());
                 scene.Child("Keys").Add(new PlayerControls());
             },
