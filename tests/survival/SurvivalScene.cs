@@ -12,6 +12,9 @@ public static class SurvivalScene
     public static readonly GroupData Trees = new() { group_id = "tree", title = "Tree" };
     public static readonly GroupData Rocks = new() { group_id = "rock", title = "Rock" };
 
+    /// <summary>Where the camera stands from the player.</summary>
+    public static readonly Vector3 Eye = new(0, 9, -8);
+
     public static readonly Vector3 TreeAt = new(3, 0, 4);
     public static readonly Vector3 RockAt = new(-3, 0, 3);
 
@@ -57,7 +60,7 @@ public static class SurvivalScene
                 managers.Add(new TheData());
                 managers.Add(new TheGame());
                 managers.Add(new PlayerControlsMouse());
-                scene.MainCamera(new(0, 9, -8), Vector3.Zero, fieldOfView: 45).Owner.Add(new TheCamera());
+                scene.MainCamera(Eye, Vector3.Zero, fieldOfView: 45).Owner.Add(new TheCamera { follow_offset = Eye });
                 scene.Sun(new(0.4f, 1, -0.5f));
 
                 var floor = scene.Child("Floor").Show(Ground, castsShadow: false);

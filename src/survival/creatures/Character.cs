@@ -10,6 +10,9 @@ public partial class Character : Craftable
     /// <summary>Made at run time, by a creator or from a record.</summary>
     public bool was_spawned;
 
+    /// <summary>Set by the motor while the creature walks or runs.</summary>
+    public bool is_moving;
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -21,6 +24,8 @@ public partial class Character : Craftable
         base.OnDestroy();
         character_list.Remove(this);
     }
+
+    public bool IsMoving() => is_moving;
 
     public static new Registry<Character> GetAll() => character_list;
 

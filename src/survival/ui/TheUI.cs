@@ -23,7 +23,7 @@ public partial class TheUI : Component
     public UiRect rect = null!;
 
     /// <summary>A survival scene always has one; elsewhere this is null.</summary>
-    public static TheUI Get() => _instance!;
+    public static TheUI Get() => (_instance.Exists() ? _instance : null)!;
 
     protected override void OnCreate()
     {

@@ -30,7 +30,8 @@ public static class Camp
             settings?.Invoke(data);
             managers.Add(new TheGame());
             managers.Add(new TheAudio());
-            scene.Child("Player").Add(new PlayerCharacter());
+            scene.Child("Floor").Box(new(80, 1, 80), new(0, -0.5f, 0));
+            Chatterpaws.Content.PlayerTemplates.Fox.Place(scene);
             scene.MainCamera(Offset, Vector3.Zero, fieldOfView: 45).Owner.Add(new TheCamera { follow_offset = Offset });
             more?.Invoke(scene);
         };

@@ -5,7 +5,7 @@ namespace Thornvale.Tests;
 /// <summary>A survival scene with nothing in it but its managers, its interface and one player's keys, in landscape.</summary>
 public static class Booth
 {
-    public static Headless Start(Setup? setup = null)
+    public static Headless Start(Setup? setup = null, Action<AssetData>? assets = null)
     {
         setup ??= new();
         var game = Headless.Start(
@@ -13,7 +13,8 @@ public static class Booth
             {
                 scene.MainCamera(new(0, 8, -8), Vector3.Zero);
                 var managers = scene.Child("Managers");
-                managers.Add(new TheData { assets = new() { ui_canvas_mobile = SurvivalInterface.Root } });
+                var data = managers.Add(new TheData { assets = new() { ui_canvas_mobile = SurvivalInterface.Root } });
+                assets?.Invoke(data.assets);
                 managers.Add(new TheGame());
                 scene.Child("Keys").Add(new PlayerControls());
             },
@@ -49,17 +50,18 @@ public static class Booth
                 {
                     holder.Add(new UiRect(Spot.Fill()));
                     var card = holder.Panel("Card", Spot.Centre(0, 0, cells * step + 2 * SurvivalLook.Padding, 74));
-                    var slots = Enumerable
-                        .Range(0, cells)
-                        .Select(i =>
-                            card.SlotCell(
-                                $"Cell {i}",
-                                Spot.Left(SurvivalLook.Padding + step * i + SurvivalLook.Cell / 2, 0, 52, 52),
-                                new UISlot()
-                            ).Slot
-                        )
-                        .ToArray();
-                    panel = card.Add(new T { slots = slots });
+                    var slots = card.SlotRow(
+                        Spot.Left(
+                            SurvivalLook.Padding + SurvivalLook.Cell / 2,
+                            0,
+                            SurvivalLook.Cell,
+                            SurvivalLook.Cell
+                        ),
+                        cells,
+                        step,
+                        _ => new UISlot()
+                    );
+                    panel = card.Add(new T { slots = [.. slots.Select(cell => cell.Slot)] });
                 }
             );
         panel.Show(instant: true);

@@ -93,6 +93,19 @@ public class TheUITests
     }
 
     [Fact]
+    public void The_interface_brings_the_drag_marker_and_on_touch_screens_no_selection_marker()
+    {
+        var dragged = new Template("Drag", made => made.Add(new ItemDragFX()));
+        var chosen = new Template("Chosen", made => made.Add(new ItemSelectedFX()));
+        using var game = Booth.Start(assets: assets =>
+            (assets.item_drag_fx, assets.item_select_fx) = (dragged, chosen)
+        );
+
+        Assert.Single(Stage.FindAll<ItemDragFX>());
+        Assert.Empty(Stage.FindAll<ItemSelectedFX>());
+    }
+
+    [Fact]
     public void An_interface_without_a_player_display_is_reported()
     {
         var bare = new Template(

@@ -154,7 +154,7 @@ sealed class SurvivalPanelsExhibit : Exhibit
             card.Tab(Spot.TopLeft(37 + i * 57, 3, 46, 18), worn[i].Label, Teal);
     }
 
-    /// <summary>A row of cells, each the first spot moved along by a step, showing a model's icon and a count.</summary>
+    /// <summary>A row of cells showing models' icons and counts.</summary>
     static List<SlotCell> Cells(
         SceneObject card,
         (Func<Shape>? Model, int Count)[] items,
@@ -163,21 +163,9 @@ sealed class SurvivalPanelsExhibit : Exhibit
         Spot first
     )
     {
-        var cells = new List<SlotCell>();
-        for (int i = 0; i < count; i++)
-        {
-            var cell = card.SlotCell(
-                $"Cell {i}",
-                first with
-                {
-                    Offset = first.Offset + new Vector2(i * step, 0),
-                },
-                new UISlot()
-            );
-            var (model, quantity) = items[i];
+        var cells = card.SlotRow(first, count, step, _ => new UISlot());
+        foreach (var (cell, (model, quantity)) in cells.Zip(items))
             cell.Show(model == null ? null : ModelIcons.Of(model), quantity);
-            cells.Add(cell);
-        }
         return cells;
     }
 

@@ -60,6 +60,23 @@ public static class SurvivalWidgets
             return cell;
         }
 
+        /// <summary>Cells named "Cell 0" onwards, the first at a spot and each next one a step to the right.</summary>
+        public List<SlotCell> SlotRow(Spot first, int count, float step, Func<int, UISlot> slot) =>
+            [
+                .. Enumerable
+                    .Range(0, count)
+                    .Select(i =>
+                        parent.SlotCell(
+                            $"Cell {i}",
+                            first with
+                            {
+                                Offset = first.Offset + new Vector2(i * step, 0),
+                            },
+                            slot(i)
+                        )
+                    ),
+            ];
+
         /// <summary>A big glossy button named after its text.</summary>
         public Button ActionButton(string text, Spot spot, Vector3 colour, Action? onClick = null) =>
             parent.Lettered(text, spot, text, colour, size: spot.SizeDelta.Y * 0.55f).Owner.Parent!.MakeButton(onClick);

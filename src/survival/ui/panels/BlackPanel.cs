@@ -8,7 +8,7 @@ public partial class BlackPanel : UIPanel
     /// <summary>Shown over the black.</summary>
     public Label? text;
 
-    public static BlackPanel? Get() => _instance;
+    public static BlackPanel? Get() => _instance.Exists() ? _instance : null;
 
     protected override void OnCreate()
     {

@@ -38,7 +38,7 @@ public sealed class ClockTests : IDisposable
     {
         var soup = Record.AddDroppedItem(Pantry.Soup.id, "Glade", Vector3.Zero, 1, 10);
         game.Step();
-        Camp.Player.is_dead = true;
+        Camp.Player.Kill();
         Manager.Pause();
         var before = (Record.day_time, Record.play_time, soup.durability);
 
@@ -68,7 +68,7 @@ public sealed class ClockTests : IDisposable
     [Fact]
     public void Two_seconds_after_the_player_dies_the_clock_stops_for_good()
     {
-        Camp.Player.is_dead = true;
+        Camp.Player.Kill();
 
         float seconds = game.Until(() => !Manager.Enabled, seconds: 3);
         float stopped = Record.day_time;

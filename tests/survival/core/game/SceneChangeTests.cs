@@ -33,7 +33,7 @@ public sealed class SceneChangeTests : IDisposable
     {
         Assert.True(Manager.Save("camp"));
         byte[] good = File.ReadAllBytes(SavePath("camp"));
-        Camp.Player.is_dead = true;
+        Camp.Player.Kill();
 
         Assert.False(Manager.Save("camp"));
         Assert.Equal(good, File.ReadAllBytes(SavePath("camp")));

@@ -1,0 +1,151 @@
+namespace Thornvale;
+
+// Walking by itself to a tapped point or object, straight or along a path, and what happens on arrival.
+public partial class PlayerCharacter
+{
+    // A tracked target that strays this far from the goal makes the player aim again, in units.
+    const float RetargetDistance = 1;
+
+    // A path corner counts as passed this near, ignoring height, in units.
+    const float CornerReached = 0.2f;
+
+    const int WalkableArea = 1;
+
+    bool auto_move;
+    Vector3 auto_move_target;
+    Vector3 auto_move_target_next;
+    Selectable? auto_move_select;
+    Destructible? auto_move_attack;
+    int auto_move_drop = -1;
+    InventoryData? auto_move_drop_inventory;
+    float auto_move_timer;
+    Vector3[] nav_paths = [];
+    int path_index;
+    bool calculating_path;
+    bool path_found;
+
+    /// <summary>Walks to a point with nothing to do there.</summary>
+    public void MoveTo(Vector3 pos)
+    {
+        (calculating_path, path_found) = (false, false);
+        auto_move = true;
+        auto_move_target = auto_move_target_next = pos;
+        (auto_move_select, auto_move_attack) = (null, null);
+        (auto_move_drop, auto_move_drop_inventory) = (-1, null);
+        auto_move_timer = 0;
+        CalculateNavmesh();
+    }
+
+    /// <summary>Changes the goal of a walk under way, keeping its time and path.</summary>
+    public void UpdateMoveTo(Vector3 pos)
+    {
+        (calculating_path, path_found) = (false, false);
+        auto_move = true;
+        auto_move_target = auto_move_target_next = pos;
+        (auto_move_select, auto_move_attack) = (null, null);
+        (auto_move_drop, auto_move_drop_inventory) = (-1, null);
+    }
+
+    public void StopMove()
+    {
+        StopAutoMove();
+        move = Vector3.Zero;
+        rigid.Velocity = Vector3.Zero;
+    }
+
+    public void StopAutoMove()
+    {
+        auto_move = false;
+        (auto_move_select, auto_move_attack, auto_move_drop_inventory) = (null, null, null);
+    }
+
+    public void PauseAutoMove() => auto_move = false;
+
+    public void ResumeAutoMove()
+    {
+        if (auto_move_select.Exists() || auto_move_attack.Exists())
+            auto_move = true;
+    }
+
+    protected override void OnFrame()
+    {
+        if (!IsGameRunning() || IsDead())
+            return;
+
+        // A manager that has stopped is ending its scene, and the record may already be the next scene's.
+        if (TheGame.Get() is { Enabled: true } manager && manager.Exists())
+            Data.position = GetPosition();
+        var diff = auto_move_target - Owner.Position;
+
+        if (auto_move && !is_action && auto_move_select.Exists() && diff.Length() < auto_move_select.use_range)
+        {
+            auto_move = false;
+            auto_move_select.Use(this, auto_move_target);
+            auto_move_select = null;
+        }
+
+        if (auto_move && !is_action)
+        {
+            if (
+                character_craft is { clicked_build: true, current_buildable: { } buildable }
+                && buildable.Exists()
+                && diff.Length() < buildable.build_distance
+            )
+            {
+                auto_move = false;
+                character_craft.StartCraftBuilding(auto_move_target);
+            }
+
+            if (auto_move && diff.Length() < 2 * moving_threshold)
+            {
+                auto_move = false;
+                character_inventory?.DropItem(auto_move_drop_inventory, auto_move_drop);
+            }
+        }
+
+        if (character_combat?.CanAttack(auto_move_attack) != true)
+            auto_move_attack = null;
+
+        if (IsControlsEnabled())
+            UpdateActionKeys();
+    }
+
+    /// <summary>Follows a target that moves, and steps from one path corner to the next.</summary>
+    void UpdateAutoMoveTarget()
+    {
+        SceneObject? tracked =
+            auto_move_attack.Exists() ? auto_move_attack.Owner
+            : auto_move_select.Exists() && auto_move_select.type == SelectableType.Interact ? auto_move_select.Owner
+            : null;
+
+        if (auto_move && tracked != null && Vector3.Distance(tracked.Position, auto_move_target) > RetargetDistance)
+        {
+            auto_move_target = auto_move_target_next = tracked.Position;
+            CalculateNavmesh();
+        }
+
+        if (auto_move && use_navmesh && path_found && path_index < nav_paths.Length)
+        {
+            auto_move_target_next = nav_paths[path_index];
+            if ((auto_move_target_next - Owner.Position).Flat.Length() < CornerReached)
+                path_index++;
+        }
+    }
+
+    void CalculateNavmesh()
+    {
+        if (!auto_move || !use_navmesh || calculating_path)
+            return;
+        (calculating_path, path_found, path_index) = (true, false, 0);
+        auto_move_target_next = auto_move_target;
+        NavMeshTool.CalculatePath(Owner.Position, auto_move_target, WalkableArea, FinishCalculateNavmesh);
+    }
+
+    void FinishCalculateNavmesh(NavMeshToolPath path)
+    {
+        calculating_path = false;
+        path_found = path.success;
+        nav_paths = path.path;
+        path_index = 0;
+    }
+}

@@ -1,0 +1,134 @@
+namespace Thornvale;
+
+// Moving the body in physics steps: from the keys, from a drag used as a stick, or by auto-move.
+public partial class PlayerCharacter
+{
+    // Rays that look for walls start this far inside the capsule's ends, in units.
+    const float FrontInset = 0.02f;
+
+    // How far ahead of the capsule's side a wall is felt, in units.
+    const float FrontReach = 0.5f;
+
+    // Below this smoothed step, in units, an auto-move that has run StuckAfter seconds has stalled.
+    const float StuckStep = 0.02f;
+    const float StuckAfter = 1;
+
+    // The goal is approached at up to this many times the remaining distance a second.
+    const float ArrivalSlowing = 10;
+
+    Vector3 move;
+    Vector3 facing;
+    Vector3 move_average;
+    Vector3 prev_pos;
+    Vector3 fall_vect;
+    Vector3 ground_normal = Vector3.Up;
+
+    protected override void OnPhysicsStep()
+    {
+        if (!IsGameRunning() || IsDead())
+            return;
+        float step = Clock.Delta;
+
+        UpdateAutoMoveTarget();
+        DetectGround();
+        DetectFronted();
+
+        move = Maths.Lerp(move, FindMovement(step), move_accel * step);
+        rigid.Velocity = move;
+
+        var candidate = IsMovementEnabled() && IsMoving() ? move.Flat.Normalized : Vector3.Zero;
+        if (candidate.Length() > 0.5f)
+            facing = candidate;
+        Owner.Rotation = Maths.RotateTowards(Owner.Rotation, Quaternion.Look(facing, Vector3.Up), rotate_speed * step);
+
+        move_average = Maths.MoveTowards(move_average, Owner.Position - prev_pos, step);
+        prev_pos = Owner.Position;
+        if (move_average.Length() < StuckStep && auto_move_timer > StuckAfter)
+            auto_move = false;
+
+        var controls = PlayerControls.Get(player_id);
+        var mouse = PlayerControlsMouse.Get();
+        bool steered = controls?.IsMoving() == true || mouse?.IsJoystickActive() == true;
+        if (steered || mouse?.IsDoubleTouch() == true)
+            StopAutoMove();
+        if (is_action && can_cancel_action && (steered || auto_move))
+            CancelAction();
+        if (is_action || IsMoving() || (is_sleep && !sleep_target.Exists()))
+            StopSleep();
+    }
+
+    /// <summary>The velocity wanted this step; zero, without even falling, while movement is off.</summary>
+    Vector3 FindMovement(float step)
+    {
+        if (!IsMovementEnabled())
+            return Vector3.Zero;
+
+        auto_move_timer += step;
+        var wanted = Vector3.Zero;
+        if (auto_move)
+        {
+            // The first step of a walk stands still.
+            if (auto_move_timer > Clock.PhysicsStep)
+            {
+                var to_target = auto_move_target - Owner.Position;
+                var to_next = auto_move_target_next - Owner.Position;
+                var direction = (to_next.Normalized * MathF.Min(to_target.Length(), 1)).Flat;
+                float speed = MathF.Min(GetMoveSpeed(), direction.Length() * ArrivalSlowing);
+                wanted = direction.Normalized * speed;
+            }
+        }
+        else if (IsControlsEnabled())
+            wanted = SteeredMove() * GetMoveSpeed();
+
+        if (!is_grounded || IsJumping())
+        {
+            if (!IsJumping())
+                fall_vect = Maths.MoveTowards(fall_vect, Vector3.Down * fall_speed, fall_gravity * step);
+            return wanted + fall_vect;
+        }
+        return wanted.ProjectOnPlane(ground_normal).Normalized * wanted.Length();
+    }
+
+    /// <summary>The keys, or a drag on the screen, turned by the camera; zero without controls.</summary>
+    Vector3 SteeredMove()
+    {
+        var turn = TheCamera.Get() is { } camera && camera.Exists() ? camera.GetRotation() : Quaternion.Identity;
+        var steer = turn * (PlayerControls.Get(player_id)?.GetMove().Flat ?? Vector3.Zero);
+        if (
+            PlayerControlsMouse.Get() is { } mouse
+            && mouse.IsJoystickActive()
+            && character_craft?.IsBuildMode() != true
+        )
+        {
+            var stick = mouse.GetJoystickDir();
+            steer = turn * new Vector3(stick.X, 0, stick.Y);
+        }
+        return steer;
+    }
+
+    void DetectGround()
+    {
+        bool hit = PhysicsTool.DetectGround(
+            Owner,
+            GetColliderCenter(),
+            GetColliderHeightRadius(),
+            GetColliderRadius(),
+            ground_layer,
+            out _,
+            out ground_normal
+        );
+        is_grounded = hit && Vector3.Angle(ground_normal, Vector3.Up) <= slope_angle_max;
+    }
+
+    void DetectFronted()
+    {
+        var scale = collide.Owner.WorldScale;
+        float height = scale.Y * collide.Height / 2 - FrontInset;
+        var reach = facing * ((scale.X + scale.Y) / 2 * collide.Radius + FrontReach);
+        var centre = GetColliderCenter();
+        is_fronted =
+            PhysicsTool.RaycastCollision(centre, reach, out _)
+            || PhysicsTool.RaycastCollision(centre + Vector3.Up * height, reach, out _)
+            || PhysicsTool.RaycastCollision(centre + Vector3.Down * height, reach, out _);
+    }
+}

@@ -1,0 +1,18 @@
+namespace Thornvale;
+
+/// <summary>The player's fights: what it may attack, and its death.</summary>
+public partial class PlayerCharacterCombat : PlayerCharacterCompanion
+{
+    public bool is_dead;
+
+    public bool IsDead() => is_dead;
+
+    /// <summary>Whether the player may go on attacking that target.</summary>
+    public bool CanAttack(Destructible? target) => target.Exists() && !target.IsDead() && !is_dead;
+
+    public void Kill()
+    {
+        is_dead = true;
+        character.StopMove();
+    }
+}
