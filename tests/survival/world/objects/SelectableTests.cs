@@ -120,6 +120,27 @@ public sealed class SelectableTests : IDisposable
         Assert.DoesNotContain(tree, Selectable.GetAll());
     }
 
+    [Fact]
+    public void A_tapped_object_shows_its_generated_outline_a_frame_later()
+    {
+        var glow = new Material(Shader.Standard);
+        var bush = new SceneObject("Bush").At(1.5f, 0, 1.5f);
+        bush.Child("Leaves").At(0, 0.5f, 0).Show(Mesh.Quad).Box(Vector3.One);
+        var select = bush.Add(new Selectable { generate_outline = true, outline_material = glow });
+        game.Step();
+
+        var outline = select.outline!;
+        Assert.Equal("OutlineMesh", outline.Name);
+        Assert.Same(glow, outline.Require<MeshRenderer>().SharedMaterials[0]);
+        Assert.Equal(new Vector3(1.5f, 0.5f, 1.5f), outline.Position);
+        Assert.False(outline.ActiveSelf);
+
+        game.Tap(new Vector3(1.5f, 0.5f, 1.5f));
+        game.Until(() => select.IsHovered(), seconds: 0.2f);
+        game.Until(() => outline.ActiveSelf, seconds: 0.1f);
+        Assert.False(Find("Tree").IsHovered());
+    }
+
     static Selectable Find(string name) => Selectable.GetAll().First(each => each.Owner.Name == name)!;
 
     static Selectable Place(Vector3 at, SelectableType type)
