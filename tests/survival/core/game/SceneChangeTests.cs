@@ -124,6 +124,21 @@ public sealed class SceneChangeTests : IDisposable
         Assert.Equal(1, Vector3.Distance(dog.pos, Camp.Player.Owner.Position), 4);
     }
 
+    [Fact]
+    public void What_was_made_here_comes_back_here()
+    {
+        Record.AddSpawnedObject("crate", "Glade", new(2, 0, 3), Quaternion.Identity, 1);
+        Record.AddSpawnedObject("crate", "Cave", new(5, 0, 5), Quaternion.Identity, 1);
+
+        TheGame.GoToScene("Glade", 0);
+        Camp.Enter(game, "Glade");
+        game.Step();
+
+        var crate = Assert.Single(Spawnable.GetAll());
+        Assert.Equal(new Vector3(2, 0, 3), crate.Owner.Position);
+        Assert.Equal(TheGame.SpawnsName, crate.Owner.Parent!.Name);
+    }
+
     static string SavePath(string name) =>
         Directory.GetFiles(Disk.DataFolder, name + SaveSystem.extension, SearchOption.AllDirectories).Single();
 }
