@@ -7,7 +7,7 @@ public static class SurvivalWeathers
 {
     public static readonly WeatherData Sunny = Weather("sunny", "Clear", probability: 5);
     public static readonly WeatherData Cloudy = Weather("cloudy", "Cloudy", probability: 2, light: 0.85f);
-    public static readonly WeatherData Rain = Weather("rain", "Rain", probability: 2, light: 0.7f, WeatherEffect.Rain);
+    public static readonly WeatherData Rain = Weather("rain", "Rain", probability: 2, light: 0.65f, WeatherEffect.Rain);
     public static readonly WeatherData Storm = Weather(
         "storm",
         "Storm",

@@ -71,6 +71,20 @@ public sealed class SceneChangeTests : IDisposable
     }
 
     [Fact]
+    public void A_save_from_a_scene_that_is_gone_is_played_here()
+    {
+        (Record.day, Record.current_scene) = (5, "Gone");
+        Assert.True(PlayerData.Save("old", Record));
+
+        Assert.True(Manager.Load("old"));
+        Camp.Enter(game, "Glade");
+        game.Run(1);
+
+        Assert.Equal((5, "Glade"), (Record.day, Record.current_scene));
+        Assert.True(Manager.Enabled);
+    }
+
+    [Fact]
     public void A_new_record_starts_once()
     {
         int starts = 0;
