@@ -76,7 +76,7 @@ public static partial class SurvivalScene
                 floor.Layer = Layers.Floor;
                 floor.Box(new(80, 1, 80), new(0, -0.5f, 0));
 
-                PlayerTemplates.Fox.Place(scene);
+                PlayerTemplates.Fox.Spawn(Vector3.Zero, Quaternion.Euler(0, 180, 0), scene);
                 Tree.Spawn(TreeAt, parent: scene);
                 Rock.Spawn(RockAt, parent: scene);
                 more?.Invoke(scene);
@@ -96,9 +96,25 @@ public static partial class SurvivalScene
 
     static Shape Boulder() => Nature.Boulder(3);
 
+    // A trodden patch round the fox that fades into the grass, which darkens towards the edge of the clearing.
     static Shape Ground() =>
-        Shapes.Disc(30, 48).Gradient(MeadowDark, Meadow)
-        + Shapes.Many(60, i => Nature.Tuft().At(Spot(i, 11), 0, Spot(i, 29)));
+        Rings(30, 16, radius => Shapes.Mix(Meadow, MeadowDark, Maths.SmoothStep(8, 30, radius)))
+        + Rings(
+                3.2f,
+                8,
+                radius => Shapes.Mix(Shapes.Mix(Dirt, Meadow, 0.3f), Meadow, Maths.SmoothStep(1.6f, 3.2f, radius))
+            )
+            .Up(0.005f)
+        + Shapes.Many(60, i => Nature.Tuft().Gradient(MeadowDark, Lime).At(Spot(i, 11), 0, Spot(i, 29)))
+        + Shapes.Many(14, i => Nature.Flower(i % 2 == 0 ? Pink : Gold).Scale(1.8f).At(Spot(i, 5), 0, Spot(i, 7)));
+
+    static Shape Rings(float radius, int rings, Func<float, Vector3> colourAt) =>
+        Shapes
+            .Lathe(
+                48,
+                [.. Enumerable.Range(0, rings + 1).SelectMany(ring => new[] { radius * (rings - ring) / rings, 0f })]
+            )
+            .Paint(vertex => colourAt(vertex.Position.XZ.Length()));
 
     static float Spot(int i, int salt) => (Noise.Hash(i, salt) - 0.5f) * 16;
 }

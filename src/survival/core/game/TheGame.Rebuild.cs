@@ -19,10 +19,11 @@ public partial class TheGame
 
         // Constructions come back first, then the players onto them and the pets round the players; trained
         // creatures, plants, spawned objects and dropped items follow, in that order, all under this parent.
-        _ = new SceneObject(SpawnsName);
+        var spawns = new SceneObject(SpawnsName);
         if (!string.IsNullOrEmpty(record.current_scene) && record.current_scene == scene)
             PlacePlayers(record);
         PlacePets(record, scene);
+        SpawnObjects(record, spawns);
 
         record.current_scene = scene;
         FadeIn();
@@ -58,6 +59,13 @@ public partial class TheGame
             var around = new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * PetDistance;
             record.SetCharacterPosition(pet.uid, scene, player.Owner.Position + around, player.Owner.Rotation);
         }
+    }
+
+    // A copy of the ids, since rebuilding may write to the same map.
+    static void SpawnObjects(PlayerData record, SceneObject spawns)
+    {
+        foreach (string uid in record.spawned_objects.Keys.ToList())
+            Spawnable.Spawn(uid, spawns);
     }
 
     static void FadeIn()
