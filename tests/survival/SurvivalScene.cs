@@ -26,7 +26,15 @@ public static partial class SurvivalScene
             tree.Capsule(radius: 0.45f, height: 4);
             tree.Add(new UniqueID { unique_id = "tree" });
             tree.Add(new Selectable { use_range = 1.5f, groups = [Trees] });
-            tree.Breakable(new Destructible { hp = TreeHP, xp = 3, loots = [Log, Log] }, Breakables.Wood);
+            tree.Breakable(
+                new Destructible
+                {
+                    hp = TreeHP,
+                    xp = 3,
+                    loots = [Log, Log],
+                },
+                Breakables.Wood
+            );
         }
     );
 

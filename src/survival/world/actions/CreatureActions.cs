@@ -35,10 +35,7 @@ public class ActionPetTame : SAction
 public class ActionRide : SAction
 {
     public override bool CanDoAction(PlayerCharacter character, Selectable select) =>
-        select.Exists()
-        && select.Owner.Get<AnimalRide>() is { } animal
-        && !animal.IsDead()
-        && character.Riding != null;
+        select.Exists() && select.Owner.Get<AnimalRide>() is { } animal && !animal.IsDead() && character.Riding != null;
 
     public override void DoAction(PlayerCharacter character, Selectable select)
     {

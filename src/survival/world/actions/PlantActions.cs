@@ -71,7 +71,12 @@ public class ActionWaterPlant : AAction
     {
         var equip = character.EquipData;
         var tool = equip?.GetFirstItemInGroup(required_item);
-        if (equip == null || tool?.GetItem() is not { } data || !select.Exists() || select.Owner.Get<Plant>() is not { } plant)
+        if (
+            equip == null
+            || tool?.GetItem() is not { } data
+            || !select.Exists()
+            || select.Owner.Get<Plant>() is not { } plant
+        )
             return;
 
         if (data.durability_type == DurabilityType.UsageCount)

@@ -168,7 +168,8 @@ public partial class Destructible : Component
     }
 
     /// <summary>Effects and sounds are for what the camera is near.</summary>
-    bool IsSeen() => select.Exists() && select.IsActive() && TheCamera.Get().Exists() && select.IsNearCamera(EffectRange);
+    bool IsSeen() =>
+        select.Exists() && select.IsActive() && TheCamera.Get().Exists() && select.IsNearCamera(EffectRange);
 
     void PlayEffect(Template? fx, AudioClip? sound)
     {

@@ -54,7 +54,12 @@ public partial class Plant
     /// <summary>Replaces the plant by its form of that stage, under one record.</summary>
     public void GrowPlant(int grow_stage)
     {
-        if (data == null || growth_stage < 0 || growth_stage >= nb_stages || data.GetStagePrefab(grow_stage) is not { } prefab)
+        if (
+            data == null
+            || growth_stage < 0
+            || growth_stage >= nb_stages
+            || data.GetStagePrefab(grow_stage) is not { } prefab
+        )
             return;
         var record = PlayerData.Get();
         string uid = Owner.Get<UniqueID>()?.unique_id ?? "";

@@ -87,7 +87,11 @@ public sealed class DestructibleTests : IDisposable
         TheGame.Get().SetGameSpeedMultiplier(100); // a game hour in 1.5 s
 
         game.Until(() => tree.hp == 6, seconds: 2);
-        Assert.InRange(TheGame.Get().GetGameTimeSpeedPerSec() * game.Until(() => tree.hp == 7, seconds: 2), 0.97f, 1.03f);
+        Assert.InRange(
+            TheGame.Get().GetGameTimeSpeedPerSec() * game.Until(() => tree.hp == 7, seconds: 2),
+            0.97f,
+            1.03f
+        );
         Assert.Equal(5, PlayerData.Get().GetCustomInt("tree_hp"));
     }
 
@@ -149,7 +153,15 @@ public sealed class DestructibleTests : IDisposable
     public void A_chance_of_loot_drops_as_often_as_it_says(float probability, int logs)
     {
         var tree = Tree;
-        tree.loots = [new LootData { item = SurvivalScene.Log, quantity = 3, probability = probability }];
+        tree.loots =
+        [
+            new LootData
+            {
+                item = SurvivalScene.Log,
+                quantity = 3,
+                probability = probability,
+            },
+        ];
         tree.Kill();
 
         var dropped = SurvivalScene.ItemsOf(SurvivalScene.Log, SurvivalScene.TreeAt);
