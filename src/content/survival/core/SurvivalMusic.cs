@@ -5,8 +5,8 @@ namespace Chatterpaws.Content;
 /// <summary>Tunes for the survival world, unhurried enough to chop wood to, played one after another.</summary>
 public static class SurvivalMusic
 {
-    /// <summary>Under the axes, the birds and the rain.</summary>
-    const float Level = Loudness.Music - 7;
+    /// <summary>Mixed as loud as other music: the game plays its playlist at 0.4, under the axes, birds and rain.</summary>
+    const float Level = Loudness.Music;
 
     /// <summary>A kalimba wanders over a harp, with a shaker far off.</summary>
     public static readonly AudioClip Glade = new Song("Morning in the glade", tempo: 92, bars: 16) { Swing = 0.18f }

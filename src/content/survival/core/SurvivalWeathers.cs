@@ -5,16 +5,22 @@ namespace Chatterpaws.Content;
 /// <summary>The weathers of the survival world: mostly fair, sometimes grey, now and then wet.</summary>
 public static class SurvivalWeathers
 {
-    public static readonly WeatherData Sunny = Weather("sunny", "Clear", probability: 5);
-    public static readonly WeatherData Cloudy = Weather("cloudy", "Cloudy", probability: 2, light: 0.85f);
-    public static readonly WeatherData Rain = Weather("rain", "Rain", probability: 2, light: 0.65f, WeatherEffect.Rain);
-    public static readonly WeatherData Storm = Weather(
-        "storm",
-        "Storm",
-        probability: 0.5f,
-        light: 0.55f,
+    // Each weather's effect turns the sky to one of its looks for as long as the weather lasts.
+    static readonly Template ClearSky = Look("Clear"),
+        CloudySky = Look("Cloudy"),
+        RainySky = Look("Rain"),
+        StormySky = Look("Storm");
+
+    public static readonly WeatherData Sunny = Weather("sunny", ClearSky, probability: 5);
+    public static readonly WeatherData Cloudy = Weather("cloudy", CloudySky, probability: 2, light: 0.85f);
+    public static readonly WeatherData Rain = Weather(
+        "rain",
+        RainySky,
+        probability: 2,
+        light: 0.65f,
         WeatherEffect.Rain
     );
+    public static readonly WeatherData Storm = Weather("storm", StormySky, 0.5f, light: 0.5f, WeatherEffect.Rain);
 
     public static readonly WeatherData[] All = [Sunny, Cloudy, Rain, Storm];
 
@@ -27,9 +33,11 @@ public static class SurvivalWeathers
             group = group,
         };
 
+    static Template Look(string preset) => new($"{preset} sky", fx => fx.Add(new WeatherLook(preset)));
+
     static WeatherData Weather(
         string id,
-        string look,
+        Template look,
         float probability,
         float light = 1,
         WeatherEffect effect = WeatherEffect.None
@@ -40,6 +48,6 @@ public static class SurvivalWeathers
             probability = probability,
             effect = effect,
             light_mult = light,
-            weather_fx = new($"Weather {id}", fx => fx.Add(new WeatherLook(look))),
+            weather_fx = look,
         };
 }

@@ -39,7 +39,7 @@ public sealed class SurvivalSkyTests : IDisposable
         WeatherSystem.Get()!.ChangeWeather(SurvivalWeathers.Sunny);
         game.Until(() => Sky.Weather.Rain == 0, seconds: 4);
 
-        Assert.Null(Stage.Find("Weather storm"));
-        Assert.NotNull(Stage.Find("Weather sunny"));
+        Assert.Null(Stage.Find("Storm sky"));
+        Assert.NotNull(Stage.Find("Clear sky"));
     }
 }
