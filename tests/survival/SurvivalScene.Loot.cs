@@ -23,11 +23,21 @@ public static partial class SurvivalScene
     public static ItemData Berries =>
         Define(ref field, () => new() { id = "berries", item_prefab = Lying("Berries", Items.Berries) });
 
-    public static ItemData Fish => Define(ref field, () => new() { id = "fish", item_prefab = Lying("Fish", Items.Fish) });
+    public static ItemData Fish =>
+        Define(ref field, () => new() { id = "fish", item_prefab = Lying("Fish", Items.Fish) });
 
     /// <summary>A chest folded up to be carried.</summary>
     public static ItemData ChestKit =>
-        Define(ref field, () => new() { id = "chest_kit", durability = 40, item_prefab = Lying("Chest kit", Items.Planks) });
+        Define(
+            ref field,
+            () =>
+                new()
+                {
+                    id = "chest_kit",
+                    durability = 40,
+                    item_prefab = Lying("Chest kit", Items.Planks),
+                }
+        );
 
     public static ItemData RabbitInArms =>
         Define(ref field, () => new() { id = "rabbit_item", item_prefab = Lying("Rabbit", Items.Heart) });
@@ -88,7 +98,11 @@ public static partial class SurvivalScene
                 new()
                 {
                     id = "berry_bush",
-                    growth_stage_prefabs = [Bush("Sprout", 0, () => Nature.Bush()), Bush("Berry bush", 1, () => Nature.BerryBush(Palette.Red))],
+                    growth_stage_prefabs =
+                    [
+                        Bush("Sprout", 0, () => Nature.Bush()),
+                        Bush("Berry bush", 1, () => Nature.BerryBush(Palette.Red)),
+                    ],
                 }
         );
 
@@ -163,7 +177,14 @@ public static partial class SurvivalScene
                 bush.Sphere(0.5f, new(0, 0.4f, 0));
                 bush.Add(new UniqueID());
                 bush.Add(new Selectable { use_range = 1.2f });
-                bush.Add(new Plant { growth_stage = stage, nb_stages = 2, fruit = Berries });
+                bush.Add(
+                    new Plant
+                    {
+                        growth_stage = stage,
+                        nb_stages = 2,
+                        fruit = Berries,
+                    }
+                );
                 bush.Breakable(new Destructible { hp = 20, loots = [Log] }, Breakables.Leafy);
             }
         );

@@ -189,7 +189,15 @@ public sealed class WorldActionTests : IDisposable
     }
 
     public static TheoryData<string, bool> Waits =>
-        new() { { "dig", true }, { "water", true }, { "drink", false }, { "harvest", false }, { "cut", false }, { "destroy", false } };
+        new()
+        {
+            { "dig", true },
+            { "water", true },
+            { "drink", false },
+            { "harvest", false },
+            { "cut", false },
+            { "destroy", false },
+        };
 
     [Theory]
     [MemberData(nameof(Waits))]
@@ -268,11 +276,20 @@ public sealed class WorldActionTests : IDisposable
         var pet = dog.Add(new Pet());
         var (tame, follow, stay) = (new ActionPetTame(), new ActionPetFollow(), new ActionPetStay());
 
-        Assert.Equal((true, false, false), (tame.CanDoAction(Fox, select), follow.CanDoAction(Fox, select), stay.CanDoAction(Fox, select)));
+        Assert.Equal(
+            (true, false, false),
+            (tame.CanDoAction(Fox, select), follow.CanDoAction(Fox, select), stay.CanDoAction(Fox, select))
+        );
         tame.DoAction(Fox, select);
-        Assert.Equal((false, false, true), (tame.CanDoAction(Fox, select), follow.CanDoAction(Fox, select), stay.CanDoAction(Fox, select)));
+        Assert.Equal(
+            (false, false, true),
+            (tame.CanDoAction(Fox, select), follow.CanDoAction(Fox, select), stay.CanDoAction(Fox, select))
+        );
         stay.DoAction(Fox, select);
-        Assert.Equal((false, true, false), (tame.CanDoAction(Fox, select), follow.CanDoAction(Fox, select), stay.CanDoAction(Fox, select)));
+        Assert.Equal(
+            (false, true, false),
+            (tame.CanDoAction(Fox, select), follow.CanDoAction(Fox, select), stay.CanDoAction(Fox, select))
+        );
         Assert.Equal(0, PlayerData.Get().GetCustomInt("dog_master"));
     }
 
