@@ -19,10 +19,11 @@ public partial class TheGame
 
         // Constructions come back first, then the players onto them and the pets round the players; trained
         // creatures, plants, spawned objects and dropped items follow, in that order, all under this parent.
-        _ = new SceneObject(SpawnsName);
+        var spawns = new SceneObject(SpawnsName);
         if (!string.IsNullOrEmpty(record.current_scene) && record.current_scene == scene)
             PlacePlayers(record);
         PlacePets(record, scene);
+        SpawnDroppedItems(record, spawns);
 
         record.current_scene = scene;
         FadeIn();
