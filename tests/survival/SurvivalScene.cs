@@ -5,9 +5,9 @@ namespace Thornvale.Tests;
 
 /// <summary>
 /// A clearing with the fox in the middle, a tree ahead to its right and a rock ahead to its left, under a camera that
-/// looks down on it as the survival camera does.
+/// looks down on it as the survival camera does. The tree falls in a few strikes and leaves two logs.
 /// </summary>
-public static class SurvivalScene
+public static partial class SurvivalScene
 {
     public static readonly GroupData Trees = new() { group_id = "tree", title = "Tree" };
     public static readonly GroupData Rocks = new() { group_id = "rock", title = "Rock" };
@@ -26,6 +26,15 @@ public static class SurvivalScene
             tree.Capsule(radius: 0.45f, height: 4);
             tree.Add(new UniqueID { unique_id = "tree" });
             tree.Add(new Selectable { use_range = 1.5f, groups = [Trees] });
+            tree.Breakable(
+                new Destructible
+                {
+                    hp = TreeHP,
+                    xp = 3,
+                    loots = [Log, Log],
+                },
+                Breakables.Wood
+            );
         }
     );
 
@@ -47,18 +56,26 @@ public static class SurvivalScene
         }
     );
 
-    /// <summary>The game in the clearing, on a fresh save; <paramref name="more"/> adds the test's own objects.</summary>
+    /// <summary>Two strikes of a bare paw.</summary>
+    public const int TreeHP = 10;
+
+    /// <summary>
+    /// The game in the clearing, on a fresh save; <paramref name="more"/> adds the test's own objects, and
+    /// <paramref name="record"/> may change the new save before the scene is built.
+    /// </summary>
     public static Headless Start(
         Action<SceneObject>? more = null,
         Setup? setup = null,
+        Action? record = null,
         params ResourceFolder[] folders
     ) =>
         Headless.Start(
             scene =>
             {
                 var managers = scene.Child("Managers");
-                managers.Add(new TheData());
+                managers.Add(new TheData { assets = new() { action_progress = Bars.Progress } });
                 managers.Add(new TheGame());
+                managers.Add(new TheAudio());
                 managers.Add(new PlayerControlsMouse());
                 scene.MainCamera(Eye, Vector3.Zero, fieldOfView: 45).Owner.Add(new TheCamera { follow_offset = Eye });
                 scene.Sun(new(0.4f, 1, -0.5f));
@@ -67,15 +84,19 @@ public static class SurvivalScene
                 floor.Layer = Layers.Floor;
                 floor.Box(new(80, 1, 80), new(0, -0.5f, 0));
 
-                PlayerTemplates.Fox.Place(scene);
+                PlayerTemplates.Fox.Spawn(Vector3.Zero, Quaternion.Euler(0, 180, 0), scene);
                 Tree.Spawn(TreeAt, parent: scene);
                 Rock.Spawn(RockAt, parent: scene);
                 more?.Invoke(scene);
             },
             setup: (setup ?? new()) with
             {
-                BeforeFirstScene = () => PlayerData.NewGame("test"),
-                ChangeGame = game => game with { Resources = [.. game.Resources, .. folders] },
+                BeforeFirstScene = () =>
+                {
+                    PlayerData.NewGame("test");
+                    record?.Invoke();
+                },
+                ChangeGame = game => game with { Resources = [.. game.Resources, Loot, .. folders] },
             }
         );
 
@@ -83,9 +104,25 @@ public static class SurvivalScene
 
     static Shape Boulder() => Nature.Boulder(3);
 
+    // A trodden patch round the fox that fades into the grass, which darkens towards the edge of the clearing.
     static Shape Ground() =>
-        Shapes.Disc(30, 48).Gradient(MeadowDark, Meadow)
-        + Shapes.Many(60, i => Nature.Tuft().At(Spot(i, 11), 0, Spot(i, 29)));
+        Rings(30, 16, radius => Shapes.Mix(Meadow, MeadowDark, Maths.SmoothStep(8, 30, radius)))
+        + Rings(
+                3.2f,
+                8,
+                radius => Shapes.Mix(Shapes.Mix(Dirt, Meadow, 0.3f), Meadow, Maths.SmoothStep(1.6f, 3.2f, radius))
+            )
+            .Up(0.005f)
+        + Shapes.Many(60, i => Nature.Tuft().Gradient(MeadowDark, Lime).At(Spot(i, 11), 0, Spot(i, 29)))
+        + Shapes.Many(14, i => Nature.Flower(i % 2 == 0 ? Pink : Gold).Scale(1.8f).At(Spot(i, 5), 0, Spot(i, 7)));
+
+    static Shape Rings(float radius, int rings, Func<float, Vector3> colourAt) =>
+        Shapes
+            .Lathe(
+                48,
+                [.. Enumerable.Range(0, rings + 1).SelectMany(ring => new[] { radius * (rings - ring) / rings, 0f })]
+            )
+            .Paint(vertex => colourAt(vertex.Position.XZ.Length()));
 
     static float Spot(int i, int salt) => (Noise.Hash(i, salt) - 0.5f) * 16;
 }

@@ -1,8 +1,11 @@
 namespace Thornvale;
 
-// The state of timed actions and sleep, which stop the player walking.
+// Timed actions, which hold the player still for a while, and sleep.
 public partial class PlayerCharacter
 {
+    // Shorter actions show no progress bar, in seconds.
+    const float ProgressMinDuration = 0.1f;
+
     // Set by the timed actions and the bed.
     protected bool is_action;
     protected bool is_sleep;
@@ -11,6 +14,9 @@ public partial class PlayerCharacter
 
     /// <summary>The bed slept in.</summary>
     protected Selectable? sleep_target;
+
+    /// <summary>What the bed gives while asleep.</summary>
+    protected ActionSleep? sleep_action;
     protected Routine? action_routine;
     protected SceneObject? action_progress;
 
@@ -20,23 +26,102 @@ public partial class PlayerCharacter
 
     public bool IsFishing() => is_fishing;
 
-    /// <summary>Ends a timed action that may be cut short, and its progress bar.</summary>
+    public ActionSleep? GetSleepTarget() => sleep_action;
+
+    /// <summary>A timed action that movement cannot cut short; ignored while another runs.</summary>
+    public void TriggerAction(float duration, Action? callback)
+    {
+        if (is_action)
+            return;
+        action_routine = StartRoutine(RunAction(duration, callback));
+        can_cancel_action = false;
+    }
+
+    /// <summary>A timed action with a bar, which a walk or a tap cancels; ignored while another runs.</summary>
+    public void TriggerProgressAction(float duration, Action? callback)
+    {
+        if (is_action)
+            return;
+        if (duration > ProgressMinDuration && AssetData.Get().action_progress is { } template)
+        {
+            action_progress = template.Place(Owner);
+            action_progress.Get<ActionProgress>()?.duration = duration;
+        }
+        action_routine = StartRoutine(RunAction(duration, callback));
+        can_cancel_action = true;
+        StopMove();
+    }
+
+    IEnumerator<Wait> RunAction(float duration, Action? callback)
+    {
+        is_action = true;
+        yield return Wait.Seconds(duration);
+        is_action = false;
+        callback?.Invoke();
+    }
+
+    /// <summary>Ends the running action without its callback, and its progress bar.</summary>
     public void CancelAction()
     {
-        if (!is_action || !can_cancel_action)
-            return;
         action_routine?.Stop();
-        action_progress?.Destroy();
-        (is_action, is_fishing, action_routine, action_progress) = (false, false, null, null);
+        if (action_progress.Exists())
+            action_progress.Destroy();
+        (action_routine, action_progress) = (null, null);
+        (is_fishing, is_action) = (false, false);
+    }
+
+    /// <summary>The ride holds the player busy this way for as long as it lasts.</summary>
+    public void SetDoingAction(bool action)
+    {
+        can_cancel_action = false;
+        is_action = action;
+    }
+
+    /// <summary>Faces a point and raises the animation trigger of that name.</summary>
+    public void TriggerAnim(string anim, Vector3 face_at, float duration)
+    {
+        FaceTorward(face_at);
+        onTriggerAnim?.Invoke(anim, duration);
+    }
+
+    /// <summary>The body turns there over the next physics steps.</summary>
+    public void FaceTorward(Vector3 pos)
+    {
+        var dir = (pos - Owner.Position) with { Y = 0 };
+        if (dir.Length() > 0.01f)
+            facing = dir.Normalized;
+    }
+
+    /// <summary>Falls asleep in a bed, and the clock runs faster until the player wakes.</summary>
+    public void Sleep(ActionSleep sleep_target, Selectable? bed = null)
+    {
+        if (is_sleep || !IsMovementEnabled())
+            return;
+        is_sleep = true;
+        (sleep_action, this.sleep_target) = (sleep_target, bed);
+        auto_move = false;
+        auto_move_attack = null;
+        SetGameSpeed(sleep_target.sleep_speed_mult);
     }
 
     public void StopSleep()
     {
         if (!is_sleep)
             return;
-        (is_sleep, sleep_target) = (false, null);
+        (sleep_action, sleep_target, is_sleep) = (null, null, false);
+        SetGameSpeed(1);
     }
 
-    /// <summary>The action keys, read each frame while the controls are on.</summary>
-    partial void UpdateActionKeys();
+    /// <summary>Whether the player stands within the use range of the nearest object of the group.</summary>
+    public bool IsNearGroup(GroupData group) =>
+        Selectable.GetNearestGroup(group, Owner.Position, GroupSearchRange) is { } near
+        && near.IsInUseRange(Owner.Position);
+
+    const float GroupSearchRange = 999;
+
+    static void SetGameSpeed(float mult)
+    {
+        if (TheGame.Get().Exists())
+            TheGame.Get().SetGameSpeedMultiplier(mult);
+    }
 }

@@ -80,6 +80,7 @@ public partial class PlayerCharacter : Component
     {
         if (TheGame.Get().Exists())
             TheGame.Get().onPause += OnPause;
+        StartActions();
         if (player_id < 0)
             Log.Error("Player ID should be 0 or more: -1 is reserved to indicate neutral (no player)");
     }
@@ -87,6 +88,7 @@ public partial class PlayerCharacter : Component
     protected override void OnDestroy()
     {
         players_list.Remove(this);
+        StopActions();
         if (TheGame.Get().Exists())
             TheGame.Get().onPause -= OnPause;
     }

@@ -14,7 +14,9 @@ public partial class PlayerCharacterCraft
             : Construction.Create(construct, InFront(ConstructionDistance));
 
     public Plant? CraftPlant(PlantData plant, int stage, bool pay_craft_cost) =>
-        pay_craft_cost || plant.GetStagePrefab(stage) == null ? null : Plant.Create(plant, InFront(PlantDistance), stage);
+        pay_craft_cost || plant.GetStagePrefab(stage) == null
+            ? null
+            : Plant.Create(plant, InFront(PlantDistance), stage);
 
     public Character? CraftCharacter(CharacterData creature, bool pay_craft_cost) =>
         pay_craft_cost || creature.character_prefab == null

@@ -3,6 +3,13 @@ namespace Thornvale.Tests;
 /// <summary>A small survival scene: the managers, one player and the camera that follows it.</summary>
 public static class Camp
 {
+    /// <summary>Something that the game makes at run time and keeps in the save record.</summary>
+    public static readonly SpawnData Crate = new()
+    {
+        id = "crate",
+        prefab = new("Crate", crate => crate.Add(new UniqueID()).Owner.Add(new Spawnable())),
+    };
+
     /// <summary>Where the camera stands from the player.</summary>
     public static readonly Vector3 Offset = new(0, 9, -8);
 
@@ -18,7 +25,15 @@ public static class Camp
             {
                 Scenes = [new("Glade", Build(more, settings)), new("Cave", Build(more, settings))],
                 BeforeFirstScene = beforeFirstScene ?? (() => PlayerData.NewGame("test")),
-                ChangeGame = game => game with { Resources = [Definitions.Folder("Items", typeof(Pantry))] },
+                ChangeGame = game =>
+                    game with
+                    {
+                        Resources =
+                        [
+                            Definitions.Folder("Items", typeof(Pantry)),
+                            Definitions.Folder("Constructions", typeof(Camp)),
+                        ],
+                    },
             }
         );
 

@@ -125,6 +125,21 @@ public sealed class PlayerMovementTests : IDisposable
         Assert.Null(PlayerCharacter.GetNearest(new(3, 0, 0), 1));
     }
 
+    [Fact]
+    public void A_player_without_an_id_still_walks_and_says_once_what_is_wrong()
+    {
+        const string Complaint = "Player ID should be 0 or more";
+        game.Log.Expected.Add(Complaint);
+        var stray = Chatterpaws.Content.PlayerTemplates.Fox.Spawn(new(-2, 0, 0)).Require<PlayerCharacter>();
+        stray.player_id = -1;
+
+        stray.MoveTo(new(-4, 0, 0));
+        game.Until(() => !stray.IsAutoMove(), seconds: 2);
+
+        Assert.Equal(1, game.Log.Count(Complaint));
+        Assert.True(stray.Owner.Position.X < -3.5f);
+    }
+
     void StepPhysics()
     {
         float before = Clock.PhysicsTime;

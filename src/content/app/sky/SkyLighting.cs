@@ -10,6 +10,9 @@ sealed class SkyLighting(Sky sky, Lightning lightning, Light sun, Light nightLig
 
     readonly Material backdrop = new(Gradient);
 
+    /// <summary>Off where the game turns the sun and sets its shadows itself; the colours are still this one's.</summary>
+    public bool SteersSun { get; init; } = true;
+
     public Daylight Now { get; private set; }
     public SunFlare? Flare { get; private set; }
     public float FogDensity => 0.006f + 0.05f * sky.Weather.Fog * sky.Weather.Fog;
@@ -51,8 +54,9 @@ sealed class SkyLighting(Sky sky, Lightning lightning, Light sun, Light nightLig
         air.Snow = sky.SnowCover;
         air.Wind = 0.7f + 2.3f * weather.Wind;
 
-        sun.Owner.Rotation = Quaternion.Look(LightDirection);
-        (sun.Colour, sun.ShadowStrength) = (now.Key, 0.75f - 0.3f * weather.Gloom);
+        sun.Colour = now.Key;
+        if (SteersSun)
+            (sun.Owner.Rotation, sun.ShadowStrength) = (Quaternion.Look(LightDirection), 0.75f - 0.3f * weather.Gloom);
         LightThePet(0.62f * MathF.Max(now.Night, 0.25f * weather.Gloom));
     }
 

@@ -60,7 +60,11 @@ public static class ItemLooks
                 var floating = item.Child("Float").At(0, Lift, 0);
                 floating.Child("Model").Scaled(size).Show(model);
                 floating.Add(new ItemBob());
-                floating.Child("Glint").At(size * 0.3f, size * 0.55f, 0).Show(Glint, castsShadow: false).Add(new ItemGlint());
+                floating
+                    .Child("Glint")
+                    .At(size * 0.3f, size * 0.55f, 0)
+                    .Show(Glint, castsShadow: false)
+                    .Add(new ItemGlint());
             }
         );
 

@@ -39,7 +39,13 @@ public static class ItemTemplates
         new(0, -0.1f, 0.1f),
         Vector3.Zero
     );
-    public static readonly Template WornHat = ItemLooks.Held("WornHat", Items.Hat, 0.55f, new(0, -0.06f, 0), new(-10, 0, 6));
+    public static readonly Template WornHat = ItemLooks.Held(
+        "WornHat",
+        Items.Hat,
+        0.55f,
+        new(0, -0.06f, 0),
+        new(-10, 0, 6)
+    );
     public static readonly Template WornBackpack = ItemLooks.Held(
         "WornBackpack",
         Items.Backpack,

@@ -23,6 +23,7 @@ public partial class TheGame
         if (!string.IsNullOrEmpty(record.current_scene) && record.current_scene == scene)
             PlacePlayers(record);
         PlacePets(record, scene);
+        SpawnObjects(record, spawns);
         SpawnDroppedItems(record, spawns);
 
         record.current_scene = scene;
@@ -59,6 +60,13 @@ public partial class TheGame
             var around = new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * PetDistance;
             record.SetCharacterPosition(pet.uid, scene, player.Owner.Position + around, player.Owner.Rotation);
         }
+    }
+
+    // A copy of the ids, since rebuilding may write to the same map.
+    static void SpawnObjects(PlayerData record, SceneObject spawns)
+    {
+        foreach (string uid in record.spawned_objects.Keys.ToList())
+            Spawnable.Spawn(uid, spawns);
     }
 
     static void FadeIn()

@@ -61,16 +61,18 @@ public partial class TheGame
 
     public bool Load() => Load(PlayerData.GetLastSave());
 
-    /// <summary>Loads a save and its scene. A save that names no scene (it was missing or unreadable) begins anew here.</summary>
+    /// <summary>
+    /// Loads a save and its scene. A save that names no scene the game has (it was missing or unreadable, so it begins
+    /// anew) is played here.
+    /// </summary>
     public bool Load(string filename)
     {
         if (!SaveSystem.IsValidFilename(filename))
             return false;
         PlayerData.Unload();
         var record = PlayerData.AutoLoad(filename);
-        EndScene();
         afterLoad?.Invoke();
-        Scenes.Load(string.IsNullOrEmpty(record.current_scene) ? Scenes.Active : record.current_scene);
+        LoadScene(SceneNav.DoSceneExist(record.current_scene) ? record.current_scene : Scenes.Active);
         return true;
     }
 
@@ -82,14 +84,18 @@ public partial class TheGame
         if (!SaveSystem.IsValidFilename(filename))
             return false;
         PlayerData.NewGame(filename);
-        EndScene();
         afterNewGame?.Invoke();
-        Scenes.Load(scene);
+        LoadScene(scene);
         return true;
     }
 
-    // The record in memory now belongs to the scene that comes next: this one's clock must not age it.
-    void EndScene() => Enabled = false;
+    // The record in memory now belongs to the scene that comes next, so this one's clock stops ageing it.
+    void LoadScene(string scene)
+    {
+        if (SceneNav.DoSceneExist(scene))
+            Enabled = false;
+        Scenes.Load(scene);
+    }
 
     public static void DeleteGame(string filename) => PlayerData.Delete(filename);
 }

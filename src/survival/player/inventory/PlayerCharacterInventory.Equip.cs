@@ -72,7 +72,11 @@ public partial class PlayerCharacterInventory
         var there = inventory.GetItem(islot);
         if (there is not { quantity: > 0 } || (there.item_id == worn.item_id && there.quantity < item.inventory_max))
             equip.UnequipItem(eslot);
-        else if (there.quantity == 1 && there.GetItem() is { type: ItemType.Equipment } other && other.equip_slot == item.equip_slot)
+        else if (
+            there.quantity == 1
+            && there.GetItem() is { type: ItemType.Equipment } other
+            && other.equip_slot == item.equip_slot
+        )
         {
             inventory.RemoveItemAt(islot, 1);
             equip.UnequipItem(eslot);
@@ -109,7 +113,11 @@ public partial class PlayerCharacterInventory
         InventoryItemData? best = null;
         int best_size = 0;
         foreach (var stack in EquipData.items.Values)
-            if (stack.GetItem() is { bag_size: > 0 } item && item.bag_size > best_size && !string.IsNullOrEmpty(stack.uid))
+            if (
+                stack.GetItem() is { bag_size: > 0 } item
+                && item.bag_size > best_size
+                && !string.IsNullOrEmpty(stack.uid)
+            )
                 (best, best_size) = (stack, item.bag_size);
         return best;
     }

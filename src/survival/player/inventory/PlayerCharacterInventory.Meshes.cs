@@ -44,7 +44,10 @@ public partial class PlayerCharacterInventory
         if (slot == EquipSlot.None)
             return null;
         foreach (var attach in equip_attachments)
-            if (attach.slot == slot && (side == EquipSide.Default || attach.side == EquipSide.Default || attach.side == side))
+            if (
+                attach.slot == slot
+                && (side == EquipSide.Default || attach.side == EquipSide.Default || attach.side == side)
+            )
                 return attach;
         return null;
     }
@@ -60,7 +63,10 @@ public partial class PlayerCharacterInventory
     {
         if (item?.equipped_prefab is not { } prefab)
             return null;
-        var made = prefab.Place(null, each => (each.Position, each.Rotation) = (character.GetPosition(), Quaternion.Identity));
+        var made = prefab.Place(
+            null,
+            each => (each.Position, each.Rotation) = (character.GetPosition(), Quaternion.Identity)
+        );
         if (made.Get<EquipItem>() is not { } mesh)
             return null;
         mesh.data = item;

@@ -153,7 +153,9 @@ public partial class PlayerCharacterInventory
     }
 
     public int CountItem(ItemData? item) =>
-        item == null ? 0 : InventoryData.CountItem(item.id) + EquipData.CountItem(item.id) + (BagData?.CountItem(item.id) ?? 0);
+        item == null
+            ? 0
+            : InventoryData.CountItem(item.id) + EquipData.CountItem(item.id) + (BagData?.CountItem(item.id) ?? 0);
 
     public bool HasItem(ItemData? item, int quantity = 1) => CountItem(item) >= quantity;
 
@@ -164,8 +166,7 @@ public partial class PlayerCharacterInventory
 
     public bool HasItemInGroup(GroupData? group, int quantity = 1) => CountItemInGroup(group) >= quantity;
 
-    public InventoryItemData? GetFirstItemInGroup(GroupData? group) =>
-        FirstHolding(group)?.GetFirstItemInGroup(group);
+    public InventoryItemData? GetFirstItemInGroup(GroupData? group) => FirstHolding(group)?.GetFirstItemInGroup(group);
 
     InventoryData? FirstHolding(ItemData item)
     {

@@ -103,7 +103,10 @@ public partial class PlayerCharacterInventory : PlayerCharacterCompanion
     {
         if (item == null || quantity <= 0)
             return;
-        if (inventory == null || (inventory.type != InventoryType.Equipment && !inventory.CanTakeItem(item.id, quantity)))
+        if (
+            inventory == null
+            || (inventory.type != InventoryType.Equipment && !inventory.CanTakeItem(item.id, quantity))
+        )
         {
             LayDown(item, quantity, item.durability, UniqueID.GenerateUniqueID());
             return;

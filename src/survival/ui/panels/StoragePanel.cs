@@ -1,7 +1,7 @@
 namespace Thornvale;
 
 /// <summary>The contents of an opened storage.</summary>
-public class StoragePanel : UISlotPanel
+public partial class StoragePanel : UISlotPanel
 {
     static readonly Registry<StoragePanel> panel_list = [];
 

@@ -17,6 +17,13 @@ public class SAction
     public bool IsAuto() => this is AAction;
 
     public bool IsMerge() => this is MAction;
+
+    /// <summary>Effects of actions are played this loud, and always heard.</summary>
+    protected const float SoundVolume = 0.8f;
+
+    /// <summary>An animation trigger of the player's, or the empty name when it has no animation companion.</summary>
+    protected static string AnimOf(PlayerCharacter character, Func<PlayerCharacterAnim, string> pick) =>
+        character.Owner.Get<PlayerCharacterAnim>() is { } anim ? pick(anim) : "";
 }
 
 /// <summary>An automatic action: a click runs it without opening the menu.</summary>

@@ -16,7 +16,6 @@ public partial class Selectable
                 Position = source.Position,
                 Rotation = source.Rotation,
             };
-            copy.LocalScale = Vector3.One;
             copy.LocalScale = source.WorldScale / copy.WorldScale;
             var slots = renderer.Meshes.Select(mesh => (mesh, outline_material)).ToList();
             copy.Add(new MeshRenderer(slots) { CastsShadow = false });

@@ -292,6 +292,6 @@ public partial class Selectable : Component
         return nearest;
     }
 
-    // Renderers, colliders and bodies are the platform's; the rest are the game's own behaviours.
-    static bool IsScript(Component component) => component is not (Renderer or Collider or Body);
+    // The game's own behaviours, as against the platform's renderers, colliders, bodies and animators.
+    static bool IsScript(Component component) => component.GetType().Assembly != typeof(Component).Assembly;
 }

@@ -71,6 +71,20 @@ public sealed class SceneChangeTests : IDisposable
     }
 
     [Fact]
+    public void A_save_from_a_scene_that_is_gone_is_played_here()
+    {
+        (Record.day, Record.current_scene) = (5, "Gone");
+        Assert.True(PlayerData.Save("old", Record));
+
+        Assert.True(Manager.Load("old"));
+        Camp.Enter(game, "Glade");
+        game.Run(1);
+
+        Assert.Equal((5, "Glade"), (Record.day, Record.current_scene));
+        Assert.True(Manager.Enabled);
+    }
+
+    [Fact]
     public void A_new_record_starts_once()
     {
         int starts = 0;
@@ -122,6 +136,21 @@ public sealed class SceneChangeTests : IDisposable
         var dog = Record.GetSceneObject("dog")!;
         Assert.Equal("Cave", dog.scene);
         Assert.Equal(1, Vector3.Distance(dog.pos, Camp.Player.Owner.Position), 4);
+    }
+
+    [Fact]
+    public void What_was_made_here_comes_back_here()
+    {
+        Record.AddSpawnedObject("crate", "Glade", new(2, 0, 3), Quaternion.Identity, 1);
+        Record.AddSpawnedObject("crate", "Cave", new(5, 0, 5), Quaternion.Identity, 1);
+
+        TheGame.GoToScene("Glade", 0);
+        Camp.Enter(game, "Glade");
+        game.Step();
+
+        var crate = Assert.Single(Spawnable.GetAll());
+        Assert.Equal(new Vector3(2, 0, 3), crate.Owner.Position);
+        Assert.Equal(TheGame.SpawnsName, crate.Owner.Parent!.Name);
     }
 
     static string SavePath(string name) =>

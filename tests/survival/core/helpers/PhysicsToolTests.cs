@@ -56,7 +56,7 @@ public sealed class PhysicsToolTests : IDisposable
         var player = game.Find("Player");
         var mask = LayerMask.Of(0, Floor);
 
-        bool onOwnBody = PhysicsTool.DetectGround(player, new(0, 1, 0), 0.4f, 0.1f, mask, out _, out _);
+        bool onOwnBody = PhysicsTool.DetectGround(player, new(0, 4, 0), 1.5f, 0.1f, mask, out _, out _);
         player.Position = new(0, 0.2f, 0);
         bool standing = PhysicsTool.DetectGround(player, new(0, 1.2f, 0), 1.5f, 0.3f, mask, out var gap, out var up);
 

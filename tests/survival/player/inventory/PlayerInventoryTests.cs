@@ -17,7 +17,7 @@ public sealed class PlayerInventoryTests : IDisposable
     [Fact]
     public void A_tapped_item_is_taken_after_a_short_action_with_its_durability_and_identity()
     {
-        var item = Lay(Logs, 3, new(0.5f, 0, 0.5f));
+        var item = Lay(Timber, 3, new(0.5f, 0, 0.5f));
         bool heard = false;
         Inventory.onTakeItem += taken => heard = taken == item;
 
@@ -25,11 +25,14 @@ public sealed class PlayerInventoryTests : IDisposable
         game.Step();
         Assert.True(heard);
         Assert.True(Fox.IsDoingAction());
-        Assert.Equal(0, Main.CountItem("log"));
+        Assert.Equal(0, Main.CountItem("timber"));
 
-        float seconds = game.Until(() => Main.CountItem("log") == 3, seconds: 1);
+        float seconds = game.Until(() => Main.CountItem("timber") == 3, seconds: 1);
         Assert.InRange(seconds, 0.35f, 0.5f);
-        Assert.Equal((3, 3.5f, "lying"), (Main.GetItem(0)!.quantity, Main.GetItem(0)!.durability, Main.GetItem(0)!.uid));
+        Assert.Equal(
+            (3, 3.5f, "lying"),
+            (Main.GetItem(0)!.quantity, Main.GetItem(0)!.durability, Main.GetItem(0)!.uid)
+        );
         game.Step();
         Assert.False(item.Exists());
         Assert.Empty(PlayerData.Get().dropped_items);
@@ -38,7 +41,7 @@ public sealed class PlayerInventoryTests : IDisposable
     [Fact]
     public void Nothing_is_taken_while_another_action_runs_or_once_the_item_has_gone()
     {
-        var busy = Lay(Logs, 1, Vector3.Zero);
+        var busy = Lay(Timber, 1, Vector3.Zero);
         Fox.TriggerAction(1, null);
         Inventory.TakeItem(busy);
         game.Run(1.2f);
@@ -55,7 +58,7 @@ public sealed class PlayerInventoryTests : IDisposable
     {
         Main.size = 1;
         Main.AddItem("stick", 20, 0, "full");
-        var pile = Lay(Logs, 2, Vector3.Zero);
+        var pile = Lay(Timber, 2, Vector3.Zero);
 
         Inventory.AutoTakeItem(pile);
         Assert.True(pile.Exists());
@@ -64,13 +67,13 @@ public sealed class PlayerInventoryTests : IDisposable
         var bag = Inventory.BagData!;
         bag.size = 1;
         Inventory.AutoTakeItem(pile);
-        Inventory.GainItem(Logs, 3);
-        Assert.Equal("0:log×5", Slots(bag));
+        Inventory.GainItem(Timber, 3);
+        Assert.Equal("0:timber×5", Slots(bag));
 
-        Inventory.GainItem(Logs, 6);
+        Inventory.GainItem(Timber, 6);
         var dropped = Assert.Single(PlayerData.Get().dropped_items.Values);
-        Assert.Equal(("log", 6), (dropped.item_id, dropped.quantity));
-        Assert.Equal(1, Item.CountInRange(Logs, Fox.Owner.Position, 0.5f));
+        Assert.Equal(("timber", 6), (dropped.item_id, dropped.quantity));
+        Assert.Equal(1, Item.CountInRange(Timber, Fox.Owner.Position, 0.5f));
     }
 
     [Fact]
@@ -85,11 +88,11 @@ public sealed class PlayerInventoryTests : IDisposable
     [Fact]
     public void A_dropped_stack_lies_as_one_item_that_keeps_its_identity_through_a_take_and_a_second_drop()
     {
-        Main.AddItemAt("log", 4, 7, 2.5f, "stack");
+        Main.AddItemAt("timber", 4, 7, 2.5f, "stack");
 
         Inventory.DropItem(4);
         var item = Item.GetByUID("stack")!;
-        Assert.Equal((7, "log", 2.5f), (item.quantity, item.SaveData!.item_id, item.SaveData.durability));
+        Assert.Equal((7, "timber", 2.5f), (item.quantity, item.SaveData!.item_id, item.SaveData.durability));
         Assert.Empty(Main.items);
 
         Inventory.AutoTakeItem(item);
@@ -155,11 +158,11 @@ public sealed class PlayerInventoryTests : IDisposable
     [Fact]
     public void Only_a_consumable_that_the_slot_holds_is_eaten()
     {
-        Main.AddItemAt("log", 0, 1, 0, "log");
+        Main.AddItemAt("timber", 0, 1, 0, "timber");
         Inventory.EatItem(0);
         Inventory.EatItem(3);
 
-        Assert.Equal("0:log×1", Slots(Main));
+        Assert.Equal("0:timber×1", Slots(Main));
         Assert.Equal(0, Fox.Data.GetAttributeValue(AttributeType.Hunger));
     }
 
@@ -168,10 +171,10 @@ public sealed class PlayerInventoryTests : IDisposable
     {
         Main.AddItemAt("stick", 3, 2, 0, "a");
         Main.AddItemAt("stick", 1, 5, 0, "b");
-        Main.AddItemAt("log", 0, 4, 0, "c");
+        Main.AddItemAt("timber", 0, 4, 0, "c");
 
         Inventory.UseItemInGroup(Wood, 3);
-        Assert.Equal("1:stick×4 0:log×4", Slots(Main));
+        Assert.Equal("1:stick×4 0:timber×4", Slots(Main));
 
         Inventory.EquipData.AddItemAt("soup", (int)EquipSlot.Accessory, 2, 10, "worn");
         Inventory.UseItem(Soup, 2);

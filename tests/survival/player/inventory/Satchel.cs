@@ -20,13 +20,13 @@ public static class Satchel
                 }
         );
 
-    public static ItemData Logs =>
+    public static ItemData Timber =>
         Define(
             ref field,
             () =>
                 new()
                 {
-                    id = "log",
+                    id = "timber",
                     groups = [Wood],
                     inventory_max = 10,
                     item_prefab = ItemTemplates.Log,
@@ -52,19 +52,9 @@ public static class Satchel
                 }
         );
 
-    public static ItemData Bowl =>
-        Define(ref field, () => new() { id = "bowl", item_prefab = ItemTemplates.Flower });
+    public static ItemData Bowl => Define(ref field, () => new() { id = "bowl", item_prefab = ItemTemplates.Flower });
 
-    public static ItemData Seed =>
-        Define(
-            ref field,
-            () =>
-                new()
-                {
-                    id = "seed",
-                    plant_data = Sprout,
-                }
-        );
+    public static ItemData Seed => Define(ref field, () => new() { id = "seed", plant_data = Sprout });
 
     public static ItemData Axe =>
         Define(
@@ -144,17 +134,18 @@ public static class Satchel
                 new()
                 {
                     id = "sprout",
-                    plant_prefab = new(
-                        "Sprout",
-                        sprout => sprout.Add(new Plant()).Owner.Add(new UniqueID())
-                    ),
+                    plant_prefab = new("Sprout", sprout => sprout.Add(new Plant()).Owner.Add(new UniqueID())),
                 }
         );
 
     public static Headless Start(Action<SceneObject>? more = null) =>
         SurvivalScene.Start(
             more,
-            folders: [Folder(DefinitionFolders.Items, typeof(Satchel)), Folder(DefinitionFolders.Plants, typeof(Satchel))]
+            folders:
+            [
+                Folder(DefinitionFolders.Items, typeof(Satchel)),
+                Folder(DefinitionFolders.Plants, typeof(Satchel)),
+            ]
         );
 
     public static PlayerCharacterInventory Inventory => SurvivalScene.Player.Inventory!;

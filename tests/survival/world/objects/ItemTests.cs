@@ -27,7 +27,7 @@ public sealed class ItemTests : IDisposable
     [InlineData(-0.3f, -0.3f)]
     public void An_item_falls_onto_the_floor_below_it_but_not_from_a_hair_above_it(float height, float after)
     {
-        var item = Item.Create(Logs, new(2, height, 2), 1);
+        var item = Item.Create(Timber, new(2, height, 2), 1);
         game.Step();
 
         Assert.Equal(after, item.Owner.Position.Y, 0.01f);
@@ -38,19 +38,19 @@ public sealed class ItemTests : IDisposable
     [InlineData(1.5f, true)]
     public void A_player_within_the_collect_range_takes_the_item_by_walking_past(float range, bool taken)
     {
-        var item = Item.Create(Logs, new(1.2f, 0, 0), 2);
+        var item = Item.Create(Timber, new(1.2f, 0, 0), 2);
         item.auto_collect_range = range;
         game.Step(2);
 
         Assert.Equal(taken, !item.Exists());
-        Assert.Equal(taken ? 2 : 0, Inventory.CountItem(Logs));
+        Assert.Equal(taken ? 2 : 0, Inventory.CountItem(Timber));
     }
 
     [Fact]
     public void While_the_game_is_paused_lying_items_neither_expire_nor_get_collected()
     {
         var soup = Item.Create(Soup, new(-4, 0, 0), 2);
-        var log = Item.Create(Logs, new(1, 0, 0), 1);
+        var log = Item.Create(Timber, new(1, 0, 0), 1);
         log.auto_collect_range = 2;
         TheGame.Get().Pause();
         soup.SaveData!.durability = 0;
@@ -112,11 +112,11 @@ public sealed class ItemTests : IDisposable
     [Fact]
     public void A_record_comes_back_as_its_item_only_in_its_own_scene_and_with_a_known_item()
     {
-        var record = PlayerData.Get().AddDroppedItem("log", Scenes.Active, new(3, 0, 1), 4, 1.5f, "kept");
+        var record = PlayerData.Get().AddDroppedItem("timber", Scenes.Active, new(3, 0, 1), 4, 1.5f, "kept");
         var parent = new SceneObject(TheGame.SpawnsName);
 
         var item = Item.Spawn("kept", parent)!;
-        Assert.Equal((4, Logs, true, "kept"), (item.quantity, item.data, item.was_spawned, item.GetUID()));
+        Assert.Equal((4, Timber, true, "kept"), (item.quantity, item.data, item.was_spawned, item.GetUID()));
         Assert.Equal(new Vector3(3, 0, 1), item.Owner.Position);
         Assert.Same(parent, item.Owner.Parent);
 
@@ -133,9 +133,9 @@ public sealed class DroppedItemRebuildTests : IDisposable
     readonly Headless game = Satchel.Start(_ =>
     {
         var record = PlayerData.Get();
-        record.AddDroppedItem("log", Scenes.Active, new(2, 0, 3), 4, 1, "saved");
-        record.AddDroppedItem("log", "Elsewhere", new(2, 0, 3), 4, 1, "away");
-        Item.Create(Satchel.Logs, new(-2, 0, 3), 1, 1, "made_early");
+        record.AddDroppedItem("timber", Scenes.Active, new(2, 0, 3), 4, 1, "saved");
+        record.AddDroppedItem("timber", "Elsewhere", new(2, 0, 3), 4, 1, "away");
+        Item.Create(Satchel.Timber, new(-2, 0, 3), 1, 1, "made_early");
     });
 
     public void Dispose() => game.Dispose();

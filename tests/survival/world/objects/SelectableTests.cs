@@ -4,8 +4,11 @@ public sealed class SelectableTests : IDisposable
 {
     static readonly GroupData Fire = new() { group_id = "fire" };
 
+    static readonly Template MergeMark = new("Merge mark", mark => mark.Add(new ItemMergeFX()));
+
     readonly Headless game = SurvivalScene.Start(scene =>
     {
+        scene.Find("Managers")!.Require<TheData>().assets.item_merge_fx = MergeMark;
         scene.Child("Player UI").Add(new PlayerUI());
         scene.Child("Action Selector").Add(new ActionSelector());
     });
@@ -86,12 +89,18 @@ public sealed class SelectableTests : IDisposable
         tree.SetActive(false, turn_off_object: false);
         rock.SetActive(false, turn_off_object: false);
         Assert.False(tree.IsActive());
+        Assert.False(tree.Owner.Require<UniqueID>().Enabled);
+        Assert.True(tree.Owner.Require<CapsuleCollider>().Enabled);
         Assert.True(rock.IsActive());
         Assert.Equal([rock], Selectable.GetAllActive().Where(each => each == tree || each == rock));
         Assert.Null(Selectable.GetNearestGroup(SurvivalScene.Trees, SurvivalScene.TreeAt, 1));
 
+        tree.SetActive(true, turn_off_object: false);
+        Assert.True(tree.Owner.Require<UniqueID>().Enabled);
+        tree.SetActive(false, turn_off_object: true);
+        Assert.False(tree.Owner.IsActive);
         tree.SetActive(true, turn_off_object: true);
-        Assert.True(tree.IsActive());
+        Assert.True(tree.IsActive() && tree.Owner.IsActive);
         Assert.Same(tree, Selectable.GetByUID("tree"));
     }
 
@@ -118,6 +127,42 @@ public sealed class SelectableTests : IDisposable
         Assert.True(tree.Exists());
         game.Until(() => !tree.Exists(), seconds: 0.2f);
         Assert.DoesNotContain(tree, Selectable.GetAll());
+    }
+
+    [Fact]
+    public void A_tapped_object_shows_its_generated_outline_a_frame_later()
+    {
+        var glow = new Material(Shader.Standard);
+        var bush = new SceneObject("Bush").At(1.5f, 0, 1.5f);
+        bush.Child("Leaves").At(0, 0.5f, 0).Show(Mesh.Quad).Box(Vector3.One);
+        var select = bush.Add(new Selectable { generate_outline = true, outline_material = glow });
+        game.Step();
+
+        var outline = select.outline!;
+        Assert.Equal("OutlineMesh", outline.Name);
+        Assert.Same(glow, outline.Require<MeshRenderer>().SharedMaterials[0]);
+        Assert.Equal(new Vector3(1.5f, 0.5f, 1.5f), outline.Position);
+        Assert.False(outline.ActiveSelf);
+
+        game.Tap(new Vector3(1.5f, 0.5f, 1.5f));
+        game.Until(() => select.IsHovered(), seconds: 0.2f);
+        game.Until(() => outline.ActiveSelf, seconds: 0.1f);
+        Assert.False(Find("Tree").IsHovered());
+    }
+
+    [Fact]
+    public void Objects_in_a_group_are_marked_for_the_items_that_can_be_used_on_them()
+    {
+        game.Step();
+        var marks = Selectable.GetAll().Where(each => each.groups.Length > 0).ToList();
+        var fx = game.Find("FX");
+
+        Assert.Equal(marks.Count, fx.Children.Count);
+        Assert.All(fx.Children, mark => Assert.Contains(mark.Require<ItemMergeFX>().target!, marks));
+        Assert.Equal(
+            SurvivalScene.TreeAt,
+            fx.Children.First(mark => mark.Require<ItemMergeFX>().target!.Owner.Name == "Tree").Position
+        );
     }
 
     static Selectable Find(string name) => Selectable.GetAll().First(each => each.Owner.Name == name)!;

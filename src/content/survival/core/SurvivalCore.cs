@@ -1,0 +1,53 @@
+using Thornvale;
+
+namespace Chatterpaws.Content;
+
+/// <summary>What every survival scene has: its settings, the managers and the camera that follows the player.</summary>
+public static class SurvivalCore
+{
+    /// <summary>The camera looks down on the player from behind, as on a table top.</summary>
+    public static readonly Vector3 CameraOffset = new(0, 9.5f, -9.5f);
+
+    /// <summary>Where the noon sun shines: high, from behind the camera's left shoulder.</summary>
+    public static readonly Vector3 NoonLight = new Vector3(0.35f, -1, 0.55f).Normalized;
+
+    /// <summary>
+    /// The sky's colours dim the night already, so the game's own dimming is gentle: the world stays readable, with a
+    /// moonlit blue that the firelight stands out against.
+    /// </summary>
+    public static GameData Settings() =>
+        new()
+        {
+            day_light_dir_intensity = 1,
+            day_light_ambient_intensity = 0.9f,
+            night_light_dir_intensity = 0.6f,
+            night_light_ambient_intensity = 0.5f,
+            music_playlist = SurvivalMusic.Playlist,
+        };
+
+    public static readonly Template Camera = new(
+        "Survival camera",
+        rig =>
+        {
+            rig.Tag = Platform.Camera.MainTag;
+            rig.Position = CameraOffset;
+            rig.Rotation = Quaternion.Look(-CameraOffset);
+            rig.Add(new Platform.Camera { FieldOfView = 40, Far = 160 });
+            rig.Add(new TheCamera { follow_offset = CameraOffset, rotate_speed = 100 });
+            rig.Child("Effects").Add(new CameraFX());
+        }
+    );
+
+    /// <summary>The managers, the sky and the camera; the scene adds its ground and its player.</summary>
+    public static void Build(SceneObject scene)
+    {
+        var managers = scene.Child("Managers");
+        managers.Add(new TheData { data = Settings() });
+        managers.Add(new TheGame());
+        managers.Add(new TheAudio());
+        managers.Add(new TheRender());
+        managers.Add(SurvivalWeathers.System());
+        SurvivalSky.Build(scene, NoonLight);
+        Camera.Place(scene);
+    }
+}

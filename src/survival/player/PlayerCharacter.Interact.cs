@@ -1,0 +1,137 @@
+namespace Thornvale;
+
+// Taps and keys turned into intentions: walk there, use that, strike this.
+public partial class PlayerCharacter
+{
+    // How far round the player the action and attack keys look, in units.
+    const float InteractRange = 4;
+
+    /// <summary>Walks to the object to use it there; one that cannot be used is only walked to.</summary>
+    public void InteractWith(Selectable selectable, Vector3 pos)
+    {
+        bool can = selectable.CanBeInteracted();
+        var point = selectable.GetClosestInteractPoint(Owner.Position, pos);
+        (auto_move_drop, auto_move_drop_inventory, auto_move_timer) = (-1, null, 0);
+        auto_move_target = auto_move_target_next = point;
+        (auto_move_select, auto_move_attack) = (can ? selectable : null, null);
+        auto_move = true;
+        (path_found, calculating_path) = (false, false);
+        character_craft?.CancelCrafting();
+        CalculateNavmesh();
+    }
+
+    public void InteractWithNearest()
+    {
+        if (Selectable.GetNearestAutoInteract(Owner.Position, InteractRange) is { } near)
+            InteractWith(near, near.GetClosestInteractPoint(Owner.Position));
+    }
+
+    /// <summary>Walks to the target to strike it, when the player may.</summary>
+    public void Attack(Destructible target)
+    {
+        if (character_combat?.CanAttack(target) != true)
+            return;
+        auto_move = true;
+        (auto_move_select, auto_move_attack) = (null, target);
+        auto_move_target = auto_move_target_next = target.Owner.Position;
+        (calculating_path, path_found) = (false, false);
+        (auto_move_drop, auto_move_drop_inventory, auto_move_timer) = (-1, null, 0);
+        character_craft?.CancelCrafting();
+        CalculateNavmesh();
+    }
+
+    public void AttackNearest()
+    {
+        var target = Destructible.GetNearestAutoAttack(this, Owner.Position, InteractRange);
+        if (character_combat?.HasRangedProjectile() == true)
+            AttackRanged();
+        else if (target != null)
+            Attack(target);
+    }
+
+    /// <summary>Fires the ranged weapon ahead.</summary>
+    public void AttackRanged() => character_combat?.DoAttackNoTarget();
+
+    void StartActions()
+    {
+        if (PlayerControlsMouse.Get() is not { } mouse)
+            return;
+        mouse.onClickFloor += OnClickFloor;
+        mouse.onClickObject += OnClickObject;
+        mouse.onRelease += OnRelease;
+    }
+
+    void StopActions()
+    {
+        if (PlayerControlsMouse.Get() is not { } mouse || !mouse.Exists())
+            return;
+        mouse.onClickFloor -= OnClickFloor;
+        mouse.onClickObject -= OnClickObject;
+        mouse.onRelease -= OnRelease;
+    }
+
+    void OnClickFloor(Vector3 pos)
+    {
+        if (!controls_enabled)
+            return;
+        if (is_action && can_cancel_action)
+            CancelAction();
+        if (character_craft is { clicked_build: true })
+            character_craft.CancelCrafting();
+
+        if (character_craft?.IsBuildMode() == true)
+            return; // The placement is confirmed on release.
+
+        MoveTo(pos);
+        var ui = PlayerUI.Get(player_id);
+        auto_move_drop = ui?.GetSelectedSlotIndex() ?? -1;
+        auto_move_drop_inventory = ui?.GetSelectedSlotInventory();
+    }
+
+    void OnClickObject(Selectable selectable, Vector3 pos)
+    {
+        if (!controls_enabled || !selectable.Exists())
+            return;
+        if (character_craft?.IsBuildMode() == true)
+        {
+            OnClickFloor(pos);
+            return;
+        }
+
+        if (is_action && can_cancel_action)
+            CancelAction();
+        selectable.Select();
+        var destruct = selectable.GetDestructible();
+        if (destruct != null && character_combat?.CanAutoAttack(destruct) == true)
+            Attack(destruct);
+        else
+            InteractWith(selectable, pos);
+    }
+
+    void OnRelease(Vector3 pos) => character_craft?.TryBuildAt(pos);
+
+    /// <summary>The action keys, read each frame after the arrival tests while the controls are on.</summary>
+    void UpdateActionKeys()
+    {
+        if (PlayerControls.Get(player_id) is not { } controls)
+            return;
+
+        if (!is_action)
+        {
+            if (controls.IsPressAction())
+            {
+                if (character_craft?.CanBuild() == true)
+                    character_craft.StartCraftBuilding();
+                else
+                    InteractWithNearest();
+            }
+            if (controls.IsPressAttack() && character_combat is { can_attack: true })
+                AttackNearest();
+            if (controls.IsPressJump())
+                character_jump?.Jump();
+        }
+
+        if (controls.IsPressUISelect() && !is_action && character_craft?.CanBuild() == true)
+            character_craft.StartCraftBuilding();
+    }
+}

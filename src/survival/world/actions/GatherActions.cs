@@ -1,0 +1,120 @@
+namespace Thornvale;
+
+/// <summary>Picks a placed construction or a creature up as an item.</summary>
+public class ActionTake : SAction
+{
+    // A saved durability at or below this is not worth keeping: the item comes back new.
+    const float WornOut = 0.01f;
+
+    public override void DoAction(PlayerCharacter character, Selectable select)
+    {
+        if (!select.Exists())
+            return;
+
+        if (
+            select.Owner.Get<Construction>() is { data.take_item_data: { } built_item } construction
+            && character.Inventory?.GetValidInventory(built_item, 1) is { } inventory
+        )
+        {
+            var record = PlayerData.Get().GetConstructed(select.GetUID());
+            float durability = record is { durability: > WornOut } ? record.durability : built_item.durability;
+            // What a chest or a crate held stays in the world rather than leaving with it.
+            Destructible.DropStorage(select.GetUID(), construction.Owner.Position);
+            inventory.AddItem(built_item.id, 1, durability, select.GetUID());
+            select.Destroy(0);
+        }
+
+        if (
+            select.Exists()
+            && select.Owner.Get<Character>() is { data.take_item_data: { } creature_item }
+            && character.Inventory?.GetValidInventory(creature_item, 1) is { } pocket
+        )
+        {
+            pocket.AddItem(creature_item.id, 1, creature_item.durability, select.GetUID());
+            // Without this the creature would be rebuilt from its record beside the item it became.
+            PlayerData.Get().RemoveCharacter(select.GetUID());
+            select.Destroy(0);
+        }
+    }
+}
+
+/// <summary>Digs up a dig spot with an equipped tool, which wears by one.</summary>
+public class ActionDigAuto : AAction
+{
+    const float Duration = 1.5f;
+
+    /// <summary>The digging tools.</summary>
+    public GroupData? required_item;
+
+    public override bool CanDoAction(PlayerCharacter character, Selectable select) =>
+        character.EquipData?.HasItemInGroup(required_item, 1) == true;
+
+    public override void DoAction(PlayerCharacter character, Selectable select)
+    {
+        if (!select.Exists() || select.Owner.Get<DigSpot>() is not { } spot)
+            return;
+        character.TriggerAnim(AnimOf(character, anim => anim.dig_anim), spot.Owner.Position, Duration);
+        character.TriggerProgressAction(
+            Duration,
+            () =>
+            {
+                if (!spot.Exists())
+                    return;
+                spot.Dig();
+                character.EquipData?.GetFirstItemInGroup(required_item)?.durability -= 1;
+            }
+        );
+    }
+}
+
+/// <summary>Casts a line into water that holds fish.</summary>
+public class ActionFish : SAction
+{
+    /// <summary>The rods.</summary>
+    public GroupData? fishing_rod;
+
+    public override bool CanDoAction(PlayerCharacter character, Selectable select) =>
+        select.Exists()
+        && select.Owner.Get<ItemProvider>() is { } provider
+        && provider.HasItem()
+        && character.EquipData?.HasItemInGroup(fishing_rod, 1) == true
+        && !character.IsSwimming();
+
+    public override void DoAction(PlayerCharacter character, Selectable select)
+    {
+        if (!select.Exists() || select.Owner.Get<ItemProvider>() is not { } provider)
+            return;
+        character.FaceTorward(provider.Owner.Position);
+        if (provider.HasItem())
+            character.FishItem(provider, 1);
+    }
+}
+
+/// <summary>Drinks from a pond or a well.</summary>
+public class ActionDrinkPond : SAction
+{
+    const float Duration = 0.5f;
+
+    public float drink_hp;
+    public float drink_hunger;
+    public float drink_thirst;
+    public float drink_happiness;
+
+    public override void DoAction(PlayerCharacter character, Selectable select)
+    {
+        var at = select.Exists() ? select.GetPosition() : character.Owner.Position;
+        character.TriggerAnim(AnimOf(character, anim => anim.take_anim), at, Duration);
+        character.TriggerAction(
+            Duration,
+            () =>
+            {
+                if (character.Attributes is not { } attributes)
+                    return;
+                attributes.AddAttribute(AttributeType.Health, drink_hp);
+                attributes.AddAttribute(AttributeType.Hunger, drink_hunger);
+                attributes.AddAttribute(AttributeType.Thirst, drink_thirst);
+                attributes.AddAttribute(AttributeType.Happiness, drink_happiness);
+            }
+        );
+    }
+}

@@ -1,0 +1,167 @@
+namespace Thornvale;
+
+// Taking damage, dying, and what is left behind.
+public partial class Destructible
+{
+    const float LootDistanceMin = 0.5f;
+    const float LootDistanceMax = 1;
+
+    public void TakeDamage(Character attacker, int damage)
+    {
+        if (dead)
+            return;
+        ApplyDamage(damage);
+        onDamagedByCharacter?.Invoke(attacker);
+        KillIfDown();
+    }
+
+    public void TakeDamage(PlayerCharacter attacker, int damage)
+    {
+        if (dead)
+            return;
+        ApplyDamage(damage);
+        onDamagedByPlayer?.Invoke(attacker);
+        KillIfDown();
+    }
+
+    public void TakeDamage(int damage)
+    {
+        if (dead)
+            return;
+        ApplyDamage(damage);
+        KillIfDown();
+    }
+
+    public void Heal(int value)
+    {
+        if (dead)
+            return;
+        hp = Math.Min(hp + value, max_hp);
+        PlayerData.Get().SetCustomInt(GetHpUID(), hp);
+    }
+
+    /// <summary>Every hit costs at least one point, whatever the armour.</summary>
+    void ApplyDamage(int damage)
+    {
+        hp -= Math.Max(damage - armor, 1);
+        PlayerData.Get().SetCustomInt(GetHpUID(), hp);
+        if (shake_on_hit)
+            ShakeFX(1, 0.2f);
+        PlayEffect(hit_fx, hit_sound);
+        onDamaged?.Invoke();
+    }
+
+    // A listener may have killed it already.
+    void KillIfDown()
+    {
+        if (hp <= 0)
+            Kill();
+    }
+
+    /// <summary>Dies with its loot, experience, storage and effects.</summary>
+    public void Kill()
+    {
+        if (dead)
+            return;
+
+        foreach (var loot in loots)
+            SpawnLoot(loot, 1);
+        foreach (var player in PlayerCharacter.GetAll())
+            player.Data.GainXP(xp);
+        DropStorage(GetUID(), Owner.Position);
+        PlayEffect(death_fx, death_sound);
+        KillNoLoot();
+    }
+
+    /// <summary>Dies quietly: nothing is dropped or given, but listeners still hear of it.</summary>
+    public void KillNoLoot()
+    {
+        if (dead)
+            return;
+        hp = 0;
+        dead = true;
+        foreach (var collider in colliders)
+            if (collider.Exists())
+                collider.Enabled = false;
+
+        var record = PlayerData.Get();
+        if (HasUID())
+        {
+            record.RemoveObject(GetUID());
+            record.RemoveSpawnedObject(GetUID());
+            record.RemoveCustomInt(GetHpUID());
+        }
+        onDeath?.Invoke();
+
+        if (select.Exists())
+            select.Destroy(destroy_delay);
+        else
+            Owner.Destroy(destroy_delay);
+    }
+
+    /// <summary>Kills it after <paramref name="delay"/> scaled seconds, unless it is dead or gone by then.</summary>
+    public void KillIn(float delay) => StartRoutine(KillLater(delay));
+
+    IEnumerator<Wait> KillLater(float delay)
+    {
+        yield return Wait.Seconds(delay);
+        Kill();
+    }
+
+    /// <summary>Rolls every loot entry once, without dying.</summary>
+    public void SpawnLoots()
+    {
+        foreach (var loot in loots)
+            SpawnLoot(loot, 1);
+    }
+
+    void SpawnLoot(SData? item, int quantity)
+    {
+        if (item == null || quantity <= 0)
+            return;
+        var pos = LootPosition(Owner.Position);
+        switch (item)
+        {
+            case ItemData data:
+                Item.Create(data, pos, quantity);
+                break;
+            case ConstructionData construction:
+                Construction.Create(construction, pos);
+                break;
+            case PlantData plant:
+                Plant.Create(plant, pos, 0);
+                break;
+            case SpawnData spawn:
+                Spawnable.Create(spawn, pos);
+                break;
+            case LootData loot when Dice.Value <= loot.probability:
+                SpawnLoot(loot.item, loot.quantity);
+                break;
+        }
+    }
+
+    /// <summary>
+    /// Lays out round <paramref name="pos"/> what the storage under <paramref name="uid"/> held, keeping each stack's
+    /// durability and id, and empties its record so that nothing can be had from it twice.
+    /// </summary>
+    public static void DropStorage(string uid, Vector3 pos)
+    {
+        if (InventoryData.Get(InventoryType.Storage, uid) is not { } storage)
+            return;
+        foreach (var (_, stack) in storage.items)
+        {
+            if (stack.quantity <= 0 || stack.GetItem() is not { } data)
+                continue;
+            string stack_uid = string.IsNullOrEmpty(stack.uid) ? UniqueID.GenerateUniqueID() : stack.uid;
+            Item.Create(data, LootPosition(pos), stack.quantity, stack.durability, stack_uid);
+        }
+        storage.items.Clear();
+    }
+
+    static Vector3 LootPosition(Vector3 center)
+    {
+        float distance = Dice.Range(LootDistanceMin, LootDistanceMax);
+        float angle = Dice.Range(0, MathF.Tau);
+        return center + new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * distance;
+    }
+}
