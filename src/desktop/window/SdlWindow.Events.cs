@@ -7,6 +7,10 @@ namespace Chatterpaws.Desktop;
 public sealed unsafe partial class SdlWindow
 {
     readonly List<SDL_FingerID?> fingers = [];
+
+    // While the pointer is locked SDL holds it still and reports only how it moved, which is added up here.
+    Vector2 pointer,
+        lockedPointer;
     SDL_Gamepad* gamepad;
 
     /// <summary>Passes on everything that happened since the last call.</summary>
@@ -34,12 +38,21 @@ public sealed unsafe partial class SdlWindow
             case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP when !happened.key.repeat:
                 feed.SetKey(KeyMap.Of(happened.key.scancode), happened.key.down);
                 break;
+            case SDL_EVENT_MOUSE_MOTION when SDL_GetWindowRelativeMouseMode(window):
+                lockedPointer +=
+                    new Vector2(happened.motion.xrel, -happened.motion.yrel) * SDL_GetWindowPixelDensity(window);
+                feed.MoveMouse(lockedPointer);
+                break;
             case SDL_EVENT_MOUSE_MOTION:
-                feed.MoveMouse(ToPixels(happened.motion.x, happened.motion.y));
+                feed.MoveMouse(pointer = ToPixels(happened.motion.x, happened.motion.y));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP:
                 if (happened.button.down)
-                    feed.MoveMouse(ToPixels(happened.button.x, happened.button.y));
+                    feed.MoveMouse(
+                        SDL_GetWindowRelativeMouseMode(window)
+                            ? lockedPointer
+                            : pointer = ToPixels(happened.button.x, happened.button.y)
+                    );
                 feed.SetKey(KeyMap.Of(happened.button.Button), happened.button.down);
                 break;
             case SDL_EVENT_MOUSE_WHEEL:

@@ -82,6 +82,14 @@ public sealed unsafe partial class SdlWindow : IWindow, IDisposable
 
     public void KeepAwake(bool awake) => _ = awake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
 
+    public void LockCursor(bool locked)
+    {
+        if (locked == SDL_GetWindowRelativeMouseMode(window))
+            return;
+        lockedPointer = pointer;
+        SDL_SetWindowRelativeMouseMode(window, locked);
+    }
+
     public void CopyToClipboard(string text) => SDL_SetClipboardText(text);
 
     public void OpenWebPage(Uri address)

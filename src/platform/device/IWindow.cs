@@ -14,6 +14,9 @@ public interface IWindow
 
     void KeepAwake(bool awake);
 
+    /// <summary>Hides the pointer and holds it still; its movement goes on arriving as if it were free.</summary>
+    void LockCursor(bool locked);
+
     void CopyToClipboard(string text);
 
     /// <summary>Hands an http or https address to the system's opener.</summary>

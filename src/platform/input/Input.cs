@@ -29,6 +29,9 @@ public static class Input
     /// <summary>Where the host reports what happens.</summary>
     public static InputFeed Feed => PerRun<InputFeed>.Value;
 
+    /// <summary>Hides the pointer and holds it still, for looking round by moving it.</summary>
+    public static void LockCursor(bool locked) => Engine.Host.Window.LockCursor(locked);
+
     public static bool IsHeld(Key key) => Feed.IsHeld(key);
 
     /// <summary>Whether it went down on this frame.</summary>

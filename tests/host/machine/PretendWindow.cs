@@ -6,6 +6,7 @@ public sealed class PretendWindow : IWindow
     public (int Width, int Height) Size { get; set; } = Screen.StandardSize(Orientation.Portrait);
     public bool IsMinimised { get; set; }
     public bool IsKeptAwake { get; private set; }
+    public bool IsCursorLocked { get; private set; }
     public bool IsClosed { get; private set; }
     public string Clipboard { get; private set; } = "";
     public List<Uri> OpenedPages { get; } = [];
@@ -15,6 +16,8 @@ public sealed class PretendWindow : IWindow
     public void Resize(int width, int height) => Size = (width, height);
 
     public void KeepAwake(bool awake) => IsKeptAwake = awake;
+
+    public void LockCursor(bool locked) => IsCursorLocked = locked;
 
     public void CopyToClipboard(string text) => Clipboard = text;
 

@@ -25,8 +25,12 @@ public static class PlayerTemplates
             fox.Add(new Body());
             fox.Add(new PlayerCharacter { player_id = 0 });
             fox.Add(new PlayerCharacterCombat());
+            fox.Add(new PlayerCharacterInventory());
+            fox.Add(new PlayerCharacterAttribute());
             fox.Add(new PlayerCharacterAttribute());
             fox.Add(new PlayerCharacterCombat());
+            fox.Add(new PlayerCharacterInventory());
+            fox.Add(new PlayerCharacterAttribute());
             fox.Add(new PlayerCharacterCraft());
             fox.Add(new PlayerCharacterInventory());
             fox.Add(new PlayerControls { player_id = 0 });

@@ -103,9 +103,19 @@ public partial class TheCamera : Component
             mouse.onRightClick += _ => ToggleLock();
     }
 
+    // The pointer must not stay hidden in the next scene.
+    protected override void OnDestroy() => SetLockMode(false);
+
     public bool IsLocked() => is_locked;
 
-    public void SetLockMode(bool locked) => is_locked = locked;
+    /// <summary>Locking also hides the pointer and holds it still.</summary>
+    public void SetLockMode(bool locked)
+    {
+        if (locked == is_locked)
+            return;
+        is_locked = locked;
+        Input.LockCursor(locked);
+    }
 
     public void ToggleLock()
     {

@@ -87,12 +87,26 @@ public sealed class CameraTests : IDisposable
 
         game.Tap(new Vector2(200, 200), Key.MouseRight);
         game.Step();
-        bool locked = Rig.IsLocked();
+        bool locked = Rig.IsLocked() && game.Window.IsCursorLocked;
         game.Tap(new Vector2(200, 200), Key.MouseRight);
         game.Step();
 
         Assert.True(locked);
-        Assert.False(Rig.IsLocked());
+        Assert.False(Rig.IsLocked() || game.Window.IsCursorLocked);
+    }
+
+    [Fact]
+    public void The_pointer_is_set_free_when_the_scene_ends()
+    {
+        Rig.freelook_mode = FreelookMode.Always;
+        game.Step(2);
+        bool locked = game.Window.IsCursorLocked;
+
+        TheGame.GoToScene("Cave", 0);
+        Camp.Enter(game, "Cave");
+
+        Assert.True(locked);
+        Assert.False(game.Window.IsCursorLocked);
     }
 
     [Fact]
