@@ -2,12 +2,13 @@ using Chatterpaws.Content;
 
 namespace Thornvale.Tests;
 
-public sealed class SurvivalSkyTests : IDisposable
+public sealed class SurvivalCoreTests : IDisposable
 {
     readonly Headless game = Headless.Start(
         scene =>
         {
             SurvivalCore.Build(scene);
+            scene.Child("Floor").Box(new(40, 1, 40), new(0, -0.5f, 0));
             PlayerTemplates.Fox.Place(scene);
         },
         setup: new() { BeforeFirstScene = () => PlayerData.NewGame("test") }
@@ -25,6 +26,24 @@ public sealed class SurvivalSkyTests : IDisposable
 
         Assert.Equal(21.5f, Sky.TimeOfDay, 2);
         Assert.Same(PlayerCharacter.GetFirst()!.Owner, Sky.Player);
+    }
+
+    [Fact]
+    public void The_fox_comes_back_where_it_was_saved()
+    {
+        game.Step();
+        var fox = PlayerCharacter.GetFirst()!;
+        fox.Owner.Position = new(3, 0, -2);
+        game.Run(0.5f);
+        var saved = fox.Owner.Position;
+
+        Assert.True(TheGame.Get().Save("camp"));
+        Assert.True(TheGame.Get().Load("camp"));
+        game.Until(() => Scenes.HasJustChanged);
+        game.Run(0.5f);
+
+        Assert.Equal(0, Vector3.Distance(saved, PlayerCharacter.GetFirst()!.Owner.Position), 2);
+        Assert.Equal(0, Vector3.Distance(saved, TheCamera.Get().GetTargetPos()), 1);
     }
 
     [Fact]
