@@ -20,7 +20,7 @@ public static class PlayerTemplates
         fox =>
         {
             fox.Tag = "Player";
-            fox.Animal(Zoo.Fox, AnimalDetail.Middle, Height);
+            EquipPoints.Add(fox.Animal(Zoo.Fox, AnimalDetail.Middle, Height));
             fox.Capsule(Radius, Height, new(0, Height / 2 + Sole, 0));
             fox.Add(new Body());
             fox.Add(new PlayerCharacter { player_id = 0 });

@@ -24,6 +24,7 @@ public partial class TheGame
             PlacePlayers(record);
         PlacePets(record, scene);
         SpawnObjects(record, spawns);
+        SpawnDroppedItems(record, spawns);
 
         record.current_scene = scene;
         FadeIn();
