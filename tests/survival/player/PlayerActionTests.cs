@@ -207,6 +207,19 @@ public sealed class PlayerActionTests : IDisposable
     }
 
     [Fact]
+    public void A_log_that_is_gone_before_it_is_picked_up_gives_nothing()
+    {
+        var log = Item.Create(SurvivalScene.Log, Grass, 1);
+        game.Tap(Grass + new Vector3(0, 0.2f, 0));
+        game.Until(() => Fox.IsDoingAction(), seconds: 3);
+
+        log.DestroyItem();
+        game.Until(() => !Fox.IsDoingAction(), seconds: 1);
+        game.Step();
+        Assert.Equal(0, Pocket.CountItem("log"));
+    }
+
+    [Fact]
     public void A_bush_that_dies_while_its_berries_are_picked_gives_nothing()
     {
         var bush = Plant.Create(SurvivalScene.BerryBush, Grass, 1);

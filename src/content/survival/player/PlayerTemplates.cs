@@ -24,13 +24,8 @@ public static class PlayerTemplates
             fox.Capsule(Radius, Height, new(0, Height / 2 + Sole, 0));
             fox.Add(new Body());
             fox.Add(new PlayerCharacter { player_id = 0 });
-            fox.Add(new PlayerCharacterCombat());
-            fox.Add(new PlayerCharacterInventory());
-            fox.Add(new PlayerCharacterAttribute());
             fox.Add(new PlayerCharacterAttribute());
             fox.Add(new PlayerCharacterCombat());
-            fox.Add(new PlayerCharacterInventory());
-            fox.Add(new PlayerCharacterAttribute());
             fox.Add(new PlayerCharacterCraft());
             fox.Add(new PlayerCharacterInventory());
             fox.Add(new PlayerControls { player_id = 0 });

@@ -110,7 +110,7 @@ public partial class Destructible : Component
             hbar?.target = this;
         }
 
-        if (!dead && hp_regen > 0.01f && hp < max_hp)
+        if (!dead && hp_regen > 0.01f && hp < max_hp && TheGame.Get().Exists())
         {
             hp_regen_val += TheGame.Get().GetGameTimeSpeedPerSec() * Clock.Delta;
             if (hp_regen_val >= 1)
