@@ -103,7 +103,8 @@ public sealed class ConservationTests : IDisposable
     }
 
     // The pockets, the chest and the bag in use: what a player moves things between with the panels.
-    List<InventoryData> Carried() => [Main, chest, .. Inventory.BagData is { } bag ? [bag] : Array.Empty<InventoryData>()];
+    List<InventoryData> Carried() =>
+        [Main, chest, .. Inventory.BagData is { } bag ? [bag] : Array.Empty<InventoryData>()];
 
     /// <summary>Every unit in a record that the player can still reach: carried, worn, in the chest, on the ground, or in a bag among those.</summary>
     int CountUnits()
@@ -115,7 +116,12 @@ public sealed class ConservationTests : IDisposable
         open.Enqueue((Main.uid, Main.items.Values));
         open.Enqueue((Equip.uid, Equip.items.Values));
         open.Enqueue((chest.uid, chest.items.Values));
-        var lying = record.dropped_items.Values.Select(each => new InventoryItemData(each.item_id, each.quantity, 0, each.uid));
+        var lying = record.dropped_items.Values.Select(each => new InventoryItemData(
+            each.item_id,
+            each.quantity,
+            0,
+            each.uid
+        ));
         open.Enqueue(("ground", lying.ToList()));
         while (open.TryDequeue(out var next))
         {

@@ -106,7 +106,10 @@ public class ActionSplit : SAction
 
     public override void DoAction(PlayerCharacter character, ItemSlot slot)
     {
-        if (HeldItem.Of(slot) is not { Entry: { quantity: > 1 } entry } held || character.Inventory is not { } inventory)
+        if (
+            HeldItem.Of(slot) is not { Entry: { quantity: > 1 } entry } held
+            || character.Inventory is not { } inventory
+        )
             return;
         int half = entry.quantity / 2;
         var target = held.Inventory.CanTakeItem(held.Item.id, half)
@@ -137,7 +140,10 @@ public class ActionDig : SAction
         var at = character.Owner.Position;
         var spot = DigSpot.GetNearest(at, dig_range);
         var plant = spot.Exists() ? null : Plant.GetNearest(at, dig_range);
-        var face = spot.Exists() ? spot.Owner.Position : plant.Exists() ? plant.Owner.Position : at;
+        var face =
+            spot.Exists() ? spot.Owner.Position
+            : plant.Exists() ? plant.Owner.Position
+            : at;
 
         character.TriggerAnim(AnimOf(character, anim => anim.dig_anim), face, Duration);
         character.TriggerProgressAction(

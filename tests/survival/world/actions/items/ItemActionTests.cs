@@ -122,7 +122,12 @@ public sealed class ItemActionTests : IDisposable
     public void A_cook_takes_its_item_only_if_the_slot_still_holds_it_when_done(bool moved, string after)
     {
         Main.AddItemAt("stick", 0, 2, 0, "raw");
-        var cook = new ActionCook { cooked_item = Timber, duration = 0.5f, merge_target = Fire };
+        var cook = new ActionCook
+        {
+            cooked_item = Timber,
+            duration = 0.5f,
+            merge_target = Fire,
+        };
         var fire = Station(Fire);
 
         cook.DoAction(Fox, Slot(Main, 0), fire);
