@@ -212,7 +212,7 @@ public sealed class StartingItemTests : IDisposable
         {
             if (known)
                 PlayerData.Get().GetInventory(InventoryType.Inventory, 0);
-            scene.InChildren<PlayerCharacterInventory>()!.starting_items = [Satchel.Axe, Satchel.Stick, Satchel.Stick];
+            scene.InChildren<PlayerCharacterInventory>()!.starting_items = [Satchel.Axe, Satchel.Twig, Satchel.Twig];
         });
         game.Step();
 
