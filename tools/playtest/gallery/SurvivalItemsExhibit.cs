@@ -41,7 +41,8 @@ sealed class SurvivalItemsExhibit : Exhibit
         {
             float angle = i * 36 * Maths.DegreesToRadians;
             float away = 2 + i % 3 * 0.8f;
-            Lying[i].Place(set, item => item.Position = new(MathF.Sin(angle) * away, 0, MathF.Cos(angle) * away * 0.8f));
+            Lying[i]
+                .Place(set, item => item.Position = new(MathF.Sin(angle) * away, 0, MathF.Cos(angle) * away * 0.8f));
         }
         Wear(inventory, ItemTemplates.HeldAxe, EquipSlot.Hand, EquipSide.Right);
         Wear(inventory, ItemTemplates.WornHat, EquipSlot.Head, EquipSide.Default);
