@@ -53,19 +53,6 @@ public static class ItemTemplates
         new(0, -0.3f, -0.12f),
         new(0, 180, 0)
     );
-
-    public static IEnumerable<Action> Preparations() =>
-        Models.Warm(
-            Items.Log,
-            Items.Twigs,
-            Items.Apple,
-            Items.Berries,
-            Items.Axe,
-            Items.Pickaxe,
-            Items.Torch,
-            Items.Hat,
-            Items.Backpack
-        );
 }
 
 /// <summary>Where the fox holds and wears things.</summary>
