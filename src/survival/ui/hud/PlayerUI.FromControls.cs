@@ -5,6 +5,6 @@ public partial class PlayerUI
     /// <summary>The display of the first player character, or none.</summary>
     public static PlayerUI? GetFirst() => PlayerCharacter.GetFirst() is { } first ? Get(first.player_id) : null;
 
-    /// <summary>Whether its player is placing a construction; nobody can yet, since players have no crafting.</summary>
-    public bool IsBuildMode() => false;
+    /// <summary>Whether its player is placing something in build mode.</summary>
+    public bool IsBuildMode() => PlayerCharacter.Get(player_id)?.Crafting?.IsBuildMode() == true;
 }
