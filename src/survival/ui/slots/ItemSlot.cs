@@ -1,7 +1,7 @@
 namespace Thornvale;
 
 /// <summary>One cell of an item panel, and the handle that item actions receive.</summary>
-public class ItemSlot : UISlot
+public partial class ItemSlot : UISlot
 {
     protected CraftData? item = null;
 

@@ -234,13 +234,16 @@ public sealed class WorldActionTests : IDisposable
     [Fact]
     public void Drinking_from_a_pond_quenches_the_thirst_after_the_sip()
     {
+        Fox.Attributes!.SetAttribute(AttributeType.Thirst, 10);
+        Fox.Attributes.SetAttribute(AttributeType.Health, 50);
         var drink = new ActionDrinkPond { drink_thirst = 30, drink_hp = 5 };
         drink.DoAction(Fox, Tree);
 
-        Assert.Equal(0, Fox.Data.GetAttributeValue(AttributeType.Thirst));
+        Assert.Equal(10, Fox.Data.GetAttributeValue(AttributeType.Thirst));
         game.Run(0.6f);
-        Assert.Equal(30, Fox.Data.GetAttributeValue(AttributeType.Thirst));
-        Assert.Equal(5, Fox.Data.GetAttributeValue(AttributeType.Health));
+        // The needs drift by the game clock meanwhile, by hundredths.
+        Assert.Equal(40, Fox.Data.GetAttributeValue(AttributeType.Thirst), 0.1f);
+        Assert.Equal(55, Fox.Data.GetAttributeValue(AttributeType.Health), 0.1f);
     }
 
     [Fact]
