@@ -43,7 +43,7 @@ public sealed class WildAnimalTests : IDisposable
         var wolf = Pasture.Of<AnimalWild>("wolf");
         var motor = wolf.Owner.Get<Character>()!;
         int bites = 0;
-        Fox.Combat!.onDamaged += _ => bites++;
+        Fox.Combat!.onDamaged += () => bites++;
 
         game.Until(() => wolf.state == AnimalState.Alerted, seconds: 2);
         game.Until(() => wolf.state == AnimalState.Attack, seconds: 1);
