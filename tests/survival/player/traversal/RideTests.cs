@@ -10,6 +10,7 @@ public sealed class RideTests : IDisposable
         pony.Child("Saddle").At(new(0, 0.8f, 0));
         pony.Capsule(0.4f, 1.2f, new(0, 0.6f, 0));
         pony.Add(new Selectable { use_range = 1.5f, actions = [new ActionRide()] });
+        pony.Add(new Character { move_enabled = false });
         pony.Add(new AnimalRide());
         pony.Add(new Destructible { hp = 10 });
     });
