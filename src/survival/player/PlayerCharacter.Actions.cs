@@ -6,6 +6,9 @@ public partial class PlayerCharacter
     // Shorter actions show no progress bar, in seconds.
     const float ProgressMinDuration = 0.1f;
 
+    // How far the nearest object of a group is looked for, in units: anywhere in the scene.
+    const float GroupSearchRange = 999;
+
     // Set by the timed actions and the bed.
     protected bool is_action;
     protected bool is_sleep;
@@ -116,8 +119,6 @@ public partial class PlayerCharacter
     public bool IsNearGroup(GroupData group) =>
         Selectable.GetNearestGroup(group, Owner.Position, GroupSearchRange) is { } near
         && near.IsInUseRange(Owner.Position);
-
-    const float GroupSearchRange = 999;
 
     static void SetGameSpeed(float mult)
     {

@@ -23,5 +23,8 @@ public partial class PlayerCharacterCraft
             ? null
             : Character.Create(creature, InFront(CharacterDistance));
 
+    /// <summary>Unlocks a recipe for this player.</summary>
+    public void LearnCraft(string craft_id) => character.Data.UnlockID(craft_id);
+
     Vector3 InFront(float distance) => character.GetPosition() + character.GetFacing() * distance;
 }

@@ -20,6 +20,7 @@ public sealed class PlayerActionTests : IDisposable
         var sign = scene.Child("Sign").At(SignAt).Show(Chatterpaws.Content.Camp.Post);
         sign.Box(new(0.3f, 1.2f, 0.3f), new(0, 0.6f, 0));
         sign.Add(new Selectable { type = SelectableType.CantInteract, use_range = 1 });
+        scene.Child("Player UI").Add(new PlayerUI());
     });
 
     public void Dispose() => game.Dispose();
@@ -54,6 +55,18 @@ public sealed class PlayerActionTests : IDisposable
         Assert.Null(Stage.Find("Action Progress"));
         game.Until(() => Vector3.Distance(Fox.Owner.Position, Grass) < 0.5f, seconds: 3);
         Assert.False(done);
+    }
+
+    [Fact]
+    public void A_tap_on_the_grass_with_a_log_in_hand_lays_it_down_there()
+    {
+        Pocket.AddItemAt("log", 3, 2, 0, "held");
+        Hands.Hold(0, Pocket, 3);
+
+        game.Tap(Grass);
+        game.Until(() => Item.GetAll().Count == 1, seconds: 3);
+        Assert.True(Vector3.Distance(Item.GetAll()[0].Owner.Position, Grass) < 0.5f);
+        Assert.Equal(0, Pocket.CountItem("log"));
     }
 
     [Fact]
@@ -204,6 +217,19 @@ public sealed class PlayerActionTests : IDisposable
         game.Until(() => !Fox.IsDoingAction(), seconds: 2);
         game.Run(1.5f);
         Assert.Null(Fox.GetAutoAttackTarget());
+    }
+
+    [Fact]
+    public void A_log_that_is_gone_before_it_is_picked_up_gives_nothing()
+    {
+        var log = Item.Create(SurvivalScene.Log, Grass, 1);
+        game.Tap(Grass + new Vector3(0, 0.2f, 0));
+        game.Until(() => Fox.IsDoingAction(), seconds: 3);
+
+        log.DestroyItem();
+        game.Until(() => !Fox.IsDoingAction(), seconds: 1);
+        game.Step();
+        Assert.Equal(0, Pocket.CountItem("log"));
     }
 
     [Fact]

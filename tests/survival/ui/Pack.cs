@@ -128,7 +128,14 @@ public static class Pack
     public static ItemSlot Cell(this ItemSlotPanel panel, int index) => panel.GetSlotByIndex(index)!;
 
     /// <summary>Puts a stack in a slot of a record, and waits for the panels to show it.</summary>
-    public static void Put(this Headless game, InventoryData inventory, int slot, ItemData item, int quantity = 1, float? durability = null)
+    public static void Put(
+        this Headless game,
+        InventoryData inventory,
+        int slot,
+        ItemData item,
+        int quantity = 1,
+        float? durability = null
+    )
     {
         inventory.AddItemAt(item.id, slot, quantity, durability ?? item.durability, UniqueID.GenerateUniqueID());
         game.Run(0.15f);

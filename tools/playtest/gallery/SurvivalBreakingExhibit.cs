@@ -37,7 +37,9 @@ sealed class SurvivalBreakingExhibit : Exhibit
         rock.TakeDamage(70);
         bush.TakeDamage(20);
         game.Step(2);
-        sheet.Add(Drawing.CaptureScreen(), "struck: flash and chips");
+        sheet.Add(Drawing.CaptureScreen(), "struck: the flash");
+        game.Step(6);
+        sheet.Add(Drawing.CaptureScreen(), "struck: chips flying");
         game.Run(0.6f);
         sheet.Add(Drawing.CaptureScreen(), "hurt: their bars");
 

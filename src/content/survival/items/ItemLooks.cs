@@ -10,7 +10,7 @@ namespace Chatterpaws.Content;
 public static class ItemLooks
 {
     /// <summary>The model floats this far above its shadow, in units.</summary>
-    const float Lift = 0.22f;
+    const float Lift = 0.15f;
 
     /// <summary>Units of the shadow's width for each unit of the model's size.</summary>
     const float ShadeWidth = 1.5f;
@@ -127,6 +127,6 @@ sealed class ItemGlint : Component
     {
         float t = (Clock.Time + offset) % Period;
         float swell = t < Flash ? MathF.Sin(t / Flash * MathF.PI) : 0;
-        Owner.LocalScale = Vector3.One * (0.25f * swell + 0.001f);
+        Owner.LocalScale = Vector3.One * (0.6f * swell + 0.001f);
     }
 }

@@ -5,33 +5,33 @@ namespace Chatterpaws.Content;
 /// <summary>The kit's items as they lie in the survival world, and as the fox holds or wears them.</summary>
 public static class ItemTemplates
 {
-    public static readonly Template Log = ItemLooks.Lying("Log", Items.Log, 0.55f);
-    public static readonly Template Twigs = ItemLooks.Lying("Twigs", Items.Twigs, 0.5f);
-    public static readonly Template Planks = ItemLooks.Lying("Planks", Items.Planks, 0.5f);
-    public static readonly Template Rope = ItemLooks.Lying("Rope", Items.Rope, 0.45f);
-    public static readonly Template Wheat = ItemLooks.Lying("Wheat", Items.Wheat, 0.5f);
-    public static readonly Template Flower = ItemLooks.Lying("Flower", Items.Flower, 0.45f);
-    public static readonly Template Apple = ItemLooks.Lying("Apple", Items.Apple, 0.4f);
-    public static readonly Template Berries = ItemLooks.Lying("Berries", Items.Berries, 0.4f);
-    public static readonly Template Carrot = ItemLooks.Lying("Carrot", Items.Carrot, 0.45f);
-    public static readonly Template Fish = ItemLooks.Lying("Fish", Items.Fish, 0.5f);
-    public static readonly Template Honey = ItemLooks.Lying("Honey", Items.Honey, 0.4f);
-    public static readonly Template Axe = ItemLooks.Lying("Axe", Items.Axe, 0.55f);
-    public static readonly Template Pickaxe = ItemLooks.Lying("Pickaxe", Items.Pickaxe, 0.55f);
-    public static readonly Template Spade = ItemLooks.Lying("Spade", Items.Spade, 0.55f);
-    public static readonly Template Torch = ItemLooks.Lying("Torch", Items.Torch, 0.5f);
-    public static readonly Template WateringCan = ItemLooks.Lying("WateringCan", Items.WateringCan, 0.45f);
-    public static readonly Template Hat = ItemLooks.Lying("Hat", Items.Hat, 0.5f);
-    public static readonly Template Backpack = ItemLooks.Lying("Backpack", Items.Backpack, 0.5f);
+    public static readonly Template Log = ItemLooks.Lying("Log", Items.Log, 0.65f);
+    public static readonly Template Twigs = ItemLooks.Lying("Twigs", Items.Twigs, 0.65f);
+    public static readonly Template Planks = ItemLooks.Lying("Planks", Items.Planks, 0.6f);
+    public static readonly Template Rope = ItemLooks.Lying("Rope", Items.Rope, 0.6f);
+    public static readonly Template Wheat = ItemLooks.Lying("Wheat", Items.Wheat, 0.65f);
+    public static readonly Template Flower = ItemLooks.Lying("Flower", Items.Flower, 0.65f);
+    public static readonly Template Apple = ItemLooks.Lying("Apple", Items.Apple, 0.75f);
+    public static readonly Template Berries = ItemLooks.Lying("Berries", Items.Berries, 0.75f);
+    public static readonly Template Carrot = ItemLooks.Lying("Carrot", Items.Carrot, 0.7f);
+    public static readonly Template Fish = ItemLooks.Lying("Fish", Items.Fish, 0.7f);
+    public static readonly Template Honey = ItemLooks.Lying("Honey", Items.Honey, 0.65f);
+    public static readonly Template Axe = ItemLooks.Lying("Axe", Items.Axe, 0.7f);
+    public static readonly Template Pickaxe = ItemLooks.Lying("Pickaxe", Items.Pickaxe, 0.7f);
+    public static readonly Template Spade = ItemLooks.Lying("Spade", Items.Spade, 0.7f);
+    public static readonly Template Torch = ItemLooks.Lying("Torch", Items.Torch, 0.7f);
+    public static readonly Template WateringCan = ItemLooks.Lying("WateringCan", Items.WateringCan, 0.55f);
+    public static readonly Template Hat = ItemLooks.Lying("Hat", Items.Hat, 0.7f);
+    public static readonly Template Backpack = ItemLooks.Lying("Backpack", Items.Backpack, 0.6f);
 
     // In a paw the handle runs across the fingers; on the crown and back the model sits as it is drawn.
     static readonly Vector3 Grip = new(0, 0, 0.06f);
-    static readonly Vector3 GripTurn = new(0, 0, -35);
+    static readonly Vector3 GripTurn = new(0, 0, 145);
 
-    public static readonly Template HeldAxe = ItemLooks.Held("HeldAxe", Items.Axe, 0.45f, Grip, GripTurn);
-    public static readonly Template HeldPickaxe = ItemLooks.Held("HeldPickaxe", Items.Pickaxe, 0.45f, Grip, GripTurn);
-    public static readonly Template HeldSpade = ItemLooks.Held("HeldSpade", Items.Spade, 0.45f, Grip, GripTurn);
-    public static readonly Template HeldTorch = ItemLooks.Held("HeldTorch", Items.Torch, 0.45f, Grip, GripTurn);
+    public static readonly Template HeldAxe = ItemLooks.Held("HeldAxe", Items.Axe, 0.55f, Grip, GripTurn);
+    public static readonly Template HeldPickaxe = ItemLooks.Held("HeldPickaxe", Items.Pickaxe, 0.55f, Grip, GripTurn);
+    public static readonly Template HeldSpade = ItemLooks.Held("HeldSpade", Items.Spade, 0.55f, Grip, GripTurn);
+    public static readonly Template HeldTorch = ItemLooks.Held("HeldTorch", Items.Torch, 0.55f, Grip, GripTurn);
     public static readonly Template HeldWateringCan = ItemLooks.Held(
         "HeldWateringCan",
         Items.WateringCan,
@@ -53,19 +53,6 @@ public static class ItemTemplates
         new(0, -0.3f, -0.12f),
         new(0, 180, 0)
     );
-
-    public static IEnumerable<Action> Preparations() =>
-        Models.Warm(
-            Items.Log,
-            Items.Twigs,
-            Items.Apple,
-            Items.Berries,
-            Items.Axe,
-            Items.Pickaxe,
-            Items.Torch,
-            Items.Hat,
-            Items.Backpack
-        );
 }
 
 /// <summary>Where the fox holds and wears things.</summary>

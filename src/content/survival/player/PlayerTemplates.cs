@@ -12,22 +12,46 @@ public static class PlayerTemplates
     /// <summary>The body's gap above what it stands on, so that it starts at rest.</summary>
     const float Sole = 0.01f;
 
+    /// <summary>How far the figure sinks while swimming: the water comes up to its chin.</summary>
+    const float SwimDepth = -0.75f;
+
     public static IEnumerable<Action> Preparations() => AnimalModel.Preparations(AnimalDetail.Middle, [Zoo.Fox]);
 
-    /// <summary>The fox: its figure, body, player and controls, ready for its companions.</summary>
+    /// <summary>The fox: its figure and motions, body, player and companions, and controls.</summary>
     public static readonly Template Fox = new(
         "Fox",
         fox =>
         {
             fox.Tag = "Player";
-            EquipPoints.Add(fox.Animal(Zoo.Fox, AnimalDetail.Middle, Height));
+            var figure = fox.Animal(Zoo.Fox, AnimalDetail.Middle, Height);
+            EquipPoints.Add(figure);
+            fox.Animate(figure, FoxGraph.Graph);
             fox.Capsule(Radius, Height, new(0, Height / 2 + Sole, 0));
             fox.Add(new Body());
-            fox.Add(new PlayerCharacter { player_id = 0 });
-            fox.Add(new PlayerCharacterAttribute());
+            fox.Add(new PlayerCharacter { player_id = 0, move_speed = FoxClips.TopSpeed });
+            fox.Add(new PlayerCharacterAttribute { attributes = PlayerNeeds.All });
+            fox.Add(new PlayerCharacterHeat());
             fox.Add(new PlayerCharacterCombat());
             fox.Add(new PlayerCharacterCraft());
             fox.Add(new PlayerCharacterInventory());
+            fox.Add(new PlayerCharacterJump { jump_power = 5.5f, jump_duration = 0.1f });
+            fox.Add(
+                new PlayerCharacterSwim
+                {
+                    swim_speed = 1.6f,
+                    water_layer = LayerMask.Of(Layers.Water),
+                    water_obstacle_layer = LayerMask.Of(Layers.WaterWall),
+                    swim_mesh_offset = figure.Owner,
+                    swim_offset_y = SwimDepth,
+                    swim_start_fx = SwimEffects.Splash,
+                    swim_ongoing_fx = SwimEffects.Ripples,
+                    swim_start_audio = AmbienceSounds.Splash,
+                }
+            );
+            fox.Add(new PlayerCharacterClimb());
+            fox.Add(new PlayerCharacterRide());
+            fox.Add(new PlayerCharacterAnim());
+            fox.Add(new Leaping());
             fox.Add(new PlayerControls { player_id = 0 });
         }
     );

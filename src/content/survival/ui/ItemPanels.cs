@@ -51,7 +51,10 @@ public static class ItemPanels
     static void Inventory(SceneObject hud)
     {
         float width = CardWidth(InventoryCells);
-        var card = hud.Panel("Inventory", Spot.BottomLeft(Margin + width / 2, BarBottom + BarHeight / 2, width, BarHeight));
+        var card = hud.Panel(
+            "Inventory",
+            Spot.BottomLeft(Margin + width / 2, BarBottom + BarHeight / 2, width, BarHeight)
+        );
         var cells = Grid(card, InventoryCells, 1, _ => new ItemSlot());
         card.Add(new InventoryPanel { slots = [.. cells], slots_per_row = InventoryCells });
     }
@@ -103,13 +106,13 @@ public static class ItemPanels
     {
         var cells = new List<UISlot>();
         for (int row = 0; row < rows; row++)
-            for (int column = 0; column < columns; column++)
-            {
-                int i = row * columns + column;
-                float y = -top - SurvivalLook.Padding - SurvivalLook.Cell / 2 - row * Step;
-                var spot = Spot.Top(Column(column, columns), y, SurvivalLook.Cell, SurvivalLook.Cell);
-                cells.Add(card.ItemCell($"Cell {i}", spot, slot(i)));
-            }
+        for (int column = 0; column < columns; column++)
+        {
+            int i = row * columns + column;
+            float y = -top - SurvivalLook.Padding - SurvivalLook.Cell / 2 - row * Step;
+            var spot = Spot.Top(Column(column, columns), y, SurvivalLook.Cell, SurvivalLook.Cell);
+            cells.Add(card.ItemCell($"Cell {i}", spot, slot(i)));
+        }
         return cells;
     }
 

@@ -34,7 +34,14 @@ public static class SurvivalHud
         ActionMenus.ItemMenu(gameplay);
 
         var notice = gameplay.Image("Build Mode", Spot.Top(0, -40, 330, 44), Skin.Sweet(Teal, rimmed: true)).Owner;
-        ui.build_mode_text = notice.Label("Text", Spot.Fill(14, 4, 14, 0), "Tap where to build", 22, Snow, SurvivalLook.Outline(Teal));
+        ui.build_mode_text = notice.Label(
+            "Text",
+            Spot.Fill(14, 4, 14, 0),
+            "Tap where to build",
+            22,
+            Snow,
+            SurvivalLook.Outline(Teal)
+        );
         notice.Add(new FollowsLabel(ui.build_mode_text));
         ui.tps_cursor = gameplay.Image("Cursor", Spot.Centre(0, 0, 40, 40), SurvivalLook.Crosshair);
         Joystick(gameplay);

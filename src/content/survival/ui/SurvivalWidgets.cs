@@ -71,17 +71,16 @@ public static class SurvivalWidgets
             var well = cell.Well.Owner;
             var tint = well.Image("Tint", Spot.Fill(), SurvivalLook.Tint);
             tint.Owner.SiblingIndex = cell.Count.Owner.SiblingIndex;
-            var wear = well.Label(
-                "Wear",
-                Spot.Fill(size * 0.08f, 2, 2, 0),
-                "",
-                size * 0.27f,
-                Snow,
-                Ink,
-                align: 0
-            );
+            var wear = well.Label("Wear", Spot.Fill(size * 0.08f, 2, 2, 0), "", size * 0.27f, Snow, Ink, align: 0);
             wear.VerticalAlign = 0;
-            var title = well.Label("Title", Spot.Top(0, size * 0.42f, size * 2.6f, 26), "", SurvivalLook.TextSize, Snow, Ink);
+            var title = well.Label(
+                "Title",
+                Spot.Top(0, size * 0.42f, size * 2.6f, 26),
+                "",
+                SurvivalLook.TextSize,
+                Snow,
+                Ink
+            );
             (slot.icon, slot.value, slot.highlight, slot.filter, slot.dura, slot.title) = (
                 cell.Icon,
                 cell.Count,

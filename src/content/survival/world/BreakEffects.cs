@@ -12,7 +12,7 @@ public static class BreakEffects
             hit =>
             {
                 hit.Add(Lifetime(1));
-                hit.Child("Chips").At(0, 0.9f, 0).Add(Chips(chips, 12));
+                hit.Child("Chips").At(0, 0.9f, 0).Add(Chips(chips, 14));
                 hit.Child("Flash").At(0, 1, 0).Add(Flash(1.6f));
                 hit.Child("Twinkle").At(0, 1.1f, 0).Add(Twinkles(3));
             }
@@ -52,10 +52,10 @@ public static class BreakEffects
             Bursts = [(0, count)],
             Shape = EmitterShape.Ball,
             Area = new(0.5f, 1, 0.5f),
-            Spread = 70,
+            Spread = 55,
             Lifetime = (0.45f, 0.8f),
-            Speed = (2.5f, 5),
-            Size = (0.16f, 0.3f),
+            Speed = (3.5f, 6.5f),
+            Size = (0.2f, 0.34f),
             Angle = (0, 360),
             Spin = (-720, 720),
             Facing = ParticleFacing.Tumbling,

@@ -39,6 +39,18 @@ public static class BreakSounds
         Loudness.Soft
     );
 
+    /// <summary>A soft blow on fur: a padded thump.</summary>
+    public static readonly AudioClip Thump = SoundClips.Effect(
+        "Thump",
+        0.3f,
+        sound =>
+            sound
+                .Add(Synth.Rumble(0.16f, Envelope.Glide(320, 140, 0.16f)).Struck(0.003f))
+                .Add(Drums.Tom(150), gain: 0.4f)
+                .Add(Synth.Hiss(0.05f, 1200, 0.8f).Struck(0.002f), gain: 0.2f),
+        Loudness.Soft
+    );
+
     /// <summary>A tree going over: a creak, a rush of leaves and a heavy thump.</summary>
     public static readonly AudioClip Timber = SoundClips.Effect(
         "Timber",

@@ -37,6 +37,15 @@ public static class Breakables
         BreakSounds.Poof
     );
 
+    /// <summary>Creatures: tufts of fur and a padded thump, and a soft puff at the end.</summary>
+    public static readonly BreakLook Fur = new(
+        "Fur",
+        [Snow, Cream, Hex(0xE8B98C)],
+        Snow,
+        BreakSounds.Thump,
+        BreakSounds.Poof
+    );
+
     extension(SceneObject target)
     {
         /// <summary>Gives the object hit points that show a bar, flash and chip when struck, and puff away at the end.</summary>

@@ -65,6 +65,8 @@ public partial class TheGame
     // A copy of the ids, since rebuilding may write to the same map.
     static void SpawnObjects(PlayerData record, SceneObject spawns)
     {
+        foreach (string uid in record.trained_characters.Keys.ToList())
+            Character.Spawn(uid, spawns);
         foreach (string uid in record.spawned_objects.Keys.ToList())
             Spawnable.Spawn(uid, spawns);
     }

@@ -16,7 +16,8 @@ public class TimeClockUI : Component
         int hours = (int)MathF.Floor(day_time);
         int minutes = (int)MathF.Floor(day_time * 60 % 60);
         day_txt?.Text = "DAY " + record.day.ToString(CultureInfo.InvariantCulture);
-        time_txt?.Text = hours.ToString(CultureInfo.InvariantCulture) + ":" + minutes.ToString("00", CultureInfo.InvariantCulture);
+        time_txt?.Text =
+            hours.ToString(CultureInfo.InvariantCulture) + ":" + minutes.ToString("00", CultureInfo.InvariantCulture);
         if (clock_fill == null)
             return;
         bool morning = day_time <= 12;

@@ -30,7 +30,11 @@ public class EquipPanel : ItemSlotPanel
     public override void InitPanel()
     {
         base.InitPanel();
-        if (inventory_type == InventoryType.None && GetPlayer() is { } player && PlayerData.Get().HasInventory(player.player_id))
+        if (
+            inventory_type == InventoryType.None
+            && GetPlayer() is { } player
+            && PlayerData.Get().HasInventory(player.player_id)
+        )
         {
             var record = InventoryData.GetEquip(InventoryType.Equipment, player.player_id);
             SetInventory(InventoryType.Equipment, record.uid, record.size);

@@ -30,7 +30,11 @@ public class InventoryPanel : ItemSlotPanel
     public override void InitPanel()
     {
         base.InitPanel();
-        if (inventory_type == InventoryType.None && GetPlayer() is { } player && PlayerData.Get().HasInventory(player.player_id))
+        if (
+            inventory_type == InventoryType.None
+            && GetPlayer() is { } player
+            && PlayerData.Get().HasInventory(player.player_id)
+        )
         {
             var record = InventoryData.Get(InventoryType.Inventory, player.player_id);
             SetInventory(InventoryType.Inventory, record.uid, record.size);

@@ -137,7 +137,10 @@ public partial class ItemSlotPanel
         var (source, target) = (slot_select.GetInventory(), slot_target.GetInventory());
         if (source == null || target == null || GetPlayer()?.Inventory is not { } pockets)
             return;
-        if (source.GetItem(slot_select.index) is not { quantity: > 0 } entry || target.GetItem(slot_target.index) != null)
+        if (
+            source.GetItem(slot_select.index) is not { quantity: > 0 } entry
+            || target.GetItem(slot_target.index) != null
+        )
             return;
 
         if (target.type == InventoryType.Equipment)

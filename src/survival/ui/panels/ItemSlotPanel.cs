@@ -114,10 +114,7 @@ public partial class ItemSlotPanel : UISlotPanel
     {
         bool selected = slot.index == selected_slot || slot.index == selected_right_slot;
         slot.SetSlot(item, entry.quantity, selected);
-        slot.SetDurability(
-            item.GetDurabilityPercent(entry.durability),
-            ShouldShowDurability(item, entry.durability)
-        );
+        slot.SetDurability(item.GetDurabilityPercent(entry.durability), ShouldShowDurability(item, entry.durability));
         slot.SetFilter(GetFilterLevel(item, entry.durability));
     }
 
@@ -192,7 +189,8 @@ public partial class ItemSlotPanel : UISlotPanel
         return null;
     }
 
-    public static ItemSlotPanel? Get(InventoryType type) => slot_panels.First(type, static (panel, type) => panel.inventory_type == type);
+    public static ItemSlotPanel? Get(InventoryType type) =>
+        slot_panels.First(type, static (panel, type) => panel.inventory_type == type);
 
     public static ItemSlotPanel? Get(string inventory_uid) =>
         slot_panels.First(inventory_uid, static (panel, uid) => panel.inventory_uid == uid);

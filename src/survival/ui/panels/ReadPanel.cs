@@ -1,7 +1,7 @@
 namespace Thornvale;
 
 /// <summary>Shows the text or the picture that a readable item carries.</summary>
-public class ReadPanel : UIPanel
+public partial class ReadPanel : UIPanel
 {
     static readonly Dictionary<int, ReadPanel> panel_list = [];
 

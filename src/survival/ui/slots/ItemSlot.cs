@@ -44,6 +44,8 @@ public class ItemSlot : UISlot
     /// <summary>Replaced at scene start by the opacity the designer gave the highlight.</summary>
     public float highlight_opacity = 1;
 
+    InventoryData? shown_inventory;
+
     // Done at creation rather than at start: a panel's first refresh may fill the slot before its start comes round.
     protected override void OnCreate()
     {
@@ -107,6 +109,16 @@ public class ItemSlot : UISlot
         Owner.SetActive(true);
     }
 
+    /// <summary>
+    /// Shows a slot of a record in a cell that no item panel owns, such as one handed straight to an item action.
+    /// </summary>
+    public void ShowSlot(InventoryData inventory, int slot)
+    {
+        (shown_inventory, index) = (inventory, slot);
+        var stack = inventory.GetItem(slot);
+        (item, quantity) = (stack?.GetItem(), stack?.quantity ?? 0);
+    }
+
     public void SetDurability(int durability, bool show_value)
     {
         this.durability = durability;
@@ -150,10 +162,11 @@ public class ItemSlot : UISlot
 
     public float GetDurability() => durability;
 
-    public string? GetInventoryUID() => parent is ItemSlotPanel panel ? panel.inventory_uid : null;
+    public string? GetInventoryUID() => parent is ItemSlotPanel panel ? panel.inventory_uid : shown_inventory?.uid;
 
+    /// <summary>The record its panel shows; a slot outside any item panel, the one it was told to show.</summary>
     public InventoryData? GetInventory() =>
-        parent is ItemSlotPanel panel ? InventoryData.Get(panel.inventory_type, panel.inventory_uid) : null;
+        parent is ItemSlotPanel panel ? InventoryData.Get(panel.inventory_type, panel.inventory_uid) : shown_inventory;
 
     public InventoryItemData? GetInventoryItem() => GetInventory()?.GetItem(index);
 

@@ -6,6 +6,9 @@ public partial class Destructible
     const float LootDistanceMin = 0.5f;
     const float LootDistanceMax = 1;
 
+    // Seconds that a struck object shakes.
+    const float HitShakeTime = 0.2f;
+
     public void TakeDamage(Character attacker, int damage)
     {
         if (dead)
@@ -46,12 +49,11 @@ public partial class Destructible
         hp -= Math.Max(damage - armor, 1);
         PlayerData.Get().SetCustomInt(GetHpUID(), hp);
         if (shake_on_hit)
-            ShakeFX(1, 0.2f);
+            ShakeFX(1, HitShakeTime);
         PlayEffect(hit_fx, hit_sound);
         onDamaged?.Invoke();
     }
 
-    // A listener may have killed it already.
     void KillIfDown()
     {
         if (hp <= 0)
@@ -64,8 +66,7 @@ public partial class Destructible
         if (dead)
             return;
 
-        foreach (var loot in loots)
-            SpawnLoot(loot, 1);
+        SpawnLoots();
         foreach (var player in PlayerCharacter.GetAll())
             player.Data.GainXP(xp);
         DropStorage(GetUID(), Owner.Position);
@@ -122,7 +123,7 @@ public partial class Destructible
         var pos = LootPosition(Owner.Position);
         switch (item)
         {
-            case ItemData data:
+            case ItemData data when data.CanBeDropped():
                 Item.Create(data, pos, quantity);
                 break;
             case ConstructionData construction:
@@ -150,7 +151,7 @@ public partial class Destructible
             return;
         foreach (var (_, stack) in storage.items)
         {
-            if (stack.quantity <= 0 || stack.GetItem() is not { } data)
+            if (stack.quantity <= 0 || stack.GetItem() is not { } data || !data.CanBeDropped())
                 continue;
             string stack_uid = string.IsNullOrEmpty(stack.uid) ? UniqueID.GenerateUniqueID() : stack.uid;
             Item.Create(data, LootPosition(pos), stack.quantity, stack.durability, stack_uid);

@@ -36,11 +36,11 @@ public partial class Plant
     /// <summary>Gives the ripe fruit to the player when it has room, and dies for it when it must.</summary>
     public void Harvest(PlayerCharacter character)
     {
-        if (fruit == null || !has_fruit || character.InventoryData is not { } inventory)
+        if (fruit == null || !has_fruit || character.Inventory is not { } inventory)
             return;
-        if (!inventory.CanTakeItem(fruit.id, 1))
+        if (!inventory.CanTakeItem(fruit, 1))
             return;
-        inventory.AddItem(fruit.id, 1, fruit.durability, UniqueID.GenerateUniqueID());
+        inventory.GainItem(fruit, 1, Owner.Position);
         has_fruit = false;
         var uid = Owner.Get<UniqueID>();
         PlayerData.Get().SetCustomInt(uid?.GetSubUID("fruit") ?? "", 0);

@@ -19,12 +19,10 @@ public partial class ItemProvider : Component
             nb_item--;
     }
 
-    /// <summary>Gives the player <paramref name="quantity"/> of one of its items, when it has room.</summary>
+    /// <summary>Gives the player <paramref name="quantity"/> of one of its items.</summary>
     public void GainItem(PlayerCharacter player, int quantity)
     {
-        if (items.Length == 0 || Dice.Pick(items) is not { } item || player.InventoryData is not { } inventory)
-            return;
-        if (inventory.CanTakeItem(item.id, quantity))
-            inventory.AddItem(item.id, quantity, item.durability, UniqueID.GenerateUniqueID());
+        if (items.Length > 0 && Dice.Pick(items) is { } item)
+            player.Inventory?.GainItem(item, quantity, Owner.Position);
     }
 }

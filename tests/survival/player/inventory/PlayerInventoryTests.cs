@@ -39,6 +39,19 @@ public sealed class PlayerInventoryTests : IDisposable
     }
 
     [Fact]
+    public void A_tapped_item_a_few_steps_away_is_walked_to_and_picked_up()
+    {
+        var item = Item.Create(Hat, new(-1.5f, 0, -2), 1, 5, "hat");
+        game.Step();
+
+        game.Tap(item.Owner.Position + new Vector3(0, 0.3f, 0));
+        game.Until(() => !item.Exists(), seconds: 4);
+
+        Assert.Equal("0:hat×1", Slots(Main));
+        Assert.True(Vector3.Distance(Fox.Owner.Position, new(-1.5f, 0, -2)) < 1.5f);
+    }
+
+    [Fact]
     public void Nothing_is_taken_while_another_action_runs_or_once_the_item_has_gone()
     {
         var busy = Lay(Timber, 1, Vector3.Zero);
@@ -212,7 +225,7 @@ public sealed class StartingItemTests : IDisposable
         {
             if (known)
                 PlayerData.Get().GetInventory(InventoryType.Inventory, 0);
-            scene.InChildren<PlayerCharacterInventory>()!.starting_items = [Satchel.Axe, Satchel.Stick, Satchel.Stick];
+            scene.InChildren<PlayerCharacterInventory>()!.starting_items = [Satchel.Axe, Satchel.Twig, Satchel.Twig];
         });
         game.Step();
 

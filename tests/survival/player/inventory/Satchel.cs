@@ -8,7 +8,7 @@ public static class Satchel
 {
     public static readonly GroupData Wood = new() { group_id = "wood" };
 
-    public static ItemData Stick =>
+    public static ItemData Twig =>
         Define(
             ref field,
             () =>

@@ -234,13 +234,16 @@ public sealed class WorldActionTests : IDisposable
     [Fact]
     public void Drinking_from_a_pond_quenches_the_thirst_after_the_sip()
     {
+        Fox.Attributes!.SetAttribute(AttributeType.Thirst, 10);
+        Fox.Attributes.SetAttribute(AttributeType.Health, 50);
         var drink = new ActionDrinkPond { drink_thirst = 30, drink_hp = 5 };
         drink.DoAction(Fox, Tree);
 
-        Assert.Equal(0, Fox.Data.GetAttributeValue(AttributeType.Thirst));
+        Assert.Equal(10, Fox.Data.GetAttributeValue(AttributeType.Thirst));
         game.Run(0.6f);
-        Assert.Equal(30, Fox.Data.GetAttributeValue(AttributeType.Thirst));
-        Assert.Equal(5, Fox.Data.GetAttributeValue(AttributeType.Health));
+        // The needs drift by the game clock meanwhile, by hundredths.
+        Assert.Equal(40, Fox.Data.GetAttributeValue(AttributeType.Thirst), 0.1f);
+        Assert.Equal(55, Fox.Data.GetAttributeValue(AttributeType.Health), 0.1f);
     }
 
     [Fact]
@@ -273,6 +276,7 @@ public sealed class WorldActionTests : IDisposable
         var dog = new SceneObject("Dog").At(Beside);
         dog.Add(new UniqueID { unique_id = "dog" });
         var select = dog.Add(new Selectable());
+        dog.Add(new Character { data = new() { id = "dog" } });
         var pet = dog.Add(new Pet());
         var (tame, follow, stay) = (new ActionPetTame(), new ActionPetFollow(), new ActionPetStay());
 
@@ -290,7 +294,8 @@ public sealed class WorldActionTests : IDisposable
             (false, true, false),
             (tame.CanDoAction(Fox, select), follow.CanDoAction(Fox, select), stay.CanDoAction(Fox, select))
         );
-        Assert.Equal(0, PlayerData.Get().GetCustomInt("dog_master"));
+        // A pet placed in the scene is saved under a new id once it has a master.
+        Assert.Equal(0, PlayerData.Get().GetCustomInt(pet.GetUID() + "_master"));
     }
 
     [Fact]

@@ -179,6 +179,7 @@ public sealed class DestructibleTests : IDisposable
                 storage.AddItemAt("log", 0, 4, 0, "stackofchest1");
                 storage.AddItemAt("nothing", 1, 2, 0, "");
                 storage.AddItemAt("log", 2, 2, 0, "");
+                storage.AddItemAt("empty_can", 3, 1, 3, "cannotlie");
             },
             scene => Chest.Spawn(StoneAt, parent: scene)
         );

@@ -73,11 +73,11 @@ public sealed class ItemTests : IDisposable
         Assert.Equal((3, new Vector3(-4, 0, 0)), (bowl.quantity, bowl.Owner.Position));
         Assert.Single(PlayerData.Get().dropped_items);
 
-        var stick = Item.Create(Satchel.Stick, Vector3.Zero, 1);
+        var stick = Item.Create(Satchel.Twig, Vector3.Zero, 1);
         stick.SpoilItem();
         game.Step();
         Assert.False(stick.Exists());
-        Assert.Empty(Item.GetAllOf(Satchel.Stick));
+        Assert.Empty(Item.GetAllOf(Satchel.Twig));
     }
 
     [Fact]

@@ -4,22 +4,12 @@ public sealed class SelectableTests : IDisposable
 {
     static readonly GroupData Fire = new() { group_id = "fire" };
 
-    static readonly ItemData Stick = new() { id = "stick" };
-
     static readonly Template MergeMark = new("Merge mark", mark => mark.Add(new ItemMergeFX()));
 
     readonly Headless game = SurvivalScene.Start(scene =>
     {
         scene.Find("Managers")!.Require<TheData>().assets.item_merge_fx = MergeMark;
-        scene.Child(
-            "Player UI",
-            display =>
-            {
-                var held = display.Child("Held").Add(new HeldSlot(Stick));
-                display.Child("Hand").Add(new ItemSlotPanel { slots = [held] });
-                display.Add(new PlayerUI());
-            }
-        );
+        scene.Child("Player UI").Add(new PlayerUI());
         scene.Child("Action Selector").Add(new ActionSelector());
     });
 
@@ -33,9 +23,7 @@ public sealed class SelectableTests : IDisposable
         var (chop, roast) = (new Chop(), new Roast { merge_target = SurvivalScene.Trees });
         var tree = Find("Tree");
         tree.actions = [chop];
-        Stick.actions = [roast];
-        game.Until(() => PlayerUI.Get(0)!.item_slot_panels[0].IsPlayerSet(), what: "the held slot's panel knows the fox");
-        PlayerUI.Get(0)!.item_slot_panels[0].selected_slot = 0;
+        Hands.Hold(0, 0, new HeldSlot(new ItemData { id = "stick", actions = [roast] }));
 
         tree.Use(Fox, tree.GetPosition());
         Assert.Equal((0, 1), (chop.Done, roast.Done));
