@@ -18,6 +18,9 @@ public static class Hands
                     panel = hand.Add(new ItemSlotPanel { slots = cells });
                 }
             );
+        // The panel switches its cells off when it is made; a cell finds its panel once it first comes on.
+        foreach (var cell in cells)
+            cell.Owner.SetActive(true);
         panel.SetPlayer(PlayerCharacter.Get(player_id));
         panel.selected_slot = selected;
         return panel;

@@ -122,7 +122,9 @@ public static class SurvivalHud
 
         protected override void OnFrame()
         {
-            float hour = PlayerData.Get().day_time;
+            if (PlayerData.Get() is not { } record)
+                return;
+            float hour = record.day_time;
             bool day = hour >= Dawn && hour < Dusk;
             sun.Enabled = day;
             moon.Enabled = !day;

@@ -11,7 +11,8 @@ public class TimeClockUI : Component
 
     protected override void OnFrame()
     {
-        var record = PlayerData.Get();
+        if (PlayerData.Get() is not { } record)
+            return;
         float day_time = record.day_time;
         int hours = (int)MathF.Floor(day_time);
         int minutes = (int)MathF.Floor(day_time * 60 % 60);

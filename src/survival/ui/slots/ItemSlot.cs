@@ -65,7 +65,10 @@ public class ItemSlot : UISlot
         if (highlight == null)
             return;
         highlight.Enabled = selected || key_hover;
-        highlight.Colour = highlight.Colour with { A = selected ? highlight_opacity : highlight_opacity * HoverOpacity };
+        highlight.Colour = highlight.Colour with
+        {
+            A = selected ? highlight_opacity : highlight_opacity * HoverOpacity,
+        };
     }
 
     public void SetSlot(CraftData? item, int quantity, bool selected)
