@@ -61,9 +61,7 @@ public sealed class PlayerActionTests : IDisposable
     public void A_tap_on_the_grass_with_a_log_in_hand_lays_it_down_there()
     {
         Pocket.AddItemAt("log", 3, 2, 0, "held");
-        var slot = new SceneObject("Slot").Add(new ItemSlot());
-        slot.ShowSlot(Pocket, 3);
-        PlayerUI.Get(0)!.SelectSlot(slot);
+        Hands.Hold(0, Pocket, 3);
 
         game.Tap(Grass);
         game.Until(() => Item.GetAll().Count == 1, seconds: 3);

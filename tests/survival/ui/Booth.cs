@@ -59,7 +59,7 @@ public static class Booth
                         ),
                         cells,
                         step,
-                        _ => new UISlot()
+                        _ => typeof(T).IsAssignableTo(typeof(ItemSlotPanel)) ? new ItemSlot() : new UISlot()
                     );
                     panel = card.Add(new T { slots = [.. slots.Select(cell => cell.Slot)] });
                 }

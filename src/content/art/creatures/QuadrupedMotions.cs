@@ -3,7 +3,7 @@ using static Chatterpaws.Platform.Keyframes;
 namespace Chatterpaws.Content;
 
 /// <summary>Motions that fit every <see cref="Quadruped"/>.</summary>
-public static class QuadrupedMotions
+public static partial class QuadrupedMotions
 {
     const float WalkSeconds = .72f,
         WalkSwing = 27;

@@ -7,7 +7,8 @@ namespace Chatterpaws.Content;
 // What the fox does once: pick up, build, flinch, fall, strike, throw, dig, water, hoe and leap.
 static partial class FoxClips
 {
-    static readonly ArmPose Overhead = new(V(.2f, .5f, .12f), V(0, 1, -.3f), V(-1, 0, 0));
+    // Out to the side and up, where a big head does not hide the paw.
+    static readonly ArmPose Overhead = new(V(.48f, .42f, .2f), V(.3f, 1, -.1f), V(0, 0, 1));
     static readonly ArmPose Low = new(V(.16f, -.42f, .42f), V(0, -1, .6f), V(-1, 0, 0));
 
     public static readonly Motion Take = Once(
@@ -63,7 +64,7 @@ static partial class FoxClips
         {
             float sink = Maths.SmoothStep(.2f, .9f, at.Time);
             pose = AnimalPoses.Startled;
-            pose.Blend(AnimalPoses.Fallen with { Turn = V(0, 0, 24), Head = V(10, 0, 24) }, sink);
+            pose.Blend(AnimalPoses.Fallen with { Turn = V(0, 0, 24), Head = V(10, 0, 24), Tail = V(20, 60, 10) }, sink);
             pose.Turn.X += 10 * Wobble(at.Time, 0, .5f, 1.5f);
             pose.Dizzy = Maths.SmoothStep(.7f, 1.1f, at.Time);
         }
@@ -77,9 +78,11 @@ static partial class FoxClips
             float windUp = at.Keys((0, 0), (.5f, 1), (.62f, 0));
             float swipe = Hold(at.Time, .55f, .66f, .75f, 1);
             pose = AnimalPoses.Idle with { Mouth = .7f, Brows = -.4f };
-            pose.Right.Arm.Blend(Overhead with { Wrist = V(.35f, .4f, -.15f) }, windUp);
-            pose.Right.Arm.Blend(new(V(-.05f, -.12f, .52f), V(-1, -.3f, .5f), V(0, -1, 0)), swipe);
+            pose.Right.Arm.Blend(Overhead with { Wrist = V(.52f, .34f, -.12f) }, windUp);
+            pose.Right.Arm.Blend(new(V(.02f, -.06f, .56f), V(-.6f, -.2f, 1), V(0, -1, 0)), swipe);
+            pose.Turn.Y += 16 * windUp - 22 * swipe;
             pose.Chest.Y += 18 * windUp - 24 * swipe;
+            pose.Chest.X += 10 * swipe;
             pose.Hips.Y += 8 * windUp - 10 * swipe;
             pose.Right.Step.Z -= .08f * windUp;
             pose.Left.Step.Z += .14f * swipe;
@@ -96,7 +99,7 @@ static partial class FoxClips
             float draw = at.Keys((0, 0), (.4f, 1), (.5f, 0));
             float release = Hold(at.Time, .45f, .55f, .62f, .9f);
             pose = AnimalPoses.Idle with { Mouth = .6f };
-            pose.Right.Arm.Blend(Overhead with { Wrist = V(.3f, .45f, -.2f) }, draw);
+            pose.Right.Arm.Blend(Overhead with { Wrist = V(.5f, .4f, -.15f) }, draw);
             pose.Right.Arm.Blend(ArmPose.Forward with { Wrist = V(.1f, .1f, .55f) }, release);
             pose.Left.Arm.Blend(ArmPose.Forward, draw);
             pose.Chest.Y += 20 * draw - 16 * release;

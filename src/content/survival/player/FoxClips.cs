@@ -41,21 +41,22 @@ static partial class FoxClips
     );
 
     /// <summary>
-    /// Walks and runs in any direction against the way the fox faces, reading MoveX and MoveZ. Its pace is set so that
-    /// a planted foot keeps up with the ground.
+    /// Walks and runs in any direction against the way the fox faces, reading MoveX and MoveZ. A planted foot moves
+    /// back at an even speed and its pace keeps that speed with the ground, so the feet hardly slide.
     /// </summary>
     public static readonly Motion Stride = Loop(
         1,
         (ref pose, at) =>
         {
-            var (sideways, ahead) = (at["MoveX"], at["MoveZ"]);
-            float share = MathF.Min(MathF.Sqrt(sideways * sideways + ahead * ahead), 1);
+            float share = Share(at["MoveX"], at["MoveZ"]);
             float vigour = Maths.SmoothStep(StrollShare, SprintShare, share);
             pose.Stride(at.Share, vigour);
             pose.Mouth = .45f + .35f * vigour;
+            Step(ref pose.Right, at.Share, vigour);
+            Step(ref pose.Left, at.Share + .5f, vigour);
 
             // Feet step the way the body goes; a fox turning round sidesteps for a moment.
-            var (sin, cos) = MathF.SinCos(share > 0 ? MathF.Atan2(sideways, ahead) : 0);
+            var (sin, cos) = MathF.SinCos(share > 0 ? MathF.Atan2(at["MoveX"], at["MoveZ"]) : 0);
             Aim(ref pose.Right, sin, cos);
             Aim(ref pose.Left, -sin, cos);
             pose.Turn.Z -= 8 * sin * share;
@@ -91,8 +92,8 @@ static partial class FoxClips
             pose = AnimalPoses.Rest with { Head = V(-14, 0, 0), Chest = V(6, 0, 0), Mouth = .35f };
             pose.Right.Arm = Reach(.5f + .5f * swing);
             pose.Left.Arm = Reach(.5f - .5f * swing);
-            pose.Right.Step = V(0, .05f + .22f * MathF.Max(-swing, 0), .12f);
-            pose.Left.Step = V(0, .05f + .22f * MathF.Max(swing, 0), .12f);
+            pose.Right.Step = V(0, .08f + .3f * MathF.Max(-swing, 0), .14f);
+            pose.Left.Step = V(0, .08f + .3f * MathF.Max(swing, 0), .14f);
             pose.Right.Foot.X = pose.Left.Foot.X = -10;
             pose.Shift += V(.02f * swing, .03f * MathF.Abs(swing), .06f);
             pose.Tail = V(-15, 25 + 10 * swing, -20);
@@ -175,17 +176,17 @@ static partial class FoxClips
         }
     );
 
-    /// <summary>Strides per second, so that a planted foot moves with the ground.</summary>
+    /// <summary>Strides per second, so that a planted foot moves with the ground at the speed the fox really goes.</summary>
     public static float StridePace(Animator animator)
     {
-        var (sideways, ahead) = (animator.Number("MoveX"), animator.Number("MoveZ"));
-        float share = MathF.Min(MathF.Sqrt(sideways * sideways + ahead * ahead), 1);
+        float share = Share(animator.Number("MoveX"), animator.Number("MoveZ"));
         float vigour = Maths.SmoothStep(StrollShare, SprintShare, share);
+        float speed = animator.Owner.Get<Thornvale.PlayerCharacter>()?.GetMove().Flat.Length() ?? share * TopSpeed;
 
-        // One stride is two steps, each carrying the body a planted foot's sweep: four times the step's reach.
+        // A planted foot sweeps twice its reach while it is down, for the duty's share of the stride.
         float scale = animator.Subject is AnimalFigure figure ? figure.Owner.LocalScale.X : 1;
-        float reach = 4 * (.26f + .14f * vigour) * scale;
-        return MathF.Max(share * TopSpeed / reach, SlowestSteps / 2);
+        float sweep = 2 * StepReach(vigour) * scale;
+        return MathF.Max(speed * Duty(vigour) / sweep, SlowestSteps / 2);
     }
 
     /// <summary>Hangs still on the ladder while not moving.</summary>
@@ -193,6 +194,30 @@ static partial class FoxClips
 
     /// <summary>Paddles hard while going somewhere and treads water while not.</summary>
     public static float SwimPace(Animator animator) => .55f + .45f * animator.Number("Move");
+
+    static float Share(float sideways, float ahead) => MathF.Min(MathF.Sqrt(sideways * sideways + ahead * ahead), 1);
+
+    // How far a foot reaches ahead of and behind the hip, for an animal 3 tall.
+    static float StepReach(float vigour) => .24f + .16f * vigour;
+
+    // The share of a stride that a foot is down: most of it at a walk, under half at a run, when both are off at times.
+    static float Duty(float vigour) => Maths.Lerp(.62f, .38f, vigour);
+
+    /// <summary>A foot's reach and lift through a stride: back at an even speed while down, forward in an arc while up.</summary>
+    static void Step(ref AnimalSide side, float phase, float vigour)
+    {
+        float duty = Duty(vigour);
+        float reach = StepReach(vigour);
+        float t = Maths.Repeat(phase - .5f + duty / 2, 1);
+        if (t < duty)
+            (side.Step.Z, side.Step.Y) = (reach - 2 * reach * t / duty, 0);
+        else
+        {
+            float swing = (t - duty) / (1 - duty);
+            side.Step.Z = -reach + 2 * reach * Maths.SmoothStep(0, 1, swing);
+            side.Step.Y = (.14f + .12f * vigour) * MathF.Sin(swing * MathF.PI);
+        }
+    }
 
     static void Aim(ref AnimalSide side, float sin, float cos)
     {

@@ -14,14 +14,22 @@ sealed class SlotLook(SlotCell cell) : Component
     /// <summary>How quickly the picture follows the press, per second.</summary>
     const float Snappiness = 24;
 
+    bool was_dragged;
+
     protected override void OnFrame()
     {
         var slot = cell.Slot;
         bool dragged = slot.IsDrag();
-        cell.Chosen.Enabled = (slot.IsSelected() || slot.key_hover) && !dragged;
+        // An item slot shows its own highlight; the rim only steps aside for a drag.
+        if (slot is not ItemSlot)
+            cell.Chosen.Enabled = slot.IsSelected() || slot.key_hover;
+        if (dragged)
+            cell.Chosen.Enabled = false;
         cell.Hollow.Enabled = dragged;
         cell.Icon.Colour = Colour.White with { A = dragged ? DraggedOpacity : 1 };
-        cell.Count.Enabled = !dragged;
+        if (dragged != was_dragged)
+            cell.Count.Enabled = !dragged;
+        was_dragged = dragged;
 
         var picture = cell.Icon.Owner;
         float wanted = slot.is_holding ? PressedScale : 1;

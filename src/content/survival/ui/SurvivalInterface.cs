@@ -26,7 +26,7 @@ public static class SurvivalInterface
             );
             var ui = root.Add(new TheUI { ui_sound = InterfaceSounds.Click });
 
-            root.Element("Gameplay", Spot.Fill()).Add(new PlayerUI());
+            SurvivalHud.Build(root.Element("Gameplay", Spot.Fill()));
 
             var menus = root.Element("Menus", Spot.Fill());
             ui.pause_panel = Menu(menus, new PausePanel(), "Paused", Teal, "The world waits while you rest.");

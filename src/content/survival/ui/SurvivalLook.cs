@@ -7,7 +7,7 @@ namespace Chatterpaws.Content;
 /// The survival interface's skins, over the shared cards and sweets: slot cells in their states, and the small
 /// measures that every survival panel keeps to. Sizes are canvas units of the landscape canvas.
 /// </summary>
-public static class SurvivalLook
+public static partial class SurvivalLook
 {
     /// <summary>An inventory cell, and the gap between two.</summary>
     public const float Cell = 52,

@@ -60,6 +60,39 @@ public static class SurvivalWidgets
             return cell;
         }
 
+        /// <summary>
+        /// A cell of an item panel: the slot cell, with the item's title over it while chosen, its wear in a corner,
+        /// and a tint for food that goes off.
+        /// </summary>
+        public ItemSlot ItemCell(string name, Spot spot, ItemSlot slot)
+        {
+            float size = spot.SizeDelta.Y;
+            var cell = parent.SlotCell(name, spot, slot);
+            var well = cell.Well.Owner;
+            var tint = well.Image("Tint", Spot.Fill(), SurvivalLook.Tint);
+            tint.Owner.SiblingIndex = cell.Count.Owner.SiblingIndex;
+            var wear = well.Label("Wear", Spot.Fill(size * 0.08f, 2, 2, 0), "", size * 0.27f, Snow, Ink, align: 0);
+            wear.VerticalAlign = 0;
+            var title = well.Label(
+                "Title",
+                Spot.Top(0, size * 0.42f, size * 2.6f, 26),
+                "",
+                SurvivalLook.TextSize,
+                Snow,
+                Ink
+            );
+            (slot.icon, slot.value, slot.highlight, slot.filter, slot.dura, slot.title) = (
+                cell.Icon,
+                cell.Count,
+                cell.Chosen,
+                tint,
+                wear,
+                title
+            );
+            tint.Enabled = wear.Enabled = title.Enabled = false;
+            return slot;
+        }
+
         /// <summary>Cells named "Cell 0" onwards, the first at a spot and each next one a step to the right.</summary>
         public List<SlotCell> SlotRow(Spot first, int count, float step, Func<int, UISlot> slot) =>
             [

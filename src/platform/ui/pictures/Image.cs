@@ -38,8 +38,8 @@ public sealed class Image : Graphic
                 : PatchOf(Sprite, Vector2.Round(size), brush.Density);
         if (Fill == 1 || FillStyle == FillStyle.Stretched)
             brush.Quad(patch, corner, Colour);
-        else if (FillStyle == FillStyle.Clockwise)
-            DrawWedges(brush, patch, corner);
+        else if (FillStyle is FillStyle.Clockwise or FillStyle.Anticlockwise)
+            DrawWedges(brush, patch, corner, FillStyle == FillStyle.Clockwise ? 1 : -1);
         else
             brush.Quad(
                 patch,
@@ -74,7 +74,7 @@ public sealed class Image : Graphic
         );
     }
 
-    void DrawWedges(in Brush brush, in Patch patch, Vector2 corner)
+    void DrawWedges(in Brush brush, in Patch patch, Vector2 corner, float way)
     {
         for (int i = 0; i < Fill * Wedges; i++)
             brush.Triangle(
@@ -82,8 +82,8 @@ public sealed class Image : Graphic
                 corner,
                 Colour,
                 patch.Area.Centre,
-                Rim(patch.Area, (float)i / Wedges),
-                Rim(patch.Area, MathF.Min((i + 1f) / Wedges, Fill))
+                Rim(patch.Area, way * i / Wedges),
+                Rim(patch.Area, way * MathF.Min((i + 1f) / Wedges, Fill))
             );
 
         static Vector2 Rim(Rect area, float turn)
@@ -101,6 +101,9 @@ public enum FillStyle
 
     /// <summary>From twelve o'clock.</summary>
     Clockwise,
+
+    /// <summary>From twelve o'clock, the other way round.</summary>
+    Anticlockwise,
 
     /// <summary>
     /// Rightwards, by painting the whole picture narrower, so that a rounded bar keeps its round end. It is never

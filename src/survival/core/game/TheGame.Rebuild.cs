@@ -72,6 +72,8 @@ public partial class TheGame
 
     static void SpawnObjects(PlayerData record, SceneObject spawns)
     {
+        foreach (string uid in record.trained_characters.Keys.ToList())
+            Character.Spawn(uid, spawns);
         foreach (string uid in record.sowed_plants.Keys.ToList())
             Plant.Spawn(uid, spawns);
         foreach (string uid in record.spawned_objects.Keys.ToList())

@@ -1,4 +1,163 @@
 namespace Thornvale;
 
-/// <summary>The menu of what can be done to a world object.</summary>
-public partial class ActionSelector : Component;
+/// <summary>
+/// The menu of what can be done to a world object. It floats where the player used the object, faces the camera, and
+/// closes when the player walks away or the object is gone.
+/// </summary>
+public class ActionSelector : UISlotPanel
+{
+    /// <summary>Beyond the object's use range times this from where the menu opened, it closes.</summary>
+    const float CloseRange = 1.2f;
+
+    static readonly Registry<ActionSelector> selector_list = [];
+
+    /// <summary>Hears "Hide".</summary>
+    public Animator? animator;
+
+    /// <summary>The player the menu is bound to; none while unbound.</summary>
+    public PlayerCharacter? character;
+
+    /// <summary>The object whose actions are listed.</summary>
+    public Selectable? select;
+
+    /// <summary>Where the menu was opened, in the world.</summary>
+    public Vector3 interact_pos;
+
+    Action<Vector3>? on_world_right_click;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        selector_list.Add(this);
+        animator = Owner.Get<Animator>();
+        foreach (var slot in slots)
+            if (slot is not ActionSelectorButton)
+                throw new InvalidOperationException($"Every slot of the action menu {Owner.Name} must be a button.");
+        Owner.SetActive(false);
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        if (PlayerControlsMouse.Get() is { } mouse)
+        {
+            on_world_right_click = OnMouseClick;
+            mouse.onRightClick += on_world_right_click;
+        }
+        onClickSlot += OnClick;
+        onPressAccept += OnAccept;
+        onPressCancel += OnCancel;
+        onPressUse += OnCancel;
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        selector_list.Remove(this);
+        if (on_world_right_click != null && PlayerControlsMouse.Get() is { } mouse)
+            mouse.onRightClick -= on_world_right_click;
+    }
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (!visible)
+            return;
+        if (character.Exists() && select.Exists())
+            if (Vector3.Distance(interact_pos, character.GetPosition()) > select.use_range * CloseRange)
+                Hide(false);
+        if (TheCamera.Get().Exists())
+            Owner.Rotation = Quaternion.Look(TheCamera.Get().GetFacingDir(), Vector3.Up);
+        if (visible && !select.Exists())
+            Hide(false);
+        if (visible && !focused && PlayerControls.IsAnyGamePad())
+            Focus();
+    }
+
+    public static ActionSelector? Get(int player_id)
+    {
+        foreach (var selector in selector_list)
+        {
+            if (!selector.character.Exists())
+                selector.character = PlayerCharacter.Get(player_id);
+            if (selector.character.Exists() && selector.character.player_id == player_id)
+                return selector;
+        }
+        return null;
+    }
+
+    public static new Registry<ActionSelector> GetAll() => selector_list;
+
+    public Selectable? GetSelectable() => select.Exists() ? select : null;
+
+    public PlayerCharacter? GetPlayer() => character.Exists() ? character : null;
+
+    public void Show(PlayerCharacter? character, Selectable? select, Vector3 pos)
+    {
+        if (!character.Exists() || !select.Exists())
+            return;
+        if (visible && this.select == select && this.character == character)
+            return;
+        (this.character, this.select) = (character, select);
+        RefreshSelector();
+        animator?.Reset();
+        Owner.Position = pos;
+        interact_pos = pos;
+        Owner.SetActive(true);
+        selection_index = 0;
+        Show(false);
+    }
+
+    public override void Hide(bool instant = false)
+    {
+        if (!visible)
+            return;
+        base.Hide(instant);
+        (character, select) = (null, null);
+        animator?.Fire("Hide");
+    }
+
+    void RefreshSelector()
+    {
+        foreach (var button in slots)
+            button.Owner.SetActive(false);
+        if (!select.Exists() || character == null)
+            return;
+        int j = 0;
+        foreach (var action in select.actions)
+        {
+            if (j >= slots.Length)
+                break;
+            if (action.IsAuto() || !action.CanDoAction(character, select))
+                continue;
+            ((ActionSelectorButton)slots[j]).SetButton(action);
+            j++;
+        }
+    }
+
+    void OnClick(UISlot slot)
+    {
+        if (slot is ActionSelectorButton button)
+            OnClickAction(button.action);
+    }
+
+    public void OnClickAction(SAction? action)
+    {
+        if (!visible || action == null || !select.Exists() || !character.Exists())
+            return;
+        character.FaceTorward(interact_pos);
+        if (action.CanDoAction(character, select))
+            action.DoAction(character, select);
+        Hide(false);
+    }
+
+    void OnAccept(UISlot slot)
+    {
+        OnClick(slot);
+        UnfocusAll();
+    }
+
+    void OnCancel(UISlot slot) => Hide(false);
+
+    void OnMouseClick(Vector3 pos) => Hide(false);
+}

@@ -16,6 +16,6 @@ public partial class Storage : Component
             Log.Error("You must generate the UID to use the storage feature.");
             return;
         }
-        StoragePanel.GetFirst()?.ShowStorage(player, unique_id.unique_id, storage_size);
+        StoragePanel.Get(player.player_id)?.ShowStorage(player, unique_id.unique_id, storage_size);
     }
 }

@@ -47,9 +47,7 @@ public sealed class ActionChoiceTests : IDisposable
         var open = new Counted();
         var nail = new Nailing { merge_target = Crates, allowed = false };
         Crate.actions = [open];
-        PlayerUI
-            .Get(0)!
-            .SelectSlot(new SceneObject("Slot").Add(new HeldSlot(new ItemData { id = "nail", actions = [nail] })));
+        Hands.Hold(0, 0, new HeldSlot(new ItemData { id = "nail", actions = [nail] }));
 
         game.Tap(CrateAt + new Vector3(0, 0.4f, 0));
         game.Until(() => open.Done == 1, seconds: 3);

@@ -278,6 +278,7 @@ public sealed class WorldActionTests : IDisposable
         var dog = new SceneObject("Dog").At(Beside);
         dog.Add(new UniqueID { unique_id = "dog" });
         var select = dog.Add(new Selectable());
+        dog.Add(new Character { data = new() { id = "dog" } });
         var pet = dog.Add(new Pet());
         var (tame, follow, stay) = (new ActionPetTame(), new ActionPetFollow(), new ActionPetStay());
 
@@ -295,7 +296,8 @@ public sealed class WorldActionTests : IDisposable
             (false, true, false),
             (tame.CanDoAction(Fox, select), follow.CanDoAction(Fox, select), stay.CanDoAction(Fox, select))
         );
-        Assert.Equal(0, PlayerData.Get().GetCustomInt("dog_master"));
+        // A pet placed in the scene is saved under a new id once it has a master.
+        Assert.Equal(0, PlayerData.Get().GetCustomInt(pet.GetUID() + "_master"));
     }
 
     [Fact]

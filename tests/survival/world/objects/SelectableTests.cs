@@ -23,8 +23,7 @@ public sealed class SelectableTests : IDisposable
         var (chop, roast) = (new Chop(), new Roast { merge_target = SurvivalScene.Trees });
         var tree = Find("Tree");
         tree.actions = [chop];
-        var slot = new SceneObject("Slot").Add(new HeldSlot(new ItemData { id = "stick", actions = [roast] }));
-        PlayerUI.Get(0)!.SelectSlot(slot);
+        Hands.Hold(0, 0, new HeldSlot(new ItemData { id = "stick", actions = [roast] }));
 
         tree.Use(Fox, tree.GetPosition());
         Assert.Equal((0, 1), (chop.Done, roast.Done));

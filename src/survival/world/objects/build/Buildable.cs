@@ -48,7 +48,7 @@ public partial class Buildable : Component
     Destructible? destruct;
     UniqueID? unique_id;
     PlayerCharacter? building_character;
-    public bool building_mode;
+    bool building_mode;
     bool position_set;
     bool visible_set = true;
     Colour prev_color = Colour.White;

@@ -1,14 +1,14 @@
 namespace Thornvale;
 
 /// <summary>A bar over a damaged world object, shown only while the object is hurt.</summary>
-public partial class HPBar : Component
+public class HPBar : Component
 {
     public Image? fill;
 
     /// <summary>Set by the destructible that makes the bar.</summary>
     public Destructible? target;
 
-    UiGroup? canvas_group;
+    public UiGroup? canvas_group;
 
     protected override void OnStart()
     {

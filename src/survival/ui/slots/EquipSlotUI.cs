@@ -1,7 +1,7 @@
 namespace Thornvale;
 
-/// <summary>A cell of the equipment panel; its index is the number of its equipment slot.</summary>
-public partial class EquipSlotUI : ItemSlot
+/// <summary>A cell of the equipment panel, numbered by the equipment slot it shows.</summary>
+public class EquipSlotUI : ItemSlot
 {
     public EquipSlot equip_slot;
 

@@ -1,0 +1,94 @@
+using Thornvale;
+using static Chatterpaws.Content.Palette;
+
+namespace Chatterpaws.Content;
+
+/// <summary>How a creature of the survival game is put together: its figure, body, hit points and motor.</summary>
+public static class CreatureBodies
+{
+    /// <summary>The body's gap above what it stands on, so that it starts at rest.</summary>
+    const float Sole = 0.02f;
+
+    /// <summary>Seconds from the puff of smoke to the animal being gone, so that it vanishes inside the cloud.</summary>
+    const float VanishDelay = 0.3f;
+
+    /// <summary>Moves the motor knows: walking, running, and the one-off deeds.</summary>
+    public static readonly AnimationGraph FourLegs = AnimationGraph.Of(
+        new QuadrupedPose(),
+        graph =>
+        {
+            graph.Flags("Move", "Run").Triggers("Attack", "Damaged", "Death", "Dig", "Pet").ForgetTriggersAfter(0.3f);
+            graph
+                .State("Idle", QuadrupedMotions.Idle)
+                .To("Run", When.On("Run"), 0.2f)
+                .To("Walk", When.On("Move"), 0.25f);
+            graph
+                .State("Walk", QuadrupedMotions.Walk, pace: animator => Pace(animator, QuadrupedMotions.WalkSpeed))
+                .To("Run", When.On("Run"), 0.2f)
+                .To("Idle", When.Off("Move"), 0.3f);
+            graph
+                .State("Run", QuadrupedMotions.Trot, pace: animator => Pace(animator, QuadrupedMotions.TrotSpeed))
+                .To("Walk", When.Off("Run") & When.On("Move"), 0.25f)
+                .To("Idle", When.Off("Move"), 0.3f);
+            graph.State("Attack", QuadrupedMotions.Bite).FromAny("Attack", 0.08f, restarts: true).Then("Idle", 0.2f);
+            graph.State("Hurt", QuadrupedMotions.Flinch).FromAny("Damaged", 0.06f, restarts: true).Then("Idle", 0.2f);
+            graph.State("Dig", QuadrupedMotions.Dig).FromAny("Dig", 0.15f).To("Idle", When.On("Move"), 0.2f, exit: 2);
+            graph.State("Petted", QuadrupedMotions.Petted).FromAny("Pet", 0.2f).Then("Idle", 0.3f);
+            graph.State("Death", QuadrupedMotions.Faint).FromAny("Death", 0.05f);
+        }
+    );
+
+    /// <summary>A gait's speed against the body's, so that the feet keep to the ground.</summary>
+    static float Pace(Animator animator, Func<Quadruped, float> gaitSpeed)
+    {
+        if (animator.Subject is not Quadruped kind || animator.Owner.Parent?.Get<Body>() is not { } body)
+            return 1;
+        float speed = gaitSpeed(kind) * animator.Owner.LocalScale.X;
+        return Math.Clamp(body.Velocity.Flat.Length() / speed, 0.35f, 2.2f);
+    }
+
+    /// <summary>Tufts of fur and a puff of dust; nothing that looks like a wound.</summary>
+    public static BreakLook Fur(string name, Quadruped kind) =>
+        new(name, [kind.Coat, kind.Pale, Light(kind.Coat)], Cream, kind.Cry, BreakSounds.Poof);
+
+    /// <summary>
+    /// Gives a creature a four-legged figure, a capsule body, a selectable, hit points that break in
+    /// <paramref name="look"/>, and its motor, which the caller tunes and then drives with one behaviour.
+    /// </summary>
+    public static Character FourLegged(
+        this SceneObject creature,
+        Quadruped kind,
+        float size,
+        Destructible destruct,
+        BreakLook look,
+        params SAction[] actions
+    )
+    {
+        kind.Dress(creature.Child("Model").Scaled(size), FourLegs);
+        float height = kind.Height * size * 0.8f;
+        float radius = MathF.Min(kind.Trunk.Z * size * 0.85f, height / 2);
+        creature.Capsule(radius, height, new(0, height / 2 + Sole, 0));
+        creature.Add(new Body());
+        creature.Add(new UniqueID { uid_prefix = "c_" });
+        creature.Add(new Selectable { use_range = radius + 1, actions = actions });
+
+        destruct.attack_center = creature.Child("Aim").At(0, kind.BodyCentre.Y * size, 0);
+        destruct.hit_range = MathF.Max(radius + 0.3f, 0.6f);
+        destruct.destroy_delay = VanishDelay;
+        creature.Breakable(destruct, look);
+
+        return creature.Add(
+            new Character
+            {
+                attack_audio = kind.Cry,
+                moving_threshold = 0.15f,
+                ground_layer = LayerMask.Of(Layers.Floor, Layers.Default),
+            }
+        );
+    }
+
+    /// <summary>The walking speed at which a kind's feet do not slide at this size, in units a second.</summary>
+    public static float WalkSpeed(Quadruped kind, float size) => QuadrupedMotions.WalkSpeed(kind) * size;
+
+    public static float RunSpeed(Quadruped kind, float size) => QuadrupedMotions.TrotSpeed(kind) * size;
+}

@@ -1,0 +1,213 @@
+using Thornvale;
+using static Thornvale.Definitions;
+
+namespace Chatterpaws.Content;
+
+/// <summary>The wild animals of the survival game, one for each way of meeting a stranger.</summary>
+public static class WildAnimals
+{
+    public static readonly GroupData Wolves = new() { group_id = "wolves", title = "Wolf pack" };
+    public static readonly GroupData Boars = new() { group_id = "boars", title = "Boars" };
+    public static readonly GroupData Bears = new() { group_id = "bears", title = "Bears" };
+
+    /// <summary>Bolts from anything that comes near.</summary>
+    public static CharacterData Rabbit =>
+        Define(
+            ref field,
+            () =>
+                new()
+                {
+                    id = "rabbit",
+                    title = "Rabbit",
+                    character_prefab = RabbitTemplate,
+                }
+        );
+
+    /// <summary>Grazes calmly until it is hurt, then runs.</summary>
+    public static CharacterData Deer =>
+        Define(
+            ref field,
+            () =>
+                new()
+                {
+                    id = "deer",
+                    title = "Deer",
+                    character_prefab = DeerTemplate,
+                }
+        );
+
+    /// <summary>Minds its own business, and fights back when hurt.</summary>
+    public static CharacterData Boar =>
+        Define(
+            ref field,
+            () =>
+                new()
+                {
+                    id = "boar",
+                    title = "Boar",
+                    character_prefab = BoarTemplate,
+                }
+        );
+
+    /// <summary>Goes for what it sees, and gives up once led far enough.</summary>
+    public static CharacterData Wolf =>
+        Define(
+            ref field,
+            () =>
+                new()
+                {
+                    id = "wolf",
+                    title = "Wolf",
+                    character_prefab = WolfTemplate,
+                }
+        );
+
+    /// <summary>Goes for what it sees, and never gives up.</summary>
+    public static CharacterData Bear =>
+        Define(
+            ref field,
+            () =>
+                new()
+                {
+                    id = "bear",
+                    title = "Bear",
+                    character_prefab = BearTemplate,
+                }
+        );
+
+    public static readonly Template RabbitTemplate = new(
+        "Rabbit",
+        rabbit =>
+            Wild(
+                rabbit,
+                Rabbit,
+                Quadrupeds.Rabbit,
+                0.9f,
+                new Destructible { hp = 20, xp = 2 },
+                new AnimalWild
+                {
+                    behavior = AnimalBehavior.Escape,
+                    wander_range = 6,
+                    wander_interval = 6,
+                    detect_range = 4,
+                    detect_angle = 300,
+                    reaction_time = 0.2f,
+                    action_duration = 4,
+                },
+                attacks: false
+            )
+    );
+
+    public static readonly Template DeerTemplate = new(
+        "Deer",
+        deer =>
+            Wild(
+                deer,
+                Deer,
+                Quadrupeds.Deer,
+                0.9f,
+                new Destructible { hp = 40, xp = 4 },
+                new AnimalWild { behavior = AnimalBehavior.PassiveEscape, wander_range = 8 },
+                attacks: false
+            )
+    );
+
+    public static readonly Template BoarTemplate = new(
+        "Boar",
+        boar =>
+            Wild(
+                boar,
+                Boar,
+                Quadrupeds.Boar,
+                1,
+                new Destructible
+                {
+                    hp = 60,
+                    xp = 8,
+                    attack_group = AttackGroup.Enemy,
+                    team_group = Boars,
+                },
+                new AnimalWild { behavior = AnimalBehavior.PassiveDefense, wander_range = 6 },
+                damage: 8
+            )
+    );
+
+    public static readonly Template WolfTemplate = new(
+        "Wolf",
+        wolf =>
+            Wild(
+                wolf,
+                Wolf,
+                Quadrupeds.Wolf,
+                1,
+                new Destructible
+                {
+                    hp = 50,
+                    xp = 10,
+                    attack_group = AttackGroup.Enemy,
+                    team_group = Wolves,
+                },
+                new AnimalWild
+                {
+                    behavior = AnimalBehavior.Aggressive,
+                    wander_range = 8,
+                    detect_range = 6,
+                    detect_angle = 160,
+                },
+                damage: 10
+            )
+    );
+
+    public static readonly Template BearTemplate = new(
+        "Bear",
+        bear =>
+            Wild(
+                bear,
+                Bear,
+                Quadrupeds.Bear,
+                1,
+                new Destructible
+                {
+                    hp = 120,
+                    armor = 2,
+                    xp = 20,
+                    attack_group = AttackGroup.Enemy,
+                    team_group = Bears,
+                },
+                new AnimalWild
+                {
+                    behavior = AnimalBehavior.VeryAggressive,
+                    wander = WanderBehavior.WanderFar,
+                    wander_range = 5,
+                    wander_interval = 14,
+                    detect_range = 5,
+                    detect_angle = 140,
+                },
+                damage: 20
+            )
+    );
+
+    /// <summary>Walks at the pace its legs keep, runs at its trot's, and bites when it fights.</summary>
+    static void Wild(
+        SceneObject animal,
+        CharacterData data,
+        Quadruped kind,
+        float size,
+        Destructible destruct,
+        AnimalWild mind,
+        bool attacks = true,
+        int damage = 0
+    )
+    {
+        var motor = animal.FourLegged(kind, size, destruct, CreatureBodies.Fur(kind.Name, kind));
+        motor.data = data;
+        motor.attack_enabled = attacks;
+        motor.attack_damage = damage;
+        motor.attack_cooldown = 2;
+        motor.attack_windup = 0.45f;
+        motor.attack_duration = 1;
+        mind.wander_speed = CreatureBodies.WalkSpeed(kind, size);
+        mind.run_speed = CreatureBodies.RunSpeed(kind, size);
+        animal.Add(mind);
+    }
+}

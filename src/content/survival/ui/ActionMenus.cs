@@ -1,0 +1,73 @@
+using Thornvale;
+using static Chatterpaws.Content.Palette;
+
+namespace Chatterpaws.Content;
+
+/// <summary>
+/// The two menus of actions: one floats over a world object where the player used it, the other opens over an item's
+/// cell. Each is a stack of glossy buttons, one per action that can be done.
+/// </summary>
+public static class ActionMenus
+{
+    const int Buttons = 5;
+    const float ButtonWidth = 170,
+        ButtonHeight = 46,
+        ButtonGap = 8;
+
+    // Canvas units to a world unit, as for the bars over objects.
+    const float WorldScale = 0.0085f;
+
+    /// <summary>How far above the point of use the world menu's lowest button stands, in canvas units.</summary>
+    const float WorldLift = 190;
+
+    /// <summary>The menu of a world object, for the asset data's action selector.</summary>
+    public static readonly Template World = new(
+        "Action Selector",
+        menu =>
+        {
+            float height = Buttons * (ButtonHeight + ButtonGap) + WorldLift;
+            menu.Scaled(WorldScale);
+            menu.Add(new Canvas { Mode = CanvasMode.World, Reference = new(ButtonWidth + 20, 2 * height) });
+            menu.Add(new ActionSelector { slots = Stack(menu, WorldLift) });
+        }
+    );
+
+    /// <summary>The menu of an inventory item, on the display; it opens at the item's cell.</summary>
+    public static ActionSelectorUI ItemMenu(SceneObject gameplay)
+    {
+        var menu = gameplay.Element("Item Actions", Spot.Centre(0, 0, ButtonWidth, ButtonHeight));
+        var selector = menu.Add(new ActionSelectorUI { slots = Stack(menu, SurvivalLook.Cell / 2 + 12) });
+        menu.Add(new StaysOnCanvas());
+        return selector;
+    }
+
+    /// <summary>Buttons upwards from a height above the menu's centre, the first lowest.</summary>
+    static UISlot[] Stack(SceneObject menu, float lift) =>
+        [
+            .. Enumerable
+                .Range(0, Buttons)
+                .Select(i =>
+                {
+                    float y = lift + ButtonHeight / 2 + i * (ButtonHeight + ButtonGap);
+                    var button = menu.ActionButton($"Action {i}", Spot.Centre(0, y, ButtonWidth, ButtonHeight), Teal);
+                    var face = button.Owner;
+                    face.Add(new ActionSelectorButton { title = face.Find("Text")!.Require<Label>() });
+                    face.PopsUp();
+                    return (UISlot)face.Require<ActionSelectorButton>();
+                }),
+        ];
+
+    /// <summary>Nudges the item menu sideways so that its buttons never leave the screen's edges.</summary>
+    sealed class StaysOnCanvas : Component
+    {
+        const float Edge = 8;
+
+        protected override void OnLateFrame()
+        {
+            if (Owner.Parent?.Get<UiRect>() is not { } parent || Owner.Get<UiRect>() is not { } rect)
+                return;
+            float half = parent.Size.X / 2 - ButtonWidth / 2 - Edge;
+            rect.Offset = rect.Offset with { X = Math.Clamp(rect.Offset.X, -half, half) };
+        }
+    }
+}

@@ -1,0 +1,135 @@
+using Thornvale;
+using static Chatterpaws.Content.Palette;
+
+namespace Chatterpaws.Content;
+
+/// <summary>
+/// The player's heads-up display, always shown in play: the vitals at the top left with the purse under them, the
+/// clock at the top right, the item panels along the bottom, and the overlays that wash the whole screen.
+/// </summary>
+public static class SurvivalHud
+{
+    static readonly (AttributeType Attribute, Func<Shape> Icon, Vector3 Colour)[] Vitals =
+    [
+        (AttributeType.Health, Items.Heart, Red),
+        (AttributeType.Hunger, Items.Carrot, Leaf),
+        (AttributeType.Thirst, Items.Drop, SkyBlue),
+        (AttributeType.Heat, Camp.Flame, Orange),
+    ];
+
+    const float RowHeight = 31;
+
+    /// <summary>Builds the display into the interface's gameplay layer.</summary>
+    public static PlayerUI Build(SceneObject gameplay)
+    {
+        var ui = new PlayerUI();
+        ui.damage_fx = Overlay(gameplay, "Damage", SurvivalLook.Vignette(Red, 0.55f));
+        ui.cold_fx = Overlay(gameplay, "Cold", SurvivalLook.Vignette(SkyBlue, 0.5f));
+        ui.cold_fx.Owner.Image("Frost", Spot.Fill(), SurvivalLook.Frost);
+
+        VitalsCard(gameplay);
+        ui.gold_value = Purse(gameplay);
+        Clock(gameplay);
+        ItemPanels.Build(gameplay);
+        ActionMenus.ItemMenu(gameplay);
+
+        var notice = gameplay.Image("Build Mode", Spot.Top(0, -40, 330, 44), Skin.Sweet(Teal, rimmed: true)).Owner;
+        ui.build_mode_text = notice.Label(
+            "Text",
+            Spot.Fill(14, 4, 14, 0),
+            "Tap where to build",
+            22,
+            Snow,
+            SurvivalLook.Outline(Teal)
+        );
+        notice.Add(new FollowsLabel(ui.build_mode_text));
+        ui.tps_cursor = gameplay.Image("Cursor", Spot.Centre(0, 0, 40, 40), SurvivalLook.Crosshair);
+        Joystick(gameplay);
+
+        gameplay.Add(ui);
+        return ui;
+    }
+
+    static void VitalsCard(SceneObject gameplay)
+    {
+        var card = gameplay.Panel("Vitals", Spot.TopLeft(130, -86, 228, 144));
+        foreach (var (i, vital) in Vitals.Index())
+        {
+            float y = -26 - i * RowHeight;
+            var row = card.Element(vital.Attribute.ToString(), Spot.TopLeft(114, y, 228, RowHeight));
+            var fill = row.Meter("Bar", Spot.Left(-8, 0, 128, 19), vital.Colour);
+            row.Image("Icon", Spot.Left(-88, 0, 33, 33), ModelIcons.Of(vital.Icon));
+            var value = row.Label("Value", Spot.Left(78, 0, 38, 24), "", SurvivalLook.TextSize, Ink, align: 1);
+            row.Add(new ProgressBar { bar_fill = fill, bar_text = value });
+            row.Add(new AttributeBar { attribute = vital.Attribute });
+        }
+    }
+
+    static Label Purse(SceneObject gameplay)
+    {
+        var pill = gameplay.Image("Gold", Spot.TopLeft(72, -180, 112, 36), Skin.Sweet(Cream, rimmed: true)).Owner;
+        pill.Image("Coin", Spot.Left(18, 1, 34, 34), ModelIcons.Of(Coin));
+        return pill.Label("Value", Spot.Fill(40, 3, 14, 0), "0", SurvivalLook.TextSize + 2, Ink, align: 1);
+    }
+
+    static Shape Coin() => Items.Coin();
+
+    static void Clock(SceneObject gameplay)
+    {
+        var clock = gameplay.Element("Clock", Spot.TopRight(-88, -84, 150, 150)).Add(new TimeClockUI());
+        var face = clock.Owner.Image("Face", Spot.Fill(), SurvivalLook.ClockFace).Owner;
+        var arc = face.Image("Arc", Spot.Fill(), SurvivalLook.DayArc);
+        var sun = face.Image("Sun", Spot.Centre(0, 10, 54, 54), ModelIcons.Of(Items.Sun));
+        var moon = face.Image("Moon", Spot.Centre(0, 10, 48, 48), ModelIcons.Of(Items.Moon));
+        clock.clock_fill = arc;
+        var pill = clock.Owner.Image("Day", Spot.Bottom(0, -16, 104, 36), Skin.Sweet(Teal, rimmed: true)).Owner;
+        clock.day_txt = pill.Label("Text", Spot.Fill(12, 4, 12, 0), "", 20, Snow, SurvivalLook.Outline(Teal));
+        clock.time_txt = face.Label("Time", Spot.Centre(0, -24, 70, 20), "", 16, Skin.SoftInk);
+        clock.Owner.Add(new DayNightFace(arc, sun, moon, pill.Require<Image>()));
+    }
+
+    /// <summary>A full-screen wash that its panel fades in and out; the pointer passes through.</summary>
+    static UIPanel Overlay(SceneObject gameplay, string name, Sprite wash)
+    {
+        var overlay = gameplay.Image(name, Spot.Fill(), wash).Owner;
+        var panel = overlay.Add(new UIPanel { display_speed = 3 });
+        overlay.Hidden();
+        return panel;
+    }
+
+    static void Joystick(SceneObject gameplay)
+    {
+        var stick = gameplay.Image("Joystick", Spot.Centre(0, 0, 150, 150), SurvivalLook.StickRing).Owner;
+        var knob = stick.Image("Knob", Spot.Centre(0, 0, 62, 62), Skin.Sweet(Gold, rimmed: true));
+        stick.Add(new JoystickMobile { pin = knob.Owner.Require<UiRect>() });
+    }
+
+    /// <summary>Switches the notice's pill with its lettering.</summary>
+    sealed class FollowsLabel(Label label) : Component
+    {
+        Image? pill;
+
+        protected override void OnCreate() => pill = Owner.Get<Image>();
+
+        protected override void OnLateFrame() => pill?.Enabled = label.Enabled;
+    }
+
+    /// <summary>The clock wears the sun and a warm arc by day, the moon and a cool one by night.</summary>
+    sealed class DayNightFace(Image arc, Image sun, Image moon, Image pill) : Component
+    {
+        const float Dawn = 6,
+            Dusk = 19;
+
+        protected override void OnFrame()
+        {
+            if (PlayerData.Get() is not { } record)
+                return;
+            float hour = record.day_time;
+            bool day = hour >= Dawn && hour < Dusk;
+            sun.Enabled = day;
+            moon.Enabled = !day;
+            arc.Sprite = day ? SurvivalLook.DayArc : SurvivalLook.NightArc;
+            pill.Sprite = Skin.Sweet(day ? Teal : Violet, rimmed: true);
+        }
+    }
+}

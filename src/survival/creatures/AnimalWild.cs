@@ -1,0 +1,365 @@
+namespace Thornvale;
+
+/// <summary>How a wild animal meets what it notices.</summary>
+public enum AnimalBehavior
+{
+    None = 0,
+
+    /// <summary>Flees from what it notices.</summary>
+    Escape = 5,
+
+    /// <summary>Flees only when hurt.</summary>
+    PassiveEscape = 10,
+
+    /// <summary>Fights back only when hurt.</summary>
+    PassiveDefense = 15,
+
+    /// <summary>Attacks what it notices.</summary>
+    Aggressive = 20,
+
+    /// <summary>Attacks what it notices and never gives up by itself.</summary>
+    VeryAggressive = 25,
+}
+
+public enum WanderBehavior
+{
+    None = 0,
+
+    /// <summary>Around where it started.</summary>
+    WanderNear = 10,
+
+    /// <summary>Around wherever it is.</summary>
+    WanderFar = 20,
+}
+
+public enum AnimalState
+{
+    Wander = 0,
+    Alerted = 2,
+    Escape = 4,
+    Attack = 6,
+    MoveTo = 10,
+    Dead = 20,
+}
+
+/// <summary>
+/// A wild animal: it wanders, is drawn to lures, notices players and hostile creatures, and flees or fights by its
+/// temperament until it gives up. Far from the camera it sleeps.
+/// </summary>
+public partial class AnimalWild : Component
+{
+    // A hurt animal reacts only once its state is this many seconds old.
+    const float ReactAfter = 2;
+
+    // Every slow step comes about this many seconds after the last.
+    const float SlowStep = 0.5f;
+
+    // Lure interest starts here, and halves with every wander near a lure.
+    const float LureInterest = 8;
+
+    public WanderBehavior wander = WanderBehavior.WanderNear;
+    public AnimalBehavior behavior = AnimalBehavior.PassiveEscape;
+
+    /// <summary>Units a second.</summary>
+    public float wander_speed = 2;
+    public float run_speed = 5;
+
+    /// <summary>How far from its centre it wanders, in units.</summary>
+    public float wander_range = 10;
+
+    /// <summary>Seconds between wanders.</summary>
+    public float wander_interval = 10;
+
+    /// <summary>How far it notices things, in units.</summary>
+    public float detect_range = 5;
+
+    /// <summary>The full width of its field of view, in degrees.</summary>
+    public float detect_angle = 360;
+
+    /// <summary>Anything nearer, in units, is noticed from any side.</summary>
+    public float detect_360_range = 1;
+
+    /// <summary>Seconds from noticing to acting.</summary>
+    public float reaction_time = 0.5f;
+
+    /// <summary>Least seconds before fleeing or fighting may be given up.</summary>
+    public float action_duration = 10;
+
+    public Action? onAttack;
+    public Action? onDamaged;
+    public Action? onDeath;
+
+    public AnimalState state = AnimalState.Wander;
+    public float state_timer = 99;
+
+    Character character = null!;
+    Selectable? selectable;
+    Destructible? destruct;
+    Animator? animator;
+    Vector3 start_pos;
+    PlayerCharacter? player_target;
+    Destructible? attack_target;
+    Vector3 wander_target;
+    bool is_running;
+    bool is_active;
+    float lure_interest = LureInterest;
+    bool force_action;
+    float update_timer;
+
+    protected override void OnCreate()
+    {
+        character = Owner.Require<Character>();
+        selectable = Owner.Get<Selectable>();
+        destruct = Owner.Get<Destructible>();
+        animator = Owner.InChildren<Animator>();
+        start_pos = wander_target = Owner.Position;
+        update_timer = Dice.Range(-1f, 1f);
+        if (wander != WanderBehavior.None)
+            Owner.Rotation = Quaternion.Euler(0, Dice.Range(0, 360f), 0);
+    }
+
+    protected override void OnStart()
+    {
+        character.onAttack += OnAttack;
+        if (destruct == null)
+            return;
+        destruct.onDamaged += OnDamaged;
+        destruct.onDamagedByPlayer += OnDamagedByPlayer;
+        destruct.onDamagedByCharacter += OnDamagedByCharacter;
+        destruct.onDeath += OnDeath;
+    }
+
+    protected override void OnDestroy()
+    {
+        character.onAttack -= OnAttack;
+        if (destruct == null)
+            return;
+        destruct.onDamaged -= OnDamaged;
+        destruct.onDamagedByPlayer -= OnDamagedByPlayer;
+        destruct.onDamagedByCharacter -= OnDamagedByCharacter;
+        destruct.onDeath -= OnDeath;
+    }
+
+    static bool IsPaused() => TheGame.Get() is not { } game || !game.Exists() || game.IsPaused();
+
+    protected override void OnPhysicsStep()
+    {
+        if (IsPaused())
+            return;
+        float wakes = MathF.Max(detect_range * 2, selectable != null ? selectable.active_range * 0.8f : 0);
+        is_active =
+            (state != AnimalState.Wander && state != AnimalState.Dead)
+            || character.IsMoving()
+            || (TheCamera.Get().Exists() && Vector3.Distance(TheCamera.Get().GetTargetPos(), Owner.Position) < wakes);
+    }
+
+    protected override void OnFrame()
+    {
+        bool paused = IsPaused();
+        if (animator != null)
+            animator.Enabled = !paused;
+        if (paused || IsDead() || behavior == AnimalBehavior.None || !is_active)
+            return;
+
+        float delta = Clock.Delta;
+        state_timer += delta;
+        if (state != AnimalState.MoveTo)
+            is_running = state is AnimalState.Escape or AnimalState.Attack;
+        character.move_speed = is_running ? run_speed : wander_speed;
+
+        switch (state)
+        {
+            case AnimalState.Wander:
+                UpdateWander();
+                break;
+            case AnimalState.Alerted:
+                UpdateAlerted();
+                break;
+            case AnimalState.Escape:
+                UpdateEscape();
+                break;
+            case AnimalState.Attack:
+                UpdateAttack();
+                break;
+            case AnimalState.MoveTo when character.HasReachedMoveTarget():
+                StopAction();
+                break;
+        }
+
+        update_timer += delta;
+        if (update_timer > SlowStep)
+        {
+            update_timer = Dice.Range(-0.1f, 0.1f);
+            SlowUpdate();
+        }
+
+        if (animator != null && animator.Enabled)
+        {
+            animator.Set("Move", IsMoving() && is_active);
+            animator.Set("Run", IsRunning() && is_active);
+        }
+    }
+
+    void UpdateWander()
+    {
+        if (state_timer > wander_interval && wander != WanderBehavior.None)
+        {
+            state_timer = Dice.Range(-1f, 1f);
+            FindWanderTarget();
+            character.MoveTo(wander_target);
+        }
+        if (character.IsStuck())
+            character.Stop();
+    }
+
+    void UpdateAlerted()
+    {
+        if (GetTarget() is not { } target)
+        {
+            character.Stop();
+            ChangeState(AnimalState.Wander);
+            return;
+        }
+        character.FaceTorward(target.Position);
+        if (state_timer > reaction_time)
+            ReactToThreat();
+    }
+
+    void UpdateEscape()
+    {
+        if (GetTarget() is not { } target)
+        {
+            StopAction();
+            return;
+        }
+        float away = (target.Position - Owner.Position).Flat.Length();
+        if (!force_action && state_timer > action_duration && away > detect_range)
+            StopAction();
+    }
+
+    void UpdateAttack()
+    {
+        if (GetTarget() is not { } target)
+        {
+            StopAction();
+            return;
+        }
+        if (force_action || behavior == AnimalBehavior.VeryAggressive || state_timer <= action_duration)
+            return;
+        bool led_away = Vector3.Distance(Owner.Position, start_pos) > detect_range;
+        if (Vector3.Distance(target.Position, Owner.Position) > detect_range || led_away)
+            StopAction();
+    }
+
+    void SlowUpdate()
+    {
+        if (
+            state == AnimalState.Wander
+            && behavior is AnimalBehavior.Escape or AnimalBehavior.Aggressive or AnimalBehavior.VeryAggressive
+        )
+        {
+            DetectThreat(detect_range);
+            if (GetTarget() != null)
+            {
+                character.Stop();
+                ChangeState(AnimalState.Alerted);
+            }
+        }
+        else if (state == AnimalState.Attack && character.IsStuck() && !character.IsAttacking() && state_timer > 1)
+        {
+            DetectThreat(detect_range);
+            ReactToThreat();
+        }
+    }
+
+    void FindWanderTarget()
+    {
+        float radius = Dice.Range(0, wander_range);
+        float angle = Dice.Range(0, 360f) * Maths.DegreesToRadians;
+        var centre = wander == WanderBehavior.WanderFar ? Owner.Position : start_pos;
+        if (Lure.GetNearestInRange(Owner.Position) is { } lure)
+        {
+            var halfway = ((Owner.Position + lure.Owner.Position) / 2) with { Y = Owner.Position.Y };
+            centre = lure_interest < 4 ? lure.Owner.Position : halfway;
+            radius = Math.Clamp(lure_interest, 1, MathF.Max(wander_range, 1));
+            lure_interest /= 2;
+            if (lure_interest <= 0.2f)
+                lure_interest = LureInterest;
+        }
+        wander_target = centre + new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * radius;
+    }
+
+    public void ChangeState(AnimalState state)
+    {
+        this.state = state;
+        state_timer = 0;
+        lure_interest = LureInterest;
+    }
+
+    public void StopAction()
+    {
+        character.Stop();
+        (force_action, is_running) = (false, false);
+        (player_target, attack_target) = (null, null);
+        ChangeState(AnimalState.Wander);
+    }
+
+    public SceneObject? GetTarget() =>
+        player_target.Exists() ? player_target.Owner
+        : attack_target.Exists() ? attack_target.Owner
+        : null;
+
+    public bool IsMoving() => character.IsMoving();
+
+    public bool IsRunning() => IsMoving() && is_running;
+
+    public bool IsActive() => is_active;
+
+    public bool IsDead() => character.IsDead();
+
+    public bool HasAttackBehavior() =>
+        behavior is AnimalBehavior.PassiveDefense or AnimalBehavior.Aggressive or AnimalBehavior.VeryAggressive;
+
+    public bool HasEscapeBehavior() => behavior is AnimalBehavior.Escape or AnimalBehavior.PassiveEscape;
+
+    public string GetUID() => character.GetUID();
+
+    public Vector3 GetStartPos() => start_pos;
+
+    void OnAttack()
+    {
+        animator?.Fire("Attack");
+        onAttack?.Invoke();
+    }
+
+    void OnDamaged()
+    {
+        if (IsDead())
+            return;
+        onDamaged?.Invoke();
+        animator?.Fire("Damaged");
+    }
+
+    void OnDamagedByPlayer(PlayerCharacter player)
+    {
+        if (IsDead() || state_timer < ReactAfter)
+            return;
+        (player_target, attack_target) = (player, null);
+        ReactToThreat();
+    }
+
+    void OnDamagedByCharacter(Character attacker)
+    {
+        if (IsDead() || state_timer < ReactAfter || attacker.GetDestructible() is not { } hurt)
+            return;
+        (player_target, attack_target) = (null, hurt);
+        ReactToThreat();
+    }
+
+    void OnDeath()
+    {
+        ChangeState(AnimalState.Dead);
+        onDeath?.Invoke();
+        animator?.Fire("Death");
+    }
+}

@@ -1,0 +1,388 @@
+namespace Thornvale;
+
+public enum PetState
+{
+    Idle = 0,
+    Follow = 2,
+    Attack = 5,
+    Dig = 8,
+    Pet = 10,
+    MoveTo = 15,
+    Dead = 20,
+}
+
+/// <summary>
+/// A creature that a player can tame. Untamed it idles and wanders; tamed it follows its master, goes for enemies and
+/// digs up dig spots near the master, can be told to stay, and keeps its master across saves.
+/// </summary>
+public partial class Pet : Component
+{
+    const string MasterTag = "master";
+
+    // Seconds of idling before a following pet sets off again, and between wanders.
+    const float IdleFollowDelay = 2;
+    const float IdleWanderDelay = 5;
+
+    // A dig takes this many seconds once the pet is there, and is given up after DigGiveUp seconds in all.
+    const float DigDuration = 1;
+    const float DigGiveUp = 10;
+    const float DigReach = 1;
+
+    // An attack on a target this far above the pet, in units, is given up at once.
+    const float TooHigh = 10;
+
+    // Seconds of being petted.
+    const float PetDuration = 2;
+
+    /// <summary>The pet catches up once its master is farther than this, in units.</summary>
+    public float follow_range = 3;
+
+    /// <summary>How far it notices targets, and how near its master must be for it to look, in units.</summary>
+    public float detect_range = 5;
+    public float wander_range = 4;
+
+    /// <summary>Least seconds before an attack may be given up.</summary>
+    public float action_duration = 10;
+
+    public bool can_attack;
+    public bool can_dig;
+
+    public Action? onAttack;
+    public Action? onDamaged;
+    public Action? onDeath;
+
+    /// <summary>Declared for a petting event; nothing raises it.</summary>
+    public Action? onPet;
+
+    public PetState state = PetState.Idle;
+    public float state_timer;
+
+    /// <summary>The player id of its master, or -1.</summary>
+    public int master_player = -1;
+
+    /// <summary>It is meant to follow its master.</summary>
+    public bool follow;
+
+    Character character = null!;
+    Destructible? destruct;
+    UniqueID? unique_id;
+    Animator? animator;
+    Vector3 start_pos;
+    Vector3 wander_target;
+    Destructible? attack_target;
+    SceneObject? action_target;
+    bool force_action;
+    bool digging;
+
+    protected override void OnCreate()
+    {
+        character = Owner.Require<Character>();
+        destruct = Owner.Get<Destructible>();
+        unique_id = Owner.Get<UniqueID>();
+        animator = Owner.InChildren<Animator>();
+        start_pos = wander_target = Owner.Position;
+
+        character.onAttack += OnAttack;
+        if (destruct != null)
+        {
+            destruct.onDamaged += OnDamaged;
+            destruct.onDeath += OnDeath;
+        }
+        Owner.Rotation = Quaternion.Euler(0, Dice.Range(0, 360f), 0);
+    }
+
+    protected override void OnStart()
+    {
+        if (PlayerData.Get() is not { } record)
+            return;
+        if (record.IsObjectRemoved(GetUID()))
+        {
+            Owner.DestroyNow();
+            return;
+        }
+        string key = MasterKey();
+        if (key.Length > 0 && record.HasCustomInt(key))
+        {
+            master_player = record.GetCustomInt(key);
+            if (master_player >= 0)
+                Follow();
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        character.onAttack -= OnAttack;
+        if (destruct == null)
+            return;
+        destruct.onDamaged -= OnDamaged;
+        destruct.onDeath -= OnDeath;
+    }
+
+    protected override void OnFrame()
+    {
+        if (TheGame.Get() is not { } game || !game.Exists() || game.IsPaused() || IsDead())
+            return;
+
+        state_timer += Clock.Delta;
+        switch (state)
+        {
+            case PetState.Idle:
+                UpdateIdle();
+                break;
+            case PetState.Follow:
+                UpdateFollow();
+                break;
+            case PetState.Dig:
+                UpdateDig();
+                break;
+            case PetState.Attack:
+                UpdateAttack();
+                break;
+            case PetState.MoveTo when character.HasReachedMoveTarget():
+                StopAction();
+                break;
+            case PetState.Pet when state_timer > PetDuration:
+                ChangeState(HasMaster() ? PetState.Follow : PetState.Idle);
+                break;
+        }
+
+        animator?.Set("Move", character.IsMoving());
+    }
+
+    void UpdateIdle()
+    {
+        if (state_timer > IdleFollowDelay && follow && HasMaster())
+            ChangeState(PetState.Follow);
+        else if (state_timer > IdleWanderDelay && wander_range > 0.1f)
+        {
+            state_timer = Dice.Range(-1f, 1f);
+            float angle = Dice.Range(0, 360f) * Maths.DegreesToRadians;
+            float radius = Dice.Range(0, wander_range);
+            wander_target = Owner.Position + new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * radius;
+            character.MoveTo(wander_target);
+        }
+        if (character.IsStuck())
+            character.Stop();
+    }
+
+    void UpdateFollow()
+    {
+        if (GetMaster() is { } master && !character.IsMoving() && PlayerIsFar(follow_range))
+            character.Follow(master.Owner);
+        if (!follow)
+            ChangeState(PetState.Idle);
+        DetectAction();
+    }
+
+    void UpdateDig()
+    {
+        if (!action_target.Exists())
+        {
+            StopAction();
+            return;
+        }
+        if (!digging && Vector3.Distance(Owner.Position, action_target.Position) < DigReach)
+        {
+            digging = true;
+            character.Stop();
+            character.FaceTorward(action_target.Position);
+            animator?.Fire("Dig");
+            StartRoutine(DigUp(action_target));
+        }
+        if (state == PetState.Dig && state_timer > DigGiveUp)
+            StopAction();
+    }
+
+    IEnumerator<Wait> DigUp(SceneObject spot)
+    {
+        yield return Wait.Seconds(DigDuration);
+        if (state != PetState.Dig || action_target != spot)
+            yield break;
+        if (spot.Exists())
+            spot.Get<DigSpot>()?.Dig();
+        StopAction();
+    }
+
+    void UpdateAttack()
+    {
+        if (!attack_target.Exists() || attack_target.IsDead())
+        {
+            StopAction();
+            return;
+        }
+        var at = attack_target.Owner.Position;
+        if (!force_action && state_timer > action_duration)
+        {
+            bool far = Vector3.Distance(at, Owner.Position) > detect_range;
+            if (far || PlayerIsFar(detect_range * 2))
+            {
+                StopAction();
+                return;
+            }
+        }
+        if (at.Y - Owner.Position.Y > TooHigh)
+            StopAction();
+    }
+
+    /// <summary>The first active object near its master that it would go for: an enemy to fight, or a spot to dig.</summary>
+    void DetectAction()
+    {
+        if (PlayerIsFar(detect_range))
+            return;
+        var pos = Owner.Position;
+        foreach (var select in Selectable.GetAllActive())
+        {
+            if (select.Owner == Owner || !select.IsLive)
+                continue;
+            if (Vector3.Distance(select.GetPosition(), pos) >= detect_range)
+                continue;
+
+            if (
+                can_attack && select.GetDestructible() is { attack_group: AttackGroup.Enemy, required_item: null } enemy
+            )
+            {
+                if (enemy.IsDead())
+                    continue;
+                attack_target = enemy;
+                character.Attack(enemy);
+                ChangeState(PetState.Attack);
+                return;
+            }
+            if (can_dig && select.Owner.Get<DigSpot>() != null)
+            {
+                action_target = select.Owner;
+                character.MoveTo(select.GetPosition());
+                ChangeState(PetState.Dig);
+                return;
+            }
+        }
+    }
+
+    public void TamePet(PlayerCharacter? player)
+    {
+        if (!player.Exists() || character.data == null || HasMaster() || unique_id == null || !unique_id.HasUID())
+            return;
+
+        PetPet();
+        follow = true;
+        var record = PlayerData.Get();
+        if (record.GetCharacter(GetUID()) == null)
+        {
+            var trained = record.AddCharacter(character.data.id, Scenes.Active, Owner.Position, Owner.Rotation);
+            record.RemoveObject(GetUID());
+            unique_id.SetUID(trained.uid);
+            character.was_spawned = true;
+        }
+        master_player = player.player_id;
+        player.Data.AddPet(GetUID(), character.data.id);
+        record.SetCustomInt(MasterKey(), master_player);
+    }
+
+    public void UntamePet()
+    {
+        if (!HasMaster() || unique_id == null || !unique_id.HasUID())
+            return;
+        StopAction();
+        PlayerCharacterData.Get(master_player).RemovePet(GetUID());
+        master_player = -1;
+        PlayerData.Get().SetCustomInt(MasterKey(), master_player);
+    }
+
+    public void Follow()
+    {
+        if (!HasMaster())
+            return;
+        StopAction();
+        ChangeState(PetState.Follow);
+        follow = true;
+    }
+
+    /// <summary>Stays where it is, and wanders round there.</summary>
+    public void StopFollow()
+    {
+        StopAction();
+        ChangeState(PetState.Idle);
+        follow = false;
+    }
+
+    public void AttackTarget(Destructible? target)
+    {
+        if (!target.Exists())
+            return;
+        attack_target = target;
+        force_action = true;
+        character.Attack(target);
+        ChangeState(PetState.Attack);
+    }
+
+    public void MoveToTarget(Vector3 pos)
+    {
+        force_action = true;
+        (attack_target, action_target) = (null, null);
+        ChangeState(PetState.MoveTo);
+        character.MoveTo(pos);
+    }
+
+    public void PetPet()
+    {
+        StopAction();
+        ChangeState(PetState.Pet);
+        animator?.Fire("Pet");
+    }
+
+    public void StopAction()
+    {
+        character.Stop();
+        (attack_target, action_target) = (null, null);
+        (force_action, follow, digging) = (false, false, false);
+        ChangeState(PetState.Idle);
+    }
+
+    public void ChangeState(PetState state)
+    {
+        this.state = state;
+        state_timer = 0;
+        digging = false;
+    }
+
+    public bool HasMaster() => master_player >= 0;
+
+    public PlayerCharacter? GetMaster() => HasMaster() ? PlayerCharacter.Get(master_player) : null;
+
+    public bool IsFollow() => follow;
+
+    public bool IsMoving() => character.IsMoving();
+
+    public bool IsDead() => character.IsDead();
+
+    public string GetUID() => unique_id?.unique_id ?? "";
+
+    public bool PlayerIsFar(float distance) =>
+        GetMaster() is { } master && Vector3.Distance(master.Owner.Position, Owner.Position) > distance;
+
+    string MasterKey() => unique_id != null && unique_id.HasUID() ? unique_id.GetSubUID(MasterTag) : "";
+
+    void OnAttack()
+    {
+        animator?.Fire("Attack");
+        onAttack?.Invoke();
+    }
+
+    void OnDamaged()
+    {
+        if (IsDead())
+            return;
+        onDamaged?.Invoke();
+        animator?.Fire("Damaged");
+    }
+
+    // A pet that is gone for good leaves its master's list too, or it would be looked for at every scene start.
+    void OnDeath()
+    {
+        if (HasMaster())
+            PlayerCharacterData.Get(master_player).RemovePet(GetUID());
+        ChangeState(PetState.Dead);
+        animator?.Fire("Death");
+        onDeath?.Invoke();
+    }
+}

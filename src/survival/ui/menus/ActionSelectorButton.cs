@@ -1,0 +1,30 @@
+namespace Thornvale;
+
+/// <summary>One button of an action menu, carrying one action and showing its title.</summary>
+public class ActionSelectorButton : UISlot
+{
+    public Label? title;
+    public Image? highlight;
+    public SAction? action;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        highlight?.Enabled = false;
+    }
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        highlight?.Enabled = key_hover;
+    }
+
+    public void SetButton(SAction action)
+    {
+        this.action = action;
+        title?.Text = action.title;
+        Owner.SetActive(true);
+    }
+
+    public SAction? GetAction() => action;
+}

@@ -1,0 +1,64 @@
+using Chatterpaws.Content;
+
+namespace Thornvale.Tests;
+
+public sealed class WildAnimalTests : IDisposable
+{
+    Headless game = null!;
+
+    public void Dispose() => game.Dispose();
+
+    static PlayerCharacter Fox => SurvivalScene.Player;
+
+    [Fact]
+    public void A_deer_lets_the_fox_come_up_flees_once_hit_and_settles_when_left_alone()
+    {
+        game = Pasture.Start(scene => scene.Place(WildAnimals.DeerTemplate, "deer", new(0, 0, -3)));
+        var deer = Pasture.Of<AnimalWild>("deer");
+        game.Run(3);
+        Assert.Equal(AnimalState.Wander, deer.state);
+
+        game.Tap(deer.Owner.Position + Vector3.UnitY);
+        game.Until(() => deer.state == AnimalState.Escape, seconds: 12);
+        game.Until(() => deer.IsRunning(), seconds: 0.5f);
+
+        // The fox lets it go; the deer runs on until it is well away and its fright has had its time.
+        game.Tap(Fox.Owner.Position + new Vector3(0.5f, 0, 0.5f));
+        float fled = game.Until(() => deer.state == AnimalState.Wander, seconds: 15);
+        Assert.InRange(fled, 9, 15);
+        Assert.True((deer.Owner.Position - Fox.Owner.Position).Flat.Length() > 5);
+        Assert.InRange(deer.GetComponentHp(), 1, 39);
+    }
+
+    [Fact]
+    public void A_wolf_notices_the_fox_goes_round_a_wall_bites_and_gives_up_once_left_behind()
+    {
+        game = Pasture.Start(scene =>
+        {
+            scene.Wall(new(0, 0, -2.5f), width: 3);
+            // A wolf on watch, looking at the fox over the wall.
+            scene.Place(WildAnimals.WolfTemplate, "wolf", new(0, 0, -5), heading: 0).Get<AnimalWild>()!.wander =
+                WanderBehavior.None;
+        });
+        var wolf = Pasture.Of<AnimalWild>("wolf");
+        var motor = wolf.Owner.Get<Character>()!;
+        int bites = 0;
+        Fox.Combat!.onDamaged += () => bites++;
+
+        game.Until(() => wolf.state == AnimalState.Alerted, seconds: 2);
+        game.Until(() => wolf.state == AnimalState.Attack, seconds: 1);
+        game.Until(() => bites > 0, seconds: 8);
+        // It came round an end of the wall rather than through it.
+        Assert.True(MathF.Abs(motor.Owner.Position.X) < 3 && motor.Owner.Position.Z > -2.5f);
+
+        game.Hold(Key.W);
+        game.Until(() => wolf.state == AnimalState.Wander, seconds: 14);
+        game.Release(Key.W);
+        Assert.True(Vector3.Distance(wolf.Owner.Position, Fox.Owner.Position) > wolf.detect_range);
+    }
+}
+
+static class CreatureTestExtensions
+{
+    public static int GetComponentHp(this Component component) => component.Owner.Get<Destructible>()!.hp;
+}

@@ -1,0 +1,112 @@
+namespace Thornvale.Tests;
+
+public sealed class ItemPanelTests : IDisposable
+{
+    readonly Headless game = Pack.Start();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_bar_shows_the_record_and_switches_off_cells_beyond_its_size()
+    {
+        game.Put(Pack.Pockets, 0, Pack.Log, 12);
+        game.Put(Pack.Pockets, 2, Pack.Axe);
+
+        var (logs, empty, axe) = (Pack.Bar.Cell(0), Pack.Bar.Cell(1), Pack.Bar.Cell(2));
+        Assert.Equal((Pack.Log, 12, "12"), (logs.GetItem(), logs.GetQuantity(), logs.value!.Text));
+        Assert.True(logs.icon!.Enabled && logs.value.Enabled);
+        Assert.Same(Pack.Log.icon, logs.icon.Sprite);
+        Assert.False(axe.value!.Enabled);
+        Assert.True(empty.Owner.ActiveSelf && !empty.icon!.Enabled);
+        Assert.Same(Pack.Pockets, logs.GetInventory());
+
+        Pack.Pockets.size = 4;
+        Pack.Bar.SetInventory(InventoryType.Inventory, Pack.Pockets.uid, 4);
+        game.Run(0.15f);
+        Assert.Equal(4, Pack.Bar.CountActiveSlots());
+        Assert.Equal(4, Pack.Clothes.CountActiveSlots());
+    }
+
+    [Fact]
+    public void Pressing_selects_pressing_again_clears_and_a_like_stack_combines()
+    {
+        game.Put(Pack.Pockets, 0, Pack.Log, 3);
+        game.Put(Pack.Pockets, 1, Pack.Log, 4);
+
+        game.Tap(Pack.Bar.Cell(0).PixelOf());
+        Assert.Same(Pack.Bar.Cell(0), PlayerUI.Get(0)!.GetSelectedSlot());
+        game.Run(0.15f);
+        Assert.True(Pack.Bar.Cell(0).title!.Enabled);
+        Assert.Equal("Log", Pack.Bar.Cell(0).title!.Text);
+
+        game.Run(0.4f);
+        game.Tap(Pack.Bar.Cell(0).PixelOf());
+        Assert.Null(PlayerUI.Get(0)!.GetSelectedSlot());
+
+        game.Run(0.4f);
+        game.Tap(Pack.Bar.Cell(0).PixelOf());
+        game.Run(0.4f);
+        game.Tap(Pack.Bar.Cell(1).PixelOf());
+        Assert.Null(Pack.Pockets.GetItem(0));
+        Assert.Equal(7, Pack.Pockets.GetItem(1)!.quantity);
+        Assert.Equal(-1, Pack.Bar.selected_slot);
+    }
+
+    [Fact]
+    public void A_number_key_selects_its_cell_and_pressing_another_swaps_the_two()
+    {
+        game.Put(Pack.Pockets, 1, Pack.Log, 5);
+        game.Put(Pack.Pockets, 3, Pack.Axe);
+
+        game.Press(Key.Digit2);
+        Assert.Equal(1, Pack.Bar.selected_slot);
+        game.Tap(Pack.Bar.Cell(3).PixelOf());
+
+        Assert.Equal((Pack.Axe.id, Pack.Log.id), (Pack.Pockets.GetItem(1)!.item_id, Pack.Pockets.GetItem(3)!.item_id));
+        Assert.Equal(-1, Pack.Bar.selected_slot);
+    }
+
+    [Fact]
+    public void Dragging_onto_the_hand_equips_and_dragging_back_unequips_into_that_cell()
+    {
+        game.Put(Pack.Pockets, 0, Pack.Axe);
+
+        game.Drag(Pack.Bar.Cell(0).PixelOf(), Pack.Clothes.Cell((int)EquipSlot.Hand).PixelOf());
+        game.Run(0.15f);
+        Assert.Equal(Pack.Axe.id, Pack.Worn.GetEquippedItem(EquipSlot.Hand)?.item_id);
+        Assert.Same(Pack.Axe, Pack.Clothes.Cell((int)EquipSlot.Hand).GetItem());
+
+        game.Drag(Pack.Clothes.Cell((int)EquipSlot.Hand).PixelOf(), Pack.Bar.Cell(6).PixelOf());
+        Assert.Null(Pack.Worn.GetEquippedItem(EquipSlot.Hand));
+        Assert.Equal(Pack.Axe.id, Pack.Pockets.GetItem(6)?.item_id);
+    }
+
+    [Theory]
+    [InlineData(DurabilityType.Spoilage, 45, "45%", 0)]
+    [InlineData(DurabilityType.Spoilage, 38, "38%", 1)]
+    [InlineData(DurabilityType.Spoilage, 15, "15%", 2)]
+    [InlineData(DurabilityType.Spoilage, 60, null, 0)]
+    [InlineData(DurabilityType.UsageCount, 90, "90%", 0)]
+    [InlineData(DurabilityType.UsageCount, 100, null, 0)]
+    public void Wear_shows_as_a_percentage_and_food_going_off_is_tinted(
+        DurabilityType kind,
+        float left,
+        string? shown,
+        int tint
+    )
+    {
+        var item = kind == DurabilityType.Spoilage ? Pack.Berries : Pack.Axe;
+        game.Put(Pack.Pockets, 0, item, durability: left);
+
+        var cell = Pack.Bar.Cell(0);
+        Assert.Equal(shown, cell.dura!.Enabled ? cell.dura.Text : null);
+        var ui = TheUI.Get();
+        Colour? expected = tint switch
+        {
+            1 => ui.filter_yellow,
+            2 => ui.filter_red,
+            _ => null,
+        };
+        Assert.Equal(expected, cell.filter!.Enabled ? cell.filter.Colour : null);
+    }
+}
