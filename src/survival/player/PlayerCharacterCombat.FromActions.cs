@@ -28,7 +28,7 @@ public partial class PlayerCharacterCombat
     /// <summary>A tap on the target strikes it rather than uses it.</summary>
     public bool CanAutoAttack(Destructible? target)
     {
-        if (target == null || !CanAttack(target) || !can_attack)
+        if (!CanAttack(target))
             return false;
         bool tool_in_hand = target.required_item != null && HasRequiredItem(target);
         if (tool_in_hand || target.attack_group == AttackGroup.Enemy)
@@ -85,10 +85,6 @@ public partial class PlayerCharacterCombat
             ? weapon.damage
             : hand_damage;
 
-    bool IsInReach(Destructible target)
-    {
-        float reach = attack_range + target.hit_range;
-        var closest = target.GetSelectable()?.GetClosestPoint(character.Owner.Position) ?? target.Owner.Position;
-        return (closest - character.Owner.Position).Flat.Length() < reach;
-    }
+    bool IsInReach(Destructible target) =>
+        Vector3.Distance(character.Owner.Position, target.Owner.Position) < attack_range + target.hit_range;
 }

@@ -145,11 +145,4 @@ public sealed class PlayerMovementTests : IDisposable
         float before = Clock.PhysicsTime;
         game.Until(() => Clock.PhysicsTime > before, seconds: 0.1f);
     }
-
-    sealed class VectorClose(float tolerance) : IEqualityComparer<Vector3>
-    {
-        public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) <= tolerance;
-
-        public int GetHashCode(Vector3 vector) => 0;
-    }
 }

@@ -23,14 +23,15 @@ sealed class SurvivalBreakingExhibit : Exhibit
         set.MainCamera(new(0, 7, -6), new(0, 0.6f, 1.5f), fieldOfView: 40)
             .Owner.Add(new TheCamera { follow_target = view, follow_offset = new(0, 7, -7.5f) });
         set.Sun(new(0.4f, 1, -0.5f));
-        set.Show(Shapes.Disc(40, 48).Paint(Meadow).ToMesh());
+        var floor = set.Child("Floor").Show(Shapes.Disc(40, 48).Paint(Meadow).ToMesh());
+        floor.Layer = Layers.Floor;
+        floor.Box(new(80, 1, 80), new(0, -0.5f, 0));
 
         var tree = Breakable(set, "Tree", Nature.AppleTree, new(2.6f, 0, 3.2f), Breakables.Wood);
         var rock = Breakable(set, "Rock", () => Nature.Boulder(3), new(-2.4f, 0, 2.6f), Breakables.Stone);
         var bush = Breakable(set, "Bush", () => Nature.BerryBush(Red), new(0.4f, 0, 4.5f), Breakables.Leafy);
-        var fox = set.Child("Fox").At(0, 0, 0.6f);
-        fox.Animal(Zoo.Fox, AnimalDetail.Middle, 1.35f);
-        game.Run(0.2f);
+        var fox = PlayerTemplates.Fox.Place(set, made => made.Position = new(0, 0, 0.6f)).Require<PlayerCharacter>();
+        game.Run(0.5f);
 
         var sheet = new ContactSheet(columns: 2, cellWidth: 960);
         tree.TakeDamage(40);
@@ -43,12 +44,19 @@ sealed class SurvivalBreakingExhibit : Exhibit
         game.Run(0.6f);
         sheet.Add(Drawing.CaptureScreen(), "hurt: their bars");
 
-        Bars.Progress.Place(fox).Get<ActionProgress>()!.duration = 2;
+        fox.TriggerProgressAction(2, null);
         game.Run(1);
         sheet.Add(Drawing.CaptureScreen(), "busy: a timed action half done");
+        game.Run(1.2f);
+
+        fox.Attack(tree);
+        game.Until(() => tree.hp < 60, seconds: 5);
+        game.Step(3);
+        sheet.Add(Drawing.CaptureScreen(), "the fox strikes the tree");
 
         rock.Kill();
         bush.Kill();
+        tree.Kill();
         game.Step(8);
         sheet.Add(Drawing.CaptureScreen(), "broken: puffs of dust and leaves");
         sheet.Compose().Save(Path.Combine(folder, "breaking.png"));

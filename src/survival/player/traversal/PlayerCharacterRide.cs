@@ -67,5 +67,5 @@ public class PlayerCharacterRide : PlayerCharacterCompanion
     public Vector3 GetRidingPosition() =>
         is_riding && riding_animal.Exists() ? riding_animal.Owner.Position : character.Owner.Position;
 
-    public bool IsRidingMoving() => riding_animal.Exists() && riding_animal.Owner.Get<Character>()?.IsMoving() == true;
+    public bool IsRidingMoving() => riding_animal.Exists() && riding_animal.IsMoving();
 }

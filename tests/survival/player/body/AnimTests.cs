@@ -88,3 +88,40 @@ public sealed class AnimTests : IDisposable
         Assert.True(Model.IsIn("Death"));
     }
 }
+
+public sealed class AnimWithItemsTests : IDisposable
+{
+    readonly Headless game = Satchel.Start();
+
+    public void Dispose() => game.Dispose();
+
+    static PlayerCharacter Fox => SurvivalScene.Player;
+
+    static Animator Model => Fox.Owner.Get<Animator>()!;
+
+    static bool Plays(string state) => Model.IsIn(state) || Model.Next?.Name == state;
+
+    [Fact]
+    public void Picking_up_a_hat_bends_down_for_it()
+    {
+        var hat = Item.Create(Satchel.Hat, new(0.6f, 0, 0.6f), 1);
+        game.Step();
+        game.Tap(hat.Owner.Position + new Vector3(0, 0.3f, 0));
+
+        game.Until(() => Plays("Take"), seconds: 2);
+    }
+
+    [Theory]
+    [InlineData("Hoe", "Hoe")]
+    [InlineData("", "Attack")]
+    public void A_weapon_names_its_own_strike_and_without_a_name_the_usual_one_plays(string named, string state)
+    {
+        Fox.InventoryData!.AddItem("axe", 1, 3, "axe");
+        Satchel.Inventory.EquipItem(0);
+        game.Step();
+        Satchel.Inventory.GetEquippedWeaponMesh()!.attack_melee_anim = named;
+
+        game.Tap(SurvivalScene.TreeAt + Vector3.UnitY);
+        game.Until(() => Plays(state), seconds: 4);
+    }
+}

@@ -137,6 +137,25 @@ public sealed class AttributeTests : IDisposable
     }
 
     [Fact]
+    public void Sleeping_gives_back_what_the_bed_gives_each_hour()
+    {
+        Needs.SetAttribute(AttributeType.Health, 50);
+        var tent = new SceneObject("Tent").Add(new Selectable());
+        var sleep = new ActionSleep
+        {
+            sleep_hp_hour = 20,
+            sleep_hunger_hour = 5,
+            sleep_speed_mult = HourASecond,
+        };
+        Fox.Sleep(sleep, tent);
+        game.Run(1);
+
+        Assert.True(Fox.IsSleeping());
+        Assert.Equal(70, Needs.GetAttributeValue(AttributeType.Health), 0.5f);
+        Assert.Equal(100, Needs.GetAttributeValue(AttributeType.Hunger), 0.5f);
+    }
+
+    [Fact]
     public void Bonuses_come_from_what_the_fox_wears_the_auras_it_stands_in_and_what_it_ate()
     {
         Fox.EquipData!.EquipItem(EquipSlot.Feet, "boots", 1, "boots");

@@ -92,6 +92,18 @@ public sealed class ClimbTests : IDisposable
     }
 
     [Fact]
+    public void A_fox_on_the_walled_side_of_a_ladder_climbs_it_from_the_open_side()
+    {
+        Fox.Owner.Position = new(0, LedgeTop, LedgeFront + 1);
+        game.Run(0.6f);
+        Fox.Climbing!.Climb(TheLadder);
+
+        Assert.True(Fox.IsClimbing());
+        Assert.Equal(LadderAt.Z - 0.5f, Fox.Owner.Position.Z, 0.01f);
+        Assert.Equal(Vector3.UnitZ, Fox.Owner.Forward, new VectorClose(0.01f));
+    }
+
+    [Fact]
     public void A_ladder_taken_away_drops_the_fox()
     {
         Climb();

@@ -44,7 +44,7 @@ public sealed class RideTests : IDisposable
         Pony.Owner.Rotation = Quaternion.Euler(0, 90, 0);
         game.Run(0.2f);
         Assert.Equal(Pony.Owner.Position + new Vector3(0, 0.8f, 0), Fox.Owner.Position);
-        Assert.Equal(Vector3.Right, Fox.Owner.Forward, new Near(0.01f));
+        Assert.Equal(Vector3.Right, Fox.Owner.Forward, new VectorClose(0.01f));
         Assert.Equal(Pony.Owner.Position, Fox.GetPosition());
 
         game.Press(key);
@@ -78,12 +78,5 @@ public sealed class RideTests : IDisposable
         game.Hold(Key.D);
         game.Until(() => Fox.IsMoving(), seconds: 1);
         game.Release(Key.D);
-    }
-
-    sealed class Near(float tolerance) : IEqualityComparer<Vector3>
-    {
-        public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) <= tolerance;
-
-        public int GetHashCode(Vector3 vector) => 0;
     }
 }

@@ -44,6 +44,28 @@ public sealed class DestructibleTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false, false, AttackGroup.Neutral, true)]
+    [InlineData(false, false, AttackGroup.Ally, false)]
+    [InlineData(false, false, AttackGroup.CantAttack, false)]
+    [InlineData(true, false, AttackGroup.Ally, false)]
+    [InlineData(true, true, AttackGroup.Ally, true)]
+    public void Only_what_may_be_attacked_is_walked_up_to_and_struck(
+        bool needsTool,
+        bool holdsTool,
+        AttackGroup group,
+        bool struck
+    )
+    {
+        var tree = Tree;
+        (tree.attack_group, tree.required_item) = (group, needsTool ? SurvivalScene.Digging : null);
+        if (holdsTool)
+            Fox.EquipData!.EquipItem(EquipSlot.Hand, "spade", 10, "spade");
+
+        Fox.Attack(tree);
+        Assert.Equal(struck, Fox.GetAutoAttackTarget() == tree);
+    }
+
+    [Theory]
     [InlineData(3, 1)]
     [InlineData(8, 3)]
     [InlineData(-4, 1)]
