@@ -120,8 +120,8 @@ public partial class Character : Craftable
             Owner.Position = placed.pos;
             Owner.Rotation = placed.rot;
             facing = Owner.Forward.Flat.Normalized;
+            move_target = move_target_avoid = prev_pos = Owner.Position;
         }
-        move_target = move_target_avoid = prev_pos = Owner.Position;
         DetectGrounded();
     }
 
@@ -178,7 +178,7 @@ public partial class Character : Craftable
         if (data == null)
             return;
         var trained = record.AddCharacter(data.id, Scenes.Active, Owner.Position, Owner.Rotation);
-        unique_id?.unique_id = trained.uid;
+        unique_id?.SetUID(trained.uid);
         was_spawned = true;
     }
 

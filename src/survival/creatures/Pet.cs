@@ -270,7 +270,7 @@ public partial class Pet : Component
         {
             var trained = record.AddCharacter(character.data.id, Scenes.Active, Owner.Position, Owner.Rotation);
             record.RemoveObject(GetUID());
-            unique_id.unique_id = trained.uid;
+            unique_id.SetUID(trained.uid);
             character.was_spawned = true;
         }
         master_player = player.player_id;

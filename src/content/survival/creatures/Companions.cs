@@ -57,6 +57,7 @@ public static class Companions
                 new ActionPetFollow { title = "Follow me" },
                 new ActionPetStay { title = "Stay" }
             );
+            motor.data = Dog;
             motor.move_speed = CreatureBodies.RunSpeed(DogKind, DogSize);
             motor.follow_distance = 2;
             motor.attack_damage = 12;
@@ -84,6 +85,7 @@ public static class Companions
                 CreatureBodies.Fur("Pony", PonyKind),
                 new ActionRide { title = "Ride" }
             );
+            motor.data = Pony;
             motor.attack_enabled = false;
             motor.rotate_speed = 200;
             pony.Add(

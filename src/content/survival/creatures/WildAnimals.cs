@@ -80,6 +80,7 @@ public static class WildAnimals
         rabbit =>
             Wild(
                 rabbit,
+                Rabbit,
                 Quadrupeds.Rabbit,
                 0.9f,
                 new Destructible { hp = 20, xp = 2 },
@@ -102,6 +103,7 @@ public static class WildAnimals
         deer =>
             Wild(
                 deer,
+                Deer,
                 Quadrupeds.Deer,
                 0.9f,
                 new Destructible { hp = 40, xp = 4 },
@@ -115,6 +117,7 @@ public static class WildAnimals
         boar =>
             Wild(
                 boar,
+                Boar,
                 Quadrupeds.Boar,
                 1,
                 new Destructible
@@ -134,6 +137,7 @@ public static class WildAnimals
         wolf =>
             Wild(
                 wolf,
+                Wolf,
                 Quadrupeds.Wolf,
                 1,
                 new Destructible
@@ -159,6 +163,7 @@ public static class WildAnimals
         bear =>
             Wild(
                 bear,
+                Bear,
                 Quadrupeds.Bear,
                 1,
                 new Destructible
@@ -185,6 +190,7 @@ public static class WildAnimals
     /// <summary>Walks at the pace its legs keep, runs at its trot's, and bites when it fights.</summary>
     static void Wild(
         SceneObject animal,
+        CharacterData data,
         Quadruped kind,
         float size,
         Destructible destruct,
@@ -194,6 +200,7 @@ public static class WildAnimals
     )
     {
         var motor = animal.FourLegged(kind, size, destruct, CreatureBodies.Fur(kind.Name, kind));
+        motor.data = data;
         motor.attack_enabled = attacks;
         motor.attack_damage = damage;
         motor.attack_cooldown = 2;

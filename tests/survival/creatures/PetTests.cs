@@ -1,0 +1,134 @@
+using Chatterpaws.Content;
+
+namespace Thornvale.Tests;
+
+public sealed class PetTests : IDisposable
+{
+    static readonly Vector3 DogAt = new(2, 0, -2);
+
+    Headless game;
+
+    public PetTests()
+    {
+        game = Pasture.Start(scene => scene.Place(Companions.DogTemplate, "dog", DogAt));
+        game.Step();
+    }
+
+    public void Dispose() => game.Dispose();
+
+    static PlayerCharacter Fox => SurvivalScene.Player;
+
+    static Pet Dog => Character.GetAll().First(each => each.Owner.Get<Pet>() != null)!.Owner.Get<Pet>()!;
+
+    void Befriend()
+    {
+        new ActionPetTame().DoAction(Fox, Dog.Owner.Get<Selectable>()!);
+        game.Step();
+    }
+
+    /// <summary>A patch with a bone buried in it, which digging turns up.</summary>
+    static readonly Template Patch = new(
+        "Patch",
+        patch =>
+        {
+            patch.Sphere(0.3f, new(0, 0.1f, 0), trigger: true);
+            patch.Add(new UniqueID { unique_id = "patch" });
+            patch.Add(new Selectable());
+            patch.Add(new Destructible { hp = 1, loots = [SurvivalScene.Berries] });
+            patch.Add(new DigSpot());
+        }
+    );
+
+    [Fact]
+    public void A_befriended_dog_follows_its_friend_and_comes_back_beside_it_after_a_save()
+    {
+        Befriend();
+        var dog = Dog;
+        string uid = dog.GetUID();
+        Assert.NotEqual("dog", uid);
+        Assert.True(PlayerData.Get().IsObjectRemoved("dog"));
+        Assert.True(Fox.Data.pets.ContainsKey(uid));
+
+        game.Press(Key.W, seconds: 2.5f);
+        game.Until(() => dog.state == PetState.Follow && dog.IsMoving(), seconds: 3);
+        game.Until(() => !dog.IsMoving() && !dog.PlayerIsFar(3.1f), seconds: 8);
+
+        Fox.Owner.Position = new(-6, 0, 6);
+        game.Step(2);
+        Assert.True(TheGame.Get().Save("dog"));
+        Assert.True(TheGame.Get().Load("dog"));
+        game.Until(() => Scenes.HasJustChanged);
+        game.Step(2);
+
+        Assert.Single(Character.GetAll(), each => each.Owner.Get<Pet>() != null);
+        var back = Dog;
+        Assert.Equal(uid, back.GetUID());
+        Assert.Same(Fox, back.GetMaster());
+        Assert.InRange(Vector3.Distance(back.Owner.Position, Fox.Owner.Position), 0.5f, 1.5f);
+        Assert.Equal(PetState.Follow, back.state);
+    }
+
+    [Fact]
+    public void A_second_player_cannot_take_a_dog_that_has_a_friend_and_a_released_dog_stays_behind()
+    {
+        Befriend();
+        var dog = Dog;
+        dog.TamePet(Fox);
+        Assert.Equal(0, dog.master_player);
+
+        dog.UntamePet();
+        Assert.False(dog.HasMaster());
+        Assert.Empty(Fox.Data.pets);
+        Assert.Equal(-1, PlayerData.Get().GetCustomInt(dog.GetUID() + "_master"));
+    }
+
+    [Fact]
+    public void A_dog_near_its_friend_goes_for_an_enemy_but_not_one_that_needs_a_tool()
+    {
+        Befriend();
+        var dog = Dog;
+        var boar = Character.Create(WildAnimals.Boar, Fox.Owner.Position + new Vector3(-1.5f, 0, -2));
+        var boar_hp = boar.GetDestructible()!;
+        boar_hp.required_item = SurvivalScene.Digging;
+        boar.Owner.Get<AnimalWild>()!.behavior = AnimalBehavior.None;
+        game.Run(3);
+        Assert.NotEqual(PetState.Attack, dog.state);
+
+        boar_hp.required_item = null;
+        game.Until(() => dog.state == PetState.Attack, seconds: 3);
+        game.Until(() => boar_hp.hp < boar_hp.GetMaxHP(), seconds: 6);
+    }
+
+    [Fact]
+    public void A_dog_digs_up_a_spot_near_its_friend_once_a_second_after_it_gets_there()
+    {
+        Befriend();
+        var dog = Dog;
+        var spot = Fox.Owner.Position + new Vector3(2.5f, 0, 2);
+        Patch.Spawn(spot, parent: null);
+        game.Until(() => dog.state == PetState.Dig, seconds: 4);
+        game.Until(() => !dog.Owner.Get<Character>()!.IsTryMoving(), seconds: 4);
+        Assert.InRange((dog.Owner.Position - spot).Flat.Length(), 0, 1.05f);
+
+        float dug = game.Until(() => PlayerData.Get().IsObjectRemoved("patch"), seconds: 2);
+        Assert.InRange(dug, 0.9f, 1.2f);
+        Assert.Single(SurvivalScene.ItemsOf(SurvivalScene.Berries, spot));
+        Assert.Equal(PetState.Idle, dog.state);
+    }
+
+    [Fact]
+    public void A_dog_told_to_stay_wanders_near_where_it_was_left()
+    {
+        Befriend();
+        var dog = Dog;
+        dog.StopFollow();
+        var left = dog.Owner.Position;
+        game.Press(Key.W, seconds: 2);
+        for (int i = 0; i < 12; i++)
+        {
+            game.Run(1);
+            Assert.InRange((dog.Owner.Position - left).Flat.Length(), 0, 8);
+            Assert.NotEqual(PetState.Follow, dog.state);
+        }
+    }
+}
