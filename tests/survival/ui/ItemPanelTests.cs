@@ -109,4 +109,71 @@ public sealed class ItemPanelTests : IDisposable
         };
         Assert.Equal(expected, cell.filter!.Enabled ? cell.filter.Colour : null);
     }
+
+    [Fact]
+    public void The_chest_opens_its_storage_and_the_close_button_or_walking_away_closes_it()
+    {
+        var storage = StoragePanel.Get(0)!;
+        game.Tap(Pack.ChestAt + new Vector3(0, 0.4f, 0));
+        game.Until(() => storage.IsFullyVisible(), seconds: 4, what: "the chest's panel is open");
+        Assert.Equal(
+            (InventoryType.Storage, "chest", 8),
+            (storage.inventory_type, storage.inventory_uid, storage.CountActiveSlots())
+        );
+        Assert.True(TheUI.Get().IsBlockingPanelOpened());
+
+        game.Click("Close");
+        game.Until(() => !storage.Owner.ActiveSelf, seconds: 0.5f);
+        Assert.Equal("", storage.inventory_uid);
+
+        storage.ShowStorage(SurvivalScene.Player, "chest", 8);
+        SurvivalScene.Player.Owner.Position = Pack.ChestAt + new Vector3(0, 0, -1.2f * 1.2f - 0.6f);
+        game.Until(() => !storage.IsVisible(), seconds: 0.3f, what: "walking off closes the chest");
+    }
+
+    [Fact]
+    public void Stacks_pour_into_the_chest_one_unit_at_a_time_when_its_panel_limits_them()
+    {
+        var storage = StoragePanel.Get(0)!;
+        storage.limit_one_item = true;
+        SurvivalScene.Player.Owner.Position = Pack.ChestAt + new Vector3(0, 0, -1);
+        storage.ShowStorage(SurvivalScene.Player, "chest", 8);
+        game.Put(Pack.Pockets, 0, Pack.Log, 5);
+        var chest = InventoryData.Get(InventoryType.Storage, "chest")!;
+        string uid = Pack.Pockets.GetItem(0)!.uid;
+
+        // A drag from the unlimited bar counts the chest's limit too.
+        game.Drag(Pack.Bar.Cell(0).PixelOf(), storage.Cell(0).PixelOf());
+        Assert.Equal((4, 1), (Pack.Pockets.GetItem(0)!.quantity, chest.GetItem(0)!.quantity));
+
+        game.Run(0.4f);
+        game.Tap(Pack.Bar.Cell(0).PixelOf());
+        for (int i = 1; i < 5; i++)
+        {
+            game.Run(0.4f);
+            game.Tap(storage.Cell(i).PixelOf());
+            Assert.Equal(5 - i - 1, Pack.Pockets.GetItem(0)?.quantity ?? 0);
+            Assert.Equal(i < 4 ? 0 : -1, Pack.Bar.selected_slot);
+        }
+        var moved = Enumerable.Range(0, 5).Select(i => chest.GetItem(i)!.uid).ToList();
+        Assert.Equal(5, moved.Distinct().Count());
+        Assert.Equal(uid, moved[4]);
+    }
+
+    [Fact]
+    public void Wearing_a_backpack_opens_its_panel_with_the_bag_s_size_and_taking_it_off_closes_it()
+    {
+        var bag = BagPanel.Get(0)!;
+        game.Put(Pack.Pockets, 0, Pack.Backpack);
+        game.Drag(Pack.Bar.Cell(0).PixelOf(), Pack.Clothes.Cell((int)EquipSlot.Backpack).PixelOf());
+
+        game.Until(() => bag.IsFullyVisible(), seconds: 0.5f, what: "the bag's panel is open");
+        game.Run(0.15f);
+        Assert.Equal(6, bag.CountActiveSlots());
+        Assert.Equal(Pack.Worn.GetEquippedItem(EquipSlot.Backpack)!.uid, bag.GetStorageUID());
+
+        game.Drag(Pack.Clothes.Cell((int)EquipSlot.Backpack).PixelOf(), Pack.Bar.Cell(3).PixelOf());
+        game.Step();
+        Assert.False(bag.IsVisible());
+    }
 }

@@ -86,7 +86,6 @@ public static class ItemPanels
         var card = holder.Panel("Card", Spot.Fill(), "Backpack", Orange);
         var cells = Grid(card, BagColumns, BagRows, _ => new ItemSlot(), top: SurvivalLook.TabHeight * 0.5f);
         holder.Add(new BagPanel { slots = [.. cells], slots_per_row = BagColumns });
-        holder.Hidden();
     }
 
     static void Storage(SceneObject hud)
@@ -98,7 +97,6 @@ public static class ItemPanels
         var cells = Grid(card, StorageColumns, StorageRows, _ => new ItemSlot(), top: SurvivalLook.TabHeight * 0.5f);
         var panel = holder.Add(new StoragePanel { slots = [.. cells], slots_per_row = StorageColumns });
         card.IconButton("Close", Spot.TopRight(-2, 2, 38, 38), Glyphs.Close, Coral, () => panel.Hide());
-        holder.Hidden();
     }
 
     /// <summary>Rows of item cells filling a card from its top, named "Cell 0" onwards in reading order.</summary>

@@ -88,12 +88,11 @@ public static class SurvivalHud
         clock.Owner.Add(new DayNightFace(arc, sun, moon, pill.Require<Image>()));
     }
 
-    /// <summary>A full-screen wash that its panel fades in and out; the pointer passes through.</summary>
+    /// <summary>A full-screen wash that its panel fades in and out, and switches off after its first frame.</summary>
     static UIPanel Overlay(SceneObject gameplay, string name, Sprite wash)
     {
         var overlay = gameplay.Image(name, Spot.Fill(), wash).Owner;
         var panel = overlay.Add(new UIPanel { display_speed = 3 });
-        overlay.Hidden();
         return panel;
     }
 
