@@ -123,6 +123,7 @@ public static partial class SurvivalScene
                             chest.Box(new(1, 0.8f, 0.7f), new(0, 0.4f, 0));
                             chest.Add(new UniqueID());
                             chest.Add(new Selectable { actions = [new ActionTake { title = "Pick up" }] });
+                            chest.Add(new Buildable());
                             chest.Add(new Construction());
                         }
                     ),

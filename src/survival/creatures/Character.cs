@@ -184,7 +184,7 @@ public partial class Character : Craftable
 
     static bool IsGameRunning() => TheGame.Get() is { } game && game.Exists() && !game.IsPaused();
 
-    bool IsBuildGhost() => buildable != null && buildable.building_mode;
+    bool IsBuildGhost() => buildable != null && buildable.IsBuilding();
 
     void Halt()
     {

@@ -113,8 +113,7 @@ public sealed class PlayerActionTests : IDisposable
     [Fact]
     public void While_a_construction_is_placed_a_tap_on_the_tree_does_not_strike_it()
     {
-        var ghost = new SceneObject("Ghost").At(Grass).Add(new Buildable());
-        Fox.Crafting!.current_buildable = ghost;
+        Fox.Crafting!.CraftConstructionBuildMode(SurvivalScene.Chest, false, null);
 
         game.Tap(SurvivalScene.TreeAt + Vector3.UnitY);
         game.Run(2.5f);
@@ -132,7 +131,7 @@ public sealed class PlayerActionTests : IDisposable
         int used = 0;
         sign.onUse += _ => used++;
         if (building)
-            Fox.Crafting!.current_buildable = new SceneObject("Ghost").At(Grass).Add(new Buildable());
+            Fox.Crafting!.CraftConstructionBuildMode(SurvivalScene.Chest, false, null);
         game.Run(0.6f);
 
         game.Press(Key.Space);

@@ -4,11 +4,12 @@ using static Chatterpaws.Content.Palette;
 
 namespace Chatterpaws.Playtest;
 
-/// <summary>The fox's body at the survival camera's distance and close up: swimming in a pond and on a ladder.</summary>
+/// <summary>The fox's body at the survival camera's distance and close up: swimming in a pond, on a ladder and on a pony.</summary>
 sealed class SurvivalBodyExhibit : Exhibit
 {
     static readonly Vector3 PondAt = new(-3, 0, 1);
     static readonly Vector3 LadderAt = new(3, 0, 2);
+    static readonly Vector3 PonyAt = new(0.5f, 0, -2);
 
     public override void Write(Headless game, string folder)
     {
@@ -27,9 +28,15 @@ sealed class SurvivalBodyExhibit : Exhibit
 
         var swimmer = Fox(set, PondAt + new Vector3(0.4f, 0.02f, -0.3f), 200);
         var climber = Fox(set, LadderAt + new Vector3(0, 0, -1), 0);
+        var pony = Companions.PonyTemplate.Place(
+            set,
+            made => (made.Position, made.Rotation) = (PonyAt, Quaternion.Euler(0, 230, 0))
+        );
+        var rider = Fox(set, PonyAt + new Vector3(1, 0, 0), 0);
         // A ladder is only taken half a second after the last climb, or after the fox appears.
         game.Run(0.6f);
         climber.Climbing!.Climb(Stage.Find<Ladder>());
+        rider.Riding!.RideAnimal(pony.Require<AnimalRide>());
         climber.Owner.Position += new Vector3(0, 1.3f, 0);
         game.Run(1.2f);
 
@@ -39,8 +46,8 @@ sealed class SurvivalBodyExhibit : Exhibit
         sheet.Add(Drawing.CaptureScreen(), "up to its chin");
         Close(camera, climber.Owner.Position, new(-2.4f, 1.4f, -2.6f));
         sheet.Add(Drawing.CaptureScreen(), "hand over hand");
-        Close(camera, climber.Owner.Position, new(1.6f, 0.6f, -2.2f));
-        sheet.Add(Drawing.CaptureScreen(), "from below");
+        Close(camera, rider.Owner.Position, new(2.2f, 1.2f, -2.8f));
+        sheet.Add(Drawing.CaptureScreen(), "riding the pony");
         sheet.Compose().Save(Path.Combine(folder, "body.png"));
 
         void Close(Camera camera, Vector3 target, Vector3 from)

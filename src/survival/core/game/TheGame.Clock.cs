@@ -62,13 +62,18 @@ public partial class TheGame
         foreach (var inventory in record.inventories.Values)
             inventory.UpdateAllDurability(game_speed_per_sec);
 
+        List<string>? worn_out = null;
         foreach (var built in record.built_constructions.Values)
-            if (
-                ConstructionData.Get(built.construction_id) is
-                { durability_type: DurabilityType.UsageTime or DurabilityType.Spoilage }
-            )
+        {
+            if (ConstructionData.Get(built.construction_id) is not { } data)
+                continue;
+            if (data.durability_type is DurabilityType.UsageTime or DurabilityType.Spoilage)
                 built.durability -= hours;
-        // Constructions worn to nothing are knocked down once constructions exist.
+            if (data.HasDurability() && built.durability <= 0)
+                (worn_out ??= []).Add(built.uid);
+        }
+        foreach (string uid in worn_out ?? [])
+            Construction.GetByUID(uid)?.Kill();
 
         foreach (var player in record.player_characters.Values)
         {
@@ -80,8 +85,17 @@ public partial class TheGame
                 player.RemoveTimedBonus(type);
         }
 
-        foreach (var regrowth in record.world_regrowth.Values)
-            regrowth.time -= hours;
-        // Regrowth that is due grows back, and leaves the record, once regrowth exists.
+        // Regrowth whose definition is gone never comes due; due regrowth of another scene waits for its scene.
+        List<(string, RegrowthData)>? due = null;
+        foreach (var (uid, regrowth) in record.world_regrowth)
+            if ((regrowth.time -= hours) <= 0 && regrowth.scene == Scenes.Active && IsDefined(regrowth.data_id))
+                (due ??= []).Add((uid, regrowth));
+        foreach (var (uid, regrowth) in due ?? [])
+        {
+            Regrowth.SpawnRegrowth(regrowth);
+            record.RemoveWorldRegrowth(uid);
+        }
     }
+
+    static bool IsDefined(string id) => CraftData.Get(id) != null || SpawnData.Get(id) != null;
 }

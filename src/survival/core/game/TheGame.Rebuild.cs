@@ -20,6 +20,7 @@ public partial class TheGame
         // Constructions come back first, then the players onto them and the pets round the players; trained
         // creatures, plants, spawned objects and dropped items follow, in that order, all under this parent.
         var spawns = new SceneObject(SpawnsName);
+        SpawnConstructions(record, spawns);
         if (!string.IsNullOrEmpty(record.current_scene) && record.current_scene == scene)
             PlacePlayers(record);
         PlacePets(record, scene);
@@ -63,10 +64,18 @@ public partial class TheGame
     }
 
     // A copy of the ids, since rebuilding may write to the same map.
+    static void SpawnConstructions(PlayerData record, SceneObject spawns)
+    {
+        foreach (string uid in record.built_constructions.Keys.ToList())
+            Construction.Spawn(uid, spawns);
+    }
+
     static void SpawnObjects(PlayerData record, SceneObject spawns)
     {
         foreach (string uid in record.trained_characters.Keys.ToList())
             Character.Spawn(uid, spawns);
+        foreach (string uid in record.sowed_plants.Keys.ToList())
+            Plant.Spawn(uid, spawns);
         foreach (string uid in record.spawned_objects.Keys.ToList())
             Spawnable.Spawn(uid, spawns);
     }

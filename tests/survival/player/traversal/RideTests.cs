@@ -68,6 +68,19 @@ public sealed class RideTests : IDisposable
     }
 
     [Fact]
+    public void Without_its_controls_the_fox_rides_on()
+    {
+        Mount();
+        Fox.Owner.Get<PlayerControls>()!.Remove();
+        game.Step(2);
+        Pony.Owner.Position += new Vector3(1, 0, 0);
+        game.Step();
+
+        Assert.True(Fox.IsRiding());
+        Assert.Equal(Pony.GetRideRoot(), Fox.Owner.Position);
+    }
+
+    [Fact]
     public void A_pony_that_is_gone_ends_the_ride()
     {
         Mount();

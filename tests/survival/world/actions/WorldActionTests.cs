@@ -80,6 +80,8 @@ public sealed class WorldActionTests : IDisposable
     [Fact]
     public void Cutting_a_bush_back_makes_it_a_sprout_and_drops_its_loot_but_leaves_it_growing()
     {
+        // Past the scene's start, which rebuilds every recorded plant.
+        game.Step();
         var bush = Plant.Create(SurvivalScene.BerryBush, Beside, 1);
         string uid = bush.cselect!.GetUID();
 
