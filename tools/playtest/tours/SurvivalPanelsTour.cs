@@ -68,6 +68,10 @@ sealed class SurvivalPanelsTour : Tour
         );
         Game.Run(0.4f);
         Stop("campfire menu");
+
+        PlayerData.Get().day_time = 22.5f;
+        Game.Run(0.2f);
+        Stop("the clock at night");
     }
 
     Vector2 Pixel(UISlot slot) => slot.Owner.Require<UiRect>().OnScreen.Centre;
