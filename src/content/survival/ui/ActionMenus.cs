@@ -10,15 +10,15 @@ namespace Chatterpaws.Content;
 public static class ActionMenus
 {
     const int Buttons = 5;
-    const float ButtonWidth = 170,
-        ButtonHeight = 46,
-        ButtonGap = 8;
+    const float ButtonWidth = 150,
+        ButtonHeight = 42,
+        ButtonGap = 7;
 
-    // Canvas units to a world unit, as for the bars over objects.
-    const float WorldScale = 0.0085f;
+    // Canvas units to a world unit: large enough to read and tap from the survival camera's distance.
+    const float WorldScale = 0.014f;
 
     /// <summary>How far above the point of use the world menu's lowest button stands, in canvas units.</summary>
-    const float WorldLift = 190;
+    const float WorldLift = 110;
 
     /// <summary>The menu of a world object, for the asset data's action selector.</summary>
     public static readonly Template World = new(
