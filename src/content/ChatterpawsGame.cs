@@ -11,7 +11,13 @@ public static class ChatterpawsGame
             DressDialog = DialogLook.Dress,
             Layers = Layers.ByName,
             Scenes = [.. AppScenes.All, .. PuzzleScenes.All, MapScene.Scene, .. RunnerLevel.Scenes, Homestead.Scene],
-            Resources = [PuzzleScenes.Pictures, .. MapAnimals.Folders, ObstacleGroups.Folder, .. SurvivalDefinitions.Folders],
+            Resources =
+            [
+                PuzzleScenes.Pictures,
+                .. MapAnimals.Folders,
+                ObstacleGroups.Folder,
+                .. SurvivalDefinitions.Folders,
+            ],
             // The survival controls read the keys and pointer before anything acts on them in the same frame.
             HandlerOrder = new(
                 First: [typeof(Thornvale.PlayerControls), typeof(Thornvale.PlayerControlsMouse)],

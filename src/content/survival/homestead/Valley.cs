@@ -1,5 +1,5 @@
-using static Chatterpaws.Content.Palette;
 using static System.MathF;
+using static Chatterpaws.Content.Palette;
 
 namespace Chatterpaws.Content;
 

@@ -120,7 +120,8 @@ public static class ValleyDressing
                 continue;
             float jitter = Noise.Hash((int)(x * 10), 43);
             float z = Valley.CliffFoot + 0.6f - Valley.CliffWobble(x) + jitter * 0.5f;
-            cliff.Child("Rock")
+            cliff
+                .Child("Rock")
                 .At(x, Valley.HeightAt(x, z) - 0.4f, z)
                 .Turned(0, jitter * 360, 0)
                 .Scaled(1.3f + jitter)
@@ -152,7 +153,10 @@ public static class ValleyDressing
     }
 
     static Vector2 Around(float degrees, float distance) =>
-        new(MathF.Sin(degrees * Maths.DegreesToRadians) * distance, MathF.Cos(degrees * Maths.DegreesToRadians) * distance);
+        new(
+            MathF.Sin(degrees * Maths.DegreesToRadians) * distance,
+            MathF.Cos(degrees * Maths.DegreesToRadians) * distance
+        );
 
     static void Prop(SceneObject parent, Func<Shape> model, float x, float z, float turn) =>
         parent.Child(model.Method.Name).At(Valley.OnGround(x, z)).Turned(0, turn, 0).Show(model);
@@ -168,7 +172,9 @@ public static class ValleyDressing
         Vector3 Top(float x, float z, float up) => Valley.OnGround(x, z) + new Vector3(0, up, 0);
         var left = Top(-5.6f, 6.6f, 2.3f);
         var right = Top(3.6f, 8, 2.3f);
-        return Camp.Post().At(Top(-5.6f, 6.6f, 0)) + Camp.Post().At(Top(3.6f, 8, 0)) + Camp.Bunting(left, right, 11, 0.42f, 0.35f);
+        return Camp.Post().At(Top(-5.6f, 6.6f, 0))
+            + Camp.Post().At(Top(3.6f, 8, 0))
+            + Camp.Bunting(left, right, 11, 0.42f, 0.35f);
     }
 
     static Shape FarBoulder() => Nature.Boulder(7);

@@ -132,7 +132,10 @@ public static class ValleyGround
     }
 
     static Shape PebbleCluster(int i) =>
-        Shapes.Many(3, j => Nature.Pebble().Scale(0.5f + 0.4f * Noise.Hash(i, j)).At(j * 0.18f - 0.2f, 0, j % 2 * 0.2f));
+        Shapes.Many(
+            3,
+            j => Nature.Pebble().Scale(0.5f + 0.4f * Noise.Hash(i, j)).At(j * 0.18f - 0.2f, 0, j % 2 * 0.2f)
+        );
 
     static Shape Tall(int i) => i % 3 == 0 ? Nature.Reeds() : Nature.Tuft().Scale(2.2f).Gradient(LeafDark, Lime);
 
@@ -146,7 +149,8 @@ public static class ValleyGround
     static Shape Drift(Vector2 place)
     {
         Vector3[] colours = [Pink, Gold, Snow, Violet, Coral, Butter];
-        int drift = (int)MathF.Abs(Noise.Value(place.X * 0.08f, place.Y * 0.08f, 11) * colours.Length * 1.6f) % colours.Length;
+        int drift =
+            (int)MathF.Abs(Noise.Value(place.X * 0.08f, place.Y * 0.08f, 11) * colours.Length * 1.6f) % colours.Length;
         return Nature.Flower(colours[drift]).Scale(1.5f);
     }
 
@@ -176,13 +180,15 @@ public static class ValleyGround
     {
         const float Height = 30;
         float span = 2 * (Valley.Fence + WallThickness);
-        foreach (var (x, z, width, depth) in new[]
-        {
-            (0f, Valley.Fence + WallThickness / 2, span, WallThickness),
-            (0f, -Valley.Fence - WallThickness / 2, span, WallThickness),
-            (Valley.Fence + WallThickness / 2, 0f, WallThickness, span),
-            (-Valley.Fence - WallThickness / 2, 0f, WallThickness, span),
-        })
+        foreach (
+            var (x, z, width, depth) in new[]
+            {
+                (0f, Valley.Fence + WallThickness / 2, span, WallThickness),
+                (0f, -Valley.Fence - WallThickness / 2, span, WallThickness),
+                (Valley.Fence + WallThickness / 2, 0f, WallThickness, span),
+                (-Valley.Fence - WallThickness / 2, 0f, WallThickness, span),
+            }
+        )
             Wall(walls, new(x, 0, z), new(width, Height, depth));
 
         // The cliff is climbed by its ladder only; its face is lined with short walls that leave the ladder a gap.

@@ -73,7 +73,9 @@ public static class ValleyWilds
         if (x > 12 && z > 8)
             return roll < 0.5f ? Woodland.Birch : Woodland.Fir;
         if (z > Valley.CliffTop)
-            return roll < 0.15f ? Woodland.Boulder : roll < 0.35f ? Woodland.Birch : Woodland.Fir;
+            return roll < 0.15f ? Woodland.Boulder
+                : roll < 0.35f ? Woodland.Birch
+                : Woodland.Fir;
         return roll switch
         {
             < 0.05f => Woodland.BerryBush,
@@ -113,5 +115,7 @@ public static class ValleyWilds
         );
 
     public static string IdOf(Template template, float x, float z) =>
-        FormattableString.Invariant($"{template.Name.ToLowerInvariant()}_{MathF.Round(x * 10):0}_{MathF.Round(z * 10):0}");
+        FormattableString.Invariant(
+            $"{template.Name.ToLowerInvariant()}_{MathF.Round(x * 10):0}_{MathF.Round(z * 10):0}"
+        );
 }

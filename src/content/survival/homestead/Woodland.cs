@@ -37,7 +37,15 @@ public static class Woodland
             bush.Sphere(0.55f, new(0, 0.45f, 0));
             bush.Add(new UniqueID());
             bush.Add(new Selectable { use_range = 1.2f });
-            bush.Breakable(new Destructible { hp = BushHP, xp = 1, loots = Loot.BushLoot() }, Breakables.Leafy);
+            bush.Breakable(
+                new Destructible
+                {
+                    hp = BushHP,
+                    xp = 1,
+                    loots = Loot.BushLoot(),
+                },
+                Breakables.Leafy
+            );
         }
     );
 
@@ -71,7 +79,15 @@ public static class Woodland
             rock.Sphere(0.45f, new(0, 0.25f, 0));
             rock.Add(new UniqueID());
             rock.Add(new Selectable { use_range = 1, groups = [Kinds.Rock] });
-            rock.Breakable(new Destructible { hp = PebbleHP, xp = 1, loots = Loot.PebbleLoot() }, Breakables.Stone);
+            rock.Breakable(
+                new Destructible
+                {
+                    hp = PebbleHP,
+                    xp = 1,
+                    loots = Loot.PebbleLoot(),
+                },
+                Breakables.Stone
+            );
         }
     );
 
@@ -103,7 +119,8 @@ public static class Woodland
 
     static Shape BigRock() => Nature.Boulder(3);
 
-    static Shape SmallRock() => Nature.Rock(0.5f, 8, 2).Scale(1, 0.6f, 1).Paint(v => Shapes.Mix(Stone, StoneLight, 0.3f + 0.4f * v.Normal.Y));
+    static Shape SmallRock() =>
+        Nature.Rock(0.5f, 8, 2).Scale(1, 0.6f, 1).Paint(v => Shapes.Mix(Stone, StoneLight, 0.3f + 0.4f * v.Normal.Y));
 
     /// <summary>What each thing leaves behind, asked for at build time so that the definitions are all made.</summary>
     static class Loot
