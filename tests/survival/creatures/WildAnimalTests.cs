@@ -56,6 +56,26 @@ public sealed class WildAnimalTests : IDisposable
         game.Release(Key.W);
         Assert.True(Vector3.Distance(wolf.Owner.Position, Fox.Owner.Position) > wolf.detect_range);
     }
+
+    [Fact]
+    public void A_deer_near_a_lure_closes_in_on_it_wander_by_wander()
+    {
+        var lureAt = new Vector3(-8, 0, 6);
+        game = Pasture.Start(scene =>
+        {
+            var deer = scene.Place(WildAnimals.DeerTemplate, "deer", new(-1, 0, -1)).Get<AnimalWild>()!;
+            deer.wander_interval = 2;
+            var lure = scene.Child("Salt lick").At(lureAt);
+            lure.Sphere(0.3f, trigger: true);
+            lure.Add(new Selectable());
+            lure.Add(new Lure { range = 14 });
+        });
+        var deer = Pasture.Of<AnimalWild>("deer");
+        float Away() => (deer.Owner.Position - lureAt).Flat.Length();
+
+        // Halfway there twice, then within two of the lure: three wanders of two to four seconds.
+        game.Until(() => Away() < 2.3f, seconds: 14);
+    }
 }
 
 static class CreatureTestExtensions

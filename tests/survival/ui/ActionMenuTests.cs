@@ -58,8 +58,8 @@ public sealed class ActionMenuTests : IDisposable
     [Fact]
     public void A_right_press_opens_the_item_menu_at_its_cell_and_a_press_on_that_cell_closes_it()
     {
-        var eat = new ItemCounted { title = "Eat" };
-        Pack.Berries.actions = [eat, new ItemCounted { title = "Never", allowed = false }];
+        var (eat, sniff) = (new ItemCounted { title = "Eat" }, new ItemAuto());
+        Pack.Berries.actions = [sniff, eat, new ItemCounted { title = "Never", allowed = false }];
         game.Put(Pack.Pockets, 2, Pack.Berries, 3);
         game.Put(Pack.Pockets, 4, Pack.Berries, 1);
         var cell = Pack.Bar.Cell(2);
@@ -68,6 +68,7 @@ public sealed class ActionMenuTests : IDisposable
         game.Until(() => Items.IsFullyVisible(), seconds: 0.5f);
         Assert.Same(cell, Items.slot);
         Assert.Equal(["Eat"], Shown(Items));
+        Assert.Equal(1, sniff.Done);
         Assert.Equal(2, Pack.Bar.selected_right_slot);
 
         game.Tap(Pack.Bar.Cell(4).PixelOf(), Key.MouseRight);
@@ -110,6 +111,13 @@ public sealed class ActionMenuTests : IDisposable
     sealed class Auto : AAction
     {
         public override bool CanDoAction(PlayerCharacter character, Selectable select) => false;
+    }
+
+    sealed class ItemAuto : AAction
+    {
+        public int Done;
+
+        public override void DoAction(PlayerCharacter character, ItemSlot slot) => Done++;
     }
 
     sealed class ItemCounted : SAction

@@ -92,4 +92,17 @@ public sealed class HudTests : IDisposable
         game.Step(2);
         Assert.False(bar.Exists());
     }
+
+    [Fact]
+    public void The_stick_shows_under_a_drag_across_the_grass_and_fades_when_it_ends()
+    {
+        var stick = Display.Owner.InChildren<JoystickMobile>()!;
+        var grass = game.PixelOf(new Vector3(0, 0, -2));
+        game.Drag(grass, grass + new Vector2(60, 0), seconds: 0.5f, release: false);
+        Assert.True(stick.canvas.Opacity > 0.5f);
+        Assert.True(Vector2.Distance(stick.rect.OnScreen.Centre, grass) < 2);
+
+        game.Release(Key.MouseLeft);
+        game.Until(() => stick.canvas.Opacity == 0, seconds: 0.5f);
+    }
 }

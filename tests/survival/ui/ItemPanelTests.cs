@@ -24,7 +24,7 @@ public sealed class ItemPanelTests : IDisposable
         Pack.Bar.SetInventory(InventoryType.Inventory, Pack.Pockets.uid, 4);
         game.Run(0.15f);
         Assert.Equal(4, Pack.Bar.CountActiveSlots());
-        Assert.Equal(4, Pack.Clothes.CountActiveSlots());
+        Assert.Equal(Pack.Clothes.slots.Length, Pack.Clothes.CountActiveSlots());
     }
 
     [Fact]

@@ -10,6 +10,9 @@ namespace Chatterpaws.Playtest;
 /// </summary>
 sealed class SurvivalPanelsExhibit : Exhibit
 {
+    /// <summary>Where the clearing's chest stands.</summary>
+    internal static readonly Vector3 ChestAt = new(1.8f, 0, 4.5f);
+
     static readonly (int Width, int Height)[] Sizes = [(1280, 720), (960, 540), (2560, 1440), (1600, 720)];
 
     static readonly (Func<Shape>? Model, int Count)[] Carried =
@@ -172,12 +175,19 @@ sealed class SurvivalPanelsExhibit : Exhibit
     static void Backdrop(SceneObject set)
     {
         set.MainCamera(new(0, 11, -10), new(0, 0, 1.5f), fieldOfView: 45);
+        Clearing(set);
+    }
+
+    /// <summary>A sunny clearing with a tent, a campfire, trees round it and, unless told otherwise, a chest.</summary>
+    internal static void Clearing(SceneObject set, bool chest = true)
+    {
         set.Sun(new(0.4f, 1, -0.5f));
         set.Show(Shapes.Disc(40, 48).Paint(Meadow).ToMesh());
         set.Child("Path").At(0, 0.01f, 2).Show(Shapes.Disc(4.5f, 32).Scale(1, 1, 1.4f).Paint(Sand).ToMesh());
         Place(set, () => Camp.Tent(), -3, 4, 30);
         Place(set, Camp.Campfire, 0, 1.5f, 0);
-        Place(set, Camp.Chest, 1.8f, 4.5f, -15);
+        if (chest)
+            Place(set, Camp.Chest, ChestAt.X, ChestAt.Z, -15);
         Place(set, Nature.AppleTree, 5, 6, 0);
         Place(set, Nature.Fir, -7, 6, 0);
         Place(set, Nature.Fir, -8, 1, 40);

@@ -10,15 +10,15 @@ namespace Chatterpaws.Content;
 public static class ActionMenus
 {
     const int Buttons = 5;
-    const float ButtonWidth = 170,
-        ButtonHeight = 46,
-        ButtonGap = 8;
+    const float ButtonWidth = 150,
+        ButtonHeight = 42,
+        ButtonGap = 7;
 
-    // Canvas units to a world unit, as for the bars over objects.
-    const float WorldScale = 0.0085f;
+    // Canvas units to a world unit: large enough to read and tap from the survival camera's distance.
+    const float WorldScale = 0.014f;
 
     /// <summary>How far above the point of use the world menu's lowest button stands, in canvas units.</summary>
-    const float WorldLift = 190;
+    const float WorldLift = 110;
 
     /// <summary>The menu of a world object, for the asset data's action selector.</summary>
     public static readonly Template World = new(
@@ -36,8 +36,9 @@ public static class ActionMenus
     public static ActionSelectorUI ItemMenu(SceneObject gameplay)
     {
         var menu = gameplay.Element("Item Actions", Spot.Centre(0, 0, ButtonWidth, ButtonHeight));
-        var selector = menu.Add(new ActionSelectorUI { slots = Stack(menu, SurvivalLook.Cell / 2 + 12) });
-        menu.Add(new StaysOnCanvas());
+        float lift = SurvivalLook.Cell / 2 + 12;
+        var selector = menu.Add(new ActionSelectorUI { slots = Stack(menu, lift) });
+        menu.Add(new StaysOnCanvas(lift));
         return selector;
     }
 
@@ -57,17 +58,23 @@ public static class ActionMenus
                 }),
         ];
 
-    /// <summary>Nudges the item menu sideways so that its buttons never leave the screen's edges.</summary>
-    sealed class StaysOnCanvas : Component
+    /// <summary>Nudges the item menu so that its buttons never leave the screen: sideways, and down from the top.</summary>
+    sealed class StaysOnCanvas(float lift) : Component
     {
         const float Edge = 8;
+
+        UISlotPanel menu = null!;
+
+        protected override void OnCreate() => menu = Owner.Require<UISlotPanel>();
 
         protected override void OnLateFrame()
         {
             if (Owner.Parent?.Get<UiRect>() is not { } parent || Owner.Get<UiRect>() is not { } rect)
                 return;
             float half = parent.Size.X / 2 - ButtonWidth / 2 - Edge;
-            rect.Offset = rect.Offset with { X = Math.Clamp(rect.Offset.X, -half, half) };
+            float stack = lift + menu.CountActiveSlots() * (ButtonHeight + ButtonGap);
+            float highest = parent.Size.Y / 2 - stack - Edge;
+            rect.Offset = new(Math.Clamp(rect.Offset.X, -half, half), MathF.Min(rect.Offset.Y, highest));
         }
     }
 }

@@ -20,17 +20,22 @@ public static class ItemPanels
 
     const float BarHeight = SurvivalLook.Cell + 2 * SurvivalLook.Padding + 2;
 
-    public const int InventoryCells = 15;
+    /// <summary>How strongly an empty equipment cell shows what belongs in it.</summary>
+    const float GhostOpacity = 0.3f;
+
+    /// <summary>From the screen's top to the storage card's.</summary>
+    const float StorageTop = 222;
+
+    const int InventoryCells = 15;
     const int BagColumns = 5,
         BagRows = 2,
         StorageColumns = 5,
-        StorageRows = 3;
+        StorageRows = 4;
 
     static readonly (EquipSlot Slot, string Label, Func<Shape> Ghost)[] Worn =
     [
         (EquipSlot.Hand, "Hand", Items.Spade),
         (EquipSlot.Head, "Head", Items.Hat),
-        (EquipSlot.Body, "Body", Items.Rope),
         (EquipSlot.Backpack, "Back", Items.Backpack),
     ];
 
@@ -69,7 +74,7 @@ public static class ItemPanels
         foreach (var (i, cell) in cells.Index())
         {
             var ghost = cell.Owner.Image("Ghost", Spot.Fill(SurvivalLook.Cell * 0.16f), ModelIcons.Of(Worn[i].Ghost));
-            ghost.Colour = (Colour)Skin.Edge with { A = 0.45f };
+            ghost.Colour = (Colour)Skin.Edge with { A = GhostOpacity };
             ghost.Owner.SiblingIndex = 0;
             ((ItemSlot)cell).default_icon = ghost;
             card.Tab(Spot.Top(Column(i, Worn.Length), 9, 46, 18), Worn[i].Label, Teal);
@@ -86,16 +91,21 @@ public static class ItemPanels
         var card = holder.Panel("Card", Spot.Fill(), "Backpack", Orange);
         var cells = Grid(card, BagColumns, BagRows, _ => new ItemSlot(), top: SurvivalLook.TabHeight * 0.5f);
         holder.Add(new BagPanel { slots = [.. cells], slots_per_row = BagColumns });
+        holder.Add(new FitsCells(BagColumns, SurvivalLook.TabHeight * 0.5f));
     }
 
     static void Storage(SceneObject hud)
     {
         float width = CardWidth(StorageColumns);
         float height = CardHeight(StorageRows) + SurvivalLook.TabHeight * 0.5f;
-        var holder = hud.Element("Storage", Spot.TopRight(-Margin - width / 2, -196 - height / 2, width, height));
+        var holder = hud.Element(
+            "Storage",
+            Spot.TopRight(-Margin - width / 2, -StorageTop - height / 2, width, height)
+        );
         var card = holder.Panel("Card", Spot.Fill(), "Chest", Wood);
         var cells = Grid(card, StorageColumns, StorageRows, _ => new ItemSlot(), top: SurvivalLook.TabHeight * 0.5f);
         var panel = holder.Add(new StoragePanel { slots = [.. cells], slots_per_row = StorageColumns });
+        holder.Add(new FitsCells(StorageColumns, SurvivalLook.TabHeight * 0.5f));
         card.IconButton("Close", Spot.TopRight(-2, 2, 38, 38), Glyphs.Close, Coral, () => panel.Hide());
     }
 
@@ -116,4 +126,33 @@ public static class ItemPanels
 
     /// <summary>From a card's centre to the centre of a column of cells.</summary>
     static float Column(int column, int columns) => (column - (columns - 1) / 2f) * Step;
+
+    /// <summary>
+    /// Keeps a card of rows of cells as tall as the rows that are in use, so that a small chest has a small card. The
+    /// card stays where its anchors hold it: one anchored at the top grows downwards, one at the bottom upwards.
+    /// </summary>
+    sealed class FitsCells(int columns, float top) : Component
+    {
+        UISlotPanel panel = null!;
+        UiRect rect = null!;
+        float anchored;
+
+        protected override void OnCreate()
+        {
+            panel = Owner.Require<UISlotPanel>();
+            rect = Owner.Require<UiRect>();
+            // The edge that stays put, as an offset from the anchors.
+            anchored = rect.Offset.Y + (rect.AnchorMin.Y > 0.5f ? 1 : -1) * rect.Size.Y / 2;
+        }
+
+        protected override void OnLateFrame()
+        {
+            int rows = Math.Max(1, (panel.CountActiveSlots() + columns - 1) / columns);
+            float height = CardHeight(rows) + top;
+            if (height == rect.Size.Y)
+                return;
+            rect.Size = rect.Size with { Y = height };
+            rect.Offset = rect.Offset with { Y = anchored - (rect.AnchorMin.Y > 0.5f ? 1 : -1) * height / 2 };
+        }
+    }
 }

@@ -57,9 +57,9 @@ public static class SurvivalHud
         {
             float y = -26 - i * RowHeight;
             var row = card.Element(vital.Attribute.ToString(), Spot.TopLeft(114, y, 228, RowHeight));
-            var fill = row.Meter("Bar", Spot.Left(-8, 0, 128, 19), vital.Colour);
-            row.Image("Icon", Spot.Left(-88, 0, 33, 33), ModelIcons.Of(vital.Icon));
-            var value = row.Label("Value", Spot.Left(78, 0, 38, 24), "", SurvivalLook.TextSize, Ink, align: 1);
+            var fill = row.Meter("Bar", Spot.Left(112, 0, 128, 19), vital.Colour);
+            row.Image("Icon", Spot.Left(28, 0, 33, 33), ModelIcons.Of(vital.Icon));
+            var value = row.Label("Value", Spot.Left(196, 0, 38, 24), "", SurvivalLook.TextSize, Ink, align: 1);
             row.Add(new ProgressBar { bar_fill = fill, bar_text = value });
             row.Add(new AttributeBar { attribute = vital.Attribute });
         }

@@ -9,6 +9,9 @@ public partial class TheGame
     /// <summary>How far from their owner pets come back.</summary>
     const float PetDistance = 1;
 
+    /// <summary>An arrival offset shorter than this along the ground leaves the player's facing as it was, in units.</summary>
+    const float FacingMinOffset = 0.1f;
+
     /// <summary>Everything rebuilt from the save record is put under this object.</summary>
     public const string SpawnsName = "SaveFileSpawns";
 
@@ -46,10 +49,25 @@ public partial class TheGame
                 player.Owner.Position = saved.position;
                 TheCamera.Get()?.MoveToTarget(saved.position);
             }
-            // Through an exit zone (an index above 0) players enter at that zone; until the scene has exit zones they
-            // stay where the scene placed them.
+            else if (record.current_entry_index > 0 && ExitZone.GetIndex(record.current_entry_index) is { } entry)
+                EnterAt(player, entry);
+            // Without a zone of that index players stay where the scene placed them.
             saved.position = player.Owner.Position;
         }
+    }
+
+    // Players arrive at the zone's offset, facing away from the zone unless the offset is nearly straight up.
+    static void EnterAt(PlayerCharacter player, ExitZone entry)
+    {
+        var target = entry.Owner.Position + entry.entry_offset;
+        player.Owner.Position = target;
+        var dir = entry.entry_offset with { Y = 0 };
+        if (dir.Length() > FacingMinOffset)
+        {
+            player.Owner.Rotation = Quaternion.Look(dir.Normalized, Vector3.Up);
+            player.FaceTorward(target + dir.Normalized);
+        }
+        TheCamera.Get()?.MoveToTarget(target);
     }
 
     static void PlacePets(PlayerData record, string scene)

@@ -1,7 +1,7 @@
 namespace Thornvale;
 
 /// <summary>A workbench or the like, which offers its own recipe categories to a player standing near it.</summary>
-public partial class CraftStation : Component
+public class CraftStation : Component
 {
     // Units: no station further than this is ever found.
     const float SearchRange = 99;
@@ -22,6 +22,8 @@ public partial class CraftStation : Component
     }
 
     protected override void OnDestroy() => station_list.Remove(this);
+
+    public bool HasCrafting() => craft_groups.Length > 0;
 
     /// <summary>The nearest placed station within its own range of <paramref name="pos"/>.</summary>
     public static CraftStation? GetNearestInRange(Vector3 pos) =>

@@ -1,7 +1,7 @@
 namespace Thornvale;
 
 /// <summary>Grants a bonus to players standing near it, such as a shrine's speed.</summary>
-public partial class BonusAura : Component
+public class BonusAura : Component
 {
     static readonly Registry<BonusAura> aura_list = [];
 

@@ -1,0 +1,105 @@
+namespace Thornvale;
+
+/// <summary>A fire that burns fuel, counted in game hours of burning; cooking and warming look for its group while it burns.</summary>
+public class Firepit : Component
+{
+    static readonly Registry<Firepit> firepit_list = [];
+
+    /// <summary>Added to the selectable's groups while the fire burns.</summary>
+    public GroupData? fire_group;
+
+    /// <summary>Shown while it burns, and while fuel is left.</summary>
+    public SceneObject? fire_fx;
+    public SceneObject? fuel_model;
+
+    /// <summary>Game hours of burning: at first, at most, and what one piece of wood adds.</summary>
+    public float start_fuel = 10;
+    public float max_fuel = 50;
+    public float wood_add_fuel = 2;
+
+    /// <summary>Fuel spent in one game hour of burning.</summary>
+    public float fuel_per_hour = 1;
+
+    /// <summary>Game hours of burning left; it may dip just below 0 in the frame the fire goes out.</summary>
+    public float fuel;
+    public bool is_on;
+
+    Selectable? select;
+    Construction? construction;
+    Buildable? buildable;
+    UniqueID? unique_id;
+    HeatSource? heat_source;
+
+    protected override void OnCreate()
+    {
+        firepit_list.Add(this);
+        select = Owner.Get<Selectable>();
+        construction = Owner.Get<Construction>();
+        buildable = Owner.Get<Buildable>();
+        unique_id = Owner.Get<UniqueID>();
+        heat_source = Owner.Get<HeatSource>();
+        fire_fx?.SetActive(false);
+        fuel_model?.SetActive(false);
+    }
+
+    protected override void OnDestroy() => firepit_list.Remove(this);
+
+    protected override void OnStart()
+    {
+        if (fire_group != null)
+            select?.RemoveGroup(fire_group);
+        buildable?.onBuild += () => fuel = start_fuel;
+        if (construction?.was_spawned != true && buildable?.IsBuilding() != true)
+            fuel = start_fuel;
+        if (PlayerData.Get().HasCustomFloat(GetFireUID()))
+            fuel = PlayerData.Get().GetCustomFloat(GetFireUID());
+        Refresh();
+    }
+
+    protected override void OnFrame()
+    {
+        if (TheGame.Find()?.IsPaused() == true)
+            return;
+        if (is_on)
+        {
+            fuel -= fuel_per_hour * TheGame.Get().GetGameTimeSpeedPerSec() * Clock.Delta;
+            PlayerData.Get().SetCustomFloat(GetFireUID(), fuel);
+        }
+        Refresh();
+    }
+
+    /// <summary>Lights a dead fire at once. Fuel beyond <see cref="max_fuel"/> is not taken, but what burns already stays.</summary>
+    public void AddFuel(float value)
+    {
+        fuel = MathF.Max(fuel, MathF.Min(fuel + value, max_fuel));
+        is_on = fuel > 0;
+        PlayerData.Get().SetCustomFloat(GetFireUID(), fuel);
+    }
+
+    public bool IsOn() => is_on;
+
+    /// <summary>"" without a unique id, and then nothing is saved.</summary>
+    public string GetFireUID() => unique_id?.GetSubUID("fire") ?? "";
+
+    public static Firepit? GetNearest(Vector3 pos, float range) => firepit_list.Nearest(pos, range);
+
+    public static Registry<Firepit> GetAll() => firepit_list;
+
+    void Refresh()
+    {
+        is_on = fuel > 0;
+        if (fire_fx != null && fire_fx.ActiveSelf != is_on)
+            fire_fx.SetActive(is_on);
+        if (fuel_model != null && fuel_model.ActiveSelf != fuel > 0)
+            fuel_model.SetActive(fuel > 0);
+        if (fire_group != null && select != null)
+        {
+            if (is_on && !select.HasGroup(fire_group))
+                select.AddGroup(fire_group);
+            else if (!is_on)
+                select.RemoveGroup(fire_group);
+        }
+        if (heat_source != null && heat_source.Enabled != is_on)
+            heat_source.Enabled = is_on;
+    }
+}
