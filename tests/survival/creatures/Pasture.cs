@@ -1,19 +1,12 @@
 using Chatterpaws.Content;
-using static Thornvale.Definitions;
 
 namespace Thornvale.Tests;
 
 /// <summary>The clearing with animals of a test's choosing in it, and the definitions to make more.</summary>
 public static class Pasture
 {
-    public static readonly ResourceFolder[] Creatures =
-    [
-        Folder(DefinitionFolders.Characters, typeof(WildAnimals), typeof(Companions)),
-        Folder(DefinitionFolders.Items, typeof(Companions)),
-    ];
-
     public static Headless Start(Action<SceneObject> animals, Action? record = null) =>
-        SurvivalScene.Start(animals, record: record, folders: Creatures);
+        SurvivalScene.Start(animals, record: record, folders: Chatterpaws.Content.Creatures.Folders);
 
     /// <summary>Places an animal of the scene under a unique id of its own, facing a heading in degrees.</summary>
     public static SceneObject Place(

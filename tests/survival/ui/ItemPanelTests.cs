@@ -176,4 +176,64 @@ public sealed class ItemPanelTests : IDisposable
         game.Step();
         Assert.False(bag.IsVisible());
     }
+
+    [Fact]
+    public void A_second_item_tries_the_first_one_s_merge_then_its_own_and_else_swaps()
+    {
+        var spark = new Spark { merge_target = Pack.Kindling };
+        Pack.Flint.actions = [spark];
+        game.Put(Pack.Pockets, 0, Pack.Flint);
+        game.Put(Pack.Pockets, 1, Pack.Twigs, 4);
+        game.Put(Pack.Pockets, 2, Pack.Log, 2);
+
+        game.Tap(Pack.Bar.Cell(0).PixelOf());
+        game.Run(0.4f);
+        game.Tap(Pack.Bar.Cell(1).PixelOf());
+        Assert.Equal(["0 on 1"], spark.Done);
+        Assert.Null(PlayerUI.Get(0)!.GetSelectedSlot());
+
+        game.Run(0.4f);
+        game.Tap(Pack.Bar.Cell(1).PixelOf());
+        game.Run(0.4f);
+        game.Tap(Pack.Bar.Cell(0).PixelOf());
+        Assert.Equal(["0 on 1", "0 on 1"], spark.Done);
+
+        game.Run(0.4f);
+        game.Tap(Pack.Bar.Cell(0).PixelOf());
+        game.Run(0.4f);
+        game.Tap(Pack.Bar.Cell(2).PixelOf());
+        Assert.Equal(
+            (Pack.Log.id, Pack.Flint.id),
+            (Pack.Pockets.GetItem(0)!.item_id, Pack.Pockets.GetItem(2)!.item_id)
+        );
+    }
+
+    [Fact]
+    public void An_item_dropped_on_a_tree_in_reach_is_used_on_it()
+    {
+        var spark = new Spark { merge_target = SurvivalScene.Trees };
+        Pack.Flint.actions = [spark];
+        game.Put(Pack.Pockets, 0, Pack.Flint);
+        var tree = Selectable.GetByUID("tree")!;
+        var trunk = game.PixelOf(SurvivalScene.TreeAt + new Vector3(0, 1, 0));
+
+        game.Drag(Pack.Bar.Cell(0).PixelOf(), trunk);
+        Assert.Empty(spark.Done);
+
+        SurvivalScene.Player.Owner.Position = SurvivalScene.TreeAt + new Vector3(-1.2f, 0, -0.6f);
+        game.Run(0.2f);
+        game.Drag(Pack.Bar.Cell(0).PixelOf(), game.PixelOf(SurvivalScene.TreeAt + new Vector3(0, 1, 0)));
+        Assert.Equal(["0 on tree"], spark.Done);
+    }
+
+    sealed class Spark : MAction
+    {
+        public readonly List<string> Done = [];
+
+        public override void DoAction(PlayerCharacter character, ItemSlot slot, ItemSlot slot_other) =>
+            Done.Add($"{slot.index} on {slot_other.index}");
+
+        public override void DoAction(PlayerCharacter character, ItemSlot slot, Selectable select) =>
+            Done.Add($"{slot.index} on {select.GetUID()}");
+    }
 }

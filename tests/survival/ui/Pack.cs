@@ -11,6 +11,18 @@ public static class Pack
 {
     public static readonly Vector3 ChestAt = new(1.5f, 0, 1.5f);
 
+    public static readonly GroupData Kindling = new() { group_id = "pack_kindling" };
+
+    /// <summary>Strikes sparks on kindling and on trees; its test gives it the actions.</summary>
+    public static ItemData Flint =>
+        Define(ref field, () => Item("pack_flint", "Flint", Items.Star, ItemTemplates.Flower));
+
+    public static ItemData Twigs =>
+        Define(
+            ref field,
+            () => Item("pack_twigs", "Twigs", Items.Twigs, ItemTemplates.Twigs, twigs => twigs.groups = [Kindling])
+        );
+
     public static ItemData Log => Define(ref field, () => Item("pack_log", "Log", Items.Log, ItemTemplates.Log));
 
     public static ItemData Berries =>

@@ -1,0 +1,92 @@
+using Chatterpaws.Content;
+using Thornvale;
+
+namespace Chatterpaws.Playtest;
+
+/// <summary>
+/// The fox among the survival game's animals: a deer that bolts when struck, a wolf that bites, a dog befriended and
+/// followed, a pony ridden, a bird that flies off, and a hen.
+/// </summary>
+sealed class CreaturesTour : Tour
+{
+    protected override string FirstScene => CreatureMeadow.Name;
+
+    protected override Setup Setup => CreatureMeadow.Setup(CreatureMeadow.Build);
+
+    protected override void Play()
+    {
+        Game.Run(3);
+        Stop("meadow");
+
+        var deer = Find<AnimalWild>("deer");
+        Game.Tap(deer.Owner.Position + Vector3.UnitY * 0.8f);
+        Game.Until(() => deer.state == AnimalState.Escape, seconds: 15);
+        Strip("deer-bolts", 5, 1.5f);
+        Game.Tap(Fox.Owner.Position + new Vector3(-1, 0, 1));
+        Game.Run(1);
+
+        var dog = Find<Pet>("dog");
+        Approach(dog.Owner);
+        Game.Tap(dog.Owner.Position + Vector3.UnitY * 0.5f);
+        ChooseFirstAction();
+        Game.Until(() => dog.HasMaster(), seconds: 1);
+        Strip("dog-petted", 4, 1.6f);
+
+        var wolf = Find<AnimalWild>("wolf");
+        Game.Hold(Key.W);
+        Game.Until(() => wolf.state == AnimalState.Attack, seconds: 8);
+        Game.Release(Key.W);
+        Strip("wolf-bites", 6, 3);
+        Game.Until(() => wolf.IsDead(), seconds: 30);
+        Strip("wolf-puff", 4, 0.8f);
+
+        var bird = Find<Bird>("bluebird");
+        Game.Until(() => bird.state == BirdState.Sit, seconds: 40);
+        Approach(bird.Owner, near: 6);
+        if (bird.state == BirdState.Sit)
+            Game.Tap(bird.Owner.Position + new Vector3(0.8f, 0, -0.8f));
+        Game.Until(() => bird.state == BirdState.Fly, seconds: 10);
+        Strip("bird-flies", 5, 1.5f);
+
+        var pony = Find<AnimalRide>("pony");
+        Approach(pony.Owner);
+        Game.Tap(pony.Owner.Position + Vector3.UnitY);
+        ChooseFirstAction();
+        Game.Until(() => pony.GetRider() != null, seconds: 1);
+        Game.Hold(Key.D);
+        Strip("pony-ride", 5, 2.5f);
+        Game.Release(Key.D);
+
+        var hen = Find<AnimalWild>("hen");
+        Approach(hen.Owner);
+        Game.Tap(hen.Owner.Position + new Vector3(1.5f, 0, -1));
+        Game.Run(3);
+        Stop("hen");
+    }
+
+    /// <summary>Walks by taps on the floor, a few steps at a time, until the animal is near enough to tap.</summary>
+    void Approach(SceneObject animal, float near = 3.5f)
+    {
+        for (int tries = 0; tries < 12 && (animal.Position - Fox.Owner.Position).Flat.Length() > near; tries++)
+        {
+            var way = (animal.Position - Fox.Owner.Position).Flat;
+            Game.Tap(Fox.Owner.Position + way.Normalized * MathF.Min(way.Length() - 2, 3));
+            Game.Run(1);
+        }
+    }
+
+    /// <summary>Waits for the menu over the tapped animal, and takes its first action after a look.</summary>
+    void ChooseFirstAction()
+    {
+        Game.Until(() => ActionSelector.Get(0)?.IsVisible() == true, seconds: 8);
+        Game.Run(0.4f);
+        Stop("menu");
+        Game.Click(ActionSelector.Get(0)!.Owner.Find("Action 0")!);
+    }
+
+    static PlayerCharacter Fox => PlayerCharacter.GetFirst()!;
+
+    static T Find<T>(string uid)
+        where T : Component =>
+        Selectable.GetByUID(uid)?.Owner.Get<T>() ?? throw new PlayException($"There is no {uid} in the meadow.");
+}
