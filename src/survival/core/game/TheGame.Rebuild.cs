@@ -98,7 +98,7 @@ public partial class TheGame
             Spawnable.Spawn(uid, spawns);
     }
 
-    // An item made before the scene started is there already.
+    // Items dropped in this scene lie where they were left; one made before the scene started is there already.
     static void SpawnDroppedItems(PlayerData record, SceneObject spawns)
     {
         foreach (string uid in record.dropped_items.Keys.ToList())
