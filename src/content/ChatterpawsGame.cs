@@ -10,8 +10,14 @@ public static class ChatterpawsGame
             Settings = Settings.Read(Path.Combine(AppContext.BaseDirectory, "settings.json")),
             DressDialog = DialogLook.Dress,
             Layers = Layers.ByName,
-            Scenes = [.. AppScenes.All, .. PuzzleScenes.All, MapScene.Scene, .. RunnerLevel.Scenes],
-            Resources = [PuzzleScenes.Pictures, .. MapAnimals.Folders, ObstacleGroups.Folder],
+            Scenes = [.. AppScenes.All, .. PuzzleScenes.All, MapScene.Scene, .. RunnerLevel.Scenes, Homestead.Scene],
+            Resources =
+            [
+                PuzzleScenes.Pictures,
+                .. MapAnimals.Folders,
+                ObstacleGroups.Folder,
+                .. SurvivalDefinitions.Folders,
+            ],
             // The survival controls read the keys and pointer before anything acts on them in the same frame.
             HandlerOrder = new(
                 First: [typeof(Thornvale.PlayerControls), typeof(Thornvale.PlayerControlsMouse)],

@@ -96,7 +96,11 @@ public static partial class SurvivalScene
                     PlayerData.NewGame("test");
                     record?.Invoke();
                 },
-                ChangeGame = game => game with { Resources = [.. game.Resources, .. Loot, .. folders] },
+                ChangeGame = game =>
+                    game with
+                    {
+                        Resources = [.. game.Resources.Except(SurvivalDefinitions.Folders), .. Loot, .. folders],
+                    },
             }
         );
 

@@ -5,8 +5,32 @@ namespace Thornvale.Tests;
 /// <summary>The clearing with animals of a test's choosing in it, and the definitions to make more.</summary>
 public static class Pasture
 {
-    public static Headless Start(Action<SceneObject> animals, Action? record = null) =>
-        SurvivalScene.Start(animals, record: record, folders: Chatterpaws.Content.Creatures.Folders);
+    /// <summary>The scene beyond the clearing's way out, where the fox arrives by entry 1.</summary>
+    public const string Beyond = "Beyond";
+
+    public static Headless Start(Action<SceneObject> animals, Action? record = null, bool beyond = false) =>
+        SurvivalScene.Start(
+            animals,
+            setup: beyond ? new() { Scenes = [new(Beyond, BuildBeyond)] } : null,
+            record: record,
+            folders: Chatterpaws.Content.Creatures.Folders
+        );
+
+    /// <summary>A bare field with the fox and an arrival point.</summary>
+    static void BuildBeyond(SceneObject scene)
+    {
+        var managers = scene.Child("Managers");
+        managers.Add(new TheData());
+        managers.Add(new TheGame());
+        managers.Add(new TheAudio());
+        managers.Add(new PlayerControlsMouse());
+        scene.MainCamera(SurvivalScene.Eye, Vector3.Zero, fieldOfView: 45).Owner.Add(new TheCamera());
+        var floor = scene.Child("Floor");
+        floor.Layer = Layers.Floor;
+        floor.Box(new(60, 1, 60), new(0, -0.5f, 0));
+        PlayerTemplates.Fox.Spawn(Vector3.Zero, Quaternion.Euler(0, 180, 0), scene);
+        scene.Child("Arrival").At(5, 0, 5).Add(new ExitZone { entry_index = 1, entry_offset = new(0, 0, 2) });
+    }
 
     /// <summary>Places an animal of the scene under a unique id of its own, facing a heading in degrees.</summary>
     public static SceneObject Place(

@@ -69,6 +69,37 @@ public sealed class PetTests : IDisposable
     }
 
     [Fact]
+    public void A_befriended_dog_follows_its_friend_through_a_way_out_into_the_next_scene()
+    {
+        game.Dispose();
+        game = Pasture.Start(
+            scene =>
+            {
+                scene.Place(Companions.DogTemplate, "dog", DogAt);
+                var gate = scene.Child("Gate").At(0, 0, 4.5f);
+                gate.Box(new(2, 2, 1), new(0, 1, 0), trigger: true);
+                gate.Add(new ExitZone { scene = Pasture.Beyond, go_to_index = 1 });
+            },
+            beyond: true
+        );
+        game.Step();
+        Befriend();
+        string uid = Dog.GetUID();
+        game.Run(2);
+
+        game.Hold(Key.W);
+        game.UntilScene(Pasture.Beyond, seconds: 6);
+        game.Release(Key.W);
+        game.Step(2);
+
+        var dog = Dog;
+        Assert.Equal(uid, dog.GetUID());
+        Assert.Same(Fox, dog.GetMaster());
+        Assert.InRange(Vector3.Distance(dog.Owner.Position, Fox.Owner.Position), 0.5f, 1.5f);
+        Assert.Equal(Pasture.Beyond, PlayerData.Get().GetCharacter(uid)!.scene);
+    }
+
+    [Fact]
     public void A_second_player_cannot_take_a_dog_that_has_a_friend_and_a_released_dog_stays_behind()
     {
         Befriend();

@@ -76,6 +76,29 @@ public sealed class WildAnimalTests : IDisposable
         // Halfway there twice, then within two of the lure: three wanders of two to four seconds.
         game.Until(() => Away() < 2.3f, seconds: 14);
     }
+
+    [Fact]
+    public void A_trap_springs_on_a_deer_that_walks_into_it_once_it_is_armed_and_then_on_nothing_more()
+    {
+        game = Pasture.Start(scene =>
+        {
+            scene.Place(WildAnimals.DeerTemplate, "deer", new(-3, 0, -1));
+            scene.Place(WildAnimals.DeerTemplate, "fawn", new(-3, 0, 1));
+            var trap = scene.Child("Snare").At(-1, 0, 0);
+            trap.Box(new(1, 0.6f, 3), new(0, 0.3f, 0), trigger: true);
+            trap.Add(new Trap { damage = 25 });
+        });
+        var (deer, fawn) = (Pasture.Of<AnimalWild>("deer"), Pasture.Of<AnimalWild>("fawn"));
+        var trap = game.Find<Trap>();
+        game.Run(2.2f);
+
+        deer.MoveToTarget(new(1, 0, -1), run: false);
+        game.Until(() => trap.triggered, seconds: 4);
+        Assert.Equal(15, deer.GetComponentHp());
+        fawn.MoveToTarget(new(1, 0, 1), run: false);
+        game.Until(() => fawn.state == AnimalState.Wander, seconds: 4);
+        Assert.Equal(40, fawn.GetComponentHp());
+    }
 }
 
 static class CreatureTestExtensions

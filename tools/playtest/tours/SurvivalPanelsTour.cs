@@ -24,7 +24,11 @@ sealed class SurvivalPanelsTour : Tour
             ChangeGame = game =>
                 game with
                 {
-                    Resources = [.. game.Resources, Folder(DefinitionFolders.Items, typeof(Carried))],
+                    Resources =
+                    [
+                        .. game.Resources.Except(SurvivalDefinitions.Folders),
+                        Folder(DefinitionFolders.Items, typeof(Carried)),
+                    ],
                 },
         };
 

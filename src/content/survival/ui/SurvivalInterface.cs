@@ -31,8 +31,10 @@ public static class SurvivalInterface
             var menus = root.Element("Menus", Spot.Fill());
             ui.pause_panel = Menu(menus, new PausePanel(), "Paused", Teal, "The world waits while you rest.");
             ui.pause_panel.Owner.Find("Card")!
-                .ActionButton("Resume", Spot.Bottom(0, 44, 230, 50), Leaf, () => TheUI.Get().OnClickPause())
+                .ActionButton("Resume", Spot.Bottom(-96, 44, 170, 50), Leaf, () => TheUI.Get().OnClickPause())
                 .WithoutClick();
+            ui.pause_panel.Owner.Find("Card")!
+                .ActionButton("Exit", Spot.Bottom(96, 44, 170, 50), Coral, () => PausePanel.Get()?.OnClickExit());
             ui.game_over_panel = Menu(menus, new GameOverPanel(), "Game over", Wine, "Rest a moment, then try again.");
 
             var black = root.Image("Black", Spot.Fill(), null, Night, blocks: true).Owner;

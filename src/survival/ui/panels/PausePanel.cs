@@ -1,7 +1,7 @@
 namespace Thornvale;
 
 /// <summary>The panel shown while the player has paused the game.</summary>
-public class PausePanel : UISlotPanel
+public partial class PausePanel : UISlotPanel
 {
     static PausePanel? _instance;
 

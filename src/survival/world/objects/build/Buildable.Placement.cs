@@ -68,8 +68,9 @@ public partial class Buildable
         if (build_obstacle_radius > MinObstacleRadius)
             kept.AddRange(Physics.OverlapSphere(pos, build_obstacle_radius, overlaps, mask));
 
+        // A player's collider may sit on a part of its body rather than on the player itself.
         foreach (var hit in kept)
-            if (hit.Owner.Get<PlayerCharacter>() == null && hit.Owner.InParents<Buildable>() != this)
+            if (hit.Owner.InParents<PlayerCharacter>() == null && hit.Owner.InParents<Buildable>() != this)
                 return true;
         return false;
     }

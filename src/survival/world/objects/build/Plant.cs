@@ -192,10 +192,17 @@ public partial class Plant : Craftable
         return Finish(plant);
     }
 
-    /// <summary>A ghost of that stage in its template's rotation; outside the stages it keeps the template's own.</summary>
+    /// <summary>
+    /// A ghost of that stage in its template's rotation; outside the stages it keeps its template's own stage, the
+    /// seedling's when the definition has no template of its own.
+    /// </summary>
     public static Plant CreateBuildMode(PlantData data, Vector3 pos, int stage)
     {
-        var plant = Place(data.GetStagePrefab(stage)!, "", pos).Require<Plant>();
+        var prefab =
+            data.GetStagePrefab(stage)
+            ?? data.GetStagePrefab(0)
+            ?? throw new InvalidOperationException($"The plant {data.id} has no template.");
+        var plant = Place(prefab, "", pos).Require<Plant>();
         (plant.data, plant.was_spawned) = (data, true);
         plant.nb_stages = Math.Max(data.growth_stage_prefabs.Length, 1);
         if (stage >= 0 && stage < data.growth_stage_prefabs.Length)

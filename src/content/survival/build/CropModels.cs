@@ -1,0 +1,103 @@
+using static System.MathF;
+using static Chatterpaws.Content.Noise;
+using static Chatterpaws.Content.Palette;
+using static Chatterpaws.Content.Shapes;
+
+namespace Chatterpaws.Content;
+
+/// <summary>Two garden crops, each from a seedling in fresh soil to a plant ready to pick.</summary>
+public static class CropModels
+{
+    /// <summary>A raked mound of dark earth that every crop stands in.</summary>
+    public static Shape Mound() =>
+        Lathe(18, .5f, 0, .44f, .07f, .3f, .13f, 0, .15f).Gradient(Soil * .8f, Mix(Soil, Dirt, .35f))
+        + Many(
+            5,
+            i =>
+                Ball(.05f, 5)
+                    .Scale(1, .5f, 1)
+                    .Paint(Mix(Soil, Dirt, .5f))
+                    .At(Cos(i * 1.9f) * .34f, .07f, Sin(i * 1.9f) * .3f)
+        );
+
+    public static Shape CarrotSeedling() =>
+        Mound()
+        + Many(
+            4,
+            i => Frond(.22f + Hash(i, 3) * .05f, .08f, .5f).Gradient(Leaf, Lime).Roll(35).Yaw(i * 90 + 20).Up(.13f)
+        );
+
+    public static Shape CarrotLeafy() =>
+        Mound()
+        + Many(
+            7,
+            i =>
+                Frond(.32f + Hash(i) * .08f, .09f, .45f)
+                    .Gradient(LeafDark, Mix(Leaf, Lime, .5f))
+                    .Roll(28)
+                    .Yaw(i * 51)
+                    .Up(.13f)
+        );
+
+    /// <summary>Tall feathery tops, and orange shoulders showing above the soil.</summary>
+    public static Shape CarrotRipe() =>
+        Mound()
+        + Many(
+            3,
+            c =>
+            {
+                var spot = V(Cos(c * 2.1f) * .17f, 0, Sin(c * 2.1f) * .15f);
+                var shoulder = Lathe(8, .08f, -.05f, .085f, .04f, .05f, .08f, 0, .09f)
+                    .Gradient(Mix(Orange, Red, .35f), Mix(Orange, Gold, .3f));
+                var tops = Many(
+                    5,
+                    i =>
+                        Frond(.42f + Hash(i, c) * .12f, .1f, .5f)
+                            .Gradient(LeafDark, Mix(Leaf, Lime, .55f))
+                            .Roll(22)
+                            .Yaw(i * 72 + c * 20)
+                            .Up(.08f)
+                );
+                return (shoulder + tops).At(spot.X, .12f, spot.Z);
+            }
+        );
+
+    /// <summary>Two round seed leaves on a short stem.</summary>
+    public static Shape PumpkinSeedling() =>
+        Mound()
+        + Rod(V(0, .12f, 0), V(0, .26f, 0), .022f).Paint(Leaf)
+        + Many(
+            2,
+            i => Ball(.1f, 8).Scale(1, .25f, .7f).Gradient(Leaf, Lime).At(.09f, 0, 0).Roll(-20).Yaw(i * 180).Up(.27f)
+        );
+
+    public static Shape PumpkinVine() => Mound() + Vine(6, 0);
+
+    public static Shape PumpkinRipe() => Mound() + Vine(8, 2);
+
+    /// <summary>A fat pumpkin lying by the vine, shown while one is ripe.</summary>
+    public static Shape PumpkinFruit() => Items.Pumpkin().Scale(1.15f).At(.28f, .06f, .12f);
+
+    // A vine that trails round the mound, broad leaves along it and a few yellow flowers.
+    static Shape Vine(int leaves, int flowers)
+    {
+        var stem =
+            Sweep(V(0, .12f, 0), V(.25f, .2f, -.15f), V(-.05f, .14f, -.4f), .025f, .018f, 5, 6).Paint(Leaf)
+            + Sweep(V(0, .12f, 0), V(-.3f, .2f, .05f), V(-.35f, .12f, .35f), .022f, .016f, 5, 6).Paint(Leaf);
+        var all = Many(
+            leaves,
+            i =>
+                Frond(.3f + Hash(i, 5) * .1f, .32f, .15f, 4)
+                    .Gradient(Mix(Leaf, LeafDark, .3f), Mix(Leaf, Lime, .45f))
+                    .Pitch(62 + Hash(i, 6) * 14)
+                    .At(0, .16f + Hash(i, 7) * .06f, .06f + Hash(i, 8) * .08f)
+                    .Yaw(i * 360f / leaves + 15)
+        );
+        var flower =
+            Around(5, _ => Ball(.05f, 6).Scale(1, .3f, 1.6f).At(0, 0, .05f)).Paint(Gold).Glow(.3f)
+            + Ball(.025f, 6).Paint(Orange);
+        return stem
+            + all
+            + Many(flowers, i => flower.Copy().Pitch(-60).At(Cos(i * 2.6f + 1) * .3f, .36f, Sin(i * 2.6f + 1) * .3f));
+    }
+}

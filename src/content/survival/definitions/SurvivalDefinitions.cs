@@ -1,0 +1,10 @@
+using Thornvale;
+using static Thornvale.Definitions;
+
+namespace Chatterpaws.Content;
+
+/// <summary>The survival game's definitions, by the resource folder that the game loads each kind from.</summary>
+public static class SurvivalDefinitions
+{
+    public static readonly ResourceFolder[] Folders = [Folder(DefinitionFolders.Items, typeof(Gathered))];
+}

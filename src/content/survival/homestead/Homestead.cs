@@ -1,0 +1,57 @@
+using Thornvale;
+
+namespace Chatterpaws.Content;
+
+/// <summary>
+/// The survival game's first place: a camp by a pond in a wooded valley, entered from the talking scene. The fox
+/// wakes beside the fire; woods close in to the west and south, a meadow opens to the east, and a cliff with a ladder
+/// stands across the north.
+/// </summary>
+public static class Homestead
+{
+    public const string Name = "Homestead";
+
+    /// <summary>Where a new game starts, just south of the fire, facing it.</summary>
+    public static readonly Vector2 Start = new(0.3f, -1.6f);
+
+    /// <summary>Game hours for each real hour: a day passes in twenty minutes.</summary>
+    const float TimeMultiplier = 72;
+
+    public static readonly Scene Scene = new(Name, Build) { Preparations = Preparations };
+
+    static IEnumerable<Action> Preparations() =>
+        [
+            .. ValleyGround.Preparations(),
+            .. SurvivalSky.Preparations(),
+            .. PlayerTemplates.Preparations(),
+            .. ValleyDressing.Preparations(),
+        ];
+
+    static void Build(SceneObject scene)
+    {
+        SurvivalCore.Build(scene);
+        var managers = scene.Find("Managers")!;
+        var data = managers.Require<TheData>();
+        data.data.game_time_mult = TimeMultiplier;
+        var assets = data.assets;
+        assets.ui_canvas_mobile = SurvivalInterface.Root;
+        assets.action_selector = ActionMenus.World;
+        assets.action_progress = Bars.Progress;
+        managers.Add(new PlayerControlsMouse());
+
+        var valley = scene.Child("Valley");
+        ValleyGround.Build(valley);
+        ValleyDressing.Build(valley.Child("Dressing"));
+        ValleyWilds.Build(valley.Child("Wilds"));
+        valley.Add(
+            new NavigationSurface
+            {
+                Layers = LayerMask.Of(Layers.Floor, Layers.Default, Layers.IgnoreRaycast),
+                Settings = new() { CellSize = 0.5f, Radius = 0.45f },
+                BuildsOnStart = true,
+            }
+        );
+
+        PlayerTemplates.Fox.Spawn(Valley.OnGround(Start), Quaternion.Identity, scene);
+    }
+}

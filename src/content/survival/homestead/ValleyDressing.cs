@@ -1,0 +1,183 @@
+using static Chatterpaws.Content.Palette;
+
+namespace Chatterpaws.Content;
+
+/// <summary>
+/// What the valley shows but no one uses: the camp's tent, bunting and seats, the pond's lilies, jetty and reeds, the
+/// rocks along the cliff, and the woods beyond the fence that close the valley in.
+/// </summary>
+public static class ValleyDressing
+{
+    static readonly Vector3 FireAt = new(0.5f, 0, 1.6f);
+
+    static readonly Func<Shape>[] Models =
+    [
+        Camp.Campfire,
+        Camp.Chest,
+        Camp.LanternPost,
+        Camp.Jetty,
+        Nature.Fir,
+        Nature.Birch,
+        Nature.Stump,
+        Nature.Lily,
+        Nature.LilyPad,
+        Nature.Reeds,
+        Nature.Crystals,
+        Tent,
+        Barrel,
+        Seat,
+        CampBunting,
+        FarBoulder,
+        ShoreRock,
+    ];
+
+    public static IEnumerable<Action> Preparations() => Content.Models.Warm(Models);
+
+    public static void Build(SceneObject dressing)
+    {
+        BuildCamp(dressing.Child("Camp"));
+        BuildPond(dressing.Child("Pond"));
+        BuildCliff(dressing.Child("Cliff"));
+        BuildRim(dressing.Child("Rim"));
+    }
+
+    static void BuildCamp(SceneObject camp)
+    {
+        Prop(camp, Camp.Campfire, FireAt.X, FireAt.Z, 0);
+        camp.Child("Firelight")
+            .At(Valley.OnGround(FireAt.X, FireAt.Z) + new Vector3(0, 0.9f, 0))
+            .Add(
+                new Light
+                {
+                    Colour = new(1, 0.62f, 0.3f),
+                    Range = 7,
+                    Intensity = 1.4f,
+                }
+            );
+        Prop(camp, Tent, -3.6f, 4.4f, 28);
+        Prop(camp, Barrel, -0.9f, 5.4f, 10);
+        Prop(camp, Seat, -1.9f, 0.2f, 70);
+        Prop(camp, Seat, 2.9f, 2.6f, -20);
+        Prop(camp, Nature.Stump, 3.4f, -1.2f, 0);
+        Prop(camp, CampBunting, 0, 0, 0);
+        Prop(camp, Camp.LanternPost, 4.2f, 5.2f, 200);
+        camp.Child("Lamplight")
+            .At(Valley.OnGround(3.7f, 5.2f) + new Vector3(0, 1.3f, 0))
+            .Add(
+                new Light
+                {
+                    Colour = new(1, 0.8f, 0.45f),
+                    Range = 4,
+                    Intensity = 0.8f,
+                }
+            );
+    }
+
+    static void BuildPond(SceneObject pond)
+    {
+        var centre = Valley.PondCentre;
+        var water = Valley.WaterLevel;
+        (float Angle, float Distance, bool Flower)[] lilies =
+        [
+            (20, 2.6f, true),
+            (60, 3.3f, false),
+            (95, 2.1f, false),
+            (150, 3.6f, true),
+            (200, 2.8f, false),
+            (250, 1.6f, false),
+            (300, 3.1f, true),
+            (330, 3.8f, false),
+        ];
+        foreach (var (angle, distance, flower) in lilies)
+        {
+            var at = centre + Around(angle, distance);
+            pond.Child("Lily")
+                .At(at.X, water - 0.04f, at.Y)
+                .Turned(0, angle * 3, 0)
+                .Show(flower ? Nature.Lily : Nature.LilyPad, castsShadow: false);
+        }
+        for (int i = 0; i < 16; i++)
+        {
+            float angle = i * 22.5f + Noise.Hash(i, 41) * 12;
+            var at = centre + Around(angle, Valley.PondRadius + 0.3f + Noise.Hash(i, 42) * 0.7f);
+            if (i % 3 == 0)
+                Prop(pond, ShoreRock, at.X, at.Y, angle * 7);
+            else if (angle is > 20 and < 200)
+                Prop(pond, Nature.Reeds, at.X, at.Y, angle);
+        }
+
+        // From the western shore, where the path comes down, out over the water.
+        var jetty = centre + new Vector2(-Valley.PondRadius + 0.6f, -0.6f);
+        pond.Child("Jetty").At(jetty.X, water - 0.05f, jetty.Y).Turned(0, 75, 0).Show(Camp.Jetty).Scaled(1.2f);
+    }
+
+    // Rock shoulders along the foot of the cliff, and a cluster of crystals on the ledge.
+    static void BuildCliff(SceneObject cliff)
+    {
+        for (float x = -Valley.Fence + 1; x < Valley.Fence; x += 3.1f)
+        {
+            if (Math.Abs(x - Valley.LadderSpot.X) < 2)
+                continue;
+            float jitter = Noise.Hash((int)(x * 10), 43);
+            float z = Valley.CliffFoot + 0.6f - Valley.CliffWobble(x) + jitter * 0.5f;
+            cliff
+                .Child("Rock")
+                .At(x, Valley.HeightAt(x, z) - 0.4f, z)
+                .Turned(0, jitter * 360, 0)
+                .Scaled(1.3f + jitter)
+                .Show(FarBoulder);
+        }
+        Prop(cliff, Nature.Crystals, 4, 26.5f, 20);
+    }
+
+    // Beyond the fence the woods stand thick, so the valley ends in trees and not at an edge.
+    static void BuildRim(SceneObject rim)
+    {
+        const float Step = 3.2f;
+        for (float x = -Valley.Reach; x <= Valley.Reach; x += Step)
+        for (float z = -Valley.Reach; z <= Valley.Reach; z += Step)
+        {
+            float edge = Math.Max(Math.Abs(x), Math.Abs(z));
+            if (edge < Valley.Fence + 0.5f)
+                continue;
+            int i = (int)(x * 7) * 131 + (int)(z * 7);
+            float px = x + (Noise.Hash(i, 44) - 0.5f) * Step * 0.8f;
+            float pz = z + (Noise.Hash(i, 45) - 0.5f) * Step * 0.8f;
+            bool birch = pz > 8 && px > 10 && Noise.Hash(i, 46) < 0.5f;
+            rim.Child("Tree")
+                .At(Valley.OnGround(px, pz))
+                .Turned(0, Noise.Hash(i, 47) * 360, 0)
+                .Scaled(1 + Noise.Hash(i, 48) * 0.5f)
+                .Show(birch ? Nature.Birch : Nature.Fir);
+        }
+    }
+
+    static Vector2 Around(float degrees, float distance) =>
+        new(
+            MathF.Sin(degrees * Maths.DegreesToRadians) * distance,
+            MathF.Cos(degrees * Maths.DegreesToRadians) * distance
+        );
+
+    static void Prop(SceneObject parent, Func<Shape> model, float x, float z, float turn) =>
+        parent.Child(model.Method.Name).At(Valley.OnGround(x, z)).Turned(0, turn, 0).Show(model);
+
+    static Shape Tent() => Camp.Tent();
+
+    static Shape Barrel() => Camp.Barrel(Wood, Slate);
+
+    static Shape Seat() => Nature.Log(0.28f, 1.6f).Roll(90).At(0.8f, 0.22f, 0);
+
+    static Shape CampBunting()
+    {
+        Vector3 Top(float x, float z, float up) => Valley.OnGround(x, z) + new Vector3(0, up, 0);
+        var left = Top(-5.6f, 6.6f, 2.3f);
+        var right = Top(3.6f, 8, 2.3f);
+        return Camp.Post().At(Top(-5.6f, 6.6f, 0))
+            + Camp.Post().At(Top(3.6f, 8, 0))
+            + Camp.Bunting(left, right, 11, 0.42f, 0.35f);
+    }
+
+    static Shape FarBoulder() => Nature.Boulder(7);
+
+    static Shape ShoreRock() => Nature.Rock(0.45f, 12, 2).Scale(1, 0.7f, 1);
+}

@@ -1,0 +1,211 @@
+using static Chatterpaws.Content.Palette;
+
+namespace Chatterpaws.Content;
+
+/// <summary>
+/// The valley's ground in square patches, so that what is out of sight is not drawn. Light is worked out at the
+/// vertices, so the grid is fine: a fire or a lamp lights the ground round it and not a whole cell. Each patch carries
+/// its own grass and flowers as one mesh.
+/// </summary>
+public static class ValleyGround
+{
+    const int CellsPerPatch = 13;
+    const int PatchesAcross = 8;
+    const float CellSize = 2 * Valley.Reach / (CellsPerPatch * PatchesAcross);
+
+    /// <summary>Unseen walls this thick stand at the fence and along the cliff.</summary>
+    const float WallThickness = 2;
+
+    static readonly Lazy<(Mesh Ground, Mesh Cover, bool Walkable)[]> Patches = new(() =>
+        [
+            .. from row in Enumerable.Range(0, PatchesAcross)
+            from column in Enumerable.Range(0, PatchesAcross)
+            select (Ground(column, row), Cover(column, row), IsWalkable(column, row)),
+        ]
+    );
+
+    static readonly Lazy<Mesh> Water = new(PondSurface);
+    static readonly Lazy<Mesh> Body = new(() => Shapes.Cylinder(Valley.PondRadius, WaterDepth, 24).ToMesh("Pond body"));
+
+    /// <summary>How thick the sheet of water is that the fox stands on.</summary>
+    const float WaterDepth = 0.3f;
+
+    /// <summary>Jobs for the loading bar.</summary>
+    public static IEnumerable<Action> Preparations() =>
+        [
+            () => _ = Water.Value,
+            .. Enumerable
+                .Range(0, PatchesAcross)
+                .Select(row =>
+                    (Action)(
+                        () =>
+                        {
+                            foreach (var patch in Patches.Value.Skip(row * PatchesAcross).Take(PatchesAcross))
+                                if (patch.Walkable)
+                                    MeshCollider.Prepare(patch.Ground);
+                        }
+                    )
+                ),
+        ];
+
+    public static void Build(SceneObject parent)
+    {
+        var ground = parent.Child("Ground");
+        foreach (var (mesh, cover, walkable) in Patches.Value)
+        {
+            var patch = ground.Child("Land").Show(mesh, castsShadow: false);
+            (patch.Layer, patch.IsStatic) = (Layers.Floor, true);
+            if (walkable)
+                patch.MeshShape(mesh);
+            if (cover.Indices.Length > 0)
+            {
+                var growth = patch.Child("Growth").Show(cover, castsShadow: false);
+                growth.Layer = Layers.Undergrowth;
+            }
+        }
+        BuildPond(parent.Child("Pond"));
+        BuildWalls(parent.Child("Walls"));
+    }
+
+    static bool IsWalkable(int column, int row) =>
+        Math.Abs(Corner(column * CellsPerPatch + CellsPerPatch / 2)) < Valley.Fence + CellsPerPatch * CellSize
+        && Math.Abs(Corner(row * CellsPerPatch + CellsPerPatch / 2)) < Valley.Fence + CellsPerPatch * CellSize;
+
+    static float Corner(int line) => -Valley.Reach + line * CellSize;
+
+    static Mesh Ground(int column, int row)
+    {
+        const int Corners = CellsPerPatch + 1;
+        Vector3[] points =
+        [
+            .. from z in Enumerable.Range(row * CellsPerPatch, Corners)
+            from x in Enumerable.Range(column * CellsPerPatch, Corners)
+            select Valley.OnGround(Corner(x), Corner(z)),
+        ];
+        return new(points, GroundPatch.GridTriangles(Corners, Corners, _ => true))
+        {
+            Name = "Valley ground",
+            Normals = [.. points.Select(point => Valley.NormalAt(point.X, point.Z))],
+            Colours = [.. points.Select(point => new Vector4(Valley.ColourAt(point.X, point.Z), 1))],
+        };
+    }
+
+    /// <summary>Tufts everywhere the grass is open, flowers in drifts, pebbles along the paths.</summary>
+    static Mesh Cover(int column, int row)
+    {
+        var cover = new Shape();
+        float left = Corner(column * CellsPerPatch),
+            near = Corner(row * CellsPerPatch),
+            size = CellsPerPatch * CellSize;
+        int seed = row * PatchesAcross + column;
+        for (int i = 0; i < 150; i++)
+        {
+            var place = new Vector2(left + Noise.Hash(i, seed, 1) * size, near + Noise.Hash(i, seed, 2) * size);
+            if (Math.Max(Math.Abs(place.X), Math.Abs(place.Y)) > Valley.Fence + 6)
+                continue;
+            float path = Valley.PathDistance(place);
+            float pond = Vector2.Distance(place, Valley.PondCentre) - Valley.PondRadius;
+            if (pond < 0.4f || Valley.SlopeAt(place.X, place.Y) > 0.8f)
+                continue;
+            var at = Valley.OnGround(place);
+            float pick = Noise.Hash(i, seed, 3);
+            float turn = Noise.Hash(i, seed, 4) * 360;
+            Shape? piece = null;
+            if (path < 1.4f)
+                piece = pick < 0.25f ? PebbleCluster(i).Yaw(turn) : null;
+            else if (pond < 1.6f)
+                piece = pick < 0.5f ? Tall(i).Yaw(turn) : null;
+            else if (place.Length() < Valley.CampRadius - 2 && path < 3)
+                piece = null;
+            else
+                piece = pick switch
+                {
+                    < 0.62f => Grass(i, seed).Yaw(turn),
+                    < 0.8f => Drift(place).Yaw(turn),
+                    < 0.86f => Nature.Fern().Scale(1.2f).Yaw(turn),
+                    _ => null,
+                };
+            if (piece != null)
+                cover += piece.At(at);
+        }
+        return cover.Vertices.Count == 0 ? Mesh.Empty : cover.ToMesh("Valley cover");
+    }
+
+    static Shape PebbleCluster(int i) =>
+        Shapes.Many(
+            3,
+            j => Nature.Pebble().Scale(0.5f + 0.4f * Noise.Hash(i, j)).At(j * 0.18f - 0.2f, 0, j % 2 * 0.2f)
+        );
+
+    static Shape Tall(int i) => i % 3 == 0 ? Nature.Reeds() : Nature.Tuft().Scale(2.2f).Gradient(LeafDark, Lime);
+
+    static Shape Grass(int i, int seed) =>
+        Nature
+            .Tuft()
+            .Scale(1.3f + 0.8f * Noise.Hash(i, seed, 5))
+            .Gradient(MeadowDark, Noise.Hash(i, seed, 6) < 0.5f ? Lime : MeadowLight);
+
+    /// <summary>Flowers of one colour gather in drifts, as they do in a meadow.</summary>
+    static Shape Drift(Vector2 place)
+    {
+        Vector3[] colours = [Pink, Gold, Snow, Violet, Coral, Butter];
+        int drift =
+            (int)MathF.Abs(Noise.Value(place.X * 0.08f, place.Y * 0.08f, 11) * colours.Length * 1.6f) % colours.Length;
+        return Nature.Flower(colours[drift]).Scale(1.5f);
+    }
+
+    static Mesh PondSurface()
+    {
+        const int Sides = 40;
+        return Shapes
+            .Disc(Valley.PondRadius + 0.35f, Sides)
+            .Paint(vertex =>
+                Shapes.Mix(Shallows, Teal, Maths.SmoothStep(Valley.PondRadius, 1, vertex.Position.XZ.Length()))
+            )
+            .ToMesh("Pond");
+    }
+
+    // The water is a sheet the fox stands on: walking onto it is wading in, and the body sinks to its chin.
+    static void BuildPond(SceneObject pond)
+    {
+        var at = Valley.PondCentre;
+        var water = pond.Child("Water")
+            .At(at.X, Valley.WaterLevel, at.Y)
+            .Show(Water.Value, Material.Standard.Copy().Translucent(), castsShadow: false);
+        (water.Layer, water.IsStatic) = (Layers.Water, true);
+        water.Child("Body").At(0, -WaterDepth, 0).MeshShape(Body.Value, convex: true);
+    }
+
+    static void BuildWalls(SceneObject walls)
+    {
+        const float Height = 30;
+        float span = 2 * (Valley.Fence + WallThickness);
+        foreach (
+            var (x, z, width, depth) in new[]
+            {
+                (0f, Valley.Fence + WallThickness / 2, span, WallThickness),
+                (0f, -Valley.Fence - WallThickness / 2, span, WallThickness),
+                (Valley.Fence + WallThickness / 2, 0f, WallThickness, span),
+                (-Valley.Fence - WallThickness / 2, 0f, WallThickness, span),
+            }
+        )
+            Wall(walls, new(x, 0, z), new(width, Height, depth));
+
+        // The cliff is climbed by its ladder only; its face is lined with short walls that leave the ladder a gap.
+        const float Step = 1.5f;
+        for (float x = -Valley.Fence; x <= Valley.Fence; x += Step)
+        {
+            if (Math.Abs(x - Valley.LadderSpot.X) < 1.2f)
+                continue;
+            float face = (Valley.CliffFoot + Valley.CliffTop) / 2 - Valley.CliffWobble(x);
+            Wall(walls, new(x, 0, face), new(Step + 0.1f, Valley.LedgeHeight * 2 + 0.4f, 1.1f));
+        }
+    }
+
+    static void Wall(SceneObject walls, Vector3 at, Vector3 size)
+    {
+        var wall = walls.Child("Wall").At(at);
+        (wall.Layer, wall.IsStatic) = (Layers.IgnoreRaycast, true);
+        wall.Box(size);
+    }
+}

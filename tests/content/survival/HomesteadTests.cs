@@ -1,0 +1,59 @@
+using Thornvale;
+
+namespace Chatterpaws.Content.Tests;
+
+public sealed class HomesteadTests : IDisposable
+{
+    readonly Headless game;
+
+    public HomesteadTests()
+    {
+        game = Headless.Start(setup: new() { BeforeFirstScene = () => Screen.Resize(1280, 720) });
+        game.ReachPet();
+        game.Run(1);
+        game.Click("Homestead");
+        game.UntilScene(Homestead.Name, seconds: 30);
+        game.Run(1.5f);
+    }
+
+    public void Dispose() => game.Dispose();
+
+    static PlayerCharacter Fox => PlayerCharacter.GetFirst()!;
+
+    [Fact]
+    public void Every_placed_object_keeps_an_id_of_its_own_made_from_its_kind_and_place()
+    {
+        var ids = Stage.FindAll<UniqueID>().Where(id => id.Owner.InParents<PlayerCharacter>() == null).ToList();
+        Assert.True(ids.Count > 100, $"only {ids.Count} objects with ids");
+        Assert.All(ids, id => Assert.True(id.HasUID(), $"{id.Owner.Name} has no id"));
+        var repeated = ids.GroupBy(id => id.unique_id).Where(group => group.Count() > 1).Select(group => group.Key);
+        Assert.Empty(repeated);
+
+        var tree = ids.First(id => id.Owner.Name == "Fir").Owner;
+        Assert.Equal(ValleyWilds.IdOf(Woodland.Fir, tree.Position.X, tree.Position.Z), tree.Get<UniqueID>()!.unique_id);
+    }
+
+    [Fact]
+    public void A_young_tree_by_the_camp_falls_to_bare_paws_and_its_log_can_be_taken()
+    {
+        var sapling = Stage
+            .FindAll<Destructible>()
+            .Where(each => each.Owner.Name == "Sapling")
+            .MinBy(each => Vector3.Distance(each.Owner.Position, Fox.Owner.Position))!;
+        game.Tap(sapling.Owner.Position + new Vector3(0, 1.2f, 0));
+        game.Until(() => sapling.IsDead(), seconds: 30, what: "the sapling falls");
+
+        var log = Item.GetAllOf(Gathered.Log).MinBy(each => Vector3.Distance(each.Owner.Position, Fox.Owner.Position))!;
+        game.Tap(log.Owner.Position + new Vector3(0, 0.3f, 0));
+        game.Until(() => Fox.Inventory!.HasItem(Gathered.Log), seconds: 10, what: "the log is taken");
+    }
+
+    [Fact]
+    public void The_pause_panel_leads_back_to_the_pet()
+    {
+        game.Press(Key.Escape);
+        game.Run(0.5f);
+        game.Click("Exit");
+        game.UntilScenePastAds("MainScene", seconds: 30);
+    }
+}
