@@ -1,10 +1,10 @@
-using static Thornvale.Tests.Workshop;
+using static Thornvale.Tests.CraftingCorner;
 
 namespace Thornvale.Tests;
 
 public sealed class CraftingTests : IDisposable
 {
-    readonly Headless game = Workshop.Start();
+    readonly Headless game = CraftingCorner.Start();
 
     public void Dispose() => game.Dispose();
 

@@ -7,7 +7,7 @@ namespace Thornvale.Tests;
 /// The clearing with the whole interface, where the fox knows two recipe categories: tools, and cooking, whose only
 /// recipe must be learnt first. A workbench of its own category can be set down beside it.
 /// </summary>
-public static class Workshop
+public static class CraftingCorner
 {
     public static readonly GroupData Tools = new()
     {
@@ -88,7 +88,7 @@ public static class Workshop
                 more?.Invoke(scene);
             },
             record: () => Screen.Resize(1280, 720),
-            folders: Folder(DefinitionFolders.Items, typeof(Pack), typeof(Workshop))
+            folders: Folder(DefinitionFolders.Items, typeof(Pack), typeof(CraftingCorner))
         );
         SurvivalScene.Player.Crafting!.craft_groups = [Tools, Cooking];
         game.Until(() => InventoryPanel.Get(0)?.CountActiveSlots() > 0, what: "the inventory bar shows its cells");
