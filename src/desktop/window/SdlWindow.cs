@@ -90,6 +90,8 @@ public sealed unsafe partial class SdlWindow : IWindow, IDisposable
         SDL_SetWindowRelativeMouseMode(window, locked);
     }
 
+    public void ShowCursor(bool shown) => _ = shown ? SDL_ShowCursor() : SDL_HideCursor();
+
     public void CopyToClipboard(string text) => SDL_SetClipboardText(text);
 
     public void OpenWebPage(Uri address)

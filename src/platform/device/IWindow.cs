@@ -17,6 +17,9 @@ public interface IWindow
     /// <summary>Hides the pointer and holds it still; its movement goes on arriving as if it were free.</summary>
     void LockCursor(bool locked);
 
+    /// <summary>Shows or hides the pointer over the window; it still moves and clicks while hidden.</summary>
+    void ShowCursor(bool shown);
+
     void CopyToClipboard(string text);
 
     /// <summary>Hands an http or https address to the system's opener.</summary>

@@ -32,6 +32,9 @@ public static class Input
     /// <summary>Hides the pointer and holds it still, for looking round by moving it.</summary>
     public static void LockCursor(bool locked) => Engine.Host.Window.LockCursor(locked);
 
+    /// <summary>Shows or hides the pointer without holding it still.</summary>
+    public static void ShowCursor(bool shown) => Engine.Host.Window.ShowCursor(shown);
+
     public static bool IsHeld(Key key) => Feed.IsHeld(key);
 
     /// <summary>Whether it went down on this frame.</summary>

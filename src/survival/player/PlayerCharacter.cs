@@ -53,6 +53,7 @@ public partial class PlayerCharacter : Component
     PlayerCharacterSwim? character_swim;
     PlayerCharacterClimb? character_climb;
     PlayerCharacterRide? character_ride;
+    PlayerCharacterAnim? character_anim;
 
     protected override void OnCreate()
     {
@@ -70,6 +71,7 @@ public partial class PlayerCharacter : Component
         character_swim = Owner.Get<PlayerCharacterSwim>();
         character_climb = Owner.Get<PlayerCharacterClimb>();
         character_ride = Owner.Get<PlayerCharacterRide>();
+        character_anim = Owner.Get<PlayerCharacterAnim>();
 
         facing = Owner.Forward;
         prev_pos = Owner.Position;
@@ -136,6 +138,8 @@ public partial class PlayerCharacter : Component
     public PlayerCharacterClimb? Climbing => character_climb;
 
     public PlayerCharacterRide? Riding => character_ride;
+
+    public PlayerCharacterAnim? Animation => character_anim;
 
     public void Kill() => character_combat?.Kill();
 }

@@ -7,6 +7,7 @@ public sealed class PretendWindow : IWindow
     public bool IsMinimised { get; set; }
     public bool IsKeptAwake { get; private set; }
     public bool IsCursorLocked { get; private set; }
+    public bool IsCursorShown { get; private set; } = true;
     public bool IsClosed { get; private set; }
     public string Clipboard { get; private set; } = "";
     public List<Uri> OpenedPages { get; } = [];
@@ -18,6 +19,8 @@ public sealed class PretendWindow : IWindow
     public void KeepAwake(bool awake) => IsKeptAwake = awake;
 
     public void LockCursor(bool locked) => IsCursorLocked = locked;
+
+    public void ShowCursor(bool shown) => IsCursorShown = shown;
 
     public void CopyToClipboard(string text) => Clipboard = text;
 

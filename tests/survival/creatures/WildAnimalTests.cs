@@ -77,6 +77,58 @@ public sealed class WildAnimalTests : IDisposable
         game.Until(() => Away() < 2.3f, seconds: 14);
     }
 
+    [Theory]
+    [InlineData(3, 90, false)]
+    [InlineData(0.8f, 90, true)]
+    [InlineData(3, 360, true)]
+    public void A_wolf_facing_away_notices_the_fox_only_within_its_view_or_close_behind_it(
+        float behind,
+        float view,
+        bool notices
+    )
+    {
+        game = Pasture.Start(scene =>
+        {
+            var wolf = scene.Place(WildAnimals.WolfTemplate, "wolf", new(0.2f, 0, behind), heading: 0);
+            var mind = wolf.Get<AnimalWild>()!;
+            (mind.wander, mind.detect_angle) = (WanderBehavior.None, view);
+        });
+        var wolf = Pasture.Of<AnimalWild>("wolf");
+        game.Run(1.2f);
+        Assert.Equal(notices, wolf.state != AnimalState.Wander);
+    }
+
+    [Fact]
+    public void A_bear_chases_what_it_has_seen_however_far_it_is_led()
+    {
+        game = Pasture.Start(scene =>
+            scene.Place(WildAnimals.BearTemplate, "bear", new(0, 0, -4), heading: 0).Get<AnimalWild>()!.wander =
+                WanderBehavior.None
+        );
+        var bear = Pasture.Of<AnimalWild>("bear");
+        game.Until(() => bear.state == AnimalState.Attack, seconds: 2);
+        game.Hold(Key.W);
+        game.Run(12);
+        game.Release(Key.W);
+        Assert.Equal(AnimalState.Attack, bear.state);
+        Assert.True(Vector3.Distance(bear.Owner.Position, bear.GetStartPos()) > bear.detect_range);
+    }
+
+    [Fact]
+    public void A_rabbit_bolts_from_a_wolf_that_comes_near()
+    {
+        game = Pasture.Start(scene =>
+        {
+            scene.Place(WildAnimals.RabbitTemplate, "rabbit", new(-6, 0, -2), heading: 270).Get<AnimalWild>()!.wander =
+                WanderBehavior.None;
+            var wolf = scene.Place(WildAnimals.WolfTemplate, "wolf", new(-9, 0, -2), heading: 90);
+            wolf.Get<AnimalWild>()!.behavior = AnimalBehavior.None;
+        });
+        var rabbit = Pasture.Of<AnimalWild>("rabbit");
+        game.Until(() => rabbit.state == AnimalState.Escape, seconds: 3);
+        Assert.Same(Pasture.Of<Destructible>("wolf").Owner, rabbit.GetTarget());
+    }
+
     [Fact]
     public void A_trap_springs_on_a_deer_that_walks_into_it_once_it_is_armed_and_then_on_nothing_more()
     {

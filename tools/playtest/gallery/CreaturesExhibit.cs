@@ -11,10 +11,7 @@ sealed class CreaturesExhibit : Exhibit
     {
         var portraits = new ContactSheet(columns: 2, cellWidth: 380);
         foreach (var kind in Fowls.All)
-            portraits.Add(
-                Photograph(kind, kind.Mesh.Bounds, set => Dress(set, kind, Motion.Still(), 0, 148)),
-                kind.Name
-            );
+            portraits.Add(Photograph(kind.Mesh.Bounds, set => Dress(set, kind, Motion.Still(), 0, 148)), kind.Name);
         portraits.Compose().Save(Path.Combine(folder, "birds.png"));
 
         var motions = new ContactSheet(FramesPerStrip, cellWidth: 200);
@@ -26,11 +23,7 @@ sealed class CreaturesExhibit : Exhibit
             (Quadrupeds.Bear, QuadrupedMotions.Bite),
         ];
         foreach (var (kind, motion) in deeds)
-            for (int frame = 0; frame < FramesPerStrip; frame++)
-            {
-                float time = motion.Seconds * frame / FramesPerStrip;
-                motions.Add(Photograph(kind, kind.Mesh.Bounds, set => Dress(set, kind, motion, time, 110)));
-            }
+            Strip(motions, kind.Mesh.Bounds, motion, (set, time) => Dress(set, kind, motion, time, 110));
         (Fowl, Motion)[] flights =
         [
             (Fowls.Hen, FowlMotions.Idle),
@@ -40,12 +33,25 @@ sealed class CreaturesExhibit : Exhibit
             (Fowls.Bluebird, FowlMotions.Faint),
         ];
         foreach (var (kind, motion) in flights)
-            for (int frame = 0; frame < FramesPerStrip; frame++)
-            {
-                float time = motion.Seconds * frame / FramesPerStrip;
-                motions.Add(Photograph(kind, kind.Mesh.Bounds, set => Dress(set, kind, motion, time, 110)));
-            }
+            Strip(motions, kind.Mesh.Bounds, motion, (set, time) => Dress(set, kind, motion, time, 110));
+        // Beating wings read best from the front.
+        var bluebird = Fowls.Bluebird;
+        Strip(
+            motions,
+            bluebird.Mesh.Bounds,
+            FowlMotions.Fly,
+            (set, time) => Dress(set, bluebird, FowlMotions.Fly, time, 180)
+        );
         motions.Compose().Save(Path.Combine(folder, "deeds.png"));
+    }
+
+    static void Strip(ContactSheet sheet, Bounds bounds, Motion motion, Action<SceneObject, float> dress)
+    {
+        for (int frame = 0; frame < FramesPerStrip; frame++)
+        {
+            float time = motion.Seconds * frame / FramesPerStrip;
+            sheet.Add(Photograph(bounds, set => dress(set, time)));
+        }
     }
 
     static void Dress(SceneObject set, Quadruped kind, Motion motion, float time, float turn)
@@ -66,7 +72,7 @@ sealed class CreaturesExhibit : Exhibit
         animator.PoseNow();
     }
 
-    static Picture Photograph(object _, Bounds bounds, Action<SceneObject> dress) =>
+    static Picture Photograph(Bounds bounds, Action<SceneObject> dress) =>
         Studio.Photograph(
             380,
             380,

@@ -59,6 +59,8 @@ sealed class SurvivalPanelsTour : Tour
         }
 
         Game.Window.Size = (1280, 720);
+        Craft();
+
         Game.Tap(Pixel(bar.GetSlotByIndex(3)!));
         Game.Run(0.3f);
         Stop("a stack picked");
@@ -77,6 +79,39 @@ sealed class SurvivalPanelsTour : Tour
         Game.Run(0.2f);
         Stop("the clock at night");
     }
+
+    /// <summary>Opens the crafting bar by its button and picks the tent, with the bag and the chest still open.</summary>
+    void Craft()
+    {
+        Game.Tap(PixelOf(TheUI.Get().Owner.Find("Craft")!));
+        Game.Until(() => CraftPanel.Get(0)!.IsFullyVisible(), seconds: 1, what: "the crafting bar opens");
+        Game.Run(0.2f);
+        Game.Tap(Pixel(CraftPanel.Get(0)!.slots[1]));
+        Game.Until(() => CraftSubPanel.Get(0)!.IsFullyVisible(), seconds: 1, what: "the camp's recipes are listed");
+        Game.Run(0.4f);
+        Game.Tap(Pixel(CraftSubPanel.Get(0)!.slots[0]));
+        Game.Until(() => CraftInfoPanel.Get(0)!.IsFullyVisible(), seconds: 1, what: "the tent's card opens");
+        Game.Run(0.4f);
+        foreach (var (width, height) in Sizes)
+        {
+            Game.Window.Size = (width, height);
+            Game.Run(0.3f);
+            Stop($"crafting-{width}x{height}");
+        }
+        Game.Window.Size = (1280, 720);
+        Game.Tap(PixelOf(CraftInfoPanel.Get(0)!.craft_btn!.Owner));
+        Game.Until(
+            () => InventoryData.Get(InventoryType.Inventory, 0).HasItem(Carried.Bedroll.id),
+            seconds: 3,
+            what: "the bedroll is made"
+        );
+        Game.Run(0.4f);
+        Stop("bedroll made");
+        Game.Tap(PixelOf(TheUI.Get().Owner.Find("Craft")!));
+        Game.Run(0.3f);
+    }
+
+    static Vector2 PixelOf(SceneObject element) => element.Require<UiRect>().OnScreen.Centre;
 
     Vector2 Pixel(UISlot slot) => slot.Owner.Require<UiRect>().OnScreen.Centre;
 
@@ -167,7 +202,8 @@ sealed class SurvivalPanelsTour : Tour
             }
         );
 
-        PlayerTemplates.Fox.Spawn(new(-1.2f, 0, 0.6f), Quaternion.Euler(0, 160, 0), scene);
+        var fox = PlayerTemplates.Fox.Spawn(new(-1.2f, 0, 0.6f), Quaternion.Euler(0, 160, 0), scene);
+        fox.Require<PlayerCharacterCraft>().craft_groups = [Carried.ToolsGroup, Carried.CampGroup, Carried.FoodGroup];
     }
 
     /// <summary>The items of the camp, each with the icon of its own model.</summary>
@@ -205,6 +241,75 @@ sealed class SurvivalPanelsTour : Tour
         public static ItemData Fish => Define(ref field, () => Food("fish", "Fish", Items.Fish));
         public static ItemData Apple => Define(ref field, () => Food("apple", "Apple", Items.Apple));
         public static ItemData Honey => Define(ref field, () => Food("honey", "Honey", Items.Honey));
+
+        public static readonly GroupData ToolsGroup = Group("tools", "Tools", Items.Pickaxe);
+        public static readonly GroupData CampGroup = Group("camp", "Camp", () => Camp.Tent());
+        public static readonly GroupData FoodGroup = Group("food", "Cooking", Items.Honey);
+
+        public static ItemData Bedroll =>
+            Define(
+                ref field,
+                () =>
+                    Recipe(
+                        Stuff("bedroll", "Bedroll", () => Camp.Tent()),
+                        CampGroup,
+                        "Sleep snug until the sun comes up.",
+                        [Log, Log, Log, Log, Rope, Rope, Wheat, Wheat, Wheat, Wheat, Wheat, Wheat]
+                    )
+            );
+        public static ItemData Lantern =>
+            Define(
+                ref field,
+                () =>
+                    Recipe(
+                        Stuff("lantern", "Lantern", Items.Torch),
+                        CampGroup,
+                        "A light to carry after dark.",
+                        [Twigs, Twigs, Crystal]
+                    )
+            );
+        public static ItemData StoneAxe =>
+            Define(
+                ref field,
+                () =>
+                    Recipe(
+                        Stuff("stone_axe", "Stone axe", Items.Axe),
+                        ToolsGroup,
+                        "Fells a tree in a few good swings.",
+                        [Log, Stone, Stone, Rope]
+                    )
+            );
+        public static ItemData Pie =>
+            Define(
+                ref field,
+                () =>
+                    Recipe(
+                        Stuff("pie", "Berry pie", Items.Berries),
+                        FoodGroup,
+                        "Sweet, and keeps hunger away for a long while.",
+                        [Berries, Berries, Berries, Berries, Berries, Wheat, Honey]
+                    )
+            );
+
+        static GroupData Group(string id, string title, Func<Shape> model) =>
+            new()
+            {
+                group_id = id,
+                title = title,
+                icon = ModelIcons.Of(model),
+            };
+
+        static ItemData Recipe(ItemData item, GroupData group, string desc, ItemData[] cost)
+        {
+            (item.groups, item.craftable, item.desc, item.craft_items, item.craft_duration) = (
+                [group],
+                true,
+                desc,
+                cost,
+                0.5f
+            );
+            return item;
+        }
 
         static Shape Pebble() => Nature.Boulder(2);
 

@@ -48,8 +48,8 @@ public static class FowlMotions
         (ref FowlPose pose, Playhead at) =>
         {
             float beat = at.Wave();
-            pose.Wings = new Vector2(35 + 65 * beat);
-            pose.Sweep = new Vector2(-20 * at.Wave(lag: .25f));
+            pose.Wings = new Vector2(15 + 50 * beat);
+            pose.Sweep = new Vector2(75 + 12 * at.Wave(lag: .25f));
             pose.Lift = new(.7f, .7f);
             pose.Swing = new(-50, -50);
             pose.Shift.Y = .6f - .25f * beat;
@@ -67,7 +67,8 @@ public static class FowlMotions
             float flight = Hop(at.Time, .05f, .4f);
             float shake = Wobble(at.Time, .4f, .8f, 4);
             pose.Shift.Y = 1.5f * flight;
-            pose.Wings = new Vector2(90 * flight + 20 * shake);
+            pose.Wings = new Vector2(70 * flight + 15 * shake);
+            pose.Sweep = new Vector2(60 * flight);
             pose.Head = new(-25 * flight, 20 * shake, 0);
             pose.Squash = at.Keys((0, 0), (.05f, .2f), (.15f, -.15f), (.4f, 0));
             pose.Blink = Hold(at.Time, 0, .05f, .3f, .4f);

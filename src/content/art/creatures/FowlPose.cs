@@ -33,7 +33,7 @@ public struct FowlPose
     /// <summary>How far each wing is raised from the body, left and right.</summary>
     public Vector2 Wings;
 
-    /// <summary>How far each wing reaches forward as it beats.</summary>
+    /// <summary>How far each wing opens out from the body, left and right.</summary>
     public Vector2 Sweep;
 
     /// <summary>Euler angles: x lifts it and z wags it.</summary>
@@ -48,22 +48,19 @@ public struct FowlPose
     public readonly void Solve(Fowl kind, Matrix4x4[] bones)
     {
         Matrix4x4 Bend(FowlBone bone, Vector3 angles, Vector3 growth = default) =>
-            Matrix4x4.CreateTranslation(-kind.JointOf(bone))
-            * Matrix4x4.CreateScale(Vector3.One + growth)
-            * Matrix4x4.CreateFromQuaternion(Quaternion.Euler(angles))
-            * Matrix4x4.CreateTranslation(kind.JointOf(bone));
+            Rigging.Bend(kind.JointOf(bone), angles, growth);
 
-        var whole =
-            Bend(FowlBone.Body, Lean)
-            * Matrix4x4.CreateScale(1 + Squash / 2, 1 - Squash, 1 + Squash / 2)
-            * Matrix4x4.CreateTranslation(Shift * kind.LegLength);
+        var whole = Rigging.Whole(kind.JointOf(FowlBone.Body), Lean, Squash, Shift, kind.LegLength);
         var head = Bend(FowlBone.Head, Head) * whole;
 
         bones[(int)FowlBone.Body] = whole;
         bones[(int)FowlBone.Head] = head;
         bones[(int)FowlBone.Eyes] = Bend(FowlBone.Eyes, default, new(0, -.88f * Blink, 0)) * head;
-        bones[(int)FowlBone.LeftWing] = Bend(FowlBone.LeftWing, new(0, Sweep.X, Wings.X)) * whole;
-        bones[(int)FowlBone.RightWing] = Bend(FowlBone.RightWing, new(0, -Sweep.Y, -Wings.Y)) * whole;
+        // A wing opens out from the body first, then rises.
+        bones[(int)FowlBone.LeftWing] =
+            Bend(FowlBone.LeftWing, new(0, Sweep.X, 0)) * Bend(FowlBone.LeftWing, new(0, 0, -Wings.X)) * whole;
+        bones[(int)FowlBone.RightWing] =
+            Bend(FowlBone.RightWing, new(0, -Sweep.Y, 0)) * Bend(FowlBone.RightWing, new(0, 0, Wings.Y)) * whole;
         bones[(int)FowlBone.Tail] = Bend(FowlBone.Tail, Tail) * whole;
         for (int leg = 0; leg < 2; leg++)
         {

@@ -50,15 +50,9 @@ public struct QuadrupedPose
     public readonly void Solve(Quadruped kind, Matrix4x4[] bones)
     {
         Matrix4x4 Bend(QuadrupedBone bone, Vector3 angles, Vector3 growth = default) =>
-            Matrix4x4.CreateTranslation(-kind.JointOf(bone))
-            * Matrix4x4.CreateScale(Vector3.One + growth)
-            * Matrix4x4.CreateFromQuaternion(Quaternion.Euler(angles))
-            * Matrix4x4.CreateTranslation(kind.JointOf(bone));
+            Rigging.Bend(kind.JointOf(bone), angles, growth);
 
-        var whole =
-            Bend(QuadrupedBone.Body, Lean)
-            * Matrix4x4.CreateScale(1 + Squash / 2, 1 - Squash, 1 + Squash / 2)
-            * Matrix4x4.CreateTranslation(Shift * kind.LegLength);
+        var whole = Rigging.Whole(kind.JointOf(QuadrupedBone.Body), Lean, Squash, Shift, kind.LegLength);
         var head = Bend(QuadrupedBone.Head, Head) * whole;
 
         bones[(int)QuadrupedBone.Body] = Bend(QuadrupedBone.Body, default, new(Breath, Breath, 0)) * whole;

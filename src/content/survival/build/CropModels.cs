@@ -21,7 +21,11 @@ public static class CropModels
         );
 
     public static Shape CarrotSeedling() =>
-        Mound() + Many(3, i => Frond(.16f, .05f, .5f).Gradient(Leaf, Lime).Roll(i * 50 - 50).Yaw(i * 70).Up(.13f));
+        Mound()
+        + Many(
+            4,
+            i => Frond(.22f + Hash(i, 3) * .05f, .08f, .5f).Gradient(Leaf, Lime).Roll(35).Yaw(i * 90 + 20).Up(.13f)
+        );
 
     public static Shape CarrotLeafy() =>
         Mound()
@@ -61,10 +65,10 @@ public static class CropModels
     /// <summary>Two round seed leaves on a short stem.</summary>
     public static Shape PumpkinSeedling() =>
         Mound()
-        + Rod(V(0, .12f, 0), V(0, .22f, 0), .018f).Paint(Leaf)
+        + Rod(V(0, .12f, 0), V(0, .26f, 0), .022f).Paint(Leaf)
         + Many(
             2,
-            i => Ball(.07f, 8).Scale(1, .25f, .7f).Gradient(Leaf, Lime).At(.06f, 0, 0).Roll(-20).Yaw(i * 180).Up(.23f)
+            i => Ball(.1f, 8).Scale(1, .25f, .7f).Gradient(Leaf, Lime).At(.09f, 0, 0).Roll(-20).Yaw(i * 180).Up(.27f)
         );
 
     public static Shape PumpkinVine() => Mound() + Vine(6, 0);
@@ -80,16 +84,13 @@ public static class CropModels
         var stem =
             Sweep(V(0, .12f, 0), V(.25f, .2f, -.15f), V(-.05f, .14f, -.4f), .025f, .018f, 5, 6).Paint(Leaf)
             + Sweep(V(0, .12f, 0), V(-.3f, .2f, .05f), V(-.35f, .12f, .35f), .022f, .016f, 5, 6).Paint(Leaf);
-        var leaf =
-            Disc(.17f, 9).Scale(1, 1, .9f).Gradient(LeafDark, Mix(Leaf, Lime, .35f))
-            + Rod(V(0, -.12f, 0), V(0, 0, 0), .012f).Paint(Leaf);
         var all = Many(
             leaves,
             i =>
-                leaf.Copy()
-                    .Scale(.8f + Hash(i, 5) * .4f)
-                    .Pitch(-25 - Hash(i, 6) * 20)
-                    .At(0, .22f + Hash(i, 7) * .1f, .22f + Hash(i, 8) * .12f)
+                Frond(.3f + Hash(i, 5) * .1f, .32f, .15f, 4)
+                    .Gradient(Mix(Leaf, LeafDark, .3f), Mix(Leaf, Lime, .45f))
+                    .Pitch(62 + Hash(i, 6) * 14)
+                    .At(0, .16f + Hash(i, 7) * .06f, .06f + Hash(i, 8) * .08f)
                     .Yaw(i * 360f / leaves + 15)
         );
         var flower =
@@ -97,6 +98,6 @@ public static class CropModels
             + Ball(.025f, 6).Paint(Orange);
         return stem
             + all
-            + Many(flowers, i => flower.Copy().Pitch(-60).At(Cos(i * 2.6f + 1) * .3f, .3f, Sin(i * 2.6f + 1) * .3f));
+            + Many(flowers, i => flower.Copy().Pitch(-60).At(Cos(i * 2.6f + 1) * .3f, .36f, Sin(i * 2.6f + 1) * .3f));
     }
 }

@@ -31,6 +31,8 @@ public static class SurvivalHud
         ui.gold_value = Purse(gameplay);
         Clock(gameplay);
         ItemPanels.Build(gameplay);
+        CraftingCard.Build(gameplay);
+        CraftingCard.Button(gameplay, ui);
         ActionMenus.ItemMenu(gameplay);
 
         var notice = gameplay.Image("Build Mode", Spot.Top(0, -40, 330, 44), Skin.Sweet(Teal, rimmed: true)).Owner;

@@ -17,6 +17,8 @@ public partial class TheCamera
         }
 
         ReadInput();
+        if (PlayerControls.GetFirst() is { gamepad_controls: true })
+            Input.ShowCursor(!is_locked && PlayerControlsMouse.Get()?.IsUsingMouse() == true);
         if (IsFreeRotation())
             FreeCamera();
         else

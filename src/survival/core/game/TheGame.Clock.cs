@@ -54,10 +54,19 @@ public partial class TheGame
     // Each map is walked in full before anything is removed from it, since removing changes the same map.
     void UpdateDurability(PlayerData record, float hours)
     {
-        foreach (var dropped in record.dropped_items.Values)
-            if (ItemData.Get(dropped.item_id) is { durability_type: DurabilityType.Spoilage })
+        // Spoilt items of other scenes keep their records and spoil when their scene comes on.
+        List<string>? spoilt = null;
+        foreach (var (uid, dropped) in record.dropped_items)
+        {
+            if (ItemData.Get(dropped.item_id) is not { } data)
+                continue;
+            if (data.durability_type == DurabilityType.Spoilage)
                 dropped.durability -= hours;
-        // Dropped items that have spoiled are taken off the ground once items lying in the world exist.
+            if (data.HasDurability() && dropped.durability <= 0)
+                (spoilt ??= []).Add(uid);
+        }
+        foreach (string uid in spoilt ?? [])
+            Item.GetByUID(uid)?.SpoilItem();
 
         foreach (var inventory in record.inventories.Values)
             inventory.UpdateAllDurability(game_speed_per_sec);

@@ -98,6 +98,14 @@ public partial class TheGame
             Spawnable.Spawn(uid, spawns);
     }
 
+    // Items dropped in this scene lie where they were left; one made before the scene started is there already.
+    static void SpawnDroppedItems(PlayerData record, SceneObject spawns)
+    {
+        foreach (string uid in record.dropped_items.Keys.ToList())
+            if (!Item.GetByUID(uid).Exists())
+                Item.Spawn(uid, spawns);
+    }
+
     static void FadeIn()
     {
         if (BlackPanel.Get() is not { } black || black.IsVisible())

@@ -31,29 +31,26 @@ public partial class PlayerCharacterInventory
     {
         if (inventory?.GetItem(slot) is not { quantity: > 0 } held || held.GetItem() is not { } item)
             return;
-        if (character.Crafting is not { } craft)
-            return;
 
-        if (item.construction_data is { } construction)
+        var craft = character.Crafting;
+        if (craft != null && item.construction_data is { } construction)
         {
             inventory.RemoveItemAt(slot, 1);
             var built = craft.CraftConstruction(construction, false);
             string uid = built.Exists() ? built.Owner.Get<UniqueID>()?.unique_id ?? "" : "";
             if (item.HasDurability() && PlayerData.Get().GetConstructed(uid) is { } record)
                 record.durability = held.durability;
-            PlayBuildSound(construction);
+            PlayBuildSound(built?.GetBuildable());
         }
-        else if (item.plant_data is { } plant)
+        else if (craft != null && item.plant_data is { } plant)
         {
             inventory.RemoveItemAt(slot, 1);
-            craft.CraftPlant(plant, 0, false);
-            PlayBuildSound(plant);
+            PlayBuildSound(craft.CraftPlant(plant, 0, false)?.GetBuildable());
         }
-        else if (item.character_data is { } creature)
+        else if (craft != null && item.character_data is { } creature)
         {
             inventory.RemoveItemAt(slot, 1);
-            craft.CraftCharacter(creature, false);
-            PlayBuildSound(creature);
+            PlayBuildSound(craft.CraftCharacter(creature, false)?.GetBuildable());
         }
         CancelSelection();
     }
@@ -202,7 +199,12 @@ public partial class PlayerCharacterInventory
             LayDown(container, quantity, container.durability, UniqueID.GenerateUniqueID());
     }
 
-    void PlayBuildSound(CraftData built) => TheAudio.SFX("craft", built.craft_sound, BuildVolume);
+    // What was put up sounds as it does when built in build mode.
+    static void PlayBuildSound(Buildable? built)
+    {
+        if (built.Exists())
+            TheAudio.SFX("craft", built.build_audio, BuildVolume);
+    }
 
     void CancelSelection() => PlayerUI.Get(character.player_id)?.CancelSelection();
 }

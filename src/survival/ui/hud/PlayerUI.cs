@@ -4,8 +4,8 @@ namespace Thornvale;
 
 /// <summary>
 /// One player's layer of the interface, always shown: gold, the build-mode notice, the aiming cursor and the damage
-/// and cold overlays. It binds the player's item panels each frame, opens the bag panel on the equipped bag, and is
-/// where every selection of that player is cancelled.
+/// and cold overlays. It binds the player's item panels each frame, opens the bag panel on the equipped bag, toggles
+/// the crafting bar on the craft key, and is where every selection of that player is cancelled.
 /// </summary>
 public partial class PlayerUI : UIPanel
 {
@@ -98,6 +98,7 @@ public partial class PlayerUI : UIPanel
 
         if (PlayerControls.Get(player_id)?.IsPressCraft() == true)
         {
+            CraftPanel.Get(player_id)?.Toggle(false);
             ActionSelectorUI.Get(player_id)?.Hide(false);
             ActionSelector.Get(player_id)?.Hide(false);
         }
@@ -125,9 +126,18 @@ public partial class PlayerUI : UIPanel
     public void CancelSelection()
     {
         ItemSlotPanel.CancelSelectionAll();
+        CraftPanel.Get(player_id)?.CancelSelection();
+        CraftSubPanel.Get(player_id)?.CancelSelection();
         ActionSelectorUI.Get(player_id)?.Hide(false);
         ActionSelector.Get(player_id)?.Hide(false);
         onCancelSelection?.Invoke();
+    }
+
+    /// <summary>The craft button's handler.</summary>
+    public void OnClickCraft()
+    {
+        CancelSelection();
+        CraftPanel.Get(player_id)?.Toggle(false);
     }
 
     /// <summary>The selected slot of the first of this player's item panels that has one.</summary>

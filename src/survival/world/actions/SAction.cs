@@ -23,7 +23,7 @@ public class SAction
 
     /// <summary>An animation trigger of the player's, or the empty name when it has no animation companion.</summary>
     protected static string AnimOf(PlayerCharacter character, Func<PlayerCharacterAnim, string> pick) =>
-        character.Owner.Get<PlayerCharacterAnim>() is { } anim ? pick(anim) : "";
+        character.Animation is { } anim ? pick(anim) : "";
 }
 
 /// <summary>An automatic action: a click runs it without opening the menu.</summary>

@@ -99,7 +99,7 @@ public partial class Item : Craftable
         onTake?.Invoke();
         DestroyItem();
         TheAudio.Get()?.PlaySFX("item", take_audio, TakeVolume, priority: true);
-        take_fx?.Place(null, made => made.Position = Owner.Position);
+        take_fx?.Place(null, made => (made.Position, made.Rotation) = (Owner.Position, Quaternion.Identity));
     }
 
     /// <summary>Rots away, leaving its container in as many units.</summary>

@@ -24,13 +24,13 @@ public abstract class SObject : Component
         {
             CraftData craft => Craftable.Create(craft, pos),
             SpawnData spawn => Spawnable.Create(spawn, pos),
-            LootData { item: { } item } loot when Dice.Value <= loot.probability => Item.Create(
-                item,
-                pos,
-                loot.quantity
-            ).Owner,
+            LootData loot => Roll(loot, pos),
             _ => null,
         };
+
+    // The chance is drawn for every entry, one without an item too, so that a seeded run draws the same loot.
+    static SceneObject? Roll(LootData loot, Vector3 pos) =>
+        Dice.Value <= loot.probability && loot.item is { } item ? Item.Create(item, pos, loot.quantity).Owner : null;
 
     /// <summary>Makes a template's object at a world pose under its id; without a rotation it keeps the template's.</summary>
     internal static SceneObject Place(

@@ -14,8 +14,8 @@ public class HideShowObject : Component
 
     protected override void OnStart()
     {
-        var record = PlayerData.Get();
-        if (HasUID() && record.HasHiddenState(unique_id!.unique_id))
+        var record = PlayerData.player_data;
+        if (HasUID() && record != null && record.HasHiddenState(unique_id!.unique_id))
             Owner.SetActive(!record.IsObjectHidden(unique_id.unique_id));
         else
             Owner.SetActive(visible_at_start);

@@ -31,21 +31,22 @@ public class Spawner : Component
 
     protected override void OnStart()
     {
-        if (PlayerData.Get().HasCustomFloat(GetTimerUID()))
-            spawn_timer = PlayerData.Get().GetCustomFloat(GetTimerUID());
+        if (PlayerData.player_data is { } record && record.HasCustomFloat(GetTimerUID()))
+            spawn_timer = record.GetCustomFloat(GetTimerUID());
     }
 
     protected override void OnFrame()
     {
-        if (TheGame.Find()?.IsPaused() == true)
+        if (TheGame.Find() is not { } game || game.IsPaused())
             return;
-        spawn_timer += TheGame.Get().GetGameTimeSpeedPerSec() * Clock.Delta;
-        PlayerData.Get().SetCustomFloat(GetTimerUID(), spawn_timer);
+        spawn_timer += game.GetGameTimeSpeedPerSec() * Clock.Delta;
         if (spawn_timer > spawn_interval)
         {
             spawn_timer = 0;
             SpawnIfNotMax();
         }
+        // Written after the reset, so that a save taken now does not try again at once after loading.
+        PlayerData.player_data?.SetCustomFloat(GetTimerUID(), spawn_timer);
     }
 
     public void SpawnIfNotMax()

@@ -51,19 +51,19 @@ public class Firepit : Component
         buildable?.onBuild += () => fuel = start_fuel;
         if (construction?.was_spawned != true && buildable?.IsBuilding() != true)
             fuel = start_fuel;
-        if (PlayerData.Get().HasCustomFloat(GetFireUID()))
-            fuel = PlayerData.Get().GetCustomFloat(GetFireUID());
+        if (PlayerData.player_data is { } record && record.HasCustomFloat(GetFireUID()))
+            fuel = record.GetCustomFloat(GetFireUID());
         Refresh();
     }
 
     protected override void OnFrame()
     {
-        if (TheGame.Find()?.IsPaused() == true)
+        if (TheGame.Find() is not { } game || game.IsPaused())
             return;
         if (is_on)
         {
-            fuel -= fuel_per_hour * TheGame.Get().GetGameTimeSpeedPerSec() * Clock.Delta;
-            PlayerData.Get().SetCustomFloat(GetFireUID(), fuel);
+            fuel -= fuel_per_hour * game.GetGameTimeSpeedPerSec() * Clock.Delta;
+            PlayerData.player_data?.SetCustomFloat(GetFireUID(), fuel);
         }
         Refresh();
     }
@@ -73,7 +73,7 @@ public class Firepit : Component
     {
         fuel = MathF.Max(fuel, MathF.Min(fuel + value, max_fuel));
         is_on = fuel > 0;
-        PlayerData.Get().SetCustomFloat(GetFireUID(), fuel);
+        PlayerData.player_data?.SetCustomFloat(GetFireUID(), fuel);
     }
 
     public bool IsOn() => is_on;

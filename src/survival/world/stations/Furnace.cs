@@ -52,8 +52,7 @@ public class Furnace : Component
 
     protected override void OnStart()
     {
-        var record = PlayerData.Get();
-        if (ItemData.Get(record.GetCustomString(Key("item"))) is { } item)
+        if (PlayerData.player_data is { } record && ItemData.Get(record.GetCustomString(Key("item"))) is { } item)
         {
             timer = record.GetCustomFloat(Key("timer"));
             duration = record.GetCustomFloat(Key("duration"));
@@ -66,10 +65,10 @@ public class Furnace : Component
 
     protected override void OnFrame()
     {
-        if (TheGame.Find()?.IsPaused() == true || !HasItem())
+        if (TheGame.Find() is not { } game || game.IsPaused() || !HasItem())
             return;
-        timer += TheGame.Get().GetGameTimeSpeedPerSec() * Clock.Delta;
-        PlayerData.Get().SetCustomFloat(Key("timer"), timer);
+        timer += game.GetGameTimeSpeedPerSec() * Clock.Delta;
+        PlayerData.player_data?.SetCustomFloat(Key("timer"), timer);
         if (timer > duration)
             FinishItem();
         else
@@ -88,11 +87,11 @@ public class Furnace : Component
         (prev_item, current_item, timer, this.duration) = (item, create, 0, duration);
         current_quantity += accepted;
 
-        var record = PlayerData.Get();
-        record.SetCustomFloat(Key("timer"), 0);
-        record.SetCustomFloat(Key("duration"), duration);
-        record.SetCustomInt(Key("quantity"), current_quantity);
-        record.SetCustomString(Key("item"), create.id);
+        var record = PlayerData.player_data;
+        record?.SetCustomFloat(Key("timer"), 0);
+        record?.SetCustomFloat(Key("duration"), duration);
+        record?.SetCustomInt(Key("quantity"), current_quantity);
+        record?.SetCustomString(Key("item"), create.id);
 
         ShowProgress();
         ShowActive(true);
@@ -110,11 +109,11 @@ public class Furnace : Component
         Item.Create(current_item, at, current_quantity);
         (prev_item, current_item, current_quantity, timer) = (null, null, 0, 0);
 
-        var record = PlayerData.Get();
-        record.RemoveCustomString(Key("item"));
-        record.RemoveCustomFloat(Key("timer"));
-        record.RemoveCustomFloat(Key("duration"));
-        record.RemoveCustomInt(Key("quantity"));
+        var record = PlayerData.player_data;
+        record?.RemoveCustomString(Key("item"));
+        record?.RemoveCustomFloat(Key("timer"));
+        record?.RemoveCustomFloat(Key("duration"));
+        record?.RemoveCustomInt(Key("quantity"));
 
         ShowActive(false);
         if (progress.Exists())

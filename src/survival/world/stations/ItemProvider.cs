@@ -38,8 +38,8 @@ public class ItemProvider : Component
 
     protected override void OnStart()
     {
-        if (PlayerData.Get().HasCustomInt(AmountKey()))
-            nb_item = PlayerData.Get().GetCustomInt(AmountKey());
+        if (PlayerData.player_data is { } record && record.HasCustomInt(AmountKey()))
+            nb_item = record.GetCustomInt(AmountKey());
         if (auto_take)
             select?.onUse += OnUse;
         ShowModels();
@@ -47,14 +47,14 @@ public class ItemProvider : Component
 
     protected override void OnFrame()
     {
-        if (TheGame.Find()?.IsPaused() == true)
+        if (TheGame.Find() is not { } game || game.IsPaused())
             return;
-        item_progress += TheGame.Get().GetGameTimeSpeedPerSec() * Clock.Delta;
+        item_progress += game.GetGameTimeSpeedPerSec() * Clock.Delta;
         if (item_progress > item_spawn_time)
         {
             nb_item = Math.Min(nb_item + 1, item_max);
             item_progress = 0;
-            PlayerData.Get().SetCustomInt(AmountKey(), nb_item);
+            PlayerData.player_data?.SetCustomInt(AmountKey(), nb_item);
         }
         ShowModels();
     }
@@ -84,7 +84,7 @@ public class ItemProvider : Component
     {
         if (nb_item > 0)
             nb_item--;
-        PlayerData.Get().SetCustomInt(AmountKey(), nb_item);
+        PlayerData.player_data?.SetCustomInt(AmountKey(), nb_item);
     }
 
     /// <summary>Gives the player <paramref name="quantity"/> of one of its items, drawn at random.</summary>

@@ -24,7 +24,11 @@ public class Storage : Component
     // A record that exists, even one emptied when a broken chest spilled it, is never filled again.
     protected override void OnStart()
     {
-        if (unique_id?.HasUID() != true || InventoryData.Exists(unique_id.unique_id))
+        if (
+            unique_id?.HasUID() != true
+            || PlayerData.player_data is not { } record
+            || record.HasInventory(unique_id.unique_id)
+        )
             return;
         var inventory = InventoryData.Get(InventoryType.Storage, unique_id.unique_id)!;
         foreach (var entry in starting_items)

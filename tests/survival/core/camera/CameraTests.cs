@@ -96,6 +96,19 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
+    public void With_a_gamepad_the_pointer_shows_only_while_the_mouse_is_in_use()
+    {
+        PlayerControls.GetFirst()!.gamepad_controls = true;
+        game.Point(new Vector2(200, 200));
+        game.Step();
+        bool shown = game.Window.IsCursorShown;
+        game.Run(1.5f);
+
+        Assert.True(shown);
+        Assert.False(game.Window.IsCursorShown);
+    }
+
+    [Fact]
     public void The_pointer_is_set_free_when_the_scene_ends()
     {
         Rig.freelook_mode = FreelookMode.Always;

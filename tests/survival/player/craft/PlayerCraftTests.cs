@@ -192,4 +192,24 @@ public sealed class PlayerCraftTests : IDisposable
         game.Until(() => Construction.GetAll().Any(each => each.IsBuilt()), seconds: 2);
         Assert.Equal(new Vector3(1, 0, -1), Construction.GetAll()[0].Owner.Position);
     }
+
+    [Fact]
+    public void A_workbench_near_offers_its_own_categories_and_cancelling_the_selection_leaves_build_mode()
+    {
+        var own = new GroupData { group_id = "basics" };
+        var bench = new GroupData { group_id = "bench" };
+        Crafting.craft_groups = [own];
+        var station = new SceneObject("Workbench").At(2, 0, 0).Add(new CraftStation { craft_groups = [bench] });
+        game.Step();
+        Assert.Equal([bench], Crafting.GetCraftGroups());
+
+        station.range = 1.5f;
+        Assert.Equal([own], Crafting.GetCraftGroups());
+
+        Crafting.CraftConstructionBuildMode(Garden.Fence, false, null);
+        PlayerUI.Get(Fox.player_id)!.CancelSelection();
+        Assert.False(Crafting.IsBuildMode());
+        game.Step();
+        Assert.Empty(Construction.GetAll());
+    }
 }

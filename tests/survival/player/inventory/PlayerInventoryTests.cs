@@ -125,6 +125,7 @@ public sealed class PlayerInventoryTests : IDisposable
         var plant = Assert.Single(Plant.GetAll());
         Assert.Equal(Sprout, plant.data);
         Assert.Equal(0.4f, Vector3.Distance(plant.Owner.Position, Fox.Owner.Position), 0.01f);
+        Assert.Same(Rustle, TheAudio.Get().channels_sfx["craft"].Clip);
     }
 
     [Theory]

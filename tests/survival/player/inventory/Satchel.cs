@@ -127,6 +127,9 @@ public static class Satchel
             equipped_prefab = ItemTemplates.WornBackpack,
         };
 
+    /// <summary>The sound of a sprout put in the ground.</summary>
+    public static readonly AudioClip Rustle = TestSounds.Tone(0.2f, hertz: 330);
+
     public static PlantData Sprout =>
         Define(
             ref field,
@@ -134,7 +137,14 @@ public static class Satchel
                 new()
                 {
                     id = "sprout",
-                    plant_prefab = new("Sprout", sprout => sprout.Add(new Plant()).Owner.Add(new UniqueID())),
+                    plant_prefab = new(
+                        "Sprout",
+                        sprout =>
+                            sprout
+                                .Add(new Plant())
+                                .Owner.Add(new UniqueID())
+                                .Owner.Add(new Buildable { build_audio = Rustle })
+                    ),
                 }
         );
 

@@ -81,6 +81,24 @@ public sealed class ItemTests : IDisposable
     }
 
     [Fact]
+    public void The_game_spoils_a_switched_off_item_where_it_lies_and_keeps_those_of_other_scenes_for_later()
+    {
+        // One game hour a frame.
+        TheGame.Get().SetGameSpeedMultiplier(3600 / 24 / Headless.FrameTime);
+        var culled = Item.Create(Soup, new(5, 0, 0), 2);
+        culled.SaveData!.durability = 1.5f;
+        culled.GetSelectable()!.SetActive(false, turn_off_object: false);
+        var away = PlayerData.Get().AddDroppedItem(Soup.id, "Elsewhere", Vector3.Zero, 1, 1);
+
+        game.Step(3);
+
+        Assert.False(culled.Exists());
+        Assert.Equal(2, Assert.Single(Item.GetAllOf(Bowl)).quantity);
+        Assert.Same(away, PlayerData.Get().GetDroppedItem(away.uid));
+        Assert.True(away.durability < 0);
+    }
+
+    [Fact]
     public void Eating_where_it_lies_takes_one_unit_at_a_time_from_the_pile_and_its_record()
     {
         var pile = Item.Create(Soup, Vector3.Zero, 2);

@@ -35,6 +35,18 @@ public sealed class WorldObjectTests : IDisposable
     }
 
     [Fact]
+    public void A_loot_entry_without_an_item_still_draws_its_chance()
+    {
+        Dice.Seed(7);
+        _ = Dice.Value;
+        float second = Dice.Value;
+
+        Dice.Seed(7);
+        Assert.Null(SObject.Create(new LootData { quantity = 1, probability = 1 }, Vector3.Zero));
+        Assert.Equal(second, Dice.Value);
+    }
+
+    [Fact]
     public void Counts_and_nearest_are_strict_at_the_range_and_favour_the_first_made()
     {
         var first = (Item)SObject.Create(Kit.Pebble, new(3, 0, 0))!.Get<Item>()!;

@@ -135,4 +135,38 @@ public sealed class PlantTests : IDisposable
         sown.KillNoLoot();
         Assert.Null(Plant.GetNearest(BedAt, 2));
     }
+
+    [Fact]
+    public void Rain_waters_every_plant_whose_watering_has_run_out()
+    {
+        var dry = Plant.Create(Garden.Carrots, BedAt, 0);
+        var watered = Plant.Create(Garden.Carrots, BedAt + new Vector3(1, 0, 0), 0);
+        watered.Water();
+        watered.boost_timer = 3;
+        var rain = new WeatherData { id = "rain", effect = WeatherEffect.Rain };
+        new SceneObject("Weather").Add(new WeatherSystem { default_weather = rain, weathers = [rain] });
+        game.Step();
+        WeatherSystem.Get()!.ChangeWeather(rain);
+
+        game.Until(dry.HasWater, seconds: 0.7f);
+        Assert.Equal(dry.water_duration, dry.boost_timer, 0.5f);
+        Assert.InRange(watered.boost_timer, 0.01f, 3);
+    }
+
+    [Theory]
+    [InlineData(1, 4)]
+    [InlineData(2, 4)]
+    public void A_growing_vine_saves_its_growth_and_a_grown_one_its_fruit(int stage, float hours)
+    {
+        var vine = Plant.Create(Garden.Pumpkins, BedAt, stage);
+        game.Run(1.1f);
+
+        Assert.Equal(stage, vine.growth_stage);
+        Assert.InRange(PlayerData.Get().GetCustomFloat(vine.GetSubUID("progress")), hours - 2.5f, hours + 0.5f);
+        Assert.Equal(
+            stage == 2 ? vine.fruit_progress : vine.growth_progress,
+            PlayerData.Get().GetCustomFloat(vine.GetSubUID("progress")),
+            2.5f
+        );
+    }
 }

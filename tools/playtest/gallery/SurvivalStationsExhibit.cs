@@ -1,0 +1,48 @@
+using Chatterpaws.Content;
+using Thornvale;
+
+namespace Chatterpaws.Playtest;
+
+/// <summary>
+/// The camp's stations under the survival sky: a chest with its lid open, a firepit burning and burnt out, a furnace
+/// at work, and an arrow in flight; by day and by night.
+/// </summary>
+sealed class SurvivalStationsExhibit : Exhibit
+{
+    public override void Write(Headless game, string folder)
+    {
+        PlayerData.NewGame("gallery").SetCustomInt("weather_day_", 1);
+        var scene = new SceneObject("Camp");
+        var floor = scene.Child("Floor").Show(Shapes.Disc(40, 48).Paint(Palette.Meadow).ToMesh(), castsShadow: false);
+        floor.Layer = Layers.Floor;
+        floor.Box(new(80, 1, 80), new(0, -0.5f, 0));
+        var fox = PlayerTemplates.Fox.Place(scene).Require<PlayerCharacter>();
+        SurvivalCore.Build(scene);
+        var chest = Stations.Chest.Spawn(new(-2.4f, 0, 2.2f), Quaternion.Euler(0, 20, 0), scene);
+        Stations.Firepit.Spawn(new(0.4f, 0, 2.6f), parent: scene);
+        var kiln = Stations.Furnace.Spawn(new(3.2f, 0, 3.4f), Quaternion.Euler(0, 200, 0), scene).Require<Furnace>();
+        var dead = Stations.Firepit.Spawn(new(-0.6f, 0, 5.6f), parent: scene).Require<Firepit>();
+        game.Window.Size = (1280, 720);
+        game.Step();
+
+        var ore = new ItemData { id = "gallery_ore", item_prefab = ItemTemplates.Log };
+        kiln.PutItem(ore, ore, 100, 2);
+        dead.fuel = 0;
+        StoragePanel.GetAll().First()?.ShowStorage(fox, chest.Require<UniqueID>().unique_id, 12);
+        var sheet = new ContactSheet(columns: 2, cellWidth: 640);
+        foreach (var (name, hour) in new[] { ("day", 11f), ("night", 22f) })
+        {
+            PlayerData.Get().day_time = hour;
+            game.Run(3);
+            var arrow = Stations
+                .Arrow.Spawn(new(-1, 1, 0.5f), Quaternion.Look(new(1, 0.05f, 0.6f)))
+                .Require<Projectile>();
+            arrow.dir = new Vector3(1, 0.05f, 0.6f).Normalized;
+            game.Run(0.25f);
+            var still = Drawing.CaptureScreen();
+            still.Save(Path.Combine(folder, $"stations-{name}.png"));
+            sheet.Add(still, name);
+        }
+        sheet.Compose().Save(Path.Combine(folder, "stations.png"));
+    }
+}
