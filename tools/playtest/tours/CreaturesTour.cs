@@ -1,5 +1,6 @@
 using Chatterpaws.Content;
 using Thornvale;
+using static Chatterpaws.Content.Palette;
 
 namespace Chatterpaws.Playtest;
 
@@ -32,6 +33,14 @@ sealed class CreaturesTour : Tour
         Game.Until(() => dog.HasMaster(), seconds: 1);
         Strip("dog-petted", 4, 1.6f);
 
+        var mound = Mound.Spawn(dog.Owner.Position + new Vector3(1.5f, 0, 1.5f));
+        Game.Until(() => dog.state == PetState.Dig, seconds: 4);
+        Strip("dog-digs", 6, 3);
+        Game.Until(() => !mound.Exists(), seconds: 6);
+        Game.Tap(dog.Owner.Position + Vector3.UnitY * 0.5f);
+        ChooseFirstAction();
+        Game.Until(() => dog.IsFollow(), seconds: 1);
+
         var wolf = Find<AnimalWild>("wolf");
         Game.Hold(Key.W);
         Game.Until(() => wolf.state == AnimalState.Attack, seconds: 8);
@@ -62,7 +71,29 @@ sealed class CreaturesTour : Tour
         Game.Tap(hen.Owner.Position + new Vector3(1.5f, 0, -1));
         Game.Run(3);
         Stop("hen");
+
+        var bear = Find<AnimalWild>("bear");
+        Approach(bear.Owner, near: 7);
+        Game.Until(() => bear.state == AnimalState.Attack, seconds: 12);
+        Strip("bear-charges", 5, 2.5f);
     }
+
+    /// <summary>A heap of loose earth with something buried in it, for the dog to find.</summary>
+    static readonly Template Mound = new(
+        "Mound",
+        mound =>
+        {
+            mound.Show(() => Shapes.Blob(0.4f, seed: 3).Scale(1.3f, 0.45f, 1.1f).Gradient(Soil, Dirt));
+            mound.Sphere(0.35f, new(0, 0.1f, 0), trigger: true);
+            mound.Add(new UniqueID { unique_id = "mound" });
+            mound.Add(new Selectable());
+            mound.Breakable(
+                new Destructible { hp = 1 },
+                new BreakLook("Soil", [Soil, Dirt, Bark], Sand, BreakSounds.Rustle, BreakSounds.Poof)
+            );
+            mound.Add(new DigSpot());
+        }
+    );
 
     /// <summary>Walks by taps on the floor, a few steps at a time, until the animal is near enough to tap.</summary>
     void Approach(SceneObject animal, float near = 3.5f)

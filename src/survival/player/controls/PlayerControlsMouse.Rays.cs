@@ -15,20 +15,17 @@ public partial class PlayerControlsMouse
         TheCamera.GetCamera()?.ScreenToWorld(Input.MousePosition, 10) ?? Vector3.Zero;
 
     /// <summary>Of the clickable selectables under the pointer, the one nearest a point.</summary>
-    public Selectable? GetNearestRaycastList(Vector3 pos)
-    {
-        Selectable? nearest = null;
-        float range = SelectableReach;
-        foreach (var select in raycast_list)
-            if (
-                select.Exists()
-                && select.CanBeClicked()
-                && Vector3.Distance(select.Owner.Position, pos) is var distance
-                && distance < range
-            )
-                (nearest, range) = (select, distance);
-        return nearest;
-    }
+    public Selectable? GetNearestRaycastList(Vector3 pos) =>
+        raycast_list.Count == 0
+            ? null
+            : Selectable.NearestActive(
+                SelectableReach,
+                (pos, raycast_list),
+                static (select, query) =>
+                    query.raycast_list.Contains(select) && select.CanBeClicked()
+                        ? Vector3.Distance(select.Owner.Position, query.pos)
+                        : null
+            );
 
     /// <summary>Finds what lies under the pointer; nothing calls it.</summary>
     public void MobileCheckRaycast()

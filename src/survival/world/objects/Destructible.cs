@@ -151,21 +151,20 @@ public partial class Destructible : Component
             static (destruct, character) => character.Combat?.CanAutoAttack(destruct) == true
         );
 
-    static Destructible? NearestActive<T>(Vector3 pos, float range, T argument, Func<Destructible, T, bool> filter)
-    {
-        Destructible? nearest = null;
-        foreach (var select in Selectable.GetAllActive())
-        {
-            if (!select.IsLive || !select.IsActive() || select.GetDestructible() is not { } destruct)
-                continue;
-            if (!destruct.Exists() || !filter(destruct, argument))
-                continue;
-            float distance = Vector3.Distance(destruct.Owner.Position, pos);
-            if (distance < range)
-                (nearest, range) = (destruct, distance);
-        }
-        return nearest;
-    }
+    static Destructible? NearestActive<T>(Vector3 pos, float range, T argument, Func<Destructible, T, bool> filter) =>
+        Selectable
+            .NearestActive(
+                range,
+                (pos, argument, filter),
+                static (select, query) =>
+                    select.IsActive()
+                    && select.GetDestructible() is { } destruct
+                    && destruct.Exists()
+                    && query.filter(destruct, query.argument)
+                        ? Vector3.Distance(destruct.Owner.Position, query.pos)
+                        : null
+            )
+            ?.GetDestructible();
 
     /// <summary>Effects and sounds are for what the camera is near.</summary>
     bool IsSeen() =>

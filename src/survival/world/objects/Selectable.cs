@@ -283,7 +283,11 @@ public partial class Selectable : Component
         + (type == SelectableType.InteractSurface ? surface_penalty : 0);
 
     /// <summary>The live active selectable of the smallest measure below <paramref name="range"/>; a tie keeps the first met.</summary>
-    static Selectable? NearestActive<TQuery>(float range, TQuery query, Func<Selectable, TQuery, float?> measure)
+    internal static Selectable? NearestActive<TQuery>(
+        float range,
+        TQuery query,
+        Func<Selectable, TQuery, float?> measure
+    )
     {
         Selectable? nearest = null;
         foreach (var select in active_list)
