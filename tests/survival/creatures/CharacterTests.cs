@@ -122,6 +122,28 @@ public sealed class CharacterTests : IDisposable
         Assert.Equal(0, Vector3.Distance(stopped, motor.Owner.Position), 2);
     }
 
+    [Theory]
+    [InlineData(25, true)]
+    [InlineData(60, false)]
+    public void A_creature_walks_up_a_gentle_ramp_but_not_a_steep_one(float degrees, bool climbs)
+    {
+        // A long slab whose low edge lies on the floor beside the walker, rising away from it along +x.
+        float length = 8;
+        float rise = MathF.Sin(degrees * Maths.DegreesToRadians) * length / 2;
+        float run = MathF.Cos(degrees * Maths.DegreesToRadians) * length / 2;
+        var foot = Motor.Owner.Position + new Vector3(0.6f, 0, 0);
+        var ramp = new SceneObject("Ramp").At(foot + new Vector3(run, rise, 0));
+        ramp.Rotation = Quaternion.Euler(0, 0, degrees);
+        ramp.Box(new(length, 0.2f, 3));
+        ramp.Layer = Layers.Floor;
+
+        var motor = Motor;
+        motor.avoid_obstacles = false;
+        motor.MoveTo(foot + new Vector3(run * 2, rise * 2, 0));
+        game.Run(4);
+        Assert.Equal(climbs, motor.Owner.Position.Y > 1);
+    }
+
     [Fact]
     public void A_killed_scene_creature_stays_gone_after_loading_and_a_killed_made_one_loses_its_record()
     {

@@ -40,12 +40,13 @@ public class Spawner : Component
         if (TheGame.Find() is not { } game || game.IsPaused())
             return;
         spawn_timer += game.GetGameTimeSpeedPerSec() * Clock.Delta;
-        PlayerData.player_data?.SetCustomFloat(GetTimerUID(), spawn_timer);
         if (spawn_timer > spawn_interval)
         {
             spawn_timer = 0;
             SpawnIfNotMax();
         }
+        // Written after the reset, so that a save taken now does not try again at once after loading.
+        PlayerData.player_data?.SetCustomFloat(GetTimerUID(), spawn_timer);
     }
 
     public void SpawnIfNotMax()

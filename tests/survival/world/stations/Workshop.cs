@@ -102,6 +102,31 @@ public static class Workshop
                 )
         );
 
+    /// <summary>Three light blows an attack.</summary>
+    public static ItemData Flail =>
+        Define(
+            ref field,
+            () =>
+                Item(
+                    "shop_flail",
+                    ItemTemplates.Axe,
+                    flail =>
+                    {
+                        (flail.type, flail.equip_slot, flail.weapon_type) = (
+                            ItemType.Equipment,
+                            EquipSlot.Hand,
+                            WeaponType.WeaponMelee
+                        );
+                        (flail.damage, flail.range, flail.strike_per_attack, flail.strike_interval) = (
+                            4,
+                            1.5f,
+                            3,
+                            0.2f
+                        );
+                    }
+                )
+        );
+
     /// <summary>The workshop's furnace, under an id that a later game finds again.</summary>
     public static readonly Template Furnace = Stations.Furnace.Variant(
         "Workshop furnace",

@@ -1,0 +1,94 @@
+namespace Thornvale;
+
+// What a wild animal does in each of its states, its slow look round, and where it wanders.
+public partial class AnimalWild
+{
+    void UpdateWander()
+    {
+        if (state_timer > wander_interval && wander != WanderBehavior.None)
+        {
+            state_timer = Dice.Range(-1f, 1f);
+            FindWanderTarget();
+            character.MoveTo(wander_target);
+        }
+        if (character.IsStuck())
+            character.Stop();
+    }
+
+    void UpdateAlerted()
+    {
+        if (GetTarget() is not { } target)
+        {
+            character.Stop();
+            ChangeState(AnimalState.Wander);
+            return;
+        }
+        character.FaceTorward(target.Position);
+        if (state_timer > reaction_time)
+            ReactToThreat();
+    }
+
+    void UpdateEscape()
+    {
+        if (GetTarget() is not { } target)
+        {
+            StopAction();
+            return;
+        }
+        float away = (target.Position - Owner.Position).Flat.Length();
+        if (!force_action && state_timer > action_duration && away > detect_range)
+            StopAction();
+    }
+
+    void UpdateAttack()
+    {
+        if (GetTarget() is not { } target)
+        {
+            StopAction();
+            return;
+        }
+        if (force_action || behavior == AnimalBehavior.VeryAggressive || state_timer <= action_duration)
+            return;
+        bool led_away = Vector3.Distance(Owner.Position, start_pos) > detect_range;
+        if (Vector3.Distance(target.Position, Owner.Position) > detect_range || led_away)
+            StopAction();
+    }
+
+    void SlowUpdate()
+    {
+        if (
+            state == AnimalState.Wander
+            && behavior is AnimalBehavior.Escape or AnimalBehavior.Aggressive or AnimalBehavior.VeryAggressive
+        )
+        {
+            DetectThreat(detect_range);
+            if (GetTarget() != null)
+            {
+                character.Stop();
+                ChangeState(AnimalState.Alerted);
+            }
+        }
+        else if (state == AnimalState.Attack && character.IsStuck() && !character.IsAttacking() && state_timer > 1)
+        {
+            DetectThreat(detect_range);
+            ReactToThreat();
+        }
+    }
+
+    void FindWanderTarget()
+    {
+        float radius = Dice.Range(0, wander_range);
+        float angle = Dice.Range(0, 360f) * Maths.DegreesToRadians;
+        var centre = wander == WanderBehavior.WanderFar ? Owner.Position : start_pos;
+        if (Lure.GetNearestInRange(Owner.Position) is { } lure)
+        {
+            var halfway = ((Owner.Position + lure.Owner.Position) / 2) with { Y = Owner.Position.Y };
+            centre = lure_interest < 4 ? lure.Owner.Position : halfway;
+            radius = Math.Clamp(lure_interest, 1, MathF.Max(wander_range, 1));
+            lure_interest /= 2;
+            if (lure_interest <= 0.2f)
+                lure_interest = LureInterest;
+        }
+        wander_target = centre + new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * radius;
+    }
+}

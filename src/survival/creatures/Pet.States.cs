@@ -1,0 +1,114 @@
+namespace Thornvale;
+
+// What a pet does in each of its states, and how it finds something to go for near its master.
+public partial class Pet
+{
+    void UpdateIdle()
+    {
+        if (state_timer > IdleFollowDelay && follow && HasMaster())
+            ChangeState(PetState.Follow);
+        else if (state_timer > IdleWanderDelay && wander_range > 0.1f)
+        {
+            state_timer = Dice.Range(-1f, 1f);
+            float angle = Dice.Range(0, 360f) * Maths.DegreesToRadians;
+            float radius = Dice.Range(0, wander_range);
+            wander_target = Owner.Position + new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * radius;
+            character.MoveTo(wander_target);
+        }
+        if (character.IsStuck())
+            character.Stop();
+    }
+
+    void UpdateFollow()
+    {
+        if (GetMaster() is { } master && !character.IsMoving() && PlayerIsFar(follow_range))
+            character.Follow(master.Owner);
+        if (!follow)
+            ChangeState(PetState.Idle);
+        DetectAction();
+    }
+
+    void UpdateDig()
+    {
+        if (!action_target.Exists())
+        {
+            StopAction();
+            return;
+        }
+        if (!digging && Vector3.Distance(Owner.Position, action_target.Position) < DigReach)
+        {
+            digging = true;
+            character.Stop();
+            character.FaceTorward(action_target.Position);
+            animator?.Fire("Dig");
+            StartRoutine(DigUp(action_target));
+        }
+        if (state == PetState.Dig && state_timer > DigGiveUp)
+            StopAction();
+    }
+
+    IEnumerator<Wait> DigUp(SceneObject spot)
+    {
+        yield return Wait.Seconds(DigDuration);
+        if (state != PetState.Dig || action_target != spot)
+            yield break;
+        if (spot.Exists())
+            spot.Get<DigSpot>()?.Dig();
+        StopAction();
+    }
+
+    void UpdateAttack()
+    {
+        if (!attack_target.Exists() || attack_target.IsDead())
+        {
+            StopAction();
+            return;
+        }
+        var at = attack_target.Owner.Position;
+        if (!force_action && state_timer > action_duration)
+        {
+            bool far = Vector3.Distance(at, Owner.Position) > detect_range;
+            if (far || PlayerIsFar(detect_range * 2))
+            {
+                StopAction();
+                return;
+            }
+        }
+        if (at.Y - Owner.Position.Y > TooHigh)
+            StopAction();
+    }
+
+    /// <summary>The first active object near its master that it would go for: an enemy to fight, or a spot to dig.</summary>
+    void DetectAction()
+    {
+        if (PlayerIsFar(detect_range))
+            return;
+        var pos = Owner.Position;
+        foreach (var select in Selectable.GetAllActive())
+        {
+            if (select.Owner == Owner || !select.IsLive)
+                continue;
+            if (Vector3.Distance(select.GetPosition(), pos) >= detect_range)
+                continue;
+
+            if (
+                can_attack && select.GetDestructible() is { attack_group: AttackGroup.Enemy, required_item: null } enemy
+            )
+            {
+                if (enemy.IsDead())
+                    continue;
+                attack_target = enemy;
+                character.Attack(enemy);
+                ChangeState(PetState.Attack);
+                return;
+            }
+            if (can_dig && select.Owner.Get<DigSpot>() != null)
+            {
+                action_target = select.Owner;
+                character.MoveTo(select.GetPosition());
+                ChangeState(PetState.Dig);
+                return;
+            }
+        }
+    }
+}
