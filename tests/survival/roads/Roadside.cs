@@ -1,0 +1,215 @@
+using Chatterpaws.Content;
+using static Thornvale.Definitions;
+
+namespace Thornvale.Tests;
+
+/// <summary>
+/// The workshop with what a whole day in the wild needs round it: a bed behind the fox, a pond to its left, a ladder
+/// up a ledge ahead, bare ground behind it to sow and build on, and the recipes, seeds, food and tools of that day.
+/// </summary>
+public static class Roadside
+{
+    public static readonly GroupData Camp = new()
+    {
+        group_id = "road_camp",
+        title = "Camp",
+        icon = ModelIcons.Of(Items.Planks),
+    };
+
+    public static readonly Vector3 BedAt = new(-2.5f, 0, -2.5f);
+    public static readonly Vector3 LadderAt = new(0, 0, 6);
+    public const float LedgeTop = 3;
+
+    /// <summary>Where the fox sows: open grass behind it.</summary>
+    public static readonly Vector3 PlotAt = new(2, 0, -2);
+
+    /// <summary>The pond's near shore, to the fox's left.</summary>
+    public const float ShoreX = -6;
+
+    public static readonly ResourceFolder[] Folders =
+    [
+        Folder(DefinitionFolders.Items, typeof(Roadside)),
+        Folder(DefinitionFolders.Plants, typeof(Roadside)),
+        Folder(DefinitionFolders.Constructions, typeof(Roadside)),
+    ];
+
+    public static ItemData Fish =>
+        Define(
+            ref field,
+            () =>
+                Item(
+                    "road_fish",
+                    "Raw fish",
+                    Items.Fish,
+                    ItemTemplates.Fish,
+                    fish => fish.actions = [new ActionCook { merge_target = Stations.Fire, cooked_item = Grilled }]
+                )
+        );
+
+    public static ItemData Grilled =>
+        Define(
+            ref field,
+            () =>
+                Item(
+                    "road_grilled",
+                    "Grilled fish",
+                    Items.Fish,
+                    ItemTemplates.Fish,
+                    food =>
+                    {
+                        (food.type, food.eat_hunger) = (ItemType.Consumable, 30);
+                        food.actions = [new ActionEat { title = "Eat" }];
+                    }
+                )
+        );
+
+    public static ItemData CarrotSeed =>
+        Define(
+            ref field,
+            () =>
+                Item(
+                    "road_carrot_seed",
+                    "Carrot seeds",
+                    Items.Carrot,
+                    ItemTemplates.Carrot,
+                    seed => (seed.plant_data, seed.actions) = (Carrots, [new ActionPlant { title = "Sow" }])
+                )
+        );
+
+    public static ItemData Carrot => Define(ref field, () => Item("road_carrot", "Carrot", Items.Carrot, ItemTemplates.Carrot));
+
+    /// <summary>Waters one plant, and is empty then.</summary>
+    public static ItemData Can =>
+        Define(
+            ref field,
+            () =>
+                Item(
+                    "road_can",
+                    "Watering can",
+                    Items.WateringCan,
+                    ItemTemplates.WateringCan,
+                    can =>
+                    {
+                        (can.type, can.equip_slot, can.groups) = (ItemType.Equipment, EquipSlot.Hand, [SurvivalScene.Watering]);
+                        (can.durability_type, can.durability) = (DurabilityType.UsageCount, 1);
+                    }
+                )
+        );
+
+    /// <summary>Three stages of eight game hours; each takes a watering.</summary>
+    public static PlantData Carrots =>
+        Define(
+            ref field,
+            () =>
+                new()
+                {
+                    id = "road_carrots",
+                    growth_stage_prefabs =
+                    [
+                        .. Crops
+                            .Carrot(Carrot)
+                            .Select(stage =>
+                                stage.Variant(
+                                    stage.Name,
+                                    crop =>
+                                        crop.Require<Selectable>().actions = [
+                                            .. crop.Require<Selectable>().actions,
+                                            new ActionWaterPlant
+                                            {
+                                                title = "Water",
+                                                required_item = SurvivalScene.Watering,
+                                            },
+                                        ]
+                                )
+                            ),
+                    ],
+                }
+        );
+
+    /// <summary>Two logs make a chest, put down where the fox chooses.</summary>
+    public static ConstructionData Chest =>
+        Define(
+            ref field,
+            () =>
+                new()
+                {
+                    id = "road_chest",
+                    title = "Chest",
+                    icon = ModelIcons.Of(Chatterpaws.Content.Camp.Chest),
+                    groups = [Camp],
+                    craftable = true,
+                    craft_items = [SurvivalScene.Log, SurvivalScene.Log],
+                    durability = 100,
+                    construction_prefab = Stations.Chest.Variant(
+                        "Chest",
+                        chest =>
+                        {
+                            chest.Add(new Buildable());
+                            chest.Add(new Construction());
+                        }
+                    ),
+                }
+        );
+
+    /// <summary>A bedroll that gives back five health a game hour, ten game hours to the real second.</summary>
+    public static readonly Template Bed = new(
+        "Bed",
+        bed =>
+        {
+            bed.Child("Model").Show(Items.Planks);
+            bed.Box(new(1, 0.3f, 1.8f), new(0, 0.15f, 0));
+            bed.Add(new UniqueID { unique_id = "bed" });
+            bed.Add(
+                new Selectable
+                {
+                    use_range = 1.2f,
+                    actions = [new ActionSleep { title = "Sleep", sleep_hp_hour = 5, sleep_speed_mult = 10 * 3600 / 24f }],
+                }
+            );
+            bed.Add(new Construction());
+        }
+    );
+
+    public static Headless Start(Setup? setup = null, Action? record = null)
+    {
+        var game = Workshop.Start(
+            scene =>
+            {
+                var pond = scene.Child("Pond").At(new(ShoreX - 4, 0, 0));
+                pond.Layer = Layers.Water;
+                pond.Box(new(8, 0.3f, 8), new(0, -0.13f, 0));
+
+                var ledge = scene.Child("Ledge").At(new(0, LedgeTop / 2, LadderAt.Z + 0.1f + 3));
+                ledge.Layer = Layers.Floor;
+                ledge.Box(new(6, LedgeTop, 6));
+                Ladders.Short.Spawn(LadderAt, parent: scene);
+
+                Bed.Spawn(BedAt, parent: scene);
+            },
+            setup,
+            record,
+            Folders
+        );
+        SurvivalScene.Player.Crafting!.craft_groups = [Camp];
+        return game;
+    }
+
+    public static InventoryData Pockets => InventoryData.Get(InventoryType.Inventory, 0);
+
+    public static InventoryData Worn => InventoryData.GetEquip(InventoryType.Equipment, 0);
+
+    public static PlayerCharacterAttribute Needs => SurvivalScene.Player.Attributes!;
+
+    static ItemData Item(string id, string title, Func<Shape> model, Template lying, Action<ItemData>? more = null)
+    {
+        var item = new ItemData
+        {
+            id = id,
+            title = title,
+            icon = ModelIcons.Of(model),
+            item_prefab = lying,
+        };
+        more?.Invoke(item);
+        return item;
+    }
+}
