@@ -33,17 +33,11 @@ public sealed class Registry<T> : IReadOnlyList<T>
 
     public T? First(Func<T, bool> filter) => First(filter, Passes);
 
-    public T? First<TArgument>(TArgument argument, Func<T, TArgument, bool> filter)
-    {
-        foreach (var entry in entries)
-            if (filter(entry, argument))
-                return entry;
-        return null;
-    }
+    public T? First<TArgument>(TArgument argument, Func<T, TArgument, bool> filter) =>
+        FirstAmong(entries.GetEnumerator(), argument, filter);
 
     /// <summary>The first entry with that unique id; an empty id finds nothing.</summary>
-    public T? ByUID(string? uid, Func<T, string> uidOf) =>
-        string.IsNullOrEmpty(uid) ? null : First((uid, uidOf), static (entry, key) => key.uidOf(entry) == key.uid);
+    public T? ByUID(string? uid, Func<T, string> uidOf) => ByUIDAmong(entries.GetEnumerator(), uid, uidOf);
 
     /// <summary>The first entry that belongs to that player.</summary>
     public T? ByPlayer(int player_id, Func<T, int> playerOf) =>
@@ -63,14 +57,8 @@ public sealed class Registry<T> : IReadOnlyList<T>
         );
 
     /// <summary>The nearest by a measure of the caller's own, which gives null for an entry that does not qualify.</summary>
-    public T? NearestBy<TArgument>(float range, TArgument argument, Func<T, TArgument, float?> measure)
-    {
-        T? nearest = null;
-        foreach (var entry in entries)
-            if (measure(entry, argument) is { } distance && distance < range)
-                (nearest, range) = (entry, distance);
-        return nearest;
-    }
+    public T? NearestBy<TArgument>(float range, TArgument argument, Func<T, TArgument, float?> measure) =>
+        NearestAmong(entries.GetEnumerator(), range, argument, measure);
 
     public int CountInRange(Vector3 pos, float range, Func<T, bool>? filter = null) =>
         CountInRange(pos, range, filter, Passes);
@@ -89,6 +77,43 @@ public sealed class Registry<T> : IReadOnlyList<T>
     IEnumerator<T> IEnumerable<T>.GetEnumerator() => GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+
+    // The walks themselves, also over entries kept elsewhere, such as a set of the active ones. They take the
+    // collection's own enumerator, so that nothing is allocated.
+
+    public static T? FirstAmong<TEntries, TArgument>(
+        TEntries entries,
+        TArgument argument,
+        Func<T, TArgument, bool> filter
+    )
+        where TEntries : struct, IEnumerator<T>
+    {
+        while (entries.MoveNext())
+            if (filter(entries.Current, argument))
+                return entries.Current;
+        return null;
+    }
+
+    public static T? ByUIDAmong<TEntries>(TEntries entries, string? uid, Func<T, string> uidOf)
+        where TEntries : struct, IEnumerator<T> =>
+        string.IsNullOrEmpty(uid)
+            ? null
+            : FirstAmong(entries, (uid, uidOf), static (entry, key) => key.uidOf(entry) == key.uid);
+
+    public static T? NearestAmong<TEntries, TArgument>(
+        TEntries entries,
+        float range,
+        TArgument argument,
+        Func<T, TArgument, float?> measure
+    )
+        where TEntries : struct, IEnumerator<T>
+    {
+        T? nearest = null;
+        while (entries.MoveNext())
+            if (measure(entries.Current, argument) is { } distance && distance < range)
+                (nearest, range) = (entries.Current, distance);
+        return nearest;
+    }
 
     static bool Passes(T entry, Func<T, bool>? filter) => filter == null || filter(entry);
 

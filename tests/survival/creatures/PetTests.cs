@@ -100,6 +100,18 @@ public sealed class PetTests : IDisposable
     }
 
     [Fact]
+    public void A_befriended_dog_that_dies_leaves_its_friends_list_and_the_save()
+    {
+        Befriend();
+        var dog = Dog;
+        string uid = dog.GetUID();
+        dog.Owner.Get<Character>()!.Kill();
+        game.Step(2);
+        Assert.Empty(Fox.Data.pets);
+        Assert.Null(PlayerData.Get().GetCharacter(uid));
+    }
+
+    [Fact]
     public void A_second_player_cannot_take_a_dog_that_has_a_friend_and_a_released_dog_stays_behind()
     {
         Befriend();

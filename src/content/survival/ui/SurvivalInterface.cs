@@ -1,5 +1,4 @@
 using Thornvale;
-using static Chatterpaws.Content.Palette;
 
 namespace Chatterpaws.Content;
 
@@ -29,26 +28,11 @@ public static class SurvivalInterface
             SurvivalHud.Build(root.Element("Gameplay", Spot.Fill()));
 
             var menus = root.Element("Menus", Spot.Fill());
-            ui.pause_panel = Menu(menus, new PausePanel(), "Paused", Teal, "The world waits while you rest.");
-            ui.pause_panel.Owner.Find("Card")!
-                .ActionButton("Resume", Spot.Bottom(-96, 44, 170, 50), Leaf, () => TheUI.Get().OnClickPause())
-                .WithoutClick();
-            ui.pause_panel.Owner.Find("Card")!
-                .ActionButton("Exit", Spot.Bottom(96, 44, 170, 50), Coral, () => PausePanel.Get()?.OnClickExit());
-            ui.game_over_panel = Menu(menus, new GameOverPanel(), "Game over", Wine, "Rest a moment, then try again.");
+            ui.pause_panel = GameMenus.Pause(menus);
+            ui.game_over_panel = GameMenus.GameOver(menus);
 
             var black = root.Image("Black", Spot.Fill(), null, Night, blocks: true).Owner;
             black.Add(new BlackPanel { text = black.Headline("Text", Spot.Centre(0, 0, 900, 60), "", 34) });
         }
     );
-
-    /// <summary>A dimmed screen with a card in the middle, shown by its panel.</summary>
-    static T Menu<T>(SceneObject menus, T panel, string title, Vector3 colour, string line)
-        where T : UIPanel
-    {
-        var veil = menus.Veil(title);
-        var card = veil.Panel("Card", Spot.Centre(0, 0, 400, 240), title, colour, tabHeight: 50).PopsUp();
-        card.Label("Line", Spot.Top(0, -78, 340, 50), line, 21, Skin.SoftInk);
-        return veil.Add(panel);
-    }
 }

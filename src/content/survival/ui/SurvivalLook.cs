@@ -89,6 +89,17 @@ public static partial class SurvivalLook
         }
     );
 
+    /// <summary>A speaker sounding, and one struck through, for the pause menu's sound switch.</summary>
+    public static readonly Sprite SoundOn = Glyphs.Sign(
+        "M20 40H34L54 24V76L34 60H20ZM66 38A16 16 0 0 1 66 62M75 28A28 28 0 0 1 75 72",
+        width: 9
+    );
+
+    public static readonly Sprite SoundOff = Glyphs.Sign(
+        "M20 40H34L54 24V76L34 60H20ZM66 38L84 62M84 38L66 62",
+        width: 9
+    );
+
     /// <summary>The outline of white lettering on a tab or a button of this colour.</summary>
     public static Vector3 Outline(Vector3 colour) => Skin.OutlineOn(colour);
 }

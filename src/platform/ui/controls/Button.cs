@@ -12,6 +12,13 @@ public class Button : PointerTarget
     /// <summary>Off ignores the pointer but still stops it.</summary>
     public bool Interactable { get; set; } = true;
 
+    /// <summary>Clicks it as a press would, when it is on and interactable.</summary>
+    public void Press()
+    {
+        if (Interactable && IsLive)
+            Clicked?.Invoke();
+    }
+
     internal override void Hear(PointerEvent what, Pointer pointer)
     {
         if (!Interactable && what is PointerEvent.Down or PointerEvent.Click)

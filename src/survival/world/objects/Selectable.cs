@@ -235,15 +235,8 @@ public partial class Selectable : Component
     /// <summary>The active ones, in no particular order. Not to be changed by callers.</summary>
     public static HashSet<Selectable> GetAllActive() => active_list;
 
-    public static Selectable? GetByUID(string? uid)
-    {
-        if (string.IsNullOrEmpty(uid))
-            return null;
-        foreach (var select in active_list)
-            if (select.GetUID() == uid)
-                return select;
-        return null;
-    }
+    public static Selectable? GetByUID(string? uid) =>
+        Registry<Selectable>.ByUIDAmong(active_list.GetEnumerator(), uid, static select => select.GetUID());
 
     public static Selectable? GetNearest(Vector3 pos, float range) =>
         NearestActive(range, pos, static (select, pos) => Vector3.Distance(select.GetPosition(), pos));
@@ -287,14 +280,13 @@ public partial class Selectable : Component
         float range,
         TQuery query,
         Func<Selectable, TQuery, float?> measure
-    )
-    {
-        Selectable? nearest = null;
-        foreach (var select in active_list)
-            if (select.IsLive && measure(select, query) is { } value && value < range)
-                (nearest, range) = (select, value);
-        return nearest;
-    }
+    ) =>
+        Registry<Selectable>.NearestAmong(
+            active_list.GetEnumerator(),
+            range,
+            (query, measure),
+            static (select, asked) => select.IsLive ? asked.measure(select, asked.query) : null
+        );
 
     // The game's own behaviours, as against the platform's renderers, colliders, bodies and animators.
     static bool IsScript(Component component) => component.GetType().Assembly != typeof(Component).Assembly;

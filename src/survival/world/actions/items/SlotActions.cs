@@ -57,6 +57,7 @@ public class ActionLearn : SAction
         TheAudio.SFX("learn", learn_audio, SoundVolume);
         if (destroy_on_learn && HeldItem.Of(slot) is { } held)
             held.RemoveOne();
+        CraftSubPanel.Get(character.player_id)?.RefreshCraftPanel();
     }
 }
 

@@ -222,3 +222,27 @@ public sealed class ItemActionTests : IDisposable
         Assert.Equal(0, provider.GetNbItem());
     }
 }
+
+/// <summary>A book read while the recipe list of its category is open.</summary>
+public sealed class LearnWithListOpenTests : IDisposable
+{
+    readonly Headless game = CraftingCorner.Start();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_recipe_learnt_from_a_book_joins_the_open_list_at_once()
+    {
+        var list = CraftingCorner.List;
+        list.ShowCategory(CraftingCorner.Cooking);
+        Assert.Empty(CraftingCorner.Shown(list));
+
+        var fox = SurvivalScene.Player;
+        fox.Inventory!.InventoryData.AddItemAt(Pack.Log.id, 0, 1, 0, "book");
+        var cell = new SceneObject("Slot").Add(new ItemSlot());
+        cell.ShowSlot(fox.Inventory.InventoryData, 0);
+        new ActionLearn { learn_list = [CraftingCorner.Pie] }.DoAction(fox, cell);
+
+        Assert.Equal(["Berry pie"], CraftingCorner.Shown(list));
+    }
+}

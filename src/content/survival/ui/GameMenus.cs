@@ -1,0 +1,109 @@
+using Thornvale;
+using static Chatterpaws.Content.Palette;
+
+namespace Chatterpaws.Content;
+
+/// <summary>
+/// The pause and game-over menus: a dimmed screen with a card in the middle, its buttons stacked so that a gamepad
+/// steps through them, an arrow beside the chosen one.
+/// </summary>
+public static class GameMenus
+{
+    const float Width = 420,
+        ButtonWidth = 280,
+        ButtonHeight = 52,
+        ButtonStep = 64,
+        TabHeight = 50;
+
+    static readonly Template Arrow = new(
+        "Arrow",
+        arrow =>
+        {
+            arrow.Add(new UiRect(Spot.Centre(0, 0, 40, 40)));
+            arrow.Add(new Image { Sprite = Skin.Sweet(Gold, rimmed: true) });
+            arrow.Image("Sign", Spot.Fill(5), Glyphs.Next);
+        }
+    );
+
+    public static PausePanel Pause(SceneObject menus)
+    {
+        var panel = new PausePanel { speaker_on = SurvivalLook.SoundOn, speaker_off = SurvivalLook.SoundOff };
+        (string, Vector3, Action)[] buttons =
+        [
+            ("Resume", Leaf, () => TheUI.Get().OnClickPause()),
+            ("Save", Teal, () => PausePanel.Get()?.OnClickSave()),
+            ("Load", SkyBlue, () => PausePanel.Get()?.OnClickLoad()),
+            ("New game", Orange, () => PausePanel.Get()?.OnClickNew()),
+            ("Exit", Coral, () => PausePanel.Get()?.OnClickExit()),
+        ];
+        var card = Menu(menus, panel, "Paused", Teal, "The world waits while you rest.", buttons, "pause", 34);
+        panel.speaker_btn = card.IconButton(
+                "Sound",
+                Spot.TopRight(-12, -12, 52, 52),
+                SurvivalLook.SoundOn,
+                Violet,
+                () => PausePanel.Get()?.OnClickMusicToggle()
+            )
+            .Owner.Find("Icon")
+            ?.Get<Image>();
+        panel.save_text = card.Label(
+            "Saved",
+            Spot.Bottom(0, 24, Width - 40, 26),
+            "",
+            SurvivalLook.TextSize,
+            Skin.SoftInk
+        );
+        return panel;
+    }
+
+    public static GameOverPanel GameOver(SceneObject menus)
+    {
+        var panel = new GameOverPanel();
+        (string, Vector3, Action)[] buttons =
+        [
+            ("Load", SkyBlue, () => GameOverPanel.Get()?.OnClickLoad()),
+            ("New game", Orange, () => GameOverPanel.Get()?.OnClickNew()),
+            ("Exit", Coral, () => GameOverPanel.Get()?.OnClickExit()),
+        ];
+        Menu(menus, panel, "Game over", Wine, "Rest a moment, then try again.", buttons, "game over", 0);
+        return panel;
+    }
+
+    /// <summary>The veil, the card and its buttons; the panel goes on the veil and the card is returned.</summary>
+    static SceneObject Menu(
+        SceneObject menus,
+        UISlotPanel panel,
+        string title,
+        Vector3 colour,
+        string line,
+        (string Text, Vector3 Colour, Action Click)[] buttons,
+        string group,
+        float footer
+    )
+    {
+        var veil = menus.Veil(title);
+        float height = TabHeight + 64 + buttons.Length * ButtonStep + 20 + footer;
+        var card = veil.Panel("Card", Spot.Centre(0, 0, Width, height), title, colour, tabHeight: TabHeight).PopsUp();
+        card.Label("Line", Spot.Top(0, -TabHeight - 10, Width - 60, 40), line, 21, Skin.SoftInk);
+        var slots = new List<UISlot>();
+        foreach (var (i, (text, tint, click)) in buttons.Index())
+        {
+            var spot = Spot.Top(0, -TabHeight - 64 - ButtonHeight / 2 - i * ButtonStep, ButtonWidth, ButtonHeight);
+            var button = card.ActionButton(text, spot, tint, click);
+            slots.Add(
+                button.Owner.Add(
+                    new MenuButton
+                    {
+                        group = group,
+                        menu_arrow = Arrow,
+                        starting = i == 0,
+                    }
+                )
+            );
+        }
+        panel.slots = [.. slots];
+        panel.slots_per_row = 1;
+        veil.Add(panel);
+        return card;
+    }
+}
