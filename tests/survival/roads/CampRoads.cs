@@ -18,28 +18,6 @@ public sealed class CampRoads(ITestOutputHelper output) : IDisposable
 
     static ActionSelector WorldMenu => ActionSelector.Get(0)!;
 
-    static ActionSelectorUI ItemMenu => ActionSelectorUI.Get(0)!;
-
-    ItemSlot Cell(int index) => InventoryPanel.Get(0)!.GetSlotByIndex(index)!;
-
-    int CellOf(ItemData item) => Pockets.items.First(pair => pair.Value.item_id == item.id).Key;
-
-    /// <summary>Right-clicks the cell that holds an item and chooses one of its actions by title.</summary>
-    void ChooseOnItem(ItemData item, string action)
-    {
-        game.Tap(Cell(CellOf(item)).PixelOf(), Key.MouseRight);
-        game.Until(() => ItemMenu.IsFullyVisible(), seconds: 1, what: $"the menu of {item.title} opens");
-        ClickAction(ItemMenu, action);
-    }
-
-    void ClickAction(UISlotPanel menu, string action)
-    {
-        var button = menu.slots.First(button =>
-            button.Owner.ActiveSelf && ((ActionSelectorButton)button).title!.Text == action
-        );
-        game.Click(button.Owner);
-    }
-
     [Fact]
     public void Felling_the_tree_taking_its_logs_and_crafting_a_chest_puts_the_chest_where_the_fox_taps()
     {
@@ -71,11 +49,18 @@ public sealed class CampRoads(ITestOutputHelper output) : IDisposable
         // Beside where the fox stands after gathering, clear of the tree's stump and the furnace.
         var yard = Fox.Owner.Position with { Y = 0 } + new Vector3(1.5f, 0, -1.5f);
         game.Tap(yard);
-        game.Until(() => Stage.Find<Storage>() != null && !Fox.Crafting!.IsBuildMode(), seconds: 5, what: "the chest is put down");
+        game.Until(
+            () => Stage.Find<Storage>() != null && !Fox.Crafting!.IsBuildMode(),
+            seconds: 5,
+            what: "the chest is put down"
+        );
         var chest = Stage.Find<Storage>()!;
         Assert.True(Vector3.Distance(chest.Owner.Position, yard) < 0.3f);
         Assert.Equal(0, Pockets.CountItem(SurvivalScene.Log.id));
-        Assert.Equal(Chest.id, PlayerData.Get().GetConstructed(chest.Owner.Require<UniqueID>().unique_id)?.construction_id);
+        Assert.Equal(
+            Chest.id,
+            PlayerData.Get().GetConstructed(chest.Owner.Require<UniqueID>().unique_id)?.construction_id
+        );
     }
 
     [Fact]
@@ -93,7 +78,7 @@ public sealed class CampRoads(ITestOutputHelper output) : IDisposable
 
         game.Run(0.4f);
         float hunger = Needs.GetAttributeValue(AttributeType.Hunger);
-        ChooseOnItem(Grilled, "Eat");
+        game.ChooseOnItem(Grilled, "Eat");
         game.Until(() => Pockets.CountItem(Grilled.id) == 0, seconds: 2, what: "the fish is eaten");
         Assert.InRange(Needs.GetAttributeValue(AttributeType.Hunger), hunger + 29, hunger + 30.5f);
     }
@@ -104,7 +89,7 @@ public sealed class CampRoads(ITestOutputHelper output) : IDisposable
         Needs.SetAttribute(AttributeType.Health, 40);
         game.Tap(BedAt + new Vector3(0, 0.2f, 0));
         game.Until(() => WorldMenu.IsFullyVisible(), seconds: 4, what: "the bed's menu opens");
-        ClickAction(WorldMenu, "Sleep");
+        game.ClickAction(WorldMenu, "Sleep");
         game.Until(() => Fox.IsSleeping(), seconds: 3, what: "the fox lies down");
 
         float hours = PlayerData.Get().GetTotalTime();

@@ -23,6 +23,8 @@ public static class Roadside
     /// <summary>Where the fox sows: open grass behind it.</summary>
     public static readonly Vector3 PlotAt = new(2, 0, -2);
 
+    public static readonly Vector3 TargetAt = new(6, 0, -1);
+
     /// <summary>The pond's near shore, to the fox's left.</summary>
     public const float ShoreX = -6;
 
@@ -76,7 +78,8 @@ public static class Roadside
                 )
         );
 
-    public static ItemData Carrot => Define(ref field, () => Item("road_carrot", "Carrot", Items.Carrot, ItemTemplates.Carrot));
+    public static ItemData Carrot =>
+        Define(ref field, () => Item("road_carrot", "Carrot", Items.Carrot, ItemTemplates.Carrot));
 
     /// <summary>Waters one plant, and is empty then.</summary>
     public static ItemData Can =>
@@ -90,7 +93,11 @@ public static class Roadside
                     ItemTemplates.WateringCan,
                     can =>
                     {
-                        (can.type, can.equip_slot, can.groups) = (ItemType.Equipment, EquipSlot.Hand, [SurvivalScene.Watering]);
+                        (can.type, can.equip_slot, can.groups) = (
+                            ItemType.Equipment,
+                            EquipSlot.Hand,
+                            [SurvivalScene.Watering]
+                        );
                         (can.durability_type, can.durability) = (DurabilityType.UsageCount, 1);
                     }
                 )
@@ -163,10 +170,41 @@ public static class Roadside
                 new Selectable
                 {
                     use_range = 1.2f,
-                    actions = [new ActionSleep { title = "Sleep", sleep_hp_hour = 5, sleep_speed_mult = 10 * 3600 / 24f }],
+                    actions =
+                    [
+                        new ActionSleep
+                        {
+                            title = "Sleep",
+                            sleep_hp_hour = 5,
+                            sleep_speed_mult = 10 * 3600 / 24f,
+                        },
+                    ],
                 }
             );
             bed.Add(new Construction());
+        }
+    );
+
+    /// <summary>A foe of stone out to the fox's right, which three arrows from the bow fell.</summary>
+    public static readonly Template Target = new(
+        "Target",
+        target =>
+        {
+            target.Child("Model").Show(() => Nature.Rock(0.4f, 3));
+            target.Capsule(0.4f, 1.4f);
+            target.Add(new UniqueID { unique_id = "target" });
+            target.Add(new Selectable { use_range = 1 });
+            target.Breakable(
+                new Destructible
+                {
+                    hp = 24,
+                    attack_center = target.Child("Chest").At(0, 0.8f, 0),
+                    attack_group = AttackGroup.Enemy,
+                    attack_melee_only = false,
+                    shake_on_hit = false,
+                },
+                Breakables.Stone
+            );
         }
     );
 
@@ -185,6 +223,7 @@ public static class Roadside
                 Ladders.Short.Spawn(LadderAt, parent: scene);
 
                 Bed.Spawn(BedAt, parent: scene);
+                Target.Spawn(TargetAt, parent: scene);
             },
             setup,
             record,
@@ -197,6 +236,24 @@ public static class Roadside
     public static InventoryData Pockets => InventoryData.Get(InventoryType.Inventory, 0);
 
     public static InventoryData Worn => InventoryData.GetEquip(InventoryType.Equipment, 0);
+
+    public static ItemSlot Cell(int index) => InventoryPanel.Get(0)!.GetSlotByIndex(index)!;
+
+    /// <summary>Right-clicks the cell that holds an item and chooses one of its actions by title.</summary>
+    public static void ChooseOnItem(this Headless game, ItemData item, string action)
+    {
+        game.Tap(Cell(Pockets.items.First(pair => pair.Value.item_id == item.id).Key).PixelOf(), Key.MouseRight);
+        var menu = ActionSelectorUI.Get(0)!;
+        game.Until(() => menu.IsFullyVisible(), seconds: 1, what: $"the menu of {item.title} opens");
+        game.ClickAction(menu, action);
+    }
+
+    public static void ClickAction(this Headless game, UISlotPanel menu, string action) =>
+        game.Click(
+            menu.slots.First(button =>
+                button.Owner.ActiveSelf && ((ActionSelectorButton)button).title!.Text == action
+            ).Owner
+        );
 
     public static PlayerCharacterAttribute Needs => SurvivalScene.Player.Attributes!;
 
