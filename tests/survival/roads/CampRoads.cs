@@ -35,25 +35,9 @@ public sealed class CampRoads(ITestOutputHelper output) : IDisposable
         Assert.Equal(2, Pockets.CountItem(SurvivalScene.Log.id));
         Assert.Empty(Item.GetAllOf(SurvivalScene.Log));
 
-        game.Press(Key.C);
-        game.Until(() => CraftingCorner.Bar.IsFullyVisible(), seconds: 1, what: "the crafting bar opens");
-        game.Tap(CraftingCorner.Showing(CraftingCorner.Bar, "Camp").PixelOf());
-        game.Until(() => CraftingCorner.List.IsFullyVisible(), seconds: 1, what: "the camp's recipes are listed");
-        game.Run(0.35f);
-        game.Tap(CraftingCorner.Showing(CraftingCorner.List, "Chest").PixelOf());
-        game.Until(() => CraftingCorner.Card.IsFullyVisible(), seconds: 1, what: "the chest's card opens");
-        game.Until(() => CraftingCorner.Card.craft_btn!.Interactable, seconds: 1, what: "the chest can be made");
-        game.Tap(CraftingCorner.Card.craft_btn!.Owner.Require<UiRect>().OnScreen.Centre);
-        game.Until(() => Fox.Crafting!.IsBuildMode(), seconds: 1, what: "the chest's ghost follows the pointer");
-
         // Beside where the fox stands after gathering, clear of the tree's stump and the furnace.
         var yard = Fox.Owner.Position with { Y = 0 } + new Vector3(1.5f, 0, -1.5f);
-        game.Tap(yard);
-        game.Until(
-            () => Stage.Find<Storage>() != null && !Fox.Crafting!.IsBuildMode(),
-            seconds: 5,
-            what: "the chest is put down"
-        );
+        game.PlaceFromCraftPanel("Camp", "Chest", yard);
         var chest = Stage.Find<Storage>()!;
         Assert.True(Vector3.Distance(chest.Owner.Position, yard) < 0.3f);
         Assert.Equal(0, Pockets.CountItem(SurvivalScene.Log.id));
@@ -70,9 +54,7 @@ public sealed class CampRoads(ITestOutputHelper output) : IDisposable
         game.Put(Pockets, 0, Fish, 2);
         Needs.SetAttribute(AttributeType.Hunger, 40);
 
-        game.Tap(Cell(0).PixelOf());
-        game.Run(0.2f);
-        game.Tap(Workshop.FireAt + new Vector3(0, 0.4f, 0));
+        game.UseOn(Fish, Workshop.FireAt + new Vector3(0, 0.4f, 0));
         game.Until(() => Pockets.CountItem(Grilled.id) == 1, seconds: 5, what: "a fish is grilled");
         Assert.Equal(1, Pockets.CountItem(Fish.id));
 

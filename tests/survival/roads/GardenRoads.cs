@@ -24,19 +24,8 @@ public sealed class GardenRoads(ITestOutputHelper output) : IDisposable
         // The road's starting stacks: a packet of seeds and a full can.
         game.Put(Pockets, 0, CarrotSeed, 1);
         game.Put(Pockets, 1, Can, 1);
-        var hand = EquipPanel.Get(0)!.GetSlotByIndex((int)EquipSlot.Hand)!;
-        game.Drag(Cell(1).PixelOf(), hand.PixelOf());
-        game.Until(
-            () => Worn.GetEquippedItem(EquipSlot.Hand)?.item_id == Can.id,
-            seconds: 1,
-            what: "the can is in paw"
-        );
-
-        game.Run(0.4f);
-        game.ChooseOnItem(CarrotSeed, "Sow");
-        game.Until(() => Fox.Crafting!.IsBuildMode(), seconds: 1, what: "the seedling's ghost follows the pointer");
-        game.Tap(PlotAt);
-        game.Until(() => Crop?.IsBuilt() == true && !Fox.Crafting!.IsBuildMode(), seconds: 5, what: "the seed is sown");
+        game.Wear(Can);
+        game.Sow(CarrotSeed, PlotAt);
         Assert.Equal(0, Pockets.CountItem(CarrotSeed.id));
         Assert.Equal((PlotAt, 0), (Crop!.Owner.Position, Crop.growth_stage));
         Assert.NotNull(PlayerData.Get().GetSowedPlant(Crop.GetUID()));

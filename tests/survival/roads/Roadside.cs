@@ -103,6 +103,19 @@ public static class Roadside
                 )
         );
 
+    public static ItemData Backpack =>
+        Define(
+            ref field,
+            () =>
+                Item(
+                    "road_backpack",
+                    "Backpack",
+                    Items.Backpack,
+                    ItemTemplates.Backpack,
+                    bag => (bag.type, bag.equip_slot, bag.bag_size) = (ItemType.Equipment, EquipSlot.Backpack, 6)
+                )
+        );
+
     /// <summary>Three stages of eight game hours; each takes a watering.</summary>
     public static PlantData Carrots =>
         Define(
@@ -239,13 +252,71 @@ public static class Roadside
 
     public static ItemSlot Cell(int index) => InventoryPanel.Get(0)!.GetSlotByIndex(index)!;
 
+    public static ItemSlot CellOf(ItemData item) =>
+        Cell(Pockets.items.First(pair => pair.Value.item_id == item.id).Key);
+
+    /// <summary>Drags an item from the bar onto its place in the equipment panel.</summary>
+    public static void Wear(this Headless game, ItemData item)
+    {
+        var slot = EquipPanel.Get(0)!.GetSlotByIndex((int)item.equip_slot)!;
+        game.Drag(CellOf(item).PixelOf(), slot.PixelOf());
+        game.Until(
+            () => Worn.GetEquippedItem(item.equip_slot)?.item_id == item.id,
+            seconds: 1,
+            what: $"{item.title} is worn"
+        );
+        game.Run(0.4f);
+    }
+
+    /// <summary>Picks an item's cell and taps a point of the world with it, as a player merges it into what is there.</summary>
+    public static void UseOn(this Headless game, ItemData item, Vector3 target)
+    {
+        game.Tap(CellOf(item).PixelOf());
+        game.Run(0.2f);
+        game.Tap(target);
+    }
+
+    /// <summary>Sows a seed from its item menu with a tap on the ground, and waits for the seedling.</summary>
+    public static Plant Sow(this Headless game, ItemData seed, Vector3 at)
+    {
+        game.ChooseOnItem(seed, "Sow");
+        var crafting = SurvivalScene.Player.Crafting!;
+        game.Until(() => crafting.IsBuildMode(), seconds: 1, what: "the seedling's ghost follows the pointer");
+        game.Tap(at);
+        game.Until(
+            () => Plant.GetAllOf(seed.plant_data!).FirstOrDefault()?.IsBuilt() == true && !crafting.IsBuildMode(),
+            seconds: 5,
+            what: $"{seed.title} are sown"
+        );
+        return Plant.GetAllOf(seed.plant_data!)[0];
+    }
+
     /// <summary>Right-clicks the cell that holds an item and chooses one of its actions by title.</summary>
     public static void ChooseOnItem(this Headless game, ItemData item, string action)
     {
-        game.Tap(Cell(Pockets.items.First(pair => pair.Value.item_id == item.id).Key).PixelOf(), Key.MouseRight);
+        game.Tap(CellOf(item).PixelOf(), Key.MouseRight);
         var menu = ActionSelectorUI.Get(0)!;
         game.Until(() => menu.IsFullyVisible(), seconds: 1, what: $"the menu of {item.title} opens");
         game.ClickAction(menu, action);
+    }
+
+    /// <summary>Opens the crafting bar with its key, picks a recipe, and puts what it makes down with a tap.</summary>
+    public static void PlaceFromCraftPanel(this Headless game, string category, string recipe, Vector3 at)
+    {
+        game.Press(Key.C);
+        game.Until(() => CraftingCorner.Bar.IsFullyVisible(), seconds: 1, what: "the crafting bar opens");
+        game.Tap(CraftingCorner.Showing(CraftingCorner.Bar, category).PixelOf());
+        game.Until(() => CraftingCorner.List.IsFullyVisible(), seconds: 1, what: $"the {category} recipes are listed");
+        // Past the time in which a second press would be a double click.
+        game.Run(0.35f);
+        game.Tap(CraftingCorner.Showing(CraftingCorner.List, recipe).PixelOf());
+        game.Until(() => CraftingCorner.Card.IsFullyVisible(), seconds: 1, what: $"the card of {recipe} opens");
+        game.Until(() => CraftingCorner.Card.craft_btn!.Interactable, seconds: 1, what: $"{recipe} can be made");
+        game.Tap(CraftingCorner.Card.craft_btn!.Owner.Require<UiRect>().OnScreen.Centre);
+        var crafting = SurvivalScene.Player.Crafting!;
+        game.Until(() => crafting.IsBuildMode(), seconds: 1, what: $"the ghost of {recipe} follows the pointer");
+        game.Tap(at);
+        game.Until(() => !crafting.IsBuildMode() && !crafting.IsCrafting(), seconds: 5, what: $"{recipe} is put down");
     }
 
     public static void ClickAction(this Headless game, UISlotPanel menu, string action) =>

@@ -23,9 +23,7 @@ public sealed class WorkshopRoads(ITestOutputHelper output) : IDisposable
         game.Put(Pockets, 0, Workshop.Ore, 4);
         var furnace = Stage.Find<Furnace>()!;
 
-        game.Tap(Cell(0).PixelOf());
-        game.Run(0.2f);
-        game.Tap(Workshop.FurnaceAt + new Vector3(0, 0.6f, 0));
+        game.UseOn(Workshop.Ore, Workshop.FurnaceAt + new Vector3(0, 0.6f, 0));
         game.Until(() => furnace.HasItem(), seconds: 5, what: "the ore goes in");
         Assert.Equal((4, 0), (furnace.current_quantity, Pockets.CountItem(Workshop.Ore.id)));
 
@@ -44,16 +42,9 @@ public sealed class WorkshopRoads(ITestOutputHelper output) : IDisposable
         // The road's starting stacks: a bow and three arrows.
         game.Put(Pockets, 0, Workshop.Bow, 1);
         game.Put(Pockets, 1, Workshop.Arrow, 3);
-        var hand = EquipPanel.Get(0)!.GetSlotByIndex((int)EquipSlot.Hand)!;
-        game.Drag(Cell(0).PixelOf(), hand.PixelOf());
-        game.Until(
-            () => Worn.GetEquippedItem(EquipSlot.Hand)?.item_id == Workshop.Bow.id,
-            seconds: 1,
-            what: "the bow is in paw"
-        );
+        game.Wear(Workshop.Bow);
 
         var target = Selectable.GetByUID("target")!.GetDestructible()!;
-        game.Run(0.4f);
         game.Tap(TargetAt + new Vector3(0, 0.8f, 0));
         game.Until(() => Stage.Find<Projectile>() != null, seconds: 4, what: "an arrow is loosed");
         Assert.True(Vector3.Distance(Fox.Owner.Position, TargetAt) > 3);
