@@ -29,7 +29,8 @@ public sealed class SaveRoads(ITestOutputHelper output) : IDisposable
         return new()
         {
             ["tree"] = $"{Tree.hp}",
-            ["chest"] = $"{chest.Owner.Require<Destructible>().hp} at {chest.Owner.Position.X:0.00}, {chest.Owner.Position.Z:0.00}",
+            ["chest"] =
+                $"{chest.Owner.Require<Destructible>().hp} at {chest.Owner.Position.X:0.00}, {chest.Owner.Position.Z:0.00}",
             ["crop"] =
                 $"stage {crop.growth_stage}, fruit {crop.HasFruit()}, watered {crop.HasWater()} at {crop.Owner.Position}",
             ["fire"] = $"burning {fire.IsOn()}",
