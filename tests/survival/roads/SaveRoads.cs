@@ -2,7 +2,7 @@ using static Thornvale.Tests.Roadside;
 
 namespace Thornvale.Tests;
 
-/// <summary>A morning's work saved from the pause panel and loaded in a later game on the same machine.</summary>
+/// <summary>A morning's work saved from the pause panel and loaded from it in a later game on the same machine.</summary>
 public sealed class SaveRoads(ITestOutputHelper output) : IDisposable
 {
     readonly TemporaryFolder folder = new();
@@ -62,7 +62,7 @@ public sealed class SaveRoads(ITestOutputHelper output) : IDisposable
     void Pause()
     {
         game!.Press(Key.Escape);
-        game.Until(() => PausePanel.Get()?.IsFullyVisible() == true, seconds: 1, what: "the pause panel is up");
+        game.Until(() => TheUI.Get().pause_panel.IsFullyVisible(), seconds: 1, what: "the pause panel is up");
         Assert.True(TheGame.Get().IsPaused());
     }
 
@@ -142,20 +142,20 @@ public sealed class SaveRoads(ITestOutputHelper output) : IDisposable
         var (fuel, batch) = Clocked();
         output.WriteLine($"fuel {fuel}, batch {batch} hours in");
         output.WriteLine(string.Join("\n", saved.Select(pair => $"{pair.Key}: {pair.Value}")));
-        // The pause panel has no save button yet; this is what it is to do.
-        Assert.True(TheGame.Get().Save());
+        game.Click("Save");
+        Assert.True(game.Shows("Saved."));
         output.WriteLine($"{Clock.RealTime - began:0.0} simulated seconds to save");
         game.Dispose();
 
         game = Roadside.Start(new() { DataFolder = folder.Path });
+        float loading = Clock.RealTime;
         Assert.NotEqual(saved["pockets"], Stacks(Pockets));
         Pause();
-        // Nor a load button; this is what it is to do.
-        Assert.True(TheGame.Get().Load("test"));
-        game.Until(
-            () => InventoryPanel.Get(0)?.CountActiveSlots() > 0 && Stage.Find<Storage>() != null,
-            what: "the saved game is back"
-        );
+        var before = TheUI.Get().Owner;
+        game.Click("Load");
+        game.Until(() => !before.Exists() && TheUI.Get() != null, seconds: 3, what: "the saved game is built again");
+        game.Until(() => !BlackPanel.Get()!.Owner.ActiveSelf, seconds: 3, what: "the saved game fades in");
+        output.WriteLine($"{Clock.RealTime - loading:0.0} simulated seconds to load");
         game.Step();
         Assert.Equal(saved, World());
         Assert.Equal(fuel, Clocked().Fuel, 0.005f);
