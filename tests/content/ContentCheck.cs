@@ -19,7 +19,15 @@ public class ContentCheck
     [Fact]
     public void EveryTemplateCanBeMadeSteppedAndDestroyed()
     {
-        using var game = Headless.Start(scene => scene.MainCamera(new(0, 2, -6), Vector3.Zero));
+        // Survival templates are made where a survival game would make them: beside its managers, with a save record.
+        using var game = Headless.Start(
+            scene =>
+            {
+                scene.MainCamera(new(0, 2, -6), Vector3.Zero);
+                scene.Child("Managers").Add(new Thornvale.TheData()).Owner.Add(new Thornvale.TheGame());
+            },
+            setup: new() { BeforeFirstScene = () => Thornvale.PlayerData.NewGame("content") }
+        );
         var templates = typeof(ChatterpawsGame)
             .Assembly.GetTypes()
             .SelectMany(type => type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))

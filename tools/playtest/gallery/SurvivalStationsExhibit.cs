@@ -28,7 +28,9 @@ sealed class SurvivalStationsExhibit : Exhibit
         var ore = new ItemData { id = "gallery_ore", item_prefab = ItemTemplates.Log };
         kiln.PutItem(ore, ore, 100, 2);
         dead.fuel = 0;
-        StoragePanel.GetAll().First()?.ShowStorage(fox, chest.Require<UniqueID>().unique_id, 12);
+        // Without the interface no storage panel is up, so the lid is swung open by hand.
+        chest.Find("Lid")!.LocalRotation = Quaternion.Around(Vector3.Right, -90);
+        chest.Require<ChestAnim>().Enabled = false;
         var sheet = new ContactSheet(columns: 2, cellWidth: 640);
         foreach (var (name, hour) in new[] { ("day", 11f), ("night", 22f) })
         {

@@ -3,90 +3,200 @@ using static Thornvale.Definitions;
 
 namespace Chatterpaws.Content;
 
-/// <summary>What the valley gives to bare paws: wood, stone and what grows wild.</summary>
+/// <summary>What the valley and the caves give: wood, stone, ore and what grows or swims there.</summary>
 public static class Gathered
 {
+    static readonly SAction Planting = new ActionPlant { title = "Plant" };
+    static readonly SAction Stoking = new ActionAddFuel { title = "Add to fire", merge_target = Kinds.Fire };
+
     public static ItemData Log =>
         Define(
             ref field,
             () =>
-                new()
-                {
-                    id = "log",
-                    title = "Log",
-                    desc = "A length of sturdy wood. Good for building, and for a fire.",
-                    icon = ModelIcons.Of(Items.Log),
-                    groups = [Kinds.Fuel],
-                    item_prefab = ItemTemplates.Log,
-                }
+                Make.Item(
+                    "log",
+                    "Log",
+                    "A length of sturdy wood. Good for building, and for a fire.",
+                    Items.Log,
+                    item => (item.groups, item.actions) = ([Kinds.Fuel], [Stoking, .. item.actions])
+                )
         );
 
     public static ItemData Twigs =>
         Define(
             ref field,
             () =>
-                new()
-                {
-                    id = "twigs",
-                    title = "Twigs",
-                    desc = "A bundle of dry sticks from the woods. They catch fire quickly.",
-                    icon = ModelIcons.Of(Items.Twigs),
-                    groups = [Kinds.Fuel],
-                    item_prefab = ItemTemplates.Twigs,
-                }
+                Make.Item(
+                    "twigs",
+                    "Twigs",
+                    "A bundle of dry sticks from the woods. They catch fire quickly.",
+                    Items.Twigs,
+                    item => (item.groups, item.actions) = ([Kinds.Fuel], [Stoking, .. item.actions])
+                )
         );
 
     public static ItemData Stone =>
         Define(
             ref field,
             () =>
-                new()
-                {
-                    id = "stone",
-                    title = "Stone",
-                    desc = "A hand-sized stone with a sharp edge. Tools start with one of these.",
-                    icon = ModelIcons.Of(StoneModel),
-                    item_prefab = ItemLooks.Lying("Stone", StoneModel, 0.55f),
-                }
+                Make.Item(
+                    "stone",
+                    "Stone",
+                    "A hand-sized stone with a sharp edge. Tools start with one of these.",
+                    ItemModels.Stone,
+                    size: 0.55f
+                )
+        );
+
+    public static ItemData Fibre =>
+        Define(
+            ref field,
+            () =>
+                Make.Item(
+                    "fibre",
+                    "Plant fibre",
+                    "Long tough leaves from a bush. Twist them and they become rope.",
+                    ItemModels.Fibre
+                )
+        );
+
+    public static ItemData IronOre =>
+        Define(
+            ref field,
+            () =>
+                Make.Item(
+                    "iron_ore",
+                    "Iron ore",
+                    "Rock with rusty flecks, dug from the caves. A furnace melts the iron out.",
+                    ItemModels.IronOre,
+                    item =>
+                        item.actions = [
+                            new ActionFurnace
+                            {
+                                title = "Melt",
+                                merge_target = Kinds.Furnace,
+                                melt_item = Crafted.IronBar,
+                                duration = 1,
+                            },
+                            .. item.actions,
+                        ],
+                    size: 0.6f
+                )
         );
 
     public static ItemData Berries =>
         Define(
             ref field,
             () =>
-                new()
-                {
-                    id = "berries",
-                    title = "Berries",
-                    desc = "Sweet and juicy, picked from a bush. A small snack.",
-                    icon = ModelIcons.Of(Items.Berries),
-                    groups = [Kinds.Food],
-                    type = ItemType.Consumable,
-                    eat_hunger = 6,
-                    eat_thirst = 3,
-                    eat_happiness = 2,
-                    item_prefab = ItemTemplates.Berries,
-                }
+                Make.Item(
+                    "berries",
+                    "Berries",
+                    "Sweet and juicy, picked from a bush. A small snack.",
+                    Items.Berries,
+                    item =>
+                    {
+                        item.Food(hunger: 6, thirst: 3, happiness: 2);
+                        (item.plant_data, item.actions) = (Gardens.BerryBush, [.. item.actions, Planting]);
+                    }
+                )
         );
 
     public static ItemData Apple =>
         Define(
             ref field,
             () =>
-                new()
-                {
-                    id = "apple",
-                    title = "Apple",
-                    desc = "Crunchy and red, fresh from the tree.",
-                    icon = ModelIcons.Of(Items.Apple),
-                    groups = [Kinds.Food],
-                    type = ItemType.Consumable,
-                    eat_hunger = 10,
-                    eat_thirst = 4,
-                    eat_happiness = 3,
-                    item_prefab = ItemTemplates.Apple,
-                }
+                Make.Item(
+                    "apple",
+                    "Apple",
+                    "Crunchy and red, fresh from the tree.",
+                    Items.Apple,
+                    item =>
+                    {
+                        item.Food(hunger: 10, thirst: 4, happiness: 3);
+                        (item.plant_data, item.actions) = (Gardens.AppleTree, [.. item.actions, Planting]);
+                    }
+                )
         );
 
-    static Shape StoneModel() => Nature.Rock(0.42f, 5, 2).Scale(1, 0.7f, 1);
+    public static ItemData Mushroom =>
+        Define(
+            ref field,
+            () =>
+                Make.Item(
+                    "mushroom",
+                    "Mushroom",
+                    "Found under the trees. Better cooked than raw.",
+                    ItemModels.Mushroom,
+                    item =>
+                    {
+                        item.Food(hunger: 4, happiness: -2);
+                        item.actions = [.. item.actions, Meals.Cooking(Meals.GrilledMushroom)];
+                    }
+                )
+        );
+
+    public static ItemData Fish =>
+        Define(
+            ref field,
+            () =>
+                Make.Item(
+                    "fish",
+                    "Fish",
+                    "A silvery fish from the pond. Cook it over a fire.",
+                    Items.Fish,
+                    item => item.actions = [Meals.Cooking(Meals.CookedFish), .. item.actions]
+                )
+        );
+
+    public static ItemData Meat =>
+        Define(
+            ref field,
+            () =>
+                Make.Item(
+                    "meat",
+                    "Raw meat",
+                    "From a hunt. It needs a fire before it is good to eat.",
+                    ItemModels.Meat,
+                    item => item.actions = [Meals.Cooking(Meals.CookedMeat), .. item.actions]
+                )
+        );
+
+    public static ItemData Carrot =>
+        Define(
+            ref field,
+            () =>
+                Make.Item(
+                    "carrot",
+                    "Carrot",
+                    "Pulled from the garden, earth and all.",
+                    Items.Carrot,
+                    item => item.Food(hunger: 8, thirst: 2, happiness: 2)
+                )
+        );
+
+    public static ItemData Pumpkin =>
+        Define(
+            ref field,
+            () =>
+                Make.Item(
+                    "pumpkin",
+                    "Pumpkin",
+                    "Round and heavy. Into the pot with it, for soup.",
+                    () => Items.Pumpkin(),
+                    item => item.Food(hunger: 12, happiness: 1)
+                )
+        );
+
+    public static ItemData Water =>
+        Define(
+            ref field,
+            () =>
+                Make.Item(
+                    "water",
+                    "Flask of water",
+                    "Cool water from the pond.",
+                    ItemModels.Water,
+                    item => item.Food(hunger: 0, thirst: 25)
+                )
+        );
 }

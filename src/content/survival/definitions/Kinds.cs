@@ -9,6 +9,18 @@ public static class Kinds
     public static readonly GroupData Rock = new() { group_id = "rock", title = "Rock" };
     public static readonly GroupData Axe = new() { group_id = "axe", title = "Axe" };
     public static readonly GroupData Pickaxe = new() { group_id = "pickaxe", title = "Pickaxe" };
+    public static readonly GroupData Digging = new() { group_id = "digging", title = "Spade" };
+    public static readonly GroupData FishingRod = new() { group_id = "fishing_rod", title = "Fishing rod" };
+    public static readonly GroupData Watering = new() { group_id = "watering", title = "Watering can" };
+    public static readonly GroupData Arrow = new() { group_id = "arrow", title = "Arrows" };
     public static readonly GroupData Food = new() { group_id = "food", title = "Food" };
     public static readonly GroupData Fuel = new() { group_id = "fuel", title = "Fuel" };
+
+    /// <summary>Water to drink from and fill a can at.</summary>
+    public static readonly GroupData Water = new() { group_id = "water", title = "Water" };
+
+    public static readonly GroupData Fire = new() { group_id = "fire", title = "Campfire" };
+    public static readonly GroupData Workbench = new() { group_id = "workbench", title = "Workbench" };
+    public static readonly GroupData Furnace = new() { group_id = "furnace", title = "Furnace" };
+    public static readonly GroupData MixingPot = new() { group_id = "mixing_pot", title = "Cooking pot" };
 }

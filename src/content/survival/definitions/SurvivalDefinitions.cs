@@ -6,5 +6,19 @@ namespace Chatterpaws.Content;
 /// <summary>The survival game's definitions, by the resource folder that the game loads each kind from.</summary>
 public static class SurvivalDefinitions
 {
-    public static readonly ResourceFolder[] Folders = [Folder(DefinitionFolders.Items, typeof(Gathered))];
+    public static readonly ResourceFolder[] Folders =
+    [
+        Folder(
+            DefinitionFolders.Items,
+            typeof(Gathered),
+            typeof(Crafted),
+            typeof(Meals),
+            typeof(Tools),
+            typeof(Wearables),
+            typeof(Reading),
+            typeof(Gardens)
+        ),
+        Folder(DefinitionFolders.Constructions, typeof(Structures), typeof(WildKinds)),
+        Folder(DefinitionFolders.Plants, typeof(Gardens)),
+    ];
 }

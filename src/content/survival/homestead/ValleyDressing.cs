@@ -8,12 +8,8 @@ namespace Chatterpaws.Content;
 /// </summary>
 public static class ValleyDressing
 {
-    static readonly Vector3 FireAt = new(0.5f, 0, 1.6f);
-
     static readonly Func<Shape>[] Models =
     [
-        Camp.Campfire,
-        Camp.Chest,
         Camp.LanternPost,
         Camp.Jetty,
         Nature.Fir,
@@ -23,7 +19,6 @@ public static class ValleyDressing
         Nature.LilyPad,
         Nature.Reeds,
         Nature.Crystals,
-        Tent,
         Barrel,
         Seat,
         CampBunting,
@@ -43,18 +38,6 @@ public static class ValleyDressing
 
     static void BuildCamp(SceneObject camp)
     {
-        Prop(camp, Camp.Campfire, FireAt.X, FireAt.Z, 0);
-        camp.Child("Firelight")
-            .At(Valley.OnGround(FireAt.X, FireAt.Z) + new Vector3(0, 0.9f, 0))
-            .Add(
-                new Light
-                {
-                    Colour = new(1, 0.62f, 0.3f),
-                    Range = 7,
-                    Intensity = 1.4f,
-                }
-            );
-        Prop(camp, Tent, -3.6f, 4.4f, 28);
         Prop(camp, Barrel, -0.9f, 5.4f, 10);
         Prop(camp, Seat, -1.9f, 0.2f, 70);
         Prop(camp, Seat, 2.9f, 2.6f, -20);
@@ -161,20 +144,16 @@ public static class ValleyDressing
     static void Prop(SceneObject parent, Func<Shape> model, float x, float z, float turn) =>
         parent.Child(model.Method.Name).At(Valley.OnGround(x, z)).Turned(0, turn, 0).Show(model);
 
-    static Shape Tent() => Camp.Tent();
-
     static Shape Barrel() => Camp.Barrel(Wood, Slate);
 
     static Shape Seat() => Nature.Log(0.28f, 1.6f).Roll(90).At(0.8f, 0.22f, 0);
 
+    /// <summary>From the tent's ridge to the lamp post, over the fire.</summary>
     static Shape CampBunting()
     {
-        Vector3 Top(float x, float z, float up) => Valley.OnGround(x, z) + new Vector3(0, up, 0);
-        var left = Top(-5.6f, 6.6f, 2.3f);
-        var right = Top(3.6f, 8, 2.3f);
-        return Camp.Post().At(Top(-5.6f, 6.6f, 0))
-            + Camp.Post().At(Top(3.6f, 8, 0))
-            + Camp.Bunting(left, right, 11, 0.42f, 0.35f);
+        var ridge = Valley.OnGround(-3.2f, 5.7f) + new Vector3(0, 1.85f, 0);
+        var lamp = Valley.OnGround(4.2f, 5.2f) + new Vector3(0, 1.95f, 0);
+        return Camp.Bunting(ridge, lamp, 13, 0.42f, 0.3f);
     }
 
     static Shape FarBoulder() => Nature.Boulder(7);

@@ -1,3 +1,4 @@
+using Thornvale;
 using static Chatterpaws.Content.Palette;
 
 namespace Chatterpaws.Content;
@@ -174,6 +175,16 @@ public static class ValleyGround
             .Show(Water.Value, Material.Standard.Copy().Translucent(), castsShadow: false);
         (water.Layer, water.IsStatic) = (Layers.Water, true);
         water.Child("Body").At(0, -WaterDepth, 0).MeshShape(Body.Value, convex: true);
+        Woodland.PondShore.Place(
+            water,
+            shore =>
+            {
+                shore.Layer = Layers.Water;
+                shore.Require<UniqueID>().unique_id = "pond";
+                shore.Child("Reach").At(0, -WaterDepth, 0).MeshShape(Body.Value, convex: true, trigger: true).Layer =
+                    Layers.Water;
+            }
+        );
     }
 
     static void BuildWalls(SceneObject walls)

@@ -11,11 +11,32 @@ public static class ValleyWilds
     /// <summary>The spacing of the woods' grid, in units; each cell holds at most one tree.</summary>
     const float WoodsStep = 3.4f;
 
+    /// <summary>Where the camp's fire burns, in the middle of the trodden ground.</summary>
+    public static readonly Vector2 FireAt = new(0.5f, 1.6f);
+
     public static void Build(SceneObject wilds)
     {
-        BuildCampSurrounds(wilds.Child("Camp"));
+        BuildCamp(wilds.Child("Camp"));
+        BuildCampSurrounds(wilds.Child("Surrounds"));
         BuildWoods(wilds.Child("Woods"));
         BuildLoose(wilds.Child("Loose"));
+    }
+
+    // What a newcomer finds at camp: a fire burning, a tent to sleep in, and a chest with a note in it.
+    static void BuildCamp(SceneObject camp)
+    {
+        Put(camp, Structures.CampfirePrefab, FireAt.X, FireAt.Y, turn: 0);
+        Put(camp, Structures.TentPrefab, -3.6f, 4.4f, turn: 28);
+        Put(
+            camp,
+            Structures.ChestPrefab,
+            1.9f,
+            5.1f,
+            turn: 165,
+            adjust: chest =>
+                chest.Require<Storage>().starting_items = [Reading.WelcomeNote, Gathered.Apple, Gathered.Apple]
+        );
+        Put(camp, Ladders.Of("Ladder", Valley.LedgeHeight + 0.5f), Valley.LadderSpot.X, Valley.LadderSpot.Y, turn: 0);
     }
 
     // A newcomer's first work lies within a few steps of the fire: young trees, bushes and stones for bare paws.
@@ -34,6 +55,18 @@ public static class ValleyWilds
         Put(camp, Woodland.Pebbles, 5.6f, -7.2f);
         Put(camp, Woodland.Boulder, -3.8f, 9.6f);
         Put(camp, Woodland.Boulder, 13.6f, 3.4f);
+        Put(camp, Woodland.IronVein, -9.5f, 27.5f);
+        Put(camp, Woodland.IronVein, 3.5f, 30.2f);
+        Put(camp, Woodland.IronVein, 16.5f, 28.4f);
+        Put(camp, Woodland.DigMound, 10.5f, -4.2f);
+        Put(camp, Woodland.DigMound, -11.5f, 6.5f);
+        Put(camp, Woodland.DigMound, 18.5f, -9.5f);
+        Put(camp, Woodland.DigMound, -3.5f, 30.5f);
+        Put(camp, Gardens.BerryBush.growth_stage_prefabs[^1], 8.8f, -0.4f);
+        Put(camp, Gardens.BerryBush.growth_stage_prefabs[^1], -10.2f, -4.5f);
+        Put(camp, Gardens.BerryBush.growth_stage_prefabs[^1], 21.5f, -3.5f);
+        Put(camp, Gardens.BerryBush.growth_stage_prefabs[^1], 24f, 4.5f);
+        Put(camp, Gardens.AppleTree.growth_stage_prefabs[^1], 26.5f, -7.5f);
     }
 
     /// <summary>Firs to the west and south, birches to the north-east, apple trees and bushes in the eastern meadow.</summary>
@@ -96,26 +129,50 @@ public static class ValleyWilds
             (Gathered.Stone, Gathered.Stone.item_prefab!, 1.8f, -4.6f),
             (Gathered.Stone, Gathered.Stone.item_prefab!, -3.2f, 7.4f),
             (Gathered.Stone, Gathered.Stone.item_prefab!, 6.2f, 3.2f),
+            (Gathered.Mushroom, Gathered.Mushroom.item_prefab!, -15.5f, -6.5f),
+            (Gathered.Mushroom, Gathered.Mushroom.item_prefab!, -19.2f, 9.1f),
+            (Gathered.Mushroom, Gathered.Mushroom.item_prefab!, -9.5f, -17.2f),
+            (Gathered.Mushroom, Gathered.Mushroom.item_prefab!, 12.4f, -19.8f),
+            (Reading.CookBook, Reading.CookBook.item_prefab!, 4.6f, 8.6f),
+            (Reading.SmithBook, Reading.SmithBook.item_prefab!, -5.2f, 26.4f),
         ];
         foreach (var (item, look, x, z) in lying)
-            Put(loose, look, x, z, adjust: placed => placed.Require<Item>().data = item);
+            Put(
+                loose,
+                look,
+                x,
+                z,
+                adjust: placed =>
+                {
+                    placed.Require<Item>().data = item;
+                    placed.Require<UniqueID>().unique_id = IdOf(item.id, x, z);
+                }
+            );
     }
 
     /// <summary>Places one thing on the ground under an id made from its kind and its place.</summary>
-    static void Put(SceneObject parent, Template template, float x, float z, Action<SceneObject>? adjust = null) =>
+    static void Put(
+        SceneObject parent,
+        Template template,
+        float x,
+        float z,
+        float? turn = null,
+        Action<SceneObject>? adjust = null
+    ) =>
         template.Place(
             parent,
             placed =>
             {
                 placed.Position = Valley.OnGround(x, z);
-                placed.Rotation = Quaternion.Euler(0, Noise.Hash((int)(x * 10), (int)(z * 10), 55) * 360, 0);
+                float heading = turn ?? Noise.Hash((int)(x * 10), (int)(z * 10), 55) * 360;
+                placed.Rotation = Quaternion.Euler(0, heading, 0);
                 placed.Require<UniqueID>().unique_id = IdOf(template, x, z);
                 adjust?.Invoke(placed);
             }
         );
 
-    public static string IdOf(Template template, float x, float z) =>
-        FormattableString.Invariant(
-            $"{template.Name.ToLowerInvariant()}_{MathF.Round(x * 10):0}_{MathF.Round(z * 10):0}"
-        );
+    public static string IdOf(Template template, float x, float z) => IdOf(template.Name.ToLowerInvariant(), x, z);
+
+    static string IdOf(string kind, float x, float z) =>
+        FormattableString.Invariant($"{kind}_{MathF.Round(x * 10):0}_{MathF.Round(z * 10):0}");
 }

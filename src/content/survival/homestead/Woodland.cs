@@ -17,17 +17,42 @@ public static class Woodland
     const int TreeHP = 60,
         BoulderHP = 80;
 
-    public static readonly Template Fir = Tree("Fir", Nature.Fir, 0.5f, TreeHP, Kinds.Axe, Loot.FirLoot);
-    public static readonly Template Birch = Tree("Birch", Nature.Birch, 0.35f, TreeHP, Kinds.Axe, Loot.TreeLoot);
+    public static readonly Template Fir = Tree(
+        "Fir",
+        Nature.Fir,
+        0.5f,
+        TreeHP,
+        Kinds.Axe,
+        Loot.FirLoot,
+        () => WildKinds.Fir
+    );
+    public static readonly Template Birch = Tree(
+        "Birch",
+        Nature.Birch,
+        0.35f,
+        TreeHP,
+        Kinds.Axe,
+        Loot.TreeLoot,
+        () => WildKinds.Birch
+    );
     public static readonly Template AppleTree = Tree(
         "AppleTree",
         Nature.AppleTree,
         0.45f,
         TreeHP,
         Kinds.Axe,
-        Loot.AppleLoot
+        Loot.AppleLoot,
+        () => WildKinds.AppleTree
     );
-    public static readonly Template Sapling = Tree("Sapling", YoungTree, 0.3f, SaplingHP, null, Loot.SaplingLoot);
+    public static readonly Template Sapling = Tree(
+        "Sapling",
+        YoungTree,
+        0.3f,
+        SaplingHP,
+        null,
+        Loot.SaplingLoot,
+        () => WildKinds.Sapling
+    );
 
     public static readonly Template BerryBush = new(
         "BerryBush",
@@ -67,6 +92,30 @@ public static class Woodland
                 },
                 Breakables.Stone
             );
+            Regrows(rock, () => WildKinds.Boulder, range: 8, max: 2);
+        }
+    );
+
+    /// <summary>A rock shot through with rusty ore, that only a pickaxe breaks open.</summary>
+    public static readonly Template IronVein = new(
+        "IronVein",
+        rock =>
+        {
+            rock.Child("Model").Show(OreRock);
+            rock.Sphere(0.85f, new(0, 0.5f, 0));
+            rock.Add(new UniqueID());
+            rock.Add(new Selectable { use_range = 1.3f, groups = [Kinds.Rock] });
+            rock.Breakable(
+                new Destructible
+                {
+                    hp = BoulderHP,
+                    xp = 6,
+                    required_item = Kinds.Pickaxe,
+                    loots = Loot.VeinLoot(),
+                },
+                Breakables.Stone
+            );
+            Regrows(rock, () => WildKinds.IronVein, range: 6, max: 2);
         }
     );
 
@@ -91,11 +140,100 @@ public static class Woodland
         }
     );
 
-    static Template Tree(string name, Func<Shape> model, float radius, int hp, GroupData? tool, Func<SData[]> loot) =>
+    /// <summary>Soft, turned earth where seeds lie hidden; a spade digs them up.</summary>
+    public static readonly Template DigMound = new(
+        "DigMound",
+        mound =>
+        {
+            mound.Child("Model").Show(Mound);
+            mound.Sphere(0.45f, new(0, 0.15f, 0));
+            mound.Add(new UniqueID());
+            mound.Add(
+                new Selectable
+                {
+                    use_range = 1,
+                    actions = [new ActionDigAuto { title = "Dig", required_item = Kinds.Digging }],
+                }
+            );
+            mound.Add(
+                new Destructible
+                {
+                    hp = 1,
+                    required_item = Kinds.Digging,
+                    loots = Loot.MoundLoot(),
+                }
+            );
+            mound.Add(new DigSpot());
+            Regrows(mound, () => WildKinds.DigMound, range: 10, max: 1);
+        }
+    );
+
+    /// <summary>The pond as something to use: drink from it, fill a can at it, and fish in it.</summary>
+    public static readonly Template PondShore = new(
+        "Pond",
+        pond =>
+        {
+            pond.Add(new UniqueID());
+            pond.Add(
+                new Selectable
+                {
+                    type = SelectableType.InteractSurface,
+                    use_range = 1.5f,
+                    groups = [Kinds.Water],
+                    actions =
+                    [
+                        new ActionDrinkPond { title = "Drink", drink_thirst = 30 },
+                        new ActionFish { title = "Fish", fishing_rod = Kinds.FishingRod },
+                    ],
+                }
+            );
+            pond.Add(
+                new ItemProvider
+                {
+                    items = [Gathered.Fish],
+                    item_max = 3,
+                    item_spawn_time = 4,
+                    auto_take = false,
+                }
+            );
+        }
+    );
+
+    /// <summary>Game hours before a felled or broken thing comes back, somewhere near where it stood.</summary>
+    const float RegrowHours = 60;
+
+    /// <summary>Comes back near where it was, unless that patch already holds a few of its kind.</summary>
+    static void Regrows(SceneObject owner, Func<SpawnData> kind, float range = 6, int max = 3)
+    {
+        owner.Add(new Spawnable { data = kind() });
+        owner.Add(
+            new Regrowth
+            {
+                spawn_data = kind(),
+                range = range,
+                max = max,
+                duration = RegrowHours,
+                probability = 1,
+                random_rotation = true,
+                random_scale = true,
+            }
+        );
+    }
+
+    static Template Tree(
+        string name,
+        Func<Shape> model,
+        float radius,
+        int hp,
+        GroupData? tool,
+        Func<SData[]> loot,
+        Func<SpawnData> kind
+    ) =>
         new(
             name,
             tree =>
             {
+                Regrows(tree, kind);
                 tree.Child("Model").Show(model);
                 tree.Capsule(radius, 3.5f);
                 tree.Add(new UniqueID());
@@ -117,6 +255,16 @@ public static class Woodland
 
     static Shape RedBerryBush() => Nature.BerryBush(Red);
 
+    static Shape Mound() =>
+        CropModels.Mound().Scale(1.6f, 1.2f, 1.6f)
+        + Shapes.Many(
+            4,
+            i => Nature.Pebble().Scale(0.5f).At(0.35f * MathF.Sin(i * 1.7f), 0.05f, 0.35f * MathF.Cos(i * 1.7f))
+        );
+
+    static Shape OreRock() =>
+        Nature.Boulder(11).Scale(0.85f) + ItemModels.IronOre().Scale(0.9f).At(0.3f, 0.55f, -0.35f);
+
     static Shape BigRock() => Nature.Boulder(3);
 
     static Shape SmallRock() =>
@@ -133,10 +281,15 @@ public static class Woodland
 
         public static SData[] SaplingLoot() => [Gathered.Log, Gathered.Twigs];
 
-        public static SData[] BushLoot() => [Gathered.Berries, Gathered.Berries, Gathered.Twigs];
+        public static SData[] BushLoot() =>
+            [Gathered.Fibre, Gathered.Fibre, Gathered.Fibre, Gathered.Berries, Gathered.Twigs];
 
-        public static SData[] BoulderLoot() => [Gathered.Stone, Gathered.Stone, Gathered.Stone];
+        public static SData[] BoulderLoot() => [Gathered.Stone, Gathered.Stone, Gathered.Stone, Gathered.Stone];
+
+        public static SData[] VeinLoot() => [Gathered.IronOre, Gathered.IronOre, Gathered.IronOre, Gathered.Stone];
 
         public static SData[] PebbleLoot() => [Gathered.Stone, Gathered.Stone];
+
+        public static SData[] MoundLoot() => [Gardens.CarrotSeeds, Gardens.PumpkinSeeds, Gardens.SunflowerSeeds];
     }
 }

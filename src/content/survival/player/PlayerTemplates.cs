@@ -31,7 +31,15 @@ public static class PlayerTemplates
             fox.Add(new PlayerCharacter { player_id = 0, move_speed = FoxClips.TopSpeed });
             fox.Add(new PlayerCharacterAttribute { attributes = PlayerNeeds.All });
             fox.Add(new PlayerCharacterHeat());
-            fox.Add(new PlayerCharacterCombat());
+            fox.Add(
+                new PlayerCharacterCombat
+                {
+                    hit_fx = StationEffects.Hurt,
+                    death_fx = StationEffects.Faint,
+                    hit_sound = StationSounds.Hurt,
+                    death_sound = StationSounds.Faint,
+                }
+            );
             fox.Add(new PlayerCharacterCraft());
             fox.Add(new PlayerCharacterInventory());
             fox.Add(new PlayerCharacterJump { jump_power = 5.5f, jump_duration = 0.1f });

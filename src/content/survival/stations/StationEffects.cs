@@ -5,6 +5,12 @@ namespace Chatterpaws.Content;
 /// <summary>Flames, smoke, glows and trails of the stations and missiles, and a flicker for the light they give.</summary>
 public static class StationEffects
 {
+    /// <summary>A blow on the player: a flash and a few red and white flecks.</summary>
+    public static readonly Template Hurt = BreakEffects.Hit("Hurt", [Red, Rose, Snow]);
+
+    /// <summary>The player going down: a soft ring of dust and stars.</summary>
+    public static readonly Template Faint = BreakEffects.Death("Faint", [Rose, Snow, Butter], Snow);
+
     /// <summary>Tongues of flame over the logs, sparks and smoke rising, a flickering warm light and a crackle.</summary>
     public static void Flames(SceneObject fire)
     {

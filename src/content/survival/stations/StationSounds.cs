@@ -18,17 +18,6 @@ public static class StationSounds
                 )
     );
 
-    /// <summary>An arrow biting into something: a short thock.</summary>
-    public static readonly AudioClip Thock = SoundClips.Effect(
-        "Thock",
-        0.25f,
-        sound =>
-            sound
-                .Add(Drums.Woodblock(520), gain: 0.7f)
-                .Add(Synth.Rumble(0.1f, 260).Struck(0.001f), gain: 0.7f)
-                .Through(new Reverb(0.2f, 0.1f, size: 0.3f))
-    );
-
     /// <summary>The player hurt: a soft thump under a quick yelp of breath.</summary>
     public static readonly AudioClip Hurt = SoundClips.Effect(
         "Hurt",
@@ -76,28 +65,6 @@ public static class StationSounds
                 .Add(Synth.Ring(0.8f, 1760, (1, 1, 0.6f)), at: 0.12f, gain: 0.35f)
                 .Add(Synth.Hiss(0.5f, 2400, 0.7f).Fade(0.02f, 0.4f), gain: 0.15f)
                 .Through(new Reverb(0.4f, 0.2f, size: 0.5f))
-    );
-
-    /// <summary>A berry or a fish taken: a small pluck and a rustle.</summary>
-    public static readonly AudioClip Pick = SoundClips.Effect(
-        "Pick",
-        0.3f,
-        sound =>
-            sound
-                .Add(Synth.Pluck(0.2f, 660, 0.6f), gain: 0.5f)
-                .Add(Synth.Hiss(0.15f, Envelope.Glide(3200, 2200, 0.15f), 0.8f).Fade(0.005f, 0.1f), gain: 0.4f),
-        Loudness.Soft
-    );
-
-    /// <summary>A sprung trap: a hard snap.</summary>
-    public static readonly AudioClip Snap = SoundClips.Effect(
-        "Snap",
-        0.3f,
-        sound =>
-            sound
-                .Add(Drums.Woodblock(1200), gain: 0.8f)
-                .Add(Synth.Hiss(0.04f, 4500, 1.5f).Struck(0.001f), gain: 0.5f)
-                .Add(Synth.Rumble(0.1f, 300).Struck(0.001f), gain: 0.5f)
     );
 
     /// <summary>A fire burning: soft roar with crackles scattered through it, to loop.</summary>

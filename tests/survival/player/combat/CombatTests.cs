@@ -151,6 +151,17 @@ public sealed class CombatTests : IDisposable
     }
 
     [Fact]
+    public void A_blow_on_the_fox_is_heard_seen_and_felt()
+    {
+        Combat.TakeDamage(10);
+        game.Step();
+
+        Assert.Same(StationSounds.Hurt, TheAudio.Get().channels_sfx["player"].Clip);
+        Assert.NotNull(Stage.Find(StationEffects.Hurt.Name));
+        Assert.True(TheCamera.Get().shake_timer > 0);
+    }
+
+    [Fact]
     public void A_dead_fox_takes_no_more_blows_and_stays_dead()
     {
         int deaths = 0;

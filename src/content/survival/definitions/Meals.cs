@@ -1,0 +1,98 @@
+using Thornvale;
+using static Thornvale.Definitions;
+
+namespace Chatterpaws.Content;
+
+/// <summary>Food cooked over a fire or stirred in the pot. Cooked food gives back more, and a warm meal restores energy.</summary>
+public static class Meals
+{
+    /// <summary>Game hours that a meal's energy lasts.</summary>
+    const float EnergyHours = 4;
+
+    static readonly BonusEffectData Restful = new()
+    {
+        effect_id = "meal_energy",
+        type = BonusType.EnergyUp,
+        value = 2,
+    };
+
+    static readonly BonusEffectData Hearty = new()
+    {
+        effect_id = "soup_energy",
+        type = BonusType.EnergyUp,
+        value = 4,
+    };
+
+    /// <summary>Cooks the item into <paramref name="cooked"/> when it is used on a fire.</summary>
+    public static SAction Cooking(ItemData cooked) =>
+        new ActionCook
+        {
+            title = "Cook",
+            merge_target = Kinds.Fire,
+            cooked_item = cooked,
+            duration = 1.2f,
+        };
+
+    public static ItemData CookedFish =>
+        Define(
+            ref field,
+            () =>
+                Make.Item(
+                    "cooked_fish",
+                    "Grilled fish",
+                    "Crisp skin, flaky inside. A proper meal.",
+                    ItemModels.CookedFish,
+                    item => Warm(item, hunger: 25, happiness: 5, hp: 5)
+                )
+        );
+
+    public static ItemData CookedMeat =>
+        Define(
+            ref field,
+            () =>
+                Make.Item(
+                    "cooked_meat",
+                    "Roast meat",
+                    "Sizzling from the fire. It fills you up for a long while.",
+                    ItemModels.CookedMeat,
+                    item => Warm(item, hunger: 35, happiness: 4, hp: 8)
+                )
+        );
+
+    public static ItemData GrilledMushroom =>
+        Define(
+            ref field,
+            () =>
+                Make.Item(
+                    "grilled_mushroom",
+                    "Grilled mushroom",
+                    "Smoky and soft. Much nicer than a raw one.",
+                    ItemModels.CookedMushroom,
+                    item => Warm(item, hunger: 12, happiness: 3)
+                )
+        );
+
+    public static ItemData PumpkinSoup =>
+        Define(
+            ref field,
+            () =>
+                Make.Item(
+                    "pumpkin_soup",
+                    "Pumpkin soup",
+                    "Stirred in the pot from pumpkin, carrot and mushroom. Warms you to the tail.",
+                    ItemModels.Soup,
+                    item =>
+                    {
+                        item.Food(hunger: 45, thirst: 15, happiness: 12, hp: 10);
+                        (item.eat_bonus, item.eat_bonus_duration) = ([Hearty], EnergyHours * 2);
+                        item.Recipe(Kinds.MixingPot, Gathered.Pumpkin, Gathered.Carrot, Gathered.Mushroom);
+                    }
+                )
+        );
+
+    static void Warm(ItemData item, int hunger, int happiness, int hp = 0)
+    {
+        item.Food(hunger, happiness: happiness, hp: hp);
+        (item.eat_bonus, item.eat_bonus_duration) = ([Restful], EnergyHours);
+    }
+}

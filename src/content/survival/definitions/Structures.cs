@@ -1,0 +1,350 @@
+using Thornvale;
+using static Thornvale.Definitions;
+
+namespace Chatterpaws.Content;
+
+/// <summary>What the player builds at camp: a fire to cook and keep warm by, stations to make things at, a bed and a tent
+/// to sleep in, and a chest to keep things in.</summary>
+public static class Structures
+{
+    /// <summary>Warmth as the player's heat counts it: a fire is well above a body's comfort.</summary>
+    const float FireHeat = 60,
+        FurnaceHeat = 45;
+
+    static readonly BonusEffectData Rested = new()
+    {
+        effect_id = "bed_rest",
+        type = BonusType.EnergyUp,
+        value = 6,
+    };
+
+    static readonly BonusEffectData Snug = new()
+    {
+        effect_id = "tent_rest",
+        type = BonusType.EnergyUp,
+        value = 4,
+    };
+
+    public static ConstructionData Campfire =>
+        Define(
+            ref field,
+            () =>
+                Construction(
+                    "campfire",
+                    "Campfire",
+                    "Warmth, light and a place to cook. Feed it logs or it burns out.",
+                    StructureModels.FireRing,
+                    CampfirePrefab,
+                    data =>
+                        data.Recipe(null, Gathered.Log, Gathered.Log, Gathered.Twigs, Gathered.Stone, Gathered.Stone)
+                )
+        );
+
+    public static ConstructionData Workbench =>
+        Define(
+            ref field,
+            () =>
+                Construction(
+                    "workbench",
+                    "Workbench",
+                    "A sturdy table with a saw. Planks, tools and gear are made beside it.",
+                    StructureModels.Workbench,
+                    WorkbenchPrefab,
+                    data => data.Recipe(null, Gathered.Log, Gathered.Log, Gathered.Log, Gathered.Stone, Crafted.Rope)
+                )
+        );
+
+    public static ConstructionData Chest =>
+        Define(
+            ref field,
+            () =>
+                Construction(
+                    "chest",
+                    "Chest",
+                    "Twelve places to keep things safe at camp.",
+                    Camp.Chest,
+                    ChestPrefab,
+                    data => data.Recipe(Kinds.Workbench, Crafted.Planks, Crafted.Planks, Crafted.Planks, Crafted.Rope)
+                )
+        );
+
+    public static ConstructionData Tent =>
+        Define(
+            ref field,
+            () =>
+                Construction(
+                    "tent",
+                    "Cosy tent",
+                    "Sleep snug until the sun comes up. Sleeping gives your energy back.",
+                    TentModel,
+                    TentPrefab,
+                    data =>
+                        data.Recipe(
+                            null,
+                            Gathered.Log,
+                            Gathered.Log,
+                            Crafted.Rope,
+                            Crafted.Rope,
+                            Gathered.Fibre,
+                            Gathered.Fibre
+                        )
+                )
+        );
+
+    public static ConstructionData Bed =>
+        Define(
+            ref field,
+            () =>
+                Construction(
+                    "bed",
+                    "Bed",
+                    "A real bed with a pillow. The best sleep in the valley.",
+                    StructureModels.Bed,
+                    BedPrefab,
+                    data =>
+                        data.Recipe(
+                            Kinds.Workbench,
+                            Crafted.Planks,
+                            Crafted.Planks,
+                            Crafted.Planks,
+                            Gathered.Fibre,
+                            Gathered.Fibre
+                        )
+                )
+        );
+
+    public static ConstructionData Furnace =>
+        Define(
+            ref field,
+            () =>
+                Construction(
+                    "furnace",
+                    "Furnace",
+                    "Hot enough to melt iron out of ore. Give it the ore and wait.",
+                    StructureModels.Furnace,
+                    FurnacePrefab,
+                    data =>
+                        data.Recipe(
+                            Kinds.Workbench,
+                            Gathered.Stone,
+                            Gathered.Stone,
+                            Gathered.Stone,
+                            Gathered.Stone,
+                            Gathered.Log,
+                            Gathered.Log
+                        )
+                )
+        );
+
+    public static ConstructionData CookingPot =>
+        Define(
+            ref field,
+            () =>
+                Construction(
+                    "cooking_pot",
+                    "Cooking pot",
+                    "Put in what you have and stir: some mixes make a meal.",
+                    StructureModels.CookingPot,
+                    PotPrefab,
+                    data =>
+                        data.Recipe(Kinds.Workbench, Crafted.IronBar, Crafted.IronBar, Gathered.Stone, Gathered.Stone)
+                )
+        );
+
+    public static ConstructionData Fence =>
+        Define(
+            ref field,
+            () =>
+                Construction(
+                    "fence",
+                    "Fence",
+                    "Keeps the garden tidy and the rabbits out.",
+                    StructureModels.FenceRun,
+                    FencePrefab,
+                    data => data.Recipe(Kinds.Workbench, Crafted.Planks)
+                )
+        );
+
+    public static readonly Template CampfirePrefab = new(
+        "Campfire",
+        fire =>
+        {
+            fire.Child("Ring").Show(StructureModels.FireRing);
+            var logs = fire.Child("Logs").Show(StructureModels.FireLogs);
+            var flame = fire.Child("Flame");
+            flame.Show(StructureModels.FireFlame, castsShadow: false);
+            flame
+                .Child("Light")
+                .At(0, 0.9f, 0)
+                .Add(
+                    new Light
+                    {
+                        Colour = new(1, 0.62f, 0.3f),
+                        Range = 7,
+                        Intensity = 1.4f,
+                    }
+                );
+            Solid(fire, new(1.4f, 0.5f, 1.4f), null, 2f);
+            fire.Add(
+                new Firepit
+                {
+                    fire_group = Kinds.Fire,
+                    fire_fx = flame,
+                    fuel_model = logs,
+                    start_fuel = 12,
+                }
+            );
+            fire.Add(new HeatSource { heat = FireHeat, heat_range = 6 });
+            Placed(fire, Campfire);
+        }
+    );
+
+    public static readonly Template WorkbenchPrefab = new(
+        "Workbench",
+        bench =>
+        {
+            bench.Child("Model").Show(StructureModels.Workbench);
+            Solid(bench, new(1.6f, 1, 0.8f), Kinds.Workbench, 1.6f);
+            bench.Add(new CraftStation { craft_groups = [Kinds.Workbench] });
+            Placed(bench, Workbench);
+        }
+    );
+
+    public static readonly Template ChestPrefab = new(
+        "Chest",
+        chest =>
+        {
+            chest.Child("Model").Show(Camp.Chest);
+            Solid(chest, new(1.1f, 0.9f, 0.8f), null, 1.4f, new ActionStorage { title = "Open" });
+            chest.Add(new Storage { storage_size = 12 });
+            Placed(chest, Chest);
+        }
+    );
+
+    public static readonly Template TentPrefab = new(
+        "Tent",
+        tent =>
+        {
+            tent.Child("Model").Show(TentModel);
+            Solid(tent, new(2.6f, 2, 2.4f), null, 2, Sleeping(hp: 2));
+            tent.Add(new BonusAura { effect = Snug, range = 3 });
+            Placed(tent, Tent);
+        }
+    );
+
+    public static readonly Template BedPrefab = new(
+        "Bed",
+        bed =>
+        {
+            bed.Child("Model").Show(StructureModels.Bed);
+            Solid(bed, new(1.1f, 0.6f, 2), null, 1.6f, Sleeping(hp: 4));
+            bed.Add(new BonusAura { effect = Rested, range = 3 });
+            Placed(bed, Bed);
+        }
+    );
+
+    public static readonly Template FurnacePrefab = new(
+        "Furnace",
+        furnace =>
+        {
+            furnace.Child("Model").Show(StructureModels.Furnace);
+            var glow = furnace.Child("Glow").At(0, 0.4f, 0.9f);
+            glow.Add(
+                new Light
+                {
+                    Colour = new(1, 0.55f, 0.25f),
+                    Range = 3,
+                    Intensity = 1.2f,
+                }
+            );
+            Solid(furnace, new(1.6f, 1.6f, 1.6f), Kinds.Furnace, 1.8f);
+            furnace.Add(
+                new Furnace
+                {
+                    spawn_point = furnace.Child("Out").At(0, 0, 1.5f),
+                    active_fx = glow,
+                    progress_prefab = Bars.Progress,
+                }
+            );
+            furnace.Add(new HeatSource { heat = FurnaceHeat, heat_range = 4 });
+            Placed(furnace, Furnace);
+        }
+    );
+
+    public static readonly Template PotPrefab = new(
+        "Cooking pot",
+        pot =>
+        {
+            pot.Child("Model").Show(StructureModels.CookingPot);
+            Solid(pot, new(1.2f, 1.2f, 1.2f), Kinds.MixingPot, 1.6f);
+            pot.Add(new MixingPot { recipes = [Meals.PumpkinSoup], clear_on_mix = true });
+            Placed(pot, CookingPot);
+        }
+    );
+
+    public static readonly Template FencePrefab = new(
+        "Fence",
+        fence =>
+        {
+            fence.Child("Model").Show(StructureModels.FenceRun);
+            fence.Box(new(1.05f, 0.8f, 0.15f), new(0, 0.4f, 0));
+            fence.Add(new UniqueID());
+            fence.Add(new Selectable { use_range = 1 });
+            fence.Add(new Buildable { type = BuildableType.Grid });
+            fence.Add(new Construction { data = Fence });
+        }
+    );
+
+    static ConstructionData Construction(
+        string id,
+        string title,
+        string desc,
+        Func<Shape> model,
+        Template prefab,
+        Action<ConstructionData> recipe
+    )
+    {
+        var data = new ConstructionData
+        {
+            id = id,
+            title = title,
+            desc = desc,
+            icon = ModelIcons.Of(model),
+            construction_prefab = prefab,
+        };
+        recipe(data);
+        return data;
+    }
+
+    static SAction Sleeping(float hp) =>
+        new ActionSleep
+        {
+            title = "Sleep",
+            sleep_hp_hour = hp,
+            sleep_hunger_hour = -1,
+            sleep_thirst_hour = -1,
+            sleep_speed_mult = 8,
+        };
+
+    static void Solid(SceneObject owner, Vector3 size, GroupData? group, float range, params SAction[] actions)
+    {
+        owner.Box(size, new(0, size.Y / 2, 0));
+        owner.Add(new UniqueID());
+        owner.Add(
+            new Selectable
+            {
+                use_range = range,
+                groups = group == null ? [] : [group],
+                actions = actions,
+            }
+        );
+    }
+
+    static void Placed(SceneObject owner, ConstructionData data)
+    {
+        owner.Add(new Buildable { build_fx = BuildEffects.Built, build_audio = BuildEffects.BuiltSound });
+        owner.Add(new Construction { data = data });
+    }
+
+    static Shape TentModel() => Camp.Tent();
+}

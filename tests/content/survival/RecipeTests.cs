@@ -1,0 +1,135 @@
+using Thornvale;
+
+namespace Chatterpaws.Content.Tests;
+
+/// <summary>
+/// Every recipe can be made in the valley from nothing: what lies about, falls, grows or is caught there, and what that
+/// is cooked, melted, filled or crafted into, near the stations that can themselves be built.
+/// </summary>
+public sealed class RecipeTests : IDisposable
+{
+    readonly Headless game = Headless.Start(
+        Homestead.Name,
+        setup: new() { BeforeFirstScene = () => PlayerData.NewGame("recipes") }
+    );
+
+    readonly HashSet<ItemData> have = [];
+    readonly HashSet<GroupData> near = [];
+    readonly HashSet<CraftData> made = [];
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Every_recipe_is_reachable_from_a_new_game_in_the_valley()
+    {
+        game.Step();
+        foreach (var selectable in Stage.FindAll<Selectable>())
+            Gather(selectable.Owner);
+
+        var recipes = ItemData
+            .GetAll()
+            .Cast<CraftData>()
+            .Concat(ConstructionData.GetAll())
+            .Concat(PlantData.GetAll())
+            .Where(each => each.craftable)
+            .ToList();
+        Assert.NotEmpty(recipes);
+        for (bool more = true; more; )
+        {
+            more = false;
+            foreach (var item in have.ToList())
+                Transform(item);
+            foreach (var recipe in recipes)
+                if (!made.Contains(recipe) && CanMake(recipe))
+                {
+                    made.Add(recipe);
+                    Made(recipe);
+                    more = true;
+                }
+            more |= have.Count > 0 && have.Any(item => Transform(item));
+        }
+
+        Assert.Empty(recipes.Where(recipe => !made.Contains(recipe)).Select(recipe => recipe.id));
+    }
+
+    bool CanMake(CraftData recipe) =>
+        recipe.craft_items.All(have.Contains) && (recipe.craft_near == null || near.Contains(recipe.craft_near));
+
+    void Made(CraftData recipe)
+    {
+        switch (recipe)
+        {
+            case ItemData item:
+                have.Add(item);
+                break;
+            case ConstructionData { construction_prefab: { } prefab }:
+                Gather(prefab.Sample);
+                break;
+            case PlantData plant:
+                Grow(plant);
+                break;
+        }
+    }
+
+    /// <summary>What an object gives, and the kinds of place it counts as.</summary>
+    void Gather(SceneObject thing)
+    {
+        if (thing.Get<Selectable>() is { } selectable)
+            near.UnionWith(selectable.groups);
+        if (thing.Get<Firepit>()?.fire_group is { } fire)
+            near.Add(fire);
+        if (thing.Get<Destructible>() is { } destructible)
+            foreach (var loot in destructible.loots)
+                Obtain(loot);
+        if (thing.Get<Item>()?.data is { } lying)
+            have.Add(lying);
+        if (thing.Get<Storage>() is { } storage)
+            foreach (var kept in storage.starting_items)
+                Obtain(kept);
+        if (thing.Get<Plant>()?.fruit is { } fruit)
+            have.Add(fruit);
+        if (thing.Get<ItemProvider>() is { } provider)
+            have.UnionWith(provider.items);
+    }
+
+    void Obtain(SData loot)
+    {
+        switch (loot)
+        {
+            case ItemData item:
+                have.Add(item);
+                break;
+            case PlantData plant:
+                Grow(plant);
+                break;
+        }
+    }
+
+    void Grow(PlantData plant)
+    {
+        foreach (var stage in plant.growth_stage_prefabs)
+            Gather(stage.Sample);
+    }
+
+    /// <summary>Cooking, melting, filling and sowing; true when that gave something new.</summary>
+    bool Transform(ItemData item)
+    {
+        int before = have.Count + near.Count;
+        foreach (var action in item.actions)
+        {
+            var (result, needs) = action switch
+            {
+                ActionCook cook => (cook.cooked_item, cook.merge_target),
+                ActionFurnace furnace => (furnace.melt_item, furnace.merge_target),
+                ActionFill fill => (fill.filled_item, fill.merge_target),
+                ActionCut cut => (cut.cut_item, null),
+                _ => (null, null),
+            };
+            if (result != null && (needs == null || near.Contains(needs)))
+                have.Add(result);
+        }
+        if (item.plant_data is { } plant)
+            Grow(plant);
+        return have.Count + near.Count > before;
+    }
+}
