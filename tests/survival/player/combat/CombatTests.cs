@@ -92,6 +92,40 @@ public sealed class CombatTests : IDisposable
     }
 
     [Fact]
+    public void A_shot_without_a_target_flies_the_way_the_fox_faces()
+    {
+        Equip(Bow);
+        Pockets.AddItemAt(Arrow.id, 0, 1, 0, "quiver");
+        Fox.FaceTorward(new(5, 0, 0));
+        game.Run(0.5f);
+
+        Fox.AttackRanged();
+        game.Until(() => Stage.Find<Projectile>() != null, seconds: 2);
+        var arrow = Stage.Find<Projectile>()!;
+        Assert.True(Vector3.Dot(arrow.dir, Vector3.Right) > 0.99f);
+        Assert.Equal(0, Pockets.CountItem(Arrow.id));
+
+        game.Until(() => !Combat.IsAttacking(), seconds: 2);
+        Fox.AttackRanged();
+        game.Run(1.5f);
+        Assert.Single(Stage.FindAll<Projectile>());
+    }
+
+    [Fact]
+    public void A_foe_that_steps_away_during_the_windup_is_missed_but_the_sword_still_wears()
+    {
+        var dummy = Dummy(new(0, 0, 1.5f));
+        Equip(Sword);
+        Combat.DoAttack(dummy);
+        game.Step();
+        dummy.Owner.Position = new(0, 0, 6);
+        game.Until(() => !Combat.IsAttacking(), seconds: 3);
+
+        Assert.Equal(100, dummy.hp);
+        Assert.Equal(Sword.durability - 1, Worn.GetEquippedItem(EquipSlot.Hand)!.durability);
+    }
+
+    [Fact]
     public void A_bow_without_arrows_strikes_like_a_bare_paw()
     {
         var dummy = Dummy(DummyAt);

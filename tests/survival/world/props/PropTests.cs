@@ -81,6 +81,39 @@ public sealed class PropTests : IDisposable
         Assert.False(TheGame.Get().scene_transition);
     }
 
+    [Fact]
+    public void A_zone_tells_of_players_coming_and_going_and_draws_points_inside_itself()
+    {
+        game = SurvivalScene.Start(scene =>
+        {
+            var yard = new Template(
+                "Yard",
+                made =>
+                {
+                    made.Box(new(4, 2, 4), new(0, 1, 0), trigger: true);
+                    made.Add(new UniqueID { unique_id = "yard" });
+                    made.Add(new Zone());
+                }
+            );
+            yard.Spawn(new(0, 0, 6), parent: scene);
+        });
+        var zone = Zone.Get("yard")!;
+        var seen = new List<string>();
+        zone.onEnter += player => seen.Add("in " + player?.player_id);
+        zone.onExit += player => seen.Add("out " + player?.player_id);
+
+        Fox.Owner.Position = new(0, 0, 6);
+        game.Step(3);
+        Fox.Owner.Position = Vector3.Zero;
+        game.Step(3);
+        Assert.Equal(["in 0", "out 0"], seen);
+
+        for (int i = 0; i < 20; i++)
+            Assert.True(zone.IsInside(zone.PickRandomPosition()));
+        Assert.True(zone.IsInsideXZ(new(1.9f, 5, 7.9f)));
+        Assert.False(zone.IsInside(new(1.9f, 5, 7.9f)) || zone.IsInsideXZ(new(2, 1, 6)));
+    }
+
     static readonly GroupData Rabbits = new() { group_id = "rabbits" };
 
     static Character Critter(Vector3 at, params GroupData[] groups) => new Template(

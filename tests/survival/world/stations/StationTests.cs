@@ -210,6 +210,18 @@ public sealed class StationTests : IDisposable
         Assert.True(Quaternion.Dot(shut, lid.LocalRotation) > 0.999f);
     }
 
+    [Fact]
+    public void A_chest_whose_record_was_emptied_by_its_spill_is_not_filled_again()
+    {
+        game.Dispose();
+        game = Workshop.Start(
+            scene => MakeChest(scene, "chest"),
+            record: () => InventoryData.Get(InventoryType.Storage, "chest")
+        );
+
+        Assert.Empty(InventoryData.Get(InventoryType.Storage, "chest")!.items);
+    }
+
     static SceneObject MakeChest(SceneObject scene, string uid, params SData[] more)
     {
         var chest = Stations.Chest.Variant(
