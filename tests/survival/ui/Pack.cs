@@ -109,7 +109,11 @@ public static class Pack
     );
 
     /// <summary>The game in the clearing, at 1280×720 unless told otherwise, once the inventory bar has come up.</summary>
-    public static Headless Start(Action<SceneObject>? more = null, (int Width, int Height)? screen = null)
+    public static Headless Start(
+        Action<SceneObject>? more = null,
+        (int Width, int Height)? screen = null,
+        params Type[] folders
+    )
     {
         var game = SurvivalScene.Start(
             scene =>
@@ -121,7 +125,7 @@ public static class Pack
                 more?.Invoke(scene);
             },
             record: () => Screen.Resize(screen?.Width ?? 1280, screen?.Height ?? 720),
-            folders: Folder(DefinitionFolders.Items, typeof(Pack))
+            folders: Folder(DefinitionFolders.Items, [typeof(Pack), .. folders])
         );
         game.Until(() => InventoryPanel.Get(0)?.CountActiveSlots() > 0, what: "the inventory bar shows its cells");
         // Cells that have just come on start listening to the pointer on the frames after.

@@ -12,6 +12,7 @@ sealed class SurvivalPanelsTour : Tour
 {
     const string SceneName = "Panels Camp";
     static readonly Vector3 CampfireAt = new(0, 0, 1.5f);
+    static readonly Vector3 PotAt = new(-2.4f, 0, 1.6f);
     static readonly (int Width, int Height)[] Sizes = [(960, 540), (1280, 720), (2560, 1440)];
 
     protected override string FirstScene => SceneName;
@@ -60,6 +61,7 @@ sealed class SurvivalPanelsTour : Tour
 
         Game.Window.Size = (1280, 720);
         Craft();
+        Cook();
 
         Game.Tap(Pixel(bar.GetSlotByIndex(3)!));
         Game.Run(0.3f);
@@ -108,6 +110,32 @@ sealed class SurvivalPanelsTour : Tour
         Game.Run(0.4f);
         Stop("bedroll made");
         Game.Tap(PixelOf(TheUI.Get().Owner.Find("Craft")!));
+        Game.Run(0.3f);
+    }
+
+    /// <summary>Opens the barrel pot beside the camp, drops berries in one by one, and mixes a pie.</summary>
+    void Cook()
+    {
+        StoragePanel.Get(0)!.Hide();
+        Game.Tap(PotAt + new Vector3(0, 0.5f, 0));
+        Game.Until(() => MixingPanel.Get()!.IsFullyVisible(), seconds: 6, what: "the pot opens");
+        Game.Run(0.3f);
+        var bar = InventoryPanel.Get(0)!;
+        var pot = MixingPanel.Get()!;
+        for (int i = 0; i < 3; i++)
+        {
+            Game.Drag(Pixel(bar.GetSlotByIndex(8)!), Pixel(pot.GetSlotByIndex(i)!));
+            Game.Run(0.3f);
+        }
+        Game.Drag(Pixel(bar.GetSlotByIndex(9)!), Pixel(pot.GetSlotByIndex(3)!));
+        Game.Run(0.3f);
+        Stop("the pot filled");
+        Game.Tap(PixelOf(pot.mix_button!.Owner));
+        Game.Run(0.4f);
+        Stop("jam mixed");
+        Game.Tap(Pixel(pot.result_slot!));
+        Game.Run(0.4f);
+        pot.Hide();
         Game.Run(0.3f);
     }
 
@@ -186,6 +214,13 @@ sealed class SurvivalPanelsTour : Tour
         chest.Add(new UniqueID { unique_id = "camp_chest" });
         chest.Add(new Selectable { use_range = 1.2f, actions = [new ActionStorage()] });
         chest.Add(new Storage { storage_size = 10 });
+
+        var pot = scene.Child("Pot").At(PotAt);
+        pot.Child("Model").Show(() => Camp.Barrel(Palette.Wood, Palette.Stone));
+        pot.Capsule(radius: 0.4f, height: 1);
+        pot.Add(new UniqueID { unique_id = "camp_pot" });
+        pot.Add(new Selectable { use_range = 1.2f });
+        pot.Add(new MixingPot { recipes = [Carried.Jam], max_items = 6 });
 
         var fire = scene.Child("Campfire").At(CampfireAt);
         fire.Sphere(0.7f, new(0, 0.3f, 0));
@@ -291,6 +326,18 @@ sealed class SurvivalPanelsTour : Tour
                     )
             );
 
+        /// <summary>Berries and any other food, mixed in the pot.</summary>
+        public static ItemData Jam =>
+            Define(
+                ref field,
+                () =>
+                {
+                    var jam = Food("jam", "Berry jam", Items.Honey);
+                    (jam.craft_items, jam.craft_fillers) = ([Berries, Berries, Berries], [FoodGroup]);
+                    return jam;
+                }
+            );
+
         static GroupData Group(string id, string title, Func<Shape> model) =>
             new()
             {
@@ -334,6 +381,7 @@ sealed class SurvivalPanelsTour : Tour
                 10
             );
             food.actions = [new ActionEat { title = "Eat" }, .. food.actions];
+            food.groups = [FoodGroup];
             return food;
         }
 

@@ -180,11 +180,4 @@ public static class CraftingCard
     {
         protected override void OnLateFrame() => tick.Enabled = cost.filter?.Enabled == false;
     }
-
-    /// <summary>The button greys while the recipe cannot be made.</summary>
-    sealed class DimsWhenIdle(Button button) : Component
-    {
-        protected override void OnLateFrame() =>
-            Owner.Require<Image>().Colour = button.Interactable ? Colour.White : new(0.75f, 0.75f, 0.75f, 0.7f);
-    }
 }

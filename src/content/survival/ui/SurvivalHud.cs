@@ -33,6 +33,7 @@ public static class SurvivalHud
         ItemPanels.Build(gameplay);
         CraftingCard.Build(gameplay);
         CraftingCard.Button(gameplay, ui);
+        MixingCard.Build(gameplay);
         ActionMenus.ItemMenu(gameplay);
 
         var notice = gameplay.Image("Build Mode", Spot.Top(0, -40, 330, 44), Skin.Sweet(Teal, rimmed: true)).Owner;

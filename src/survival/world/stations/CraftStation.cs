@@ -1,7 +1,7 @@
 namespace Thornvale;
 
 /// <summary>A workbench or the like, which offers its own recipe categories to a player standing near it.</summary>
-public class CraftStation : Component
+public partial class CraftStation : Component
 {
     // Units: no station further than this is ever found.
     const float SearchRange = 99;

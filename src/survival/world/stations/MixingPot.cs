@@ -1,7 +1,7 @@
 namespace Thornvale;
 
 /// <summary>A cooking pot whose slots take ingredients that mix into one of its recipes.</summary>
-public class MixingPot : Component
+public partial class MixingPot : Component
 {
     /// <summary>What can be mixed in it.</summary>
     public ItemData[] recipes = [];
