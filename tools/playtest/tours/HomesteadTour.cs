@@ -24,8 +24,11 @@ sealed class HomesteadTour : Tour
         Game.Run(0.5f);
         Stop("walk");
 
-        Fell();
+        Fell("Sapling");
         TakeLog();
+        Fell("BerryBush");
+        GatherAround();
+        Craft(Kinds.Tools, Tools.StoneAxe);
         GoHome();
     }
 
@@ -40,16 +43,58 @@ sealed class HomesteadTour : Tour
         Stop("back");
     }
 
-    void Fell()
+    void Fell(string kind)
     {
-        var sapling = Nearest("Sapling");
-        Game.Tap(sapling.Position + new Vector3(0, 1.2f, 0));
+        var target = Nearest(kind);
+        Game.Tap(target.Position + new Vector3(0, 0.8f, 0));
         Game.Run(1.2f);
-        Stop("chop");
-        Game.Until(() => !sapling.Exists() || !sapling.IsActive, seconds: 30, what: "the sapling falls");
+        Stop($"strike-{kind.ToLowerInvariant()}");
+        Game.Until(() => !target.Exists() || !target.IsActive, seconds: 30, what: $"the {kind} falls");
         Game.Run(0.6f);
-        Stop("felled");
+        Stop($"felled-{kind.ToLowerInvariant()}");
     }
+
+    /// <summary>Picks up everything lying within a few steps, one tap each.</summary>
+    void GatherAround()
+    {
+        const float Reach = 9;
+        for (int taken = 0; taken < 12; taken++)
+        {
+            var near = Item.GetNearest(Fox.Owner.Position, Reach);
+            if (near == null)
+                break;
+            var (data, count) = (near.data!, Fox.Inventory!.CountItem(near.data));
+            Game.Tap(near.Owner.Position + new Vector3(0, 0.3f, 0));
+            Game.Until(() => Fox.Inventory!.CountItem(data) > count, seconds: 10, what: $"the {data.title} is taken");
+            Game.Run(0.3f);
+        }
+        Stop("gathered");
+    }
+
+    /// <summary>Opens the crafting bar by its button, picks the category and the recipe, and makes it.</summary>
+    void Craft(GroupData category, ItemData recipe)
+    {
+        Game.Tap(PixelOf(TheUI.Get().Owner.Find("Craft")!));
+        Game.Until(() => CraftPanel.Get(0)!.IsFullyVisible(), seconds: 2, what: "the crafting bar opens");
+        Game.Run(0.2f);
+        var cell = CraftPanel.Get(0)!.slots.OfType<CategorySlot>().First(slot => slot.group == category);
+        Game.Tap(PixelOf(cell.Owner));
+        Game.Until(() => CraftSubPanel.Get(0)!.IsFullyVisible(), seconds: 2, what: $"the {category.title} are listed");
+        Game.Run(0.4f);
+        var line = CraftSubPanel.Get(0)!.slots.OfType<ItemSlot>().First(slot => slot.GetCraftable() == recipe);
+        Game.Tap(PixelOf(line.Owner));
+        Game.Until(() => CraftInfoPanel.Get(0)!.IsFullyVisible(), seconds: 2, what: $"the {recipe.title}'s card opens");
+        Game.Run(0.4f);
+        Stop($"recipe-{recipe.id}");
+        Game.Tap(PixelOf(CraftInfoPanel.Get(0)!.craft_btn!.Owner));
+        Game.Until(() => Fox.Inventory!.HasItem(recipe), seconds: 5, what: $"the {recipe.title} is made");
+        Game.Run(0.6f);
+        Stop($"made-{recipe.id}");
+        Game.Tap(PixelOf(TheUI.Get().Owner.Find("Craft")!));
+        Game.Run(0.3f);
+    }
+
+    static Vector2 PixelOf(SceneObject element) => element.Require<UiRect>().OnScreen.Centre;
 
     void TakeLog()
     {

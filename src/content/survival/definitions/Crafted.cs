@@ -17,7 +17,7 @@ public static class Crafted
                     Items.Planks,
                     item =>
                     {
-                        item.Recipe(Kinds.Workbench, Gathered.Log);
+                        item.Recipe(Kinds.Materials, Kinds.Workbench, Gathered.Log);
                         item.craft_quantity = 2;
                     },
                     size: 0.6f
@@ -33,7 +33,7 @@ public static class Crafted
                     "Rope",
                     "Plant fibre twisted tight. It holds a tent up and a bow taut.",
                     Items.Rope,
-                    item => item.Recipe(null, Gathered.Fibre, Gathered.Fibre, Gathered.Fibre),
+                    item => item.Recipe(Kinds.Materials, null, Gathered.Fibre, Gathered.Fibre, Gathered.Fibre),
                     size: 0.6f
                 )
         );

@@ -23,4 +23,22 @@ public static class Kinds
     public static readonly GroupData Workbench = new() { group_id = "workbench", title = "Workbench" };
     public static readonly GroupData Furnace = new() { group_id = "furnace", title = "Furnace" };
     public static readonly GroupData MixingPot = new() { group_id = "mixing_pot", title = "Cooking pot" };
+
+    // The crafting categories, each with the picture of its cell.
+    public static readonly GroupData Tools = Category("tools", "Tools", ItemModels.StoneAxe);
+    public static readonly GroupData Camp = Category("camp", "Camp", Content.Camp.Chest);
+    public static readonly GroupData Gear = Category("gear", "Gear", Items.Backpack);
+    public static readonly GroupData Materials = Category("materials", "Materials", Items.Planks);
+    public static readonly GroupData Cooking = Category("cooking", "Cooking", ItemModels.Soup);
+
+    /// <summary>The categories of the crafting bar, away from a workbench and at one.</summary>
+    public static GroupData[] Crafting => [Tools, Camp, Gear, Materials];
+
+    static GroupData Category(string id, string title, Func<Shape> model) =>
+        new()
+        {
+            group_id = id,
+            title = title,
+            icon = ModelIcons.Of(model),
+        };
 }

@@ -32,10 +32,11 @@ static class Make
         return item;
     }
 
-    /// <summary>Made from these, near that kind of station when one is named.</summary>
-    public static void Recipe(this CraftData data, GroupData? near, params ItemData[] items)
+    /// <summary>Made from these, near that kind of station when one is named, and listed under its category.</summary>
+    public static void Recipe(this CraftData data, GroupData category, GroupData? near, params ItemData[] items)
     {
         data.craftable = true;
+        data.groups = [.. data.groups, category];
         data.craft_near = near;
         data.craft_items = items;
     }

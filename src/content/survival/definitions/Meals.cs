@@ -85,7 +85,13 @@ public static class Meals
                     {
                         item.Food(hunger: 45, thirst: 15, happiness: 12, hp: 10);
                         (item.eat_bonus, item.eat_bonus_duration) = ([Hearty], EnergyHours * 2);
-                        item.Recipe(Kinds.MixingPot, Gathered.Pumpkin, Gathered.Carrot, Gathered.Mushroom);
+                        item.Recipe(
+                            Kinds.Cooking,
+                            Kinds.MixingPot,
+                            Gathered.Pumpkin,
+                            Gathered.Carrot,
+                            Gathered.Mushroom
+                        );
                     }
                 )
         );

@@ -36,7 +36,15 @@ public static class Structures
                     StructureModels.FireRing,
                     CampfirePrefab,
                     data =>
-                        data.Recipe(null, Gathered.Log, Gathered.Log, Gathered.Twigs, Gathered.Stone, Gathered.Stone)
+                        data.Recipe(
+                            Kinds.Camp,
+                            null,
+                            Gathered.Log,
+                            Gathered.Log,
+                            Gathered.Twigs,
+                            Gathered.Stone,
+                            Gathered.Stone
+                        )
                 )
         );
 
@@ -50,7 +58,16 @@ public static class Structures
                     "A sturdy table with a saw. Planks, tools and gear are made beside it.",
                     StructureModels.Workbench,
                     WorkbenchPrefab,
-                    data => data.Recipe(null, Gathered.Log, Gathered.Log, Gathered.Log, Gathered.Stone, Crafted.Rope)
+                    data =>
+                        data.Recipe(
+                            Kinds.Camp,
+                            null,
+                            Gathered.Log,
+                            Gathered.Log,
+                            Gathered.Log,
+                            Gathered.Stone,
+                            Crafted.Rope
+                        )
                 )
         );
 
@@ -64,7 +81,15 @@ public static class Structures
                     "Twelve places to keep things safe at camp.",
                     Camp.Chest,
                     ChestPrefab,
-                    data => data.Recipe(Kinds.Workbench, Crafted.Planks, Crafted.Planks, Crafted.Planks, Crafted.Rope)
+                    data =>
+                        data.Recipe(
+                            Kinds.Camp,
+                            Kinds.Workbench,
+                            Crafted.Planks,
+                            Crafted.Planks,
+                            Crafted.Planks,
+                            Crafted.Rope
+                        )
                 )
         );
 
@@ -80,6 +105,7 @@ public static class Structures
                     TentPrefab,
                     data =>
                         data.Recipe(
+                            Kinds.Camp,
                             null,
                             Gathered.Log,
                             Gathered.Log,
@@ -103,6 +129,7 @@ public static class Structures
                     BedPrefab,
                     data =>
                         data.Recipe(
+                            Kinds.Camp,
                             Kinds.Workbench,
                             Crafted.Planks,
                             Crafted.Planks,
@@ -125,6 +152,7 @@ public static class Structures
                     FurnacePrefab,
                     data =>
                         data.Recipe(
+                            Kinds.Camp,
                             Kinds.Workbench,
                             Gathered.Stone,
                             Gathered.Stone,
@@ -147,7 +175,14 @@ public static class Structures
                     StructureModels.CookingPot,
                     PotPrefab,
                     data =>
-                        data.Recipe(Kinds.Workbench, Crafted.IronBar, Crafted.IronBar, Gathered.Stone, Gathered.Stone)
+                        data.Recipe(
+                            Kinds.Camp,
+                            Kinds.Workbench,
+                            Crafted.IronBar,
+                            Crafted.IronBar,
+                            Gathered.Stone,
+                            Gathered.Stone
+                        )
                 )
         );
 
@@ -161,7 +196,7 @@ public static class Structures
                     "Keeps the garden tidy and the rabbits out.",
                     StructureModels.FenceRun,
                     FencePrefab,
-                    data => data.Recipe(Kinds.Workbench, Crafted.Planks)
+                    data => data.Recipe(Kinds.Camp, Kinds.Workbench, Crafted.Planks)
                 )
         );
 
@@ -205,7 +240,7 @@ public static class Structures
         {
             bench.Child("Model").Show(StructureModels.Workbench);
             Solid(bench, new(1.6f, 1, 0.8f), Kinds.Workbench, 1.6f);
-            bench.Add(new CraftStation { craft_groups = [Kinds.Workbench] });
+            bench.Add(new CraftStation { craft_groups = Kinds.Crafting });
             Placed(bench, Workbench);
         }
     );

@@ -52,7 +52,7 @@ public static class Tools
                         item.Gear(EquipSlot.Hand, HeldStoneAxe, durability: 40);
                         item.Melee(damage: 8);
                         item.groups = [Kinds.Axe];
-                        item.Recipe(null, Gathered.Twigs, Gathered.Twigs, Gathered.Stone, Gathered.Fibre);
+                        item.Recipe(Kinds.Tools, null, Gathered.Twigs, Gathered.Twigs, Gathered.Stone, Gathered.Fibre);
                     }
                 )
         );
@@ -72,6 +72,7 @@ public static class Tools
                         item.Melee(damage: 7);
                         item.groups = [Kinds.Pickaxe];
                         item.Recipe(
+                            Kinds.Tools,
                             null,
                             Gathered.Twigs,
                             Gathered.Twigs,
@@ -97,7 +98,7 @@ public static class Tools
                         item.Gear(EquipSlot.Hand, ItemTemplates.HeldTorch);
                         (item.durability_type, item.durability) = (DurabilityType.UsageTime, 24);
                         item.Melee(damage: 3);
-                        item.Recipe(null, Gathered.Twigs, Gathered.Fibre, Gathered.Log);
+                        item.Recipe(Kinds.Tools, null, Gathered.Twigs, Gathered.Fibre, Gathered.Log);
                     }
                 )
         );
@@ -115,7 +116,7 @@ public static class Tools
                     {
                         item.Gear(EquipSlot.Hand, ItemTemplates.HeldSpade, durability: 30);
                         item.groups = [Kinds.Digging];
-                        item.Recipe(Kinds.Workbench, Crafted.Planks, Gathered.Stone, Gathered.Stone);
+                        item.Recipe(Kinds.Tools, Kinds.Workbench, Crafted.Planks, Gathered.Stone, Gathered.Stone);
                     }
                 )
         );
@@ -133,7 +134,7 @@ public static class Tools
                     {
                         item.Gear(EquipSlot.Hand, HeldRod, durability: 30);
                         item.groups = [Kinds.FishingRod];
-                        item.Recipe(Kinds.Workbench, Gathered.Twigs, Gathered.Twigs, Crafted.Rope);
+                        item.Recipe(Kinds.Tools, Kinds.Workbench, Gathered.Twigs, Gathered.Twigs, Crafted.Rope);
                     }
                 )
         );
@@ -160,7 +161,7 @@ public static class Tools
                             },
                             .. item.actions,
                         ];
-                        item.Recipe(Kinds.Workbench, Crafted.Planks, Crafted.Planks, Crafted.IronBar);
+                        item.Recipe(Kinds.Tools, Kinds.Workbench, Crafted.Planks, Crafted.Planks, Crafted.IronBar);
                     },
                     size: 0.55f
                 )
@@ -199,7 +200,7 @@ public static class Tools
                         item.Gear(EquipSlot.Hand, ItemTemplates.HeldAxe, durability: 120);
                         item.Melee(damage: 18);
                         item.groups = [Kinds.Axe];
-                        item.Recipe(Kinds.Workbench, Crafted.IronBar, Crafted.IronBar, Crafted.Planks);
+                        item.Recipe(Kinds.Tools, Kinds.Workbench, Crafted.IronBar, Crafted.IronBar, Crafted.Planks);
                     }
                 )
         );
@@ -218,7 +219,14 @@ public static class Tools
                         item.Gear(EquipSlot.Hand, ItemTemplates.HeldPickaxe, durability: 120);
                         item.Melee(damage: 16);
                         item.groups = [Kinds.Pickaxe];
-                        item.Recipe(Kinds.Workbench, Crafted.IronBar, Crafted.IronBar, Crafted.IronBar, Crafted.Planks);
+                        item.Recipe(
+                            Kinds.Tools,
+                            Kinds.Workbench,
+                            Crafted.IronBar,
+                            Crafted.IronBar,
+                            Crafted.IronBar,
+                            Crafted.Planks
+                        );
                     }
                 )
         );
@@ -242,7 +250,7 @@ public static class Tools
                             1.2f
                         );
                         (item.projectile_group, item.strike_per_attack) = (Kinds.Arrow, 1);
-                        item.Recipe(Kinds.Workbench, Crafted.Planks, Crafted.Rope, Crafted.Rope);
+                        item.Recipe(Kinds.Tools, Kinds.Workbench, Crafted.Planks, Crafted.Rope, Crafted.Rope);
                     }
                 )
         );
@@ -259,7 +267,7 @@ public static class Tools
                     item =>
                     {
                         (item.groups, item.projectile_prefab, item.inventory_max) = ([Kinds.Arrow], ArrowFlight, 40);
-                        item.Recipe(Kinds.Workbench, Gathered.Twigs, Gathered.Stone);
+                        item.Recipe(Kinds.Tools, Kinds.Workbench, Gathered.Twigs, Gathered.Stone);
                         item.craft_quantity = 5;
                     }
                 )

@@ -48,7 +48,7 @@ public static class Wearables
                     {
                         item.Gear(EquipSlot.Head, ItemTemplates.WornHat);
                         item.equip_bonus = [Cheerful];
-                        item.Recipe(null, Gathered.Fibre, Gathered.Fibre, Gathered.Fibre, Gathered.Fibre);
+                        item.Recipe(Kinds.Gear, null, Gathered.Fibre, Gathered.Fibre, Gathered.Fibre, Gathered.Fibre);
                     }
                 )
         );
@@ -67,6 +67,7 @@ public static class Wearables
                         item.Gear(EquipSlot.Body, WornCoat);
                         (item.equip_bonus, item.armor) = ([Cosy], 2);
                         item.Recipe(
+                            Kinds.Gear,
                             Kinds.Workbench,
                             Gathered.Fibre,
                             Gathered.Fibre,
@@ -91,7 +92,14 @@ public static class Wearables
                     {
                         item.Gear(EquipSlot.Backpack, ItemTemplates.WornBackpack);
                         item.bag_size = 6;
-                        item.Recipe(Kinds.Workbench, Crafted.Rope, Crafted.Rope, Gathered.Fibre, Gathered.Fibre);
+                        item.Recipe(
+                            Kinds.Gear,
+                            Kinds.Workbench,
+                            Crafted.Rope,
+                            Crafted.Rope,
+                            Gathered.Fibre,
+                            Gathered.Fibre
+                        );
                     },
                     size: 0.6f
                 )
@@ -110,7 +118,7 @@ public static class Wearables
                     {
                         item.Gear(EquipSlot.Backpack, WornBigBackpack);
                         item.bag_size = 12;
-                        item.Recipe(Kinds.Workbench, Backpack, Crafted.IronBar, Crafted.Rope, Crafted.Rope);
+                        item.Recipe(Kinds.Gear, Kinds.Workbench, Backpack, Crafted.IronBar, Crafted.Rope, Crafted.Rope);
                     },
                     size: 0.6f
                 )

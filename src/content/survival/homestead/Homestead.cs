@@ -14,6 +14,9 @@ public static class Homestead
     /// <summary>Where a new game starts, just south of the fire, facing it.</summary>
     public static readonly Vector2 Start = new(0.3f, -1.6f);
 
+    /// <summary>The valley's air, as body heat counts it: mild, so only the caves and the night's end bite.</summary>
+    const float ValleyWarmth = 28;
+
     /// <summary>Game hours for each real hour: a day passes in twenty minutes.</summary>
     const float TimeMultiplier = 72;
 
@@ -52,6 +55,8 @@ public static class Homestead
             }
         );
 
-        PlayerTemplates.Fox.Spawn(Valley.OnGround(Start), Quaternion.Identity, scene);
+        var fox = PlayerTemplates.Fox.Spawn(Valley.OnGround(Start), Quaternion.Identity, scene);
+        fox.Require<PlayerCharacterCraft>().craft_groups = Kinds.Crafting;
+        fox.Require<PlayerCharacterHeat>().global_heat = ValleyWarmth;
     }
 }

@@ -127,7 +127,7 @@ public static class ValleyWilds
             (Gathered.Twigs, ItemTemplates.Twigs, 2.6f, 4.2f),
             (Gathered.Twigs, ItemTemplates.Twigs, -6.4f, 1.4f),
             (Gathered.Stone, Gathered.Stone.item_prefab!, 1.8f, -4.6f),
-            (Gathered.Stone, Gathered.Stone.item_prefab!, -3.2f, 7.4f),
+            (Gathered.Stone, Gathered.Stone.item_prefab!, -0.8f, -5.2f),
             (Gathered.Stone, Gathered.Stone.item_prefab!, 6.2f, 3.2f),
             (Gathered.Mushroom, Gathered.Mushroom.item_prefab!, -15.5f, -6.5f),
             (Gathered.Mushroom, Gathered.Mushroom.item_prefab!, -19.2f, 9.1f),
