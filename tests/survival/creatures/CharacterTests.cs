@@ -102,6 +102,36 @@ public sealed class CharacterTests : IDisposable
         Assert.True(motor.HasReachedMoveTarget(0.5f));
     }
 
+    [Fact]
+    public void A_penned_creature_never_steers_more_than_a_right_angle_off_its_way()
+    {
+        game.Dispose();
+        var pen = new Vector3(4, 0, 4);
+        game = Pasture.Start(scene =>
+        {
+            foreach (float turn in new[] { 0f, 90, 180, 270 })
+            {
+                var side = Quaternion.Euler(0, turn, 0);
+                scene.Wall(pen + side * new Vector3(0, 0, 1.15f), 2.8f).Rotation = side;
+            }
+            scene.Place(Walker, "walker", pen);
+        });
+        game.Step();
+
+        // Walls all round, just within the front rays' reach, keep easing the angle away from the side it wants.
+        var motor = Motor;
+        motor.move_speed = 0;
+        var way = new Vector3(5, 0, 0);
+        motor.MoveTo(pen + way);
+        float widest = 0;
+        for (int frame = 0; frame < 300; frame++)
+        {
+            game.Step();
+            widest = MathF.Max(widest, Vector3.Angle(way, (motor.move_target_avoid - motor.Owner.Position).Flat));
+        }
+        Assert.InRange(widest, 45, 90.5f);
+    }
+
     [Theory]
     [InlineData("the game is paused")]
     [InlineData("it is switched off by distance")]

@@ -28,6 +28,8 @@ sealed class CreaturesExhibit : Exhibit
         [
             (Fowls.Hen, FowlMotions.Idle),
             (Fowls.Hen, FowlMotions.Walk),
+            (Fowls.Hen, FowlMotions.Run),
+            (Fowls.Hen, FowlMotions.Peck),
             (Fowls.Bluebird, FowlMotions.Fly),
             (Fowls.Hen, FowlMotions.Flinch),
             (Fowls.Bluebird, FowlMotions.Faint),

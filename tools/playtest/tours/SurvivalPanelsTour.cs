@@ -119,7 +119,8 @@ sealed class SurvivalPanelsTour : Tour
         StoragePanel.Get(0)!.Hide();
         Game.Tap(PotAt + new Vector3(0, 0.5f, 0));
         Game.Until(() => MixingPanel.Get()!.IsFullyVisible(), seconds: 6, what: "the pot opens");
-        Game.Run(0.3f);
+        Game.Until(() => TooltipUI.Get()!.IsFullyVisible(), seconds: 1, what: "the pot's tooltip shows");
+        Stop("the pot named");
         var bar = InventoryPanel.Get(0)!;
         var pot = MixingPanel.Get()!;
         for (int i = 0; i < 3; i++)
@@ -221,6 +222,15 @@ sealed class SurvivalPanelsTour : Tour
         pot.Add(new UniqueID { unique_id = "camp_pot" });
         pot.Add(new Selectable { use_range = 1.2f });
         pot.Add(new MixingPot { recipes = [Carried.Jam], max_items = 6 });
+        pot.Add(
+            new TooltipTarget
+            {
+                type = TooltipTargetType.Custom,
+                title = "Barrel pot",
+                text = "Three berries and any other food make jam.",
+                icon = ModelIcons.Of(Items.Honey),
+            }
+        );
 
         var fire = scene.Child("Campfire").At(CampfireAt);
         fire.Sphere(0.7f, new(0, 0.3f, 0));

@@ -8,6 +8,9 @@ public static class FowlMotions
     const float StepSeconds = .42f,
         StepSwing = 32;
 
+    const float DashSeconds = .28f,
+        DashSwing = 44;
+
     /// <summary>Looks about with quick turns of the head, pecks twice and ruffles its wings.</summary>
     public static readonly Motion Idle = Motion.Loop(
         6,
@@ -39,6 +42,38 @@ public static class FowlMotions
             pose.Head = new(-10 * at.Wave(2), 0, 4 * at.Wave());
             pose.Lean = new(4, 0, 4 * at.Wave());
             pose.Tail = new(0, 0, 8 * at.Wave());
+        }
+    );
+
+    /// <summary>A dash: long quick strides, body tipped forward, neck out and wings half open for balance.</summary>
+    public static readonly Motion Run = Motion.Loop(
+        DashSeconds,
+        (ref FowlPose pose, Playhead at) =>
+        {
+            pose.Swing = new(DashSwing * at.Wave(), DashSwing * at.Wave(lag: .5f));
+            pose.Lift = new(.45f * MathF.Max(at.Wave(lag: -.25f), 0), .45f * MathF.Max(at.Wave(lag: .25f), 0));
+            pose.Shift = new(0, .14f * MathF.Abs(at.Wave()), .1f);
+            pose.Lean = new(16, 0, 3 * at.Wave());
+            pose.Head = new(-14 + 5 * at.Wave(2), 0, 0);
+            pose.Wings = new Vector2(28 + 14 * at.Wave(2));
+            pose.Sweep = new Vector2(25 + 10 * at.Wave(2, .2f));
+            pose.Tail = new(-8, 0, 6 * at.Wave());
+        }
+    );
+
+    /// <summary>Draws its head back, then jabs down and forward with wings flared, and recovers.</summary>
+    public static readonly Motion Peck = Motion.Once(
+        .6f,
+        (ref FowlPose pose, Playhead at) =>
+        {
+            float jab = at.Keys((0, 0), (.18f, -.35f), (.28f, 1), (.4f, .85f), (.6f, 0));
+            float flare = Hold(at.Time, .15f, .25f, .35f, .55f);
+            pose.Head = new(70 * jab, 0, 0);
+            pose.Lean.X = 22 * jab;
+            pose.Shift = new(0, .06f * flare, .35f * MathF.Max(jab, 0));
+            pose.Wings = new Vector2(35 * flare);
+            pose.Sweep = new Vector2(30 * flare);
+            pose.Tail.X = 20 * flare;
         }
     );
 
@@ -91,4 +126,8 @@ public static class FowlMotions
     /// <summary>The units a second at which <see cref="Walk"/> keeps its feet from sliding.</summary>
     public static float WalkSpeed(Fowl kind) =>
         2 * 2 * kind.LegLength * MathF.Sin(Shapes.Rad(StepSwing)) / StepSeconds * 1.6f;
+
+    /// <summary>The units a second at which <see cref="Run"/> keeps its feet from sliding.</summary>
+    public static float RunSpeed(Fowl kind) =>
+        2 * 2 * kind.LegLength * MathF.Sin(Shapes.Rad(DashSwing)) / DashSeconds * 1.6f;
 }

@@ -13,8 +13,16 @@ public static class Birds
         graph =>
         {
             graph.Flags("Move", "Run").Triggers("Attack", "Damaged", "Death").ForgetTriggersAfter(0.3f);
-            graph.State("Idle", FowlMotions.Idle).To("Walk", When.On("Move"), 0.15f);
-            graph.State("Walk", FowlMotions.Walk, pace: animator => Pace(animator)).To("Idle", When.Off("Move"), 0.2f);
+            graph.State("Idle", FowlMotions.Idle).To("Run", When.On("Run"), 0.1f).To("Walk", When.On("Move"), 0.15f);
+            graph
+                .State("Walk", FowlMotions.Walk, pace: animator => Pace(animator, FowlMotions.WalkSpeed))
+                .To("Run", When.On("Run"), 0.1f)
+                .To("Idle", When.Off("Move"), 0.2f);
+            graph
+                .State("Run", FowlMotions.Run, pace: animator => Pace(animator, FowlMotions.RunSpeed))
+                .To("Walk", When.Off("Run") & When.On("Move"), 0.15f)
+                .To("Idle", When.Off("Move"), 0.2f);
+            graph.State("Attack", FowlMotions.Peck).FromAny("Attack", 0.06f, restarts: true).Then("Idle", 0.2f);
             graph.State("Hurt", FowlMotions.Flinch).FromAny("Damaged", 0.05f, restarts: true).Then("Idle", 0.2f);
             graph.State("Death", FowlMotions.Faint).FromAny("Death", 0.05f);
         }
@@ -131,10 +139,11 @@ public static class Birds
     static BreakLook Feathers(Fowl kind) =>
         new(kind.Name, [kind.Plumage, kind.Breast, kind.WingTips], Palette.Cream, kind.Cry, BreakSounds.Poof);
 
-    static float Pace(Animator animator)
+    /// <summary>A gait's speed against the body's, so that the feet keep to the ground.</summary>
+    static float Pace(Animator animator, Func<Fowl, float> gaitSpeed)
     {
         if (animator.Subject is not Fowl kind || animator.Owner.Parent?.Get<Body>() is not { } body)
             return 1;
-        return Math.Clamp(body.Velocity.Flat.Length() / FowlMotions.WalkSpeed(kind), 0.4f, 2.5f);
+        return Math.Clamp(body.Velocity.Flat.Length() / gaitSpeed(kind), 0.4f, 2.5f);
     }
 }

@@ -30,6 +30,8 @@ public static class SurvivalInterface
             var menus = root.Element("Menus", Spot.Fill());
             ui.pause_panel = GameMenus.Pause(menus);
             ui.game_over_panel = GameMenus.GameOver(menus);
+            ReadingCards.Build(menus);
+            ReadingCards.Tooltip(root.Element("Pointer", Spot.Fill()));
 
             var black = root.Image("Black", Spot.Fill(), null, Night, blocks: true).Owner;
             black.Add(new BlackPanel { text = black.Headline("Text", Spot.Centre(0, 0, 900, 60), "", 34) });
