@@ -3,7 +3,10 @@ using Thornvale;
 
 namespace Chatterpaws.Playtest;
 
-/// <summary>From the pet into the valley: a walk, a young tree felled and its log taken, and the way home.</summary>
+/// <summary>
+/// From the pet into the valley: a walk, a young tree felled by bare paws and its log taken, a bush broken and what
+/// lies about gathered, a stone axe crafted and put in the paw, a grown fir felled with it, and the way home.
+/// </summary>
 sealed class HomesteadTour : Tour
 {
     static PlayerCharacter Fox => PlayerCharacter.GetFirst()!;
@@ -29,6 +32,8 @@ sealed class HomesteadTour : Tour
         Fell("BerryBush");
         GatherAround();
         Craft(Kinds.Tools, Tools.StoneAxe);
+        Equip(Tools.StoneAxe);
+        Fell("Fir");
         GoHome();
     }
 
@@ -94,6 +99,19 @@ sealed class HomesteadTour : Tour
         Game.Run(0.3f);
     }
 
+    /// <summary>Opens the item's menu on its cell with the second button, and puts it on.</summary>
+    void Equip(ItemData item)
+    {
+        var cell = InventoryPanel.Get(0)!.slots.OfType<ItemSlot>().First(slot => slot.GetItem() == item);
+        Game.Tap(PixelOf(cell.Owner), Key.MouseRight);
+        Game.Run(0.3f);
+        Stop("item-menu");
+        Game.Click("Action 0");
+        Game.Until(() => Fox.EquipData?.HasItem(item.id) == true, seconds: 2, what: $"the {item.title} is in the paw");
+        Game.Run(0.5f);
+        Stop($"holding-{item.id}");
+    }
+
     static Vector2 PixelOf(SceneObject element) => element.Require<UiRect>().OnScreen.Centre;
 
     void TakeLog()
@@ -107,7 +125,7 @@ sealed class HomesteadTour : Tour
 
     SceneObject Nearest(string name) =>
         Stage
-            .FindAll<Destructible>()
+            .FindAll<Selectable>()
             .Select(each => each.Owner)
             .Where(each => each.Name == name)
             .MinBy(each => Vector3.Distance(each.Position, Fox.Owner.Position))

@@ -219,7 +219,7 @@ public static class Structures
                         Intensity = 1.4f,
                     }
                 );
-            Solid(fire, new(1.4f, 0.5f, 1.4f), null, 2f);
+            Solid(fire, new(1.4f, 0.5f, 1.4f), null);
             fire.Add(
                 new Firepit
                 {
@@ -239,7 +239,7 @@ public static class Structures
         bench =>
         {
             bench.Child("Model").Show(StructureModels.Workbench);
-            Solid(bench, new(1.6f, 1, 0.8f), Kinds.Workbench, 1.6f);
+            Solid(bench, new(1.6f, 1, 0.8f), Kinds.Workbench);
             bench.Add(new CraftStation { craft_groups = Kinds.Crafting });
             Placed(bench, Workbench);
         }
@@ -250,7 +250,7 @@ public static class Structures
         chest =>
         {
             chest.Child("Model").Show(Camp.Chest);
-            Solid(chest, new(1.1f, 0.9f, 0.8f), null, 1.4f, new ActionStorage { title = "Open" });
+            Solid(chest, new(1.1f, 0.9f, 0.8f), null, new ActionStorage { title = "Open" });
             chest.Add(new Storage { storage_size = 12 });
             Placed(chest, Chest);
         }
@@ -261,7 +261,7 @@ public static class Structures
         tent =>
         {
             tent.Child("Model").Show(TentModel);
-            Solid(tent, new(2.6f, 2, 2.4f), null, 2, Sleeping(hp: 2));
+            Solid(tent, new(2.6f, 2, 2.4f), null, Sleeping(hp: 2));
             tent.Add(new BonusAura { effect = Snug, range = 3 });
             Placed(tent, Tent);
         }
@@ -272,7 +272,7 @@ public static class Structures
         bed =>
         {
             bed.Child("Model").Show(StructureModels.Bed);
-            Solid(bed, new(1.1f, 0.6f, 2), null, 1.6f, Sleeping(hp: 4));
+            Solid(bed, new(1.1f, 0.6f, 2), null, Sleeping(hp: 4));
             bed.Add(new BonusAura { effect = Rested, range = 3 });
             Placed(bed, Bed);
         }
@@ -292,7 +292,7 @@ public static class Structures
                     Intensity = 1.2f,
                 }
             );
-            Solid(furnace, new(1.6f, 1.6f, 1.6f), Kinds.Furnace, 1.8f);
+            Solid(furnace, new(1.6f, 1.6f, 1.6f), Kinds.Furnace);
             furnace.Add(
                 new Furnace
                 {
@@ -311,7 +311,7 @@ public static class Structures
         pot =>
         {
             pot.Child("Model").Show(StructureModels.CookingPot);
-            Solid(pot, new(1.2f, 1.2f, 1.2f), Kinds.MixingPot, 1.6f);
+            Solid(pot, new(1.2f, 1.2f, 1.2f), Kinds.MixingPot);
             pot.Add(new MixingPot { recipes = [Meals.PumpkinSoup], clear_on_mix = true });
             Placed(pot, CookingPot);
         }
@@ -361,14 +361,18 @@ public static class Structures
             sleep_speed_mult = 8,
         };
 
-    static void Solid(SceneObject owner, Vector3 size, GroupData? group, float range, params SAction[] actions)
+    /// <summary>Units from the side of a building's box within which it is used, from whichever side one comes.</summary>
+    const float UseRange = 1.2f;
+
+    static void Solid(SceneObject owner, Vector3 size, GroupData? group, params SAction[] actions)
     {
         owner.Box(size, new(0, size.Y / 2, 0));
         owner.Add(new UniqueID());
         owner.Add(
             new Selectable
             {
-                use_range = range,
+                type = SelectableType.InteractBound,
+                use_range = UseRange,
                 groups = group == null ? [] : [group],
                 actions = actions,
             }

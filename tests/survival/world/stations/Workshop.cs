@@ -139,7 +139,12 @@ public static class Workshop
     );
 
     /// <summary>The game with its interface, once the inventory bar has come up.</summary>
-    public static Headless Start(Action<SceneObject>? more = null, Setup? setup = null, Action? record = null)
+    public static Headless Start(
+        Action<SceneObject>? more = null,
+        Setup? setup = null,
+        Action? record = null,
+        params ResourceFolder[] folders
+    )
     {
         var game = SurvivalScene.Start(
             scene =>
@@ -157,7 +162,7 @@ public static class Workshop
                 Screen.Resize(1280, 720);
                 record?.Invoke();
             },
-            Folder(DefinitionFolders.Items, typeof(Workshop))
+            [Folder(DefinitionFolders.Items, typeof(Workshop)), .. folders]
         );
         game.Until(() => InventoryPanel.Get(0)?.CountActiveSlots() > 0, what: "the inventory bar shows its cells");
         game.Run(0.2f);

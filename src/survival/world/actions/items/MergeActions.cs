@@ -17,8 +17,6 @@ public class ActionAddFuel : MAction
 /// <summary>Cooks one item over a fire, which takes a moment that a walk cuts short.</summary>
 public class ActionCook : MAction
 {
-    const string CookAnim = "Craft";
-
     public ItemData? cooked_item;
 
     /// <summary>Seconds.</summary>
@@ -28,7 +26,9 @@ public class ActionCook : MAction
     {
         if (HeldItem.Of(slot) is not { } held || !select.Exists())
             return;
-        character.TriggerAnim(CookAnim, select.GetPosition(), duration);
+        // Crafting is a state the animator holds while a recipe is made, not a motion played once; working over the
+        // fire is the build motion.
+        character.TriggerAnim(AnimOf(character, anim => anim.build_anim), select.GetPosition(), duration);
         character.TriggerProgressAction(
             duration,
             () =>

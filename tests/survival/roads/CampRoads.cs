@@ -1,0 +1,99 @@
+using static Thornvale.Tests.Roadside;
+
+namespace Thornvale.Tests;
+
+/// <summary>A day at camp played with the pointer and the keys: wood, a chest, a meal and a night's sleep.</summary>
+public sealed class CampRoads(ITestOutputHelper output) : IDisposable
+{
+    readonly Headless game = Roadside.Start();
+    readonly float began = Clock.RealTime;
+
+    public void Dispose()
+    {
+        output.WriteLine($"{Clock.RealTime - began:0.0} simulated seconds");
+        game.Dispose();
+    }
+
+    static PlayerCharacter Fox => SurvivalScene.Player;
+
+    static ActionSelector WorldMenu => ActionSelector.Get(0)!;
+
+    [Fact]
+    public void Felling_the_tree_taking_its_logs_and_crafting_a_chest_puts_the_chest_where_the_fox_taps()
+    {
+        var tree = Selectable.GetByUID("tree")!.GetDestructible()!;
+        game.Tap(SurvivalScene.TreeAt + Vector3.UnitY);
+        game.Until(() => tree.IsDead(), seconds: 8, what: "the tree falls");
+
+        game.Run(0.5f);
+        foreach (var log in SurvivalScene.ItemsOf(SurvivalScene.Log, SurvivalScene.TreeAt))
+        {
+            int had = Pockets.CountItem(SurvivalScene.Log.id);
+            game.Tap(log.Owner.Position + new Vector3(0, 0.15f, 0));
+            game.Until(() => Pockets.CountItem(SurvivalScene.Log.id) > had, seconds: 5, what: "the fox takes a log");
+        }
+        Assert.Equal(2, Pockets.CountItem(SurvivalScene.Log.id));
+        Assert.Empty(Item.GetAllOf(SurvivalScene.Log));
+
+        // Beside where the fox stands after gathering, clear of the tree's stump and the furnace.
+        var yard = Fox.Owner.Position with { Y = 0 } + new Vector3(1.5f, 0, -1.5f);
+        game.PlaceFromCraftPanel("Camp", "Chest", yard);
+        var chest = Stage.Find<Storage>()!;
+        Assert.True(Vector3.Distance(chest.Owner.Position, yard) < 0.3f);
+        Assert.Equal(0, Pockets.CountItem(SurvivalScene.Log.id));
+        Assert.Equal(
+            Chest.id,
+            PlayerData.Get().GetConstructed(chest.Owner.Require<UniqueID>().unique_id)?.construction_id
+        );
+    }
+
+    [Fact]
+    public void A_fish_grilled_over_the_fire_and_eaten_from_the_item_menu_fills_the_fox()
+    {
+        // The road's starting stack: two raw fish from the morning's catch.
+        game.Put(Pockets, 0, Fish, 2);
+        Needs.SetAttribute(AttributeType.Hunger, 40);
+
+        game.UseOn(Fish, Workshop.FireAt + new Vector3(0, 0.4f, 0));
+        game.Until(() => Pockets.CountItem(Grilled.id) == 1, seconds: 5, what: "a fish is grilled");
+        Assert.Equal(1, Pockets.CountItem(Fish.id));
+
+        game.Run(0.4f);
+        float hunger = Needs.GetAttributeValue(AttributeType.Hunger);
+        game.ChooseOnItem(Grilled, "Eat");
+        game.Until(() => Pockets.CountItem(Grilled.id) == 0, seconds: 2, what: "the fish is eaten");
+        Assert.InRange(Needs.GetAttributeValue(AttributeType.Hunger), hunger + 29, hunger + 30.5f);
+    }
+
+    [Fact]
+    public void Sleeping_in_the_bed_runs_the_night_fast_and_heals_until_the_fox_is_moved()
+    {
+        Needs.SetAttribute(AttributeType.Health, 40);
+        game.Tap(BedAt + new Vector3(0, 0.2f, 0));
+        game.Until(() => WorldMenu.IsFullyVisible(), seconds: 4, what: "the bed's menu opens");
+        game.ClickAction(WorldMenu, "Sleep");
+        game.Until(() => Fox.IsSleeping(), seconds: 3, what: "the fox lies down");
+
+        float hours = PlayerData.Get().GetTotalTime();
+        game.Run(1);
+        Assert.InRange(PlayerData.Get().GetTotalTime() - hours, 9, 11);
+        Assert.InRange(Needs.GetAttributeValue(AttributeType.Health), 40 + 5 * 9, 100);
+
+        game.Hold(Key.W);
+        game.Until(() => !Fox.IsSleeping(), seconds: 1, what: "walking wakes the fox");
+        game.Release(Key.W);
+    }
+
+    [Fact]
+    public void A_fox_left_hungry_starves_loses_health_by_the_hour_and_the_game_ends()
+    {
+        Needs.SetAttribute(AttributeType.Hunger, 0);
+        Needs.SetAttribute(AttributeType.Health, 30);
+        Workshop.HoursPerSecond(1);
+
+        game.Run(1);
+        Assert.InRange(Needs.GetAttributeValue(AttributeType.Health), 18.5f, 21.5f);
+        game.Until(() => Fox.IsDead(), seconds: 3, what: "the fox starves");
+        game.Until(() => GameOverPanel.Get()?.IsVisible() == true, seconds: 5, what: "the game-over panel comes up");
+    }
+}
