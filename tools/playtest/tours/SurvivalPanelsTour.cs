@@ -107,7 +107,7 @@ sealed class SurvivalPanelsTour : Tour
             seconds: 3,
             what: "the bedroll is made"
         );
-        Game.Run(0.4f);
+        Game.Run(0.05f);
         Stop("bedroll made");
         Game.Tap(PixelOf(TheUI.Get().Owner.Find("Craft")!));
         Game.Run(0.3f);
@@ -199,6 +199,7 @@ sealed class SurvivalPanelsTour : Tour
                 },
             }
         );
+        ItemEffects.Equip(managers.Require<TheData>().assets);
         managers.Add(new TheGame());
         managers.Add(new TheAudio());
         managers.Add(new PlayerControlsMouse());

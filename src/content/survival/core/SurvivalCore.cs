@@ -42,7 +42,8 @@ public static class SurvivalCore
     public static void Build(SceneObject scene)
     {
         var managers = scene.Child("Managers");
-        managers.Add(new TheData { data = Settings() });
+        var data = managers.Add(new TheData { data = Settings() });
+        ItemEffects.Equip(data.assets);
         managers.Add(new TheGame());
         managers.Add(new TheAudio());
         managers.Add(new TheRender());

@@ -1,11 +1,17 @@
 namespace Thornvale;
 
-/// <summary>The marker that follows the pointer while an item is selected.</summary>
-public class ItemSelectedFX : Component
+/// <summary>The marker that follows the pointer while an item is selected, naming what it would do there.</summary>
+public class ItemSelectedFX : ItemPointerFX
 {
     static ItemSelectedFX? _instance;
 
     public static ItemSelectedFX? Get() => _instance;
 
     protected override void OnCreate() => _instance = this;
+
+    protected override Vector3 PointerPosition(PlayerControlsMouse mouse) => mouse.GetPointingPos();
+
+    protected override ItemSlot? FindSlot() => ItemSlotPanel.GetSelectedSlotInAllPanels();
+
+    protected override bool NeedsRange => false;
 }
