@@ -2,12 +2,13 @@ using System.Runtime.CompilerServices;
 
 namespace Chatterpaws.Platform;
 
-/// <summary>Shows a sprite in the world, unlit and centred on its object, in the object's xy plane.</summary>
+/// <summary>Shows a sprite in the world, centred on its object, in the object's xy plane; unlit unless it receives shadows.</summary>
 public sealed class SpriteRenderer : Renderer
 {
     const int LeastPixels = 128;
 
-    static readonly ConditionalWeakTable<Sprite, Material> Materials = [];
+    static readonly ConditionalWeakTable<Sprite, Material> Materials = [],
+        LitMaterials = [];
 
     Material? material;
 
@@ -26,6 +27,18 @@ public sealed class SpriteRenderer : Renderer
     }
 
     public Colour Colour { get; set; } = Colour.White;
+
+    /// <summary>Lit by the sun and darkened where shadows fall on it, instead of shown unlit.</summary>
+    public bool ReceivesShadow
+    {
+        get;
+        set
+        {
+            field = value;
+            if (IsLive)
+                Prepare();
+        }
+    }
 
     /// <summary>In the object's units; the height follows from the sprite's shape.</summary>
     public float Width { get; init; } = 1;
@@ -60,14 +73,24 @@ public sealed class SpriteRenderer : Renderer
     // Not left until it is drawn, because painting a sprite may itself need a camera.
     void Prepare()
     {
-        material = Sprite == null ? null : Materials.GetValue(Sprite, Paint);
+        material =
+            Sprite == null ? null
+            : ReceivesShadow ? LitMaterials.GetValue(Sprite, PaintLit)
+            : Materials.GetValue(Sprite, Paint);
         InvalidateBounds();
     }
 
-    static Material Paint(Sprite sprite)
+    static Material Paint(Sprite sprite) => Material.Sprite(Picture(sprite));
+
+    static Material PaintLit(Sprite sprite) =>
+        new Material(Shader.Standard) { Texture = Picture(sprite), TwoSided = true }
+            .SetKeyword("TEXTURED")
+            .Translucent();
+
+    static Texture Picture(Sprite sprite)
     {
         var size = Vector2.Max(sprite.Size, Vector2.One);
         size *= MathF.Max(1, LeastPixels / MathF.Max(size.X, size.Y));
-        return Material.Sprite(sprite.ToPicture((int)size.X, (int)size.Y));
+        return sprite.ToPicture((int)size.X, (int)size.Y);
     }
 }

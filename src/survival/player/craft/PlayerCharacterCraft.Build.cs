@@ -156,7 +156,7 @@ public partial class PlayerCharacterCraft
         ClearBuildState();
         character.StopAutoMove();
         PlayerUI.Get(character.player_id)?.CancelSelection();
-        TheAudio.SFX("craft", buildable.build_audio, CraftVolume);
+        PlayCraftSound(buildable.build_audio);
         onBuild?.Invoke(buildable);
         callback?.Invoke(buildable);
         character.TriggerAction(BuiltPause, null);

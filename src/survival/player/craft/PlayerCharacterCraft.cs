@@ -69,7 +69,14 @@ public partial class PlayerCharacterCraft : PlayerCharacterCompanion
             CraftPlantBuildMode(plant, 0, true, null);
         else
             StartCrafting(data);
-        TheAudio.SFX("craft", data.craft_sound, CraftVolume);
+        PlayCraftSound(data.craft_sound);
+    }
+
+    // Craft sounds wait for the channel: one already playing is not cut off.
+    static void PlayCraftSound(AudioClip? sound)
+    {
+        if (TheAudio.Get() is { } audio && audio.Exists())
+            audio.PlaySFX("craft", sound, CraftVolume);
     }
 
     public void StartCrafting(CraftData? data)

@@ -1,7 +1,7 @@
 namespace Thornvale;
 
 /// <summary>A workbench or the like, which offers its own recipe categories to a player standing near it.</summary>
-public partial class CraftStation : Component
+public class CraftStation : Component
 {
     // Units: no station further than this is ever found.
     const float SearchRange = 99;
@@ -22,6 +22,19 @@ public partial class CraftStation : Component
     }
 
     protected override void OnDestroy() => station_list.Remove(this);
+
+    // Using the station opens the player's crafting bar.
+    protected override void OnStart()
+    {
+        if (Owner.Get<Selectable>() is { } select)
+            select.onUse += OpenFor;
+    }
+
+    static void OpenFor(PlayerCharacter player)
+    {
+        if (CraftPanel.Get(player.player_id) is { } bar && !bar.IsVisible())
+            bar.Show();
+    }
 
     public bool HasCrafting() => craft_groups.Length > 0;
 

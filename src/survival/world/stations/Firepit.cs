@@ -38,6 +38,8 @@ public class Firepit : Component
         buildable = Owner.Get<Buildable>();
         unique_id = Owner.Get<UniqueID>();
         heat_source = Owner.Get<HeatSource>();
+        // Listened to from the start, so that a fire made and built in one go, as loot is, is lit too.
+        buildable?.onBuild += () => fuel = start_fuel;
         fire_fx?.SetActive(false);
         fuel_model?.SetActive(false);
     }
@@ -48,7 +50,6 @@ public class Firepit : Component
     {
         if (fire_group != null)
             select?.RemoveGroup(fire_group);
-        buildable?.onBuild += () => fuel = start_fuel;
         if (construction?.was_spawned != true && buildable?.IsBuilding() != true)
             fuel = start_fuel;
         if (PlayerData.player_data is { } record && record.HasCustomFloat(GetFireUID()))

@@ -1,7 +1,7 @@
 namespace Thornvale;
 
 /// <summary>A cooking pot whose slots take ingredients that mix into one of its recipes.</summary>
-public partial class MixingPot : Component
+public class MixingPot : Component
 {
     /// <summary>What can be mixed in it.</summary>
     public ItemData[] recipes = [];
@@ -15,6 +15,22 @@ public partial class MixingPot : Component
     Selectable? select;
 
     protected override void OnCreate() => select = Owner.Get<Selectable>();
+
+    // Using the pot opens the mixing panel on its contents.
+    protected override void OnStart()
+    {
+        if (select != null)
+            select.onUse += OpenFor;
+    }
+
+    void OpenFor(PlayerCharacter player)
+    {
+        string uid = select?.GetUID() ?? "";
+        if (string.IsNullOrEmpty(uid))
+            Log.Error("You must generate the UID to use the mixing pot feature.");
+        else
+            MixingPanel.Get()?.ShowMixing(player, this, uid);
+    }
 
     public Selectable? GetSelectable() => select;
 }

@@ -125,6 +125,24 @@ public sealed class CombatTests : IDisposable
         Assert.Equal(Sword.durability - 1, Worn.GetEquippedItem(EquipSlot.Hand)!.durability);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_foe_broken_by_something_else_during_the_windup_ends_the_attack_quietly(bool bow)
+    {
+        var dummy = Dummy(new(0, 0, bow ? 5 : 1.5f));
+        Equip(bow ? Bow : Sword);
+        Pockets.AddItemAt(Arrow.id, 0, 3, 0, "quiver");
+        game.Step();
+        Combat.DoAttack(dummy);
+        game.Step();
+        dummy.Owner.DestroyNow();
+        game.Until(() => !Combat.IsAttacking(), seconds: 3);
+
+        Assert.Null(Stage.Find<Projectile>());
+        Assert.Equal(3, Pockets.CountItem(Arrow.id));
+    }
+
     [Fact]
     public void A_bow_without_arrows_strikes_like_a_bare_paw()
     {

@@ -85,6 +85,22 @@ public sealed class PlayerCraftTests : IDisposable
     }
 
     [Fact]
+    public void A_craft_sound_does_not_cut_off_what_the_craft_channel_is_playing()
+    {
+        var (playing, chime) = (TestSounds.Tone(1), TestSounds.Tone(1, 330));
+        TheAudio.Get().PlaySFX("craft", playing, 0.8f);
+        Garden.Give((Garden.Timber, 1));
+        var stake = Stake(0);
+        stake.craft_sound = chime;
+
+        Crafting.StartCraftingOrBuilding(stake);
+        game.Step();
+
+        Assert.Equal(2, Pockets.CountItem(stake));
+        Assert.Same(playing, TheAudio.Get().channels_sfx["craft"].Clip);
+    }
+
+    [Fact]
     public void Walking_off_while_crafting_makes_nothing_and_costs_nothing()
     {
         Garden.Give((Garden.Timber, 1));

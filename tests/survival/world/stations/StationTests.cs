@@ -56,6 +56,16 @@ public sealed class StationTests : IDisposable
     }
 
     [Fact]
+    public void A_campfire_made_at_once_as_loot_or_by_a_recipe_burns_its_starting_fuel()
+    {
+        var pit = Construction.Create(Structures.Campfire, new(-1, 0, 2.5f)).Owner.Require<Firepit>();
+        game.Step();
+
+        Assert.True(pit.IsOn());
+        Assert.InRange(pit.fuel, 11.9f, 12);
+    }
+
+    [Fact]
     public void A_furnace_batch_survives_a_save_and_comes_out_in_a_later_game()
     {
         using var folder = new TemporaryFolder();
