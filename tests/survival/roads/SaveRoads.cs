@@ -30,7 +30,7 @@ public sealed class SaveRoads(ITestOutputHelper output) : IDisposable
         {
             ["tree"] = $"{Tree.hp}",
             ["chest"] =
-                $"{chest.Owner.Require<Destructible>().hp} at {chest.Owner.Position.X:0.00}, {chest.Owner.Position.Z:0.00}",
+                $"{chest.Owner.Require<Destructible>().hp} at {chest.Owner.Position.X:0.000}, {chest.Owner.Position.Z:0.000}",
             ["crop"] =
                 $"stage {crop.growth_stage}, fruit {crop.HasFruit()}, watered {crop.HasWater()} at {crop.Owner.Position}",
             ["fire"] = $"burning {fire.IsOn()}",
@@ -122,6 +122,8 @@ public sealed class SaveRoads(ITestOutputHelper output) : IDisposable
         game.Press(Key.S, 0.5f);
         game.Run(1.5f);
         Assert.True(Tree.hp is > 0 and < SurvivalScene.TreeHP);
+        // A struck tree shakes and stands again where it grew.
+        Assert.Equal(SurvivalScene.TreeAt, Tree.Owner.Position);
 
         // A chest made and put down, knocked once (the fox's own camp is no target for its blows), holding the fish.
         var yard = new Vector3(4, 0, 0.5f);
@@ -132,6 +134,8 @@ public sealed class SaveRoads(ITestOutputHelper output) : IDisposable
         game.Tap(chest.Owner.Position + new Vector3(0, 0.5f, 0));
         var storage = StoragePanel.Get(0)!;
         game.Until(() => storage.IsFullyVisible(), seconds: 5, what: "the chest opens");
+        // Knocked, and walked up to, it stands where it was built.
+        Assert.True(Vector3.Distance(chest.Owner.Position, yard) < 0.001f);
         game.Run(0.2f);
         game.Drag(CellOf(Fish).PixelOf(), storage.GetSlotByIndex(1)!.PixelOf());
         game.Until(() => Pockets.CountItem(Fish.id) == 0, seconds: 1, what: "the fish go into the chest");

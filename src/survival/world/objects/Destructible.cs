@@ -81,7 +81,6 @@ public partial class Destructible : Component
 
     protected override void OnCreate()
     {
-        shake_center = Owner.Position;
         unique_id = Owner.Get<UniqueID>();
         select = Owner.Get<Selectable>();
         colliders = [.. Owner.AllInChildren<Collider>()];
