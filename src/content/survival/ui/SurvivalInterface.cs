@@ -25,7 +25,17 @@ public static class SurvivalInterface
             );
             var ui = root.Add(new TheUI { ui_sound = InterfaceSounds.Click });
 
-            SurvivalHud.Build(root.Element("Gameplay", Spot.Fill()));
+            var gameplay = root.Element("Gameplay", Spot.Fill());
+            SurvivalHud.Build(gameplay);
+            root.Add(
+                new KeyControlsUI
+                {
+                    default_down = gameplay.InChildren<InventoryPanel>(includeInactive: true),
+                    default_left = gameplay.InChildren<CraftPanel>(includeInactive: true),
+                    default_right = gameplay.InChildren<StoragePanel>(includeInactive: true),
+                    default_top = gameplay.InChildren<EquipPanel>(includeInactive: true),
+                }
+            );
 
             var menus = root.Element("Menus", Spot.Fill());
             ui.pause_panel = GameMenus.Pause(menus);
