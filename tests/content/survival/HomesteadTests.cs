@@ -49,6 +49,19 @@ public sealed class HomesteadTests : IDisposable
     }
 
     [Fact]
+    public void The_camp_tent_puts_the_fox_to_sleep_and_hurries_the_clock()
+    {
+        var tent = Stage.FindAll<Construction>().First(each => each.data == Structures.Tent);
+        game.Tap(tent.Owner.Position + new Vector3(0, 1, 0));
+        game.Until(() => ActionSelector.Get(0)!.IsFullyVisible(), seconds: 10, what: "the tent's menu opens");
+        game.Click(ActionSelector.Get(0)!.slots[0].Owner);
+        game.Until(() => Fox.IsSleeping(), seconds: 10, what: "the fox is asleep");
+        float before = PlayerData.Get().day_time;
+        game.Run(5);
+        Assert.True(PlayerData.Get().day_time - before > 0.5f, "the clock runs fast while the fox sleeps");
+    }
+
+    [Fact]
     public void The_pause_panel_leads_back_to_the_pet()
     {
         game.Press(Key.Escape);

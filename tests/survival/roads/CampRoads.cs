@@ -85,15 +85,17 @@ public sealed class CampRoads(ITestOutputHelper output) : IDisposable
     }
 
     [Fact]
-    public void A_fox_left_hungry_starves_loses_health_by_the_hour_and_the_game_ends()
+    public void A_fox_left_a_day_without_food_or_drink_starves_and_the_game_ends()
     {
-        Needs.SetAttribute(AttributeType.Hunger, 0);
-        Needs.SetAttribute(AttributeType.Health, 30);
-        Workshop.HoursPerSecond(1);
+        float began = PlayerData.Get().GetTotalTime();
+        Workshop.HoursPerSecond(10);
+        game.Until(() => Needs.GetAttributeValue(AttributeType.Hunger) == 0, seconds: 3, what: "the fox is starving");
+        Assert.True(Needs.IsDepletingHP());
+        Assert.True(Needs.GetSpeedMult() < 1);
 
-        game.Run(1);
-        Assert.InRange(Needs.GetAttributeValue(AttributeType.Health), 18.5f, 21.5f);
         game.Until(() => Fox.IsDead(), seconds: 3, what: "the fox starves");
+        // Hunger empties in twenty hours, thirst sooner; what health is left goes at the hours of both.
+        Assert.InRange(PlayerData.Get().GetTotalTime() - began, 20, 25);
         game.Until(() => GameOverPanel.Get()?.IsVisible() == true, seconds: 5, what: "the game-over panel comes up");
     }
 }

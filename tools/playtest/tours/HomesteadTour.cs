@@ -34,6 +34,7 @@ sealed class HomesteadTour : Tour
         Craft(Kinds.Tools, Tools.StoneAxe);
         Equip(Tools.StoneAxe);
         Fell("Fir");
+        SleepTillNight();
         GoHome();
     }
 
@@ -110,6 +111,27 @@ sealed class HomesteadTour : Tour
         Game.Until(() => Fox.EquipData?.HasItem(item.id) == true, seconds: 2, what: $"the {item.title} is in the paw");
         Game.Run(0.5f);
         Stop($"holding-{item.id}");
+    }
+
+    /// <summary>Sleeps in the camp's tent while the clock races, and wakes in the night by walking off.</summary>
+    void SleepTillNight()
+    {
+        // Back down to the camp first, so that the tent is well up the screen and clear of the bag.
+        Game.Press(Key.S, 1.2f);
+        Game.Run(0.5f);
+        var tent = Nearest("Tent");
+        Game.Tap(tent.Position + new Vector3(0, 1, 0));
+        var menu = ActionSelector.Get(0)!;
+        Game.Until(() => menu.IsFullyVisible(), seconds: 10, what: "the tent's menu opens");
+        Stop("tent-menu");
+        Game.Tap(PixelOf(menu.slots[0].Owner));
+        Game.Until(() => Fox.IsSleeping(), seconds: 5, what: "the fox is asleep");
+        Game.Run(1);
+        Stop("asleep");
+        Game.Until(() => PlayerData.Get().day_time > 21.5f, seconds: 200, what: "night falls");
+        Game.Press(Key.S, 0.5f);
+        Game.Run(1);
+        Stop("night");
     }
 
     static Vector2 PixelOf(SceneObject element) => element.Require<UiRect>().OnScreen.Centre;

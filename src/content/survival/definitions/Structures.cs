@@ -11,6 +11,9 @@ public static class Structures
     const float FireHeat = 60,
         FurnaceHeat = 45;
 
+    /// <summary>Game hours that a new fire burns unfed: from a morning start through the first night.</summary>
+    const float FreshFuel = 30;
+
     static readonly BonusEffectData Rested = new()
     {
         effect_id = "bed_rest",
@@ -226,7 +229,7 @@ public static class Structures
                     fire_group = Kinds.Fire,
                     fire_fx = flame,
                     fuel_model = logs,
-                    start_fuel = 12,
+                    start_fuel = FreshFuel,
                 }
             );
             fire.Add(new HeatSource { heat = FireHeat, heat_range = 6 });
@@ -356,8 +359,6 @@ public static class Structures
         {
             title = "Sleep",
             sleep_hp_hour = hp,
-            sleep_hunger_hour = -1,
-            sleep_thirst_hour = -1,
             sleep_speed_mult = 8,
         };
 

@@ -62,7 +62,7 @@ public sealed class StationTests : IDisposable
         game.Step();
 
         Assert.True(pit.IsOn());
-        Assert.InRange(pit.fuel, 11.9f, 12);
+        Assert.InRange(pit.fuel, pit.start_fuel - 0.1f, pit.start_fuel);
     }
 
     [Fact]
