@@ -10,7 +10,15 @@ public static class ChatterpawsGame
             Settings = Settings.Read(Path.Combine(AppContext.BaseDirectory, "settings.json")),
             DressDialog = DialogLook.Dress,
             Layers = Layers.ByName,
-            Scenes = [.. AppScenes.All, .. PuzzleScenes.All, MapScene.Scene, .. RunnerLevel.Scenes, Homestead.Scene],
+            Scenes =
+            [
+                .. AppScenes.All,
+                .. PuzzleScenes.All,
+                MapScene.Scene,
+                .. RunnerLevel.Scenes,
+                Homestead.Scene,
+                Caves.Scene,
+            ],
             Resources =
             [
                 PuzzleScenes.Pictures,

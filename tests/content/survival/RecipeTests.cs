@@ -3,8 +3,8 @@ using Thornvale;
 namespace Chatterpaws.Content.Tests;
 
 /// <summary>
-/// Every recipe can be made in the valley from nothing: what lies about, falls, grows or is caught there, and what that
-/// is cooked, melted, filled or crafted into, near the stations that can themselves be built.
+/// Every recipe can be made from nothing in the valley and the caves under it: what lies about, falls, grows or is
+/// caught there, and what that is cooked, melted, filled or crafted into, near the stations that can themselves be built.
 /// </summary>
 public sealed class RecipeTests : IDisposable
 {
@@ -20,8 +20,13 @@ public sealed class RecipeTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Every_recipe_is_reachable_from_a_new_game_in_the_valley()
+    public void Every_recipe_is_reachable_from_a_new_game_in_the_valley_and_its_caves()
     {
+        game.Step();
+        foreach (var selectable in Stage.FindAll<Selectable>())
+            Gather(selectable.Owner);
+        TheGame.GoToScene(Caves.Name, Caves.MouthIndex);
+        game.UntilScene(Caves.Name, seconds: 30);
         game.Step();
         foreach (var selectable in Stage.FindAll<Selectable>())
             Gather(selectable.Owner);

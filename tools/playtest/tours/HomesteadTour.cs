@@ -5,7 +5,8 @@ namespace Chatterpaws.Playtest;
 
 /// <summary>
 /// From the pet into the valley: a walk, a young tree felled by bare paws and its log taken, a bush broken and what
-/// lies about gathered, a stone axe crafted and put in the paw, a grown fir felled with it, and the way home.
+/// lies about gathered, a stone axe crafted and put in the paw, a grown fir felled with it, a stone pickaxe taken down
+/// the caves under the cliff to break an iron vein, back out to sleep till night, and the way home.
 /// </summary>
 sealed class HomesteadTour : Tour
 {
@@ -34,8 +35,72 @@ sealed class HomesteadTour : Tour
         Craft(Kinds.Tools, Tools.StoneAxe);
         Equip(Tools.StoneAxe);
         Fell("Fir");
+        VisitCaves();
         SleepTillNight();
         GoHome();
+    }
+
+    /// <summary>Along the path to the cave mouth, in, down to the nearest vein, and back out by the same mouth.</summary>
+    void VisitCaves()
+    {
+        // One stone short of a pickaxe: back towards the camp, to prise one loose.
+        WalkTo(new(0.5f, -1.5f));
+        WalkTo(new(3.5f, -5));
+        Fell("Pebbles");
+        GatherAround();
+        Craft(Kinds.Tools, Tools.StonePickaxe);
+        Equip(Tools.StonePickaxe);
+        Vector2[] toMouth = [new(5.5f, 5), new(3.5f, 12), new(8, 17), new(12, 19.5f)];
+        foreach (var step in toMouth)
+            WalkTo(step);
+        Stop("cave-mouth");
+        Game.Hold(Key.W);
+        Game.UntilScene(Caves.Name, seconds: 30);
+        Game.Release(Key.W);
+        Game.Run(1.5f);
+        Stop("caves-arrive");
+
+        WalkTo(new(1.5f, -10));
+        WalkTo(new(3, -7));
+        Stop("caves-hall");
+        Fell("IronVein");
+        GatherAround(reach: 4);
+        Stop("caves-ore");
+        Game.Until(() => Fox.Inventory!.HasItem(Gathered.IronOre), seconds: 1, what: "iron ore is in the bag");
+        Game.Run(8);
+        Stop("caves-cold");
+
+        WalkTo(new(1.5f, -10));
+        Game.Hold(Key.S);
+        Game.UntilScene(Homestead.Name, seconds: 30);
+        Game.Release(Key.S);
+        Game.Run(1.5f);
+        Stop("caves-out");
+        foreach (var step in toMouth.Reverse())
+            WalkTo(step);
+        WalkTo(new(-1, 5));
+    }
+
+    /// <summary>Steers with the keys, a fifth of a second at a time, until the fox stands near a place.</summary>
+    void WalkTo(Vector2 place)
+    {
+        for (int step = 0; step < 100; step++)
+        {
+            var off = place - Fox.Owner.Position.XZ;
+            if (off.Length() < 0.8f)
+                return;
+            Key[] keys =
+            [
+                .. MathF.Abs(off.X) > 0.4f ? [off.X > 0 ? Key.D : Key.A] : Array.Empty<Key>(),
+                .. MathF.Abs(off.Y) > 0.4f ? [off.Y > 0 ? Key.W : Key.S] : Array.Empty<Key>(),
+            ];
+            foreach (var key in keys)
+                Game.Hold(key);
+            Game.Run(0.2f);
+            foreach (var key in keys)
+                Game.Release(key);
+        }
+        throw new PlayException($"The fox did not reach {place}.");
     }
 
     void GoHome()
@@ -61,12 +126,11 @@ sealed class HomesteadTour : Tour
     }
 
     /// <summary>Picks up everything lying within a few steps, one tap each.</summary>
-    void GatherAround()
+    void GatherAround(float reach = 9)
     {
-        const float Reach = 9;
         for (int taken = 0; taken < 12; taken++)
         {
-            var near = Item.GetNearest(Fox.Owner.Position, Reach);
+            var near = Item.GetNearest(Fox.Owner.Position, reach);
             if (near == null)
                 break;
             var (data, count) = (near.data!, Fox.Inventory!.CountItem(near.data));

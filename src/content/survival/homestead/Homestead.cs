@@ -14,6 +14,9 @@ public static class Homestead
     /// <summary>Where a new game starts, just south of the fire, facing it.</summary>
     public static readonly Vector2 Start = new(0.3f, -1.6f);
 
+    /// <summary>The index by which arrivals from the caves find the cave mouth.</summary>
+    public const int CaveMouthIndex = 2;
+
     /// <summary>The valley's air, as body heat counts it: mild, so only the caves and the night's end bite.</summary>
     const float ValleyWarmth = 28;
 
@@ -52,6 +55,18 @@ public static class Homestead
                 Layers = LayerMask.Of(Layers.Floor, Layers.Default, Layers.IgnoreRaycast),
                 Settings = new() { CellSize = 0.5f, Radius = 0.45f },
                 BuildsOnStart = true,
+            }
+        );
+
+        var mouth = valley.Child("Cave mouth").At(Valley.OnGround(Valley.CaveMouth));
+        mouth.Box(new(3.2f, 3, 1.4f), new(0, 1.5f, 0), trigger: true);
+        mouth.Add(
+            new ExitZone
+            {
+                scene = Caves.Name,
+                go_to_index = Caves.MouthIndex,
+                entry_index = CaveMouthIndex,
+                entry_offset = new(0, 0, -3),
             }
         );
 

@@ -32,9 +32,13 @@ public static class Valley
     /// <summary>The camp's flat ground, where nothing grows by itself.</summary>
     public const float CampRadius = 7;
 
+    /// <summary>Where the way into the caves opens, at the foot of the cliff.</summary>
+    public static readonly Vector2 CaveMouth = new(12, CliffFoot - 0.4f - CliffWobble(12));
+
     /// <summary>Trodden paths from the camp, each winding through its points.</summary>
     public static readonly Vector2[][] Paths =
     [
+        [new(5.5f, 5), new(3.5f, 12), new(8, 17), new(12, 19.5f), CaveMouth],
         [new(0, 0), new(3, 3.5f), new(5.5f, 5), new(PondCentre.X - PondRadius + 0.5f, PondCentre.Y - 1.5f)],
         [new(0, 0), new(-2.5f, 6), new(-5.5f, 12), new(-6.5f, 17), LadderSpot + new Vector2(0, -0.8f)],
         [new(0, 0), new(2, -7), new(0.5f, -15), new(3, -24), new(2, -38)],

@@ -24,6 +24,7 @@ public static class ValleyDressing
         CampBunting,
         FarBoulder,
         ShoreRock,
+        CaveOpening,
     ];
 
     public static IEnumerable<Action> Preparations() => Content.Models.Warm(Models);
@@ -99,7 +100,7 @@ public static class ValleyDressing
     {
         for (float x = -Valley.Fence + 1; x < Valley.Fence; x += 3.1f)
         {
-            if (Math.Abs(x - Valley.LadderSpot.X) < 2)
+            if (Math.Abs(x - Valley.LadderSpot.X) < 2 || Math.Abs(x - Valley.CaveMouth.X) < 2.6f)
                 continue;
             float jitter = Noise.Hash((int)(x * 10), 43);
             float z = Valley.CliffFoot + 0.6f - Valley.CliffWobble(x) + jitter * 0.5f;
@@ -111,6 +112,29 @@ public static class ValleyDressing
                 .Show(FarBoulder);
         }
         Prop(cliff, Nature.Crystals, 4, 26.5f, 20);
+        BuildCaveMouth(cliff.Child("Cave mouth"));
+    }
+
+    // A black opening in the cliff's face, framed by fallen rock, with a glint of crystal inside.
+    static void BuildCaveMouth(SceneObject mouth)
+    {
+        var at = Valley.CaveMouth;
+        float face = (Valley.CliffFoot + Valley.CliffTop) / 2 - Valley.CliffWobble(at.X);
+        mouth.Child("Opening").At(at.X, Valley.HeightAt(at.X, at.Y) - 0.3f, face - 0.9f).Show(CaveOpening);
+        foreach (
+            var (dx, dy, dz, size) in new[]
+            {
+                (-2f, -0.4f, 0.6f, 1.1f),
+                (2.1f, -0.5f, 0.4f, 1.2f),
+                (0.3f, 2.4f, 1.6f, 0.9f),
+            }
+        )
+            mouth
+                .Child("Rock")
+                .At(at.X + dx, Valley.HeightAt(at.X + dx, at.Y) + dy, at.Y + dz)
+                .Turned(0, dx * 40, 0)
+                .Scaled(size)
+                .Show(FarBoulder);
     }
 
     // Beyond the fence the woods stand thick, so the valley ends in trees and not at an edge.
@@ -155,6 +179,11 @@ public static class ValleyDressing
         var lamp = Valley.OnGround(4.2f, 5.2f) + new Vector3(0, 1.95f, 0);
         return Camp.Bunting(ridge, lamp, 13, 0.42f, 0.3f);
     }
+
+    /// <summary>A hollow of darkness sunk into the rock, with a glint of crystal at its foot.</summary>
+    static Shape CaveOpening() =>
+        Shapes.Ball(1, 16).Scale(1.5f, 1.8f, 0.9f).Paint(Hex(0x0B0A12))
+        + Nature.Crystals().Scale(0.35f).At(0.6f, 0.2f, -0.9f);
 
     static Shape FarBoulder() => Nature.Boulder(7);
 

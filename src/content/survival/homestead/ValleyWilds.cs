@@ -55,9 +55,6 @@ public static class ValleyWilds
         Put(camp, Woodland.Pebbles, 5.6f, -7.2f);
         Put(camp, Woodland.Boulder, -3.8f, 9.6f);
         Put(camp, Woodland.Boulder, 13.6f, 3.4f);
-        Put(camp, Woodland.IronVein, -9.5f, 27.5f);
-        Put(camp, Woodland.IronVein, 3.5f, 30.2f);
-        Put(camp, Woodland.IronVein, 16.5f, 28.4f);
         Put(camp, Woodland.DigMound, 10.5f, -4.2f);
         Put(camp, Woodland.DigMound, -11.5f, 6.5f);
         Put(camp, Woodland.DigMound, 18.5f, -9.5f);

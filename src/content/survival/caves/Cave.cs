@@ -1,0 +1,94 @@
+using static System.MathF;
+using static Chatterpaws.Content.Palette;
+
+namespace Chatterpaws.Content;
+
+/// <summary>
+/// The shape of the caves: a mouth in the south, where the way back to the valley is, a great hall past it, an ore
+/// gallery off to the west and a den chamber up a passage to the north-east. Places are given as (x, z); the camera
+/// looks north (+z). The floor is open where a place lies within one of the rooms or passages, and the rock rises
+/// round them into walls.
+/// </summary>
+public static class Cave
+{
+    /// <summary>How far the rock reaches from the middle, in units.</summary>
+    public const float Reach = 26;
+
+    /// <summary>How high the walls stand over the floor: low enough that the camera sees over them into a passage.</summary>
+    public const float WallHeight = 2.2f;
+
+    /// <summary>The way out, at the mouth, and where arrivals from the valley stand.</summary>
+    public static readonly Vector2 Mouth = new(0, -17.5f);
+
+    public static readonly Vector2 Hall = new(0, -3),
+        Gallery = new(-12, 4),
+        Den = new(11, 12);
+
+    /// <summary>Rooms as circles, passages as segments; each with the half width of its floor.</summary>
+    static readonly (Vector2 From, Vector2 To, float Width)[] Rooms =
+    [
+        (Mouth, new(0.5f, -11), 2.6f),
+        (Hall + new Vector2(-3, 0), Hall + new Vector2(3, 1), 6.2f),
+        (new(-5, 1), Gallery, 2.4f),
+        (Gallery, Gallery + new Vector2(-1, 4), 4.2f),
+        (new(4, 3), new(8, 8), 2.3f),
+        (Den, Den + new Vector2(1.5f, 1), 4.6f),
+    ];
+
+    public static Vector3 OnGround(float x, float z) => new(x, HeightAt(x, z), z);
+
+    public static Vector3 OnGround(Vector2 place) => OnGround(place.X, place.Y);
+
+    /// <summary>How far a place lies outside the open floor: below 0 inside, 0 at the foot of the wall.</summary>
+    public static float Outside(Vector2 place)
+    {
+        var bent = place + new Vector2(0.8f * Sin(place.Y * 0.5f), 0.8f * Sin(place.X * 0.45f + 1));
+        float nearest = float.MaxValue;
+        foreach (var (from, to, width) in Rooms)
+            nearest = Min(nearest, Curves.DistanceToSegment(bent, from, to) - width);
+        return nearest + 0.9f * (Noise.Value(place.X * 0.35f, place.Y * 0.35f, 21) - 0.5f);
+    }
+
+    public static float HeightAt(float x, float z)
+    {
+        var place = new Vector2(x, z);
+        float floor = 0.25f * (Noise.Value(x * 0.3f, z * 0.3f, 22) - 0.5f);
+        float rise = Maths.SmoothStep(-0.2f, 2.2f, Outside(place));
+        float crags = 0.7f * (Noise.Value(x * 0.7f, z * 0.7f, 23) - 0.5f) + 0.5f * Noise.Value(x * 0.2f, z * 0.2f, 24);
+        return floor + rise * (WallHeight + crags);
+    }
+
+    public static Vector3 NormalAt(float x, float z)
+    {
+        const float Step = 0.25f;
+        float dx = HeightAt(x - Step, z) - HeightAt(x + Step, z);
+        float dz = HeightAt(x, z - Step) - HeightAt(x, z + Step);
+        return new Vector3(dx, 2 * Step, dz).Normalized;
+    }
+
+    /// <summary>Whether a place is open floor, with room to spare round it.</summary>
+    public static bool IsOpen(Vector2 place, float clearance = 0.5f) => Outside(place) < -clearance;
+
+    static readonly Vector3 Floor = Hex(0x7A7088),
+        FloorDamp = Hex(0x5A5F7C),
+        Grit = Hex(0xA39482),
+        Rock = Hex(0x6F76A0),
+        RockLight = Hex(0xA7ACC8),
+        Depth = Hex(0x1A1A2A);
+
+    /// <summary>The floor's grit and damp patches, the walls in bands of rock, going black where they rise out of sight.</summary>
+    public static Vector3 ColourAt(float x, float z)
+    {
+        var place = new Vector2(x, z);
+        float patches = Noise.Value(x * 0.25f, z * 0.25f, 25);
+        float fine = Noise.Value(x * 1.3f, z * 1.3f, 26);
+        var floor = Shapes.Mix(FloorDamp, Floor, 0.3f + 0.6f * patches);
+        floor = Shapes.Mix(floor, Grit, 0.3f * Maths.SmoothStep(0.55f, 0.85f, fine));
+
+        float height = HeightAt(x, z);
+        float bands = 0.5f + 0.5f * Sin(height * 3.1f + Noise.Value(x * 0.4f, z * 0.4f, 27) * 3);
+        var rock = Shapes.Mix(Rock, RockLight, 0.15f + 0.35f * bands * fine);
+        var colour = Shapes.Mix(floor, rock, Maths.SmoothStep(0.1f, 0.9f, height));
+        return Shapes.Mix(colour, Depth, Maths.SmoothStep(WallHeight * 0.7f, WallHeight + 0.5f, height));
+    }
+}

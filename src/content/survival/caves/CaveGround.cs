@@ -1,0 +1,113 @@
+using Thornvale;
+
+namespace Chatterpaws.Content;
+
+/// <summary>
+/// The caves' rock in square patches. Light is worked out at the vertices and the caves are lit by crystals and a
+/// lantern, so the grid is fine enough for each glow to fall on the rock round it and not on a whole cell.
+/// </summary>
+public static class CaveGround
+{
+    const int CellsPerPatch = 16;
+    const int PatchesAcross = 6;
+    const float CellSize = 2 * Cave.Reach / (CellsPerPatch * PatchesAcross);
+
+    static readonly Lazy<(Mesh Ground, Mesh Rubble)[]> Patches = new(() =>
+        [
+            .. from row in Enumerable.Range(0, PatchesAcross)
+            from column in Enumerable.Range(0, PatchesAcross)
+            select (Ground(column, row), Rubble(column, row)),
+        ]
+    );
+
+    public static IEnumerable<Action> Preparations() =>
+        Enumerable
+            .Range(0, PatchesAcross)
+            .Select(row =>
+                (Action)(
+                    () =>
+                    {
+                        foreach (var patch in Patches.Value.Skip(row * PatchesAcross).Take(PatchesAcross))
+                            MeshCollider.Prepare(patch.Ground);
+                    }
+                )
+            );
+
+    public static void Build(SceneObject parent)
+    {
+        var ground = parent.Child("Ground");
+        foreach (var (mesh, rubble) in Patches.Value)
+        {
+            var patch = ground.Child("Rock").Show(mesh, castsShadow: false);
+            (patch.Layer, patch.IsStatic) = (Layers.Floor, true);
+            patch.MeshShape(mesh);
+            if (rubble.Indices.Length > 0)
+                patch.Child("Rubble").Show(rubble, castsShadow: false).Layer = Layers.Undergrowth;
+        }
+        BuildWalls(parent.Child("Walls"));
+    }
+
+    static float Corner(int line) => -Cave.Reach + line * CellSize;
+
+    static Mesh Ground(int column, int row)
+    {
+        const int Corners = CellsPerPatch + 1;
+        Vector3[] points =
+        [
+            .. from z in Enumerable.Range(row * CellsPerPatch, Corners)
+            from x in Enumerable.Range(column * CellsPerPatch, Corners)
+            select Cave.OnGround(Corner(x), Corner(z)),
+        ];
+        return new(points, GroundPatch.GridTriangles(Corners, Corners, _ => true))
+        {
+            Name = "Cave rock",
+            Normals = [.. points.Select(point => Cave.NormalAt(point.X, point.Z))],
+            Colours = [.. points.Select(point => new Vector4(Cave.ColourAt(point.X, point.Z), 1))],
+        };
+    }
+
+    /// <summary>Grit and pebbles over the floor, and fallen stones heaped at the foot of the walls.</summary>
+    static Mesh Rubble(int column, int row)
+    {
+        var rubble = new Shape();
+        float left = Corner(column * CellsPerPatch),
+            near = Corner(row * CellsPerPatch),
+            size = CellsPerPatch * CellSize;
+        int seed = row * PatchesAcross + column;
+        for (int i = 0; i < 90; i++)
+        {
+            var place = new Vector2(left + Noise.Hash(i, seed, 31) * size, near + Noise.Hash(i, seed, 32) * size);
+            float outside = Cave.Outside(place);
+            float pick = Noise.Hash(i, seed, 33),
+                turn = Noise.Hash(i, seed, 34) * 360;
+            Shape? piece = outside switch
+            {
+                < -0.6f when pick < 0.3f => Nature.Pebble().Scale(0.8f + 1.2f * pick).Yaw(turn),
+                > -0.6f and < 0.5f when pick < 0.7f => Nature
+                    .Rock(0.22f + 0.3f * pick, i + seed, 1)
+                    .Scale(1, 0.7f, 1)
+                    .Yaw(turn),
+                _ => null,
+            };
+            if (piece != null)
+                rubble += piece.At(Cave.OnGround(place) - new Vector3(0, 0.05f, 0));
+        }
+        return rubble.Vertices.Count == 0 ? Mesh.Empty : rubble.ToMesh("Cave rubble");
+    }
+
+    /// <summary>Unseen posts stand all along the foot of the rock, so that nobody walks up the walls.</summary>
+    static void BuildWalls(SceneObject walls)
+    {
+        const float Step = 0.9f;
+        for (float x = -Cave.Reach; x <= Cave.Reach; x += Step)
+        for (float z = -Cave.Reach; z <= Cave.Reach; z += Step)
+        {
+            float outside = Cave.Outside(new(x, z));
+            if (outside is < 0.35f or > 1.6f)
+                continue;
+            var wall = walls.Child("Wall").At(x, 0, z);
+            (wall.Layer, wall.IsStatic) = (Layers.IgnoreRaycast, true);
+            wall.Box(new(Step + 0.1f, 2 * Cave.WallHeight, Step + 0.1f));
+        }
+    }
+}

@@ -1,0 +1,53 @@
+using Thornvale;
+
+namespace Chatterpaws.Content.Tests;
+
+public sealed class CavesTests : IDisposable
+{
+    readonly Headless game = Headless.Start(
+        Homestead.Name,
+        setup: new() { BeforeFirstScene = () => PlayerData.NewGame("caves") }
+    );
+
+    public void Dispose() => game.Dispose();
+
+    static PlayerCharacter Fox => PlayerCharacter.GetFirst()!;
+
+    [Fact]
+    public void The_fox_walks_into_the_caves_at_the_cliff_and_out_again_facing_away_from_each_mouth()
+    {
+        game.Run(1.5f);
+        Fox.Owner.Position = Valley.OnGround(Valley.CaveMouth + new Vector2(0, -3.5f));
+        game.Run(0.3f);
+
+        Walk(Key.W, Caves.Name);
+        var inside = Cave.OnGround(Cave.Mouth) + ExitZone.GetIndex(Caves.MouthIndex)!.entry_offset;
+        Assert.True(Vector3.Distance(Fox.Owner.Position, inside) < 0.6f, $"the fox stands at {Fox.Owner.Position}");
+        Assert.True(Fox.GetFacing().Z > 0.9f, $"the fox faces {Fox.GetFacing()}, not into the caves");
+        game.Run(1);
+        Assert.Equal(Caves.Name, Scenes.Active);
+
+        Walk(Key.S, Homestead.Name);
+        var outside = Valley.OnGround(Valley.CaveMouth) + ExitZone.GetIndex(Homestead.CaveMouthIndex)!.entry_offset;
+        Assert.True(Vector3.Distance(Fox.Owner.Position, outside) < 0.6f, $"the fox stands at {Fox.Owner.Position}");
+        Assert.True(Fox.GetFacing().Z < -0.9f, $"the fox faces {Fox.GetFacing()}, not into the valley");
+    }
+
+    [Fact]
+    public void The_cave_air_chills_the_fox_until_it_is_cold()
+    {
+        game.Run(1);
+        TheGame.GoToScene(Caves.Name, Caves.MouthIndex);
+        game.UntilScene(Caves.Name, seconds: 30);
+        var heat = Fox.Owner.Require<PlayerCharacterHeat>();
+        game.Until(() => heat.IsCold(), seconds: 120, what: "the fox grows cold");
+    }
+
+    void Walk(Key toward, string scene)
+    {
+        game.Hold(toward);
+        game.UntilScene(scene, seconds: 30);
+        game.Release(toward);
+        game.Run(1.5f);
+    }
+}
