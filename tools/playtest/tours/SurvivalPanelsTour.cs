@@ -52,14 +52,8 @@ sealed class SurvivalPanelsTour : Tour
         Game.Tap(Pixel(bar.GetSlotByIndex(8)!), Key.MouseRight);
         Game.Until(() => ActionSelectorUI.Get(0)!.IsFullyVisible(), seconds: 1, what: "the berries' menu opens");
         Game.Run(0.4f);
-        foreach (var (width, height) in Sizes)
-        {
-            Game.Window.Size = (width, height);
-            Game.Run(0.3f);
-            Stop($"open-{width}x{height}");
-        }
+        StopAtSizes("open");
 
-        Game.Window.Size = (1280, 720);
         Craft();
         Cook();
 
@@ -94,13 +88,7 @@ sealed class SurvivalPanelsTour : Tour
         Game.Tap(Pixel(CraftSubPanel.Get(0)!.slots[0]));
         Game.Until(() => CraftInfoPanel.Get(0)!.IsFullyVisible(), seconds: 1, what: "the tent's card opens");
         Game.Run(0.4f);
-        foreach (var (width, height) in Sizes)
-        {
-            Game.Window.Size = (width, height);
-            Game.Run(0.3f);
-            Stop($"crafting-{width}x{height}");
-        }
-        Game.Window.Size = (1280, 720);
+        StopAtSizes("crafting");
         Game.Tap(PixelOf(CraftInfoPanel.Get(0)!.craft_btn!.Owner));
         Game.Until(
             () => InventoryData.Get(InventoryType.Inventory, 0).HasItem(Carried.Bedroll.id),
@@ -138,6 +126,18 @@ sealed class SurvivalPanelsTour : Tour
         Game.Run(0.4f);
         pot.Hide();
         Game.Run(0.3f);
+    }
+
+    /// <summary>A still at each window size, then back to the usual one.</summary>
+    void StopAtSizes(string name)
+    {
+        foreach (var (width, height) in Sizes)
+        {
+            Game.Window.Size = (width, height);
+            Game.Run(0.3f);
+            Stop($"{name}-{width}x{height}");
+        }
+        Game.Window.Size = (1280, 720);
     }
 
     static Vector2 PixelOf(SceneObject element) => element.Require<UiRect>().OnScreen.Centre;

@@ -256,7 +256,7 @@ public static class Woodland
     static Shape RedBerryBush() => Nature.BerryBush(Red);
 
     static Shape Mound() =>
-        CropModels.Mound().Scale(1.6f, 1.2f, 1.6f)
+        CropModels.Mound().Scale(1.1f, 1.3f, 1.1f)
         + Shapes.Many(
             4,
             i => Nature.Pebble().Scale(0.5f).At(0.35f * MathF.Sin(i * 1.7f), 0.05f, 0.35f * MathF.Cos(i * 1.7f))

@@ -86,6 +86,7 @@ public static class CraftingCard
                 title = title,
             }
         );
+        holder.Add(new ItemPanels.FitsCells(Categories, SurvivalLook.TabHeight * 0.5f));
     }
 
     static void Info(SceneObject hud, float left)
@@ -94,7 +95,11 @@ public static class CraftingCard
         var card = holder.Panel("Card", Spot.Fill()).PopsUp();
         float pad = 2 * SurvivalLook.Padding;
 
-        var badge = card.Image("Badge", Spot.TopLeft(pad + Picture / 2, -pad - Picture / 2, Picture, Picture), Badge);
+        var badge = card.Image(
+            "Badge",
+            Spot.TopLeft(pad + Picture / 2, -pad - Picture / 2, Picture, Picture),
+            SurvivalLook.SkyToken
+        );
         var result = badge.Owner.Add(new ItemSlot());
         result.icon = badge.Owner.Image("Icon", Spot.Fill(4), null);
         result.value = badge.Owner.Label("Count", Spot.Fill(0, 4, 6, 0), "", 20, Snow, Ink, align: 1);
@@ -162,18 +167,6 @@ public static class CraftingCard
             SurvivalLook.Cell,
             SurvivalLook.Cell
         );
-
-    /// <summary>A sky-blue disc behind the recipe's picture.</summary>
-    static readonly Sprite Badge = new(
-        100,
-        100,
-        canvas =>
-        {
-            canvas.Circle(50, 52, 49, Skin.Shadow, blur: 2);
-            canvas.Circle(50, 50, 49, Snow);
-            canvas.Circle(50, 50, 45, Mint, Light(SkyBlue));
-        }
-    );
 
     /// <summary>A green tick on a cost the player has; a red tint says what is lacking.</summary>
     sealed class OwnedTick(ItemSlot cost, Image tick) : Component

@@ -39,7 +39,7 @@ public static class ItemEffects
         fx =>
         {
             var mark = new ItemMergeFX { icon_group = fx.Child("Mark").At(0, 2.2f, 0) };
-            mark.icon_group.Child("Badge").Add(new SpriteRenderer(Badge) { Width = 0.9f });
+            mark.icon_group.Child("Badge").Add(new SpriteRenderer(SurvivalLook.GoldToken) { Width = 0.9f });
             mark.icon = mark.icon_group.Child("Icon").At(0, 0, -0.02f).Add(new SpriteRenderer { Width = 0.62f });
             mark.title = Lettering(mark.icon_group, 0.62f);
             fx.Add(mark);
@@ -65,16 +65,4 @@ public static class ItemEffects
         label.Enabled = false;
         return label;
     }
-
-    /// <summary>A round golden token behind the icon of the item that can be used here.</summary>
-    static readonly Sprite Badge = new(
-        100,
-        100,
-        canvas =>
-        {
-            canvas.Circle(50, 52, 48, Skin.Shadow, blur: 2);
-            canvas.Circle(50, 50, 48, Snow);
-            canvas.Circle(50, 50, 43, Butter, Gold);
-        }
-    );
 }

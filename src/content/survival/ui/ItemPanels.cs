@@ -131,7 +131,7 @@ public static class ItemPanels
     /// Keeps a card of rows of cells as tall as the rows that are in use, so that a small chest has a small card. The
     /// card stays where its anchors hold it: one anchored at the top grows downwards, one at the bottom upwards.
     /// </summary>
-    sealed class FitsCells(int columns, float top) : Component
+    internal sealed class FitsCells(int columns, float top) : Component
     {
         UISlotPanel panel = null!;
         UiRect rect = null!;

@@ -89,6 +89,25 @@ public static partial class SurvivalLook
         }
     );
 
+    /// <summary>A sky-blue disc behind a recipe's picture.</summary>
+    public static readonly Sprite SkyToken = Token(Mint, Light(SkyBlue));
+
+    /// <summary>A golden disc behind the icon of an item that can be used on something.</summary>
+    public static readonly Sprite GoldToken = Token(Butter, Gold);
+
+    /// <summary>A round token with a white rim and a soft shadow.</summary>
+    static Sprite Token(Vector3 top, Vector3 bottom) =>
+        new(
+            100,
+            100,
+            canvas =>
+            {
+                canvas.Circle(50, 52, 49, Skin.Shadow, blur: 2);
+                canvas.Circle(50, 50, 49, Snow);
+                canvas.Circle(50, 50, 44, top, bottom);
+            }
+        );
+
     /// <summary>A speaker sounding, and one struck through, for the pause menu's sound switch.</summary>
     public static readonly Sprite SoundOn = Glyphs.Sign(
         "M20 40H34L54 24V76L34 60H20ZM66 38A16 16 0 0 1 66 62M75 28A28 28 0 0 1 75 72",
