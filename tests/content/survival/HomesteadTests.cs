@@ -62,11 +62,15 @@ public sealed class HomesteadTests : IDisposable
     }
 
     [Fact]
-    public void The_pause_panel_leads_back_to_the_pet()
+    public void The_pause_panel_leads_back_to_the_pet_and_the_phone_turns_upright_again()
     {
+        Assert.Equal(Screen.StandardSize(Orientation.Landscape), game.Window.Size);
+
         game.Press(Key.Escape);
         game.Run(0.5f);
         game.Click("Exit");
         game.UntilScenePastAds("MainScene", seconds: 30);
+
+        Assert.Equal(Screen.StandardSize(Orientation.Portrait), game.Window.Size);
     }
 }

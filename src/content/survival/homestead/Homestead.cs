@@ -35,6 +35,8 @@ public static class Homestead
 
     static void Build(SceneObject scene)
     {
+        // The survival game is played with the phone turned on its side; the way back to the pet turns it upright.
+        Screen.Orientation = Orientation.Landscape;
         SurvivalCore.Build(scene);
         var managers = scene.Find("Managers")!;
         var data = managers.Require<TheData>();

@@ -105,8 +105,13 @@ public class UISlot : Component
         if (index is >= 0 and < 10 && Input.WasPressed(Key.Digit0 + digit))
             onPressKey?.Invoke(this);
 
-        // Panels take the keyboard's focus only in gamepad mode, which never comes on.
+        // The keyboard's selection shows only while the mouse rests.
         key_hover = false;
+        if (PlayerControlsMouse.Get()?.IsUsingMouse() == true || index < 0)
+            return;
+        foreach (var navigator in KeyControlsUI.GetAll())
+            if (navigator.GetFocusedPanel() == parent && navigator.GetSelectedIndex() == index)
+                key_hover = true;
     }
 
     void OnDown(Pointer pointer)

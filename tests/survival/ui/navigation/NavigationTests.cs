@@ -55,6 +55,19 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
+    public void The_focused_panels_selected_slot_alone_shows_the_keyboard_hover()
+    {
+        var panel = Booth.Row(3);
+        panel.Focus();
+        panel.selection_index = 1;
+        game.Step(2);
+        Assert.Equal([false, true, false], panel.slots.Select(slot => slot.key_hover));
+        UISlotPanel.UnfocusAll();
+        game.Step(2);
+        Assert.All(panel.slots, slot => Assert.False(slot.key_hover));
+    }
+
+    [Fact]
     public void With_nothing_focused_a_direction_focuses_its_default_panel()
     {
         var panel = Booth.Row(3);
