@@ -65,6 +65,8 @@ sealed class CreaturesTour : Tour
         Game.Hold(Key.D);
         Strip("pony-ride", 5, 2.5f);
         Game.Release(Key.D);
+        Game.Press(Key.LeftControl);
+        Game.Until(() => pony.GetRider() == null, seconds: 2);
 
         var hen = Find<AnimalWild>("hen");
         Approach(hen.Owner);
@@ -73,7 +75,7 @@ sealed class CreaturesTour : Tour
         Stop("hen");
 
         var bear = Find<AnimalWild>("bear");
-        Approach(bear.Owner, near: 7);
+        Approach(bear.Owner);
         Game.Until(() => bear.state == AnimalState.Attack, seconds: 12);
         Strip("bear-charges", 5, 2.5f);
     }
