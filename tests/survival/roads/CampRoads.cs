@@ -89,13 +89,14 @@ public sealed class CampRoads(ITestOutputHelper output) : IDisposable
     {
         float began = PlayerData.Get().GetTotalTime();
         Workshop.HoursPerSecond(10);
-        game.Until(() => Needs.GetAttributeValue(AttributeType.Hunger) == 0, seconds: 3, what: "the fox is starving");
+        game.Until(() => Needs.GetAttributeValue(AttributeType.Hunger) == 0, seconds: 5, what: "the fox is starving");
         Assert.True(Needs.IsDepletingHP());
         Assert.True(Needs.GetSpeedMult() < 1);
 
         game.Until(() => Fox.IsDead(), seconds: 3, what: "the fox starves");
-        // Hunger empties in twenty hours, thirst sooner; what health is left goes at the hours of both.
-        Assert.InRange(PlayerData.Get().GetTotalTime() - began, 20, 25);
+        // Thirst empties in a day and hunger and energy a third of a day later; what health is left goes at the hours
+        // of all three.
+        Assert.InRange(PlayerData.Get().GetTotalTime() - began, 40, 48);
         game.Until(() => GameOverPanel.Get()?.IsVisible() == true, seconds: 5, what: "the game-over panel comes up");
     }
 }

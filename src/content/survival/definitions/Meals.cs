@@ -13,14 +13,14 @@ public static class Meals
     {
         effect_id = "meal_energy",
         type = BonusType.EnergyUp,
-        value = 2,
+        value = 5,
     };
 
     static readonly BonusEffectData Hearty = new()
     {
         effect_id = "soup_energy",
         type = BonusType.EnergyUp,
-        value = 4,
+        value = 8,
     };
 
     /// <summary>Cooks the item into <paramref name="cooked"/> when it is used on a fire.</summary>

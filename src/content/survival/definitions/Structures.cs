@@ -14,18 +14,20 @@ public static class Structures
     /// <summary>Game hours that a new fire burns unfed: from a morning start through the first night.</summary>
     const float FreshFuel = 30;
 
+    /// <summary>Energy an hour beside a bed or a tent, against the three an hour that the fox spends awake: a night in
+    /// the tent fills it from half, and one in a bed from nearly empty.</summary>
     static readonly BonusEffectData Rested = new()
     {
         effect_id = "bed_rest",
         type = BonusType.EnergyUp,
-        value = 6,
+        value = 12,
     };
 
     static readonly BonusEffectData Snug = new()
     {
         effect_id = "tent_rest",
         type = BonusType.EnergyUp,
-        value = 4,
+        value = 9,
     };
 
     public static ConstructionData Campfire =>
@@ -264,8 +266,9 @@ public static class Structures
         tent =>
         {
             tent.Child("Model").Show(TentModel);
-            Solid(tent, new(2.6f, 2, 2.4f), null, Sleeping(hp: 2));
-            tent.Add(new BonusAura { effect = Snug, range = 3 });
+            var size = new Vector3(2.6f, 2, 2.4f);
+            Solid(tent, size, null, Sleeping(hp: 2));
+            tent.Add(new BonusAura { effect = Snug, range = RestReach(size) });
             Placed(tent, Tent);
         }
     );
@@ -275,8 +278,9 @@ public static class Structures
         bed =>
         {
             bed.Child("Model").Show(StructureModels.Bed);
-            Solid(bed, new(1.1f, 0.6f, 2), null, Sleeping(hp: 4));
-            bed.Add(new BonusAura { effect = Rested, range = 3 });
+            var size = new Vector3(1.1f, 0.6f, 2);
+            Solid(bed, size, null, Sleeping(hp: 4));
+            bed.Add(new BonusAura { effect = Rested, range = RestReach(size) });
             Placed(bed, Bed);
         }
     );
@@ -354,16 +358,27 @@ public static class Structures
         return data;
     }
 
+    /// <summary>A sleeper burns half the food and water of a fox awake, and wakes cheered.</summary>
+    const float SleepHunger = 1.5f,
+        SleepThirst = 2,
+        SleepCheer = 2.5f;
+
     static SAction Sleeping(float hp) =>
         new ActionSleep
         {
             title = "Sleep",
             sleep_hp_hour = hp,
+            sleep_hunger_hour = SleepHunger,
+            sleep_thirst_hour = SleepThirst,
+            sleep_hapiness_hour = SleepCheer,
             sleep_speed_mult = 8,
         };
 
     /// <summary>Units from the side of a building's box within which it is used, from whichever side one comes.</summary>
     const float UseRange = 1.2f;
+
+    /// <summary>How far a bed's rest reaches: to wherever a sleeper lies down beside its box, corners included.</summary>
+    static float RestReach(Vector3 size) => new Vector2(size.X, size.Z).Length() / 2 + UseRange + 0.5f;
 
     static void Solid(SceneObject owner, Vector3 size, GroupData? group, params SAction[] actions)
     {

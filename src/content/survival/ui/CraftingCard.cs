@@ -37,7 +37,13 @@ public static class CraftingCard
 
     /// <summary>The round button beside the purse that opens and closes the bar.</summary>
     public static void Button(SceneObject hud, PlayerUI ui) =>
-        hud.IconButton("Craft", Spot.TopLeft(170, -180, 50, 50), ModelIcons.Of(Items.Pickaxe), Coral, ui.OnClickCraft);
+        hud.IconButton(
+            "Craft",
+            Spot.TopLeft(170, SurvivalHud.PurseRow, 50, 50),
+            ModelIcons.Of(Items.Pickaxe),
+            Coral,
+            ui.OnClickCraft
+        );
 
     public static void Build(SceneObject hud)
     {

@@ -14,10 +14,18 @@ public static class SurvivalHud
         (AttributeType.Health, Items.Heart, Red),
         (AttributeType.Hunger, Items.Carrot, Leaf),
         (AttributeType.Thirst, Items.Drop, SkyBlue),
+        (AttributeType.Energy, Bolt, Gold),
+        (AttributeType.Happiness, Smile, Rose),
         (AttributeType.Heat, Camp.Flame, Orange),
     ];
 
     const float RowHeight = 31;
+
+    /// <summary>The card's height: its rows and a margin above and below them.</summary>
+    static float CardHeight => 20 + RowHeight * Vitals.Length;
+
+    /// <summary>The height of the row under the card that holds the purse and the crafting button.</summary>
+    public static float PurseRow => -36 - CardHeight;
 
     /// <summary>Builds the display into the interface's gameplay layer.</summary>
     public static PlayerUI Build(SceneObject gameplay)
@@ -55,7 +63,7 @@ public static class SurvivalHud
 
     static void VitalsCard(SceneObject gameplay)
     {
-        var card = gameplay.Panel("Vitals", Spot.TopLeft(130, -86, 228, 144));
+        var card = gameplay.Panel("Vitals", Spot.TopLeft(130, -14 - CardHeight / 2, 228, CardHeight));
         foreach (var (i, vital) in Vitals.Index())
         {
             float y = -26 - i * RowHeight;
@@ -70,12 +78,51 @@ public static class SurvivalHud
 
     static Label Purse(SceneObject gameplay)
     {
-        var pill = gameplay.Image("Gold", Spot.TopLeft(72, -180, 112, 36), Skin.Sweet(Cream, rimmed: true)).Owner;
+        var pill = gameplay.Image("Gold", Spot.TopLeft(72, PurseRow, 112, 36), Skin.Sweet(Cream, rimmed: true)).Owner;
         pill.Image("Coin", Spot.Left(18, 1, 34, 34), ModelIcons.Of(Coin));
         return pill.Label("Value", Spot.Fill(40, 3, 14, 0), "0", SurvivalLook.TextSize + 2, Ink, align: 1);
     }
 
     static Shape Coin() => Items.Coin();
+
+    /// <summary>A lightning bolt: two long wedges that meet in a step across its middle.</summary>
+    static Shape Bolt()
+    {
+        static Shape Wedge(params Vector2[] corners)
+        {
+            var middle = (corners[0] + corners[1] + corners[2]) / 3;
+            float[] outline = [.. corners.SelectMany(corner => new[] { corner.X - middle.X, corner.Y - middle.Y })];
+            return Shapes.Slab(.2f, .6f, outline).At(middle.X, middle.Y, 0);
+        }
+        var bolt =
+            Wedge(new(.1f, .5f), new(-.24f, -.04f), new(.08f, -.04f))
+            + Wedge(new(.24f, .08f), new(-.08f, .08f), new(-.1f, -.5f));
+        return (bolt.Scale(1.4f, 1, 1).Gradient(Orange, Butter).Glow(.35f) + Shine(-.02f, .25f, .12f)).Yaw(-15);
+    }
+
+    static Shape Shine(float x, float y, float z) =>
+        Shapes.Ball(.05f, 8).Scale(1, 1.5f, .5f).Roll(25).Glow(.4f).At(x, y, z);
+
+    /// <summary>A smiling face: a round cheek, two eyes and a curved mouth of beads.</summary>
+    static Shape Smile()
+    {
+        var face = Shapes.Ball(.42f, 20).Scale(1, 1, .55f).Gradient(Gold, Butter);
+        var eyes =
+            Shapes.Ball(.06f, 8).Scale(1, 1.4f, .6f).Paint(Ink).At(-.14f, .1f, .21f)
+            + Shapes.Ball(.06f, 8).Scale(1, 1.4f, .6f).Paint(Ink).At(.14f, .1f, .21f);
+        var mouth = Shapes.Many(
+            7,
+            i =>
+            {
+                float a = MathF.PI * (1.2f + i * .1f);
+                return Shapes.Ball(.035f, 6).Paint(Ink).At(.2f * MathF.Cos(a), .02f + .2f * MathF.Sin(a), .2f);
+            }
+        );
+        var cheeks =
+            Shapes.Ball(.06f, 8).Paint(Coral).At(-.25f, -.06f, .17f)
+            + Shapes.Ball(.06f, 8).Paint(Coral).At(.25f, -.06f, .17f);
+        return (face + eyes + mouth + cheeks + Shine(-.2f, .24f, .2f)).Yaw(-12);
+    }
 
     static void Clock(SceneObject gameplay)
     {

@@ -1,0 +1,203 @@
+using Thornvale;
+
+namespace Chatterpaws.Content.Tests;
+
+/// <summary>
+/// Whole days in the valley on a fast clock: a fox that minds its needs sees the second morning, and one that minds
+/// none of them does not live to see the end of the third day.
+/// </summary>
+public sealed class HomesteadDayTests : IDisposable
+{
+    /// <summary>Game hours for each second while the fox is awake: slow enough to walk to the pond within an hour.</summary>
+    const float AwakeHours = 0.5f;
+
+    /// <summary>The newcomer's bedtime, once it is dark.</summary>
+    const float Bedtime = 20;
+
+    readonly Headless game;
+
+    public HomesteadDayTests()
+    {
+        game = Headless.Start(setup: new() { BeforeFirstScene = () => Screen.Resize(1280, 720) });
+        game.ReachPet();
+        game.Run(1);
+        game.Click("Homestead");
+        game.UntilScene(Homestead.Name, seconds: 30);
+        game.Run(1.5f);
+    }
+
+    public void Dispose() => game.Dispose();
+
+    static PlayerCharacter Fox => PlayerCharacter.GetFirst()!;
+
+    static PlayerCharacterAttribute Needs => Fox.Attributes!;
+
+    static float Need(AttributeType type) => Needs.GetAttributeValue(type);
+
+    static PlayerData Record => PlayerData.Get();
+
+    /// <summary>Runs the clock at so many game hours a second, as a multiple of the valley's own pace.</summary>
+    static void HoursPerSecond(float hours) =>
+        TheGame.Get().SetGameSpeedMultiplier(hours * 3600 / GameData.Get().game_time_mult);
+
+    [Fact]
+    public void A_newcomer_who_drinks_eats_and_sleeps_in_the_tent_wakes_well_on_the_second_morning()
+    {
+        HoursPerSecond(AwakeHours);
+        int drinks = 0;
+        while (Record.day == 1 && Record.day_time < Bedtime)
+        {
+            if (Need(AttributeType.Thirst) < 50)
+            {
+                Drink();
+                drinks++;
+            }
+            if (Need(AttributeType.Hunger) < 50)
+                Eat();
+            game.Run(0.5f);
+        }
+        Assert.True(drinks > 0, "the newcomer never grew thirsty in a whole day");
+
+        SleepInTent();
+        game.Until(() => Record.day == 2 && Record.day_time >= 7, seconds: 60, what: "the second morning comes");
+        game.Press(Key.S, 0.3f);
+        game.Until(() => !Fox.IsSleeping(), seconds: 2, what: "the fox wakes");
+
+        Assert.False(Fox.IsDead());
+        Assert.True(Need(AttributeType.Health) > 90, $"health is {Need(AttributeType.Health)}");
+        Assert.True(
+            Need(AttributeType.Energy) > 90,
+            $"a night in the tent leaves energy at {Need(AttributeType.Energy)}"
+        );
+        foreach (var need in (AttributeType[])[AttributeType.Hunger, AttributeType.Thirst, AttributeType.Happiness])
+            Assert.True(Need(need) > 0, $"{need} ran dry overnight");
+    }
+
+    [Fact]
+    public void A_careless_fox_who_never_eats_drinks_or_sleeps_is_dead_before_the_third_day_ends()
+    {
+        HoursPerSecond(4);
+        game.Until(() => Fox.IsDead() || Record.day > 3, seconds: 30, what: "the fox dies or the third day ends");
+        Assert.True(Fox.IsDead(), "the careless fox lived through the third day");
+        // It is not a single day of neglect that does it.
+        Assert.True(Record.day >= 2, $"the careless fox died on day {Record.day} at {Record.day_time:0.0}");
+        game.Until(() => GameOverPanel.Get()?.IsVisible() == true, seconds: 5, what: "the game-over panel comes up");
+    }
+
+    /// <summary>Walks to the nearest shore of the pond and drinks there.</summary>
+    void Drink()
+    {
+        var from = new Vector2(Fox.Owner.Position.X, Fox.Owner.Position.Z);
+        var edge = Valley.PondCentre + Vector2.Normalize(from - Valley.PondCentre) * (Valley.PondRadius - 1);
+        var water = new Vector3(edge.X, Valley.WaterLevel, edge.Y);
+        float thirst = Need(AttributeType.Thirst);
+        Approach(water, near: 4);
+        game.Tap(water);
+        var menu = ActionSelector.Get(0)!;
+        game.Until(
+            () => menu.IsFullyVisible() || Need(AttributeType.Thirst) > thirst,
+            seconds: 10,
+            what: "the fox reaches the pond"
+        );
+        if (menu.IsFullyVisible())
+            Choose(menu, "Drink");
+        game.Until(() => Need(AttributeType.Thirst) > thirst, seconds: 5, what: "the fox drinks");
+        BackToCamp();
+    }
+
+    /// <summary>Walks back to the fire's side, where the day began.</summary>
+    void BackToCamp()
+    {
+        var camp = Valley.OnGround(Homestead.Start);
+        Approach(camp);
+        game.Tap(camp);
+        game.Until(() => Vector3.Distance(Fox.Owner.Position, camp) < 1, seconds: 10, what: "the fox is back at camp");
+    }
+
+    /// <summary>Picks the nearest ripe bush, or breaks a wild one and takes its berries, and eats them.</summary>
+    void Eat()
+    {
+        var ripe = Plant
+            .GetAll()
+            .Where(plant => plant.HasFruit())
+            .MinBy(plant => Vector3.Distance(plant.Owner.Position, Fox.Owner.Position));
+        if (ripe != null)
+        {
+            Approach(ripe.Owner.Position);
+            game.Tap(ripe.Owner.Position + new Vector3(0, 0.5f, 0));
+        }
+        else
+        {
+            var wild = Stage
+                .FindAll<Destructible>()
+                .Where(each => each.Owner.Name == "BerryBush" && !each.IsDead())
+                .MinBy(each => Vector3.Distance(each.Owner.Position, Fox.Owner.Position))!;
+            Approach(wild.Owner.Position);
+            game.Tap(wild.Owner.Position + new Vector3(0, 0.5f, 0));
+            game.Until(() => wild.IsDead(), seconds: 30, what: "the bush breaks");
+            var berries = Item.GetAllOf(Gathered.Berries)
+                .MinBy(each => Vector3.Distance(each.Owner.Position, Fox.Owner.Position))!;
+            game.Tap(berries.Owner.Position + new Vector3(0, 0.2f, 0));
+        }
+        game.Until(() => Pockets.HasItem(Gathered.Berries.id), seconds: 10, what: "the fox takes berries");
+        game.Run(0.4f);
+        float hunger = Need(AttributeType.Hunger);
+        var cell = InventoryPanel
+            .Get(0)!
+            .GetSlotByIndex(Pockets.items.First(pair => pair.Value.item_id == Gathered.Berries.id).Key)!;
+        game.Tap(cell.Owner.Require<UiRect>().OnScreen.Centre, Key.MouseRight);
+        var menu = ActionSelectorUI.Get(0)!;
+        game.Until(() => menu.IsFullyVisible(), seconds: 1, what: "the berries' menu opens");
+        Choose(menu, "Eat");
+        game.Until(() => Need(AttributeType.Hunger) > hunger, seconds: 2, what: "the fox eats");
+        BackToCamp();
+    }
+
+    void SleepInTent()
+    {
+        var tent = Stage.FindAll<Construction>().First(each => each.data == Structures.Tent);
+        Approach(tent.Owner.Position);
+        game.Tap(tent.Owner.Position + new Vector3(0, 1, 0));
+        var menu = ActionSelector.Get(0)!;
+        game.Until(() => menu.IsFullyVisible(), seconds: 10, what: "the tent's menu opens");
+        Choose(menu, "Sleep");
+        game.Until(() => Fox.IsSleeping(), seconds: 10, what: "the fox is asleep");
+        // Sleep hurries the valley's clock; keep that hurry on top of the test's own.
+        HoursPerSecond(AwakeHours * 8);
+    }
+
+    /// <summary>Taps the ground towards a far place until it is near and well in view, as a player walks there.</summary>
+    void Approach(Vector3 place, float near = 8)
+    {
+        bool Near() => Vector3.Distance(Fox.Owner.Position, place) <= near && OnScreen(place);
+        for (int steps = 0; !Near(); steps++)
+        {
+            Assert.True(steps < 12, $"the fox found no way towards {place}");
+            var step = Fox.Owner.Position + Vector3.Normalize(place - Fox.Owner.Position) * 4;
+            float far = Vector3.Distance(Fox.Owner.Position, place);
+            game.Tap(Valley.OnGround(new(step.X, step.Z)));
+            game.Until(
+                () => Near() || Vector3.Distance(Fox.Owner.Position, place) < far - 2.5f,
+                seconds: 5,
+                what: "the fox walks on"
+            );
+        }
+    }
+
+    /// <summary>Whether the place shows clear of the panels round the screen's edges.</summary>
+    static bool OnScreen(Vector3 place) =>
+        Camera.Main!.WorldToScreen(place) is { Z: > 0 } seen
+        && seen.X > 100
+        && seen.X < Screen.Width - 100
+        && seen.Y > 160
+        && seen.Y < Screen.Height - 160;
+
+    void Choose(UISlotPanel menu, string action) =>
+        game.Click(
+            menu.slots.First(button =>
+                button.Owner.ActiveSelf && ((ActionSelectorButton)button).title!.Text == action
+            ).Owner
+        );
+
+    static InventoryData Pockets => InventoryData.Get(InventoryType.Inventory, 0);
+}
