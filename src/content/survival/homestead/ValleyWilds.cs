@@ -20,6 +20,29 @@ public static class ValleyWilds
         BuildCampSurrounds(wilds.Child("Surrounds"));
         BuildWoods(wilds.Child("Woods"));
         BuildLoose(wilds.Child("Loose"));
+        BuildAnimals(wilds.Child("Animals"));
+    }
+
+    // Out in the eastern meadow graze the shy and the stubborn; a stray dog and a pony wait near camp to be
+    // befriended, hens scratch by the tent, and bluebirds sit at the wood's edge.
+    static void BuildAnimals(SceneObject animals)
+    {
+        (Template Animal, float X, float Z)[] placed =
+        [
+            (WildAnimals.RabbitTemplate, 16, -3),
+            (WildAnimals.RabbitTemplate, 19.5f, 2.5f),
+            (WildAnimals.DeerTemplate, 22, -9),
+            (WildAnimals.DeerTemplate, 25, -4),
+            (WildAnimals.BoarTemplate, 27, 6),
+            (Companions.DogTemplate, -4.5f, -6.5f),
+            (Companions.PonyTemplate, 13, -10),
+            (Birds.HenTemplate, -7.5f, 6.5f),
+            (Birds.HenTemplate, -8.8f, 4.6f),
+            (Birds.BluebirdTemplate, -12, -9),
+            (Birds.BluebirdTemplate, 8, -15),
+        ];
+        foreach (var (animal, x, z) in placed)
+            Put(animals, animal, x, z);
     }
 
     // What a newcomer finds at camp: a fire burning, a tent to sleep in, and a chest with a note in it.
