@@ -5,8 +5,9 @@ using static Chatterpaws.Content.Palette;
 namespace Chatterpaws.Playtest;
 
 /// <summary>
-/// Items in the survival game: a scatter of them lying in the grass at the survival camera's distance, and the fox
-/// holding a tool and wearing a hat and a backpack.
+/// Items in the survival game: a scatter of them lying in the grass at the survival camera's distance, the fox
+/// holding a tool and wearing a hat and a backpack, and the icon of every item, building and plant that the game
+/// defines, as the panels show them.
 /// </summary>
 sealed class SurvivalItemsExhibit : Exhibit
 {
@@ -67,6 +68,21 @@ sealed class SurvivalItemsExhibit : Exhibit
         game.Step();
         sheet.Add(Drawing.CaptureScreen(), "the axe in its paw");
         sheet.Compose().Save(Path.Combine(folder, "items.png"));
+        Icons().Compose().Save(Path.Combine(folder, "icons.png"));
+    }
+
+    static ContactSheet Icons()
+    {
+        var icons = new ContactSheet(columns: 10, cellWidth: 128);
+        var defined = SurvivalDefinitions
+            .Folders.SelectMany(folder => folder.List())
+            .Select(resource => resource.Load())
+            .OfType<CraftData>()
+            .Distinct();
+        foreach (var craft in defined)
+            if (craft.icon is { } icon)
+                icons.Add(icon.ToPicture(128, 128), craft.title);
+        return icons;
     }
 
     static void Wear(PlayerCharacterInventory inventory, Template template, EquipSlot slot, EquipSide side)

@@ -4,7 +4,7 @@ namespace Chatterpaws.Content;
 
 /// <summary>
 /// What the caves give and what guards it: iron veins along the gallery and the hall, loose rock, mushrooms in the
-/// damp, a bear in its den and a wolf that wanders the hall. Ids are made from kind and place, as in the valley.
+/// damp, a builder's notebook left at the gallery's end, a bear in its den and a wolf that wanders the hall. Ids are made from kind and place, as in the valley.
 /// </summary>
 public static class CaveWilds
 {
@@ -32,6 +32,14 @@ public static class CaveWilds
                 z,
                 adjust: placed => placed.Require<Item>().data = Gathered.Mushroom
             );
+
+        Put(
+            wilds.Child("Left behind"),
+            Reading.BuilderBook.item_prefab!,
+            -10.5f,
+            6.5f,
+            adjust: placed => placed.Require<Item>().data = Reading.BuilderBook
+        );
 
         var den = wilds.Child("Den");
         Put(den, WildAnimals.BearTemplate, Cave.Den.X + 1, Cave.Den.Y + 1.5f, turn: 200);

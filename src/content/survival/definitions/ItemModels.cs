@@ -134,8 +134,8 @@ public static class ItemModels
     public static Shape BigBackpack() =>
         Items.Backpack().Scale(1.15f).Paint(v => v.Colour * new Vector3(.7f, .95f, 1.2f));
 
-    public static Shape Water() =>
-        Lathe(12, 0, 0, .2f, 0, .26f, .35f, .12f, .5f, .1f, .62f, 0, .62f).Gradient(Teal, Shallows);
+    /// <summary>The canteen, filled: its cork out and water welling at its mouth.</summary>
+    public static Shape Water() => Canteen(corked: false) + Items.Drop().Scale(.3f).Up(.86f);
 
     public static Shape Pouch(Vector3 seed)
     {
@@ -143,6 +143,89 @@ public static class ItemModels
         var tie = Ring(.1f, .04f, 8).Paint(Bark).Up(.58f);
         var spill = Many(5, i => Ball(.04f, 5).Paint(seed).At(.22f + i * .05f, .03f, Noise.Hash(i, 61) * .2f - .1f));
         return sack + tie + spill;
+    }
+
+    public static Shape WheatSeeds() => Pouch(Butter);
+
+    /// <summary>A sack of flour, tied at the neck, with an ear of wheat tucked in the string.</summary>
+    public static Shape Flour()
+    {
+        var sack = Lathe(12, 0, 0, .3f, 0, .38f, .12f, .36f, .45f, .2f, .58f, .12f, .62f)
+            .Paint(v => Mix(Wool, Snow, .3f + .5f * v.Normal.Y));
+        var neck = Lathe(10, .13f, .58f, .2f, .7f, .16f, .8f, 0, .74f).Paint(Cream);
+        var tie = Ring(.13f, .035f, 10).Paint(Red).Up(.61f);
+        var dust = Disc(.3f, 12).Paint(Snow).Scale(1.4f, 1, 1).Up(.005f);
+        var ear = Items.Wheat().Scale(.55f).Roll(-35).At(.2f, .55f, .12f);
+        return (sack + neck + tie + dust).BakeOcclusion(.3f) + ear;
+    }
+
+    /// <summary>A round loaf, golden on top and scored three times.</summary>
+    public static Shape Bread() =>
+        Ball(.36f, 20)
+            .Scale(1.3f, .72f, .95f)
+            .Gradient(Mix(Toast, Bark, .35f), Mix(Toast, Butter, .45f))
+            .PaintWhere(Mix(Butter, Cream, .4f), p => p.Y > .16f && MathF.Abs(MathF.Sin((p.X + p.Z * .4f) * 9)) < .22f)
+            .Up(.2f)
+            .BakeOcclusion(.3f);
+
+    /// <summary>A pie in its dish with a lattice crust, the filling showing between the strips.</summary>
+    public static Shape Pie(Vector3 filling)
+    {
+        var dish = Lathe(16, 0, 0, .38f, 0, .5f, .16f, .46f, .18f).Gradient(Dark(Teal), Teal);
+        var inside = Disc(.44f, 16).Paint(filling).Glow(.1f).Up(.17f);
+        var crust = Ring(.44f, .06f, 16).Paint(Mix(Toast, Butter, .35f)).Up(.19f);
+        var lattice = Many(
+            6,
+            i =>
+                Box(.07f, .03f, .8f - Math.Abs(i % 3 - 1) * .2f, .01f)
+                    .Paint(Mix(Toast, Butter, .5f))
+                    .At(i % 3 * .25f - .25f, .2f, 0)
+                    .Yaw(i / 3 * 90)
+        );
+        return (dish + inside + crust + lattice).BakeOcclusion(.3f).Up(.02f).Pitch(-8);
+    }
+
+    public static Shape IronSword()
+    {
+        var blade = Slab(.06f, .5f, -.09f, -.3f, .09f, -.3f, .07f, .62f, 0, .78f, -.07f, .62f)
+            .Paint(v => Mix(Iron, Snow, .3f + v.Position.X * 3));
+        var fuller = Box(.025f, .7f, .06f).Paint(Slate).Up(.22f);
+        var guard = Box(.44f, .07f, .12f, .03f).Paint(Gold).Up(-.32f);
+        var grip = Cylinder(.045f, .3f, 8).Paint(Red).Up(-.64f);
+        var wraps = Many(3, i => Ring(.05f, .015f, 8).Paint(Dark(Red)).Up(-.58f + i * .09f));
+        var pommel = Ball(.075f, 8).Paint(Gold).Up(-.66f);
+        return (blade + fuller + guard + grip + wraps + pommel).Roll(35);
+    }
+
+    /// <summary>A round iron cap with a riveted band and a red plume.</summary>
+    public static Shape IronHelmet()
+    {
+        var dome = Lathe(14, .42f, 0, .43f, .12f, .38f, .3f, .26f, .44f, 0, .5f).Gradient(Slate, Iron);
+        var band = Lathe(14, .45f, 0, .46f, .1f, .44f, .11f).Paint(Gold);
+        var rivets = Around(8, _ => Ball(.03f, 5).Paint(Snow).At(0, .06f, .45f));
+        var plume = Many(
+            4,
+            i => Frond(.42f, .13f, .5f, 3).Gradient(Dark(Red), Coral).Pitch(-20 + i * 14).At(0, .48f, -.04f + i * .02f)
+        );
+        return dome + band + rivets + plume;
+    }
+
+    public static Shape Flask() => Canteen(corked: true);
+
+    // A flat wooden canteen on a strap, a water drop painted on its face; its cork in, or out and hanging by a cord.
+    static Shape Canteen(bool corked)
+    {
+        var body = Cylinder(.34f, .2f, 16).Pitch(90).Gradient(Wood, WoodLight).At(0, .4f, -.1f);
+        var rim = Ring(.34f, .035f, 16).Pitch(90).Paint(Bark).At(0, .4f, 0);
+        var neck = Cylinder(.07f, .14f, 8).Paint(Bark).Up(.72f);
+        var cork = corked
+            ? Cylinder(.06f, .08f, 8).Paint(Sand).Up(.84f)
+            : Cylinder(.06f, .08f, 8).Paint(Sand).Roll(70).At(.26f, .7f, .05f)
+                + Rod(V(.05f, .8f, 0), V(.22f, .72f, .05f), .01f, 3).Paint(Bark);
+        var strap = Sweep(V(-.32f, .55f, 0), V(0, 1.05f, 0), V(.32f, .55f, 0), .025f, .025f, 4, 8).Paint(Red);
+        var label = Disc(.2f, 14).Pitch(90).Paint(Cream).At(0, .4f, .105f);
+        var drop = Items.Drop().Scale(.25f).At(0, .29f, .12f);
+        return (body + rim + neck + cork + strap).BakeOcclusion(.3f) + label + drop;
     }
 
     static Shape Toasted(Shape raw) => raw.Edit(v => v with { Colour = Mix(v.Colour, Toast, .55f) * 1.05f });

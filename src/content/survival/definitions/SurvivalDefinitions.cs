@@ -18,7 +18,7 @@ public static class SurvivalDefinitions
             typeof(Reading),
             typeof(Gardens)
         ),
-        Folder(DefinitionFolders.Constructions, typeof(Structures), typeof(WildKinds)),
+        Folder(DefinitionFolders.Constructions, typeof(Structures), typeof(Outbuildings), typeof(WildKinds)),
         Folder(DefinitionFolders.Plants, typeof(Gardens)),
     ];
 }

@@ -19,6 +19,7 @@ public static class Tools
         GripTurn
     );
     static readonly Template HeldRod = ItemLooks.Held("HeldRod", ItemModels.FishingRod, 0.6f, Grip, new(0, 0, 100));
+    static readonly Template HeldSword = ItemLooks.Held("HeldSword", ItemModels.IronSword, 0.6f, Grip, GripTurn);
     static readonly Template HeldBow = ItemLooks.Held("HeldBow", ItemModels.Bow, 0.55f, Grip, new(0, 90, 90));
 
     public static readonly Template ArrowFlight = new(
@@ -201,6 +202,7 @@ public static class Tools
                         item.Melee(damage: 18);
                         item.groups = [Kinds.Axe];
                         item.Recipe(Kinds.Tools, Kinds.Workbench, Crafted.IronBar, Crafted.IronBar, Crafted.Planks);
+                        item.Taught();
                     }
                 )
         );
@@ -227,7 +229,54 @@ public static class Tools
                             Crafted.IronBar,
                             Crafted.Planks
                         );
+                        item.Taught();
                     }
+                )
+        );
+
+    public static ItemData IronSword =>
+        Define(
+            ref field,
+            () =>
+                Make.Item(
+                    "iron_sword",
+                    "Iron sword",
+                    "Hammered out on the anvil. Wolves and bears think twice.",
+                    ItemModels.IronSword,
+                    item =>
+                    {
+                        item.Gear(EquipSlot.Hand, HeldSword, durability: 150);
+                        item.Melee(damage: 24);
+                        item.Recipe(Kinds.Tools, Kinds.Anvil, Crafted.IronBar, Crafted.IronBar, Crafted.Rope);
+                        item.Taught();
+                    }
+                )
+        );
+
+    public static ItemData Flask =>
+        Define(
+            ref field,
+            () =>
+                Make.Item(
+                    "flask",
+                    "Empty flask",
+                    "A little wooden canteen. Fill it at the pond or a rain barrel and carry a drink with you.",
+                    ItemModels.Flask,
+                    item =>
+                    {
+                        item.actions =
+                        [
+                            new ActionFill
+                            {
+                                title = "Fill",
+                                merge_target = Kinds.Water,
+                                filled_item = Gathered.Water,
+                            },
+                            .. item.actions,
+                        ];
+                        item.Recipe(Kinds.Tools, Kinds.Workbench, Crafted.Planks, Crafted.Rope);
+                    },
+                    size: 0.55f
                 )
         );
 
