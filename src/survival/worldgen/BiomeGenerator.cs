@@ -109,7 +109,10 @@ public class BiomeGenerator : BiomeSampler
             var local = box.Owner.ToLocal(pos) - box.Centre;
             var half = box.Size / 2;
             var scale = box.Owner.WorldScale;
-            return MathF.Min((half.X - MathF.Abs(local.X)) * MathF.Abs(scale.X), (half.Z - MathF.Abs(local.Z)) * MathF.Abs(scale.Z));
+            return MathF.Min(
+                (half.X - MathF.Abs(local.X)) * MathF.Abs(scale.X),
+                (half.Z - MathF.Abs(local.Z)) * MathF.Abs(scale.Z)
+            );
         }
         const int Headings = 32;
         const int Halvings = 12;

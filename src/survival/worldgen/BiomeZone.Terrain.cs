@@ -80,7 +80,10 @@ public partial class BiomeZone
     /// </summary>
     public Mesh CreateFloorMesh(float offset, float bottom)
     {
-        var slab = new SlabBuilder(FindZoneCenter() - Owner.Position, [.. points.Select(p => p.Position - Owner.Position)]);
+        var slab = new SlabBuilder(
+            FindZoneCenter() - Owner.Position,
+            [.. points.Select(p => p.Position - Owner.Position)]
+        );
         slab.AddMeshFace((data?.elevation ?? 0) + offset, Vector3.Up);
         slab.AddMeshFace(bottom, Vector3.Down);
         slab.AddMeshEdge();

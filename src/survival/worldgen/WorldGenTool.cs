@@ -39,7 +39,10 @@ public static class WorldGenTool
         {
             Vector3 pi = polygon[i].Position,
                 pj = polygon[j].Position;
-            if ((pi.Z > point.Z) != (pj.Z > point.Z) && point.X - pi.X < (pj.X - pi.X) * (point.Z - pi.Z) / (pj.Z - pi.Z))
+            if (
+                (pi.Z > point.Z) != (pj.Z > point.Z)
+                && point.X - pi.X < (pj.X - pi.X) * (point.Z - pi.Z) / (pj.Z - pi.Z)
+            )
                 inside = !inside;
         }
         return inside;

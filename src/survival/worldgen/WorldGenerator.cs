@@ -111,8 +111,7 @@ public partial class WorldGenerator : Component
     public static int DrawWorldSeed()
     {
         int drawn;
-        do
-            drawn = Dice.Range(int.MinValue, int.MaxValue);
+        do drawn = Dice.Range(int.MinValue, int.MaxValue);
         while (drawn == 0);
         return drawn;
     }

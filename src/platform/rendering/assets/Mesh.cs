@@ -47,7 +47,10 @@ public sealed class Mesh(Vector3[] positions, int[] indices)
             normals = [];
         List<Vector2> uvs = [];
         List<int> indices = [];
-        foreach (var normal in (ReadOnlySpan<Vector3>)[Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ])
+        foreach (
+            var normal in (ReadOnlySpan<Vector3>)
+                [Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ]
+        )
         {
             // Two axes across the face, chosen so that the corners run clockwise seen from outside.
             var across = MathF.Abs(normal.Y) > 0 ? Vector3.UnitX : Vector3.UnitY;
@@ -61,6 +64,11 @@ public sealed class Mesh(Vector3[] positions, int[] indices)
             }
             indices.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
         }
-        return new([.. positions], [.. indices]) { Name = "Cube", Normals = [.. normals], Uvs = [.. uvs] };
+        return new([.. positions], [.. indices])
+        {
+            Name = "Cube",
+            Normals = [.. normals],
+            Uvs = [.. uvs],
+        };
     }
 }
