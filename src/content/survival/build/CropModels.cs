@@ -79,13 +79,13 @@ public static class CropModels
     public static Shape PumpkinFruit() => Items.Pumpkin().Scale(1.15f).At(.28f, .06f, .12f);
 
     /// <summary>A tuft of fine green blades.</summary>
-    public static Shape WheatSprout() => Mound() + Stalks(9, .22f, ripe: 0, ears: false);
+    public static Shape WheatSprout() => Mound() + Stalks(12, .24f, ripe: 0, ears: false);
 
     /// <summary>Knee-high and still green, the ears just forming.</summary>
-    public static Shape WheatGreen() => Mound() + Stalks(13, .5f, ripe: .2f, ears: true);
+    public static Shape WheatGreen() => Mound() + Stalks(18, .5f, ripe: .15f, ears: true);
 
     /// <summary>Tall and golden, heavy ears nodding.</summary>
-    public static Shape WheatRipe() => Mound() + Stalks(15, .72f, ripe: 1, ears: true);
+    public static Shape WheatRipe() => Mound() + Stalks(22, .7f, ripe: 1, ears: true);
 
     // A clump of stalks from the mound, each leaning its own way, green turning to gold as it ripens.
     static Shape Stalks(int count, float height, float ripe, bool ears) =>
@@ -95,13 +95,13 @@ public static class CropModels
             {
                 float tall = height * (.8f + Hash(i, 41) * .35f);
                 var green = Mix(Leaf, Lime, .4f);
-                var stalk = Rod(V(0, 0, 0), V(0, tall, 0), .016f, 4)
+                var stalk = Rod(V(0, 0, 0), V(0, tall, 0), .022f, 4)
                     .Gradient(Mix(Leaf, Gold, ripe * .7f), Mix(green, Gold, ripe));
                 var blade = Frond(tall * .55f, .05f, .35f)
                     .Gradient(LeafDark, Mix(green, Sand, ripe * .8f))
                     .Roll(20)
                     .Yaw(Hash(i, 44) * 360);
-                var grain = Ball(.028f, 5).Scale(1, 1.9f, 1).Gradient(Mix(Lime, Orange, ripe), Mix(Lime, Butter, ripe));
+                var grain = Ball(.034f, 5).Scale(1, 1.9f, 1).Gradient(Mix(Lime, Gold, ripe), Mix(Lime, Butter, ripe));
                 var ear = ears
                     ? Many(6, g => grain.Copy().Roll(g % 2 * 50 - 25).At(.02f - g % 2 * .04f, tall + g * .035f, 0))
                         .Roll(ripe * 25)

@@ -204,7 +204,7 @@ public static class Outbuildings
         post =>
         {
             post.Child("Model").Show(StructureModels.LanternPost);
-            Lamp(post, new(0.58f, 1.6f, 0), new(1, 0.82f, 0.5f), range: 8, intensity: 1.3f);
+            Lamp(post, new(0.66f, 1.7f, 0), new(1, 0.85f, 0.6f), range: 5, intensity: 0.8f);
             Structures.Solid(post, new(0.5f, 2.3f, 0.5f), null);
             Structures.Placed(post, LanternPost);
         }

@@ -125,28 +125,29 @@ public static class StructureModels
         return (plinth + dome + arch + vent).BakeOcclusion(.5f) + mouth + glow + loaf;
     }
 
-    /// <summary>Four posts under a sloping thatch, with a bench to sit out of the wind and the rain.</summary>
+    /// <summary>Four posts under a gabled thatch, with a bench to sit out of the wind and the rain.</summary>
     public static Shape Shelter()
     {
-        var posts = Many(2, i => Nature.Log(.09f, 1.9f - i * .55f).At(1.05f, 0, i * 1.6f - .8f)).MirrorX();
-        var roof = Box(2.6f, .16f, 2.4f, .05f)
-            .Paint(v => Mix(Straw, Sand, .4f + .4f * MathF.Sin(v.Position.X * 17)))
-            .Pitch(-14)
-            .Up(1.7f);
-        var ridges = Many(
-            5,
-            i => Rod(V(i * .6f - 1.2f, 1.96f, -1.15f), V(i * .6f - 1.2f, 1.37f, 1.18f), .035f, 5).Paint(Dark(Straw))
-        );
-        var beams = Many(
-                2,
-                i => Rod(V(-1.15f, 1.9f - i * .55f, i * 1.6f - .8f), V(1.15f, 1.9f - i * .55f, i * 1.6f - .8f), .06f)
+        var posts = Many(2, i => Nature.Log(.09f, 1.55f).At(1.05f, 0, i * 1.6f - .8f)).MirrorX();
+        // Each side of the roof is a slab of straw in bundles, ragged at its eaves.
+        var side = Many(
+                7,
+                i =>
+                    Box(.42f, .16f, 1.5f, .07f)
+                        .Paint(v => Mix(Straw, Sand, .25f + .45f * Noise.Hash(i, 61) + .2f * v.Normal.Y))
+                        .At(i * .4f - 1.2f, 0, .72f + .05f * Noise.Hash(i, 62))
             )
+            .Pitch(32)
+            .Up(2.3f);
+        var roof = side + side.Copy().Scale(1, 1, -1);
+        var ridge = Rod(V(-1.45f, 2.33f, 0), V(1.45f, 2.33f, 0), .09f, 7).Paint(Dark(Straw));
+        var beams = Many(2, i => Rod(V(-1.15f, 1.5f, i * 1.6f - .8f), V(1.15f, 1.5f, i * 1.6f - .8f), .06f))
             .Paint(Bark);
         var bench =
             Box(1.5f, .1f, .42f, .03f).Paint(WoodLight).At(0, .42f, -.55f)
             + Many(2, i => Box(.1f, .4f, .34f, .02f).Paint(Wood).At(i * 1.2f - .6f, .2f, -.55f));
-        var bunting = Camp.Bunting(V(-1.15f, 1.34f, .82f), V(1.15f, 1.34f, .82f), 7, .7f, .08f);
-        return (posts + roof + ridges + beams + bench).BakeOcclusion(.4f) + bunting;
+        var bunting = Camp.Bunting(V(-1.1f, 1.45f, .84f), V(1.1f, 1.45f, .84f), 7, .7f, .08f);
+        return (posts + roof + ridge + beams + bench).BakeOcclusion(.4f) + bunting;
     }
 
     /// <summary>A barrel brimming with rain on two flat stones, a tap at its foot and a dipper hung on its rim.</summary>
