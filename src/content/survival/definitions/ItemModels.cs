@@ -25,8 +25,18 @@ public static class ItemModels
 
     public static Shape Stone() => Chipped(.42f, 5).Scale(1, .7f, 1);
 
-    public static Shape StoneAxe() =>
-        (Stick() + Chipped(.22f, 3).Scale(1.5f, 1, .6f).At(.17f, .38f, 0) + Lashing(.3f)).Roll(35);
+    /// <summary>A broad knapped head, pale at its sharpened edge, so that it shows in a paw as well as in a cell.</summary>
+    public static Shape StoneAxe()
+    {
+        var head = Nature
+            .Rock(.27f, 3, 2)
+            .Scale(1.65f, 1.05f, .55f)
+            .Paint(v =>
+                v.Position.X > .28f ? Mix(StoneLight, Snow, .4f) : Mix(Flint, StoneLight, .35f + .45f * v.Normal.Y)
+            )
+            .At(.22f, .4f, 0);
+        return (Stick() + head + Lashing(.3f)).Roll(35);
+    }
 
     public static Shape StonePickaxe() =>
         (Stick() + Chipped(.18f, 9).Scale(3, .7f, .6f).Up(.45f) + Lashing(.37f)).Roll(35);
