@@ -71,13 +71,18 @@ public static class GeneratedWorld
 
     /// <summary>
     /// The game on a fresh save, or on the last save in <paramref name="setup"/>'s data folder when
-    /// <paramref name="load"/> is set; <paramref name="adjust"/> changes the generator before it wakes.
+    /// <paramref name="load"/> is set; <paramref name="adjust"/> changes the generator before it wakes, and
+    /// <paramref name="more"/> adds the test's own objects. Without a <paramref name="world"/> the fox stands on
+    /// nothing.
     /// </summary>
     public static Headless Start(
         Action<WorldGenerator>? adjust = null,
         Setup? setup = null,
         Action? record = null,
-        bool load = false
+        bool load = false,
+        int gameSeed = 1,
+        Action<SceneObject>? more = null,
+        bool world = true
     )
     {
         var game = Headless.Start(
@@ -99,9 +104,12 @@ public static class GeneratedWorld
                     water_group = Water,
                 };
                 adjust?.Invoke(generator);
-                scene.Child("Generator").Add(generator);
+                if (world)
+                    scene.Child("Generator").Add(generator);
+                more?.Invoke(scene);
             },
-            setup: (setup ?? new()) with
+            gameSeed,
+            (setup ?? new()) with
             {
                 BeforeFirstScene = () =>
                 {

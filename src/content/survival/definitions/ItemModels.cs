@@ -25,8 +25,18 @@ public static class ItemModels
 
     public static Shape Stone() => Chipped(.42f, 5).Scale(1, .7f, 1);
 
-    public static Shape StoneAxe() =>
-        (Stick() + Chipped(.22f, 3).Scale(1.5f, 1, .6f).At(.17f, .38f, 0) + Lashing(.3f)).Roll(35);
+    /// <summary>A broad knapped head, pale at its sharpened edge, so that it shows in a paw as well as in a cell.</summary>
+    public static Shape StoneAxe()
+    {
+        var head = Nature
+            .Rock(.27f, 3, 2)
+            .Scale(1.65f, 1.05f, .55f)
+            .Paint(v =>
+                v.Position.X > .28f ? Mix(StoneLight, Snow, .4f) : Mix(Flint, StoneLight, .35f + .45f * v.Normal.Y)
+            )
+            .At(.22f, .4f, 0);
+        return (Stick() + head + Lashing(.3f)).Roll(35);
+    }
 
     public static Shape StonePickaxe() =>
         (Stick() + Chipped(.18f, 9).Scale(3, .7f, .6f).Up(.45f) + Lashing(.37f)).Roll(35);
@@ -60,9 +70,26 @@ public static class ItemModels
             }
         );
 
+    /// <summary>A lump of rock veined with rust, bright flecks of iron showing through.</summary>
     public static Shape IronOre() =>
-        Chipped(.4f, 14).Scale(1, .8f, 1)
-        + Many(6, i => Ball(.07f, 6).Gradient(Rust, Gold).At(Spiral(i, 9) * V(.36f, .3f, .36f)));
+        Chipped(.4f, 14)
+            .Scale(1, .8f, 1)
+            .Paint(v =>
+                Mix(
+                    Mix(Slate, Flint, .5f + .5f * v.Normal.Y),
+                    Rust,
+                    .55f * Noise.Hash((int)(v.Position.X * 9), (int)(v.Position.Z * 9), 7)
+                )
+            )
+        + Many(
+            7,
+            i =>
+                Nature
+                    .Rock(.08f + .02f * (i % 3), i, 1)
+                    .Paint(i % 2 == 0 ? Iron : Rust)
+                    .Glow(.15f)
+                    .At(Spiral(i, 9) * V(.36f, .3f, .36f))
+        );
 
     public static Shape IronBar() =>
         Box(.62f, .18f, .28f, .05f).Gradient(Slate, Iron).Up(.09f)
@@ -106,12 +133,25 @@ public static class ItemModels
         return bowl + broth + bits + Blob(.06f, 1).Paint(Snow).Glow(.2f).Up(.6f);
     }
 
+    /// <summary>A fat hardback: a rounded spine, gold corners and star, cream page edges and a ribbon hanging out.</summary>
     public static Shape Book(Vector3 cover)
     {
-        var boards = Box(.62f, .14f, .8f, .03f).Gradient(Dark(cover), cover);
-        var pages = Box(.56f, .1f, .74f).Paint(Cream).At(.03f, 0, 0);
-        var star = Star(.12f, .02f).Pitch(-90).Paint(Gold).Up(.08f);
-        return (boards + pages + star).Up(.07f).Yaw(15);
+        var boards = Box(.64f, .07f, .82f, .025f).Gradient(Dark(cover), cover);
+        var back = boards.Copy().Up(-.2f);
+        var spine = Cylinder(.135f, .82f, 10)
+            .Pitch(90)
+            .Scale(.8f, 1, 1)
+            .Gradient(Dark(cover), cover)
+            .At(-.3f, -.1f, -.41f);
+        var pages = Box(.6f, .17f, .76f, .01f)
+            .Paint(v =>
+                MathF.Abs(v.Normal.Y) > .5f ? Cream : Mix(Cream, Sand, .5f + .5f * MathF.Sin(v.Position.Y * 120))
+            )
+            .At(.02f, -.1f, 0);
+        var corners = Many(2, i => Box(.1f, .08f, .1f, .02f).Paint(Gold).At(.29f, 0, i * .76f - .38f));
+        var star = Star(.13f, .02f).Pitch(-90).Paint(Gold).Glow(.2f).Up(.04f);
+        var ribbon = Box(.05f, .01f, .3f).Paint(Red).Pitch(-25).At(.1f, -.07f, .5f);
+        return (boards + back + spine + pages + corners + star + ribbon).Up(.2f).Yaw(15);
     }
 
     public static Shape Note()
@@ -137,12 +177,16 @@ public static class ItemModels
     /// <summary>The canteen, filled: its cork out and water welling at its mouth.</summary>
     public static Shape Water() => Canteen(corked: false) + Items.Drop().Scale(.3f).Up(.86f);
 
+    /// <summary>A tied sack with a label of its seed's colour on the front and a few seeds spilt beside it.</summary>
     public static Shape Pouch(Vector3 seed)
     {
         var sack = Ball(.28f, 9).Scale(1, 1.1f, .9f).Gradient(Dirt, Sand).Up(.3f);
-        var tie = Ring(.1f, .04f, 8).Paint(Bark).Up(.58f);
+        var neck = Lathe(8, .1f, 0, .14f, .1f, .07f, .16f, 0, .13f).Paint(Sand).Up(.56f);
+        var tie = Ring(.1f, .035f, 8).Paint(Red).Up(.58f);
+        var label = Disc(.13f, 10).Pitch(90).Paint(Cream).At(0, .32f, .255f);
+        var mark = Ball(.06f, 6).Scale(1, 1.5f, .4f).Paint(seed).At(0, .32f, .27f);
         var spill = Many(5, i => Ball(.04f, 5).Paint(seed).At(.22f + i * .05f, .03f, Noise.Hash(i, 61) * .2f - .1f));
-        return sack + tie + spill;
+        return sack + neck + tie + label + mark + spill;
     }
 
     public static Shape WheatSeeds() => Pouch(Butter);

@@ -6,17 +6,19 @@ namespace Chatterpaws.Content;
 /// <summary>Tools and weapons, from stick-and-stone to iron. Each is held in the paw, and wears with use.</summary>
 public static class Tools
 {
-    // In a paw the handle runs across the fingers.
+    // In a paw the handle runs across the fingers. A stone head is small and grey, so it is held raised and out from
+    // the shoulder, where it shows against the fox from in front and from the camera behind.
     static readonly Vector3 Grip = new(0, 0, 0.06f);
     static readonly Vector3 GripTurn = new(0, 0, 145);
+    static readonly Vector3 RaisedTurn = new(60, 0, 145);
 
-    static readonly Template HeldStoneAxe = ItemLooks.Held("HeldStoneAxe", ItemModels.StoneAxe, 0.55f, Grip, GripTurn);
+    static readonly Template HeldStoneAxe = ItemLooks.Held("HeldStoneAxe", ItemModels.StoneAxe, 0.6f, Grip, RaisedTurn);
     static readonly Template HeldStonePickaxe = ItemLooks.Held(
         "HeldStonePickaxe",
         ItemModels.StonePickaxe,
-        0.55f,
+        0.6f,
         Grip,
-        GripTurn
+        RaisedTurn
     );
     static readonly Template HeldRod = ItemLooks.Held("HeldRod", ItemModels.FishingRod, 0.6f, Grip, new(0, 0, 100));
     static readonly Template HeldSword = ItemLooks.Held("HeldSword", ItemModels.IronSword, 0.6f, Grip, GripTurn);
