@@ -52,7 +52,10 @@ public sealed class WildsTests
         Assert.Contains(generator.zones, zone => zone.data == WildsBiomes.Lake);
         var book = Stage.FindAll<Item>().Single(item => item.data == Reading.SmithBook);
         Assert.Equal(WildsLand.BookId, book.Owner.Get<UniqueID>()!.unique_id);
-        Assert.True(Vector3.Distance(book.Owner.Position, Vector3.Zero) < 6, $"the handbook lies at {book.Owner.Position}");
+        Assert.True(
+            Vector3.Distance(book.Owner.Position, Vector3.Zero) < 6,
+            $"the handbook lies at {book.Owner.Position}"
+        );
     }
 
     [Fact]
@@ -60,7 +63,10 @@ public sealed class WildsTests
     {
         using var game = Enter(4242);
         var before = Fingerprint();
-        var felled = WorldGenerator.Get()!.zones.SelectMany(zone => zone.spawned_items).First(each => each.Name == "Sapling");
+        var felled = WorldGenerator
+            .Get()!
+            .zones.SelectMany(zone => zone.spawned_items)
+            .First(each => each.Name == "Sapling");
         string felledId = felled.Get<UniqueID>()!.unique_id;
         felled.Get<Destructible>()!.Kill();
         game.Run(1);

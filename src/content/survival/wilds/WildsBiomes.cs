@@ -50,7 +50,15 @@ public static class WildsBiomes
                 spawns =
                 [
                     Group("Trees", 55, 2.8f, (Woodland.Fir, 6), (Woodland.Birch, 1)),
-                    Group("Undergrowth", 8, 4, (Woodland.BerryBush, 2), (Woodland.Sapling, 2), (twigs, 2), (mushroom, 1)),
+                    Group(
+                        "Undergrowth",
+                        8,
+                        4,
+                        (Woodland.BerryBush, 2),
+                        (Woodland.Sapling, 2),
+                        (twigs, 2),
+                        (mushroom, 1)
+                    ),
                     Group("Rocks", 3, 6, (Woodland.Boulder, 2), (Woodland.Pebbles, 1)),
                     Group("Beasts", 0.6f, 15, (WildAnimals.BoarTemplate, 2), (WildAnimals.WolfTemplate, 1)),
                 ],

@@ -25,7 +25,11 @@ static class WildsCliffs
     {
         int lengths = Lengths(map);
         var meshes = new Mesh[4 * lengths];
-        Parallel.For(0, meshes.Length, k => meshes[k] = Face(map, k / lengths, -map.Size - Length + k % lengths * Length).ToMesh("Cliff"));
+        Parallel.For(
+            0,
+            meshes.Length,
+            k => meshes[k] = Face(map, k / lengths, -map.Size - Length + k % lengths * Length).ToMesh("Cliff")
+        );
         return meshes;
     }
 
@@ -62,10 +66,11 @@ static class WildsCliffs
                 if (j <= FaceRows)
                 {
                     float t = j / (float)FaceRows;
-                    y = j == 0 ? -0.4f : top * t;
-                    float bulge = 1.1f * (0.5f + 0.5f * Noise.Value(u * 0.21f, y * 0.35f, seed + 1));
-                    float ledge = 0.5f * MathF.Round(Noise.Value(u * 0.07f, y * 0.12f, seed + 2) * 2);
-                    offset = 0.35f + 0.22f * y + bulge + ledge;
+                    y = j == 0 ? 0.03f : top * t;
+                    float bulge = 1.6f * (0.5f + 0.5f * Noise.Value(u * 0.33f, y * 0.3f, seed + 1));
+                    float ledge = 0.6f * MathF.Round(Noise.Value(u * 0.09f, y * 0.25f, seed + 2) * 2);
+                    // The foot spreads inwards over the ground as scree, so that ground and rock meet without a gap.
+                    offset = j == 0 ? -1.2f - bulge : 0.35f + 0.22f * y + bulge + ledge;
                 }
                 else
                 {
@@ -79,15 +84,23 @@ static class WildsCliffs
         return shape.Paint(v => RockColour(v, top: Height + Rise, seed));
     }
 
+    // Bands of pale and dark rock, a little tilted, darker towards the foot and capped with turf where it is level.
     static Vector3 RockColour(ShapeVertex v, float top, int seed)
     {
         var p = v.Position;
-        float band = Noise.Value(p.Y * 0.9f + 0.2f * Noise.Value(p.X * 0.1f, p.Z * 0.1f, seed), 0.5f, seed + 5);
-        var rock = Shapes.Mix(Shapes.Mix(Slate, Stone, 0.5f + 0.5f * band), StoneLight, 0.35f * MathF.Max(0, band));
-        rock = Shapes.Mix(rock, Shapes.Mix(Dirt, Stone, 0.5f), 0.4f * Maths.SmoothStep(1.2f, 0, p.Y));
-        // Turf caps whatever faces the sky, and the upland is grass.
-        float grass = Maths.SmoothStep(0.55f, 0.8f, v.Normal.Y) * Maths.SmoothStep(Height * 0.6f, Height, p.Y);
-        return Shapes.Mix(rock, Shapes.Mix(LeafDark, Meadow, 0.4f + 0.3f * band), grass);
+        float tilt = p.Y * 0.75f + 0.6f * Noise.Value((p.X + p.Z) * 0.05f, 0.5f, seed);
+        int band = (int)MathF.Floor(tilt) % 3;
+        float grain = 0.5f + 0.5f * Noise.Value(p.X * 0.4f + p.Z * 0.4f, p.Y * 0.8f, seed + 5);
+        var rock = band switch
+        {
+            0 => Shapes.Mix(StoneLight, Cream, 0.15f),
+            1 => Stone,
+            _ => Shapes.Mix(Stone, Slate, 0.55f),
+        };
+        rock = Shapes.Mix(rock, Shapes.Mix(Sand, StoneLight, 0.5f), 0.25f * grain);
+        rock *= 0.78f + 0.22f * Maths.SmoothStep(0, 3, p.Y);
+        float grass = Maths.SmoothStep(0.6f, 0.85f, v.Normal.Y) * Maths.SmoothStep(1.5f, 3, p.Y);
+        return Shapes.Mix(rock, Shapes.Mix(Leaf, Meadow, 0.35f + 0.4f * grain), grass);
     }
 
     // Firs, and birches now and then, along the upland above the lip.
@@ -100,8 +113,11 @@ static class WildsCliffs
             int i = (int)(u * 10) * 7 + row * 131071 + side * 524287;
             float depth = 7 + row * 8 + Noise.Hash(i, map.Seed, 1) * 5;
             float shift = (Noise.Hash(i, map.Seed, 2) - 0.5f) * Spacing;
-            float top = Height + Rise * (0.5f + 0.5f * Noise.Value((u + shift) * 0.05f, side, map.Seed ^ (side * 977 + 13)));
-            var at = along * (u + shift) + outward * (map.Size + 0.35f + 0.22f * top + 1.6f + depth)
+            float top =
+                Height + Rise * (0.5f + 0.5f * Noise.Value((u + shift) * 0.05f, side, map.Seed ^ (side * 977 + 13)));
+            var at =
+                along * (u + shift)
+                + outward * (map.Size + 0.35f + 0.22f * top + 1.6f + depth)
                 + Vector3.UnitY * (top + 0.3f + row * 0.8f);
             upland
                 .Child("Tree")

@@ -18,7 +18,9 @@ static class WildsCoverLooks
         [
             .. Enumerable
                 .Range(0, 6)
-                .Select(i => Nature.Tuft().Scale(1.2f + 0.15f * i).Gradient(MeadowDark, i % 2 == 0 ? Lime : MeadowLight)),
+                .Select(i =>
+                    Nature.Tuft().Scale(1.2f + 0.15f * i).Gradient(MeadowDark, i % 2 == 0 ? Lime : MeadowLight)
+                ),
         ]
     );
     static readonly Lazy<Shape[]> DarkGrass = new(() =>
@@ -27,22 +29,30 @@ static class WildsCoverLooks
     static readonly Lazy<Shape[]> DryGrass = new(() =>
         [.. Enumerable.Range(0, 3).Select(i => Nature.Tuft().Scale(1.1f + 0.2f * i).Gradient(Dirt, Butter))]
     );
-    static readonly Lazy<Shape[]> Flowers = new(() => [.. DriftColours.Select(colour => Nature.Flower(colour).Scale(1.5f))]);
+    static readonly Lazy<Shape[]> Flowers = new(() =>
+        [.. DriftColours.Select(colour => Nature.Flower(colour).Scale(1.5f))]
+    );
     static readonly Lazy<Shape> Fern = new(() => Nature.Fern().Scale(1.2f));
     static readonly Lazy<Shape> Toadstool = new(() => Nature.Mushroom(7).Scale(0.55f));
     static readonly Lazy<Shape> Reeds = new(Nature.Reeds);
+    static readonly Lazy<Shape> Lily = new(Nature.Lily);
+    static readonly Lazy<Shape> LilyPad = new(() => Nature.LilyPad().Scale(1.3f));
     static readonly Lazy<Shape> Pebbles = new(() =>
         Shapes.Many(3, j => Nature.Pebble().Scale(0.5f + 0.2f * j).At(j * 0.18f - 0.2f, 0, j % 2 * 0.2f))
     );
     static readonly Lazy<Shape> Stone = new(() =>
-        Nature.Rock(0.32f, 5, 2).Scale(1, 0.55f, 1).Paint(v => Shapes.Mix(Palette.Stone, StoneLight, 0.3f + 0.4f * v.Normal.Y))
+        Nature
+            .Rock(0.32f, 5, 2)
+            .Scale(1, 0.55f, 1)
+            .Paint(v => Shapes.Mix(Palette.Stone, StoneLight, 0.3f + 0.4f * v.Normal.Y))
     );
 
     public static Mesh Grow(WildsMap map, Vector2 min)
     {
         var area = map.AreaOf(min, min + new Vector2(WildsGround.PatchSize));
         var cover = new Shape();
-        int cell = (int)MathF.Floor(min.X / WildsGround.PatchSize) * 7919 + (int)MathF.Floor(min.Y / WildsGround.PatchSize);
+        int cell =
+            (int)MathF.Floor(min.X / WildsGround.PatchSize) * 7919 + (int)MathF.Floor(min.Y / WildsGround.PatchSize);
         int tries = (int)(WildsGround.PatchSize * WildsGround.PatchSize * Tries);
         for (int i = 0; i < tries; i++)
         {
@@ -50,9 +60,21 @@ static class WildsCoverLooks
             if (MathF.Max(MathF.Abs(place.X), MathF.Abs(place.Y)) > map.Size - 0.5f)
                 continue;
             float shore = area.ShoreDistance(place);
-            if (shore < 0.25f)
-                continue;
             float pick = Hash(i, cell, 3, map);
+            if (shore < 0.25f)
+            {
+                // Lilies float in the shallows, in loose rafts.
+                if (
+                    shore is < -1.5f and > -9
+                    && pick < 0.03f
+                    && Noise.Value(place.X * 0.15f, place.Y * 0.15f, map.Seed ^ 83) > 0.2f
+                )
+                    cover += (pick < 0.006f ? Lily.Value : LilyPad.Value)
+                        .Copy()
+                        .Yaw(Hash(i, cell, 4, map) * 360)
+                        .At(place.X, WildsMap.WaterLevel - 0.03f, place.Y);
+                continue;
+            }
             var piece = shore < 1.6f ? Shore(pick, place) : Inland(area.BiomesAt(place).First.id, pick, place, map);
             if (piece == null)
                 continue;

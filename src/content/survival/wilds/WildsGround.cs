@@ -16,7 +16,7 @@ public static class WildsGround
     const float Step = 1;
 
     /// <summary>The water's sheet reaches this far under the banks, so that it meets them without a gap.</summary>
-    const float UnderBank = 0.8f;
+    const float UnderBank = 1.6f;
 
     static readonly Material WaterMaterial = MakeWaterMaterial();
 
@@ -113,11 +113,16 @@ public static class WildsGround
             points[k] = new(place.X, 0, place.Y);
             float shore = shores[i];
             float ripple = Noise.Value(place.X * 0.5f, place.Y * 0.5f, map.Seed ^ 73);
-            float foam = Maths.SmoothStep(-1.6f - 0.5f * ripple, -0.15f, shore);
-            var colour = Shapes.Mix(Shapes.Mix(Teal, Blue, 0.35f), Shallows, Maths.SmoothStep(-5, -0.8f, shore));
-            colour = Shapes.Mix(colour, Snow, 0.85f * foam);
-            float alpha = float.Lerp(0.82f, 0.6f, Maths.SmoothStep(-4, -0.6f, shore)) + 0.3f * foam;
-            colours[k] = new(colour * MathF.Min(alpha, 1), MathF.Min(alpha, 1));
+            float foam = Maths.SmoothStep(-0.75f - 0.35f * ripple, -0.1f, shore) * Maths.SmoothStep(0.9f, 0.3f, shore);
+            var colour = Shapes.Mix(
+                Shapes.Mix(Teal, Blue, 0.3f),
+                Shapes.Mix(Shallows, Teal, 0.35f),
+                Maths.SmoothStep(-6, -0.5f, shore)
+            );
+            colour = Shapes.Mix(colour, Snow, 0.9f * foam);
+            float alpha = float.Lerp(0.85f, 0.55f, Maths.SmoothStep(-5, -0.4f, shore)) + 0.35f * foam;
+            alpha = MathF.Min(alpha, 0.95f);
+            colours[k] = new(colour * alpha, alpha);
         }
         return new(points, [.. triangles.Select(i => Array.BinarySearch(used, i))])
         {

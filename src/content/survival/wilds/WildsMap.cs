@@ -15,6 +15,9 @@ public sealed class WildsMap
     const float Wander = 3.2f,
         BlendWidth = 2.4f;
 
+    /// <summary>How far a shore winds either side of its lake's outline, in units.</summary>
+    const float ShoreWander = 1.1f;
+
     /// <summary>The sand reaches this far up from the water, in units.</summary>
     public const float BeachWidth = 2.2f;
 
@@ -77,14 +80,19 @@ public sealed class WildsMap
         /// <summary>The biome drawn at a place (the two nearest after the borders' wandering), and how much of the second shows.</summary>
         public (BiomeData First, BiomeData Second, float Blend) BiomesAt(Vector2 place)
         {
-            var wandered = place + Wander * new Vector2(
-                Noise.Value(place.X * 0.07f, place.Y * 0.07f, map.Seed ^ 31),
-                Noise.Value(place.X * 0.07f + 17, place.Y * 0.07f - 9, map.Seed ^ 37)
-            );
-            wandered += 0.9f * new Vector2(
-                Noise.Value(place.X * 0.3f, place.Y * 0.3f, map.Seed ^ 41),
-                Noise.Value(place.X * 0.3f - 5, place.Y * 0.3f + 3, map.Seed ^ 43)
-            );
+            var wandered =
+                place
+                + Wander
+                    * new Vector2(
+                        Noise.Value(place.X * 0.07f, place.Y * 0.07f, map.Seed ^ 31),
+                        Noise.Value(place.X * 0.07f + 17, place.Y * 0.07f - 9, map.Seed ^ 37)
+                    );
+            wandered +=
+                0.9f
+                * new Vector2(
+                    Noise.Value(place.X * 0.3f, place.Y * 0.3f, map.Seed ^ 41),
+                    Noise.Value(place.X * 0.3f - 5, place.Y * 0.3f + 3, map.Seed ^ 43)
+                );
             int first = -1,
                 second = -1;
             float d1 = float.MaxValue,
@@ -105,8 +113,16 @@ public sealed class WildsMap
             return (map.biomes[first]!, map.biomes[second]!, blend);
         }
 
-        /// <summary>How far a place lies from the nearest lake's edge: above 0 on land, below 0 in the water.</summary>
-        public float ShoreDistance(Vector2 place)
+        /// <summary>
+        /// How far a place lies from the nearest lake's drawn edge: above 0 on land, below 0 in the water. The drawn
+        /// edge winds a little either side of the lake's outline, which is where the water stops walkers.
+        /// </summary>
+        public float ShoreDistance(Vector2 place) =>
+            OutlineDistance(place)
+            + ShoreWander * Noise.Value(place.X * 0.13f, place.Y * 0.13f, map.Seed ^ 89)
+            + 0.35f * Noise.Value(place.X * 0.45f, place.Y * 0.45f, map.Seed ^ 97);
+
+        float OutlineDistance(Vector2 place)
         {
             float nearest = BeachWidth * 3;
             foreach (int i in water)
@@ -117,8 +133,11 @@ public sealed class WildsMap
                 for (int a = 0, b = lake.Length - 1; a < lake.Length; b = a++)
                 {
                     edge = Min(edge, Curves.DistanceToSegment(place, lake[b], lake[a]));
-                    if ((lake[a].Y > place.Y) != (lake[b].Y > place.Y)
-                        && place.X < (lake[b].X - lake[a].X) * (place.Y - lake[a].Y) / (lake[b].Y - lake[a].Y) + lake[a].X)
+                    if (
+                        (lake[a].Y > place.Y) != (lake[b].Y > place.Y)
+                        && place.X
+                            < (lake[b].X - lake[a].X) * (place.Y - lake[a].Y) / (lake[b].Y - lake[a].Y) + lake[a].X
+                    )
                         inside = !inside;
                 }
                 if (inside)
@@ -148,11 +167,12 @@ public sealed class WildsMap
             if (shore < BeachWidth * 2)
             {
                 var sand = Shapes.Mix(Sand, Cream, 0.25f * fine);
-                float edge = BeachWidth * (0.7f + 0.5f * (Noise.Value(place.X * 0.2f, place.Y * 0.2f, map.Seed ^ 61) + 1) / 2);
+                float edge =
+                    BeachWidth * (0.7f + 0.5f * (Noise.Value(place.X * 0.2f, place.Y * 0.2f, map.Seed ^ 61) + 1) / 2);
                 colour = Shapes.Mix(sand, colour, Maths.SmoothStep(edge * 0.55f, edge * 1.25f, shore));
                 // Wet sand darkens at the water's edge, and the bed under the water runs from sand to silt.
                 colour = Shapes.Mix(colour, Shapes.Mix(Sand, Dirt, 0.45f), Maths.SmoothStep(0.5f, -0.1f, shore));
-                colour = Shapes.Mix(colour, Shapes.Mix(Teal, Soil, 0.5f), Maths.SmoothStep(-0.3f, -3.5f, shore));
+                colour = Shapes.Mix(colour, Shapes.Mix(Teal, Sand, 0.35f), Maths.SmoothStep(-0.2f, -2.5f, shore));
             }
             return colour * (0.94f + 0.1f * fine);
         }
@@ -164,9 +184,9 @@ public sealed class WildsMap
             return biome.id switch
             {
                 "forest" => Shapes.Mix(
-                    Shapes.Mix(PineDark, LeafDark, 0.3f + 0.5f * patches),
-                    Soil,
-                    0.35f * Maths.SmoothStep(0.55f, 0.85f, speck)
+                    Shapes.Mix(LeafDark, Leaf, 0.15f + 0.45f * patches),
+                    Shapes.Mix(Soil, Bark, 0.4f),
+                    0.4f * Maths.SmoothStep(0.55f, 0.85f, speck)
                 ),
                 "birch" => Shapes.Mix(
                     Shapes.Mix(Meadow, Lime, 0.2f + 0.5f * patches),
@@ -179,9 +199,9 @@ public sealed class WildsMap
                     0.4f * Maths.SmoothStep(0.45f, 0.8f, speck)
                 ),
                 "marsh" => Shapes.Mix(
-                    Shapes.Mix(LeafDark, Shapes.Mix(Teal, Soil, 0.6f), 0.25f + 0.35f * patches),
-                    Shapes.Mix(Teal, PineDark, 0.5f),
-                    0.5f * Maths.SmoothStep(0.62f, 0.8f, speck)
+                    Shapes.Mix(Shapes.Mix(Leaf, Meadow, 0.4f), Shapes.Mix(Teal, Soil, 0.5f), 0.2f + 0.35f * patches),
+                    Shapes.Mix(Shallows, Teal, 0.45f),
+                    0.75f * Maths.SmoothStep(0.6f, 0.72f, speck)
                 ),
                 _ => Shapes.Mix(
                     Shapes.Mix(MeadowDark, Meadow, 0.3f + 0.55f * patches),
