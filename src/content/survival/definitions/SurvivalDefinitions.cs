@@ -16,9 +16,11 @@ public static class SurvivalDefinitions
             typeof(Tools),
             typeof(Wearables),
             typeof(Reading),
-            typeof(Gardens)
+            typeof(Gardens),
+            typeof(Traps),
+            typeof(Finds)
         ),
-        Folder(DefinitionFolders.Constructions, typeof(Structures), typeof(WildKinds)),
-        Folder(DefinitionFolders.Plants, typeof(Gardens)),
+        Folder(DefinitionFolders.Constructions, typeof(Structures), typeof(WildKinds), typeof(Traps)),
+        Folder(DefinitionFolders.Plants, typeof(Gardens), typeof(Shore)),
     ];
 }

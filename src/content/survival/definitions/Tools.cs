@@ -116,6 +116,7 @@ public static class Tools
                     {
                         item.Gear(EquipSlot.Hand, ItemTemplates.HeldSpade, durability: 30);
                         item.groups = [Kinds.Digging];
+                        item.actions = [.. item.actions, new ActionDig { title = "Dig here" }];
                         item.Recipe(Kinds.Tools, Kinds.Workbench, Crafted.Planks, Gathered.Stone, Gathered.Stone);
                     }
                 )
@@ -157,6 +158,12 @@ public static class Tools
                             {
                                 title = "Fill",
                                 merge_target = Kinds.Water,
+                                filled_item = FullWateringCan,
+                            },
+                            new ActionFillProvider
+                            {
+                                title = "Fill",
+                                merge_target = ValleyProps.RainWater,
                                 filled_item = FullWateringCan,
                             },
                             .. item.actions,
