@@ -26,9 +26,17 @@ public static class ChatterpawsGame
                 ObstacleGroups.Folder,
                 .. SurvivalDefinitions.Folders,
             ],
-            // The survival controls read the keys and pointer before anything acts on them in the same frame.
+            // The survival controls read the keys and pointer before anything acts on them in the same frame. A
+            // generated world is built before the game manager rebuilds the save, so that saved things have ground
+            // to land on and the starting zone is found from where the scene, not the save, puts the player.
             HandlerOrder = new(
-                First: [typeof(Thornvale.PlayerControls), typeof(Thornvale.PlayerControlsMouse)],
+                First:
+                [
+                    typeof(Thornvale.PlayerControls),
+                    typeof(Thornvale.PlayerControlsMouse),
+                    typeof(Thornvale.WorldGen.WorldGenerator),
+                    typeof(Thornvale.WorldGen.BiomeGenerator),
+                ],
                 Last: [typeof(CameraFloor), typeof(App.VrelWater)]
             ),
         };

@@ -8,14 +8,29 @@ public static partial class Voronoi
 
     public static bool IsTriangleOrientedClockwise(Vector3 p1, Vector3 p2, Vector3 p3) => Det(p1, p2, p3) <= 0;
 
-    // In a line, to within the rounding of the coordinates' size.
+    // In a line, to within what rounding in the float tests could make of it. The products are summed exactly in
+    // doubles and measured against their own size rather than the points' distances: a site a thousandth of a unit
+    // beside the line through two far sites at x = 0 is clearly beside it, while three sites a hundred units out
+    // that stray from a line by less than the floats can hold are in it.
     static bool Collinear(Vector3 a, Vector3 b, Vector3 c)
     {
-        var size = MathF.Max(
-            Vector3.DistanceSquared(a, b),
-            MathF.Max(Vector3.DistanceSquared(b, c), Vector3.DistanceSquared(a, c))
-        );
-        return MathF.Abs(Det(a, b, c)) <= 1e-6f * size;
+        ReadOnlySpan<double> terms =
+        [
+            (double)a.X * b.Z,
+            (double)c.X * a.Z,
+            (double)c.Z * b.X,
+            -(double)a.X * c.Z,
+            -(double)c.X * b.Z,
+            -(double)a.Z * b.X,
+        ];
+        double det = 0,
+            size = 0;
+        foreach (var term in terms)
+        {
+            det += term;
+            size += Math.Abs(term);
+        }
+        return Math.Abs(det) <= 1e-6 * size;
     }
 
     /// <summary>Below 0 when d lies inside the circle through a, b and c (taken clockwise), 0 on it.</summary>
@@ -42,15 +57,26 @@ public static partial class Voronoi
         var mb = (p3.Z - p2.Z) / (p3.X - p2.X);
         var cx = (ma * mb * (p1.Z - p3.Z) + mb * (p1.X + p2.X) - ma * (p2.X + p3.X)) / (2 * (mb - ma));
         var cy = -(1 / ma) * (cx - (p1.X + p2.X) / 2) + (p1.Z + p2.Z) / 2;
-        if (float.IsFinite(cx) && float.IsFinite(cy))
-            return new Vector3(cx, 0, cy);
+        var solved = SolveCircleCenter(p1, p2, p3);
 
-        // A vertical or level side defeats the slopes; solve the two bisectors directly instead. Points in a line
-        // have no centre and give a non-finite point, which callers drop.
-        double bx = p2.X - p1.X,
-            bz = p2.Z - p1.Z,
-            qx = p3.X - p1.X,
-            qz = p3.Z - p1.Z;
+        // The slopes fail on a vertical or level side and lose their way on a nearly level one, where two
+        // neighbouring cells, each working the centre out from its own corner, would disagree by whole units. The
+        // bisectors solved directly hold there; elsewhere the two agree, and the slopes' answer stands.
+        var slopes = new Vector3(cx, 0, cy);
+        var size = MathF.Max(Vector3.Distance(p1, p2), MathF.Max(Vector3.Distance(p2, p3), Vector3.Distance(p1, p3)));
+        return IsFinite(slopes) && Vector3.Distance(slopes, solved) <= CentreAgreement * size ? slopes : solved;
+    }
+
+    // How far, for the size of the triangle, the slopes' centre may stray from the solved one.
+    const float CentreAgreement = 1e-3f;
+
+    // Points in a line have no centre and give a non-finite point, which callers drop.
+    static Vector3 SolveCircleCenter(Vector3 p1, Vector3 p2, Vector3 p3)
+    {
+        double bx = (double)p2.X - p1.X,
+            bz = (double)p2.Z - p1.Z,
+            qx = (double)p3.X - p1.X,
+            qz = (double)p3.Z - p1.Z;
         var d = 2 * (bx * qz - bz * qx);
         var ux = (qz * (bx * bx + bz * bz) - bz * (qx * qx + qz * qz)) / d;
         var uz = (bx * (qx * qx + qz * qz) - qx * (bx * bx + bz * bz)) / d;

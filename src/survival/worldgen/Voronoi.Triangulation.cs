@@ -58,7 +58,12 @@ public static partial class Voronoi
             new Vertex(sorted[2].position)
         );
         var triangles = new List<Triangle> { first };
-        var edges = new List<Edge> { new(first.v1, first.v2), new(first.v2, first.v3), new(first.v3, first.v1) };
+        var edges = new List<Edge>
+        {
+            new(first.v1, first.v2) { opposite = first.v3 },
+            new(first.v2, first.v3) { opposite = first.v1 },
+            new(first.v3, first.v1) { opposite = first.v2 },
+        };
         var added = new List<Edge>();
         for (var i = 3; i < sorted.Count; i++)
         {
@@ -66,17 +71,40 @@ public static partial class Voronoi
             added.Clear();
             foreach (var edge in edges)
             {
-                if (!IsVisible(p, edge, edges))
+                if (edge.closed || !IsOutside(p, edge) || !IsVisible(p, edge, edges))
                     continue;
                 var atP1 = new Vertex(p);
                 var atP2 = new Vertex(p);
-                added.Add(new Edge(edge.v1, atP1));
-                added.Add(new Edge(edge.v2, atP2));
+                edge.closed = true;
+                AddSide(added, new Edge(edge.v1, atP1) { opposite = edge.v2 });
+                AddSide(added, new Edge(edge.v2, atP2) { opposite = edge.v1 });
                 triangles.Add(new Triangle(edge.v1, atP1, edge.v2));
             }
             edges.AddRange(added);
         }
         return triangles;
+    }
+
+    // The side from a corner to the new point is made once for each of the two outline sides it joins. Both
+    // copies then lie between two triangles, so neither is on the outline any more.
+    static void AddSide(List<Edge> added, Edge side)
+    {
+        foreach (var other in added)
+            if (other.v1.position == side.v1.position)
+                other.closed = side.closed = true;
+        added.Add(side);
+    }
+
+    // A point can only see an outline side from outside it: across the side from the triangle it bounds. Where
+    // the point lies in line with other sites, the midpoint test below can be fooled by a segment that passes
+    // exactly through a corner, and this keeps it from seeing sides on the inside.
+    static bool IsOutside(Vector3 p, Edge edge)
+    {
+        if (edge.opposite is not { } inner)
+            return true;
+        var towardsP = Det(edge.v1.position, edge.v2.position, p);
+        var towardsInner = Det(edge.v1.position, edge.v2.position, inner.position);
+        return towardsP * towardsInner < 0;
     }
 
     // Whether the new point sees the side: the segment to its midpoint crosses no other segment. A point on the

@@ -36,6 +36,12 @@ public class Edge(Vertex v1, Vertex v2)
 {
     public Vertex v1 = v1;
     public Vertex v2 = v2;
+
+    /// <summary>The far corner of the triangle it was made with, which lies on its inner side.</summary>
+    internal Vertex? opposite;
+
+    /// <summary>Has triangles on both sides, so it is no longer on the outline and no new point can see it.</summary>
+    internal bool closed;
 }
 
 /// <summary>A clipping line of the map square; the normal points into the square.</summary>

@@ -17,6 +17,7 @@ public sealed class CavesTests : IDisposable
     public void The_fox_walks_into_the_caves_at_the_cliff_and_out_again_facing_away_from_each_mouth()
     {
         game.Run(1.5f);
+        Assert.Equal("sky", ClockShows());
         Fox.Owner.Position = Valley.OnGround(Valley.CaveMouth + new Vector2(0, -3.5f));
         game.Run(0.3f);
 
@@ -26,11 +27,26 @@ public sealed class CavesTests : IDisposable
         Assert.True(Fox.GetFacing().Z > 0.9f, $"the fox faces {Fox.GetFacing()}, not into the caves");
         game.Run(1);
         Assert.Equal(Caves.Name, Scenes.Active);
+        Assert.Equal("crystal", ClockShows());
 
         Walk(Key.S, Homestead.Name);
         var outside = Valley.OnGround(Valley.CaveMouth) + ExitZone.GetIndex(Homestead.CaveMouthIndex)!.entry_offset;
         Assert.True(Vector3.Distance(Fox.Owner.Position, outside) < 0.6f, $"the fox stands at {Fox.Owner.Position}");
         Assert.True(Fox.GetFacing().Z < -0.9f, $"the fox faces {Fox.GetFacing()}, not into the valley");
+        Assert.Equal("sky", ClockShows());
+    }
+
+    /// <summary>What the clock's face shows: the sun or the moon, a crystal, or a muddle of them.</summary>
+    static string ClockShows()
+    {
+        var face = Stage.Find<TimeClockUI>()!.Owner;
+        bool Shown(string name) => face.Find(name)!.Require<Image>().Enabled;
+        return (Shown("Sun") || Shown("Moon"), Shown("Crystal")) switch
+        {
+            (true, false) => "sky",
+            (false, true) => "crystal",
+            var muddle => muddle.ToString(),
+        };
     }
 
     [Fact]

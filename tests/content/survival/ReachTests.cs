@@ -53,6 +53,17 @@ public sealed class ReachTests : IDisposable
         Assert.True(Missing(actions, walk.Actions) == "", Missing(actions, walk.Actions));
     }
 
+    [Fact]
+    public void Every_definition_is_listed_once_so_that_the_crafting_bar_shows_each_recipe_once()
+    {
+        game.Step();
+        var repeated = CraftData
+            .GetAll()
+            .GroupBy(each => each, ReferenceEqualityComparer.Instance)
+            .Where(group => group.Count() > 1);
+        Assert.Empty(repeated.Select(group => ((CraftData)group.Key!).id));
+    }
+
     static string Missing(IEnumerable<Type> all, HashSet<Type> used) =>
         string.Join(", ", all.Where(type => !used.Contains(type)).Select(type => type.Name).Order());
 

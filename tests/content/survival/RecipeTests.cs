@@ -4,7 +4,8 @@ namespace Chatterpaws.Content.Tests;
 
 /// <summary>
 /// Every recipe can be made from nothing in the valley and the caves under it: what lies about, falls, grows or is
-/// caught there, and what that is cooked, melted, filled or crafted into, near the stations that can themselves be built.
+/// caught there, and what that is cooked, melted, filled or crafted into, near the stations that can themselves be built,
+/// with the recipes that books teach once those books are found.
 /// </summary>
 public sealed class RecipeTests : IDisposable
 {
@@ -16,6 +17,7 @@ public sealed class RecipeTests : IDisposable
     readonly HashSet<ItemData> have = [];
     readonly HashSet<GroupData> near = [];
     readonly HashSet<CraftData> made = [];
+    readonly HashSet<CraftData> learned = [];
 
     public void Dispose() => game.Dispose();
 
@@ -31,12 +33,13 @@ public sealed class RecipeTests : IDisposable
         foreach (var selectable in Stage.FindAll<Selectable>())
             Gather(selectable.Owner);
 
+        var taught = ItemData.GetAll().SelectMany(Teaches).ToHashSet();
         var recipes = ItemData
             .GetAll()
             .Cast<CraftData>()
             .Concat(ConstructionData.GetAll())
             .Concat(PlantData.GetAll())
-            .Where(each => each.craftable)
+            .Where(each => each.craftable || taught.Contains(each))
             .ToList();
         Assert.NotEmpty(recipes);
         for (bool more = true; more; )
@@ -57,8 +60,21 @@ public sealed class RecipeTests : IDisposable
         Assert.Empty(recipes.Where(recipe => !made.Contains(recipe)).Select(recipe => recipe.id));
     }
 
+    [Fact]
+    public void What_a_book_teaches_is_hidden_until_it_is_read()
+    {
+        var books = ItemData.GetAll().Where(item => Teaches(item).Any()).ToList();
+        Assert.NotEmpty(books);
+        Assert.All(books, book => Assert.All(Teaches(book), recipe => Assert.False(recipe.craftable, recipe.id)));
+    }
+
+    static IEnumerable<CraftData> Teaches(ItemData item) =>
+        item.actions.OfType<ActionLearn>().SelectMany(learn => learn.learn_list);
+
     bool CanMake(CraftData recipe) =>
-        recipe.craft_items.All(have.Contains) && (recipe.craft_near == null || near.Contains(recipe.craft_near));
+        (recipe.craftable || learned.Contains(recipe))
+        && recipe.craft_items.All(have.Contains)
+        && (recipe.craft_near == null || near.Contains(recipe.craft_near));
 
     void Made(CraftData recipe)
     {
@@ -135,6 +151,8 @@ public sealed class RecipeTests : IDisposable
         }
         if (item.plant_data is { } plant)
             Grow(plant);
-        return have.Count + near.Count > before;
+        int known = learned.Count;
+        learned.UnionWith(Teaches(item));
+        return have.Count + near.Count > before || learned.Count > known;
     }
 }

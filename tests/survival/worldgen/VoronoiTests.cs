@@ -24,6 +24,24 @@ public sealed class VoronoiTests
         AssertTiles(Voronoi.sites, Voronoi.cells, size);
     }
 
+    // About one default map in fifty once had a site that the triangulation saw from inside, or a corner that two
+    // cells worked out units apart, which left cells overlapping and holes in the map.
+    [Fact]
+    public void Default_maps_tile_the_square_over_many_seeds()
+    {
+        for (var i = 0; i < Seeds; i++)
+        {
+            var seed = i * 7919 + 13;
+            Dice.Seed(seed);
+            Voronoi.Generate(200, 100);
+
+            var fault = Record.Exception(() => AssertTiles(Voronoi.sites, Voronoi.cells, 200, steps: 20));
+            Assert.True(fault == null, $"seed {seed}: {fault?.Message}");
+        }
+    }
+
+    const int Seeds = 1300;
+
     public static TheoryData<string, Vector3[]> Awkward =>
         new()
         {
@@ -57,9 +75,9 @@ public sealed class VoronoiTests
     }
 
     // Sites on the line through two far sites still give overlapping triangles.
-    [Theory(Skip = "sites in line with two far sites are not guarded yet")]
-    [InlineData("sites in a row", -30, 0, -10, 0, 10, 0, 30, 0)]
-    [InlineData("sites in a column", 0, -30, 0, -10, 0, 10, 0, 30)]
+    [Theory]
+    [InlineData("sites in a row", -30f, 0f, -10f, 0f, 10f, 0f, 30f, 0f)]
+    [InlineData("sites in a column", 0f, -30f, 0f, -10f, 0f, 10f, 0f, 30f)]
     public void Sites_in_line_with_far_sites_tile_the_square(string name, params float[] xz)
     {
         var sites = Enumerable.Range(0, xz.Length / 2).Select(i => new Vector3(xz[2 * i], 0, xz[2 * i + 1])).ToArray();
@@ -136,7 +154,7 @@ public sealed class VoronoiTests
     static Vector3[] Grid() =>
         [.. from i in Enumerable.Range(-2, 5) from j in Enumerable.Range(-2, 5) select new Vector3(15 * i, 0, 15 * j)];
 
-    static void AssertTiles(IReadOnlyList<Vector3> sites, List<VoronoiCell> cells, float size)
+    static void AssertTiles(IReadOnlyList<Vector3> sites, List<VoronoiCell> cells, float size, int steps = 60)
     {
         var side = 2 * size;
         Assert.All(
@@ -146,11 +164,10 @@ public sealed class VoronoiTests
         var area = cells.Sum(cell => Area(cell.borderCoordinates));
         Assert.InRange(area, side * side - Slack * side, side * side + Slack * side);
 
-        const int Steps = 60;
-        for (var i = 0; i <= Steps; i++)
-        for (var j = 0; j <= Steps; j++)
+        for (var i = 0; i <= steps; i++)
+        for (var j = 0; j <= steps; j++)
         {
-            var point = new Vector3(-size + side * i / Steps, 0, -size + side * j / Steps) * 0.999f;
+            var point = new Vector3(-size + side * i / steps, 0, -size + side * j / steps) * 0.999f;
             var distances = sites.Select(site => Vector2.Distance(new(site.X, site.Z), new(point.X, point.Z))).ToList();
             var nearest = distances.Min();
             var holders = cells.Where(cell => Contains(cell.borderCoordinates, point, Slack)).ToList();

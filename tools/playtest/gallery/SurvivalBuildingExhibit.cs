@@ -6,7 +6,7 @@ namespace Chatterpaws.Playtest;
 
 /// <summary>
 /// Build mode and the garden: fence ghosts where they fit and, in red, against a rock; a fence put up with its dust and
-/// stars; and carrots and pumpkins in each of their three stages.
+/// stars; and carrots, pumpkins and wheat in each of their three stages.
 /// </summary>
 sealed class SurvivalBuildingExhibit : Exhibit
 {
@@ -49,10 +49,12 @@ sealed class SurvivalBuildingExhibit : Exhibit
         Ghost(fence, fox, new(1.9f, 0, 0.1f));
         var carrots = new PlantData { id = "carrots", growth_stage_prefabs = Crops.Carrot(null) };
         var pumpkins = new PlantData { id = "pumpkins", growth_stage_prefabs = Crops.Pumpkin(null) };
+        var wheat = new PlantData { id = "wheat", growth_stage_prefabs = Crops.Wheat(null) };
         for (int stage = 0; stage < 3; stage++)
         {
             Plant.Create(carrots, new(-3.2f + stage, 0, 2.4f), stage);
             var vine = Plant.Create(pumpkins, new(0.4f + stage * 1.3f, 0, 2.4f), stage);
+            Plant.Create(wheat, new(-2.6f + stage * 1.3f, 0, 3.6f), stage);
             if (stage == 2)
                 vine.GrowFruit();
         }
@@ -64,7 +66,7 @@ sealed class SurvivalBuildingExhibit : Exhibit
         game.Step(10);
         sheet.Add(Drawing.CaptureScreen(), "put up: dust, shavings and stars");
         game.Run(1.5f);
-        sheet.Add(Drawing.CaptureScreen(), "the garden: carrots and pumpkins, seedling to ripe");
+        sheet.Add(Drawing.CaptureScreen(), "the garden: carrots, pumpkins and wheat, seedling to ripe");
         sheet.Compose().Save(Path.Combine(folder, "building.png"));
     }
 

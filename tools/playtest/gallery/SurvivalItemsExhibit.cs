@@ -5,8 +5,9 @@ using static Chatterpaws.Content.Palette;
 namespace Chatterpaws.Playtest;
 
 /// <summary>
-/// Items in the survival game: a scatter of them lying in the grass at the survival camera's distance, and the fox
-/// holding a tool and wearing a hat and a backpack.
+/// Items in the survival game: a scatter of them lying in the grass at the survival camera's distance, the fox
+/// holding a tool and wearing a hat and a backpack, and the icon of every item, building and plant that the game
+/// defines, as the panels show them.
 /// </summary>
 sealed class SurvivalItemsExhibit : Exhibit
 {
@@ -44,7 +45,7 @@ sealed class SurvivalItemsExhibit : Exhibit
             Lying[i]
                 .Place(set, item => item.Position = new(MathF.Sin(angle) * away, 0, MathF.Cos(angle) * away * 0.8f));
         }
-        Wear(inventory, ItemTemplates.HeldAxe, EquipSlot.Hand, EquipSide.Right);
+        Wear(inventory, Tools.StoneAxe.equipped_prefab!, EquipSlot.Hand, EquipSide.Right);
         Wear(inventory, ItemTemplates.WornHat, EquipSlot.Head, EquipSide.Default);
         Wear(inventory, ItemTemplates.WornBackpack, EquipSlot.Backpack, EquipSide.Default);
         game.Run(0.5f);
@@ -57,7 +58,7 @@ sealed class SurvivalItemsExhibit : Exhibit
         camera.Owner.Position = new(2.2f, 1.7f, 2.6f);
         camera.Owner.LookAt(new(0, 0.7f, 0));
         game.Step();
-        sheet.Add(Drawing.CaptureScreen(), "the fox with an axe, a hat and a backpack");
+        sheet.Add(Drawing.CaptureScreen(), "the fox with a stone axe, a hat and a backpack");
         camera.Owner.Position = new(-1.6f, 1.6f, -2.6f);
         camera.Owner.LookAt(new(0, 0.7f, 0));
         game.Step();
@@ -65,8 +66,23 @@ sealed class SurvivalItemsExhibit : Exhibit
         camera.Owner.Position = new(0.2f, 0.9f, 1.4f);
         camera.Owner.LookAt(new(-0.1f, 0.55f, 0));
         game.Step();
-        sheet.Add(Drawing.CaptureScreen(), "the axe in its paw");
+        sheet.Add(Drawing.CaptureScreen(), "the stone axe in its paw");
         sheet.Compose().Save(Path.Combine(folder, "items.png"));
+        Icons().Compose().Save(Path.Combine(folder, "icons.png"));
+    }
+
+    static ContactSheet Icons()
+    {
+        var icons = new ContactSheet(columns: 10, cellWidth: 128);
+        var defined = SurvivalDefinitions
+            .Folders.SelectMany(folder => folder.List())
+            .Select(resource => resource.Load())
+            .OfType<CraftData>()
+            .Distinct();
+        foreach (var craft in defined)
+            if (craft.icon is { } icon)
+                icons.Add(icon.ToPicture(128, 128), craft.title);
+        return icons;
     }
 
     static void Wear(PlayerCharacterInventory inventory, Template template, EquipSlot slot, EquipSide side)

@@ -5,7 +5,7 @@ using static Chatterpaws.Content.Shapes;
 
 namespace Chatterpaws.Content;
 
-/// <summary>Two garden crops, each from a seedling in fresh soil to a plant ready to pick.</summary>
+/// <summary>Three garden crops, each from a seedling in fresh soil to a plant ready to pick.</summary>
 public static class CropModels
 {
     /// <summary>A raked mound of dark earth that every crop stands in.</summary>
@@ -77,6 +77,44 @@ public static class CropModels
 
     /// <summary>A fat pumpkin lying by the vine, shown while one is ripe.</summary>
     public static Shape PumpkinFruit() => Items.Pumpkin().Scale(1.15f).At(.28f, .06f, .12f);
+
+    /// <summary>A tuft of fine green blades.</summary>
+    public static Shape WheatSprout() => Mound() + Stalks(12, .24f, ripe: 0, ears: false);
+
+    /// <summary>Knee-high and still green, the ears just forming.</summary>
+    public static Shape WheatGreen() => Mound() + Stalks(18, .5f, ripe: .15f, ears: true);
+
+    /// <summary>Tall and golden, heavy ears nodding.</summary>
+    public static Shape WheatRipe() => Mound() + Stalks(22, .7f, ripe: 1, ears: true);
+
+    // A clump of stalks from the mound, each leaning its own way, green turning to gold as it ripens.
+    static Shape Stalks(int count, float height, float ripe, bool ears) =>
+        Many(
+            count,
+            i =>
+            {
+                float tall = height * (.8f + Hash(i, 41) * .35f);
+                var green = Mix(Leaf, Lime, .4f);
+                var stalk = Rod(V(0, 0, 0), V(0, tall, 0), .022f, 4)
+                    .Gradient(Mix(Leaf, Gold, ripe * .7f), Mix(green, Gold, ripe));
+                var blade = Frond(tall * .55f, .05f, .35f)
+                    .Gradient(LeafDark, Mix(green, Sand, ripe * .8f))
+                    .Roll(20)
+                    .Yaw(Hash(i, 44) * 360);
+                var grain = Ball(.034f, 5).Scale(1, 1.9f, 1).Gradient(Mix(Lime, Gold, ripe), Mix(Lime, Butter, ripe));
+                var ear = ears
+                    ? Many(6, g => grain.Copy().Roll(g % 2 * 50 - 25).At(.02f - g % 2 * .04f, tall + g * .035f, 0))
+                        .Roll(ripe * 25)
+                    : new Shape();
+                float angle = i * 2.4f,
+                    away = .06f + .24f * MathF.Sqrt(Hash(i, 42));
+                return (stalk + ear)
+                        .Roll((Hash(i, 43) - .5f) * 22)
+                        .Yaw(angle * 57)
+                        .At(Cos(angle) * away, .12f, Sin(angle) * away)
+                    + blade.At(Cos(angle) * away, .12f, Sin(angle) * away);
+            }
+        );
 
     // A vine that trails round the mound, broad leaves along it and a few yellow flowers.
     static Shape Vine(int leaves, int flowers)

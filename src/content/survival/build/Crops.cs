@@ -3,8 +3,8 @@ using Thornvale;
 namespace Chatterpaws.Content;
 
 /// <summary>
-/// The garden's crops, three stages each, sown on a one-unit grid so that a bed comes out in rows. A carrot is pulled
-/// whole when ripe; a pumpkin vine goes on bearing.
+/// The garden's crops, three stages each, sown on a one-unit grid so that a bed comes out in rows. A carrot and a
+/// clump of wheat are taken whole when ripe; a pumpkin vine goes on bearing.
 /// </summary>
 public static class Crops
 {
@@ -41,6 +41,19 @@ public static class Crops
                     (plant.fruit, plant.fruit_grow_time) = (harvest, PumpkinHours);
                     plant.fruit_model = crop.Child("Fruit").Show(CropModels.PumpkinFruit);
                 }
+            ),
+        ];
+
+    /// <summary>The three stages of a clump of wheat, which gives <paramref name="harvest"/> when cut.</summary>
+    public static Template[] Wheat(ItemData? harvest) =>
+        [
+            Stage("Wheat sprouts", 0, CropModels.WheatSprout),
+            Stage("Green wheat", 1, CropModels.WheatGreen),
+            Stage(
+                "Ripe wheat",
+                2,
+                CropModels.WheatRipe,
+                plant => (plant.fruit, plant.death_on_harvest) = (harvest, true)
             ),
         ];
 

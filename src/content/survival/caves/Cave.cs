@@ -74,9 +74,14 @@ public static class Cave
         Grit = Hex(0xA39482),
         Rock = Hex(0x6F76A0),
         RockLight = Hex(0xA7ACC8),
+        Trodden = Hex(0x9A8A84),
+        Moss = Hex(0x4F6E5A),
         Depth = Hex(0x1A1A2A);
 
-    /// <summary>The floor's grit and damp patches, the walls in bands of rock, going black where they rise out of sight.</summary>
+    /// <summary>
+    /// The floor's grit and damp patches, a paler way trodden down the middle of each room and passage, moss where
+    /// daylight reaches in at the mouth, and the walls in bands of rock, going black where they rise out of sight.
+    /// </summary>
     public static Vector3 ColourAt(float x, float z)
     {
         var place = new Vector2(x, z);
@@ -84,6 +89,13 @@ public static class Cave
         float fine = Noise.Value(x * 1.3f, z * 1.3f, 26);
         var floor = Shapes.Mix(FloorDamp, Floor, 0.3f + 0.6f * patches);
         floor = Shapes.Mix(floor, Grit, 0.3f * Maths.SmoothStep(0.55f, 0.85f, fine));
+        float way = float.MaxValue;
+        foreach (var (from, to, _) in Rooms)
+            way = Min(way, Curves.DistanceToSegment(place, from, to));
+        float worn = Maths.SmoothStep(1.6f, 0.4f, way + 0.8f * (Noise.Value(x * 0.6f, z * 0.6f, 28) - 0.5f));
+        floor = Shapes.Mix(floor, Trodden, 0.45f * worn);
+        float daylight = Maths.SmoothStep(7, 2, Vector2.Distance(place, Mouth));
+        floor = Shapes.Mix(floor, Moss, daylight * (0.4f + 0.4f * patches));
 
         float height = HeightAt(x, z);
         float bands = 0.5f + 0.5f * Sin(height * 3.1f + Noise.Value(x * 0.4f, z * 0.4f, 27) * 3);

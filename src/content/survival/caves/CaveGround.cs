@@ -66,7 +66,10 @@ public static class CaveGround
         };
     }
 
-    /// <summary>Grit and pebbles over the floor, and fallen stones heaped at the foot of the walls.</summary>
+    /// <summary>
+    /// Grit and pebbles over the floor, flat slabs of paler stone, puddles of still water, shards of crystal glinting
+    /// by the walls, and fallen stones heaped at their foot.
+    /// </summary>
     static Mesh Rubble(int column, int row)
     {
         var rubble = new Shape();
@@ -82,7 +85,10 @@ public static class CaveGround
                 turn = Noise.Hash(i, seed, 34) * 360;
             Shape? piece = outside switch
             {
+                < -1.5f when pick < 0.012f => Puddle(i + seed).Yaw(turn),
+                < -1 when pick < 0.09f => Slab(i + seed).Yaw(turn),
                 < -0.6f when pick < 0.3f => Nature.Pebble().Scale(0.8f + 1.2f * pick).Yaw(turn),
+                > -0.4f and < 0.3f when pick > 0.95f => Shard(pick).Yaw(turn),
                 > -0.6f and < 0.5f when pick < 0.7f => Nature
                     .Rock(0.22f + 0.3f * pick, i + seed, 1)
                     .Scale(1, 0.7f, 1)
@@ -94,6 +100,34 @@ public static class CaveGround
         }
         return rubble.Vertices.Count == 0 ? Mesh.Empty : rubble.ToMesh("Cave rubble");
     }
+
+    static readonly Vector3 StillWater = Palette.Hex(0x4A5384),
+        Sheen = Palette.Hex(0x8CA6DA),
+        Slate = Palette.Hex(0x8E8AA6);
+
+    /// <summary>A dark pool, a little brighter at its heart where it catches the crystals' light.</summary>
+    static Shape Puddle(int seed)
+    {
+        float length = 0.9f + 0.8f * Noise.Hash(seed, 35),
+            wide = 0.6f + 0.4f * Noise.Hash(seed, 36);
+        var pool = Shapes
+            .Lathe(14, 0.5f, 0, 0, 0)
+            .Scale(length, 1, wide)
+            .Paint(v => Shapes.Mix(Sheen, StillWater, Maths.SmoothStep(0.1f, 0.5f, v.Position.Length())))
+            .Glow(0.12f);
+        return pool.Up(0.09f);
+    }
+
+    /// <summary>A flat plate of paler stone lying in the floor, as if split off the ceiling long ago.</summary>
+    static Shape Slab(int seed) =>
+        Nature
+            .Rock(0.5f + 0.3f * Noise.Hash(seed, 37), seed, 1)
+            .Scale(1.3f, 0.14f, 1)
+            .Paint(v => Shapes.Mix(Slate, Palette.Hex(0xB8B4C8), 0.3f + 0.5f * v.Normal.Y))
+            .Up(0.04f);
+
+    /// <summary>A crystal the size of a paw, glowing faintly where the rock meets the floor.</summary>
+    static Shape Shard(float pick) => Nature.Crystal().Scale(0.18f + 0.2f * (pick - 0.95f) * 20).Pitch(25).Glow(0.6f);
 
     /// <summary>Unseen posts stand all along the foot of the rock, so that nobody walks up the walls.</summary>
     static void BuildWalls(SceneObject walls)

@@ -4,7 +4,7 @@ namespace Chatterpaws.Content;
 
 /// <summary>
 /// What the caves give and what guards it: iron veins along the gallery and the hall, loose rock, mushrooms in the
-/// damp, a bear in its den and a wolf that wanders the hall. Ids are made from kind and place, as in the valley.
+/// damp, a builder's notebook left at the gallery's end, a bear in its den and a wolf that wanders the hall. Ids are made from kind and place, as in the valley.
 /// </summary>
 public static class CaveWilds
 {
@@ -36,6 +36,14 @@ public static class CaveWilds
         var webs = wilds.Child("Webs");
         foreach (var (x, z, turn) in new[] { (-7.5f, 2.6f, 75f), (6.5f, 5.2f, 135f), (9, 15.5f, 20f) })
             Put(webs, Cobweb, x, z, turn);
+
+        Put(
+            wilds.Child("Left behind"),
+            Reading.BuilderBook.item_prefab!,
+            -10.5f,
+            6.5f,
+            adjust: placed => placed.Require<Item>().data = Reading.BuilderBook
+        );
 
         var den = wilds.Child("Den");
         Put(den, WildAnimals.BearTemplate, Cave.Den.X + 1, Cave.Den.Y + 1.5f, turn: 200);

@@ -50,4 +50,18 @@ public static class Crafted
                     size: 0.6f
                 )
         );
+
+    public static ItemData Flour =>
+        Define(
+            ref field,
+            () =>
+                Make.Item(
+                    "flour",
+                    "Flour",
+                    "Wheat ground fine under the workbench's mallet. The oven turns it into bread and pies.",
+                    ItemModels.Flour,
+                    item => item.Recipe(Kinds.Materials, Kinds.Workbench, Gathered.Wheat, Gathered.Wheat),
+                    size: 0.6f
+                )
+        );
 }

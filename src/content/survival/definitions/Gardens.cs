@@ -44,6 +44,20 @@ public static class Gardens
                 }
         );
 
+    public static PlantData Wheat =>
+        Define(
+            ref field,
+            () =>
+                new()
+                {
+                    id = "wheat",
+                    title = "Wheat",
+                    desc = "Green blades, then golden ears. Cut it ripe for a sheaf of wheat.",
+                    icon = ModelIcons.Of(CropModels.WheatRipe),
+                    growth_stage_prefabs = Crops.Wheat(Gathered.Wheat),
+                }
+        );
+
     public static PlantData BerryBush =>
         Define(
             ref field,
@@ -138,6 +152,25 @@ public static class Gardens
                     "Striped seeds from the meadow.",
                     () => ItemModels.Pouch(Slate),
                     item => (item.plant_data, item.actions) = (Sunflower, [Sowing, .. item.actions]),
+                    size: 0.55f
+                )
+        );
+
+    public static ItemData WheatSeeds =>
+        Define(
+            ref field,
+            () =>
+                Make.Item(
+                    "wheat_seeds",
+                    "Wheat seeds",
+                    "Plump grains kept back for sowing. Rub them out of a sheaf, or dig them up in the meadow.",
+                    ItemModels.WheatSeeds,
+                    item =>
+                    {
+                        (item.plant_data, item.actions) = (Wheat, [Sowing, .. item.actions]);
+                        item.Recipe(Kinds.Materials, null, Gathered.Wheat);
+                        item.craft_quantity = 3;
+                    },
                     size: 0.55f
                 )
         );

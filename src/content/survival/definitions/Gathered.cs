@@ -199,6 +199,18 @@ public static class Gathered
                 )
         );
 
+    public static ItemData Wheat =>
+        Define(
+            ref field,
+            () =>
+                Make.Item(
+                    "wheat",
+                    "Wheat",
+                    "A golden sheaf from the garden. Grind it into flour, or keep some back to sow.",
+                    Items.Wheat
+                )
+        );
+
     public static ItemData Water =>
         Define(
             ref field,
@@ -206,9 +218,13 @@ public static class Gathered
                 Make.Item(
                     "water",
                     "Flask of water",
-                    "Cool water from the pond.",
+                    "Cool water from the pond. The flask is left when you have drunk it.",
                     ItemModels.Water,
-                    item => item.Food(hunger: 0, thirst: 25)
+                    item =>
+                    {
+                        item.Food(hunger: 0, thirst: 25);
+                        item.container_data = Tools.Flask;
+                    }
                 )
         );
 }

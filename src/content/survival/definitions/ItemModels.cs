@@ -25,8 +25,18 @@ public static class ItemModels
 
     public static Shape Stone() => Chipped(.42f, 5).Scale(1, .7f, 1);
 
-    public static Shape StoneAxe() =>
-        (Stick() + Chipped(.22f, 3).Scale(1.5f, 1, .6f).At(.17f, .38f, 0) + Lashing(.3f)).Roll(35);
+    /// <summary>A broad knapped head, pale at its sharpened edge, so that it shows in a paw as well as in a cell.</summary>
+    public static Shape StoneAxe()
+    {
+        var head = Nature
+            .Rock(.27f, 3, 2)
+            .Scale(1.65f, 1.05f, .55f)
+            .Paint(v =>
+                v.Position.X > .28f ? Mix(StoneLight, Snow, .4f) : Mix(Flint, StoneLight, .35f + .45f * v.Normal.Y)
+            )
+            .At(.22f, .4f, 0);
+        return (Stick() + head + Lashing(.3f)).Roll(35);
+    }
 
     public static Shape StonePickaxe() =>
         (Stick() + Chipped(.18f, 9).Scale(3, .7f, .6f).Up(.45f) + Lashing(.37f)).Roll(35);
@@ -60,9 +70,26 @@ public static class ItemModels
             }
         );
 
+    /// <summary>A lump of rock veined with rust, bright flecks of iron showing through.</summary>
     public static Shape IronOre() =>
-        Chipped(.4f, 14).Scale(1, .8f, 1)
-        + Many(6, i => Ball(.07f, 6).Gradient(Rust, Gold).At(Spiral(i, 9) * V(.36f, .3f, .36f)));
+        Chipped(.4f, 14)
+            .Scale(1, .8f, 1)
+            .Paint(v =>
+                Mix(
+                    Mix(Slate, Flint, .5f + .5f * v.Normal.Y),
+                    Rust,
+                    .55f * Noise.Hash((int)(v.Position.X * 9), (int)(v.Position.Z * 9), 7)
+                )
+            )
+        + Many(
+            7,
+            i =>
+                Nature
+                    .Rock(.08f + .02f * (i % 3), i, 1)
+                    .Paint(i % 2 == 0 ? Iron : Rust)
+                    .Glow(.15f)
+                    .At(Spiral(i, 9) * V(.36f, .3f, .36f))
+        );
 
     public static Shape IronBar() =>
         Box(.62f, .18f, .28f, .05f).Gradient(Slate, Iron).Up(.09f)
@@ -106,12 +133,25 @@ public static class ItemModels
         return bowl + broth + bits + Blob(.06f, 1).Paint(Snow).Glow(.2f).Up(.6f);
     }
 
+    /// <summary>A fat hardback: a rounded spine, gold corners and star, cream page edges and a ribbon hanging out.</summary>
     public static Shape Book(Vector3 cover)
     {
-        var boards = Box(.62f, .14f, .8f, .03f).Gradient(Dark(cover), cover);
-        var pages = Box(.56f, .1f, .74f).Paint(Cream).At(.03f, 0, 0);
-        var star = Star(.12f, .02f).Pitch(-90).Paint(Gold).Up(.08f);
-        return (boards + pages + star).Up(.07f).Yaw(15);
+        var boards = Box(.64f, .07f, .82f, .025f).Gradient(Dark(cover), cover);
+        var back = boards.Copy().Up(-.2f);
+        var spine = Cylinder(.135f, .82f, 10)
+            .Pitch(90)
+            .Scale(.8f, 1, 1)
+            .Gradient(Dark(cover), cover)
+            .At(-.3f, -.1f, -.41f);
+        var pages = Box(.6f, .17f, .76f, .01f)
+            .Paint(v =>
+                MathF.Abs(v.Normal.Y) > .5f ? Cream : Mix(Cream, Sand, .5f + .5f * MathF.Sin(v.Position.Y * 120))
+            )
+            .At(.02f, -.1f, 0);
+        var corners = Many(2, i => Box(.1f, .08f, .1f, .02f).Paint(Gold).At(.29f, 0, i * .76f - .38f));
+        var star = Star(.13f, .02f).Pitch(-90).Paint(Gold).Glow(.2f).Up(.04f);
+        var ribbon = Box(.05f, .01f, .3f).Paint(Red).Pitch(-25).At(.1f, -.07f, .5f);
+        return (boards + back + spine + pages + corners + star + ribbon).Up(.2f).Yaw(15);
     }
 
     public static Shape Note()
@@ -134,15 +174,102 @@ public static class ItemModels
     public static Shape BigBackpack() =>
         Items.Backpack().Scale(1.15f).Paint(v => v.Colour * new Vector3(.7f, .95f, 1.2f));
 
-    public static Shape Water() =>
-        Lathe(12, 0, 0, .2f, 0, .26f, .35f, .12f, .5f, .1f, .62f, 0, .62f).Gradient(Teal, Shallows);
+    /// <summary>The canteen, filled: its cork out and water welling at its mouth.</summary>
+    public static Shape Water() => Canteen(corked: false) + Items.Drop().Scale(.3f).Up(.86f);
 
+    /// <summary>A tied sack with a label of its seed's colour on the front and a few seeds spilt beside it.</summary>
     public static Shape Pouch(Vector3 seed)
     {
         var sack = Ball(.28f, 9).Scale(1, 1.1f, .9f).Gradient(Dirt, Sand).Up(.3f);
-        var tie = Ring(.1f, .04f, 8).Paint(Bark).Up(.58f);
+        var neck = Lathe(8, .1f, 0, .14f, .1f, .07f, .16f, 0, .13f).Paint(Sand).Up(.56f);
+        var tie = Ring(.1f, .035f, 8).Paint(Red).Up(.58f);
+        var label = Disc(.13f, 10).Pitch(90).Paint(Cream).At(0, .32f, .255f);
+        var mark = Ball(.06f, 6).Scale(1, 1.5f, .4f).Paint(seed).At(0, .32f, .27f);
         var spill = Many(5, i => Ball(.04f, 5).Paint(seed).At(.22f + i * .05f, .03f, Noise.Hash(i, 61) * .2f - .1f));
-        return sack + tie + spill;
+        return sack + neck + tie + label + mark + spill;
+    }
+
+    public static Shape WheatSeeds() => Pouch(Butter);
+
+    /// <summary>A sack of flour, tied at the neck, with an ear of wheat tucked in the string.</summary>
+    public static Shape Flour()
+    {
+        var sack = Lathe(12, 0, 0, .3f, 0, .38f, .12f, .36f, .45f, .2f, .58f, .12f, .62f)
+            .Paint(v => Mix(Wool, Snow, .3f + .5f * v.Normal.Y));
+        var neck = Lathe(10, .13f, .58f, .2f, .7f, .16f, .8f, 0, .74f).Paint(Cream);
+        var tie = Ring(.13f, .035f, 10).Paint(Red).Up(.61f);
+        var dust = Disc(.3f, 12).Paint(Snow).Scale(1.4f, 1, 1).Up(.005f);
+        var ear = Items.Wheat().Scale(.55f).Roll(-35).At(.2f, .55f, .12f);
+        return (sack + neck + tie + dust).BakeOcclusion(.3f) + ear;
+    }
+
+    /// <summary>A round loaf, golden on top and scored three times.</summary>
+    public static Shape Bread() =>
+        Ball(.36f, 20)
+            .Scale(1.3f, .72f, .95f)
+            .Gradient(Mix(Toast, Bark, .35f), Mix(Toast, Butter, .45f))
+            .PaintWhere(Mix(Butter, Cream, .4f), p => p.Y > .16f && MathF.Abs(MathF.Sin((p.X + p.Z * .4f) * 9)) < .22f)
+            .Up(.2f)
+            .BakeOcclusion(.3f);
+
+    /// <summary>A pie in its dish with a lattice crust, the filling showing between the strips.</summary>
+    public static Shape Pie(Vector3 filling)
+    {
+        var dish = Lathe(16, 0, 0, .38f, 0, .5f, .16f, .46f, .18f).Gradient(Dark(Teal), Teal);
+        var inside = Disc(.44f, 16).Paint(filling).Glow(.1f).Up(.17f);
+        var crust = Ring(.44f, .06f, 16).Paint(Mix(Toast, Butter, .35f)).Up(.19f);
+        var lattice = Many(
+            6,
+            i =>
+                Box(.07f, .03f, .8f - Math.Abs(i % 3 - 1) * .2f, .01f)
+                    .Paint(Mix(Toast, Butter, .5f))
+                    .At(i % 3 * .25f - .25f, .2f, 0)
+                    .Yaw(i / 3 * 90)
+        );
+        return (dish + inside + crust + lattice).BakeOcclusion(.3f).Up(.02f).Pitch(-8);
+    }
+
+    public static Shape IronSword()
+    {
+        var blade = Slab(.06f, .5f, -.09f, -.3f, .09f, -.3f, .07f, .62f, 0, .78f, -.07f, .62f)
+            .Paint(v => Mix(Iron, Snow, .3f + v.Position.X * 3));
+        var fuller = Box(.025f, .7f, .06f).Paint(Slate).Up(.22f);
+        var guard = Box(.44f, .07f, .12f, .03f).Paint(Gold).Up(-.32f);
+        var grip = Cylinder(.045f, .3f, 8).Paint(Red).Up(-.64f);
+        var wraps = Many(3, i => Ring(.05f, .015f, 8).Paint(Dark(Red)).Up(-.58f + i * .09f));
+        var pommel = Ball(.075f, 8).Paint(Gold).Up(-.66f);
+        return (blade + fuller + guard + grip + wraps + pommel).Roll(35);
+    }
+
+    /// <summary>A round iron cap with a riveted band and a red plume.</summary>
+    public static Shape IronHelmet()
+    {
+        var dome = Lathe(14, .42f, 0, .43f, .12f, .38f, .3f, .26f, .44f, 0, .5f).Gradient(Slate, Iron);
+        var band = Lathe(14, .45f, 0, .46f, .1f, .44f, .11f).Paint(Gold);
+        var rivets = Around(8, _ => Ball(.03f, 5).Paint(Snow).At(0, .06f, .45f));
+        var plume = Many(
+            4,
+            i => Frond(.42f, .13f, .5f, 3).Gradient(Dark(Red), Coral).Pitch(-20 + i * 14).At(0, .48f, -.04f + i * .02f)
+        );
+        return dome + band + rivets + plume;
+    }
+
+    public static Shape Flask() => Canteen(corked: true);
+
+    // A flat wooden canteen on a strap, a water drop painted on its face; its cork in, or out and hanging by a cord.
+    static Shape Canteen(bool corked)
+    {
+        var body = Cylinder(.34f, .2f, 16).Pitch(90).Gradient(Wood, WoodLight).At(0, .4f, -.1f);
+        var rim = Ring(.34f, .035f, 16).Pitch(90).Paint(Bark).At(0, .4f, 0);
+        var neck = Cylinder(.07f, .14f, 8).Paint(Bark).Up(.72f);
+        var cork = corked
+            ? Cylinder(.06f, .08f, 8).Paint(Sand).Up(.84f)
+            : Cylinder(.06f, .08f, 8).Paint(Sand).Roll(70).At(.26f, .7f, .05f)
+                + Rod(V(.05f, .8f, 0), V(.22f, .72f, .05f), .01f, 3).Paint(Bark);
+        var strap = Sweep(V(-.32f, .55f, 0), V(0, 1.05f, 0), V(.32f, .55f, 0), .025f, .025f, 4, 8).Paint(Red);
+        var label = Disc(.2f, 14).Pitch(90).Paint(Cream).At(0, .4f, .105f);
+        var drop = Items.Drop().Scale(.25f).At(0, .29f, .12f);
+        return (body + rim + neck + cork + strap).BakeOcclusion(.3f) + label + drop;
     }
 
     static Shape Toasted(Shape raw) => raw.Edit(v => v with { Colour = Mix(v.Colour, Toast, .55f) * 1.05f });

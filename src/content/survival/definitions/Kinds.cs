@@ -23,6 +23,8 @@ public static class Kinds
     public static readonly GroupData Workbench = new() { group_id = "workbench", title = "Workbench" };
     public static readonly GroupData Furnace = new() { group_id = "furnace", title = "Furnace" };
     public static readonly GroupData MixingPot = new() { group_id = "mixing_pot", title = "Cooking pot" };
+    public static readonly GroupData Anvil = new() { group_id = "anvil", title = "Anvil" };
+    public static readonly GroupData Oven = new() { group_id = "oven", title = "Stone oven" };
 
     // The crafting categories, each with the picture of its cell.
     public static readonly GroupData Tools = Category("tools", "Tools", ItemModels.StoneAxe);
@@ -30,9 +32,13 @@ public static class Kinds
     public static readonly GroupData Gear = Category("gear", "Gear", Items.Backpack);
     public static readonly GroupData Materials = Category("materials", "Materials", Items.Planks);
     public static readonly GroupData Cooking = Category("cooking", "Cooking", ItemModels.Soup);
+    public static readonly GroupData Baking = Category("baking", "Baking", ItemModels.Bread);
 
     /// <summary>The categories of the crafting bar, away from a workbench and at one.</summary>
     public static GroupData[] Crafting => [Tools, Camp, Gear, Materials];
+
+    /// <summary>The categories of the crafting bar at the oven: what is baked there first, then all the rest.</summary>
+    public static GroupData[] Bakehouse => [Baking, .. Crafting];
 
     static GroupData Category(string id, string title, Func<Shape> model) =>
         new()

@@ -45,6 +45,9 @@ static class Make
         data.craft_items = items;
     }
 
+    /// <summary>A recipe that stays hidden until a book teaches it.</summary>
+    public static void Taught(this CraftData data) => data.craftable = false;
+
     /// <summary>Something to eat, with what it gives back.</summary>
     public static void Food(this ItemData item, int hunger, int thirst = 0, int happiness = 0, int hp = 0)
     {

@@ -3,7 +3,10 @@ using static Thornvale.Definitions;
 
 namespace Chatterpaws.Content;
 
-/// <summary>Food cooked over a fire or stirred in the pot. Cooked food gives back more, and a warm meal restores energy.</summary>
+/// <summary>
+/// Food cooked over a fire, stirred in the pot or baked in the oven. Cooked food gives back more, and a warm meal
+/// restores energy.
+/// </summary>
 public static class Meals
 {
     /// <summary>Game hours that a meal's energy lasts.</summary>
@@ -95,6 +98,58 @@ public static class Meals
                     }
                 )
         );
+
+    public static ItemData Bread =>
+        Define(
+            ref field,
+            () =>
+                Make.Item(
+                    "bread",
+                    "Bread",
+                    "A round loaf, warm from the oven. It keeps you going all afternoon.",
+                    ItemModels.Bread,
+                    item =>
+                    {
+                        Warm(item, hunger: 30, happiness: 6, hp: 4);
+                        item.Recipe(Kinds.Baking, Kinds.Oven, Crafted.Flour, Gathered.Water);
+                    }
+                )
+        );
+
+    public static ItemData BerryPie =>
+        Define(
+            ref field,
+            () =>
+                Make.Item(
+                    "berry_pie",
+                    "Berry pie",
+                    "Sticky, purple and still warm. The best thing the oven makes.",
+                    () => ItemModels.Pie(Palette.Wine),
+                    item => Pie(item, Gathered.Berries, Gathered.Berries, Gathered.Berries)
+                )
+        );
+
+    public static ItemData ApplePie =>
+        Define(
+            ref field,
+            () =>
+                Make.Item(
+                    "apple_pie",
+                    "Apple pie",
+                    "Sweet apples under a golden lattice. One slice and you could run all day.",
+                    () => ItemModels.Pie(Palette.Butter),
+                    item => Pie(item, Gathered.Apple, Gathered.Apple)
+                )
+        );
+
+    /// <summary>Baked from flour and fruit, taught by the cook's book, and the longest-lasting energy of any meal.</summary>
+    static void Pie(ItemData item, params ItemData[] fruit)
+    {
+        item.Food(hunger: 40, thirst: 5, happiness: 15, hp: 6);
+        (item.eat_bonus, item.eat_bonus_duration) = ([Hearty], EnergyHours * 2);
+        item.Recipe(Kinds.Baking, Kinds.Oven, [Crafted.Flour, .. fruit]);
+        item.Taught();
+    }
 
     static void Warm(ItemData item, int hunger, int happiness, int hp = 0)
     {

@@ -3,7 +3,7 @@ using static Thornvale.Definitions;
 
 namespace Chatterpaws.Content;
 
-/// <summary>Things to read: the note that greets a newcomer, and books that teach recipes.</summary>
+/// <summary>Things to read: the note that greets a newcomer, and books that teach recipes that are otherwise hidden.</summary>
 public static class Reading
 {
     static readonly SAction Read = new ActionRead { title = "Read" };
@@ -33,11 +33,12 @@ public static class Reading
                 Make.Item(
                     "cook_book",
                     "Camp cook's book",
-                    "Grandmother's recipes for the cooking pot. Reading it teaches you pumpkin soup.",
+                    "Grandmother's baking, flour on every page. Reading it teaches you berry pie and apple pie, baked "
+                        + "in a stone oven.",
                     () => ItemModels.Book(Palette.Coral),
                     item =>
                         item.actions = [
-                            new ActionLearn { title = "Learn", learn_list = [Meals.PumpkinSoup] },
+                            new ActionLearn { title = "Learn", learn_list = [Meals.BerryPie, Meals.ApplePie] },
                             Read,
                             .. item.actions,
                         ],
@@ -52,14 +53,38 @@ public static class Reading
                 Make.Item(
                     "smith_book",
                     "Smith's handbook",
-                    "How to make iron tools and a big backpack. Reading it teaches you all three.",
+                    "How to make iron tools, a sword and a big backpack. Reading it teaches you all four.",
                     () => ItemModels.Book(Palette.Blue),
                     item =>
                         item.actions = [
                             new ActionLearn
                             {
                                 title = "Learn",
-                                learn_list = [Tools.IronAxe, Tools.IronPickaxe, Wearables.BigBackpack],
+                                learn_list = [Tools.IronAxe, Tools.IronPickaxe, Tools.IronSword, Wearables.BigBackpack],
+                            },
+                            Read,
+                            .. item.actions,
+                        ],
+                    size: 0.6f
+                )
+        );
+
+    public static ItemData BuilderBook =>
+        Define(
+            ref field,
+            () =>
+                Make.Item(
+                    "builder_book",
+                    "Builder's notebook",
+                    "Sketches of a settled camp, left behind in the caves. Reading it teaches you a shelter, a rain "
+                        + "barrel and a lantern post.",
+                    () => ItemModels.Book(Palette.Leaf),
+                    item =>
+                        item.actions = [
+                            new ActionLearn
+                            {
+                                title = "Learn",
+                                learn_list = [Outbuildings.Shelter, Outbuildings.RainBarrel, Outbuildings.LanternPost],
                             },
                             Read,
                             .. item.actions,

@@ -343,7 +343,7 @@ public static class Structures
         }
     );
 
-    static ConstructionData Construction(
+    internal static ConstructionData Construction(
         string id,
         string title,
         string desc,
@@ -384,9 +384,9 @@ public static class Structures
     const float UseRange = 1.2f;
 
     /// <summary>How far a bed's rest reaches: to wherever a sleeper lies down beside its box, corners included.</summary>
-    static float RestReach(Vector3 size) => new Vector2(size.X, size.Z).Length() / 2 + UseRange + 0.5f;
+    internal static float RestReach(Vector3 size) => new Vector2(size.X, size.Z).Length() / 2 + UseRange + 0.5f;
 
-    static void Solid(SceneObject owner, Vector3 size, GroupData? group, params SAction[] actions)
+    internal static void Solid(SceneObject owner, Vector3 size, GroupData? group, params SAction[] actions)
     {
         owner.Box(size, new(0, size.Y / 2, 0));
         owner.Add(new UniqueID());
@@ -401,7 +401,7 @@ public static class Structures
         );
     }
 
-    static void Placed(SceneObject owner, ConstructionData data)
+    internal static void Placed(SceneObject owner, ConstructionData data)
     {
         owner.Add(new Buildable { build_fx = BuildEffects.Built, build_audio = BuildEffects.BuiltSound });
         owner.Add(new Construction { data = data });

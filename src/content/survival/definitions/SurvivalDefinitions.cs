@@ -17,10 +17,16 @@ public static class SurvivalDefinitions
             typeof(Wearables),
             typeof(Reading),
             typeof(Gardens),
-            typeof(Traps),
+            typeof(TrapKits),
             typeof(Finds)
         ),
-        Folder(DefinitionFolders.Constructions, typeof(Structures), typeof(WildKinds), typeof(Traps)),
+        Folder(
+            DefinitionFolders.Constructions,
+            typeof(Structures),
+            typeof(Outbuildings),
+            typeof(WildKinds),
+            typeof(Traps)
+        ),
         Folder(DefinitionFolders.Plants, typeof(Gardens), typeof(Shore)),
     ];
 }

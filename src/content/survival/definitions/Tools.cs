@@ -6,19 +6,22 @@ namespace Chatterpaws.Content;
 /// <summary>Tools and weapons, from stick-and-stone to iron. Each is held in the paw, and wears with use.</summary>
 public static class Tools
 {
-    // In a paw the handle runs across the fingers.
+    // In a paw the handle runs across the fingers. A stone head is small and grey, so it is held raised and out from
+    // the shoulder, where it shows against the fox from in front and from the camera behind.
     static readonly Vector3 Grip = new(0, 0, 0.06f);
     static readonly Vector3 GripTurn = new(0, 0, 145);
+    static readonly Vector3 RaisedTurn = new(60, 0, 145);
 
-    static readonly Template HeldStoneAxe = ItemLooks.Held("HeldStoneAxe", ItemModels.StoneAxe, 0.55f, Grip, GripTurn);
+    static readonly Template HeldStoneAxe = ItemLooks.Held("HeldStoneAxe", ItemModels.StoneAxe, 0.6f, Grip, RaisedTurn);
     static readonly Template HeldStonePickaxe = ItemLooks.Held(
         "HeldStonePickaxe",
         ItemModels.StonePickaxe,
-        0.55f,
+        0.6f,
         Grip,
-        GripTurn
+        RaisedTurn
     );
     static readonly Template HeldRod = ItemLooks.Held("HeldRod", ItemModels.FishingRod, 0.6f, Grip, new(0, 0, 100));
+    static readonly Template HeldSword = ItemLooks.Held("HeldSword", ItemModels.IronSword, 0.6f, Grip, GripTurn);
     static readonly Template HeldBow = ItemLooks.Held("HeldBow", ItemModels.Bow, 0.55f, Grip, new(0, 90, 90));
 
     public static readonly Template ArrowFlight = new(
@@ -163,7 +166,7 @@ public static class Tools
                             new ActionFillProvider
                             {
                                 title = "Fill",
-                                merge_target = ValleyProps.RainWater,
+                                merge_target = ValleyProps.SpringWater,
                                 filled_item = FullWateringCan,
                             },
                             .. item.actions,
@@ -208,6 +211,7 @@ public static class Tools
                         item.Melee(damage: 18);
                         item.groups = [Kinds.Axe];
                         item.Recipe(Kinds.Tools, Kinds.Workbench, Crafted.IronBar, Crafted.IronBar, Crafted.Planks);
+                        item.Taught();
                     }
                 )
         );
@@ -234,7 +238,54 @@ public static class Tools
                             Crafted.IronBar,
                             Crafted.Planks
                         );
+                        item.Taught();
                     }
+                )
+        );
+
+    public static ItemData IronSword =>
+        Define(
+            ref field,
+            () =>
+                Make.Item(
+                    "iron_sword",
+                    "Iron sword",
+                    "Hammered out on the anvil. Wolves and bears think twice.",
+                    ItemModels.IronSword,
+                    item =>
+                    {
+                        item.Gear(EquipSlot.Hand, HeldSword, durability: 150);
+                        item.Melee(damage: 24);
+                        item.Recipe(Kinds.Tools, Kinds.Anvil, Crafted.IronBar, Crafted.IronBar, Crafted.Rope);
+                        item.Taught();
+                    }
+                )
+        );
+
+    public static ItemData Flask =>
+        Define(
+            ref field,
+            () =>
+                Make.Item(
+                    "flask",
+                    "Empty flask",
+                    "A little wooden canteen. Fill it at the pond or a rain barrel and carry a drink with you.",
+                    ItemModels.Flask,
+                    item =>
+                    {
+                        item.actions =
+                        [
+                            new ActionFill
+                            {
+                                title = "Fill",
+                                merge_target = Kinds.Water,
+                                filled_item = Gathered.Water,
+                            },
+                            .. item.actions,
+                        ];
+                        item.Recipe(Kinds.Tools, Kinds.Workbench, Crafted.Planks, Crafted.Rope);
+                    },
+                    size: 0.55f
                 )
         );
 

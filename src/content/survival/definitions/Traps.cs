@@ -34,7 +34,7 @@ public static class Traps
                     "A noose on a bent sapling. Set it where rabbits run; tap it to set it again once it springs.",
                     SnareArmed,
                     SnarePrefab,
-                    SnareKit
+                    TrapKits.Snare
                 );
                 (data.durability_type, data.durability) = (DurabilityType.UsageCount, SnareCatches);
                 data.Recipe(Kinds.Tools, null, Gathered.Twigs, Gathered.Twigs, Crafted.Rope);
@@ -53,49 +53,12 @@ public static class Traps
                     "Berries heaped in a wooden bowl. Rabbits that smell it come hopping over.",
                     Bowl,
                     BowlPrefab,
-                    BowlKit
+                    TrapKits.BaitBowl
                 );
                 data.Recipe(Kinds.Tools, null, Gathered.Log, Gathered.Berries, Gathered.Berries);
                 return data;
             }
         );
-
-    /// <summary>A snare picked up again, to be set down somewhere else.</summary>
-    public static ItemData SnareKit =>
-        Define(
-            ref field,
-            () =>
-                Make.Item(
-                    "snare_coiled",
-                    "Coiled snare",
-                    "A snare wound up for carrying. Set it down where rabbits run.",
-                    SnareCoiled,
-                    item => Carried(item, Snare),
-                    size: 0.5f
-                )
-        );
-
-    public static ItemData BowlKit =>
-        Define(
-            ref field,
-            () =>
-                Make.Item(
-                    "bait_bowl_carried",
-                    "Bait bowl",
-                    "Still full of berries. Set it down near the rabbits' meadow.",
-                    Bowl,
-                    item => Carried(item, BaitBowl),
-                    size: 0.5f
-                )
-        );
-
-    static readonly SAction SetDown = new ActionBuild { title = "Set down" };
-
-    static void Carried(ItemData item, ConstructionData placed)
-    {
-        (item.construction_data, item.inventory_max) = (placed, 1);
-        item.actions = [SetDown, .. item.actions];
-    }
 
     public static readonly Template SnarePrefab = new(
         "Snare",

@@ -3,7 +3,8 @@ using static Thornvale.Definitions;
 
 namespace Chatterpaws.Content;
 
-/// <summary>What the fox wears: a hat against the sun, a coat against the cold, and bags to carry more.</summary>
+/// <summary>What the fox wears: a hat against the sun, a coat against the cold, an iron helmet against teeth and claws,
+/// and bags to carry more.</summary>
 public static class Wearables
 {
     static readonly Template WornCoat = ItemLooks.Held(
@@ -19,6 +20,14 @@ public static class Wearables
         0.5f,
         new(0, -0.32f, -0.12f),
         new(0, 180, 0)
+    );
+
+    static readonly Template WornHelmet = ItemLooks.Held(
+        "WornHelmet",
+        ItemModels.IronHelmet,
+        0.5f,
+        new(0, -0.08f, 0),
+        new(-8, 0, 0)
     );
 
     static readonly BonusEffectData Cheerful = new()
@@ -79,6 +88,25 @@ public static class Wearables
                 )
         );
 
+    public static ItemData IronHelmet =>
+        Define(
+            ref field,
+            () =>
+                Make.Item(
+                    "iron_helmet",
+                    "Iron helmet",
+                    "A round iron cap with a red plume. Bites and blows glance off it.",
+                    ItemModels.IronHelmet,
+                    item =>
+                    {
+                        item.Gear(EquipSlot.Head, WornHelmet);
+                        item.armor = 4;
+                        item.Recipe(Kinds.Gear, Kinds.Anvil, Crafted.IronBar, Crafted.IronBar, Crafted.IronBar);
+                    },
+                    size: 0.6f
+                )
+        );
+
     public static ItemData Backpack =>
         Define(
             ref field,
@@ -119,6 +147,7 @@ public static class Wearables
                         item.Gear(EquipSlot.Backpack, WornBigBackpack);
                         item.bag_size = 12;
                         item.Recipe(Kinds.Gear, Kinds.Workbench, Backpack, Crafted.IronBar, Crafted.Rope, Crafted.Rope);
+                        item.Taught();
                     },
                     size: 0.6f
                 )

@@ -52,6 +52,7 @@ public static class ValleyDressing
 
     static void BuildCamp(SceneObject camp)
     {
+        Prop(camp, Barrel, -0.9f, 5.4f, 10);
         Prop(camp, Seat, -1.9f, 0.2f, 70);
         Prop(camp, Seat, 2.9f, 2.6f, -20);
         Prop(camp, Nature.Stump, 3.4f, -1.2f, 0);

@@ -17,47 +17,50 @@ public static class ValleyProps
     /// <summary>The frogs' lily pads, as degrees round the pond and units from its middle.</summary>
     static readonly (float Angle, float Distance)[] FrogPads = [(60, 3.3f), (200, 2.8f), (330, 3.8f)];
 
-    /// <summary>What an empty watering can is filled from at camp.</summary>
-    public static readonly GroupData RainWater = new() { group_id = "rain_water", title = "Rain barrel" };
+    /// <summary>What an empty watering can is filled from by the cliff.</summary>
+    public static readonly GroupData SpringWater = new() { group_id = "spring", title = "Spring" };
 
-    /// <summary>Game hours for the rain to give the barrel one more flask's worth.</summary>
-    const float RainHours = 6;
+    /// <summary>Where the spring wells up, at the foot of the cliff west of the ladder.</summary>
+    public static readonly Vector2 SpringAt = new(-12.5f, 18.8f);
+
+    /// <summary>Game hours for the spring to well up one flask's worth again.</summary>
+    const float SpringHours = 6;
 
     /// <summary>
-    /// An open barrel by the tent that fills with rain: a tap draws a flask of water, and an empty can held to it is
-    /// filled. The water stands higher in it the more it holds.
+    /// Clear water welling up in a ring of mossy stones under the cliff: a tap draws a flask, and an empty watering can
+    /// held to it is filled. The pool stands higher the more it holds.
     /// </summary>
-    public static readonly Template RainBarrel = new(
-        "RainBarrel",
-        barrel =>
+    public static readonly Template Spring = new(
+        "Spring",
+        spring =>
         {
-            barrel.Child("Model").Show(OpenBarrel);
-            var levels = barrel.Child("Water");
+            spring.Child("Model").Show(SpringStones);
+            var pool = spring.Child("Pool");
             SceneObject[] held =
             [
                 .. Enumerable
                     .Range(0, 3)
-                    .Select(i => levels.Child("Level").At(0, 0.55f + i * 0.17f, 0).Show(WaterTop, castsShadow: false)),
+                    .Select(i => pool.Child("Level").At(0, 0.06f + i * 0.07f, 0).Show(SpringPool, castsShadow: false)),
             ];
-            barrel.Capsule(0.45f, 1, new(0, 0.5f, 0));
-            barrel.Add(new UniqueID());
-            barrel.Add(new Selectable { use_range = 1.1f, groups = [RainWater] });
-            barrel.Add(
+            spring.Sphere(0.8f, new(0, 0.1f, 0));
+            spring.Add(new UniqueID());
+            spring.Add(new Selectable { use_range = 1.2f, groups = [SpringWater] });
+            spring.Add(
                 new ItemProvider
                 {
                     items = [Gathered.Water],
                     item_max = held.Length,
-                    item_spawn_time = RainHours,
+                    item_spawn_time = SpringHours,
                     item_models = held,
                     take_sound = PondEffects.PlopSound,
                 }
             );
-            barrel.Add(
+            spring.Add(
                 new TooltipTarget
                 {
                     type = TooltipTargetType.Custom,
-                    title = "Rain barrel",
-                    text = "Tap for a flask of water, or fill a watering can here.",
+                    title = "Spring",
+                    text = "Tap for a flask of water, or hold an empty watering can to it.",
                 }
             );
         }
@@ -70,12 +73,21 @@ public static class ValleyProps
         Shapes.Cylinder(Valley.PondRadius + 1.6f, 3, 20).Up(-1).ToMesh("Pond edge")
     );
 
-    static readonly Func<Shape>[] Models = [MossyLog, Frog, OpenBarrel, WaterTop];
+    static readonly Func<Shape>[] Models = [MossyLog, Frog, SpringStones, SpringPool];
 
     public static IEnumerable<Action> Preparations() => Content.Models.Warm(Models);
 
     public static void Build(SceneObject props)
     {
+        Spring.Place(
+            props,
+            spring =>
+            {
+                spring.Position = Valley.OnGround(SpringAt);
+                spring.Rotation = Quaternion.Euler(0, 180, 0);
+                spring.Require<UniqueID>().unique_id = ValleyWilds.IdOf("spring", SpringAt.X, SpringAt.Y);
+            }
+        );
         BuildMushrooms(props.Child("Mushrooms"));
         BuildPondEdge(props.Child("Pond edge"));
         BuildMeadowGrass(props.Child("Meadow grass"));
@@ -233,21 +245,24 @@ public static class ValleyProps
         return (trunk + caps + moss).BakeOcclusion(0.35f);
     }
 
-    /// <summary>A barrel with no lid, dark inside, with an old ladle hung on its rim.</summary>
-    public static Shape OpenBarrel()
+    /// <summary>A ring of stones gone green with moss, a little higher at the back where the water comes out.</summary>
+    public static Shape SpringStones()
     {
-        var staves = Shapes
-            .Lathe(12, 0.33f, 0, 0.42f, 0.25f, 0.44f, 0.5f, 0.42f, 0.75f, 0.36f, 1, 0.31f, 1, 0.31f, 0.1f)
-            .Gradient(Dark(Wood), Wood)
-            .TwoSided();
-        var hoops = Shapes.Many(2, i => Shapes.Ring(0.44f, 0.025f, 16, 4).Up(0.25f + i * 0.5f)).Paint(Slate);
-        var ladle =
-            Shapes.Rod(new(0.3f, 1.05f, 0), new(0.55f, 0.55f, 0.05f), 0.025f).Paint(WoodLight)
-            + Shapes.Ball(0.09f, 8).Scale(1, 0.6f, 1).Paint(Wood).At(0.56f, 0.5f, 0.05f);
-        return (staves + hoops + ladle).BakeOcclusion(0.4f);
+        var stones = Shapes.Around(
+            9,
+            i =>
+                Nature
+                    .Rock(0.26f + 0.08f * Noise.Hash(i, 97), i + 20, 2)
+                    .Scale(1, 0.7f + (i is 0 or 1 or 8 ? 0.6f : 0), 1)
+                    .Paint(v => v.Normal.Y > 0.6f ? Shapes.Mix(Leaf, Lime, 0.3f) : Shapes.Mix(Stone, StoneLight, 0.3f))
+                    .At(0, 0, 0.72f)
+        );
+        var bed = Shapes.Disc(0.7f, 14).Paint(Shapes.Mix(Stone, Teal, 0.4f)).Up(0.02f);
+        var ferns = Shapes.Many(2, i => Nature.Fern().Scale(0.9f).Yaw(i * 70).At(i * 1.3f - 0.65f, 0, 0.85f));
+        return (stones + bed + ferns).BakeOcclusion(0.35f);
     }
 
-    static Shape WaterTop() => Shapes.Disc(0.36f, 12).Paint(Shapes.Mix(Shallows, Teal, 0.4f)).Glow(0.15f);
+    static Shape SpringPool() => Shapes.Disc(0.62f, 14).Paint(Shapes.Mix(Shallows, Teal, 0.35f)).Glow(0.2f);
 
     /// <summary>A round green frog, sitting with its legs tucked under, eyes up.</summary>
     public static Shape Frog()

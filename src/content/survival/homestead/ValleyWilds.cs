@@ -59,7 +59,6 @@ public static class ValleyWilds
     {
         Put(camp, Structures.CampfirePrefab, FireAt.X, FireAt.Y, turn: 0);
         Put(camp, Structures.TentPrefab, -3.6f, 4.4f, turn: 28);
-        Put(camp, ValleyProps.RainBarrel, -0.9f, 5.4f, turn: 10);
         Put(
             camp,
             Structures.ChestPrefab,

@@ -296,6 +296,7 @@ public static class Woodland
 
         public static SData[] PebbleLoot() => [Gathered.Stone, Gathered.Stone];
 
-        public static SData[] MoundLoot() => [Gardens.CarrotSeeds, Gardens.PumpkinSeeds, Gardens.SunflowerSeeds];
+        public static SData[] MoundLoot() =>
+            [Gardens.CarrotSeeds, Gardens.PumpkinSeeds, Gardens.SunflowerSeeds, Gardens.WheatSeeds];
     }
 }

@@ -131,11 +131,12 @@ public static class SurvivalHud
         var arc = face.Image("Arc", Spot.Fill(), SurvivalLook.DayArc);
         var sun = face.Image("Sun", Spot.Centre(0, 10, 54, 54), ModelIcons.Of(Items.Sun));
         var moon = face.Image("Moon", Spot.Centre(0, 10, 48, 48), ModelIcons.Of(Items.Moon));
+        var crystal = face.Image("Crystal", Spot.Centre(0, 10, 50, 50), ModelIcons.Of(Nature.Crystals));
         clock.clock_fill = arc;
         var pill = clock.Owner.Image("Day", Spot.Bottom(0, -16, 104, 36), Skin.Sweet(Teal, rimmed: true)).Owner;
         clock.day_txt = pill.Label("Text", Spot.Fill(12, 4, 12, 0), "", 20, Snow, SurvivalLook.Outline(Teal));
         clock.time_txt = face.Label("Time", Spot.Centre(0, -24, 70, 20), "", 16, Skin.SoftInk);
-        clock.Owner.Add(new DayNightFace(arc, sun, moon, pill.Require<Image>()));
+        clock.Owner.Add(new DayNightFace(arc, sun, moon, crystal, pill.Require<Image>()));
     }
 
     /// <summary>A full-screen wash that its panel fades in and out, and switches off after its first frame.</summary>
@@ -164,7 +165,8 @@ public static class SurvivalHud
     }
 
     /// <summary>The clock wears the sun and a warm arc by day, the moon and a cool one by night.</summary>
-    sealed class DayNightFace(Image arc, Image sun, Image moon, Image pill) : Component
+    /// <summary>The sun by day and the moon by night; where neither shines, as under the ground, a glowing crystal.</summary>
+    sealed class DayNightFace(Image arc, Image sun, Image moon, Image crystal, Image pill) : Component
     {
         const float Dawn = 6,
             Dusk = 19;
@@ -175,10 +177,18 @@ public static class SurvivalHud
                 return;
             float hour = record.day_time;
             bool day = hour >= Dawn && hour < Dusk;
-            sun.Enabled = day;
-            moon.Enabled = !day;
-            arc.Sprite = day ? SurvivalLook.DayArc : SurvivalLook.NightArc;
-            pill.Sprite = Skin.Sweet(day ? Teal : Violet, rimmed: true);
+            bool sky = !IsUnderground();
+            sun.Enabled = sky && day;
+            moon.Enabled = sky && !day;
+            crystal.Enabled = !sky;
+            arc.Sprite = sky && day ? SurvivalLook.DayArc : SurvivalLook.NightArc;
+            pill.Sprite = Skin.Sweet(sky && day ? Teal : Violet, rimmed: true);
         }
+
+        /// <summary>A place whose settings give the sun no light by day or by night has no sky over it.</summary>
+        static bool IsUnderground() =>
+            TheData.Get() is { data: { } settings }
+            && settings.day_light_dir_intensity <= 0
+            && settings.night_light_dir_intensity <= 0;
     }
 }

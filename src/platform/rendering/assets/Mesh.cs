@@ -20,6 +20,9 @@ public sealed class Mesh(Vector3[] positions, int[] indices)
         Uvs = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)],
     };
 
+    /// <summary>A unit cube, centred, with a face of its own for each side.</summary>
+    public static readonly Mesh Cube = MakeCube();
+
     public string Name { get; init; } = "";
     public Vector3[] Positions => positions;
     public int[] Indices => indices;
@@ -37,4 +40,35 @@ public sealed class Mesh(Vector3[] positions, int[] indices)
     public Mesh? ShadowCaster { get; init; }
 
     public Bounds Bounds { get; init; } = Bounds.Around(positions);
+
+    static Mesh MakeCube()
+    {
+        List<Vector3> positions = [],
+            normals = [];
+        List<Vector2> uvs = [];
+        List<int> indices = [];
+        foreach (
+            var normal in (ReadOnlySpan<Vector3>)
+                [Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ]
+        )
+        {
+            // Two axes across the face, chosen so that the corners run clockwise seen from outside.
+            var across = MathF.Abs(normal.Y) > 0 ? Vector3.UnitX : Vector3.UnitY;
+            var along = Vector3.Cross(across, normal);
+            int first = positions.Count;
+            foreach (var (u, v) in (ReadOnlySpan<(float, float)>)[(-1, -1), (-1, 1), (1, 1), (1, -1)])
+            {
+                positions.Add((normal + across * u + along * v) / 2);
+                normals.Add(normal);
+                uvs.Add(new((u + 1) / 2, (v + 1) / 2));
+            }
+            indices.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
+        }
+        return new([.. positions], [.. indices])
+        {
+            Name = "Cube",
+            Normals = [.. normals],
+            Uvs = [.. uvs],
+        };
+    }
 }
