@@ -18,6 +18,7 @@ public static class ChatterpawsGame
                 .. RunnerLevel.Scenes,
                 Homestead.Scene,
                 Caves.Scene,
+                Wilds.Scene,
             ],
             Resources =
             [

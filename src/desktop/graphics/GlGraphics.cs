@@ -49,8 +49,8 @@ public sealed partial class GlGraphics : IGraphics
     public bool IsSoftware { get; }
     public int ShadowMapSize => IsSoftware ? 1024 : 2048;
 
-    /// <summary>How many meshes, pictures and render textures the device holds.</summary>
-    public int ResourceCount => meshes.Count + pictures.Count + renderTextures.Count;
+    /// <summary>How many meshes, pictures, render textures and shader programs the device holds.</summary>
+    public GpuResources Resources => new(meshes.Count, pictures.Count, renderTextures.Count, programs.Count);
 
     /// <summary>Drawn since the screen was begun, shadows included.</summary>
     public (int DrawCalls, int Triangles) Load { get; private set; }
@@ -70,10 +70,7 @@ public sealed partial class GlGraphics : IGraphics
             hiddenScreen = offscreen || !fitsWindow ? new(gl, width, height) : null;
         }
         if (++frames % FramesBetweenSweeps == 0)
-        {
-            meshes.Sweep();
-            pictures.Sweep();
-        }
+            Sweep();
         (Load, isSceneDrawn) = (default, false);
     }
 
@@ -109,6 +106,13 @@ public sealed partial class GlGraphics : IGraphics
     }
 
     public void Release(RenderTexture texture) => renderTextures.Release(texture);
+
+    /// <summary>Frees the meshes and pictures that nothing drew since the last sweep, as every so many frames do.</summary>
+    public void Sweep()
+    {
+        meshes.Sweep();
+        pictures.Sweep();
+    }
 
     /// <summary>Waits until everything asked for has been drawn.</summary>
     public void Finish() => gl.Finish();

@@ -16,6 +16,9 @@ public static class Audio
         set => SoundStage.Current.Output.Volume = Maths.Clamp01(value);
     }
 
+    /// <summary>How many sounds are playing now, looping ones included.</summary>
+    public static int Voices => SoundStage.Current.Voices;
+
     internal static bool IsHeard => Engine.IsRunning && Engine.Host.Speaker is { IsOn: true };
 
     /// <summary>The factor by which a level in decibels scales samples.</summary>

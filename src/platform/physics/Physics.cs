@@ -15,7 +15,7 @@ public static class Physics
     /// <summary>Every collider that is switched on and usable, in a fixed order.</summary>
     public static List<Collider> AllColliders() => World.All();
 
-    /// <summary>Lets two layers pass through each other, unreported, for the rest of the run. Queries still see both.</summary>
+    /// <summary>Lets two layers pass through each other, unreported, until the scene changes. Queries still see both.</summary>
     public static void IgnoreLayers(int first, int second, bool ignore = true) =>
         World.Layers.Ignore(first, second, ignore);
 

@@ -59,6 +59,17 @@ public sealed class SettledCampTests : IDisposable
         Assert.Contains(Wearables.BigBackpack, Recipes(Kinds.Gear));
     }
 
+    [Fact]
+    public void Every_recipe_of_every_category_has_a_cell_of_its_own_in_the_list()
+    {
+        int cells = CraftSubPanel.Get(0)!.slots.Length;
+        foreach (var category in Kinds.Bakehouse)
+        {
+            var recipes = CraftData.GetAllInGroup(category).Where(recipe => recipe.craft_quantity > 0).ToList();
+            Assert.True(recipes.Count <= cells, $"{recipes.Count} recipes of {category.title} in {cells} cells");
+        }
+    }
+
     static List<GroupData> Categories() => Fox.Crafting!.GetCraftGroups();
 
     static List<CraftData> Recipes(GroupData category) => CraftData.GetAllCraftableInGroup(Fox, category);

@@ -30,6 +30,18 @@ public sealed class LaneRunner(Headless game)
     public static Headless Start(string level, int seed = 1, Setup? setup = null) =>
         Headless.Start(level, seed, (setup ?? new()) with { BeforeFirstScene = () => Store.SetInt("tutorials", 2) });
 
+    /// <summary>Does what the first run's lesson asks: a swipe each way, then a throw.</summary>
+    public static void Learn(Headless game)
+    {
+        foreach (var swipe in new[] { -Vector2.UnitX, Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY })
+        {
+            game.Drag(Screen.Size / 2, Screen.Size / 2 + swipe * 100);
+            game.Run(0.7f);
+        }
+        game.Click("Throw");
+        game.Run(0.4f);
+    }
+
     /// <summary>Plays on for so long, or until the condition holds. Returns false after a crash.</summary>
     public bool Play(float seconds, Func<bool>? until = null)
     {

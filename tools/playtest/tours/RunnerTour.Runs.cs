@@ -62,16 +62,7 @@ sealed partial class RunnerTour
         Game.Run(0.6f);
     }
 
-    void Learn()
-    {
-        foreach (var swipe in new[] { -Vector2.UnitX, Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY })
-        {
-            Game.Drag(Screen.Size / 2, Screen.Size / 2 + swipe * 100);
-            Game.Run(0.7f);
-        }
-        Game.Click("Throw");
-        Game.Run(0.4f);
-    }
+    void Learn() => LaneRunner.Learn(Game);
 
     void Collect(string tag, SceneObject indicator)
     {

@@ -12,7 +12,8 @@ public static class Gardens
         BushFruitHours = 16,
         TreeStageHours = 16,
         TreeFruitHours = 24,
-        FlowerStageHours = 6;
+        FlowerStageHours = 6,
+        SeedHeadHours = 20;
 
     static readonly SAction Sowing = new ActionPlant { title = "Plant" };
 
@@ -104,12 +105,14 @@ public static class Gardens
                 {
                     id = "sunflower",
                     title = "Sunflower",
-                    desc = "Tall and golden. Its seeds feed the birds, and a row of them cheers up any camp.",
+                    desc =
+                        "Tall and golden. Its head fills with seeds to pick and sow again, and a row of them cheers up "
+                        + "any camp.",
                     icon = ModelIcons.Of(Garden.Sunflower),
                     growth_stage_prefabs =
                     [
                         Stage("Sunflower shoot", 0, 2, FlowerStageHours, Sprout),
-                        Stage("Sunflower", 1, 2, FlowerStageHours, Garden.Sunflower),
+                        Bearing("Sunflower", 1, 2, FlowerStageHours, Garden.Sunflower, SunflowerSeeds, SeedHeadHours),
                     ],
                 }
         );

@@ -39,7 +39,7 @@ public static class Ladders
             name,
             ladder =>
             {
-                ladder.Child("Model").Show(() => Model(height));
+                ladder.Child("Model").Show(Models.Of(Model, height));
                 ladder.Box(new(2 * HalfWidth + 0.2f, height, 0.16f), new(0, height / 2, 0));
                 ladder.Add(new UniqueID());
                 ladder.Add(new Selectable { use_range = 1.2f });

@@ -20,7 +20,7 @@ public static class CraftingCard
     const float Top = 222;
 
     const int Categories = 5,
-        RecipeRows = 2,
+        RecipeRows = 3,
         Ingredients = 4;
 
     const float Picture = 84,

@@ -21,6 +21,15 @@ sealed class SoundStage : IDisposable
 
     public SoundOutput Output { get; } = new();
 
+    public int Voices
+    {
+        get
+        {
+            ForgetFinished();
+            return playing.Count;
+        }
+    }
+
     public Bus BusOf(MixerGroup? group)
     {
         if (group == null)

@@ -19,7 +19,9 @@ public sealed class Overlay
         if (Runs.Count == 0 || Runs[^1].Texture != texture || Runs[^1].Clip != clip)
             Runs.Add(new(texture, clip, 0));
         Runs[^1] = Runs[^1] with { Count = Runs[^1].Count + 3 };
-        Vertices.AddRange([a, b, c]);
+        Vertices.Add(a);
+        Vertices.Add(b);
+        Vertices.Add(c);
     }
 }
 

@@ -52,6 +52,7 @@ public static class Scenes
 
         (Now.Active, Now.FrameOfChange) = (load.Scene.Name, Clock.Frame);
         RenderWorld.Current.Atmosphere = new();
+        PhysicsWorld.Current.Layers.Reset();
         Clock.MarkSceneLoad();
         Log.Info($"Scene {Active}");
         var holder = SceneObject.CreateHolder(awake: false);

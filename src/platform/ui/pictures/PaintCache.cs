@@ -1,15 +1,19 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Chatterpaws.Platform;
 
-/// <summary>Painted sprites and letters. Small ones share atlas pages; when it grows too large it starts afresh.</summary>
+/// <summary>
+/// Painted sprites and letters. Small ones share atlas pages; when it grows too large it starts afresh. What a sprite
+/// painted goes with the sprite, since a scene makes sprites of its own and nothing can ask for them once it is gone.
+/// </summary>
 sealed class PaintCache
 {
     const int PageSize = 1024;
     const int LargestShared = 256;
     const int MostPixels = 24 * PageSize * PageSize;
 
-    readonly Dictionary<(object Source, int, int, int), Patch> patches = [];
+    readonly ConditionalWeakTable<object, Dictionary<(int, int, int), Patch>> patches = [];
     Picture? page;
     int x,
         y,
@@ -18,11 +22,16 @@ sealed class PaintCache
 
     public static PaintCache Current => PerRun<PaintCache>.Value;
 
-    public bool TryGet((object, int, int, int) key, out Patch patch) => patches.TryGetValue(key, out patch);
+    public bool TryGet((object Source, int, int, int) key, out Patch patch)
+    {
+        patch = default;
+        return patches.TryGetValue(key.Source, out var sizes)
+            && sizes.TryGetValue((key.Item2, key.Item3, key.Item4), out patch);
+    }
 
     /// <param name="area">What will be painted, in pixels (y up) from the point that the patch is drawn at.</param>
     /// <param name="paint">Given a canvas (y down) whose origin is that point.</param>
-    public Patch Add((object, int, int, int) key, Rect area, Action<SKCanvas> paint)
+    public Patch Add((object Source, int, int, int) key, Rect area, Action<SKCanvas> paint)
     {
         // Whole pixels, and a clear border so that filtering picks up nothing from the neighbours.
         area = Rect.Between(Vector2.Round(area.Min - new Vector2(1.5f)), Vector2.Round(area.Max + new Vector2(1.5f)));
@@ -36,7 +45,11 @@ sealed class PaintCache
             }
         );
         var size = new Vector2(picture.Width, picture.Height);
-        return patches[key] = new(picture, new(place.Min / size, place.Size / size), area);
+        return patches.GetOrCreateValue(key.Source)[(key.Item2, key.Item3, key.Item4)] = new(
+            picture,
+            new(place.Min / size, place.Size / size),
+            area
+        );
     }
 
     public void Trim()

@@ -65,8 +65,10 @@ public partial class TheGame
             if (data.HasDurability() && dropped.durability <= 0)
                 (spoilt ??= []).Add(uid);
         }
-        foreach (string uid in spoilt ?? [])
-            Item.GetByUID(uid)?.SpoilItem();
+        // Lists are made only when something is due: an empty one each frame would be garbage.
+        if (spoilt != null)
+            foreach (string uid in spoilt)
+                Item.GetByUID(uid)?.SpoilItem();
 
         foreach (var inventory in record.inventories.Values)
             inventory.UpdateAllDurability(game_speed_per_sec);
@@ -81,8 +83,9 @@ public partial class TheGame
             if (data.HasDurability() && built.durability <= 0)
                 (worn_out ??= []).Add(built.uid);
         }
-        foreach (string uid in worn_out ?? [])
-            Construction.GetByUID(uid)?.Kill();
+        if (worn_out != null)
+            foreach (string uid in worn_out)
+                Construction.GetByUID(uid)?.Kill();
 
         foreach (var player in record.player_characters.Values)
         {
@@ -90,8 +93,9 @@ public partial class TheGame
             foreach (var (type, bonus) in player.timed_bonus_effects)
                 if ((bonus.time -= hours) <= 0)
                     (expired ??= []).Add(type);
-            foreach (var type in expired ?? [])
-                player.RemoveTimedBonus(type);
+            if (expired != null)
+                foreach (var type in expired)
+                    player.RemoveTimedBonus(type);
         }
 
         // Regrowth whose definition is gone never comes due; due regrowth of another scene waits for its scene.
@@ -99,7 +103,9 @@ public partial class TheGame
         foreach (var (uid, regrowth) in record.world_regrowth)
             if ((regrowth.time -= hours) <= 0 && regrowth.scene == Scenes.Active && IsDefined(regrowth.data_id))
                 (due ??= []).Add((uid, regrowth));
-        foreach (var (uid, regrowth) in due ?? [])
+        if (due == null)
+            return;
+        foreach (var (uid, regrowth) in due)
         {
             Regrowth.SpawnRegrowth(regrowth);
             record.RemoveWorldRegrowth(uid);

@@ -6,6 +6,9 @@ public static class PhysicsTool
     /// <summary>Never counted as in a mask.</summary>
     const int ReservedLayer = 31;
 
+    /// <summary>Reused by the ground test that the player makes every physics step, and emptied after it.</summary>
+    static readonly List<RayHit> ground_hits = [];
+
     /// <summary>A ray as long as <paramref name="dir"/>, against every layer.</summary>
     public static bool RaycastCollision(Vector3 pos, Vector3 dir, out RayHit hit) =>
         RaycastCollisionLayer(pos, dir, LayerMask.All, out hit);
@@ -71,12 +74,18 @@ public static class PhysicsTool
     }
 
     /// <summary>The layers of everything straight below, nearest first.</summary>
-    public static List<int> DetectGroundLayers(Vector3 center, float hdist) =>
-        [
-            .. Physics
-                .RaycastAll(new Ray(center, Vector3.Down), hdist, LayerMask.All, triggers: false)
-                .Select(hit => hit.Collider.Owner.Layer),
-        ];
+    public static List<int> DetectGroundLayers(Vector3 center, float hdist) => DetectGroundLayers(center, hdist, []);
+
+    /// <inheritdoc cref="DetectGroundLayers(Vector3, float)"/>
+    /// <remarks>Fills <paramref name="layers"/> in place, for callers that ask every physics step.</remarks>
+    public static List<int> DetectGroundLayers(Vector3 center, float hdist, List<int> layers)
+    {
+        layers.Clear();
+        foreach (var hit in Physics.RaycastAll(new Ray(center, Vector3.Down), ground_hits, hdist, LayerMask.All, false))
+            layers.Add(hit.Collider.Owner.Layer);
+        ground_hits.Clear();
+        return layers;
+    }
 
     public static Vector3 FlipNormalUp(Vector3 normal) => normal.Y < 0 ? -normal : normal;
 
@@ -84,8 +93,13 @@ public static class PhysicsTool
 
     public static bool IsLayerInLayerMask(int layer, LayerMask mask) => layer != ReservedLayer && mask.Contains(layer);
 
-    public static bool IsAnyLayerInLayerMask(IEnumerable<int> layers, LayerMask mask) =>
-        layers.Any(layer => IsLayerInLayerMask(layer, mask));
+    public static bool IsAnyLayerInLayerMask(IReadOnlyList<int> layers, LayerMask mask)
+    {
+        for (int i = 0; i < layers.Count; i++)
+            if (IsLayerInLayerMask(layers[i], mask))
+                return true;
+        return false;
+    }
 
     /// <summary>From the highest layer to the lowest.</summary>
     public static List<int> LayerMaskToLayers(LayerMask mask)

@@ -80,7 +80,14 @@ public partial class PlayerCharacterAttribute : PlayerCharacterCompanion
 
     public float GetAttributeMax(AttributeType type) => GetAttribute(type)?.max_value ?? UsualMax;
 
-    public AttributeData? GetAttribute(AttributeType type) => Array.Find(attributes, attr => attr.type == type);
+    // Read several times a frame by the needs and the display, so it walks the list without a closure.
+    public AttributeData? GetAttribute(AttributeType type)
+    {
+        foreach (var attribute in attributes)
+            if (attribute.type == type)
+                return attribute;
+        return null;
+    }
 
     public void GainXP(int xp) => CharacterData.GainXP(xp);
 

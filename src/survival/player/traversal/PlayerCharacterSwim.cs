@@ -60,9 +60,10 @@ public class PlayerCharacterSwim : PlayerCharacterCompanion
     {
         if (IsHeld())
             return;
-        cground_layers = PhysicsTool.DetectGroundLayers(
+        PhysicsTool.DetectGroundLayers(
             character.GetColliderCenter(),
-            character.GetColliderHeightRadius()
+            character.GetColliderHeightRadius(),
+            cground_layers
         );
     }
 

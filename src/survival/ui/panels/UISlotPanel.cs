@@ -97,7 +97,14 @@ public class UISlotPanel : UIPanel
 
     public static UISlotPanel? GetFocusedPanel() => slot_panels.First(static panel => panel.focused);
 
-    public UISlot? GetSlot(int index) => Array.Find(slots, slot => slot.index == index);
+    // Asked every frame by the merge effect and the panels, so it walks the slots without a closure.
+    public UISlot? GetSlot(int index)
+    {
+        foreach (var slot in slots)
+            if (slot.index == index)
+                return slot;
+        return null;
+    }
 
     public UISlot? GetSelectSlot() => GetSlot(selection_index);
 

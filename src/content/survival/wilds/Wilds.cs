@@ -1,0 +1,69 @@
+using Thornvale;
+using Thornvale.WorldGen;
+
+namespace Chatterpaws.Content;
+
+/// <summary>
+/// The survival game's second place: a wide country built afresh from the save's seed, of meadows, fir forest, birch
+/// wood, rocky waste, marsh and lakes, closed in by cliffs. The fox starts in a meadow at its middle, where a smith's
+/// handbook lies waiting, and everything it needs for iron tools grows or lies somewhere in the country.
+/// </summary>
+public static class Wilds
+{
+    public const string Name = "Wilds";
+
+    /// <summary>Half the side of the map, in units; and how many zones it is divided into.</summary>
+    public const float MapSize = 200;
+
+    public const float Zones = 100;
+
+    /// <summary>The air, as body heat counts it: as mild as the valley's.</summary>
+    const float Warmth = 28;
+
+    const float TimeMultiplier = 72;
+
+    public static readonly Scene Scene = new(Name, Build) { Preparations = Preparations };
+
+    static IEnumerable<Action> Preparations() =>
+        [
+            .. SurvivalSky.Preparations(),
+            .. PlayerTemplates.Preparations(),
+            .. ValleyDressing.Preparations(),
+            .. WildsCliffs.Preparations(),
+        ];
+
+    static void Build(SceneObject scene) => Build(scene, MapSize, Zones);
+
+    /// <summary>The place at another size, for measuring how its cost grows.</summary>
+    public static void Build(SceneObject scene, float mapSize, float zones)
+    {
+        Screen.Orientation = Orientation.Landscape;
+        SurvivalCore.Build(scene);
+        var managers = scene.Find("Managers")!;
+        var data = managers.Require<TheData>();
+        data.data.game_time_mult = TimeMultiplier;
+        var assets = data.assets;
+        assets.ui_canvas_mobile = SurvivalInterface.Root;
+        assets.action_selector = ActionMenus.World;
+        assets.action_progress = Bars.Progress;
+        managers.Add(new PlayerControlsMouse());
+
+        // The fox stands at the middle while the world is built round it, so that the zone under it is a meadow.
+        var fox = PlayerTemplates.Fox.Spawn(Vector3.Zero, Quaternion.Identity, scene);
+        fox.Require<PlayerCharacterCraft>().craft_groups = Kinds.Crafting;
+        fox.Require<PlayerCharacterHeat>().global_heat = Warmth;
+
+        var generator = new WorldGenerator
+        {
+            mode = WorldGeneratorMode.Runtime,
+            map_size = mapSize,
+            nb_zones = zones,
+            biomes = WildsBiomes.All,
+            water_action = WildsBiomes.Drink,
+            water_group = Kinds.Water,
+        };
+        var land = scene.Child("Land");
+        generator.afterWorldGen = () => WildsLand.Dress(land, generator, fox);
+        scene.Child("Generator").Add(generator);
+    }
+}

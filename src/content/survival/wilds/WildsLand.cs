@@ -1,0 +1,81 @@
+using Thornvale;
+using Thornvale.WorldGen;
+
+namespace Chatterpaws.Content;
+
+/// <summary>
+/// Dresses a freshly generated Wilds: hides the zones' flat floors under ground of its own, stands the cliffs round
+/// the edge, lays the smith's handbook near the start and lets the fox stand clear of whatever grew where it waits.
+/// </summary>
+public static class WildsLand
+{
+    /// <summary>Unique id of the handbook that lies near the start.</summary>
+    public const string BookId = "wilds_smith_book";
+
+    /// <summary>How much room the fox and the book are given, in units: the fox stands clear of branches too.</summary>
+    const float Room = 1.6f,
+        FoxRoom = 3;
+
+    // The meshes of the last world drawn, which a return to the same world finds again.
+    static (int Seed, float Size, float Zones, WildsGround.Patch[] Ground, Mesh[] Cliffs)? last;
+
+    public static void Dress(SceneObject land, WorldGenerator generator, SceneObject fox)
+    {
+        foreach (var child in land.Children.ToArray())
+            child.DestroyNow();
+        foreach (var zone in generator.zones)
+            zone.floor?.Get<MeshRenderer>()?.Enabled = false;
+
+        var map = new WildsMap(generator);
+        if (
+            last is not { } built
+            || built.Seed != map.Seed
+            || built.Size != map.Size
+            || built.Zones != generator.nb_zones
+        )
+            last = built = (map.Seed, map.Size, generator.nb_zones, WildsGround.Build(map), WildsCliffs.Build(map));
+        WildsGround.Show(land, built.Ground, map);
+        WildsCliffs.Show(land, built.Cliffs, map);
+
+        fox.Position = ClearSpot(generator, Vector2.Zero, room: FoxRoom);
+        var book = ClearSpot(generator, new(1.2f, 1.8f), avoid: fox.Position);
+        Reading.SmithBook.item_prefab!.Place(
+            land,
+            placed =>
+            {
+                placed.Position = book;
+                placed.Require<Item>().data = Reading.SmithBook;
+                placed.Require<UniqueID>().unique_id = BookId;
+            }
+        );
+    }
+
+    /// <summary>The nearest place to <paramref name="from"/>, round and round outwards, on dry land with room to stand.</summary>
+    public static Vector3 ClearSpot(WorldGenerator generator, Vector2 from, Vector3? avoid = null, float room = Room)
+    {
+        const float Step = 0.6f;
+        for (int ring = 0; ring < 60; ring++)
+        for (int k = 0, around = Math.Max(1, ring * 6); k < around; k++)
+        {
+            float angle = k * MathF.Tau / around;
+            var place = from + ring * Step * new Vector2(MathF.Cos(angle), MathF.Sin(angle));
+            var at = new Vector3(place.X, 0, place.Y);
+            if (IsClear(generator, at, room) && (avoid is not { } other || Vector3.Distance(other, at) > Room))
+                return at;
+        }
+        return new(from.X, 0, from.Y);
+    }
+
+    static bool IsClear(WorldGenerator generator, Vector3 at, float room)
+    {
+        foreach (var zone in generator.zones)
+        {
+            if (WorldGenTool.IsPointInPolygon(at, zone.points) && zone.data?.is_water != false)
+                return false;
+            foreach (var placed in zone.spawned_items)
+                if (placed.Exists() && Vector3.Distance(placed.Position.Flat, at) < room)
+                    return false;
+        }
+        return MathF.Max(MathF.Abs(at.X), MathF.Abs(at.Z)) < generator.map_size - room;
+    }
+}

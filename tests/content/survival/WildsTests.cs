@@ -1,0 +1,101 @@
+using Thornvale;
+using Thornvale.WorldGen;
+
+namespace Chatterpaws.Content.Tests;
+
+public sealed class WildsTests
+{
+    static PlayerCharacter Fox => PlayerCharacter.GetFirst()!;
+
+    static Headless Enter(int seed, Setup? setup = null)
+    {
+        var game = Headless.Start(
+            Wilds.Name,
+            setup: (setup ?? new()) with
+            {
+                BeforeFirstScene = () =>
+                {
+                    Screen.Resize(1280, 720);
+                    PlayerData.NewGame("wilds");
+                    PlayerData.Get().world_seed = seed;
+                },
+            }
+        );
+        game.Run(1.5f);
+        return game;
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-77)]
+    [InlineData(20261229)]
+    [InlineData(int.MaxValue - 1)]
+    public void The_fox_starts_in_a_meadow_on_dry_land_with_everything_for_iron_tools_about(int seed)
+    {
+        using var game = Enter(seed);
+        var generator = WorldGenerator.Get()!;
+        Assert.Equal(seed, generator.seed);
+        Assert.Equal(100, generator.nb_zones);
+        Assert.Equal(200, generator.map_size);
+
+        var under = generator.zones.Single(zone => WorldGenTool.IsPointInPolygon(Fox.Owner.Position, zone.points));
+        Assert.Equal(WildsBiomes.Meadow, under.data);
+        Assert.True(MathF.Abs(Fox.Owner.Position.Y) < 0.2f, $"the fox stands at {Fox.Owner.Position}");
+        game.Hold(Key.W);
+        game.Run(1);
+        game.Release(Key.W);
+        Assert.True(Vector3.Distance(Fox.Owner.Position, Vector3.Zero) > 1, "the fox cannot walk from where it starts");
+
+        var kinds = generator.zones.SelectMany(zone => zone.spawned_items).Select(each => each.Name).ToHashSet();
+        string[] needed = ["Fir", "Birch", "Sapling", "BerryBush", "Boulder", "Pebbles", "IronVein", "DigMound"];
+        Assert.All(needed, kind => Assert.Contains(kind, kinds));
+        Assert.Contains(generator.zones, zone => zone.data == WildsBiomes.Lake);
+        var book = Stage.FindAll<Item>().Single(item => item.data == Reading.SmithBook);
+        Assert.Equal(WildsLand.BookId, book.Owner.Get<UniqueID>()!.unique_id);
+        Assert.True(
+            Vector3.Distance(book.Owner.Position, Vector3.Zero) < 6,
+            $"the handbook lies at {book.Owner.Position}"
+        );
+    }
+
+    [Fact]
+    public void The_same_seed_grows_the_same_world_after_the_fox_goes_home_and_comes_back()
+    {
+        using var game = Enter(4242);
+        var before = Fingerprint();
+        var felled = WorldGenerator
+            .Get()!
+            .zones.SelectMany(zone => zone.spawned_items)
+            .First(each => each.Name == "Sapling");
+        string felledId = felled.Get<UniqueID>()!.unique_id;
+        felled.Get<Destructible>()!.Kill();
+        game.Run(1);
+
+        game.Press(Key.Escape);
+        game.Run(0.5f);
+        game.Click("Exit");
+        game.UntilScenePastAds("MainScene", seconds: 30);
+        game.Run(1);
+        game.Click("Wilds");
+        game.UntilScene(Wilds.Name, seconds: 30);
+        game.Run(1.5f);
+
+        Assert.Equal(4242, PlayerData.Get().world_seed);
+        var after = Fingerprint();
+        Assert.Equal(before.Where(line => !line.Contains(felledId)), after.Where(line => !line.Contains(felledId)));
+        Assert.DoesNotContain(
+            WorldGenerator.Get()!.zones.SelectMany(zone => zone.spawned_items),
+            each => each.Exists() && each.IsActive && each.Get<UniqueID>()?.unique_id == felledId
+        );
+    }
+
+    static List<string> Fingerprint() =>
+        [
+            .. WorldGenerator.Get()!.zones.Select(zone => $"{zone.Owner.Name} {zone.Owner.Position} {zone.seed}"),
+            .. WorldGenerator
+                .Get()!
+                .zones.SelectMany(zone => zone.spawned_items)
+                .Where(each => each.Get<Character>() == null)
+                .Select(each => $"{each.Name} {each.Position} {each.Get<UniqueID>()?.unique_id}"),
+        ];
+}

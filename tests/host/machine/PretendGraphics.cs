@@ -1,0 +1,18 @@
+namespace Chatterpaws.Testing;
+
+/// <summary>A device that draws nothing, so that what drawing prepares (painted sprites, letters, views) is made.</summary>
+public sealed class PretendGraphics : IGraphics
+{
+    public bool IsSoftware => true;
+    public int ShadowMapSize => 1024;
+
+    public void BeginScreen(int width, int height) { }
+
+    public void Draw(View view) { }
+
+    public void EndScreen(Overlay overlay) { }
+
+    public void Read(RenderTexture? source, Span<uint> pixels) { }
+
+    public void Release(RenderTexture texture) { }
+}

@@ -1,0 +1,97 @@
+using Chatterpaws.Content;
+using Thornvale;
+using Thornvale.WorldGen;
+
+namespace Chatterpaws.Playtest;
+
+/// <summary>
+/// From the pet into the Wilds: the fox wakes in its meadow and walks a little; then the camera looks at the nearest
+/// zone of every biome, a lake's shore, the cliffs at the edge and the whole map from high above, and the fox goes
+/// home by the pause panel.
+/// </summary>
+sealed class WildsTour : Tour
+{
+    const int WorldSeed = 20261229;
+
+    static PlayerCharacter Fox => PlayerCharacter.GetFirst()!;
+
+    protected override Setup Setup => new() { BeforeFirstScene = () => PlayerData.NewGame("wilds") };
+
+    protected override void Play()
+    {
+        Game.Window.Size = (1280, 720);
+        Game.ReachPet();
+        Game.Run(1);
+        PlayerData.Get().world_seed = WorldSeed;
+        Game.Click("Wilds");
+        Game.UntilScene(Wilds.Name, seconds: 60);
+        Game.Run(1.5f);
+        Stop("arrive");
+
+        Game.Press(Key.W, 0.8f);
+        Game.Press(Key.D, 0.5f);
+        Game.Run(0.5f);
+        Stop("walk");
+
+        var camera = TheCamera.Get();
+        camera.Enabled = false;
+        foreach (var biome in WildsBiomes.All)
+            if (Nearest(biome) is { } zone)
+                Look(zone.Owner.Position, biome.id);
+        LookAtShore();
+        Look(new(20, 3, Wilds.MapSize - 2), "cliffs", distance: 14);
+        Look(new(Wilds.MapSize - 15, 0, -Wilds.MapSize + 15), "corner", distance: 22);
+        FromAbove();
+        camera.Enabled = true;
+        Game.Run(0.5f);
+
+        Game.Press(Key.Escape);
+        Game.Run(0.5f);
+        Stop("pause");
+        Game.Click("Exit");
+        Game.UntilScenePastAds("MainScene", seconds: 30);
+        Game.Run(1);
+        Stop("back");
+    }
+
+    static BiomeZone? Nearest(BiomeData biome) =>
+        WorldGenerator.Get()!.zones.Where(zone => zone.data == biome).MinBy(zone => zone.Owner.Position.Length());
+
+    /// <summary>The camera as the game holds it, over a place, a little farther off.</summary>
+    void Look(Vector3 place, string name, float distance = 12)
+    {
+        var eye = Platform.Camera.Main!.Owner;
+        eye.Position = place + new Vector3(0, distance, -distance);
+        eye.LookAt(place);
+        Game.Run(1);
+        Stop(name);
+    }
+
+    // Where the nearest lake's edge comes closest to the middle, seen from the land.
+    void LookAtShore()
+    {
+        var lake = Nearest(WildsBiomes.Lake)!;
+        var corners = lake.points.Select(point => point.Position).ToArray();
+        var edge = Enumerable
+            .Range(0, corners.Length)
+            .Select(i => (corners[i] + corners[(i + 1) % corners.Length]) / 2)
+            .MinBy(middle => middle.Length());
+        var inland = edge + (edge - lake.FindZoneCenter()).Normalized * 3;
+        Look(inland, "shore", distance: 8);
+    }
+
+    void FromAbove()
+    {
+        var eye = Platform.Camera.Main!;
+        float far = eye.Far;
+        eye.Far = 2000;
+        eye.Owner.Position = new(0, 560, -80);
+        eye.Owner.LookAt(Vector3.Zero);
+        var air = Atmosphere.Current;
+        var (fog, limit) = (air.FogDensity, air.FogLimit);
+        (air.FogDensity, air.FogLimit) = (0, 0);
+        Game.Run(0.5f);
+        Stop("map");
+        (eye.Far, air.FogDensity, air.FogLimit) = (far, fog, limit);
+    }
+}
