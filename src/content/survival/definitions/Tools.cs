@@ -9,27 +9,17 @@ public static class Tools
     // In a paw the handle runs across the fingers. Axes, picks and the sword are held raised and out from the shoulder,
     // where their heads show against the fox from in front and from the camera behind.
     static readonly Vector3 Grip = new(0, 0, 0.06f);
-    static readonly Vector3 GripTurn = new(0, 0, 145);
     static readonly Vector3 RaisedTurn = new(60, 0, 145);
 
-    static readonly Template HeldStoneAxe = ItemLooks.Held("HeldStoneAxe", ItemModels.StoneAxe, 0.6f, Grip, RaisedTurn);
-    static readonly Template HeldStonePickaxe = ItemLooks.Held(
-        "HeldStonePickaxe",
-        ItemModels.StonePickaxe,
-        0.6f,
-        Grip,
-        RaisedTurn
-    );
+    static Template Raised(string name, Func<Shape> model, float size) =>
+        ItemLooks.Held(name, model, size, Grip, RaisedTurn);
+
+    static readonly Template HeldStoneAxe = Raised("HeldStoneAxe", ItemModels.StoneAxe, 0.6f);
+    static readonly Template HeldStonePickaxe = Raised("HeldStonePickaxe", ItemModels.StonePickaxe, 0.6f);
     static readonly Template HeldRod = ItemLooks.Held("HeldRod", ItemModels.FishingRod, 0.6f, Grip, new(0, 0, 100));
-    static readonly Template HeldIronAxe = ItemLooks.Held("HeldIronAxe", ItemModels.IronAxe, 0.55f, Grip, RaisedTurn);
-    static readonly Template HeldIronPickaxe = ItemLooks.Held(
-        "HeldIronPickaxe",
-        ItemModels.IronPickaxe,
-        0.55f,
-        Grip,
-        RaisedTurn
-    );
-    static readonly Template HeldSword = ItemLooks.Held("HeldSword", SwordByItsGrip, 0.6f, Grip, RaisedTurn);
+    static readonly Template HeldIronAxe = Raised("HeldIronAxe", ItemModels.IronAxe, 0.55f);
+    static readonly Template HeldIronPickaxe = Raised("HeldIronPickaxe", ItemModels.IronPickaxe, 0.55f);
+    static readonly Template HeldSword = Raised("HeldSword", SwordByItsGrip, 0.6f);
     static readonly Template HeldBow = ItemLooks.Held("HeldBow", ItemModels.Bow, 0.55f, Grip, new(0, 90, 90));
 
     public static readonly Template ArrowFlight = new(
