@@ -51,6 +51,7 @@ public static class Homestead
         ValleyGround.Build(valley);
         ValleyDressing.Build(valley.Child("Dressing"));
         ValleyWilds.Build(valley.Child("Wilds"));
+        ValleyGrove.Build(valley.Child("Grove"));
         valley.Add(
             new NavigationSurface
             {
