@@ -113,6 +113,24 @@ public sealed class NavigationTests : IDisposable
         Assert.Equal(isInTheWay, route.Corners.Length > 2);
     }
 
+    // Long grids are built in bands of rows at once; a way across many of them must still be found whole, and a
+    // wall right across still parts them.
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void AWayAlongAFieldCrossesEveryBandUnlessAWallPartsIt(bool parted, bool crosses)
+    {
+        List<NavigationSource> sources = [Box(0, -0.5f, 0, 10, 1, 60), Box(2, 1, 0, 7, 2, 0.5f)];
+        if (parted)
+            sources.Add(Box(-3.5f, 1, 0, 3.5f, 2, 0.5f));
+        surface.Build(sources);
+
+        var route = Navigation.FindPath(new(0, 0, -28), new(0, 0, 28));
+
+        Assert.Equal(crosses, route.IsComplete);
+        Assert.Equal(crosses, route.Corners[^1].Z > 0);
+    }
+
     [Fact]
     public void AnAgentWalksRoundAWallWaitsWhileStoppedAndArrivesFacingItsWay()
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Chatterpaws.Content;
 using Thornvale.WorldGen;
 
@@ -134,6 +135,18 @@ public static class GeneratedWorld
 
     /// <summary>Everything the biomes placed, zone by zone and group by group.</summary>
     public static List<SceneObject> Placed() => [.. Generator.zones.SelectMany(zone => zone.spawned_items)];
+
+    /// <summary>Every zone and everything placed in it, with where it stands and its id: what a save relies on.</summary>
+    public static List<string> Fingerprint() =>
+        [
+            .. Generator.zones.Select(zone => $"{zone.Owner.Name} {Text(zone.Owner.Position)} {zone.seed}"),
+            .. Placed()
+                .Select(each =>
+                    $"{each.Name} {Text(each.Position)} {Text(each.Angles)} {Text(each.LocalScale)} {each.Get<UniqueID>()?.unique_id}"
+                ),
+        ];
+
+    static string Text(Vector3 v) => string.Create(CultureInfo.InvariantCulture, $"{v.X:R},{v.Y:R},{v.Z:R}");
 
     static Template Destructible(string name, WorldGenObject? room, Action<SceneObject> look, int hp) =>
         new(

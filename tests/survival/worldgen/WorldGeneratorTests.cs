@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 using Thornvale.WorldGen;
@@ -15,18 +14,18 @@ public sealed class WorldGeneratorTests
         List<string> first;
         using (var game = GeneratedWorld.Start(record: () => PlayerData.Get().world_seed = 4242))
         {
-            first = Fingerprint();
+            first = GeneratedWorld.Fingerprint();
             Assert.Contains(GeneratedWorld.Placed(), each => each.Name == "Rock");
             Assert.Contains(GeneratedWorld.Placed(), each => each.Name == "Tree");
 
             Generator.GenerateRandomWorld(4242);
             game.Step();
-            Assert.Equal(first, Fingerprint());
+            Assert.Equal(first, GeneratedWorld.Fingerprint());
         }
 
         // Another game begins with the shared generator elsewhere.
         using var other = GeneratedWorld.Start(record: () => PlayerData.Get().world_seed = 4242, gameSeed: 99);
-        Assert.Equal(first, Fingerprint());
+        Assert.Equal(first, GeneratedWorld.Fingerprint());
     }
 
     // Saved games hold only the seed: if this changes, every saved world comes back different.
@@ -35,7 +34,7 @@ public sealed class WorldGeneratorTests
     {
         using var game = GeneratedWorld.Start(record: () => PlayerData.Get().world_seed = 1234567);
 
-        var text = string.Join("\n", Fingerprint());
+        var text = string.Join("\n", GeneratedWorld.Fingerprint());
         var digest = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(text)))[..16];
         Assert.Equal("98458C40AE3F2364", digest);
     }
@@ -48,6 +47,36 @@ public sealed class WorldGeneratorTests
         Assert.NotEqual(0, PlayerData.Get().world_seed);
         Assert.Equal(Generator.seed, PlayerData.Get().world_seed);
         Assert.NotEmpty(Generator.zones);
+    }
+
+    // A seed of 0 means no world, so a world built from it would be built anew from another seed at the next load.
+    [Fact]
+    public void A_drawn_seed_of_0_is_drawn_again()
+    {
+        using var game = GeneratedWorld.Start();
+        PlayerData.Get().world_seed = 0;
+        Dice.State = StateWhoseNextIs(1u << 31 | 1);
+        Assert.Equal(0, Dice.Range(int.MinValue, int.MaxValue));
+        Dice.State = StateWhoseNextIs(1u << 31 | 1);
+
+        Generator.GeneratedOrLoadWorld();
+
+        Assert.NotEqual(0, PlayerData.Get().world_seed);
+        Assert.Equal(Generator.seed, PlayerData.Get().world_seed);
+    }
+
+    // The shared generator's output is the 32 bits from 27 up of (state ^ state >> 18), turned by the top 5 bits;
+    // with those 0 the state can be worked out from the top down.
+    static ulong StateWhoseNextIs(uint output)
+    {
+        ulong state = 0;
+        for (var bit = 58; bit >= 27; bit--)
+        {
+            var wanted = (ulong)(output >> (bit - 27)) & 1;
+            var above = bit + 18 < 64 ? (state >> (bit + 18)) & 1 : 0;
+            state |= (wanted ^ above) << bit;
+        }
+        return state;
     }
 
     // Ids made after loading must not follow from the world's seed, or they would repeat those of the last visit.
@@ -151,16 +180,4 @@ public sealed class WorldGeneratorTests
 
     static bool HasGround(Vector3 spot, LayerMask ground) =>
         PhysicsTool.RaycastCollisionLayer(spot + 5 * Vector3.Up, 10 * Vector3.Down, ground, out _);
-
-    static List<string> Fingerprint() =>
-        [
-            .. Generator.zones.Select(zone => $"{zone.Owner.Name} {Text(zone.Owner.Position)} {zone.seed}"),
-            .. GeneratedWorld
-                .Placed()
-                .Select(each =>
-                    $"{each.Name} {Text(each.Position)} {Text(each.Angles)} {Text(each.LocalScale)} {each.Get<UniqueID>()?.unique_id}"
-                ),
-        ];
-
-    static string Text(Vector3 v) => string.Create(CultureInfo.InvariantCulture, $"{v.X:R},{v.Y:R},{v.Z:R}");
 }

@@ -122,15 +122,32 @@ public static class ItemModels
 
     public static Shape PumpkinSeeds() => Pouch(Gold);
 
-    public static Shape Soup()
+    public static Shape Soup() => Bowl(Orange, Lime, Coral);
+
+    /// <summary>A brown stew with pale mushroom and orange carrot in it.</summary>
+    public static Shape Stew() => Bowl(Mix(Toast, Bark, .45f), Cream, Orange);
+
+    /// <summary>A wooden mug of purple juice with a berry on its rim.</summary>
+    public static Shape Juice()
+    {
+        var mug = Lathe(14, 0, 0, .26f, 0, .3f, .5f, .27f, .52f, .26f, .05f, 0, .05f).Gradient(Bark, WoodLight);
+        var hoops = Many(2, i => Ring(.29f, .025f, 14).Paint(Gold).Up(.12f + i * .28f));
+        var handle = Ring(.14f, .04f, 10).Pitch(90).Yaw(90).Paint(Wood).At(.33f, .28f, 0);
+        var juice = Disc(.26f, 14).Paint(Wine).Glow(.1f).Up(.45f);
+        var berry = Ball(.09f, 8).Gradient(Wine, Mix(Red, Rose, .4f)).At(-.2f, .55f, .12f);
+        return (mug + hoops + handle).BakeOcclusion(.3f) + juice + berry;
+    }
+
+    // A wooden bowl of broth with bits floating in it and a wisp of steam above.
+    static Shape Bowl(Vector3 broth, Vector3 bit, Vector3 otherBit)
     {
         var bowl = Lathe(14, 0, 0, .22f, 0, .38f, .12f, .42f, .3f, .38f, .3f, 0, .1f).Gradient(Bark, WoodLight);
-        var broth = Disc(.37f, 14).Paint(Orange).Up(.27f);
+        var surface = Disc(.37f, 14).Paint(broth).Up(.27f);
         var bits = Many(
             5,
-            i => Ball(.05f, 5).Paint(i % 2 == 0 ? Lime : Coral).At(Spiral(i, 6) * V(.25f, 0, .25f)).Up(.28f)
+            i => Ball(.05f, 5).Paint(i % 2 == 0 ? bit : otherBit).At(Spiral(i, 6) * V(.25f, 0, .25f)).Up(.28f)
         );
-        return bowl + broth + bits + Blob(.06f, 1).Paint(Snow).Glow(.2f).Up(.6f);
+        return bowl + surface + bits + Blob(.06f, 1).Paint(Snow).Glow(.2f).Up(.6f);
     }
 
     /// <summary>A fat hardback: a rounded spine, gold corners and star, cream page edges and a ribbon hanging out.</summary>

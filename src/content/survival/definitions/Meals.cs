@@ -99,6 +99,49 @@ public static class Meals
                 )
         );
 
+    public static ItemData MushroomStew =>
+        Define(
+            ref field,
+            () =>
+                Make.Item(
+                    "mushroom_stew",
+                    "Mushroom stew",
+                    "Stirred in the pot from mushrooms, a carrot and water. Thick, brown and filling.",
+                    ItemModels.Stew,
+                    item =>
+                    {
+                        item.Food(hunger: 35, thirst: 10, happiness: 6, hp: 8);
+                        (item.eat_bonus, item.eat_bonus_duration) = ([Hearty], EnergyHours);
+                        item.Recipe(
+                            Kinds.Cooking,
+                            Kinds.MixingPot,
+                            Gathered.Mushroom,
+                            Gathered.Mushroom,
+                            Gathered.Carrot,
+                            Gathered.Water
+                        );
+                    }
+                )
+        );
+
+    public static ItemData BerryJuice =>
+        Define(
+            ref field,
+            () =>
+                Make.Item(
+                    "berry_juice",
+                    "Berry juice",
+                    "Berries squashed in the pot with water. Sweet, cold and a little fizzy.",
+                    ItemModels.Juice,
+                    item =>
+                    {
+                        item.Food(hunger: 4, thirst: 30, happiness: 8);
+                        (item.eat_bonus, item.eat_bonus_duration) = ([Restful], EnergyHours / 2);
+                        item.Recipe(Kinds.Cooking, Kinds.MixingPot, Gathered.Berries, Gathered.Berries, Gathered.Water);
+                    }
+                )
+        );
+
     public static ItemData Bread =>
         Define(
             ref field,

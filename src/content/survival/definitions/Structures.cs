@@ -319,7 +319,13 @@ public static class Structures
         {
             pot.Child("Model").Show(StructureModels.CookingPot);
             Solid(pot, new(1.2f, 1.2f, 1.2f), Kinds.MixingPot);
-            pot.Add(new MixingPot { recipes = [Meals.PumpkinSoup], clear_on_mix = true });
+            pot.Add(
+                new MixingPot
+                {
+                    recipes = [Meals.PumpkinSoup, Meals.MushroomStew, Meals.BerryJuice],
+                    clear_on_mix = true,
+                }
+            );
             Placed(pot, CookingPot);
         }
     );

@@ -6,22 +6,20 @@ namespace Chatterpaws.Content;
 /// <summary>Tools and weapons, from stick-and-stone to iron. Each is held in the paw, and wears with use.</summary>
 public static class Tools
 {
-    // In a paw the handle runs across the fingers. A stone head is small and grey, so it is held raised and out from
-    // the shoulder, where it shows against the fox from in front and from the camera behind.
+    // In a paw the handle runs across the fingers. Axes, picks and the sword are held raised and out from the shoulder,
+    // where their heads show against the fox from in front and from the camera behind.
     static readonly Vector3 Grip = new(0, 0, 0.06f);
-    static readonly Vector3 GripTurn = new(0, 0, 145);
     static readonly Vector3 RaisedTurn = new(60, 0, 145);
 
-    static readonly Template HeldStoneAxe = ItemLooks.Held("HeldStoneAxe", ItemModels.StoneAxe, 0.6f, Grip, RaisedTurn);
-    static readonly Template HeldStonePickaxe = ItemLooks.Held(
-        "HeldStonePickaxe",
-        ItemModels.StonePickaxe,
-        0.6f,
-        Grip,
-        RaisedTurn
-    );
+    static Template Raised(string name, Func<Shape> model, float size) =>
+        ItemLooks.Held(name, model, size, Grip, RaisedTurn);
+
+    static readonly Template HeldStoneAxe = Raised("HeldStoneAxe", ItemModels.StoneAxe, 0.6f);
+    static readonly Template HeldStonePickaxe = Raised("HeldStonePickaxe", ItemModels.StonePickaxe, 0.6f);
     static readonly Template HeldRod = ItemLooks.Held("HeldRod", ItemModels.FishingRod, 0.6f, Grip, new(0, 0, 100));
-    static readonly Template HeldSword = ItemLooks.Held("HeldSword", ItemModels.IronSword, 0.6f, Grip, GripTurn);
+    static readonly Template HeldIronAxe = Raised("HeldIronAxe", ItemModels.IronAxe, 0.55f);
+    static readonly Template HeldIronPickaxe = Raised("HeldIronPickaxe", ItemModels.IronPickaxe, 0.55f);
+    static readonly Template HeldSword = Raised("HeldSword", SwordByItsGrip, 0.6f);
     static readonly Template HeldBow = ItemLooks.Held("HeldBow", ItemModels.Bow, 0.55f, Grip, new(0, 90, 90));
 
     public static readonly Template ArrowFlight = new(
@@ -200,7 +198,7 @@ public static class Tools
                     ItemModels.IronAxe,
                     item =>
                     {
-                        item.Gear(EquipSlot.Hand, ItemTemplates.HeldAxe, durability: 120);
+                        item.Gear(EquipSlot.Hand, HeldIronAxe, durability: 120);
                         item.Melee(damage: 18);
                         item.groups = [Kinds.Axe];
                         item.Recipe(Kinds.Tools, Kinds.Workbench, Crafted.IronBar, Crafted.IronBar, Crafted.Planks);
@@ -220,7 +218,7 @@ public static class Tools
                     ItemModels.IronPickaxe,
                     item =>
                     {
-                        item.Gear(EquipSlot.Hand, ItemTemplates.HeldPickaxe, durability: 120);
+                        item.Gear(EquipSlot.Hand, HeldIronPickaxe, durability: 120);
                         item.Melee(damage: 16);
                         item.groups = [Kinds.Pickaxe];
                         item.Recipe(
@@ -323,6 +321,9 @@ public static class Tools
                     }
                 )
         );
+
+    /// <summary>The sword moved along its length so that the paw closes round the grip, not the middle of the blade.</summary>
+    static Shape SwordByItsGrip() => ItemModels.IronSword().Roll(-35).Up(0.5f).Roll(35);
 
     static void Melee(this ItemData item, int damage)
     {

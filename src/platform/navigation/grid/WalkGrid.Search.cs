@@ -39,18 +39,39 @@ sealed partial class WalkGrid
         if (regionsByMask.TryGetValue(areaMask, out int[]? known))
             return known;
 
-        // Joining sets in one sweep reads memory in order, which a flood fill would not.
-        int[] regions = [.. Enumerable.Range(0, blockCount)];
+        // Joining sets in one sweep reads memory in order, which a flood fill would not. Each band of rows is joined
+        // by a worker of its own, then the seams between bands one after another. A set's number is its lowest
+        // block, however the joins fell, so the answer is the same as one worker's.
+        int[] regions = new int[blockCount];
         for (int block = 0; block < blockCount; block++)
-        for (int side = 0; side < Sides.Length / 2 && (blocks[block].AreaBit & areaMask) != 0; side++)
-            if (Step(block, Sides[side], areaMask) is not None and var next)
+            regions[block] = block;
+        Parallel.For(
+            0,
+            bandStarts.Length - 1,
+            band =>
             {
-                var (mine, theirs) = (Root(block), Root(next));
-                regions[Math.Max(mine, theirs)] = Math.Min(mine, theirs);
+                int seam = (Math.Min((band + 1) * RowsPerBand, depth) - 1) * width;
+                for (int block = bandStarts[band]; block < bandStarts[band + 1]; block++)
+                    Join(block, blocks[block].Column >= seam ? 1 : Sides.Length / 2);
             }
+        );
+        for (int band = 0; band + 2 < bandStarts.Length; band++)
+        for (int block = bandStarts[band]; block < bandStarts[band + 1]; block++)
+            if (blocks[block].Column >= (Math.Min((band + 1) * RowsPerBand, depth) - 1) * width)
+                Join(block, Sides.Length / 2, firstSide: 1);
         for (int block = 0; block < blockCount; block++)
             regions[block] = regions[regions[block]];
         return regionsByMask[areaMask] = regions;
+
+        void Join(int block, int endSide, int firstSide = 0)
+        {
+            for (int side = firstSide; side < endSide && (blocks[block].AreaBit & areaMask) != 0; side++)
+                if (Step(block, Sides[side], areaMask) is not None and var next)
+                {
+                    var (mine, theirs) = (Root(block), Root(next));
+                    regions[Math.Max(mine, theirs)] = Math.Min(mine, theirs);
+                }
+        }
 
         int Root(int block)
         {

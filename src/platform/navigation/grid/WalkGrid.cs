@@ -42,9 +42,9 @@ sealed partial class WalkGrid
         (width, depth) = ((int)(bounds.Size.X / cellSize) + 4, (int)(bounds.Size.Z / cellSize) + 4);
         lowest = new int[width * depth];
         Array.Fill(lowest, None);
-        blocks = new Block[lowest.Length];
 
-        usable.ForEach(Rasterise);
+        blocks = Rasterise(usable);
+        blockCount = blocks.Length;
         CloseLowPlaces();
         for (int ring = 1; ring <= Maths.RoundToInt(settings.Radius / cellSize - 0.5f); ring++)
             CloseEdges();
