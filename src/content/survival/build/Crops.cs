@@ -59,6 +59,9 @@ public static class Crops
 
     const int Stages = 3;
 
+    /// <summary>With a full can in the paw, a tap on anything growing waters it.</summary>
+    public static readonly SAction Watering = new ActionWaterPlant { title = "Water", required_item = Kinds.Watering };
+
     static Template Stage(string name, int stage, Func<Shape> model, Action<Plant>? ripe = null) =>
         Stage(name, stage, model, ripe == null ? null : (plant, _) => ripe(plant));
 
@@ -74,7 +77,7 @@ public static class Crops
                     new Selectable
                     {
                         use_range = 1.2f,
-                        actions = ripe == null ? [] : [new ActionHarvest { title = "Pick" }],
+                        actions = ripe == null ? [Watering] : [new ActionHarvest { title = "Pick" }, Watering],
                     }
                 );
                 crop.Breakable(new Destructible { hp = 10 }, Breakables.Leafy);

@@ -1,14 +1,15 @@
+using Thornvale;
 using static Chatterpaws.Content.Palette;
 
 namespace Chatterpaws.Content;
 
 /// <summary>
 /// What the caves show but no one uses: crystals that glow and light the rock round them, stalagmites, a lantern
-/// left by the mouth, and the bones and bedding of the den.
+/// left by the mouth that lights when the fox first comes in, and the bones and bedding of the den.
 /// </summary>
 public static class CaveDressing
 {
-    static readonly Func<Shape>[] Models = [Nature.Crystals, Camp.LanternPost, Stalagmites, Bedding, Bones];
+    static readonly Func<Shape>[] Models = [Nature.Crystals, DarkLanternPost, LitLantern, Stalagmites, Bedding, Bones];
 
     public static IEnumerable<Action> Preparations() => Content.Models.Warm(Models);
 
@@ -43,18 +44,7 @@ public static class CaveDressing
                 );
         }
 
-        Prop(dressing, Camp.LanternPost, 2.4f, -14.5f, 200);
-        dressing
-            .Child("Lamplight")
-            .At(Cave.OnGround(1.9f, -14.5f) + new Vector3(0, 1.3f, 0))
-            .Add(
-                new Light
-                {
-                    Colour = LampGlow,
-                    Range = 6,
-                    Intensity = 1,
-                }
-            );
+        BuildLantern(dressing);
 
         foreach (
             var (x, z, turn) in new[] { (-7.5f, -4.5f, 0f), (5.5f, -9, 60f), (-2, 5.5f, 130f), (-10, 11.5f, 210f) }
@@ -65,6 +55,49 @@ public static class CaveDressing
         Prop(dressing, Bones, Cave.Den.X - 2, Cave.Den.Y, 80);
         Prop(dressing, Bones, Cave.Den.X + 3.5f, Cave.Den.Y - 1.5f, 200);
     }
+
+    /// <summary>Where the lantern post stands, just inside the mouth.</summary>
+    static readonly Vector2 LanternAt = new(2.4f, -14.5f);
+
+    // Left by someone who came this way before: it is lit the first time the fox walks in, and burns from then on.
+    static void BuildLantern(SceneObject dressing)
+    {
+        var post = Prop(dressing, DarkLanternPost, LanternAt.X, LanternAt.Y, 200);
+        var lamp = post.Child("Lantern light").At(LanternHang);
+        lamp.Add(new UniqueID { unique_id = "cave_lantern" });
+        lamp.Add(new HideShowObject { visible_at_start = false });
+        lamp.Show(LitLantern, castsShadow: false);
+        lamp.Child("Light")
+            .At(0, 0.25f, 0)
+            .Add(
+                new Light
+                {
+                    Colour = LampGlow,
+                    Range = 6,
+                    Intensity = 1,
+                }
+            );
+
+        // Across the way in, a step past where arrivals stand.
+        var way = dressing.Child("Way in").At(Cave.OnGround(Cave.Mouth + new Vector2(0.3f, 5)));
+        way.Layer = Layers.IgnoreRaycast;
+        way.Box(new(5.5f, 3, 1.6f), new(0, 1.5f, 0), trigger: true);
+        way.Add(new UniqueID { unique_id = "cave_way_in" });
+        way.Add(new LightsUp { zone = way.Add(new Zone()), lamp = lamp.Require<HideShowObject>() });
+    }
+
+    /// <summary>Where the lantern hangs from its post's arm, as the kit's post is drawn.</summary>
+    static readonly Vector3 LanternHang = new(0.5f, 1.2f, 0);
+
+    static Shape DarkLanternPost()
+    {
+        var pole = Shapes.Sweep(new(0, 0, 0), new(-0.1f, 1, 0), new(0, 2, 0), 0.085f, 0.06f);
+        var arm = Shapes.Rod(new(-0.12f, 1.8f, 0), new(0.62f, 1.9f, 0), 0.045f);
+        return (pole + arm).Gradient(Bark, Wood)
+            + Camp.Lantern().Paint(v => Shapes.Mix(Slate, Dark(Teal), 0.5f)).Scale(1.1f).At(LanternHang);
+    }
+
+    static Shape LitLantern() => Camp.Lantern().Scale(1.12f);
 
     static SceneObject Prop(SceneObject parent, Func<Shape> model, float x, float z, float turn) =>
         parent.Child(model.Method.Name).At(Cave.OnGround(x, z)).Turned(0, turn, 0).Show(model);
@@ -101,4 +134,33 @@ public static class CaveDressing
                     Shapes.Rod(new(-0.3f, 0.05f, 0), new(0.3f, 0.05f, 0), 0.045f).Yaw(i * 70).At(0.2f * i, 0, 0.15f * i)
             )
             .Paint(Cream);
+}
+
+/// <summary>Lights the lantern, for good, the first time a player walks through the zone.</summary>
+sealed class LightsUp : Component
+{
+    /// <summary>A match struck and a wick catching: a scratch, a soft whoomph and a ringing tick of the glass.</summary>
+    static readonly AudioClip Kindle = SoundClips.Effect(
+        "Kindle",
+        0.6f,
+        sound =>
+            sound
+                .Add(Synth.Hiss(0.09f, Envelope.Glide(5200, 2600, 0.09f), 1.2f).Fade(0.002f, 0.07f), gain: 0.45f)
+                .Add(Synth.Rumble(0.35f, Envelope.Glide(160, 90, 0.35f)).Fade(0.04f, 0.25f), at: 0.08f, gain: 0.5f)
+                .Add(Synth.Tone(0.25f, Envelope.Glide(2600, 2500, 0.25f), 0.3f).Struck(0.001f), at: 0.12f, gain: 0.15f),
+        Loudness.Soft
+    );
+
+    public Zone? zone;
+    public HideShowObject? lamp;
+
+    protected override void OnStart() => zone?.onEnter += Came;
+
+    void Came(PlayerCharacter? player)
+    {
+        if (player == null || lamp == null || lamp.Owner.ActiveSelf)
+            return;
+        lamp.Show();
+        TheAudio.Get().PlaySFX("lantern", Kindle, 0.8f, true);
+    }
 }

@@ -33,6 +33,10 @@ public static class CaveWilds
                 adjust: placed => placed.Require<Item>().data = Gathered.Mushroom
             );
 
+        var webs = wilds.Child("Webs");
+        foreach (var (x, z, turn) in new[] { (-7.5f, 2.6f, 75f), (6.5f, 5.2f, 135f), (9, 15.5f, 20f) })
+            Put(webs, Cobweb, x, z, turn);
+
         Put(
             wilds.Child("Left behind"),
             Reading.BuilderBook.item_prefab!,
@@ -44,6 +48,55 @@ public static class CaveWilds
         var den = wilds.Child("Den");
         Put(den, WildAnimals.BearTemplate, Cave.Den.X + 1, Cave.Den.Y + 1.5f, turn: 200);
         Put(den, WildAnimals.WolfTemplate, 2, 2.5f, turn: 160);
+    }
+
+    /// <summary>Old silk strung across a corner, that a paw brushes away; what is left of it is good fibre.</summary>
+    public static readonly Template Cobweb = new(
+        "Cobweb",
+        web =>
+        {
+            web.Child("Model").Show(Web, castsShadow: false);
+            web.Box(new(1.4f, 1.6f, 0.3f), new(0, 0.8f, 0));
+            web.Add(new UniqueID());
+            web.Add(
+                new Selectable
+                {
+                    use_range = 1.2f,
+                    actions = [new ActionDestroy { title = "Brush away", animation = "Attack" }],
+                }
+            );
+            web.Add(
+                new TooltipTarget
+                {
+                    type = TooltipTargetType.Custom,
+                    title = "Cobweb",
+                    text = "Brush it away for a little fibre.",
+                }
+            );
+            web.Breakable(new Destructible { hp = 1, loots = [Gathered.Fibre] }, Breakables.Leafy);
+        }
+    );
+
+    /// <summary>Spokes from a knot, and the spiral strung between them, sagging a little.</summary>
+    static Shape Web()
+    {
+        const int Spokes = 9;
+        var centre = new Vector3(0.1f, 1, 0);
+        var web = new Shape();
+        for (int i = 0; i < Spokes; i++)
+        {
+            float a = i * MathF.Tau / Spokes;
+            web += Shapes.Rod(centre, centre + new Vector3(MathF.Cos(a) * 0.75f, MathF.Sin(a) * 0.7f, 0), 0.008f, 3);
+            for (int ring = 1; ring <= 4; ring++)
+            {
+                float b = (i + 1) * MathF.Tau / Spokes,
+                    r = ring * 0.17f;
+                var from = centre + new Vector3(MathF.Cos(a), MathF.Sin(a) * 0.93f, 0) * r;
+                var to = centre + new Vector3(MathF.Cos(b), MathF.Sin(b) * 0.93f, 0) * r;
+                web += Shapes.Sweep(from, (from + to) / 2 * 0.96f + centre * 0.04f, to, 0.006f, 0.006f, 3, 2);
+            }
+        }
+        return web.Paint(Palette.Snow).Glow(0.35f);
     }
 
     static void Put(

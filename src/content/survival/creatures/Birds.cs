@@ -82,7 +82,14 @@ public static class Birds
         {
             var kind = Fowls.Hen;
             Fowls.Hen.Dress(hen.Child("Model"), Standing);
-            var motor = Body(hen, kind, new Destructible { hp = 15 }, new ActionTake { title = "Pick up" });
+            // A tap asks what to do with a hen, rather than striking it.
+            var motor = Body(
+                hen,
+                kind,
+                new Destructible { hp = 15 },
+                new ActionTake { title = "Pick up" },
+                new ActionAttack { title = "Hunt" }
+            );
             motor.data = Hen;
             motor.attack_enabled = false;
             hen.Add(new Buildable());

@@ -20,6 +20,7 @@ public static class WildAnimals
                     id = "rabbit",
                     title = "Rabbit",
                     character_prefab = RabbitTemplate,
+                    groups = [Traps.SmallGame],
                 }
         );
 

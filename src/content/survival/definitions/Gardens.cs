@@ -186,7 +186,7 @@ public static class Gardens
                 plant.Child("Model").Show(model);
                 plant.Sphere(0.4f, new(0, 0.35f, 0));
                 plant.Add(new UniqueID());
-                plant.Add(new Selectable { use_range = 1.2f });
+                plant.Add(new Selectable { use_range = 1.2f, actions = [Crops.Watering] });
                 plant.Breakable(new Destructible { hp = 10, loots = [Gathered.Twigs] }, Breakables.Leafy);
                 plant.Add(new Buildable { build_fx = BuildEffects.Sown, build_audio = BuildEffects.SownSound });
                 plant.Add(
@@ -216,7 +216,7 @@ public static class Gardens
                 {
                     var grown = plant.Require<Plant>();
                     (grown.fruit, grown.fruit_grow_time) = (fruit, fruitHours);
-                    plant.Require<Selectable>().actions = [new ActionHarvest { title = "Pick" }];
+                    plant.Require<Selectable>().actions = [new ActionHarvest { title = "Pick" }, Crops.Watering];
                 }
             );
 

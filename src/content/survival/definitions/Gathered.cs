@@ -16,11 +16,23 @@ public static class Gathered
                 Make.Item(
                     "log",
                     "Log",
-                    "A length of sturdy wood. Good for building, and for a fire.",
+                    "A length of sturdy wood. Good for building and for a fire; put it on an axe to hew a plank.",
                     Items.Log,
-                    item => (item.groups, item.actions) = ([Kinds.Fuel], [Stoking, .. item.actions])
+                    item => (item.groups, item.actions) = ([Kinds.Fuel], [Stoking, Hewing(), .. item.actions])
                 )
         );
+
+    /// <summary>
+    /// Away from the workbench an axe hews one plank from a log, where the bench's saw gets two. Made with the log, as
+    /// a static field here would be read while the planks' recipe is still naming the log.
+    /// </summary>
+    static SAction Hewing() =>
+        new ActionCut
+        {
+            title = "Hew a plank",
+            merge_target = Kinds.Axe,
+            cut_item = Crafted.Planks,
+        };
 
     public static ItemData Twigs =>
         Define(

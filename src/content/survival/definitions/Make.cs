@@ -9,6 +9,7 @@ static class Make
     static readonly SAction Drop = new ActionDrop { title = "Drop" };
     static readonly SAction Eat = new ActionEat { title = "Eat" };
     static readonly SAction Equip = new ActionEquip { title = "Equip" };
+    static readonly SAction Split = new ActionSplit { title = "Split" };
 
     public static ItemData Item(
         string id,
@@ -29,6 +30,9 @@ static class Make
             actions = [Drop],
         };
         more?.Invoke(item);
+        // Offered only while the stack holds more than one.
+        if (item.inventory_max > 1)
+            item.actions = [.. item.actions, Split];
         return item;
     }
 

@@ -254,9 +254,13 @@ public static class Structures
         "Chest",
         chest =>
         {
-            chest.Child("Model").Show(Camp.Chest);
+            chest.Child("Model").Show(StationModels.ChestBody);
+            // The lid swings up while the chest's own storage is open.
+            var lid = chest.Child("Lid").At(StationModels.LidHinge);
+            lid.Child("Model").Show(StationModels.ChestLid);
             Solid(chest, new(1.1f, 0.9f, 0.8f), null, new ActionStorage { title = "Open" });
             chest.Add(new Storage { storage_size = 12 });
+            chest.Add(new ChestAnim { chest_lid = lid });
             Placed(chest, Chest);
         }
     );
@@ -269,6 +273,8 @@ public static class Structures
             var size = new Vector3(2.6f, 2, 2.4f);
             Solid(tent, size, null, Sleeping(hp: 2));
             tent.Add(new BonusAura { effect = Snug, range = RestReach(size) });
+            // Its eaves would hide the fox walking round behind it.
+            tent.Add(new TransparentBehindFX { distance = 3.5f, opacity = 0.45f });
             Placed(tent, Tent);
         }
     );

@@ -16,9 +16,17 @@ public static class SurvivalDefinitions
             typeof(Tools),
             typeof(Wearables),
             typeof(Reading),
-            typeof(Gardens)
+            typeof(Gardens),
+            typeof(TrapKits),
+            typeof(Finds)
         ),
-        Folder(DefinitionFolders.Constructions, typeof(Structures), typeof(Outbuildings), typeof(WildKinds)),
-        Folder(DefinitionFolders.Plants, typeof(Gardens)),
+        Folder(
+            DefinitionFolders.Constructions,
+            typeof(Structures),
+            typeof(Outbuildings),
+            typeof(WildKinds),
+            typeof(Traps)
+        ),
+        Folder(DefinitionFolders.Plants, typeof(Gardens), typeof(Shore)),
     ];
 }

@@ -117,6 +117,7 @@ public static class Tools
                     {
                         item.Gear(EquipSlot.Hand, ItemTemplates.HeldSpade, durability: 30);
                         item.groups = [Kinds.Digging];
+                        item.actions = [.. item.actions, new ActionDig { title = "Dig here" }];
                         item.Recipe(Kinds.Tools, Kinds.Workbench, Crafted.Planks, Gathered.Stone, Gathered.Stone);
                     }
                 )
@@ -158,6 +159,12 @@ public static class Tools
                             {
                                 title = "Fill",
                                 merge_target = Kinds.Water,
+                                filled_item = FullWateringCan,
+                            },
+                            new ActionFillProvider
+                            {
+                                title = "Fill",
+                                merge_target = ValleyProps.SpringWater,
                                 filled_item = FullWateringCan,
                             },
                             .. item.actions,

@@ -31,6 +31,7 @@ public static class Homestead
             .. SurvivalSky.Preparations(),
             .. PlayerTemplates.Preparations(),
             .. ValleyDressing.Preparations(),
+            .. ValleyProps.Preparations(),
         ];
 
     static void Build(SceneObject scene)
@@ -51,6 +52,7 @@ public static class Homestead
         ValleyGround.Build(valley);
         ValleyDressing.Build(valley.Child("Dressing"));
         ValleyWilds.Build(valley.Child("Wilds"));
+        ValleyProps.Build(valley.Child("Props"));
         ValleyGrove.Build(valley.Child("Grove"));
         valley.Add(
             new NavigationSurface

@@ -25,6 +25,7 @@ public static class ValleyDressing
         FarBoulder,
         ShoreRock,
         CaveOpening,
+        Burrow,
     ];
 
     public static IEnumerable<Action> Preparations() => Content.Models.Warm(Models);
@@ -35,6 +36,18 @@ public static class ValleyDressing
         BuildPond(dressing.Child("Pond"));
         BuildCliff(dressing.Child("Cliff"));
         BuildRim(dressing.Child("Rim"));
+        BuildWarren(dressing.Child("Warren"));
+    }
+
+    // The rabbits' burrows: heaps of dug earth, each round a dark hole, in a rough ring.
+    static void BuildWarren(SceneObject warren)
+    {
+        for (int i = 0; i < 5; i++)
+        {
+            float angle = i * 72 + Noise.Hash(i, 61) * 30;
+            var at = ValleyWilds.Warren + Around(angle, 1.4f + Noise.Hash(i, 62) * 1.2f);
+            Prop(warren, Burrow, at.X, at.Y, Noise.Hash(i, 63) * 70 - 35);
+        }
     }
 
     static void BuildCamp(SceneObject camp)
@@ -186,6 +199,25 @@ public static class ValleyDressing
         + Nature.Crystals().Scale(0.35f).At(0.6f, 0.2f, -0.9f);
 
     static Shape FarBoulder() => Nature.Boulder(7);
+
+    /// <summary>A heap of dug earth with crumbs round it, and the dark of the hole on its near side.</summary>
+    static Shape Burrow() =>
+        (
+            Shapes
+                .Blob(0.55f, 2, 0.15f, 3)
+                .Scale(1.1f, 0.55f, 0.9f)
+                .Paint(v => Shapes.Mix(Soil, Dirt, 0.25f + 0.6f * v.Normal.Y))
+            + Shapes.Many(
+                5,
+                i =>
+                    Nature
+                        .Pebble()
+                        .Scale(0.35f)
+                        .Paint(Dirt)
+                        .At(0.75f * MathF.Sin(i * 2.1f), 0, 0.6f * MathF.Cos(i * 2.1f))
+            )
+            + Shapes.Ball(0.22f, 10).Scale(1.1f, 0.8f, 0.5f).Paint(Hex(0x24161E)).At(0, 0.16f, -0.45f)
+        ).BakeOcclusion(0.35f);
 
     static Shape ShoreRock() => Nature.Rock(0.45f, 12, 2).Scale(1, 0.7f, 1);
 }

@@ -14,12 +14,16 @@ public static class ValleyWilds
     /// <summary>Where the camp's fire burns, in the middle of the trodden ground.</summary>
     public static readonly Vector2 FireAt = new(0.5f, 1.6f);
 
+    /// <summary>Where the rabbits dig their burrows, in the meadow south of the eastern path.</summary>
+    public static readonly Vector2 Warren = new(18.5f, -6.5f);
+
     public static void Build(SceneObject wilds)
     {
         BuildCamp(wilds.Child("Camp"));
         BuildCampSurrounds(wilds.Child("Surrounds"));
         BuildWoods(wilds.Child("Woods"));
         BuildLoose(wilds.Child("Loose"));
+        BuildShore(wilds.Child("Shore"));
         BuildAnimals(wilds.Child("Animals"));
     }
 
@@ -31,6 +35,8 @@ public static class ValleyWilds
         [
             (WildAnimals.RabbitTemplate, 16, -3),
             (WildAnimals.RabbitTemplate, 19.5f, 2.5f),
+            (WildAnimals.RabbitTemplate, Warren.X - 1.5f, Warren.Y + 1),
+            (WildAnimals.RabbitTemplate, Warren.X + 1.8f, Warren.Y - 0.5f),
             (WildAnimals.DeerTemplate, 22, -9),
             (WildAnimals.DeerTemplate, 25, -4),
             (WildAnimals.BoarTemplate, 27, 6),
@@ -43,6 +49,9 @@ public static class ValleyWilds
         ];
         foreach (var (animal, x, z) in placed)
             Put(animals, animal, x, z);
+
+        // Someone set a snare at the edge of the warren long ago, and it still works.
+        Put(animals, Traps.SnarePrefab, Warren.X + 0.5f, Warren.Y + 2.6f, turn: 20);
     }
 
     // What a newcomer finds at camp: a fire burning, a tent to sleep in, and a chest with a note in it.
@@ -57,7 +66,13 @@ public static class ValleyWilds
             5.1f,
             turn: 165,
             adjust: chest =>
-                chest.Require<Storage>().starting_items = [Reading.WelcomeNote, Gathered.Apple, Gathered.Apple]
+                chest.Require<Storage>().starting_items = [
+                    Reading.WelcomeNote,
+                    Finds.ValleyMap,
+                    Finds.SeedPouch,
+                    Gathered.Apple,
+                    Gathered.Apple,
+                ]
         );
         Put(camp, Ladders.Of("Ladder", Valley.LedgeHeight + 0.5f), Valley.LadderSpot.X, Valley.LadderSpot.Y, turn: 0);
     }
@@ -101,7 +116,9 @@ public static class ValleyWilds
             var place = new Vector2(x, z);
             if (Math.Max(Math.Abs(x), Math.Abs(z)) > Valley.Fence - 1.5f || !Valley.IsOpen(place, 1.2f))
                 continue;
-            if (Math.Abs(z - Valley.CliffFoot) < 3.5f)
+            if (Math.Abs(z - Valley.CliffFoot) < 3.5f || Vector2.Distance(place, Warren) < 4)
+                continue;
+            if (ValleyProps.MushroomLogs.Any(log => Vector2.Distance(place, log) < 2.5f))
                 continue;
             if (KindAt(place, Noise.Hash(column, row, 53)) is { } kind)
                 Put(woods, kind, x, z);
@@ -136,6 +153,18 @@ public static class ValleyWilds
             < 0.12f => Woodland.Boulder,
             _ => Woodland.Fir,
         };
+    }
+
+    // Reed beds along the pond's northern and eastern shore, away from the jetty and the path.
+    static void BuildShore(SceneObject shore)
+    {
+        foreach (float angle in new[] { 15f, 75f, 120f, 165f })
+        {
+            float radians = angle * Maths.DegreesToRadians;
+            var at =
+                Valley.PondCentre + new Vector2(MathF.Sin(radians), MathF.Cos(radians)) * (Valley.PondRadius + 0.9f);
+            Put(shore, Shore.TallReeds, at.X, at.Y, adjust: reeds => reeds.Require<Plant>().data = Shore.Reeds);
+        }
     }
 
     // Sticks and stones lying about, for the very first recipes.
@@ -193,6 +222,6 @@ public static class ValleyWilds
 
     public static string IdOf(Template template, float x, float z) => IdOf(template.Name.ToLowerInvariant(), x, z);
 
-    static string IdOf(string kind, float x, float z) =>
+    public static string IdOf(string kind, float x, float z) =>
         FormattableString.Invariant($"{kind}_{MathF.Round(x * 10):0}_{MathF.Round(z * 10):0}");
 }

@@ -42,7 +42,8 @@ public static class Woodland
         TreeHP,
         Kinds.Axe,
         Loot.AppleLoot,
-        () => WildKinds.AppleTree
+        () => WildKinds.AppleTree,
+        seeThrough: true
     );
     public static readonly Template Sapling = Tree(
         "Sapling",
@@ -51,7 +52,8 @@ public static class Woodland
         SaplingHP,
         null,
         Loot.SaplingLoot,
-        () => WildKinds.Sapling
+        () => WildKinds.Sapling,
+        seeThrough: true
     );
 
     public static readonly Template BerryBush = new(
@@ -227,7 +229,8 @@ public static class Woodland
         int hp,
         GroupData? tool,
         Func<SData[]> loot,
-        Func<SpawnData> kind
+        Func<SpawnData> kind,
+        bool seeThrough = false
     ) =>
         new(
             name,
@@ -248,6 +251,9 @@ public static class Woodland
                     },
                     Breakables.Wood
                 );
+                // The round crowns by the camp and in the meadow would hide the fox walking behind them.
+                if (seeThrough)
+                    tree.Add(new TransparentBehindFX { distance = 4, opacity = 0.45f });
             }
         );
 

@@ -56,7 +56,8 @@ public static class ItemLooks
                 item.Child("Shade")
                     .At(0, ShadeHeight, 0)
                     .Turned(90, 0, 0)
-                    .Add(new SpriteRenderer(Shade) { Width = size * ShadeWidth });
+                    .Add(new SpriteRenderer(Shade) { Width = size * ShadeWidth })
+                    .Owner.Add(new SpriteShadow());
                 var floating = item.Child("Float").At(0, Lift, 0);
                 floating.Child("Model").Scaled(size).Show(model);
                 floating.Add(new ItemBob());

@@ -32,13 +32,30 @@ public static class ItemTemplates
     public static readonly Template HeldPickaxe = ItemLooks.Held("HeldPickaxe", Items.Pickaxe, 0.55f, Grip, GripTurn);
     public static readonly Template HeldSpade = ItemLooks.Held("HeldSpade", Items.Spade, 0.55f, Grip, GripTurn);
     public static readonly Template HeldTorch = ItemLooks.Held("HeldTorch", Items.Torch, 0.55f, Grip, GripTurn);
-    public static readonly Template HeldWateringCan = ItemLooks.Held(
-        "HeldWateringCan",
-        Items.WateringCan,
-        0.35f,
-        new(0, -0.1f, 0.1f),
-        Vector3.Zero
-    );
+    public static readonly Template HeldWateringCan = ItemLooks
+        .Held("HeldWateringCan", Items.WateringCan, 0.35f, new(0, -0.1f, 0.1f), Vector3.Zero)
+        .Variant(
+            "HeldWateringCan",
+            can =>
+            {
+                // Water runs from the spout while the fox waters something.
+                var pour = can.Child("Pour").At(0.2f, -0.05f, 0.2f);
+                pour.Add(
+                    new ParticleSystem(ParticleLooks.Dot)
+                    {
+                        Rate = 40,
+                        Spread = 12,
+                        Direction = new(0.3f, -1, 0.2f),
+                        Lifetime = (0.35f, 0.55f),
+                        Speed = (0.8f, 1.4f),
+                        Size = (0.04f, 0.08f),
+                        Gravity = new(0, -9, 0),
+                        Colours = [Colour.Hex(0xB4F0F8), Colour.Hex(0x7DE3DA)],
+                    }
+                );
+                can.Add(new ItemAnimFX { anim = "Water", fx = pour });
+            }
+        );
     public static readonly Template WornHat = ItemLooks.Held(
         "WornHat",
         Items.Hat,

@@ -1,3 +1,4 @@
+using Thornvale;
 using static Chatterpaws.Content.AnimalClips;
 using static Chatterpaws.Content.Clay;
 using static Chatterpaws.Platform.Keyframes;
@@ -110,18 +111,42 @@ static partial class FoxClips
 
     /// <summary>Two scoops of earth thrown back between its legs.</summary>
     public static readonly Motion Dig = Once(
-        .9f,
-        (ref pose, at) =>
-        {
-            pose = AnimalPoses.Crouch with { Head = V(12, 0, 0), Gaze = new(0, -.2f), Mouth = .55f };
-            float scoop = at.Keys((0, 0), (.15f, 1), (.32f, -1), (.5f, 1), (.68f, -1), (.9f, 0));
-            pose.Arms = Low;
-            pose.Right.Arm.Wrist += V(0, .06f * scoop, .12f * scoop);
-            pose.Left.Arm.Wrist += V(0, .06f * scoop, .12f * scoop);
-            pose.Chest.X += 14 + 4 * scoop;
-            pose.Wag(at.Wave(3));
-        }
+            .9f,
+            (ref pose, at) =>
+            {
+                pose = AnimalPoses.Crouch with { Head = V(12, 0, 0), Gaze = new(0, -.2f), Mouth = .55f };
+                float scoop = at.Keys((0, 0), (.15f, 1), (.32f, -1), (.5f, 1), (.68f, -1), (.9f, 0));
+                pose.Arms = Low;
+                pose.Right.Arm.Wrist += V(0, .06f * scoop, .12f * scoop);
+                pose.Left.Arm.Wrist += V(0, .06f * scoop, .12f * scoop);
+                pose.Chest.X += 14 + 4 * scoop;
+                pose.Wag(at.Wave(3));
+            }
+        )
+        .Cue(.15f, Scoop)
+        .Cue(.5f, Scoop);
+
+    /// <summary>A pawful of earth thrown aside: a soft crunch and the patter of crumbs.</summary>
+    static readonly AudioClip Scooped = SoundClips.Effect(
+        "Scoop",
+        0.3f,
+        sound =>
+            sound
+                .Add(Synth.Rumble(0.12f, Envelope.Glide(220, 120, 0.12f)).Fade(0.005f, 0.1f), gain: 0.5f)
+                .Add(
+                    Synth.Hiss(0.2f, Envelope.Glide(1800, 900, 0.2f), 0.8f).Fade(0.01f, 0.15f),
+                    at: 0.03f,
+                    gain: 0.35f
+                ),
+        Loudness.Soft
     );
+
+    // Through the fox's own channel, where there is a game to hear it.
+    static void Scoop(Animator animator)
+    {
+        if (TheAudio.Get().Exists())
+            animator.Owner.InParents<PlayAudioAnim>()?.PlaySound(Scooped);
+    }
 
     /// <summary>Tips a can held out in the right paw, and sets it level again.</summary>
     public static readonly Motion Water = Once(

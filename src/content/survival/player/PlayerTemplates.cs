@@ -59,6 +59,7 @@ public static class PlayerTemplates
             fox.Add(new PlayerCharacterClimb());
             fox.Add(new PlayerCharacterRide());
             fox.Add(new PlayerCharacterAnim());
+            fox.Add(new PlayAudioAnim { channel = "fox" });
             fox.Add(new Leaping());
             fox.Add(new PlayerControls { player_id = 0 });
         }

@@ -63,10 +63,14 @@ public static class Definitions
                     .Select(each => new Resource(each.Name, () => each.GetValue(null)!))
             );
 
+    /// <summary>Every definition of the folders once, even where a catalogue is listed in two of them.</summary>
     internal static void Refill<T>(this List<T> registry, params string[] folders)
     {
         registry.Clear();
-        registry.AddRange(folders.SelectMany(Resources.LoadAll<T>));
+        var seen = new HashSet<object>(ReferenceEqualityComparer.Instance);
+        foreach (var definition in folders.SelectMany(Resources.LoadAll<T>))
+            if (seen.Add(definition!))
+                registry.Add(definition);
     }
 
     internal static T? WithId<T>(this List<T> registry, string? id)

@@ -1,0 +1,64 @@
+using Chatterpaws.Content;
+using Thornvale;
+
+namespace Chatterpaws.Playtest;
+
+/// <summary>
+/// The valley's small things, each seen where it stands: the rabbits' warren with its snare and a bait bowl set down
+/// by it, the pond's edge, the woods where mushrooms come up, the camp's eaves, and the mouth of the caves with its
+/// lantern; by day and by night.
+/// </summary>
+sealed class PropsTour : Tour
+{
+    static PlayerCharacter Fox => PlayerCharacter.GetFirst()!;
+
+    protected override string? FirstScene => Homestead.Name;
+
+    protected override Setup Setup => new() { BeforeFirstScene = () => PlayerData.NewGame("props") };
+
+    protected override void Play()
+    {
+        Game.Window.Size = (1280, 720);
+        Game.Run(2);
+        Stand(new(0.5f, -1.5f));
+        Stop("camp");
+
+        Stand(ValleyWilds.Warren + new Vector2(-1, -3));
+        Game.Run(1);
+        Stop("warren");
+        Construction.Create(Traps.BaitBowl, Valley.OnGround(ValleyWilds.Warren + new Vector2(1.5f, 1.5f)));
+        Game.Run(25);
+        Stop("warren-baited");
+
+        Stand(new(-3.4f, 6.9f));
+        Stop("behind-the-tent");
+        Stand(ValleyProps.MushroomLogs[0] + new Vector2(0, -2.5f));
+        Stop("woods");
+
+        Stand(Valley.PondCentre + new Vector2(-7.5f, -3));
+        Game.Run(0.5f);
+        Stop("pond");
+        Game.Press(Key.D, 1.2f);
+        Game.Run(0.3f);
+        Stop("pond-edge");
+
+        PlayerData.Get().day_time = 22;
+        Stand(new(0.5f, -1.5f));
+        Game.Run(3);
+        Stop("camp-night");
+
+        TheGame.GoToScene(Caves.Name, Caves.MouthIndex);
+        Game.UntilScene(Caves.Name, seconds: 30);
+        Game.Run(2);
+        Stop("cave-mouth");
+        Game.Press(Key.W, 1.2f);
+        Game.Run(1);
+        Stop("cave-lantern");
+    }
+
+    void Stand(Vector2 place)
+    {
+        Fox.Owner.Position = Valley.OnGround(place);
+        Game.Run(1.5f);
+    }
+}
