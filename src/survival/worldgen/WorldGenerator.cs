@@ -129,14 +129,18 @@ public partial class WorldGenerator : Component
 
     void ClearWorld()
     {
-        zones = [];
         points = [];
         points_link.Clear();
         foreach (var child in Owner.Children.ToArray())
             child.DestroyNow();
+        // Last made, first taken down: the registries the objects leave are searched from their ends.
+        for (var i = zones.Length - 1; i >= 0; i--)
+            if (zones[i].Exists())
+                zones[i].Owner.DestroyNow();
         if (world.Exists())
             world.DestroyNow();
         world = null;
+        zones = [];
         walls = [];
     }
 

@@ -147,6 +147,18 @@ public sealed class WorldGeneratorTests
     }
 
     [Fact]
+    public void A_world_without_a_navigation_surface_gets_one_over_its_static_solids()
+    {
+        using var game = GeneratedWorld.Start(record: () => PlayerData.Get().world_seed = 8);
+
+        var surface = Generator.world!.Find("NavMesh")!.Get<NavigationSurface>()!;
+        Assert.Equal(NavigationGeometry.PhysicsColliders, surface.useGeometry);
+        Assert.True(surface.ignoreTriggers && surface.staticOnly);
+        var fox = SurvivalScene.Player.Owner.Position;
+        Assert.InRange(Vector2.Distance(fox.XZ, Navigation.Nearest(fox)!.Value.XZ), 0, 0.5f);
+    }
+
+    [Fact]
     public void Water_keeps_walkers_out_and_offers_a_drink()
     {
         using var game = GeneratedWorld.Start(record: () => PlayerData.Get().world_seed = 12);

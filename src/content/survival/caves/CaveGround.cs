@@ -67,8 +67,8 @@ public static class CaveGround
     }
 
     /// <summary>
-    /// Grit and pebbles over the floor, flat slabs of paler stone, puddles of still water, shards of crystal glinting
-    /// by the walls, and fallen stones heaped at their foot.
+    /// Grit and pebbles over the floor, flat slabs of paler stone, puddles of still water, glowing lichen and shards of
+    /// crystal by the walls, and fallen stones heaped at their foot.
     /// </summary>
     static Mesh Rubble(int column, int row)
     {
@@ -89,6 +89,7 @@ public static class CaveGround
                 < -1 when pick < 0.09f => Slab(i + seed).Yaw(turn),
                 < -0.6f when pick < 0.3f => Nature.Pebble().Scale(0.8f + 1.2f * pick).Yaw(turn),
                 > -0.4f and < 0.3f when pick > 0.95f => Shard(pick).Yaw(turn),
+                > -1.4f and < -0.3f when pick > 0.88f => Lichen(i + seed).Yaw(turn),
                 > -0.6f and < 0.5f when pick < 0.7f => Nature
                     .Rock(0.22f + 0.3f * pick, i + seed, 1)
                     .Scale(1, 0.7f, 1)
@@ -125,6 +126,19 @@ public static class CaveGround
             .Scale(1.3f, 0.14f, 1)
             .Paint(v => Shapes.Mix(Slate, Palette.Hex(0xB8B4C8), 0.3f + 0.5f * v.Normal.Y))
             .Up(0.04f);
+
+    /// <summary>A crust of lichen near the walls, its tips glowing a faint sea green in the dark.</summary>
+    static Shape Lichen(int seed) =>
+        Shapes.Many(
+            7,
+            i =>
+                Shapes
+                    .Ball(0.05f + 0.04f * Noise.Hash(seed, i, 38), 5)
+                    .Scale(1, 0.45f, 1)
+                    .Paint(Shapes.Mix(Palette.Mint, Palette.Teal, Noise.Hash(seed, i, 39)))
+                    .Glow(0.5f)
+                    .At((Noise.Hash(seed, i, 40) - 0.5f) * 0.7f, 0.06f, (Noise.Hash(seed, i, 41) - 0.5f) * 0.7f)
+        );
 
     /// <summary>A crystal the size of a paw, glowing faintly where the rock meets the floor.</summary>
     static Shape Shard(float pick) => Nature.Crystal().Scale(0.18f + 0.2f * (pick - 0.95f) * 20).Pitch(25).Glow(0.6f);

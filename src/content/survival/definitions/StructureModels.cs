@@ -118,7 +118,7 @@ public static class StructureModels
             )
             .Up(.28f);
         var mouth = Lathe(10, .26f, 0, .26f, .16f, .18f, .3f, 0, .34f).Pitch(90).Paint(Dark(Ink)).At(0, .3f, .55f);
-        var glow = Disc(.2f, 10).Pitch(90).Paint(Ember).Glow(.9f).At(0, .38f, .6f);
+        var glow = Disc(.15f, 10).Pitch(90).Scale(1.3f, 1, 1).Paint(Ember).Glow(.9f).At(0, .36f, .9f);
         var arch = Ring(.28f, .06f, 12).Pitch(90).Paint(Dark(Clay)).Scale(1, 1.1f, 1).At(0, .4f, .62f);
         var vent = Cylinder(.1f, .2f, 8).Paint(Dark(Clay)).Up(1.22f);
         var loaf = ItemModels.Bread().Scale(.45f).At(.5f, .28f, .5f);

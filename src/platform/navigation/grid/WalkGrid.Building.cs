@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Chatterpaws.Platform;
 
 sealed partial class WalkGrid
@@ -99,6 +101,7 @@ sealed partial class WalkGrid
     }
 
     // Every cell that the triangle touches at all is filled, so no wall is too thin to count.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Rasterise(Band band, in Piece piece, int lowRow, int highRow)
     {
         ReadOnlySpan<Vector3> triangle = [piece.A, piece.B, piece.C];
@@ -131,6 +134,7 @@ sealed partial class WalkGrid
     }
 
     /// <summary>The box around the part of a triangle that lies in one row of cells.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static (Vector3 Min, Vector3 Max) Slice(ReadOnlySpan<Vector3> triangle, int row)
     {
         var (min, max) = (Vector3.PositiveInfinity, Vector3.NegativeInfinity);
@@ -148,6 +152,7 @@ sealed partial class WalkGrid
         return (min, max);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Fill(Band band, int column, float bottom, float top, int areaBit)
     {
         ref var blocks = ref band.Blocks;
@@ -178,6 +183,7 @@ sealed partial class WalkGrid
 
     // Blocks merged into others are left behind; the rest are laid out column by column, lowest first, so that
     // neighbours lie near each other in memory for every later pass.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     Block[] Pack(Band[] bands)
     {
         int live = 0;
@@ -222,6 +228,7 @@ sealed partial class WalkGrid
         };
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void CloseLowPlaces()
     {
         foreach (ref var block in blocks.AsSpan(0, blockCount))
@@ -242,7 +249,8 @@ sealed partial class WalkGrid
         Parallel.For(
             0,
             closing.Length,
-            chunk =>
+            [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+            (chunk) =>
             {
                 List<int> found = closing[chunk] = [];
                 for (int block = chunk * Chunk; block < Math.Min(blockCount, (chunk + 1) * Chunk); block++)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Chatterpaws.Platform;
 
 sealed partial class WalkGrid
@@ -48,7 +50,8 @@ sealed partial class WalkGrid
         Parallel.For(
             0,
             bandStarts.Length - 1,
-            band =>
+            [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+            (band) =>
             {
                 int seam = (Math.Min((band + 1) * RowsPerBand, depth) - 1) * width;
                 for (int block = bandStarts[band]; block < bandStarts[band + 1]; block++)
@@ -63,6 +66,7 @@ sealed partial class WalkGrid
             regions[block] = regions[regions[block]];
         return regionsByMask[areaMask] = regions;
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         void Join(int block, int endSide, int firstSide = 0)
         {
             for (int side = firstSide; side < endSide && (blocks[block].AreaBit & areaMask) != 0; side++)
@@ -73,6 +77,7 @@ sealed partial class WalkGrid
                 }
         }
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         int Root(int block)
         {
             while (regions[block] != block)

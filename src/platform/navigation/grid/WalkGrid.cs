@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Chatterpaws.Platform;
 
 /// <summary>
@@ -85,6 +87,7 @@ sealed partial class WalkGrid
     }
 
     /// <summary>The open block that one step leads to, in a column next door.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     int Step(int from, (int X, int Z) side, int areaMask)
     {
         float height = blocks[from].Top;
