@@ -9,6 +9,7 @@ var verbs = new RootCommand("Plays, measures and photographs Chatterpaws.")
     BenchCommand.Create(),
     GalleryCommand.Create(),
     ResaveCommand.Create(),
+    KillsCommand.Create(),
     TripsCommand.Create(),
 };
 

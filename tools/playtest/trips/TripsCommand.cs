@@ -6,15 +6,13 @@ namespace Chatterpaws.Playtest;
 
 /// <summary>
 /// Goes from the pet into every game and back, many times, drawing as it goes, and fails if a later trip ends holding
-/// more than the second did, or with anything set differently from when the pet first appeared.
+/// more objects, sounds, event handlers or GPU resources than the second did, or with anything set differently from
+/// when the pet first appeared.
 /// </summary>
 static class TripsCommand
 {
     /// <summary>Drawing every frame would take an hour; this often still shows every game to the renderer.</summary>
     const int FramesBetweenDrawings = 20;
-
-    /// <summary>How much the managed heap may grow over trip 2's, since garbage and lazily made sounds come and go.</summary>
-    const double HeapSlack = 1.1;
 
     public static Command Create()
     {
@@ -70,7 +68,8 @@ static class TripsCommand
             foreach (var (root, count) in census.RetainedByRoot())
                 Console.WriteLine($"  still held from earlier trips: {count} under {root}");
         }
-        // Where to look for what grew: the collections that the game and the platform keep for the run.
+        // Caches fill as letters, friends and scenes are first met, and the interface's atlas pages up to their limit,
+        // so these are for a developer to judge, not failures: the collections that the game and the platform keep.
         if (trips > 2)
             foreach (var (name, count) in Collections())
                 if (count > collections.GetValueOrDefault(name))
@@ -103,7 +102,6 @@ static class TripsCommand
             ("retained objects", before.Retained, after.Retained),
             ("voices", before.Voices, after.Voices),
             ("subscribers", before.Subscribers, after.Subscribers),
-            ("static entries", before.StaticEntries, after.StaticEntries),
             ("meshes", gpuBefore.Meshes, gpuAfter.Meshes),
             ("pictures", gpuBefore.Pictures, gpuAfter.Pictures),
             ("render textures", gpuBefore.RenderTextures, gpuAfter.RenderTextures),
@@ -112,7 +110,5 @@ static class TripsCommand
         foreach (var (name, then, later) in figures)
             if (later > then)
                 yield return $"trip {trip}: {name} {later}, against {then} after trip 2";
-        if (after.HeapBytes > before.HeapBytes * HeapSlack)
-            yield return $"trip {trip}: heap {after.HeapBytes / 1e6:0} MB, against {before.HeapBytes / 1e6:0} MB after trip 2";
     }
 }

@@ -20,6 +20,8 @@ public sealed class SceneLoad
 
     public bool IsDone { get; internal set; }
 
+    public string Name => Scene.Name;
+
     public float Progress =>
         IsDone ? 1
         : IsPrepared ? Prepared

@@ -9,6 +9,9 @@ public static class Scenes
     /// <summary>Whether the scene came on at the end of this frame, so that none of its components has started.</summary>
     public static bool HasJustChanged => Now.FrameOfChange == Clock.Frame;
 
+    /// <summary>The load that will replace the scene on the stage, while one is under way.</summary>
+    public static SceneLoad? Pending => Now.Pending;
+
     static State Now => PerRun<State>.Value;
 
     public static bool Exists(string name) => Engine.Game.Scenes.Any(scene => scene.Name == name);
