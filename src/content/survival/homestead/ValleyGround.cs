@@ -17,7 +17,10 @@ public static class ValleyGround
     /// <summary>Unseen walls this thick stand at the fence and along the cliff.</summary>
     const float WallThickness = 2;
 
-    static readonly Lazy<(Mesh Ground, Mesh Cover, bool Walkable)[]> Patches = new(() =>
+    /// <summary>A patch's growth is cut into this many pieces along each side, each culled by itself.</summary>
+    const int CoverSplit = 2;
+
+    static readonly Lazy<(Mesh Ground, Mesh[] Cover, bool Walkable)[]> Patches = new(() =>
         [
             .. from row in Enumerable.Range(0, PatchesAcross)
             from column in Enumerable.Range(0, PatchesAcross)
@@ -58,11 +61,8 @@ public static class ValleyGround
             (patch.Layer, patch.IsStatic) = (Layers.Floor, true);
             if (walkable)
                 patch.MeshShape(mesh);
-            if (cover.Indices.Length > 0)
-            {
-                var growth = patch.Child("Growth").Show(cover, castsShadow: false);
-                growth.Layer = Layers.Undergrowth;
-            }
+            foreach (var piece in cover)
+                patch.Child("Growth").Show(piece, castsShadow: false).Layer = Layers.Undergrowth;
         }
         BuildPond(parent.Child("Pond"));
         BuildWalls(parent.Child("Walls"));
@@ -91,10 +91,16 @@ public static class ValleyGround
         };
     }
 
-    /// <summary>Tufts everywhere the grass is open, flowers in drifts, pebbles along the paths.</summary>
-    static Mesh Cover(int column, int row)
+    /// <summary>
+    /// Tufts everywhere the grass is open, flowers in drifts, pebbles along the paths. The growth is the densest
+    /// thing in view, so it comes in pieces smaller than the patch: a patch at the edge of the screen then draws
+    /// only the part of its grass that is on it.
+    /// </summary>
+    static Mesh[] Cover(int column, int row)
     {
-        var cover = new Shape();
+        var cover = new Shape[CoverSplit * CoverSplit];
+        for (int i = 0; i < cover.Length; i++)
+            cover[i] = new();
         float left = Corner(column * CellsPerPatch),
             near = Corner(row * CellsPerPatch),
             size = CellsPerPatch * CellSize;
@@ -126,10 +132,13 @@ public static class ValleyGround
                     < 0.86f => Nature.Fern().Scale(1.2f).Yaw(turn),
                     _ => null,
                 };
-            if (piece != null)
-                cover += piece.At(at);
+            if (piece == null)
+                continue;
+            int across = Math.Min((int)((place.X - left) / size * CoverSplit), CoverSplit - 1);
+            int along = Math.Min((int)((place.Y - near) / size * CoverSplit), CoverSplit - 1);
+            cover[along * CoverSplit + across] += piece.At(at);
         }
-        return cover.Vertices.Count == 0 ? Mesh.Empty : cover.ToMesh("Valley cover");
+        return [.. from part in cover where part.Vertices.Count > 0 select part.ToMesh("Valley cover")];
     }
 
     static Shape PebbleCluster(int i) =>

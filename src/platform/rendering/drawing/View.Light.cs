@@ -5,6 +5,9 @@ public sealed partial class View
     // How far towards the sun something may stand and still shade what is in view.
     const float CasterReach = 40;
 
+    // How far below its foot a caster's shadow may land: on ground that falls away, or under something in the air.
+    const float ShadowDrop = 2;
+
     readonly List<(float Distance, Light Light)> lamps = [];
 
     Light? GatherLight(RenderWorld world, Camera camera, in Frustum frustum)
@@ -42,6 +45,20 @@ public sealed partial class View
         return sun;
     }
 
+    /// <summary>
+    /// Where a caster's shadow may fall: its box swept along the sunlight until the shadow of its top lies a little
+    /// below its foot. The sweep stops there rather than going on under the ground, where no one looks.
+    /// </summary>
+    static Bounds ShadedBy(in Bounds caster, Vector3 sunlight)
+    {
+        var fall = sunlight * MathF.Min((caster.Size.Y + ShadowDrop) / MathF.Max(-sunlight.Y, 0.05f), CasterReach);
+        var (min, max) = (caster.Min, caster.Max);
+        return Bounds.Between(
+            new(MathF.Min(min.X, min.X + fall.X), min.Y - ShadowDrop, MathF.Min(min.Z, min.Z + fall.Z)),
+            new(MathF.Max(max.X, max.X + fall.X), max.Y, MathF.Max(max.Z, max.Z + fall.Z))
+        );
+    }
+
     void GatherShadows(RenderWorld world, Camera camera, Light sun, int mapSize)
     {
         // A ball around the shaded stretch of the view keeps its size as the camera turns, and moving it by whole
@@ -68,13 +85,12 @@ public sealed partial class View
         var lit = new Frustum(uniforms.ShadowProjection);
         var seen = new Frustum(uniforms.ViewProjection);
         var sunlight = sun.Owner.Forward;
+
         foreach (var renderer in world.Renderers)
         {
             if (!renderer.CastsShadow || !camera.Layers.Contains(renderer.Owner.Layer) || !lit.Touches(renderer.Bounds))
                 continue;
-            // Only casters whose shadow may fall in view; the margin allows for something in the air.
-            var fall = sunlight * MathF.Min((renderer.Bounds.Size.Y + 2) / MathF.Max(-sunlight.Y, 0.05f), CasterReach);
-            if (seen.Touches(Bent(new(renderer.Bounds.Centre + fall / 2, renderer.Bounds.Size + Vector3.Abs(fall)))))
+            if (seen.Touches(Bent(ShadedBy(renderer.Bounds, sunlight))))
                 Shadows.Add(renderer);
         }
     }
