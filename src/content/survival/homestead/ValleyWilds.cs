@@ -120,6 +120,8 @@ public static class ValleyWilds
                 continue;
             if (ValleyProps.MushroomLogs.Any(log => Vector2.Distance(place, log) < 2.5f))
                 continue;
+            if (Vector2.Distance(place, ValleyProps.SpringAt) < 3.5f)
+                continue;
             if (KindAt(place, Noise.Hash(column, row, 53)) is { } kind)
                 Put(woods, kind, x, z);
         }
