@@ -76,7 +76,10 @@ public sealed partial record RunnerScenery
         strays.Add(
             new Runner.RandomObjectEnabler
             {
-                objects = [.. stretch.Strays.Select(stray => strays.Child("Stray").Add(new StretchRenderer(stray)).Owner)],
+                objects =
+                [
+                    .. stretch.Strays.Select(stray => strays.Child("Stray").Add(new StretchRenderer(stray)).Owner),
+                ],
                 NumOfEnableObjs = stretch.StraysShown,
             }
         );
