@@ -14,14 +14,7 @@ sealed class HomesteadTour : Tour
 
     protected override void Play()
     {
-        Game.Window.Size = (1280, 720);
-        Game.ReachPet();
-        Game.Run(1);
-        Game.Click("Homestead");
-        Game.UntilScene(Homestead.Name, seconds: 30);
-        // The panels take the pointer once the fade from black is over.
-        Game.Run(1.5f);
-        Stop("arrive");
+        EnterFromPet(Homestead.Name);
 
         Game.Press(Key.D, 0.8f);
         Game.Press(Key.S, 0.6f);
@@ -37,7 +30,7 @@ sealed class HomesteadTour : Tour
         Fell("Fir");
         VisitCaves();
         SleepTillNight();
-        GoHome();
+        ExitToPet();
     }
 
     /// <summary>Along the path to the cave mouth, in, down to the nearest vein, and back out by the same mouth.</summary>
@@ -101,17 +94,6 @@ sealed class HomesteadTour : Tour
                 Game.Release(key);
         }
         throw new PlayException($"The fox did not reach {place}.");
-    }
-
-    void GoHome()
-    {
-        Game.Press(Key.Escape);
-        Game.Run(0.5f);
-        Stop("pause");
-        Game.Click("Exit");
-        Game.UntilScenePastAds("MainScene", seconds: 30);
-        Game.Run(1);
-        Stop("back");
     }
 
     void Fell(string kind)
