@@ -24,6 +24,8 @@ sealed class AppVisitBench : Bench
         {
             game.UntilScene("MainScene", seconds: 30);
             game.UntilPetIsFree();
+            // The way in from the first screen is the start, which the app bench times.
+            changes.Forget();
             new RoundTrip(game, new Census()) { ThroughTheWilds = Scenes.Exists(Generated) }.Make();
         }
         yield return ("peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024));
@@ -46,6 +48,8 @@ sealed class AppVisitBench : Bench
             arriving;
 
         public IReadOnlyList<(string Scene, double Ms)> Waits => waits;
+
+        public void Forget() => waits.Clear();
 
         public void AfterFrame()
         {

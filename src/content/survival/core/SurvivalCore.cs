@@ -25,6 +25,13 @@ public static class SurvivalCore
             music_playlist = SurvivalMusic.Playlist,
         };
 
+    /// <summary>
+    /// Dragging with the right button held turns the view round the player, about a third of a degree a pixel at 60
+    /// frames a second. It does not tip up and down: tipped up far enough, the orbit would carry the camera under the
+    /// ground.
+    /// </summary>
+    const float FreelookSpeed = 200;
+
     public static readonly Template Camera = new(
         "Survival camera",
         rig =>
@@ -33,7 +40,14 @@ public static class SurvivalCore
             rig.Position = CameraOffset;
             rig.Rotation = Quaternion.Look(-CameraOffset);
             rig.Add(new Platform.Camera { FieldOfView = 40, Far = 160 });
-            rig.Add(new TheCamera { follow_offset = CameraOffset, rotate_speed = 100 });
+            rig.Add(
+                new TheCamera
+                {
+                    follow_offset = CameraOffset,
+                    rotate_speed = 100,
+                    freelook_speed_x = FreelookSpeed,
+                }
+            );
             rig.Child("Effects").Add(new CameraFX());
         }
     );
