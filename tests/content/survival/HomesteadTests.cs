@@ -88,11 +88,12 @@ public sealed class HomesteadTests : IDisposable
     }
 
     [Fact]
-    public void The_pause_panel_leads_back_to_the_pet_and_the_phone_turns_upright_again()
+    public void The_pause_button_leads_back_to_the_pet_and_the_phone_turns_upright_again()
     {
         Assert.Equal(Screen.StandardSize(Orientation.Landscape), game.Window.Size);
 
-        game.Press(Key.Escape);
+        game.Click("Pause");
+        game.Until(() => TheGame.Get().IsPaused(), seconds: 1, what: "the game is paused");
         game.Run(0.5f);
         game.Click("Exit");
         game.UntilScenePastAds("MainScene", seconds: 30);
