@@ -50,6 +50,9 @@ public sealed class FadeIn : Component
         cover.Texture = BackGround;
         if (BackGround != null)
             BaseColor = Colour.White;
+
+        // Without a first fade nothing is left pending: both halves would be timed from the app's start, and the
+        // scene would open with a flash.
         if (IsInitFade)
             StartFadeOut(FadeTime);
         else

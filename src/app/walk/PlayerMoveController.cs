@@ -28,6 +28,9 @@ public sealed class PlayerMoveController : Component, ITriggerListener
     public AudioClip? JumpClip;
     public AudioClip? StepClip;
 
+    /// <summary>For the footsteps' loudness, which must not move the game's own dice.</summary>
+    readonly Rng rng = new(2);
+
     CharacterController playerChara = null!;
     Animator playerAnimator = null!;
     UINewFriends? NewMore;
@@ -70,7 +73,7 @@ public sealed class PlayerMoveController : Component, ITriggerListener
         if (StepTime < MixTime)
             return;
         StepTime = 0;
-        AudioSet.PlayOnce(StepClip, Dice.Range(0.6f, 0.8f));
+        AudioSet.PlayOnce(StepClip, rng.Range(0.6f, 0.8f));
     }
 
     public void PlayAudio(AudioClip? clip, bool IsOneShot)

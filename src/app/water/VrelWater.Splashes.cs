@@ -18,6 +18,9 @@ public sealed partial class VrelWater : ITriggerListener
 
     ObjectPool? EffectPool;
 
+    /// <summary>For the splash's loudness, which must not move the game's own dice.</summary>
+    readonly Rng rng = new(3);
+
     public void OnTriggerEnter(Collider other) => WaterParticleFX(other, splash);
 
     public void OnTriggerStay(Collider other) => WaterParticleFX(other, ripples);
@@ -33,7 +36,7 @@ public sealed partial class VrelWater : ITriggerListener
             return;
 
         if (effect == splash && AudioManager.Instance.Exists())
-            AudioManager.Instance.PlaySound(Largesplash, Dice.Range(0.5f, 0.75f));
+            AudioManager.Instance.PlaySound(Largesplash, rng.Range(0.5f, 0.75f));
         if (EffectPool.Exists())
         {
             var place = other.Owner.Position with { Y = Owner.Position.Y + 0.01f };

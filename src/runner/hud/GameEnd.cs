@@ -113,6 +113,8 @@ public sealed class GameEnd : Component
     {
         value = Maths.Lerp(value, target, 0.2f);
         bool hasArrived = target - value < 1;
+
+        // The count ends on the true figure, which the last rounded step could fall one short of.
         Show(label, hasArrived ? target : value);
         QelEvents.Call(notification);
         return hasArrived;

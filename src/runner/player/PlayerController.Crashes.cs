@@ -144,14 +144,13 @@ public sealed partial class PlayerController : IControllerListener
     void StumbleOver(SceneObject thing, MissionGoal task)
     {
         task.CountOne();
+        playerAnimator.Fire(Dice.Range(0, 3) == 0 ? "HitRight" : "HitLeft");
         SoundController.Play("Pot");
         if (++barrelPotTouche_Count >= hitCount)
         {
             Die("CrashBack");
             Hud.ContinueScreen();
         }
-        else
-            playerAnimator.Fire(Dice.Range(0, 3) == 0 ? "HitRight" : "HitLeft");
         CallAfter(StumbleMemory, ResetBarrelPotCount);
         Consume(thing);
     }

@@ -67,9 +67,14 @@ public class BiomeGenerator : BiomeSampler
         ClearBiomeObjects();
         if (data == null || zone == null)
             return;
+        // The rays that look for ground start on the area's top face; a solid area would be the first thing they
+        // met, and nothing would be placed.
+        var wasOn = zone.Enabled;
+        zone.Enabled = false;
         var bounds = zone.Bounds;
         for (var index = 0; index < data.spawns.Length; index++)
             SpawnGroup(data.spawns[index], index, seed, bounds.Size.X * bounds.Size.Z, bounds.Min, bounds.Max);
+        zone.Enabled = wasOn;
     }
 
     public void GenerateBiomeUID() => GenerateUIDs(seed);

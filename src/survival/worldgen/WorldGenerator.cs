@@ -80,17 +80,20 @@ public partial class WorldGenerator : Component
 
     public void GenerateRandomWorld(int seed)
     {
-        // Ids made after the world must not follow from its seed, or they would repeat those of earlier runs.
-        using var restore = new DiceRestore();
-        this.seed = seed;
-        ClearWorld();
-        GenerateZones();
-        GenerateAllTerrain();
-        GenerateWalls();
-        GenerateAllBiomesObjects();
-        GenerateAllUID();
-        GenerateNavmesh();
-        SaveWorld();
+        // Ids made after the world, by those told of it too, must not follow from its seed, or they would repeat
+        // those of earlier runs.
+        using (new DiceRestore())
+        {
+            this.seed = seed;
+            ClearWorld();
+            GenerateZones();
+            GenerateAllTerrain();
+            GenerateWalls();
+            GenerateAllBiomesObjects();
+            GenerateAllUID();
+            GenerateNavmesh();
+            SaveWorld();
+        }
         afterWorldGen?.Invoke();
     }
 

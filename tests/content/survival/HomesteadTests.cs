@@ -62,6 +62,31 @@ public sealed class HomesteadTests : IDisposable
     }
 
     [Fact]
+    public void Dragging_with_the_right_button_held_orbits_the_view_round_the_fox_and_lets_the_pointer_go_after()
+    {
+        var rig = TheCamera.Get();
+        var before = rig.GetFacingFront();
+
+        game.Point(new(640, 300));
+        game.Hold(Key.MouseRight);
+        for (int frame = 1; frame <= 20; frame++)
+            game.Point(new(640 + frame * 10, 300));
+        bool held = game.Window.IsCursorLocked;
+        game.Release(Key.MouseRight);
+        game.Run(1);
+
+        float turned =
+            MathF.Acos(Math.Clamp(Vector3.Dot(before, rig.GetFacingFront()), -1, 1)) * Maths.RadiansToDegrees;
+        Assert.True(held, "the pointer is held while looking round");
+        Assert.InRange(turned, 30, 120);
+        Assert.False(rig.IsLocked() || game.Window.IsCursorLocked);
+        Assert.True(
+            Vector3.Distance(rig.GetTargetPos(), Fox.Owner.Position) < 0.5f,
+            "the fox stays in the middle of the view"
+        );
+    }
+
+    [Fact]
     public void The_pause_panel_leads_back_to_the_pet_and_the_phone_turns_upright_again()
     {
         Assert.Equal(Screen.StandardSize(Orientation.Landscape), game.Window.Size);

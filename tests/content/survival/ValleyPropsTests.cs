@@ -119,4 +119,23 @@ public sealed class ValleyPropsTests : IDisposable
         );
         Assert.Contains(Item.GetAllOf(Gathered.Fibre), fibre => Vector3.Distance(fibre.Owner.Position, at) < 3);
     }
+
+    [Fact]
+    public void An_empty_watering_can_held_to_the_spring_comes_away_full_and_the_pool_sinks()
+    {
+        var spring = Stage.FindAll<ItemProvider>().Single(each => each.Owner.Name == "Spring");
+        int held = spring.GetNbItem();
+        Fox.Owner.Position = spring.Owner.Position + new Vector3(0, 0, -2.5f);
+        Fox.Inventory!.GainItem(Tools.WateringCan, 1);
+        game.Run(1);
+
+        game.Click(
+            InventoryPanel.Get(0)!.slots.OfType<ItemSlot>().First(slot => slot.GetItem() == Tools.WateringCan).Owner
+        );
+        game.Run(0.2f);
+        game.Tap(spring.Owner.Position + new Vector3(0, 0.2f, 0));
+        game.Until(() => Fox.Inventory!.HasItem(Tools.FullWateringCan), seconds: 10, what: "the can is filled");
+        Assert.False(Fox.Inventory!.HasItem(Tools.WateringCan));
+        Assert.Equal(held - 1, spring.GetNbItem());
+    }
 }

@@ -89,6 +89,24 @@ public sealed class WildsTests
         );
     }
 
+    [Fact]
+    public void Far_things_are_switched_off_with_their_merge_marks_and_come_back_on_as_the_fox_nears()
+    {
+        using var game = Enter(7);
+        var far = WorldGenerator
+            .Get()!
+            .zones.SelectMany(zone => zone.spawned_items)
+            .Where(each => each.Name == "Boulder")
+            .MaxBy(each => each.Position.Length())!;
+        var mark = Stage.FindAll<ItemMergeFX>(includeInactive: true).Single(fx => fx.target?.Owner == far);
+        Assert.False(far.ActiveSelf);
+        Assert.False(mark.Enabled);
+
+        Fox.Owner.Position = far.Position + new Vector3(0, 0, -4);
+        game.Until(() => far.ActiveSelf, seconds: 3, what: "the boulder is switched on near the fox");
+        Assert.True(mark.Enabled);
+    }
+
     static List<string> Fingerprint() =>
         [
             .. WorldGenerator.Get()!.zones.Select(zone => $"{zone.Owner.Name} {zone.Owner.Position} {zone.seed}"),

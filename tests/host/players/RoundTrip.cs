@@ -11,8 +11,11 @@ namespace Chatterpaws.Testing;
 /// </summary>
 public sealed class RoundTrip(Headless game, Census census)
 {
-    /// <summary>Runs in the loading scene on the way back from the valley, the last and largest of the games.</summary>
+    /// <summary>Runs in the loading scene on the way back from the valley.</summary>
     public Action? OnTheWayHome { get; init; }
+
+    /// <summary>Whether the trip also goes into the world generated from a seed, whose making takes a while.</summary>
+    public bool ThroughTheWilds { get; init; }
 
     /// <summary>Where the fox stands to walk into the cave mouth, a few steps in front of it.</summary>
     static readonly Vector2 BeforeTheMouth = Valley.CaveMouth - new Vector2(0, 2.5f);
@@ -27,6 +30,8 @@ public sealed class RoundTrip(Headless game, Census census)
         Puzzle();
         Run();
         Homestead();
+        if (ThroughTheWilds)
+            Wilds();
     }
 
     void Walk()
@@ -113,6 +118,23 @@ public sealed class RoundTrip(Headless game, Census census)
         game.Click("Exit");
         game.UntilScene("LoadingSceneBack");
         OnTheWayHome?.Invoke();
+        BackAtThePet();
+    }
+
+    void Wilds()
+    {
+        game.Click(Content.Wilds.Name);
+        game.UntilScene(Content.Wilds.Name, seconds: 60);
+        game.Run(2);
+        census.Look();
+        LeaveTheSurvivalGame();
+    }
+
+    void LeaveTheSurvivalGame()
+    {
+        game.Press(Key.Escape);
+        game.Run(0.5f);
+        game.Click("Exit");
         BackAtThePet();
     }
 

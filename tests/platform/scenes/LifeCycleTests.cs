@@ -30,6 +30,29 @@ public class LifeCycleTests
     }
 
     [Fact]
+    public void ADestroyedObjectThatIsStillHeldKeepsNothingBeneathIt()
+    {
+        using var game = Headless.Start(_ => { });
+        var (house, room) = Build();
+        house.Destroy();
+        game.Step();
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(room.TryGetTarget(out _), "A room of a destroyed house should not outlive it.");
+        Assert.Empty(house.Children);
+        GC.KeepAlive(house);
+
+        // Apart, so that no reference to the room is left on this method's stack.
+        [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+        static (SceneObject, WeakReference<SceneObject>) Build()
+        {
+            var house = new SceneObject("House");
+            return (house, new(house.Child("Floor").Child("Room")));
+        }
+    }
+
+    [Fact]
     public void InactiveObjectsAndSamplesSleepAndDisabledComponentsWaitToStart()
     {
         var template = new Template("A", made => made.Add(new Probe(diary) { Enabled = false }));

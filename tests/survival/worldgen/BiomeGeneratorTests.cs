@@ -7,13 +7,14 @@ public sealed class BiomeGeneratorTests
 {
     const float Half = 12;
 
-    // A field of ground with two areas on it, the second a little apart from the first.
+    // A field of ground with two areas on it, the second a little apart from the first; trigger boxes unless solid.
     static Headless Start(
         int seedA = 0,
         int seedB = 5,
         int world_seed = 0,
         BiomeData? biome = null,
-        bool world = false
+        bool world = false,
+        bool solid = false
     ) =>
         GeneratedWorld.Start(
             world: world,
@@ -23,15 +24,15 @@ public sealed class BiomeGeneratorTests
                 var ground = scene.Child("Ground").At(0, -0.5f, 0);
                 ground.Layer = BiomeZone.FloorLayer;
                 ground.Box(new(100, 1, 100));
-                Area(scene, "Area A", new(-15, 0, 20), seedA, biome ?? GeneratedWorld.Meadow);
-                Area(scene, "Area B", new(15, 0, 20), seedB, biome ?? GeneratedWorld.Meadow);
+                Area(scene, "Area A", new(-15, 0, 20), seedA, biome ?? GeneratedWorld.Meadow, solid);
+                Area(scene, "Area B", new(15, 0, 20), seedB, biome ?? GeneratedWorld.Meadow, solid);
             }
         );
 
-    static void Area(SceneObject scene, string name, Vector3 at, int seed, BiomeData biome)
+    static void Area(SceneObject scene, string name, Vector3 at, int seed, BiomeData biome, bool solid)
     {
         var area = scene.Child(name).At(at);
-        var box = area.Child("Bounds").Box(new(2 * Half, 6, 2 * Half), trigger: true);
+        var box = area.Child("Bounds").Box(new(2 * Half, 6, 2 * Half), trigger: !solid);
         area.Add(
             new BiomeGenerator
             {
@@ -48,12 +49,15 @@ public sealed class BiomeGeneratorTests
     static List<(Vector3, string)> Filling(string name) =>
         [.. Get(name).spawned_items.Select(each => (each.LocalPosition, each.Get<UniqueID>()!.unique_id))];
 
-    [Fact]
-    public void Areas_of_one_biome_fill_by_their_own_seeds_the_same_on_every_load()
+    // An area may be a solid box as well as a trigger: it is switched off once the game runs.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Areas_of_one_biome_fill_by_their_own_seeds_the_same_on_every_load(bool solid)
     {
         List<(Vector3, string)> a,
             b;
-        using (var game = Start(world_seed: 77))
+        using (var game = Start(world_seed: 77, solid: solid))
         {
             (a, b) = (Filling("Area A"), Filling("Area B"));
             Assert.NotEmpty(a);
@@ -62,7 +66,7 @@ public sealed class BiomeGeneratorTests
             Assert.False(Get("Area A").zone!.Enabled);
         }
 
-        using var again = Start(world_seed: 77);
+        using var again = Start(world_seed: 77, solid: solid);
         Assert.Equal(a, Filling("Area A"));
         Assert.Equal(b, Filling("Area B"));
     }

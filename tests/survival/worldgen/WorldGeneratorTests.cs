@@ -86,10 +86,13 @@ public sealed class WorldGeneratorTests
         using var game = GeneratedWorld.Start(record: () => PlayerData.Get().world_seed = 31);
         _ = Dice.Value;
         var before = Dice.State;
+        ulong? told = null;
+        Generator.afterWorldGen = () => told = Dice.State;
 
         Generator.GenerateRandomWorld(31);
 
         Assert.Equal(before, Dice.State);
+        Assert.Equal(before, told);
     }
 
     [Theory]

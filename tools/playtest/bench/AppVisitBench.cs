@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Chatterpaws.Content;
 
 namespace Chatterpaws.Playtest;
 
@@ -9,7 +10,7 @@ namespace Chatterpaws.Playtest;
 sealed class AppVisitBench : Bench
 {
     /// <summary>Generated from its seed when it is entered, so its wait is measured on its own.</summary>
-    const string Generated = "Wilds";
+    const string Generated = Wilds.Name;
 
     public override IEnumerable<(string, double)> Measure()
     {
@@ -23,25 +24,14 @@ sealed class AppVisitBench : Bench
         {
             game.UntilScene("MainScene", seconds: 30);
             game.UntilPetIsFree();
-            new RoundTrip(game, new Census()).Make();
-            if (Scenes.Exists(Generated))
-                VisitTheGenerated(game);
+            // The way in from the first screen is the start, which the app bench times.
+            changes.Forget();
+            new RoundTrip(game, new Census()) { ThroughTheWilds = Scenes.Exists(Generated) }.Make();
         }
         yield return ("peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024));
         yield return ("scene_change_ms", changes.Waits.Where(each => each.Scene != Generated).Max(each => each.Ms));
         foreach (var waits in changes.Waits.GroupBy(each => each.Scene, each => each.Ms))
             yield return ($"scene_change_{waits.Key}_ms", waits.Max());
-    }
-
-    static void VisitTheGenerated(Headless game)
-    {
-        game.Click(Generated);
-        game.UntilScene(Generated, seconds: 60);
-        game.Run(2);
-        game.Press(Key.Escape);
-        game.Run(0.5f);
-        game.Click("Exit");
-        game.UntilScenePastAds("MainScene", seconds: 30);
     }
 
     /// <summary>
@@ -58,6 +48,8 @@ sealed class AppVisitBench : Bench
             arriving;
 
         public IReadOnlyList<(string Scene, double Ms)> Waits => waits;
+
+        public void Forget() => waits.Clear();
 
         public void AfterFrame()
         {

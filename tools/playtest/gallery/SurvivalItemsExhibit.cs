@@ -23,6 +23,11 @@ sealed class SurvivalItemsExhibit : Exhibit
         ItemTemplates.Torch,
         ItemTemplates.Backpack,
         ItemTemplates.Wheat,
+        Meals.Bread.item_prefab!,
+        Tools.IronSword.item_prefab!,
+        Tools.Flask.item_prefab!,
+        Reading.BuilderBook.item_prefab!,
+        Crafted.Flour.item_prefab!,
     ];
 
     public override void Write(Headless game, string folder)
@@ -40,7 +45,7 @@ sealed class SurvivalItemsExhibit : Exhibit
         var inventory = fox.Require<PlayerCharacterInventory>();
         for (int i = 0; i < Lying.Length; i++)
         {
-            float angle = i * 36 * Maths.DegreesToRadians;
+            float angle = i * 360f / Lying.Length * Maths.DegreesToRadians;
             float away = 2 + i % 3 * 0.8f;
             Lying[i]
                 .Place(set, item => item.Position = new(MathF.Sin(angle) * away, 0, MathF.Cos(angle) * away * 0.8f));

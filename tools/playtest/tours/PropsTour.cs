@@ -42,6 +42,18 @@ sealed class PropsTour : Tour
         Game.Run(0.3f);
         Stop("pond-edge");
 
+        Stand(ValleyProps.SpringAt + new Vector2(0.5f, -2.8f));
+        Stop("spring");
+        Stand(Valley.PondCentre + new Vector2(1.5f, Valley.PondRadius + 2.2f));
+        Stop("reeds");
+
+        var map = Finds.ValleyMap;
+        ReadPanel.Get(1)!.ShowPanel(map.title, map.actions.OfType<ActionReadImage>().Single().image);
+        Game.Run(1);
+        Stop("map");
+        ReadPanel.Get(1)!.Hide();
+        Game.Run(0.5f);
+
         PlayerData.Get().day_time = 22;
         Stand(new(0.5f, -1.5f));
         Game.Run(3);
@@ -53,7 +65,12 @@ sealed class PropsTour : Tour
         Stop("cave-mouth");
         Game.Press(Key.W, 1.2f);
         Game.Run(1);
+        Game.Press(Key.S, 1.4f);
+        Game.Run(1);
         Stop("cave-lantern");
+        Fox.Owner.Position = Cave.OnGround(-6, 1.5f);
+        Game.Run(1.5f);
+        Stop("cobweb");
     }
 
     void Stand(Vector2 place)

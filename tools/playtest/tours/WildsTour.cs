@@ -6,8 +6,8 @@ namespace Chatterpaws.Playtest;
 
 /// <summary>
 /// From the pet into the Wilds: the fox wakes in its meadow and walks a little; then the camera looks at the nearest
-/// zone of every biome, a lake's shore, the cliffs at the edge and the whole map from high above, and the fox goes
-/// home by the pause panel.
+/// zone of every biome, a lake's shore, the cliffs at the edge and the whole map from high above; night falls, and
+/// the fox goes home by the pause panel.
 /// </summary>
 sealed class WildsTour : Tour
 {
@@ -44,6 +44,7 @@ sealed class WildsTour : Tour
         FromAbove();
         camera.Enabled = true;
         Game.Run(0.5f);
+        AtNight();
 
         Game.Press(Key.Escape);
         Game.Run(0.5f);
@@ -80,8 +81,20 @@ sealed class WildsTour : Tour
         Look(inland, "shore", distance: 8);
     }
 
+    // The start by night: the clock is put forward and the light given time to fade.
+    void AtNight()
+    {
+        PlayerData.Get().day_time = 23;
+        Game.Run(6);
+        Stop("night");
+    }
+
     void FromAbove()
     {
+        // Everything is switched on for the picture, however far it stands from where the fox is.
+        var settings = GameData.Get();
+        float reach = settings.optim_distance_multiplier;
+        settings.optim_distance_multiplier = 100;
         var eye = Platform.Camera.Main!;
         float far = eye.Far;
         eye.Far = 2000;
@@ -90,8 +103,9 @@ sealed class WildsTour : Tour
         var air = Atmosphere.Current;
         var (fog, limit) = (air.FogDensity, air.FogLimit);
         (air.FogDensity, air.FogLimit) = (0, 0);
-        Game.Run(0.5f);
+        Game.Run(1);
         Stop("map");
         (eye.Far, air.FogDensity, air.FogLimit) = (far, fog, limit);
+        settings.optim_distance_multiplier = reach;
     }
 }

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using Chatterpaws.Content;
 using Chatterpaws.Desktop;
 
 namespace Chatterpaws.Playtest;
@@ -46,7 +47,11 @@ static class TripsCommand
         Console.WriteLine($"at the pet: {settings}");
 
         var gpu = default(GpuResources);
-        var trip = new RoundTrip(game, census) { OnTheWayHome = () => gpu = GpuResources() };
+        var trip = new RoundTrip(game, census)
+        {
+            OnTheWayHome = () => gpu = GpuResources(),
+            ThroughTheWilds = Scenes.Exists(Wilds.Name),
+        };
         var failures = new List<string>();
         (Counts Counts, GpuResources Gpu) second = default;
         var collections = new Dictionary<string, int>();

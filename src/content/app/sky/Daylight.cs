@@ -22,9 +22,9 @@ readonly record struct Daylight(
         Hex(0x161C5C),
         Hex(0x4A5FB0),
         Hex(0x6C7AC4),
-        new(0.17f, 0.2f, 0.26f),
-        new(0.36f, 0.43f, 0.72f),
-        new(0.36f, 0.36f, 0.55f),
+        new(0.14f, 0.19f, 0.3f),
+        new(0.24f, 0.38f, 0.84f),
+        new(0.26f, 0.32f, 0.6f),
         Night: 1
     );
     static readonly Daylight Dawn = new(

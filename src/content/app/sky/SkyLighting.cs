@@ -49,7 +49,7 @@ sealed class SkyLighting(Sky sky, Lightning lightning, Light sun, Light nightLig
         (air.FogColour, air.FogDensity, air.FogStart) = (now.Horizon, FogDensity, ClearDistance);
         (air.SkyLight, air.BounceLight) = (now.Above + flash, now.Below);
         air.RimLight = Maths.Lerp(new Vector3(0.2f, 0.19f, 0.14f), new(0.14f, 0.2f, 0.32f), now.Night);
-        air.Desaturation = 0.15f * now.Night;
+        air.Desaturation = 0.25f * now.Night;
 
         air.Snow = sky.SnowCover;
         air.Wind = 0.7f + 2.3f * weather.Wind;

@@ -154,7 +154,13 @@ sealed class LightsUp : Component
     public Zone? zone;
     public HideShowObject? lamp;
 
-    protected override void OnStart() => zone?.onEnter += Came;
+    protected override void OnStart()
+    {
+        zone?.onEnter += Came;
+        // The record keeps a shown state only for what it once saw hidden, so a lamp never lit is recorded as dark.
+        if (lamp != null && lamp.HasUID() && !PlayerData.Get().HasHiddenState(lamp.Owner.Require<UniqueID>().unique_id))
+            lamp.Hide();
+    }
 
     void Came(PlayerCharacter? player)
     {

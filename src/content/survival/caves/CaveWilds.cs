@@ -34,7 +34,8 @@ public static class CaveWilds
             );
 
         var webs = wilds.Child("Webs");
-        foreach (var (x, z, turn) in new[] { (-7.5f, 2.6f, 75f), (6.5f, 5.2f, 135f), (9, 15.5f, 20f) })
+        // Against the far walls of the hall, the gallery and the den, where the camera sees them face on.
+        foreach (var (x, z, turn) in new[] { (-2.5f, 3.4f, 8f), (-13.5f, 11.2f, -12f), (12, 16, 15f) })
             Put(webs, Cobweb, x, z, turn);
 
         Put(
@@ -56,7 +57,7 @@ public static class CaveWilds
         web =>
         {
             web.Child("Model").Show(Web, castsShadow: false);
-            web.Box(new(1.4f, 1.6f, 0.3f), new(0, 0.8f, 0));
+            web.Box(new(1.8f, 2, 0.3f), new(0, 1.1f, 0));
             web.Add(new UniqueID());
             web.Add(
                 new Selectable
@@ -86,17 +87,20 @@ public static class CaveWilds
         for (int i = 0; i < Spokes; i++)
         {
             float a = i * MathF.Tau / Spokes;
-            web += Shapes.Rod(centre, centre + new Vector3(MathF.Cos(a) * 0.75f, MathF.Sin(a) * 0.7f, 0), 0.008f, 3);
+            web += Shapes.Rod(centre, centre + new Vector3(MathF.Cos(a) * 0.75f, MathF.Sin(a) * 0.7f, 0), 0.014f, 3);
             for (int ring = 1; ring <= 4; ring++)
             {
                 float b = (i + 1) * MathF.Tau / Spokes,
                     r = ring * 0.17f;
                 var from = centre + new Vector3(MathF.Cos(a), MathF.Sin(a) * 0.93f, 0) * r;
                 var to = centre + new Vector3(MathF.Cos(b), MathF.Sin(b) * 0.93f, 0) * r;
-                web += Shapes.Sweep(from, (from + to) / 2 * 0.96f + centre * 0.04f, to, 0.006f, 0.006f, 3, 2);
+                web += Shapes.Sweep(from, (from + to) / 2 * 0.96f + centre * 0.04f, to, 0.011f, 0.011f, 3, 2);
             }
         }
-        return web.Paint(Palette.Snow).Glow(0.35f);
+        // Moored to the floor at either side.
+        web += Shapes.Rod(centre + new Vector3(-0.72f, -0.2f, 0), new(-0.95f, 0, 0), 0.012f, 3);
+        web += Shapes.Rod(centre + new Vector3(0.72f, -0.2f, 0), new(1.05f, 0, 0), 0.012f, 3);
+        return web.Scale(1.3f).Paint(Palette.Snow).Glow(0.35f);
     }
 
     static void Put(

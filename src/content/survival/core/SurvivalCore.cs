@@ -25,6 +25,13 @@ public static class SurvivalCore
             music_playlist = SurvivalMusic.Playlist,
         };
 
+    /// <summary>
+    /// Dragging with the right button held orbits the view round the player: about a third of a degree a pixel across
+    /// at 60 frames a second, and half that up and down, so that the view tips gently.
+    /// </summary>
+    const float FreelookSpeedX = 200,
+        FreelookSpeedY = 100;
+
     public static readonly Template Camera = new(
         "Survival camera",
         rig =>
@@ -33,7 +40,15 @@ public static class SurvivalCore
             rig.Position = CameraOffset;
             rig.Rotation = Quaternion.Look(-CameraOffset);
             rig.Add(new Platform.Camera { FieldOfView = 40, Far = 160 });
-            rig.Add(new TheCamera { follow_offset = CameraOffset, rotate_speed = 100 });
+            rig.Add(
+                new TheCamera
+                {
+                    follow_offset = CameraOffset,
+                    rotate_speed = 100,
+                    freelook_speed_x = FreelookSpeedX,
+                    freelook_speed_y = FreelookSpeedY,
+                }
+            );
             rig.Child("Effects").Add(new CameraFX());
         }
     );

@@ -74,87 +74,108 @@ public static class Finds
 
     const float MapSize = 512;
 
+    /// <summary>The map's middle and how far it reaches each way, in units of the valley: the camp up to the caves.</summary>
+    static readonly Vector2 MapCentre = new(1, 4);
+
+    const float MapReach = 31;
+
     /// <summary>The valley seen from above, north at the top, drawn in ink and washes on old paper.</summary>
     static readonly Sprite MapPicture = new(MapSize, MapSize, PaintMap);
 
+    static SKPoint OnMap(Vector2 place)
+    {
+        float scale = MapSize / (2 * MapReach);
+        return new(MapSize / 2 + (place.X - MapCentre.X) * scale, MapSize / 2 - (place.Y - MapCentre.Y) * scale);
+    }
+
     static void PaintMap(SKCanvas canvas)
     {
-        float scale = MapSize / (2 * Valley.Fence + 8);
-        SKPoint At(Vector2 place) => new(MapSize / 2 + place.X * scale, MapSize / 2 - place.Y * scale);
-        using var fill = new SKPaint { IsAntialias = true };
+        canvas.Round(4, 4, MapSize - 8, MapSize - 8, 26, Light(Sand), Sand);
         using var ink = new SKPaint
         {
             IsAntialias = true,
             Style = SKPaintStyle.Stroke,
             StrokeCap = SKStrokeCap.Round,
-            StrokeJoin = SKStrokeJoin.Round,
         };
+        canvas.Save();
+        canvas.ClipRoundRect(new SKRoundRect(new SKRect(10, 10, MapSize - 10, MapSize - 10), 22));
 
-        fill.Color = Skia(Cream);
-        canvas.DrawRoundRect(4, 4, MapSize - 8, MapSize - 8, 26, 26, fill);
-
-        // The woods round the rim, as little tree marks.
-        fill.Color = Skia(Leaf, 150);
-        for (int i = 0; i < 260; i++)
+        // The meadow in a pale wash, then the woods as little firs wherever the ground is wooded.
+        var meadow = OnMap(new(14, 10));
+        canvas.Round(meadow.X, meadow.Y, MapSize, OnMap(new(0, -18)).Y - meadow.Y, 30, Light(Meadow));
+        for (int i = 0; i < 700; i++)
         {
-            var place = new Vector2(Noise.Hash(i, 1) * 2 - 1, Noise.Hash(i, 2) * 2 - 1) * Valley.Fence;
-            if (Math.Max(Math.Abs(place.X), Math.Abs(place.Y)) < Valley.Fence - 9 && !(place.X < -12))
+            var place = MapCentre + new Vector2(Noise.Hash(i, 1) * 2 - 1, Noise.Hash(i, 2) * 2 - 1) * MapReach;
+            bool meadowland = place.X > 14 && place.Y < 10 && place.Y > -18;
+            bool cliff = place.Y > Valley.CliffFoot - 3 && place.Y < Valley.CliffTop + 1.5f;
+            if (meadowland || cliff || place.Length() < Valley.CampRadius + 5 || !Valley.IsOpen(place, 0.5f))
                 continue;
-            var at = At(place);
-            canvas.DrawCircle(at.X, at.Y, 5 + 3 * Noise.Hash(i, 3), fill);
+            var at = OnMap(place);
+            float size = 6 + 3 * Noise.Hash(i, 3);
+            canvas.FillPath(
+                FormattableString.Invariant(
+                    $"M{at.X},{at.Y - size} L{at.X + size * 0.75f},{at.Y + size * 0.6f} L{at.X - size * 0.75f},{at.Y + size * 0.6f} Z"
+                ),
+                Mix(Leaf, Pine, Noise.Hash(i, 4)),
+                PineDark
+            );
         }
 
-        // The cliff across the north, hatched.
-        ink.Color = Skia(Stone);
+        // The cliff across the north, hatched, and the ledge above it.
+        ink.Color = ((Colour)Stone).ToSkia();
         ink.StrokeWidth = 5;
-        for (float x = -Valley.Fence; x < Valley.Fence; x += 2)
-        {
-            var top = At(new(x, Valley.CliffTop - Valley.CliffWobble(x)));
-            var foot = At(new(x + 0.8f, Valley.CliffFoot - Valley.CliffWobble(x)));
-            canvas.DrawLine(top, foot, ink);
-        }
+        for (float x = MapCentre.X - MapReach; x < MapCentre.X + MapReach; x += 1.4f)
+            canvas.DrawLine(
+                OnMap(new(x, Valley.CliffTop - Valley.CliffWobble(x))),
+                OnMap(new(x + 0.7f, Valley.CliffFoot - Valley.CliffWobble(x))),
+                ink
+            );
 
-        // The paths, dotted.
-        ink.Color = Skia(Soil);
-        ink.StrokeWidth = 3;
-        ink.PathEffect = SKPathEffect.CreateDash([6, 7], 0);
+        ink.Color = ((Colour)Soil).ToSkia();
+        ink.StrokeWidth = 3.5f;
+        ink.PathEffect = SKPathEffect.CreateDash([7, 7], 0);
         foreach (var path in Valley.Paths)
-            canvas.DrawPoints(SKPointMode.Polygon, [.. path.Select(At)], ink);
+            canvas.DrawPoints(SKPointMode.Polygon, [.. path.Select(OnMap)], ink);
         ink.PathEffect = null;
 
-        fill.Color = Skia(Shallows);
-        var pond = At(Valley.PondCentre);
-        canvas.DrawOval(pond.X, pond.Y, Valley.PondRadius * scale, Valley.PondRadius * scale * 0.9f, fill);
-        ink.Color = Skia(Teal);
-        canvas.DrawOval(pond.X, pond.Y, Valley.PondRadius * scale, Valley.PondRadius * scale * 0.9f, ink);
+        var pond = OnMap(Valley.PondCentre);
+        float across = Valley.PondRadius * MapSize / (2 * MapReach);
+        canvas.Circle(pond.X, pond.Y, across, Shallows, Teal);
+        canvas.Circle(pond.X - across * 0.3f, pond.Y - across * 0.35f, across * 0.25f, Light(Shallows));
 
-        Mark(canvas, At(ValleyWilds.FireAt), Orange, 11);
-        Mark(canvas, At(ValleyWilds.Warren), Wood, 8);
-        Mark(canvas, At(Valley.CaveMouth), Ink, 10);
+        Mark(canvas, Valley.CaveMouth, Ink, 9, "Caves", below: false);
+        Mark(canvas, ValleyWilds.Warren, Wood, 7, "Rabbits");
+        Mark(canvas, ValleyProps.SpringAt, SkyBlue, 7, "Spring", below: false);
+        Mark(canvas, Valley.PondCentre + new Vector2(0, -Valley.PondRadius - 1.5f), Teal, 0, "Pond");
         foreach (var log in ValleyProps.MushroomLogs)
-            Mark(canvas, At(log), Red, 5);
+            Mark(canvas, log, Red, 5, null);
 
         // A red cross where the camp is, so that nobody gets lost.
-        ink.Color = Skia(Red);
-        ink.StrokeWidth = 5;
-        var camp = At(ValleyWilds.FireAt + new Vector2(0, 4));
-        canvas.DrawLine(camp.X - 9, camp.Y - 9, camp.X + 9, camp.Y + 9, ink);
-        canvas.DrawLine(camp.X - 9, camp.Y + 9, camp.X + 9, camp.Y - 9, ink);
+        var camp = OnMap(ValleyWilds.FireAt);
+        canvas.StrokePath(
+            FormattableString.Invariant(
+                $"M{camp.X - 10},{camp.Y - 10} L{camp.X + 10},{camp.Y + 10} M{camp.X - 10},{camp.Y + 10} L{camp.X + 10},{camp.Y - 10}"
+            ),
+            6,
+            Red
+        );
+        canvas.Lettering("Camp", camp.X, camp.Y + 32, 22, Ink, Cream);
+        canvas.Restore();
 
-        ink.Color = Skia(Bark);
-        ink.StrokeWidth = 6;
-        canvas.DrawRoundRect(4, 4, MapSize - 8, MapSize - 8, 26, 26, ink);
+        ink.Color = ((Colour)Bark).ToSkia();
+        ink.StrokeWidth = 7;
+        canvas.DrawRoundRect(6, 6, MapSize - 12, MapSize - 12, 24, 24, ink);
     }
 
-    static void Mark(SKCanvas canvas, SKPoint at, Vector3 colour, float radius)
+    static void Mark(SKCanvas canvas, Vector2 place, Vector3 colour, float radius, string? label, bool below = true)
     {
-        using var paint = new SKPaint { IsAntialias = true, Color = Skia(colour) };
-        canvas.DrawCircle(at.X, at.Y, radius, paint);
-        paint.Style = SKPaintStyle.Stroke;
-        paint.StrokeWidth = 2.5f;
-        paint.Color = Skia(Ink);
-        canvas.DrawCircle(at.X, at.Y, radius, paint);
+        var at = OnMap(place);
+        if (radius > 0)
+        {
+            canvas.Circle(at.X, at.Y, radius + 2.5f, Ink);
+            canvas.Circle(at.X, at.Y, radius, colour);
+        }
+        if (label != null)
+            canvas.Lettering(label, at.X, below ? at.Y + radius + 22 : at.Y - radius - 8, 20, Ink, Cream);
     }
-
-    static SKColor Skia(Vector3 colour, byte alpha = 255) => ((Colour)colour).ToSkia().WithAlpha(alpha);
 }

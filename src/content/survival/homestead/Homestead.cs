@@ -53,6 +53,7 @@ public static class Homestead
         ValleyDressing.Build(valley.Child("Dressing"));
         ValleyWilds.Build(valley.Child("Wilds"));
         ValleyProps.Build(valley.Child("Props"));
+        ValleyGrove.Build(valley.Child("Grove"));
         valley.Add(
             new NavigationSurface
             {

@@ -34,15 +34,15 @@ public static class ValleyProps
         "Spring",
         spring =>
         {
-            spring.Child("Model").Show(SpringStones);
-            var pool = spring.Child("Pool");
+            spring.Child("Model").Scaled(1.3f).Show(SpringStones);
+            var pool = spring.Child("Pool").Scaled(1.3f);
             SceneObject[] held =
             [
                 .. Enumerable
                     .Range(0, 3)
                     .Select(i => pool.Child("Level").At(0, 0.06f + i * 0.07f, 0).Show(SpringPool, castsShadow: false)),
             ];
-            spring.Sphere(0.8f, new(0, 0.1f, 0));
+            spring.Sphere(1, new(0, 0.1f, 0));
             spring.Add(new UniqueID());
             spring.Add(new Selectable { use_range = 1.2f, groups = [SpringWater] });
             spring.Add(

@@ -130,10 +130,21 @@ public static class ValleyWilds
                 continue;
             if (ValleyProps.MushroomLogs.Any(log => Vector2.Distance(place, log) < 2.5f))
                 continue;
+            if (Vector2.Distance(place, ValleyProps.SpringAt) < 3.5f)
+                continue;
             if (KindAt(place, Noise.Hash(column, row, 53)) is { } kind)
-                Put(woods, kind, x, z);
+                Put(woods, IsWalkedPast(place) ? Woodland.SeenThrough(kind) : kind, x, z);
         }
     }
+
+    /// <summary>
+    /// Beside a path, or by the spring and the mossy logs, the fox often walks behind a tree, so those trees fade
+    /// then. Only those: a fading tree is drawn on its own rather than with all the others of its kind.
+    /// </summary>
+    static bool IsWalkedPast(Vector2 place) =>
+        Valley.PathDistance(place) < 4.5f
+        || Vector2.Distance(place, ValleyProps.SpringAt) < 6
+        || ValleyProps.MushroomLogs.Any(log => Vector2.Distance(place, log) < 5);
 
     static Template? KindAt(Vector2 place, float roll)
     {

@@ -56,6 +56,16 @@ public static class Woodland
         seeThrough: true
     );
 
+    /// <summary>The same fir and birch, fading while the fox walks behind them.</summary>
+    static readonly Template FadingFir = Fir.Variant("Fir", Fades),
+        FadingBirch = Birch.Variant("Birch", Fades);
+
+    /// <summary>The fading form of a kind of tree; other kinds, and those that always fade, as they are.</summary>
+    public static Template SeenThrough(Template kind) =>
+        kind == Fir ? FadingFir
+        : kind == Birch ? FadingBirch
+        : kind;
+
     public static readonly Template BerryBush = new(
         "BerryBush",
         bush =>
@@ -253,9 +263,11 @@ public static class Woodland
                 );
                 // The round crowns by the camp and in the meadow would hide the fox walking behind them.
                 if (seeThrough)
-                    tree.Add(new TransparentBehindFX { distance = 4, opacity = 0.45f });
+                    Fades(tree);
             }
         );
+
+    static void Fades(SceneObject tree) => tree.Add(new TransparentBehindFX { distance = 4, opacity = 0.45f });
 
     static Shape YoungTree() => Nature.RoundTree(Leaf, Lime, seed: 4, leaves: 40).Scale(0.62f);
 

@@ -16,8 +16,9 @@ public static class CraftingCard
     const float Margin = 20,
         Between = 26;
 
-    /// <summary>From the screen's top to the category bar's, below the vitals and the purse.</summary>
-    const float Top = 222;
+    /// <summary>From the screen's top to the category bar's: clear of the purse row and its round button, so the
+    /// bar's tab never sits under them however many vitals the card shows.</summary>
+    static float Top => -SurvivalHud.PurseRow + 25 + 26;
 
     const int Categories = 5,
         RecipeRows = 3,

@@ -42,6 +42,9 @@ public static class Wilds
         var managers = scene.Find("Managers")!;
         var data = managers.Require<TheData>();
         data.data.game_time_mult = TimeMultiplier;
+        // Thousands of things grow here: those far from the camera's gaze are switched off outright, creatures and
+        // all, so that a frame costs about the same however wide the country is.
+        data.data.optim_turn_off_objects = true;
         var assets = data.assets;
         assets.ui_canvas_mobile = SurvivalInterface.Root;
         assets.action_selector = ActionMenus.World;

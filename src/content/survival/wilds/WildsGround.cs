@@ -15,8 +15,8 @@ public static class WildsGround
 
     const float Step = 1;
 
-    /// <summary>The water's sheet reaches this far under the banks, so that it meets them without a gap.</summary>
-    const float UnderBank = 1.6f;
+    /// <summary>How much flatter than it is the ground is lit.</summary>
+    const float BankLight = 4;
 
     static readonly Material WaterMaterial = MakeWaterMaterial();
 
@@ -81,7 +81,8 @@ public static class WildsGround
                 right = points[column < Corners - 1 ? i + 1 : i].Y,
                 near = points[row > 0 ? i - Corners : i].Y,
                 far = points[row < Corners - 1 ? i + Corners : i].Y;
-            normals[i] = new Vector3(left - right, 2 * Step, near - far).Normalized;
+            // The banks are steeper than a cell is wide; lit by their true slope they would shade in steps.
+            normals[i] = new Vector3(left - right, 2 * Step * BankLight, near - far).Normalized;
         }
         var groundMesh = new Mesh(points, GroundPatch.GridTriangles(Corners, Corners, _ => true))
         {
@@ -93,43 +94,146 @@ public static class WildsGround
     }
 
     /// <summary>A level sheet over the cells that are wet, pale by the shore and white where the foam breaks.</summary>
+    /// <summary>
+    /// A level sheet over the wet part of the patch, cut along the waterline so that it ends where the bank rises out
+    /// of it; pale in the shallows and deep blue-green in the middle.
+    /// </summary>
     static Mesh? WaterSheet(WildsMap map, Vector2 min, float[] shores, int corners)
     {
-        bool IsWet(int corner) => shores[corner] < UnderBank;
-        int[] triangles = GroundPatch.GridTriangles(
-            corners,
-            corners,
-            near => IsWet(near) || IsWet(near + 1) || IsWet(near + corners) || IsWet(near + corners + 1)
-        );
-        if (triangles.Length == 0)
-            return null;
-        int[] used = [.. triangles.Distinct().Order()];
-        var colours = new Vector4[used.Length];
-        var points = new Vector3[used.Length];
-        for (int k = 0; k < used.Length; k++)
+        List<Vector3> points = [];
+        List<Vector4> colours = [];
+        List<int> indices = [];
+        Span<(Vector2 Place, float Shore)> cut = stackalloc (Vector2, float)[4];
+        for (int row = 0; row < corners - 1; row++)
+        for (int column = 0; column < corners - 1; column++)
         {
-            int i = used[k];
-            var place = min + new Vector2(i % corners, i / corners) * Step;
-            points[k] = new(place.X, 0, place.Y);
-            float shore = shores[i];
-            float ripple = Noise.Value(place.X * 0.5f, place.Y * 0.5f, map.Seed ^ 73);
-            float foam = Maths.SmoothStep(-0.75f - 0.35f * ripple, -0.1f, shore) * Maths.SmoothStep(0.9f, 0.3f, shore);
-            var colour = Shapes.Mix(
-                Shapes.Mix(Teal, Blue, 0.3f),
-                Shapes.Mix(Shallows, Teal, 0.35f),
-                Maths.SmoothStep(-6, -0.5f, shore)
-            );
-            colour = Shapes.Mix(colour, Snow, 0.9f * foam);
-            float alpha = float.Lerp(0.85f, 0.55f, Maths.SmoothStep(-5, -0.4f, shore)) + 0.35f * foam;
-            alpha = MathF.Min(alpha, 0.95f);
-            colours[k] = new(colour * alpha, alpha);
+            int near = row * corners + column,
+                far = near + corners;
+            if (Math.Min(Math.Min(shores[near], shores[near + 1]), Math.Min(shores[far], shores[far + 1])) >= Waterline)
+                continue;
+            foreach (var (a, b, c) in new[] { (near, far, far + 1), (near, far + 1, near + 1) })
+            {
+                int kept = Clip(min, shores, corners, a, b, c, cut);
+                int first = points.Count;
+                for (int k = 0; k < kept; k++)
+                {
+                    var (place, shore) = cut[k];
+                    points.Add(new(place.X, 0, place.Y));
+                    colours.Add(WaterColour(shore));
+                }
+                for (int k = 1; k + 1 < kept; k++)
+                    indices.AddRange([first, first + k, first + k + 1]);
+            }
         }
-        return new(points, [.. triangles.Select(i => Array.BinarySearch(used, i))])
+        if (indices.Count == 0)
+            return null;
+        Foam(map, min, shores, corners, points, colours, indices);
+        return new([.. points], [.. indices])
         {
             Name = "Wilds water",
             Normals = [.. points.Select(_ => Vector3.UnitY)],
-            Colours = colours,
+            Colours = [.. colours],
         };
+    }
+
+    // The part of a triangle of the grid that lies on the water's side of the waterline, as up to four corners.
+    static int Clip(Vector2 min, float[] shores, int corners, int a, int b, int c, Span<(Vector2, float)> cut)
+    {
+        Vector2 Corner(int corner) => min + new Vector2(corner % corners, corner / corners) * Step;
+        Span<int> triangle = [a, b, c];
+        int kept = 0;
+        for (int k = 0; k < 3; k++)
+        {
+            int from = triangle[k],
+                to = triangle[(k + 1) % 3];
+            float s1 = shores[from],
+                s2 = shores[to];
+            if (s1 < Waterline)
+                cut[kept++] = (Corner(from), s1);
+            if ((s1 < Waterline) != (s2 < Waterline))
+            {
+                float t = (Waterline - s1) / (s2 - s1);
+                cut[kept++] = (Vector2.Lerp(Corner(from), Corner(to), t), Waterline);
+            }
+        }
+        return kept;
+    }
+
+    static Vector4 WaterColour(float shore)
+    {
+        var colour = Shapes.Mix(
+            Shapes.Mix(Teal, Blue, 0.3f),
+            Shapes.Mix(Shallows, Teal, 0.35f),
+            Maths.SmoothStep(-6, -0.5f, shore)
+        );
+        float alpha = float.Lerp(0.85f, 0.5f, Maths.SmoothStep(-5, 0, shore));
+        return new(colour * alpha, alpha);
+    }
+
+    /// <summary>
+    /// Where the drawn water meets the bank, as a distance from the lake's edge: where the bank's slope, from
+    /// <see cref="WildsMap.BankFoot"/> at the edge to level land at <see cref="WildsMap.BankWidth"/>, passes the
+    /// water's level (the smooth step reaching 0.44 at 0.46 of the way).
+    /// </summary>
+    const float Waterline = 0.46f * WildsMap.BankWidth;
+
+    /// <summary>
+    /// A ribbon of foam along the waterline, traced through the grid's cells where the shore distance crosses it, and
+    /// reaching a little out over the water, where it fades. Drawn after the sheet, so that it lies on top.
+    /// </summary>
+    static void Foam(
+        WildsMap map,
+        Vector2 min,
+        float[] shores,
+        int corners,
+        List<Vector3> points,
+        List<Vector4> colours,
+        List<int> indices
+    )
+    {
+        const float Lift = 0.015f;
+        Span<Vector2> crossings = stackalloc Vector2[4];
+        for (int row = 0; row < corners - 1; row++)
+        for (int column = 0; column < corners - 1; column++)
+        {
+            int near = row * corners + column;
+            // The cell's corners in order round it, with their shore distances.
+            Span<int> ring = [near, near + 1, near + corners + 1, near + corners];
+            int found = 0;
+            for (int k = 0; k < 4 && found < 4; k++)
+            {
+                float a = shores[ring[k]] - Waterline,
+                    b = shores[ring[(k + 1) % 4]] - Waterline;
+                if ((a < 0) == (b < 0))
+                    continue;
+                Vector2 Corner(int corner) => min + new Vector2(corner % corners, corner / corners) * Step;
+                crossings[found++] = Vector2.Lerp(Corner(ring[k]), Corner(ring[(k + 1) % 4]), a / (a - b));
+            }
+            for (int pair = 0; pair + 1 < found; pair += 2)
+            {
+                var (from, to) = (crossings[pair], crossings[pair + 1]);
+                var along = to - from;
+                if (along.LengthSquared() < 1e-6f)
+                    continue;
+                // Out over the water: the side where the shore distance falls.
+                var centre = min + new Vector2(column + 0.5f, row + 0.5f) * Step;
+                var across = new Vector2(-along.Y, along.X).Normalized;
+                float inCentre =
+                    (shores[near] + shores[near + 1] + shores[near + corners] + shores[near + corners + 1]) / 4;
+                if ((Vector2.Dot(centre - from, across) > 0) == (inCentre > Waterline))
+                    across = -across;
+                float width = 0.45f + 0.25f * Noise.Value(from.X * 0.6f, from.Y * 0.6f, map.Seed ^ 101);
+                int first = points.Count;
+                points.Add(new(from.X, Lift, from.Y));
+                points.Add(new(to.X, Lift, to.Y));
+                points.Add(new(to.X + across.X * width, Lift, to.Y + across.Y * width));
+                points.Add(new(from.X + across.X * width, Lift, from.Y + across.Y * width));
+                var line = new Vector4(Snow * 0.9f, 0.9f);
+                colours.AddRange([line, line, Vector4.Zero, Vector4.Zero]);
+                indices.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
+                indices.AddRange([first, first + 2, first + 1, first, first + 3, first + 2]);
+            }
+        }
     }
 
     static Material MakeWaterMaterial()

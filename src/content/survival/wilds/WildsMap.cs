@@ -16,13 +16,17 @@ public sealed class WildsMap
         BlendWidth = 2.4f;
 
     /// <summary>How far a shore winds either side of its lake's outline, in units.</summary>
-    const float ShoreWander = 1.1f;
+    const float ShoreWander = 1.5f;
 
     /// <summary>The sand reaches this far up from the water, in units.</summary>
     public const float BeachWidth = 2.2f;
 
     /// <summary>The drawn water's level, a little under the land.</summary>
-    public const float WaterLevel = -0.12f;
+    public const float WaterLevel = -0.2f;
+
+    /// <summary>The bank falls over this width to this height at the lake's edge, in units.</summary>
+    public const float BankWidth = 0.8f,
+        BankFoot = -0.45f;
 
     /// <summary>How deep the drawn lake bed falls below the water, in the middle of a lake.</summary>
     const float LakeDepth = 1.1f;
@@ -34,6 +38,9 @@ public sealed class WildsMap
     readonly BiomeData?[] biomes;
     readonly Vector2[][] lakes;
     readonly (Vector2 Min, Vector2 Max)[] lakeBounds;
+
+    // For each lake's corner, whether the side that ends there borders land.
+    readonly bool[][] shores;
 
     public WildsMap(WorldGenerator generator)
     {
@@ -49,6 +56,24 @@ public sealed class WildsMap
                 .Select(zone => zone.points.Select(point => point.Position.XZ).ToArray()),
         ];
         lakeBounds = [.. lakes.Select(lake => (lake.Aggregate(Vector2.Min), lake.Aggregate(Vector2.Max)))];
+        // The side ending at each corner is a shore unless another lake has both its ends as corners too.
+        var corners = lakes.Select(lake => lake.ToHashSet()).ToArray();
+        shores =
+        [
+            .. lakes.Select(
+                (lake, i) =>
+                    lake.Select(
+                            (corner, a) =>
+                                !corners
+                                    .Where((_, j) => j != i)
+                                    .Any(other =>
+                                        other.Contains(corner)
+                                        && other.Contains(lake[(a + lake.Length - 1) % lake.Length])
+                                    )
+                        )
+                        .ToArray()
+            ),
+        ];
     }
 
     /// <summary>What one square of the map needs to know, found once for all the places in it.</summary>
@@ -122,40 +147,41 @@ public sealed class WildsMap
             + ShoreWander * Noise.Value(place.X * 0.13f, place.Y * 0.13f, map.Seed ^ 89)
             + 0.35f * Noise.Value(place.X * 0.45f, place.Y * 0.45f, map.Seed ^ 97);
 
+        // The distance to the nearest side of a lake that borders land; sides that two lakes share are open water.
         float OutlineDistance(Vector2 place)
         {
             float nearest = BeachWidth * 3;
+            bool inside = false;
             foreach (int i in water)
             {
                 var lake = map.lakes[i];
-                float edge = float.MaxValue;
-                bool inside = false;
+                var open = map.shores[i];
+                bool inThis = false;
                 for (int a = 0, b = lake.Length - 1; a < lake.Length; b = a++)
                 {
-                    edge = Min(edge, Curves.DistanceToSegment(place, lake[b], lake[a]));
+                    if (open[a])
+                        nearest = Min(nearest, Curves.DistanceToSegment(place, lake[b], lake[a]));
                     if (
                         (lake[a].Y > place.Y) != (lake[b].Y > place.Y)
                         && place.X
                             < (lake[b].X - lake[a].X) * (place.Y - lake[a].Y) / (lake[b].Y - lake[a].Y) + lake[a].X
                     )
-                        inside = !inside;
+                        inThis = !inThis;
                 }
-                if (inside)
-                    return -edge;
-                nearest = Min(nearest, edge);
+                inside |= inThis;
             }
-            return nearest;
+            return inside ? -nearest : nearest;
         }
 
         /// <summary>The ground's drawn height: level land, banks that dip to the water, a bed that falls away under it.</summary>
         public static float HeightAt(float shore, Vector2 place, int seed)
         {
             float bumps = 0.05f * Noise.Value(place.X * 0.35f, place.Y * 0.35f, seed ^ 53);
-            if (shore >= 1.2f)
+            if (shore >= BankWidth)
                 return bumps;
             if (shore >= 0)
-                return float.Lerp(-0.22f, bumps, Maths.SmoothStep(0, 1.2f, shore));
-            return -0.22f - LakeDepth * Maths.SmoothStep(0, 5, -shore);
+                return float.Lerp(BankFoot, bumps, Maths.SmoothStep(0, BankWidth, shore));
+            return BankFoot - LakeDepth * Maths.SmoothStep(0, 5, -shore);
         }
 
         /// <summary>The ground's colour at a place.</summary>
@@ -171,7 +197,7 @@ public sealed class WildsMap
                     BeachWidth * (0.7f + 0.5f * (Noise.Value(place.X * 0.2f, place.Y * 0.2f, map.Seed ^ 61) + 1) / 2);
                 colour = Shapes.Mix(sand, colour, Maths.SmoothStep(edge * 0.55f, edge * 1.25f, shore));
                 // Wet sand darkens at the water's edge, and the bed under the water runs from sand to silt.
-                colour = Shapes.Mix(colour, Shapes.Mix(Sand, Dirt, 0.45f), Maths.SmoothStep(0.5f, -0.1f, shore));
+                colour = Shapes.Mix(colour, Shapes.Mix(Sand, Dirt, 0.3f), 0.8f * Maths.SmoothStep(1.6f, 0, shore));
                 colour = Shapes.Mix(colour, Shapes.Mix(Teal, Sand, 0.35f), Maths.SmoothStep(-0.2f, -2.5f, shore));
             }
             return colour * (0.94f + 0.1f * fine);

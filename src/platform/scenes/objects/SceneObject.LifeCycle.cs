@@ -47,5 +47,9 @@ public sealed partial class SceneObject
         foreach (var child in children.ToArray())
             child.Dismantle();
         IsDestroyed = true;
+
+        // Whatever still holds a destroyed object, such as a static left pointing at a manager, keeps only it and
+        // its ancestors, not the whole scene that it was part of.
+        children.Clear();
     }
 }

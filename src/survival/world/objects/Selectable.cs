@@ -14,6 +14,9 @@ public partial class Selectable : Component
     static readonly HashSet<Selectable> active_list = [];
     static SceneObject? fx_parent;
 
+    // The merge mark sleeps while this object is switched off by its distance, so that far objects cost no frame.
+    ItemMergeFX? merge_mark;
+
     public SelectableType type = SelectableType.Interact;
 
     /// <summary>How near the player's goal must come to its interaction point to use it, in units.</summary>
@@ -81,7 +84,9 @@ public partial class Selectable : Component
             if (!fx_parent.Exists())
                 fx_parent = new SceneObject("FX");
             var fx = merge_fx.Place(fx_parent, made => made.Position = transf.Position);
-            fx.Get<ItemMergeFX>()?.target = this;
+            merge_mark = fx.Get<ItemMergeFX>();
+            merge_mark?.target = this;
+            merge_mark?.Enabled = is_active;
         }
     }
 
@@ -150,6 +155,8 @@ public partial class Selectable : Component
             active_list.Add(this);
         else
             active_list.Remove(this);
+        if (merge_mark.Exists())
+            merge_mark.Enabled = visible;
     }
 
     public AAction? FindAutoAction(PlayerCharacter character)
