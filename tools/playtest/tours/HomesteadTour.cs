@@ -70,9 +70,13 @@ sealed class HomesteadTour : Tour
         WalkTo(new(3, -7));
         Stop("caves-hall");
         Fell("IronVein");
-        GatherAround(reach: 4);
+        GatherAround(reach: 6);
         Stop("caves-ore");
-        Game.Until(() => Fox.Inventory!.HasItem(Gathered.IronOre), seconds: 1, what: "iron ore is in the bag");
+        Game.Until(
+            () => Fox.Inventory!.CountItem(Gathered.IronOre) >= 3,
+            seconds: 1,
+            what: "the vein's three ore are in the bag"
+        );
         Game.Run(8);
         Stop("caves-cold");
         OutOfCaves();
@@ -112,24 +116,32 @@ sealed class HomesteadTour : Tour
     /// </summary>
     void SetUpCamp()
     {
-        Fell("Boulder");
-        GatherAround();
+        // A stone for the bench and four for the furnace; three logs for the bench, two for the furnace, one for planks.
+        Collect(Gathered.Stone, 5, "Boulder");
         Equip(Tools.StoneAxe);
         // Round the fire to the southern woods, where a felled fir's logs lie in the open.
         WalkTo(new(-2, 3));
         WalkTo(new(-1.5f, -2));
         WalkTo(new(2, -8));
-        Fell("Fir");
-        GatherAround();
-        Fell("Fir");
-        GatherAround();
-        Fell("BerryBush");
-        GatherAround();
+        Collect(Gathered.Log, 6, "Fir");
+        Collect(Gathered.Fibre, 3, "BerryBush");
         WalkTo(new(-1, 1.5f));
         Craft(Kinds.Materials, Crafted.Rope);
         Build(Kinds.Camp, Structures.Workbench, new(-3.8f, 1.2f));
         Craft(Kinds.Materials, Crafted.Planks);
         Build(Kinds.Camp, Structures.Furnace, new(-5.4f, -1.6f));
+    }
+
+    /// <summary>Breaks the nearest of a kind and gathers what it leaves, until the bag holds enough of an item.</summary>
+    void Collect(ItemData item, int count, string source)
+    {
+        for (int broken = 0; Fox.Inventory!.CountItem(item) < count; broken++)
+        {
+            if (broken == 4)
+                throw new PlayException($"Four of {source} gave too little {item.title}.");
+            Fell(source);
+            GatherAround();
+        }
     }
 
     /// <summary>Up the ladder for the smith's handbook on the ledge, which teaches the iron tools, and down again.</summary>
