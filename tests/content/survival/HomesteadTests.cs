@@ -62,7 +62,7 @@ public sealed class HomesteadTests : IDisposable
     }
 
     [Fact]
-    public void Dragging_with_the_right_button_held_orbits_the_view_round_the_fox_and_lets_the_pointer_go_after()
+    public void Dragging_with_the_right_button_held_turns_the_view_round_the_fox_without_tipping_it_and_lets_go_after()
     {
         var rig = TheCamera.Get();
         var before = rig.GetFacingFront();
@@ -70,7 +70,7 @@ public sealed class HomesteadTests : IDisposable
         game.Point(new(640, 300));
         game.Hold(Key.MouseRight);
         for (int frame = 1; frame <= 20; frame++)
-            game.Point(new(640 + frame * 10, 300));
+            game.Point(new(640 + frame * 10, 300 + frame * 10));
         bool held = game.Window.IsCursorLocked;
         game.Release(Key.MouseRight);
         game.Run(1);
@@ -84,14 +84,16 @@ public sealed class HomesteadTests : IDisposable
             Vector3.Distance(rig.GetTargetPos(), Fox.Owner.Position) < 0.5f,
             "the fox stays in the middle of the view"
         );
+        Assert.Equal(SurvivalCore.CameraOffset.Y, rig.Owner.Position.Y - Fox.Owner.Position.Y, 0.5f);
     }
 
     [Fact]
-    public void The_pause_panel_leads_back_to_the_pet_and_the_phone_turns_upright_again()
+    public void The_pause_button_leads_back_to_the_pet_and_the_phone_turns_upright_again()
     {
         Assert.Equal(Screen.StandardSize(Orientation.Landscape), game.Window.Size);
 
-        game.Press(Key.Escape);
+        game.Click("Pause");
+        game.Until(() => TheGame.Get().IsPaused(), seconds: 1, what: "the game is paused");
         game.Run(0.5f);
         game.Click("Exit");
         game.UntilScenePastAds("MainScene", seconds: 30);

@@ -26,11 +26,11 @@ public static class SurvivalCore
         };
 
     /// <summary>
-    /// Dragging with the right button held orbits the view round the player: about a third of a degree a pixel across
-    /// at 60 frames a second, and half that up and down, so that the view tips gently.
+    /// Dragging with the right button held turns the view round the player, about a third of a degree a pixel at 60
+    /// frames a second. It does not tip up and down: tipped up far enough, the orbit would carry the camera under the
+    /// ground.
     /// </summary>
-    const float FreelookSpeedX = 200,
-        FreelookSpeedY = 100;
+    const float FreelookSpeed = 200;
 
     public static readonly Template Camera = new(
         "Survival camera",
@@ -45,8 +45,7 @@ public static class SurvivalCore
                 {
                     follow_offset = CameraOffset,
                     rotate_speed = 100,
-                    freelook_speed_x = FreelookSpeedX,
-                    freelook_speed_y = FreelookSpeedY,
+                    freelook_speed_x = FreelookSpeed,
                 }
             );
             rig.Child("Effects").Add(new CameraFX());

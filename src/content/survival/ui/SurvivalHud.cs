@@ -38,6 +38,7 @@ public static class SurvivalHud
         VitalsCard(gameplay);
         ui.gold_value = Purse(gameplay);
         Clock(gameplay);
+        PauseButton(gameplay);
         ItemPanels.Build(gameplay);
         CraftingCard.Build(gameplay);
         CraftingCard.Button(gameplay, ui);
@@ -138,6 +139,16 @@ public static class SurvivalHud
         clock.time_txt = face.Label("Time", Spot.Centre(0, -24, 70, 20), "", 16, Skin.SoftInk);
         clock.Owner.Add(new DayNightFace(arc, sun, moon, crystal, pill.Require<Image>()));
     }
+
+    /// <summary>The round button beside the clock that pauses the game, where saving, loading and leaving are.</summary>
+    static void PauseButton(SceneObject gameplay) =>
+        gameplay.IconButton(
+            "Pause",
+            Spot.TopRight(-206, -48, 56, 56),
+            Glyphs.Pause,
+            Teal,
+            () => TheUI.Get().OnClickPause()
+        );
 
     /// <summary>A full-screen wash that its panel fades in and out, and switches off after its first frame.</summary>
     static UIPanel Overlay(SceneObject gameplay, string name, Sprite wash)
