@@ -17,14 +17,7 @@ sealed class HomesteadTour : Tour
 
     protected override void Play()
     {
-        Game.Window.Size = (1280, 720);
-        Game.ReachPet();
-        Game.Run(1);
-        Game.Click("Homestead");
-        Game.UntilScene(Homestead.Name, seconds: 30);
-        // The panels take the pointer once the fade from black is over.
-        Game.Run(1.5f);
-        Stop("arrive");
+        EnterFromPet(Homestead.Name);
 
         Game.Press(Key.D, 0.8f);
         Game.Press(Key.S, 0.6f);
