@@ -107,6 +107,46 @@ public sealed class WildsTests
         Assert.True(mark.Enabled);
     }
 
+    [Fact]
+    public void Nothing_grows_hidden_under_a_trees_crown_and_no_crown_hangs_over_its_zones_border()
+    {
+        // How far each tree's crown reaches from its trunk at its own size, by the look of the models.
+        var crowns = new Dictionary<string, float>
+        {
+            ["Fir"] = 1.4f,
+            ["Birch"] = 1.25f,
+            ["AppleTree"] = 1.6f,
+        };
+        using var game = Enter(20261229);
+        int trees = 0;
+        foreach (var zone in WorldGenerator.Get()!.zones)
+        {
+            var things = zone.spawned_items.Where(each => each.Get<Character>() == null).ToList();
+            foreach (var tree in things.Where(each => crowns.ContainsKey(each.Name)))
+            {
+                trees++;
+                float crown = crowns[tree.Name] * tree.LocalScale.X;
+                var under = things.FirstOrDefault(other =>
+                    other != tree && Vector3.Distance(other.Position.Flat, tree.Position.Flat) < crown
+                );
+                Assert.True(
+                    under == null,
+                    $"{under?.Name} at {under?.Position} stands under the {tree.Name} at {tree.Position}"
+                );
+                for (int i = 0; i < zone.points.Length; i++)
+                {
+                    var (a, b) = (zone.points[i].Position, zone.points[(i + 1) % zone.points.Length].Position);
+                    float border = WorldGenTool.GetEdgeDist(tree.Position, a, b);
+                    Assert.True(
+                        border >= crown,
+                        $"the {tree.Name} at {tree.Position} is {border} from a border of its {zone.Owner.Name}"
+                    );
+                }
+            }
+        }
+        Assert.True(trees > 1000, $"only {trees} trees grow");
+    }
+
     static List<string> Fingerprint() =>
         [
             .. WorldGenerator.Get()!.zones.Select(zone => $"{zone.Owner.Name} {zone.Owner.Position} {zone.seed}"),

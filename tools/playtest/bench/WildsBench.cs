@@ -20,6 +20,7 @@ sealed class WildsBench : Bench
             yield return ("wilds_objects", generator.zones.Sum(zone => zone.spawned_items.Count));
             yield return ("wilds_frame_ms", FrameTime(game));
             yield return ("wilds_triangles", Offscreen.Graphics.Load.Triangles);
+            yield return ("wilds_draw_calls", Offscreen.Graphics.Load.DrawCalls);
             var frames = Time(1200, () => game.Step());
             logic = Median(frames);
             yield return ("wilds_logic_ms", logic);

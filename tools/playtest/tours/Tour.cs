@@ -53,4 +53,32 @@ abstract class Tour
     }
 
     protected void Save(Picture picture, string name) => picture.Save(Path.Combine(folder, $"{++stops:00}-{name}.png"));
+
+    /// <summary>
+    /// From the pet into a survival place by its button, at the survival game's size, until its panels take the
+    /// pointer once the fade from black is over; <paramref name="beforeEntering"/> runs just before the button is pressed.
+    /// </summary>
+    protected void EnterFromPet(string place, Action? beforeEntering = null, float seconds = 30)
+    {
+        Game.Window.Size = (1280, 720);
+        Game.ReachPet();
+        Game.Run(1);
+        beforeEntering?.Invoke();
+        Game.Click(place);
+        Game.UntilScene(place, seconds);
+        Game.Run(1.5f);
+        Stop("arrive");
+    }
+
+    /// <summary>From a survival place back to the pet by the pause panel.</summary>
+    protected void ExitToPet()
+    {
+        Game.Press(Key.Escape);
+        Game.Run(0.5f);
+        Stop("pause");
+        Game.Click("Exit");
+        Game.UntilScenePastAds("MainScene", seconds: 30);
+        Game.Run(1);
+        Stop("back");
+    }
 }

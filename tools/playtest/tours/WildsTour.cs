@@ -19,14 +19,7 @@ sealed class WildsTour : Tour
 
     protected override void Play()
     {
-        Game.Window.Size = (1280, 720);
-        Game.ReachPet();
-        Game.Run(1);
-        PlayerData.Get().world_seed = WorldSeed;
-        Game.Click("Wilds");
-        Game.UntilScene(Wilds.Name, seconds: 60);
-        Game.Run(1.5f);
-        Stop("arrive");
+        EnterFromPet(Wilds.Name, () => PlayerData.Get().world_seed = WorldSeed, seconds: 60);
 
         Game.Press(Key.W, 0.8f);
         Game.Press(Key.D, 0.5f);
@@ -46,13 +39,7 @@ sealed class WildsTour : Tour
         Game.Run(0.5f);
         AtNight();
 
-        Game.Press(Key.Escape);
-        Game.Run(0.5f);
-        Stop("pause");
-        Game.Click("Exit");
-        Game.UntilScenePastAds("MainScene", seconds: 30);
-        Game.Run(1);
-        Stop("back");
+        ExitToPet();
     }
 
     static BiomeZone? Nearest(BiomeData biome) =>

@@ -65,4 +65,34 @@ public static class SurvivalCore
         SurvivalSky.Build(scene, NoonLight);
         Camera.Place(scene);
     }
+
+    /// <summary>
+    /// <see cref="Build"/> for a place under the open sky that the fox walks with the phone on its side: the clock
+    /// runs <paramref name="timeMultiplier"/> game hours to each real hour, and the survival interface, its menus and
+    /// bars and the mouse and touch controls are in. Returns the managers' data for the place to adjust.
+    /// </summary>
+    public static TheData BuildOutdoors(SceneObject scene, float timeMultiplier)
+    {
+        // The survival game is played with the phone turned on its side; the way back to the pet turns it upright.
+        Screen.Orientation = Orientation.Landscape;
+        Build(scene);
+        var managers = scene.Find("Managers")!;
+        var data = managers.Require<TheData>();
+        data.data.game_time_mult = timeMultiplier;
+        var assets = data.assets;
+        assets.ui_canvas_mobile = SurvivalInterface.Root;
+        assets.action_selector = ActionMenus.World;
+        assets.action_progress = Bars.Progress;
+        managers.Add(new PlayerControlsMouse());
+        return data;
+    }
+
+    /// <summary>The fox, crafting what the camp's hands can and warmed by the place's air as body heat counts it.</summary>
+    public static SceneObject SpawnFox(SceneObject scene, Vector3 position, float warmth)
+    {
+        var fox = PlayerTemplates.Fox.Spawn(position, Quaternion.Identity, scene);
+        fox.Require<PlayerCharacterCraft>().craft_groups = Kinds.Crafting;
+        fox.Require<PlayerCharacterHeat>().global_heat = warmth;
+        return fox;
+    }
 }

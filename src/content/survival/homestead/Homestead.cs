@@ -36,17 +36,7 @@ public static class Homestead
 
     static void Build(SceneObject scene)
     {
-        // The survival game is played with the phone turned on its side; the way back to the pet turns it upright.
-        Screen.Orientation = Orientation.Landscape;
-        SurvivalCore.Build(scene);
-        var managers = scene.Find("Managers")!;
-        var data = managers.Require<TheData>();
-        data.data.game_time_mult = TimeMultiplier;
-        var assets = data.assets;
-        assets.ui_canvas_mobile = SurvivalInterface.Root;
-        assets.action_selector = ActionMenus.World;
-        assets.action_progress = Bars.Progress;
-        managers.Add(new PlayerControlsMouse());
+        SurvivalCore.BuildOutdoors(scene, TimeMultiplier);
 
         var valley = scene.Child("Valley");
         ValleyGround.Build(valley);
@@ -75,8 +65,6 @@ public static class Homestead
             }
         );
 
-        var fox = PlayerTemplates.Fox.Spawn(Valley.OnGround(Start), Quaternion.Identity, scene);
-        fox.Require<PlayerCharacterCraft>().craft_groups = Kinds.Crafting;
-        fox.Require<PlayerCharacterHeat>().global_heat = ValleyWarmth;
+        SurvivalCore.SpawnFox(scene, Valley.OnGround(Start), ValleyWarmth);
     }
 }

@@ -37,24 +37,13 @@ public static class Wilds
     /// <summary>The place at another size, for measuring how its cost grows.</summary>
     public static void Build(SceneObject scene, float mapSize, float zones)
     {
-        Screen.Orientation = Orientation.Landscape;
-        SurvivalCore.Build(scene);
-        var managers = scene.Find("Managers")!;
-        var data = managers.Require<TheData>();
-        data.data.game_time_mult = TimeMultiplier;
+        var data = SurvivalCore.BuildOutdoors(scene, TimeMultiplier);
         // Thousands of things grow here: those far from the camera's gaze are switched off outright, creatures and
         // all, so that a frame costs about the same however wide the country is.
         data.data.optim_turn_off_objects = true;
-        var assets = data.assets;
-        assets.ui_canvas_mobile = SurvivalInterface.Root;
-        assets.action_selector = ActionMenus.World;
-        assets.action_progress = Bars.Progress;
-        managers.Add(new PlayerControlsMouse());
 
         // The fox stands at the middle while the world is built round it, so that the zone under it is a meadow.
-        var fox = PlayerTemplates.Fox.Spawn(Vector3.Zero, Quaternion.Identity, scene);
-        fox.Require<PlayerCharacterCraft>().craft_groups = Kinds.Crafting;
-        fox.Require<PlayerCharacterHeat>().global_heat = Warmth;
+        var fox = SurvivalCore.SpawnFox(scene, Vector3.Zero, Warmth);
 
         var generator = new WorldGenerator
         {

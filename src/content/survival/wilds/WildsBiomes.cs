@@ -28,6 +28,15 @@ public static class WildsBiomes
         var stone = Lying(Gathered.Stone);
         var twigs = Lying(Gathered.Twigs, ItemTemplates.Twigs);
         var mushroom = Lying(Gathered.Mushroom);
+        var fir = Tree(Woodland.Fir, 1.45f);
+        var birch = Tree(Woodland.Birch, 1.3f);
+        var appleTree = Tree(Woodland.AppleTree, 1.7f);
+        var sapling = Spaced(Woodland.Sapling, 1.05f);
+        var berryBush = Spaced(Woodland.BerryBush, 0.7f);
+        var boulder = Spaced(Woodland.Boulder, 1.1f);
+        var ironVein = Spaced(Woodland.IronVein, 1);
+        var pebbles = Spaced(Woodland.Pebbles, 0.5f);
+        var digMound = Spaced(Woodland.DigMound, 0.5f);
         return
         [
             new()
@@ -37,9 +46,9 @@ public static class WildsBiomes
                 starting_zone = true,
                 spawns =
                 [
-                    Group("Bushes", 14, 4, (Woodland.BerryBush, 3), (Woodland.Sapling, 3), (Woodland.AppleTree, 1)),
-                    Group("Stones", 6, 5, (Woodland.Pebbles, 2), (stone, 2), (twigs, 2)),
-                    Group("Mounds", 1.5f, 10, (Woodland.DigMound, 1)),
+                    Group("Bushes", 14, 4, (berryBush, 3), (sapling, 3), (appleTree, 1)),
+                    Group("Stones", 6, 5, (pebbles, 2), (stone, 2), (twigs, 2)),
+                    Group("Mounds", 1.5f, 10, (digMound, 1)),
                     Group("Grazers", 0.8f, 12, (WildAnimals.RabbitTemplate, 2), (WildAnimals.DeerTemplate, 1)),
                 ],
             },
@@ -49,17 +58,9 @@ public static class WildsBiomes
                 probability = 3,
                 spawns =
                 [
-                    Group("Trees", 55, 2.8f, (Woodland.Fir, 6), (Woodland.Birch, 1)),
-                    Group(
-                        "Undergrowth",
-                        8,
-                        4,
-                        (Woodland.BerryBush, 2),
-                        (Woodland.Sapling, 2),
-                        (twigs, 2),
-                        (mushroom, 1)
-                    ),
-                    Group("Rocks", 3, 6, (Woodland.Boulder, 2), (Woodland.Pebbles, 1)),
+                    Group("Trees", 55, 2.8f, (fir, 6), (birch, 1)),
+                    Group("Undergrowth", 8, 4, (berryBush, 2), (sapling, 2), (twigs, 2), (mushroom, 1)),
+                    Group("Rocks", 3, 6, (boulder, 2), (pebbles, 1)),
                     Group("Beasts", 0.6f, 15, (WildAnimals.BoarTemplate, 2), (WildAnimals.WolfTemplate, 1)),
                 ],
             },
@@ -69,8 +70,8 @@ public static class WildsBiomes
                 probability = 2,
                 spawns =
                 [
-                    Group("Trees", 40, 3, (Woodland.Birch, 5), (Woodland.AppleTree, 1), (Woodland.Fir, 1)),
-                    Group("Undergrowth", 8, 4, (Woodland.BerryBush, 2), (Woodland.Sapling, 3), (twigs, 2)),
+                    Group("Trees", 40, 3, (birch, 5), (appleTree, 1), (fir, 1)),
+                    Group("Undergrowth", 8, 4, (berryBush, 2), (sapling, 3), (twigs, 2)),
                     Group("Grazers", 0.8f, 12, (WildAnimals.DeerTemplate, 2), (WildAnimals.RabbitTemplate, 1)),
                 ],
             },
@@ -80,9 +81,9 @@ public static class WildsBiomes
                 probability = 1.5f,
                 spawns =
                 [
-                    Group("Rocks", 26, 3.5f, (Woodland.Boulder, 3), (Woodland.IronVein, 2), (Woodland.Pebbles, 3)),
+                    Group("Rocks", 26, 3.5f, (boulder, 3), (ironVein, 2), (pebbles, 3)),
                     Group("Scree", 6, 4, (stone, 3), (twigs, 1)),
-                    Group("Scrub", 3, 6, (Woodland.Sapling, 2), (Woodland.Fir, 1)),
+                    Group("Scrub", 3, 6, (sapling, 2), (fir, 1)),
                     Group("Prowlers", 0.5f, 15, (WildAnimals.WolfTemplate, 1)),
                 ],
             },
@@ -92,7 +93,7 @@ public static class WildsBiomes
                 probability = 1.5f,
                 spawns =
                 [
-                    Group("Mounds", 12, 4, (Woodland.DigMound, 2), (Woodland.BerryBush, 2), (Woodland.Sapling, 1)),
+                    Group("Mounds", 12, 4, (digMound, 2), (berryBush, 2), (sapling, 1)),
                     Group("Damp", 8, 4, (mushroom, 3), (twigs, 1)),
                 ],
             },
@@ -127,7 +128,49 @@ public static class WildsBiomes
         };
     }
 
+    /// <summary>Room that a twig, a stone or a mushroom keeps around itself.</summary>
+    const float SmallThing = 0.3f;
+
     /// <summary>An item lying on the ground, as a template of its own so that a biome can scatter it.</summary>
     static Template Lying(ItemData item, Template? look = null) =>
-        (look ?? item.item_prefab!).Variant(item.id, made => made.Require<Item>().data = item);
+        (look ?? item.item_prefab!).Variant(
+            item.id,
+            made =>
+            {
+                made.Require<Item>().data = item;
+                made.Add(new WorldGenObject { size = SmallThing, size_group = SmallThing });
+            }
+        );
+
+    /// <summary>
+    /// A thing as the country scatters it: kept <paramref name="reach"/> clear of everything else in its zone, the
+    /// reach of its crown or body rather than of the trunk or core that it collides with, so that nothing grows
+    /// hidden under a tree.
+    /// </summary>
+    static Template Spaced(
+        Template template,
+        float reach,
+        WorldGenObjectType type = WorldGenObjectType.Default,
+        float edge = 0
+    ) =>
+        template.Variant(
+            template.Name,
+            made =>
+                made.Add(
+                    new WorldGenObject
+                    {
+                        size = reach,
+                        size_group = reach,
+                        type = type,
+                        edge_dist = edge,
+                    }
+                )
+        );
+
+    /// <summary>A tree, whose crown also keeps clear of its zone's border so that none hangs over a lake or a cliff.</summary>
+    static Template Tree(Template template, float crown) =>
+        Spaced(template, crown, WorldGenObjectType.AvoidEdge, crown + TreeBorder);
+
+    /// <summary>How much farther than its crown reaches a tree stands from its zone's border, in units.</summary>
+    public const float TreeBorder = 0.5f;
 }

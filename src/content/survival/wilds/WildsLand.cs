@@ -37,8 +37,10 @@ public static class WildsLand
         WildsGround.Show(land, built.Ground, map);
         WildsCliffs.Show(land, built.Cliffs, map);
 
-        fox.Position = ClearSpot(generator, Vector2.Zero, room: FoxRoom);
-        var book = ClearSpot(generator, new(1.2f, 1.8f), avoid: fox.Position);
+        // The start is the meadow round the middle, even where its trees leave a clear strip just over its border.
+        var start = generator.zones.FirstOrDefault(zone => WorldGenTool.IsPointInPolygon(Vector3.Zero, zone.points));
+        fox.Position = ClearSpot(generator, Vector2.Zero, room: FoxRoom, within: start);
+        var book = ClearSpot(generator, new(1.2f, 1.8f), avoid: fox.Position, within: start);
         Reading.SmithBook.item_prefab!.Place(
             land,
             placed =>
@@ -50,8 +52,40 @@ public static class WildsLand
         );
     }
 
-    /// <summary>The nearest place to <paramref name="from"/>, round and round outwards, on dry land with room to stand.</summary>
-    public static Vector3 ClearSpot(WorldGenerator generator, Vector2 from, Vector3? avoid = null, float room = Room)
+    /// <summary>
+    /// The nearest place to <paramref name="from"/>, round and round outwards, on dry land with room to stand, and in
+    /// <paramref name="within"/> when it is given and has such a place.
+    /// </summary>
+    public static Vector3 ClearSpot(
+        WorldGenerator generator,
+        Vector2 from,
+        Vector3? avoid = null,
+        float room = Room,
+        BiomeZone? within = null
+    )
+    {
+        if (within != null)
+        {
+            var inside = ClearSpot(
+                generator,
+                from,
+                avoid,
+                room,
+                at => WorldGenTool.IsPointInPolygon(at, within.points)
+            );
+            if (inside is { } found)
+                return found;
+        }
+        return ClearSpot(generator, from, avoid, room, _ => true) ?? new(from.X, 0, from.Y);
+    }
+
+    static Vector3? ClearSpot(
+        WorldGenerator generator,
+        Vector2 from,
+        Vector3? avoid,
+        float room,
+        Func<Vector3, bool> allows
+    )
     {
         const float Step = 0.6f;
         for (int ring = 0; ring < 60; ring++)
@@ -60,10 +94,14 @@ public static class WildsLand
             float angle = k * MathF.Tau / around;
             var place = from + ring * Step * new Vector2(MathF.Cos(angle), MathF.Sin(angle));
             var at = new Vector3(place.X, 0, place.Y);
-            if (IsClear(generator, at, room) && (avoid is not { } other || Vector3.Distance(other, at) > Room))
+            if (
+                allows(at)
+                && IsClear(generator, at, room)
+                && (avoid is not { } other || Vector3.Distance(other, at) > Room)
+            )
                 return at;
         }
-        return new(from.X, 0, from.Y);
+        return null;
     }
 
     static bool IsClear(WorldGenerator generator, Vector3 at, float room)
