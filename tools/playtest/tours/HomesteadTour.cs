@@ -7,9 +7,11 @@ namespace Chatterpaws.Playtest;
 /// From the pet into the valley: a walk, a young tree felled by bare paws and its log taken, a bush broken and what
 /// lies about gathered, a stone axe crafted and put in the paw, a grown fir felled with it, a stone pickaxe taken down
 /// the caves under the cliff to break an iron vein, and back at camp a workbench and a furnace put down, the smith's
-/// handbook fetched from the ledge and learnt, the ore melted into bars and an iron pickaxe made at the bench, a
-/// mushroom grilled over the fire and eaten, a sleep till night, and the game saved, left for the pet, come back to
-/// and loaded.
+/// handbook fetched from the ledge and learnt, the ore melted into bars and an iron pickaxe made at the bench, a spade
+/// and a watering can made there too, an iron axe from a second trip down the caves for ore, seeds dug from a mound and
+/// sown, watered from the spring, a mushroom grilled over
+/// the fire and eaten, a sleep till night and on till the crop is grown, the crop harvested, and the game saved,
+/// left for the pet, come back to and loaded.
 /// </summary>
 sealed class HomesteadTour : Tour
 {
@@ -38,8 +40,12 @@ sealed class HomesteadTour : Tour
         WalkTo(BesideWorkbench);
         Craft(Kinds.Tools, Tools.IronPickaxe);
         Equip(Tools.IronPickaxe);
+        MineMoreIron();
+        SowAndWater();
         CookMeal();
         SleepTillNight();
+        SleepTillRipe();
+        Equip(Tools.IronPickaxe);
         SaveAndLeave();
         ComeBackAndLoad();
     }
@@ -194,9 +200,144 @@ sealed class HomesteadTour : Tour
         Stop("iron-bars");
     }
 
+    /// <summary>
+    /// With the iron pickaxe, down the caves again for a second vein's ore, melted at the camp into the bars for an
+    /// iron axe and a watering can; the axe is made at the bench straight away.
+    /// </summary>
+    /// <summary>What the fox sowed, and what it gives when it is ripe.</summary>
+    PlantData? Crop;
+    ItemData? Harvest;
+
+    void MineMoreIron()
+    {
+        WalkTo(new(-1.5f, 3));
+        IntoCaves();
+        WalkTo(new(3, -7));
+        Fell("IronVein");
+        GatherAround(reach: 6);
+        Game.Until(
+            () => Fox.Inventory!.CountItem(Gathered.IronOre) >= 3,
+            seconds: 1,
+            what: "the second vein's three ore are in the bag"
+        );
+        OutOfCaves();
+        WalkTo(new(-2, -0.5f));
+        Smelt();
+        WalkTo(BesideWorkbench);
+        Craft(Kinds.Tools, Tools.IronAxe);
+    }
+
+    /// <summary>
+    /// A spade and a watering can made at the bench, seeds dug from the mound west of the camp and sown beside it, and
+    /// the can filled at the spring under the cliff and tipped over the seedlings.
+    /// </summary>
+    void SowAndWater()
+    {
+        Collect(Gathered.Stone, 2, "Boulder");
+        Equip(Tools.IronAxe);
+        Collect(Gathered.Log, 2, "Fir");
+        WalkTo(BesideWorkbench);
+        Craft(Kinds.Materials, Crafted.Planks);
+        Craft(Kinds.Materials, Crafted.Planks);
+        Craft(Kinds.Tools, Tools.Spade);
+        Craft(Kinds.Tools, Tools.WateringCan);
+        Equip(Tools.Spade);
+
+        WalkTo(new(-2.5f, 5));
+        WalkTo(new(-10, 6));
+        var mound = Nearest("DigMound");
+        Game.Tap(mound.Position + Lift);
+        Game.Until(() => !mound.Exists() || !mound.IsActive, seconds: 15, what: "the mound is dug");
+        Game.Run(0.6f);
+        Stop("dug");
+        GatherAround(reach: 4);
+        (ItemData seeds, PlantData crop, ItemData harvest)[] sowable =
+        [
+            (Gardens.CarrotSeeds, Gardens.Carrots, Gathered.Carrot),
+            (Gardens.WheatSeeds, Gardens.Wheat, Gathered.Wheat),
+        ];
+        var sown = sowable.FirstOrDefault(each => Fox.Inventory!.HasItem(each.seeds));
+        if (sown.seeds == null)
+            throw new PlayException("The mound gave no carrot or wheat seeds.");
+        (Crop, Harvest) = (sown.crop, sown.harvest);
+
+        ChooseOnItem(sown.seeds, 0);
+        var crafting = Fox.Crafting!;
+        Game.Until(() => crafting.IsBuildMode(), seconds: 2, what: "the seeds' ghost follows the pointer");
+        Game.Run(0.3f);
+        Game.Tap(Valley.OnGround(Fox.Owner.Position.XZ + new Vector2(1.5f, -1)));
+        Game.Until(() => Plant.GetAllOf(Crop).Count > 0, seconds: 8, what: "the seeds are sown");
+        Game.Run(1);
+        Stop("sown");
+
+        WalkTo(new(-10.5f, 12));
+        WalkTo(new(-11.5f, 16.5f));
+        UseOn(Tools.WateringCan, Nearest("Spring"));
+        Game.Until(
+            () => Fox.Inventory!.HasItem(Tools.FullWateringCan),
+            seconds: 10,
+            what: "the can is filled at the spring"
+        );
+        Game.Run(0.5f);
+        Stop("can-filled");
+        Equip(Tools.FullWateringCan);
+        WalkTo(new(-10.5f, 12));
+        WalkTo(new(-9, 6));
+        var crop = Plant.GetAllOf(Crop).Single();
+        ChooseOn(crop.Owner);
+        Game.Until(() => crop.HasWater(), seconds: 8, what: "the seedlings are watered");
+        Game.Run(0.8f);
+        Stop("watered");
+    }
+
+    /// <summary>Back to the tent to sleep until the crop is grown, and out to harvest it.</summary>
+    void SleepTillRipe()
+    {
+        // Back into the tent from the step it took out of it to see the night.
+        Sleep(() => Plant.GetAllOf(Crop).Any(each => each.IsFullyGrown()), "the crop is grown", fromCamp: false);
+        Game.Press(Key.S, 0.5f);
+        Game.Run(1);
+        Stop("morning");
+        WalkTo(new(-2.5f, 5));
+        WalkTo(new(-9, 6));
+        var crop = Plant.GetAllOf(Crop).Single();
+        Stop("ripe");
+        int had = Fox.Inventory!.CountItem(Harvest);
+        ChooseOn(crop.Owner);
+        Game.Until(() => Fox.Inventory!.CountItem(Harvest) > had, seconds: 10, what: "the crop is harvested");
+        Game.Run(0.8f);
+        Stop("harvested");
+        // Round the front of the tent, whose back stands in the way.
+        WalkTo(new(-6, 3.5f));
+        WalkTo(new(-1.5f, 3));
+        WalkTo(new(-1, 5));
+    }
+
+    /// <summary>Taps something in the world and, if that opens its menu, takes the first thing on it.</summary>
+    void ChooseOn(SceneObject target)
+    {
+        Game.Tap(target.Position + Lift);
+        var menu = ActionSelector.Get(0)!;
+        Game.Run(0.6f);
+        if (menu.IsVisible())
+        {
+            Game.Until(() => menu.IsFullyVisible(), seconds: 5, what: "the menu opens");
+            Stop("crop-menu");
+            Game.Tap(PixelOf(menu.slots[0].Owner));
+        }
+    }
+
     /// <summary>A mushroom from the woods' edge, grilled over the camp's fire and eaten.</summary>
     void CookMeal()
     {
+        // The bag is full by now: the berries are eaten on the way, to make room for the meal.
+        while (Fox.Inventory!.HasItem(Gathered.Berries))
+        {
+            int left = Fox.Inventory!.CountItem(Gathered.Berries);
+            ChooseOnItem(Gathered.Berries, 0);
+            Game.Until(() => Fox.Inventory!.CountItem(Gathered.Berries) < left, seconds: 3, what: "a berry is eaten");
+            Game.Run(0.3f);
+        }
         WalkTo(new(-8, -4));
         WalkTo(new(-13.5f, -6));
         var mushroom = Item.GetAllOf(Gathered.Mushroom)
@@ -299,6 +440,12 @@ sealed class HomesteadTour : Tour
     void Fell(string kind)
     {
         var target = Nearest(kind);
+        // A player walks up to what lies off the screen or under the bag before tapping it.
+        if (!IsOnScreen(target))
+        {
+            var off = Fox.Owner.Position.XZ - target.Position.XZ;
+            WalkTo(target.Position.XZ + Vector2.Normalize(off) * 2.5f);
+        }
         Game.Tap(target.Position + new Vector3(0, 0.8f, 0));
         Game.Run(1.2f);
         Stop($"strike-{kind.ToLowerInvariant()}");
@@ -413,8 +560,17 @@ sealed class HomesteadTour : Tour
     /// <summary>Sleeps in the camp's tent while the clock races, and wakes in the night by walking off.</summary>
     void SleepTillNight()
     {
+        Sleep(() => PlayerData.Get().day_time > 21.5f, "night falls");
+        Game.Press(Key.S, 0.5f);
+        Game.Run(1);
+        Stop("night");
+    }
+
+    /// <summary>Lies down in the camp's tent and sleeps, the clock racing, until something has come about.</summary>
+    void Sleep(Func<bool> until, string what, bool fromCamp = true)
+    {
         // Back down to the camp first, so that the tent is well up the screen and clear of the bag.
-        Game.Press(Key.S, 1.2f);
+        Game.Press(fromCamp ? Key.S : Key.W, fromCamp ? 1.2f : 0.5f);
         Game.Run(0.5f);
         var tent = Nearest("Tent");
         Game.Tap(tent.Position + new Vector3(0, 1, 0));
@@ -425,10 +581,7 @@ sealed class HomesteadTour : Tour
         Game.Until(() => Fox.IsSleeping(), seconds: 5, what: "the fox is asleep");
         Game.Run(1);
         Stop("asleep");
-        Game.Until(() => PlayerData.Get().day_time > 21.5f, seconds: 200, what: "night falls");
-        Game.Press(Key.S, 0.5f);
-        Game.Run(1);
-        Stop("night");
+        Game.Until(until, seconds: 200, what: what);
     }
 
     /// <summary>Whether a player sees something well inside the screen, clear of the panels along its edges.</summary>
