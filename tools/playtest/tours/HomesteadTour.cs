@@ -265,7 +265,7 @@ sealed class HomesteadTour : Tour
         var crafting = Fox.Crafting!;
         Game.Until(() => crafting.IsBuildMode(), seconds: 2, what: "the seeds' ghost follows the pointer");
         Game.Run(0.3f);
-        Game.Tap(Valley.OnGround(Fox.Owner.Position.XZ + new Vector2(1.5f, -1)));
+        Game.Tap(Valley.OnGround(Fox.Owner.Position.XZ + new Vector2(-1.5f, -1.2f)));
         Game.Until(() => Plant.GetAllOf(Crop).Count > 0, seconds: 8, what: "the seeds are sown");
         Game.Run(1);
         Stop("sown");
@@ -282,7 +282,7 @@ sealed class HomesteadTour : Tour
         Stop("can-filled");
         Equip(Tools.FullWateringCan);
         WalkTo(new(-10.5f, 12));
-        WalkTo(new(-9, 6));
+        WalkTo(new(-10.5f, 5.5f));
         var crop = Plant.GetAllOf(Crop).Single();
         ChooseOn(crop.Owner);
         Game.Until(() => crop.HasWater(), seconds: 8, what: "the seedlings are watered");
@@ -299,7 +299,7 @@ sealed class HomesteadTour : Tour
         Game.Run(1);
         Stop("morning");
         WalkTo(new(-2.5f, 5));
-        WalkTo(new(-9, 6));
+        WalkTo(new(-10.5f, 5.5f));
         var crop = Plant.GetAllOf(Crop).Single();
         Stop("ripe");
         int had = Fox.Inventory!.CountItem(Harvest);
