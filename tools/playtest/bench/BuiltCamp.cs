@@ -52,7 +52,7 @@ static class BuiltCamp
             record.RemoveObject(ValleyWilds.IdOf(kind, x, z));
         foreach (var (built, x, z, turn) in Built)
             Build(record, built, x, z, turn);
-        Smelt(record, Build(record, Structures.Furnace, 6.2f, 3.8f, 235));
+        Smelt(record, Build(record, Structures.Furnace, 6.2f, 3.8f, 55));
         BuildField(record);
         Equip(record);
     }

@@ -95,6 +95,7 @@ public static class Crops
                         growth_stage = stage,
                         nb_stages = Stages,
                         grow_time = StageHours,
+                        gather_audio = ItemSounds.PickUp,
                     }
                 );
                 ripe?.Invoke(plant, crop);

@@ -195,6 +195,7 @@ public static class Gardens
                         growth_stage = stage,
                         nb_stages = stages,
                         grow_time = hours,
+                        gather_audio = ItemSounds.PickUp,
                     }
                 );
             }

@@ -17,9 +17,10 @@ public static class Reading
                     "A note for you",
                     "Welcome to the valley! Tap a tree or a bush to gather from it, and tap what falls to pick it up. "
                         + "Make a stone axe and a campfire first: the nights are cold. Eat, drink at the pond, and sleep "
-                        + "in a tent to get your energy back. Keys: WASD or the arrows walk, Space uses what is near, "
-                        + "Shift strikes, Ctrl jumps, C opens crafting, Q and E turn the camera, the number keys pick "
-                        + "from your bag, and Escape pauses.",
+                        + "in a tent to get your energy back. Keys: WASD walk (or tap the ground), Space uses what is near, "
+                        + "Shift strikes, Ctrl jumps, C opens crafting, and the number keys pick from your bag. Q and E "
+                        + "or a right-drag turn the view, and the wheel zooms. Escape or the round button by the clock "
+                        + "pauses.",
                     ItemModels.Note,
                     item => item.actions = [Read, .. item.actions],
                     size: 0.6f

@@ -295,8 +295,10 @@ public static class Structures
         "Furnace",
         furnace =>
         {
-            furnace.Child("Model").Show(StructureModels.Furnace);
-            var glow = furnace.Child("Glow").At(0, 0.4f, 0.9f);
+            // A building is put down facing the way the camera looks, so the mouth is turned back towards the player:
+            // what is melted comes out where it can be seen and picked up.
+            furnace.Child("Model").Turned(0, 180, 0).Show(StructureModels.Furnace);
+            var glow = furnace.Child("Glow").At(0, 0.4f, -0.9f);
             glow.Add(
                 new Light
                 {
@@ -309,7 +311,7 @@ public static class Structures
             furnace.Add(
                 new Furnace
                 {
-                    spawn_point = furnace.Child("Out").At(0, 0, 1.5f),
+                    spawn_point = furnace.Child("Out").At(0, 0, -1.5f),
                     active_fx = glow,
                     progress_prefab = Bars.Progress,
                 }

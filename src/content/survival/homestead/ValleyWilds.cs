@@ -74,7 +74,17 @@ public static class ValleyWilds
                     Gathered.Apple,
                 ]
         );
-        Put(camp, Ladders.Of("Ladder", Valley.LedgeHeight + 0.5f), Valley.LadderSpot.X, Valley.LadderSpot.Y, turn: 0);
+        Put(camp, CliffLadder(), Valley.LadderSpot.X, Valley.LadderSpot.Y, turn: 0);
+    }
+
+    /// <summary>
+    /// The cliff's face slopes back from its foot for a couple of units, so the climber steps off the top as far as
+    /// the flat of the ledge, and a unit past it.
+    /// </summary>
+    static Template CliffLadder()
+    {
+        float flat = Valley.CliffTop - Valley.CliffWobble(Valley.LadderSpot.X);
+        return Ladders.Of("Ladder", Valley.LedgeHeight + 0.5f, stepOff: flat - Valley.LadderSpot.Y + 1);
     }
 
     // A newcomer's first work lies within a few steps of the fire: young trees, bushes and stones for bare paws.

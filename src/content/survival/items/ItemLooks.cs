@@ -50,7 +50,7 @@ public static class ItemLooks
             {
                 item.Add(new UniqueID());
                 item.Add(new Selectable { use_range = UseRange });
-                item.Add(new Item());
+                item.Add(new Item { take_audio = ItemSounds.PickUp });
                 item.Sphere(size * 0.8f, new(0, Lift + size * 0.3f, 0), trigger: true);
 
                 item.Child("Shade")

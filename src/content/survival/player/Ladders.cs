@@ -33,8 +33,11 @@ public static class Ladders
         return (poles + rungs + lashings.MirrorX()).Smooth(35).BakeOcclusion(0.35f);
     }
 
-    /// <summary>A ladder of that height, to be tapped and climbed; the climber steps off the top onto what it leans on.</summary>
-    public static Template Of(string name, float height) =>
+    /// <summary>
+    /// A ladder of that height, to be tapped and climbed; the climber steps off the top onto what it leans on, this
+    /// many units on from the ladder.
+    /// </summary>
+    public static Template Of(string name, float height, float stepOff = 0.8f) =>
         new(
             name,
             ladder =>
@@ -43,7 +46,7 @@ public static class Ladders
                 ladder.Box(new(2 * HalfWidth + 0.2f, height, 0.16f), new(0, height / 2, 0));
                 ladder.Add(new UniqueID());
                 ladder.Add(new Selectable { use_range = 1.2f });
-                ladder.Add(new Ladder { top_jump_offset = new(0, 0.15f, 0.8f) });
+                ladder.Add(new Ladder { top_jump_offset = new(0, 0.15f, stepOff) });
             }
         );
 

@@ -61,6 +61,7 @@ public static class PlayerTemplates
             fox.Add(new PlayerCharacterAnim());
             fox.Add(new PlayAudioAnim { channel = "fox" });
             fox.Add(new Leaping());
+            fox.Add(new CraftChime());
             fox.Add(new PlayerControls { player_id = 0 });
         }
     );

@@ -10,7 +10,7 @@ namespace Chatterpaws.Content;
 static class WildsCliffs
 {
     const float Length = 20;
-    const int FaceRows = 7;
+    const int FaceRows = 14;
 
     /// <summary>How high the cliffs stand, at least, and how much more they may rise, in units.</summary>
     const float Height = 8,
@@ -53,14 +53,15 @@ static class WildsCliffs
         var along = Vector3.Cross(outward, Vector3.UnitY);
         int seed = map.Seed ^ (side * 977 + 13);
         const int Columns = (int)Length;
-        float[] back = [0, 0, 0, 0, 0, 0, 0, 0, 1.4f, 6, 16, 34, 60];
+        // How far back from the lip each row of the upland lies.
+        float[] back = [1.4f, 6, 16, 34, 60];
         var shape = Shapes.Surface(
             Columns,
-            back.Length - 1,
+            FaceRows + back.Length,
             (i, j) =>
             {
                 float u = from + i;
-                float top = Height + Rise * (0.5f + 0.5f * Noise.Value(u * 0.05f, side, seed));
+                float top = TopAt(u);
                 float y,
                     offset;
                 if (j <= FaceRows)
@@ -74,17 +75,21 @@ static class WildsCliffs
                 }
                 else
                 {
-                    y = top + 0.3f + (j - FaceRows) * (j - FaceRows) * 0.35f;
-                    offset = 0.35f + 0.22f * top + 1.6f + back[j];
+                    int k = j - FaceRows;
+                    y = top + 0.3f + k * k * 0.35f;
+                    offset = 0.35f + 0.22f * top + 1.6f + back[k - 1];
                     y += 1.5f * Noise.Value(u * 0.09f, j, seed + 3);
                 }
                 return along * u + outward * (map.Size + offset) + Vector3.UnitY * y;
             }
         );
-        return shape.Paint(v => RockColour(v, top: Height + Rise, seed));
+        return shape.Paint(v => RockColour(v, TopAt(Vector3.Dot(v.Position, along)), seed));
+
+        float TopAt(float u) => Height + Rise * (0.5f + 0.5f * Noise.Value(u * 0.05f, side, seed));
     }
 
-    // Bands of pale and dark rock, a little tilted, darker towards the foot and capped with turf where it is level.
+    // Bands of warm rock, pale, tawny and dark, a little tilted and darker towards the foot; moss in patches on the
+    // ledges, and turf where the lip levels out above the face.
     static Vector3 RockColour(ShapeVertex v, float top, int seed)
     {
         var p = v.Position;
@@ -93,15 +98,24 @@ static class WildsCliffs
         float grain = 0.5f + 0.5f * Noise.Value(p.X * 0.4f + p.Z * 0.4f, p.Y * 0.8f, seed + 5);
         var rock = band switch
         {
-            0 => Shapes.Mix(StoneLight, Cream, 0.15f),
-            1 => Stone,
-            _ => Shapes.Mix(Stone, Slate, 0.55f),
+            0 => PaleRock,
+            1 => TawnyRock,
+            _ => DarkRock,
         };
-        rock = Shapes.Mix(rock, Shapes.Mix(Sand, StoneLight, 0.5f), 0.25f * grain);
-        rock *= 0.78f + 0.22f * Maths.SmoothStep(0, 3, p.Y);
-        float grass = Maths.SmoothStep(0.6f, 0.85f, v.Normal.Y) * Maths.SmoothStep(1.5f, 3, p.Y);
-        return Shapes.Mix(rock, Shapes.Mix(Leaf, Meadow, 0.35f + 0.4f * grain), grass);
+        rock = Shapes.Mix(rock, Shapes.Mix(Sand, Dirt, 0.4f), 0.2f * grain);
+        rock *= 0.8f + 0.2f * Maths.SmoothStep(0, 3, p.Y);
+        float level = Maths.SmoothStep(0.55f, 0.85f, v.Normal.Y) * Maths.SmoothStep(1.5f, 3, p.Y);
+        var moss = Shapes.Mix(LeafDark, Meadow, 0.3f + 0.5f * grain);
+        if (p.Y > top)
+            return Shapes.Mix(rock, moss, level);
+        // On the face a ledge holds moss in tufts rather than a lawn, and never quite hides its rock.
+        float patch = Maths.SmoothStep(0.45f, 0.75f, 0.5f + 0.5f * Noise.Value(p.X * 0.7f + p.Z * 0.7f, p.Y, seed + 9));
+        return Shapes.Mix(rock, moss, 0.75f * level * patch);
     }
+
+    static readonly Vector3 PaleRock = Shapes.Mix(StoneLight, Sand, 0.45f),
+        TawnyRock = Shapes.Mix(Stone, Dirt, 0.55f),
+        DarkRock = Shapes.Mix(Slate, Bark, 0.55f);
 
     // Firs, and birches now and then, along the upland above the lip.
     static void PlantRim(SceneObject upland, WildsMap map, Vector3 outward, Vector3 along, int side)

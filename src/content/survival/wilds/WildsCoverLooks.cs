@@ -47,13 +47,32 @@ static class WildsCoverLooks
             .Paint(v => Shapes.Mix(Palette.Stone, StoneLight, 0.3f + 0.4f * v.Normal.Y))
     );
 
-    public static Mesh Grow(WildsMap map, Vector2 min)
+    /// <summary>Tries, for each square unit, at the thicker grass and flowers that grow only near where the camera looks.</summary>
+    const float NearTries = 1.1f;
+
+    /// <summary>A patch's cover as it is seen from anywhere.</summary>
+    public static Mesh Grow(WildsMap map, Vector2 min) => Grow(map, min, Tries, 0, Inland);
+
+    /// <summary>
+    /// More tufts and flowers in the meadows and the birch wood, which only the patches nearest the camera's gaze show
+    /// over their own: the ground there is seen close, and the rest of the country does not pay for them.
+    /// </summary>
+    public static Mesh GrowNear(WildsMap map, Vector2 min) => Grow(map, min, NearTries, 10, Thicker);
+
+    static Mesh Grow(
+        WildsMap map,
+        Vector2 min,
+        float perUnit,
+        int salt,
+        Func<string, float, Vector2, WildsMap, Shape?> inland
+    )
     {
         var area = map.AreaOf(min, min + new Vector2(WildsGround.PatchSize));
         var cover = new Shape();
         int cell =
             (int)MathF.Floor(min.X / WildsGround.PatchSize) * 7919 + (int)MathF.Floor(min.Y / WildsGround.PatchSize);
-        int tries = (int)(WildsGround.PatchSize * WildsGround.PatchSize * Tries);
+        int tries = (int)(WildsGround.PatchSize * WildsGround.PatchSize * perUnit);
+        float Hash(int i, int cell, int which, WildsMap map) => WildsCoverLooks.Hash(i, cell, which + salt, map);
         for (int i = 0; i < tries; i++)
         {
             var place = min + WildsGround.PatchSize * new Vector2(Hash(i, cell, 1, map), Hash(i, cell, 2, map));
@@ -61,6 +80,8 @@ static class WildsCoverLooks
                 continue;
             float shore = area.ShoreDistance(place);
             float pick = Hash(i, cell, 3, map);
+            if (salt != 0 && shore < 1.6f)
+                continue;
             if (shore < 0.25f)
             {
                 // Lilies float in the shallows, in loose rafts.
@@ -75,7 +96,7 @@ static class WildsCoverLooks
                         .At(place.X, WildsMap.WaterLevel - 0.03f, place.Y);
                 continue;
             }
-            var piece = shore < 1.6f ? Shore(pick, place) : Inland(area.BiomesAt(place).First.id, pick, place, map);
+            var piece = shore < 1.6f ? Shore(pick, place) : inland(area.BiomesAt(place).First.id, pick, place, map);
             if (piece == null)
                 continue;
             float height = WildsMap.Area.HeightAt(shore, place, map.Seed);
@@ -129,6 +150,24 @@ static class WildsCoverLooks
                 < 0.5f => Grass.Value[(int)(pick * 50) % 6],
                 < 0.68f => Drift(place, map),
                 < 0.7f => Fern.Value,
+                _ => null,
+            },
+        };
+
+    static Shape? Thicker(string biome, float pick, Vector2 place, WildsMap map) =>
+        biome switch
+        {
+            "birch" => pick switch
+            {
+                < 0.45f => Grass.Value[(int)(pick * 50) % 6],
+                < 0.6f => Drift(place, map),
+                _ => null,
+            },
+            "forest" or "rocky" or "marsh" => null,
+            _ => pick switch
+            {
+                < 0.65f => Grass.Value[(int)(pick * 50) % 6],
+                < 0.85f => Drift(place, map),
                 _ => null,
             },
         };

@@ -246,16 +246,19 @@ public static class WildsGround
 
 /// <summary>
 /// Grows the tufts, flowers, ferns and reeds of the patches round where the camera looks, one patch at a time on a
-/// worker, and hides them again farther off. Each patch's cover is made once and kept.
+/// worker, and hides them again farther off; the nearest patches show thicker grass and flowers over that. Each
+/// patch's cover is made once and kept.
 /// </summary>
 sealed class WildsCover : Component
 {
-    /// <summary>Patches this many steps from the one in view have their cover shown.</summary>
-    const int Rings = 2;
+    /// <summary>Patches this many steps from the one in view have their cover shown, and this many their thicker growth.</summary>
+    const int Rings = 2,
+        NearRings = 1;
 
     public WildsMap map = null!;
     public WildsGround.Patch[] patches = [];
 
+    // The cover of every patch, then the thicker growth of every patch, by index.
     Mesh?[] made = [];
     SceneObject?[] shown = [];
     Task? working;
@@ -266,8 +269,8 @@ sealed class WildsCover : Component
     protected override void OnCreate()
     {
         across = (int)MathF.Sqrt(patches.Length);
-        made = new Mesh?[patches.Length];
-        shown = new SceneObject?[patches.Length];
+        made = new Mesh?[2 * patches.Length];
+        shown = new SceneObject?[2 * patches.Length];
     }
 
     protected override void OnFrame()
@@ -283,20 +286,30 @@ sealed class WildsCover : Component
 
         int nearest = -1,
             best = int.MaxValue;
-        for (int index = 0; index < patches.Length; index++)
+        for (int index = 0; index < made.Length; index++)
         {
-            int rings = Math.Max(Math.Abs(index % across - column), Math.Abs(index / across - row));
-            bool wanted = rings <= Rings;
+            int patch = index % patches.Length;
+            bool isNear = index >= patches.Length;
+            int rings = Math.Max(Math.Abs(patch % across - column), Math.Abs(patch / across - row));
+            bool wanted = rings <= (isNear ? NearRings : Rings);
             if (wanted && made[index] is { } mesh && shown[index] == null && mesh.Indices.Length > 0)
                 shown[index] = ShowCover(mesh);
             shown[index]?.SetActive(wanted);
-            if (wanted && made[index] == null && rings < best)
-                (nearest, best) = (index, rings);
+            // The plain cover of a ring comes before the thicker growth of the same ring.
+            int order = 2 * rings + (isNear ? 1 : 0);
+            if (wanted && made[index] == null && order < best)
+                (nearest, best) = (index, order);
         }
         if (working == null && nearest >= 0)
         {
             int index = workingOn = nearest;
-            working = Workers.Start(this, () => result = WildsCoverLooks.Grow(map, patches[index].Min));
+            var min = patches[index % patches.Length].Min;
+            working = Workers.Start(
+                this,
+                () =>
+                    result =
+                        index >= patches.Length ? WildsCoverLooks.GrowNear(map, min) : WildsCoverLooks.Grow(map, min)
+            );
         }
     }
 

@@ -55,7 +55,6 @@ public sealed class WildsMap
                 .Where(zone => zone.data?.is_water == true)
                 .Select(zone => zone.points.Select(point => point.Position.XZ).ToArray()),
         ];
-        lakeBounds = [.. lakes.Select(lake => (lake.Aggregate(Vector2.Min), lake.Aggregate(Vector2.Max)))];
         // The side ending at each corner is a shore unless another lake has both its ends as corners too.
         var corners = lakes.Select(lake => lake.ToHashSet()).ToArray();
         shores =
@@ -74,6 +73,46 @@ public sealed class WildsMap
                         .ToArray()
             ),
         ];
+        for (int i = 0; i < lakes.Length; i++)
+            (lakes[i], shores[i]) = Rounded(lakes[i], shores[i]);
+        lakeBounds = [.. lakes.Select(lake => (lake.Aggregate(Vector2.Min), lake.Aggregate(Vector2.Max)))];
+    }
+
+    /// <summary>How much of a shore's corner is cut away, at most, each time it is rounded, in units; and how often.</summary>
+    const float CornerCut = 3;
+
+    const int Roundings = 3;
+
+    /// <summary>
+    /// Cuts each corner between two shores, again and again, so that from high up a lake reads as rounded water and
+    /// not as the polygon of its zone. Corners where lakes meet stay, so that joined lakes still share their open sides.
+    /// </summary>
+    static (Vector2[] Lake, bool[] Shores) Rounded(Vector2[] lake, bool[] shores)
+    {
+        for (int round = 0; round < Roundings; round++)
+        {
+            List<Vector2> corners = [];
+            List<bool> sides = [];
+            for (int a = 0; a < lake.Length; a++)
+            {
+                int before = (a + lake.Length - 1) % lake.Length,
+                    after = (a + 1) % lake.Length;
+                if (!shores[a] || !shores[after])
+                {
+                    corners.Add(lake[a]);
+                    sides.Add(shores[a]);
+                    continue;
+                }
+                corners.Add(Cut(lake[a], lake[before]));
+                corners.Add(Cut(lake[a], lake[after]));
+                sides.AddRange([true, true]);
+            }
+            (lake, shores) = ([.. corners], [.. sides]);
+        }
+        return (lake, shores);
+
+        static Vector2 Cut(Vector2 corner, Vector2 towards) =>
+            Vector2.Lerp(corner, towards, Min(0.25f, CornerCut / Vector2.Distance(corner, towards)));
     }
 
     /// <summary>What one square of the map needs to know, found once for all the places in it.</summary>
