@@ -81,6 +81,25 @@ public class HudTests
     }
 
     [Fact]
+    public void TheCountOfBallsSwellsAndSettlesWithEachThrow()
+    {
+        using var game = Running();
+        var pill = game.Find("Balls");
+        game.Run(1);
+        Assert.Equal(Vector3.One, pill.LocalScale);
+
+        foreach (int left in (int[])[19, 18])
+        {
+            game.Click("Throw");
+            game.Run(0.05f);
+            Assert.True(pill.LocalScale.X > 1.1f, $"The count did not swell at {left}.");
+            game.Run(0.5f);
+            Assert.Equal(Vector3.One, pill.LocalScale);
+            Assert.True(game.Shows($"{left}"));
+        }
+    }
+
+    [Fact]
     public void AContinueRestartsTheObstaclesButNotMutedMusic()
     {
         using var game = Running(("MusicOn", 0));

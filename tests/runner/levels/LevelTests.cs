@@ -33,6 +33,24 @@ public class LevelTests
     }
 
     [Theory]
+    [InlineData(TownScene, 4)]
+    [InlineData(SeasideScene, 3)]
+    public void EachBlockShowsOnlyAFewOfItsStrayDecorations(string level, int strays)
+    {
+        using var game = LaneRunner.Start(level);
+        game.Step();
+
+        var blocks = Stage.Tagged("Way");
+        Assert.NotEmpty(blocks);
+        foreach (var block in blocks)
+        {
+            var each = block.Find("Strays")!.Children;
+            Assert.Equal(strays, each.Count);
+            Assert.InRange(each.Count(stray => stray.ActiveSelf), 1, 2);
+        }
+    }
+
+    [Theory]
     [MemberData(nameof(Runs))]
     public void APlayerWhoDoesNothingCrashesSoon(string level, int seed)
     {

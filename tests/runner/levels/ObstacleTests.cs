@@ -15,6 +15,8 @@ public class ObstacleTests
     [InlineData("Pf_Car_Blocker", Key.None, true)]
     [InlineData("Pf_Cart_Blocker", Key.None, true)]
     [InlineData("Pf_Rocket_Blocker", Key.None, true)]
+    [InlineData("Pf_Car_Moving", Key.None, true)]
+    [InlineData("Pf_Car_Moving", Key.Left, false)]
     public void EachObstacleHasItsAnswer(string name, Key key, bool crashes)
     {
         using var game = StartOnEmptyTrack();
@@ -37,6 +39,24 @@ public class ObstacleTests
         PutAhead(name, 20);
         game.Until(() => Player.Owner.Position.Y > 2.8f, 4);
         game.Until(() => Player.Owner.Position.Y < 0.3f, 4);
+        Assert.False(Player.HasCrashed);
+    }
+
+    [Fact]
+    public void ADrivingCarSetsOffAtItsLineWithWheelsTurningAndIsClearedOncePassed()
+    {
+        using var game = StartOnEmptyTrack();
+        var car = PutAhead("Pf_Car_Moving", 80);
+        var wheel = car.Find("Wheel")!;
+        var (parkedAt, parkedWheel) = (car.Position.Z, wheel.Rotation);
+        game.Run(1);
+        Assert.Equal(parkedAt, car.Position.Z);
+        Assert.Equal(parkedWheel, wheel.Rotation);
+
+        game.Press(Key.Left, 0.05f);
+        game.Until(() => car.Position.Z < parkedAt - 5, 8);
+        Assert.NotEqual(parkedWheel, wheel.Rotation);
+        game.Until(() => !car.Exists(), 15);
         Assert.False(Player.HasCrashed);
     }
 

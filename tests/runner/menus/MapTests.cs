@@ -37,6 +37,24 @@ public class MapTests
     }
 
     [Fact]
+    public void ALockNoticeFadesInEachTimeThatItsChapterIsReached()
+    {
+        using var game = OpenMap();
+        foreach (var _ in Enumerable.Range(0, 2))
+        {
+            game.Click("Next");
+            game.Until(() => Stage.Find("Padlock") != null, seconds: 3);
+            var padlock = game.Find("Padlock").Require<Image>();
+            game.Run(0.1f);
+            Assert.InRange(padlock.Colour.A, 0.01f, 0.6f);
+            game.Run(0.6f);
+            Assert.Equal(1, padlock.Colour.A);
+            game.Click("Previous");
+            game.Run(1);
+        }
+    }
+
+    [Fact]
     public void ALockedChapterCannotBeStartedOnTheWayToIt()
     {
         using var game = OpenMap();

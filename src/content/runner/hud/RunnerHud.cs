@@ -129,7 +129,35 @@ public sealed partial class RunnerHud
             Teal,
             () => InputController.Static.ThrowShuriken()
         );
-        return key.Pill("Balls", Spot.BottomLeft(2, 8, 66, 46), "", Coral).Follows(() => track.TotalProjectileCount);
+        var count = key.Pill("Balls", Spot.BottomLeft(2, 8, 66, 46), "", Coral)
+            .Follows(() => track.TotalProjectileCount);
+        PunchOnThrow(count.Owner.Parent!);
+        return count;
+    }
+
+    /// <summary>Has the count of balls swell and settle each time that a ball is thrown.</summary>
+    static void PunchOnThrow(SceneObject pill)
+    {
+        pill.Add(
+            new QelTweener
+            {
+                selectedType = QelTweener.TweenerType.Scale,
+                tweenBegin = new(1.45f),
+                tweenFinish = Vector3.One,
+                timetoFinishTween = 0.35f,
+                ease = Ease.EaseOutBack,
+            }
+        );
+        pill.Add(
+            new QelAction
+            {
+                SelectionState = QelAction.ActionState.Notified,
+                ScriptName = "projectileTween",
+                selectedTask = QelAction.TaskType.SendMessage,
+                findMethod = QelAction.TargetFindMedhtod.thisObject,
+                functionName = nameof(QelTweener.beginTween),
+            }
+        );
     }
 
     /// <summary>Closes the gaps that hidden elements would leave in a column.</summary>

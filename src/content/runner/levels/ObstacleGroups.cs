@@ -27,6 +27,7 @@ static class ObstacleGroups
         "c.B b.c cXj",
         "pbc JBr c.T",
         "RTc ..J pr+",
+        "c.c jcj BDc",
     ];
 
     public static readonly ResourceFolder Folder = new(

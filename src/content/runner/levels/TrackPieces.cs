@@ -8,7 +8,7 @@ namespace Chatterpaws.Content;
 sealed record TrackPieces(RunnerProp[] Leaders, RunnerProp[] Wagons, RunnerProp Hurdle, RunnerProp Gate)
 {
     /// <summary>The letters by which layouts name the entries of <see cref="Table"/>.</summary>
-    public const string Letters = ".cJjrTRBbpPMCX+";
+    public const string Letters = ".cJjrTRBbpPMCX+D";
 
     const int WagonsInTrain = 3;
 
@@ -28,7 +28,7 @@ sealed record TrackPieces(RunnerProp[] Leaders, RunnerProp[] Wagons, RunnerProp 
     );
 
     public IEnumerable<RunnerProp> Props =>
-        [.. Leaders, .. Wagons, .. Cars, Hurdle, Gate, Ramp, Cart, Rocket, JumpPad, Barrel, Pot];
+        [.. Leaders, .. Wagons, .. Cars, .. CarBodies, Wheel, Hurdle, Gate, Ramp, Cart, Rocket, JumpPad, Barrel, Pot];
 
     public Template[] Table =>
         [
@@ -47,6 +47,7 @@ sealed record TrackPieces(RunnerProp[] Leaders, RunnerProp[] Wagons, RunnerProp 
             new("Pf_Cart_Blocker", cart => Attacker(cart, Cart, new ObstacleMoving_Cart(), height: 0, lead: 48)),
             new("Pf_Rocket_Blocker", rocket => Attacker(rocket, Rocket, new RocketMoving(), height: 1, lead: 60)),
             TrackPickups.Refill,
+            new("Pf_Car_Moving", DrivingCar),
         ];
 
     static SceneObject Solid(SceneObject piece, RunnerProp prop, string tag, bool trigger = false)
@@ -100,6 +101,36 @@ sealed record TrackPieces(RunnerProp[] Leaders, RunnerProp[] Wagons, RunnerProp 
             .At(0, 3, -Lead)
             .Box(new(6 * Lanes.Spacing, 6, 1), trigger: true)
             .Add(new MoveCar { moveScript = engine });
+    }
+
+    /// <summary>A car that drives at the player, its wheels rolling, from when the player reaches its starting line;
+    /// once it has passed out of sight behind, it is cleared away.</summary>
+    static void DrivingCar(SceneObject car)
+    {
+        const float Lead = 36;
+        Vector3 wheelBase = new(.8f, .42f, .95f);
+        var engine = Solid(car, Dice.Pick(CarBodies), "MoveCar").Add(new ObstacleMoving());
+        List<Component> drive = [engine];
+        foreach (var (side, end) in new[] { (1, 1), (1, -1), (-1, 1), (-1, -1) })
+        {
+            var wheel = car.Child("Wheel").At(wheelBase * new Vector3(side, 1, end)).Turned(0, 90 * side, 0);
+            drive.Add(wheel.ShowOnTrack(Wheel).Add(new WheelsRotating()));
+        }
+        drive.ForEach(part => part.Enabled = false);
+        car.Add(new Destroyer());
+        car.Child("Starting Line")
+            .At(0, 3, -Lead)
+            .Box(new(6 * Lanes.Spacing, 6, 1), trigger: true)
+            .Add(
+                new QelAction
+                {
+                    SelectionState = QelAction.ActionState.TriggerEnter,
+                    SelectedObject = QelAction.OtherObject.SpecifiedTag,
+                    otherObjectName = "Player",
+                    SelectionActionType = QelAction.ActionType.Callbacks,
+                    Callbacks = () => drive.ForEach(part => part.Enabled = true),
+                }
+            );
     }
 
     /// <param name="lead">How near the player is when it sets off, which it does on seeing a point far beyond it.</param>

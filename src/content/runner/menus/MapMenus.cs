@@ -115,6 +115,7 @@ sealed partial class MapMenus
     SceneObject LockNotice(SceneObject locks, int number)
     {
         var card = locks.Card($"Lock {number}", Spot.Centre(0, -18, 420, 140)).Hidden();
+        card.Add(new QelUIFadeOutNIn { TimeToFadeIN = 0.45f });
         card.Image("Padlock", Spot.Left(72, 4, 112, 112), RunnerIcons.Padlock).Owner.Add(new Sway { Lean = 5 });
         card.Text("Caption", Spot.Top(60, -30, 270, 36), $"Open {Chapter.All[number - 1].Title}", 26);
         card.PictureKey(

@@ -33,6 +33,8 @@ static class RunnerProps
     public static readonly RunnerProp[] Buses = Liveries(4, RunnerVehicles.Bus, Standing(RoofHeight, WagonLength));
     public static readonly RunnerProp[] Lorries = Liveries(3, RunnerVehicles.Lorry, Standing(RoofHeight, WagonLength));
     public static readonly RunnerProp[] Cars = Liveries(4, RunnerVehicles.Car, Standing(1.7f, 3.2f));
+    public static readonly RunnerProp[] CarBodies = Liveries(4, RunnerVehicles.CarBody, Standing(1.7f, 3.2f));
+    public static readonly RunnerProp Wheel = new(() => RunnerVehicles.Wheel(Palette.Cream));
     public static readonly RunnerProp Cart = Facing(RunnerVehicles.Cart, Standing(1.6f, 2.2f));
     public static readonly RunnerProp Rocket = Facing(RunnerVehicles.Rocket, new Bounds(default, V(1, 1, 2.4f)));
 

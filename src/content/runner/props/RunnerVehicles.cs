@@ -61,7 +61,10 @@ static class RunnerVehicles
         return cab + load + chassis + Face(2.2f, 1.05f) + Tyres(1.4f, Cream) + Deck(trim);
     }
 
-    public static Shape Car(int livery = 0)
+    public static Shape Car(int livery = 0) => CarBody(livery) + Tyres(.95f, Cream);
+
+    /// <summary>A car without its wheels, for one whose wheels are turned as it drives.</summary>
+    public static Shape CarBody(int livery = 0)
     {
         var (body, trim) = Paints[livery];
         var shell = Box(1.75f, .8f, 3.1f, .28f).Gradient(Dark(body), body * 1.08f).Up(.72f);
@@ -73,7 +76,7 @@ static class RunnerVehicles
             + Box(1.6f, .16f, 1.85f, .07f).Paint(trim).Up(.42f);
         var tapered = cabin.Warp(p => p * V(1 - p.Y * .2f, 1, 1 - p.Y * .35f)).At(0, 1.3f, -.2f);
         var stripe = Box(.3f, .04f, .7f).Paint(Cream).At(0, 1.12f, .95f);
-        return shell + wings + tapered + stripe + Face(1.55f, .82f) + Tyres(.95f, Cream);
+        return shell + wings + tapered + stripe + Face(1.55f, .82f);
     }
 
     public static Shape Cart()
@@ -123,12 +126,15 @@ static class RunnerVehicles
     }
 
     static Shape Tyres(float fromCentre, Vector3 hub) =>
-        (
-            Lathe(12, .3f, 0, .42f, .05f, .42f, .25f, .3f, .3f, 0, .3f).Paint(Dark(Slate))
-            + Lathe(10, .25f, .3f, .18f, .34f, 0, .37f).Paint(hub)
-        )
-            .Roll(-90)
-            .At(.68f, .42f, fromCentre)
-            .MirrorX()
-            .MirrorZ();
+        Tyre(hub).Roll(-90).At(.68f, .42f, fromCentre).MirrorX().MirrorZ();
+
+    /// <summary>One tyre on its hub, centred and turning about z with its hub towards +z; spokes show it turn.</summary>
+    public static Shape Wheel(Vector3 hub) =>
+        (Tyre(hub) + Box(.46f, .05f, .07f).Paint(Ink).Up(.35f) + Box(.07f, .05f, .46f).Paint(Ink).Up(.35f))
+            .Up(-.18f)
+            .Pitch(-90);
+
+    static Shape Tyre(Vector3 hub) =>
+        Lathe(12, .3f, 0, .42f, .05f, .42f, .25f, .3f, .3f, 0, .3f).Paint(Dark(Slate))
+        + Lathe(10, .25f, .3f, .18f, .34f, 0, .37f).Paint(hub);
 }

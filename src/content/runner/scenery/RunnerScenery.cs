@@ -64,7 +64,24 @@ public sealed partial record RunnerScenery
         winding.Add(new TrackWinding(winding.Add(new Runner.curverSetter())));
     }
 
-    /// <summary>Draws a stretch centred on the block. It runs the same way however the block is turned.</summary>
-    public void Dress(SceneObject block, int variant) =>
-        block.Add(new StretchRenderer(stretches[variant % Variants].Value));
+    /// <summary>Draws a stretch centred on the block, and a few of its strays. It runs the same way however the block is
+    /// turned.</summary>
+    public void Dress(SceneObject block, int variant)
+    {
+        var stretch = stretches[variant % Variants].Value;
+        block.Add(new StretchRenderer(stretch));
+        if (stretch.Strays.Count == 0)
+            return;
+        var strays = block.Child("Strays");
+        strays.Add(
+            new Runner.RandomObjectEnabler
+            {
+                objects =
+                [
+                    .. stretch.Strays.Select(stray => strays.Child("Stray").Add(new StretchRenderer(stray)).Owner),
+                ],
+                NumOfEnableObjs = stretch.StraysShown,
+            }
+        );
+    }
 }

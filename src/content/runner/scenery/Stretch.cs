@@ -8,10 +8,24 @@ sealed class Stretch(int seed)
     public Rng Chance { get; } = new(seed);
     public List<Piece> Pieces { get; } = [];
 
-    public IEnumerable<Func<Shape>> Shapes => Pieces.SelectMany(piece => piece.Prop.Shapes);
+    /// <summary>Props that may or may not stand on a block, each drawn by its own object so that it can be left out.</summary>
+    public List<Stretch> Strays { get; } = [];
+
+    /// <summary>How many draws of <see cref="Strays"/> each block makes; one may come up twice.</summary>
+    public int StraysShown { get; set; }
+
+    public IEnumerable<Func<Shape>> Shapes =>
+        Pieces.SelectMany(piece => piece.Prop.Shapes).Concat(Strays.SelectMany(stray => stray.Shapes));
 
     public void Put(Prop prop, Vector3 place, float heading = 0, float scale = 1) =>
         Pieces.Add(new(prop, place, heading, scale, IsGround: false));
+
+    public void Stray(Prop prop, Vector3 place, float heading = 0, float scale = 1)
+    {
+        var stray = new Stretch(seed: 0);
+        stray.Put(prop, place, heading, scale);
+        Strays.Add(stray);
+    }
 
     /// <summary>Lays the ground from end to end, with a tile chosen by its number.</summary>
     public void Pave(Func<int, Prop> tile)

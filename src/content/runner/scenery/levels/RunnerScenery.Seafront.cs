@@ -45,7 +45,9 @@ static class SeafrontPlan
         stretch.Row(StreetProps.Lamp, V(-4.1f, Kerb, 3), 12);
         stretch.Row(CoveProps.Hibiscus, V(-4.6f, Kerb, 7), 12, 0, .9f);
         stretch.Row(StreetProps.Bench, V(-4.8f, Kerb, 11), 24, 90);
-        stretch.Put(StreetProps.Balloons, V(-4.6f, Kerb, 47));
+        foreach (float z in (float[])[23, 47, 71])
+            stretch.Stray(StreetProps.Balloons, V(-4.6f, Kerb, z));
+        stretch.StraysShown = 2;
 
         stretch.Row(CoveProps.Ropes, V(5, Kerb, 1.5f), CoveProps.FenceLength, 90);
         stretch.Strew([CoveProps.Palm], (5.5f, 5.9f), 16, 1.45f);

@@ -43,8 +43,11 @@ static class ToyTownPlan
         int near = variant % 2 * 2 - 1;
         Landmark(stretch, StreetProps.ClockTower, V(near * 7.6f, Pavement, 60), 1.2f);
         Landmark(stretch, StreetProps.Blocks, V(-near * 7, Pavement, 21.6f + variant * 9.6f), 1.15f);
-        stretch.Put(StreetProps.Balloons, V(near * 4.8f, Pavement, 35));
-        stretch.Put(StreetProps.Balloons, V(-near * 4.8f, Pavement, 83));
+        stretch.Stray(StreetProps.Balloons, V(near * 4.8f, Pavement, 35));
+        stretch.Stray(StreetProps.Balloons, V(-near * 4.8f, Pavement, 83));
+        stretch.Stray(StreetProps.Balloons, V(near * 4.8f, Pavement, 59));
+        stretch.Stray(StreetProps.Balloons, V(-near * 4.8f, Pavement, 11));
+        stretch.StraysShown = 2;
         stretch.Row(StreetProps.Bunting, V(0, Pavement, 24), variant < 2 ? 48 : 24);
     }
 
