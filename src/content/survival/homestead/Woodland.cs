@@ -83,6 +83,7 @@ public static class Woodland
                 },
                 Breakables.Leafy
             );
+            Regrows(bush, () => WildKinds.Bush, range: 6, max: 2);
         }
     );
 
@@ -149,6 +150,7 @@ public static class Woodland
                 },
                 Breakables.Stone
             );
+            Regrows(rock, () => WildKinds.Pebbles, range: 8, max: 2);
         }
     );
 
