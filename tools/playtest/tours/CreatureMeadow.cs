@@ -30,7 +30,7 @@ static class CreatureMeadow
     {
         Ground(scene);
         Put(scene, WildAnimals.RabbitTemplate, "rabbit", new(-5, 0, 7), 140);
-        Put(scene, WildAnimals.DeerTemplate, "deer", new(4, 0, 5), 200);
+        Put(scene, WildAnimals.DeerTemplate, "deer", new(3, 0, 3.5f), 200);
         Put(scene, WildAnimals.BoarTemplate, "boar", new(-7, 0, 11), 90);
         Put(scene, WildAnimals.BearTemplate, "bear", new(11, 0, 24), 230);
         Put(scene, WildAnimals.WolfTemplate, "wolf", new(1, 0, 15), 180).Get<AnimalWild>()!.wander =

@@ -76,6 +76,12 @@ sealed class CreaturesTour : Tour
 
         var bear = Find<AnimalWild>("bear");
         Approach(bear.Owner);
+        // It sees only ahead of it, so step round into its view if it is looking away.
+        for (int tries = 0; tries < 6 && bear.state != AnimalState.Attack; tries++)
+        {
+            Game.Tap(bear.Owner.Position + bear.Owner.Forward.Flat.Normalized * 2.5f);
+            Game.Run(1.5f);
+        }
         Game.Until(() => bear.state == AnimalState.Attack, seconds: 12);
         Strip("bear-charges", 5, 2.5f);
     }
