@@ -75,6 +75,29 @@ public class TimingTests
     }
 
     [Fact]
+    public void AHeadStartIsTakenOverByTheLoadWithoutPreparingAgain()
+    {
+        int prepared = 0;
+        var next = new Scene("Next", scene => scene.Child("Newcomer"))
+        {
+            Preparations = () => [() => Interlocked.Increment(ref prepared)],
+        };
+        using var game = Headless.Start(scene => scene.Child("Leaver"), setup: new() { Scenes = [next] });
+
+        Scenes.PrepareAhead("Next");
+        game.Step(2);
+        Assert.Equal((1, null, "Test"), (prepared, Scenes.Pending, Scenes.Active));
+
+        Scenes.LoadInBackground("Next");
+        game.Step();
+        Assert.Equal((1, "Next"), (prepared, Scenes.Active));
+
+        Scenes.LoadInBackground("Next");
+        game.Step();
+        Assert.Equal(2, prepared);
+    }
+
+    [Fact]
     public void TheShortestClickSpansFramesWithAPhysicsStepBetweenAndStaysWhereItWas()
     {
         using var game = Headless.Start(scene => scene.Child("A").Add(new Actor()));

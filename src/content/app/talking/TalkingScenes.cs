@@ -70,6 +70,7 @@ static class TalkingScenes
         PhotoPanel.Add(canvas, main.TalkingPanel);
         Carousel.Add(main, scene.Child("Carousel"));
         WalkFriends.Add(main, scene.Child("Friends"), setting.FriendSpots);
+        scene.Child("Head Start").Add(new HeadStart { Places = [Homestead.Name] });
 
         var cover = scene.Canvas("Fade Canvas", FadeOrder).Image("Fade", Spot.Fill(), null);
         cover.Owner.Add(new FadeIn { AutoDestroy = false, BaseColor = Skin.Dusk with { A = 1 } });

@@ -1,0 +1,36 @@
+using Thornvale;
+
+namespace Chatterpaws.Content.Tests;
+
+/// <summary>Everything a player can hold, build or grow shows a picture and says what it is.</summary>
+public sealed class DefinitionsTests : IDisposable
+{
+    readonly Headless game = Headless.Start(
+        Homestead.Name,
+        setup: new() { BeforeFirstScene = () => PlayerData.NewGame("definitions") }
+    );
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Every_item_construction_and_plant_has_an_icon_a_title_and_a_line_of_description_and_plants_grow_in_stages()
+    {
+        game.Step();
+        var all = ItemData
+            .GetAll()
+            .Cast<CraftData>()
+            .Concat(ConstructionData.GetAll())
+            .Concat(PlantData.GetAll())
+            .ToList();
+        Assert.NotEmpty(all);
+
+        var bare = all.Where(each =>
+                each.icon == null || string.IsNullOrWhiteSpace(each.title) || string.IsNullOrWhiteSpace(each.desc)
+            )
+            .Select(each => each.id);
+        Assert.Empty(bare);
+        Assert.Empty(
+            PlantData.GetAll().Where(plant => plant.growth_stage_prefabs.Length < 2).Select(plant => plant.id)
+        );
+    }
+}
