@@ -65,7 +65,8 @@ sealed class SettingsTour : Tour
         Stop("lake-at-night");
 
         Sky.Current.ChangeWeather(7);
-        Game.Until(() => Atmosphere.Current.SkyLight.R > 0.5f);
+        // A strike lifts the sky's light well above the stormy night's own deep blue.
+        Game.Until(() => Atmosphere.Current.SkyLight.R > 0.4f);
         Stop("lightning");
     }
 
