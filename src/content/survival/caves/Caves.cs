@@ -44,24 +44,14 @@ public static class Caves
         managers.Add(new TheAudio());
         managers.Add(new TheRender());
         managers.Add(new CaveAir());
-        data.assets.ui_canvas_mobile = SurvivalInterface.Root;
-        data.assets.action_selector = ActionMenus.World;
-        data.assets.action_progress = Bars.Progress;
-        managers.Add(new PlayerControlsMouse());
+        SurvivalCore.Furnish(managers, data);
         SurvivalCore.Camera.Place(scene, camera => camera.Require<Platform.Camera>().Background = CaveAir.Black);
 
         var caves = scene.Child("Caves");
         CaveGround.Build(caves);
         CaveDressing.Build(caves.Child("Dressing"));
         CaveWilds.Build(caves.Child("Wilds"));
-        caves.Add(
-            new NavigationSurface
-            {
-                Layers = LayerMask.Of(Layers.Floor, Layers.Default, Layers.IgnoreRaycast),
-                Settings = new() { CellSize = 0.5f, Radius = 0.45f },
-                BuildsOnStart = true,
-            }
-        );
+        SurvivalCore.Walkable(caves);
 
         var mouth = caves.Child("Mouth").At(Cave.OnGround(Cave.Mouth));
         mouth.Box(new(4.5f, 3, 1.2f), new(0, 1.5f, 0), trigger: true);
@@ -76,9 +66,7 @@ public static class Caves
         );
 
         // A game that starts here, as tests and tours may, starts just inside the mouth.
-        var fox = PlayerTemplates.Fox.Spawn(Cave.OnGround(Cave.Mouth + new Vector2(0, 3.2f)), null, scene);
-        fox.Require<PlayerCharacterCraft>().craft_groups = Kinds.Crafting;
-        fox.Require<PlayerCharacterHeat>().global_heat = CaveCold;
+        SurvivalCore.SpawnFox(scene, Cave.OnGround(Cave.Mouth + new Vector2(0, 3.2f)), CaveCold);
     }
 }
 

@@ -79,13 +79,30 @@ public static class SurvivalCore
         var managers = scene.Find("Managers")!;
         var data = managers.Require<TheData>();
         data.data.game_time_mult = timeMultiplier;
+        Furnish(managers, data);
+        return data;
+    }
+
+    /// <summary>Gives a place's managers the interface, the world's menus and bars, and the pointer's controls.</summary>
+    public static void Furnish(SceneObject managers, TheData data)
+    {
         var assets = data.assets;
         assets.ui_canvas_mobile = SurvivalInterface.Root;
         assets.action_selector = ActionMenus.World;
         assets.action_progress = Bars.Progress;
         managers.Add(new PlayerControlsMouse());
-        return data;
     }
+
+    /// <summary>Lets creatures and the fox's auto-move find their way over a place's floor and around what stands on it.</summary>
+    public static void Walkable(SceneObject place) =>
+        place.Add(
+            new NavigationSurface
+            {
+                Layers = LayerMask.Of(Layers.Floor, Layers.Default, Layers.IgnoreRaycast),
+                Settings = new() { CellSize = 0.5f, Radius = 0.45f },
+                BuildsOnStart = true,
+            }
+        );
 
     /// <summary>The fox, crafting what the camp's hands can and warmed by the place's air as body heat counts it.</summary>
     public static SceneObject SpawnFox(SceneObject scene, Vector3 position, float warmth)

@@ -44,14 +44,7 @@ public static class Homestead
         ValleyWilds.Build(valley.Child("Wilds"));
         ValleyProps.Build(valley.Child("Props"));
         ValleyGrove.Build(valley.Child("Grove"));
-        valley.Add(
-            new NavigationSurface
-            {
-                Layers = LayerMask.Of(Layers.Floor, Layers.Default, Layers.IgnoreRaycast),
-                Settings = new() { CellSize = 0.5f, Radius = 0.45f },
-                BuildsOnStart = true,
-            }
-        );
+        SurvivalCore.Walkable(valley);
 
         var mouth = valley.Child("Cave mouth").At(Valley.OnGround(Valley.CaveMouth));
         mouth.Box(new(3.2f, 3, 1.4f), new(0, 1.5f, 0), trigger: true);
