@@ -47,7 +47,7 @@ public partial class PlayerCharacterCraft : PlayerCharacterCompanion
 
         if (
             PlayerControls.Get(character.player_id) is { } controls
-            && (controls.IsPressMenuCancel() || controls.IsPressPause())
+            && (controls.IsPressUICancel() || controls.IsPressPause())
         )
             CancelBuilding();
 

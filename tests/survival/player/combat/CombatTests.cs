@@ -71,6 +71,18 @@ public sealed class CombatTests : IDisposable
     }
 
     [Fact]
+    public void A_foe_that_moves_off_while_the_fox_walks_to_it_is_followed_and_struck()
+    {
+        var dummy = Dummy(new(0, 0, 6));
+        Fox.Attack(dummy);
+        game.Run(0.3f);
+        dummy.Owner.Position = new(3, 0, 6);
+
+        game.Until(() => dummy.hp < 100, seconds: 5, what: "the paw lands where the foe went");
+        Assert.Equal(new Vector3(3, 0, 6), Fox.GetAutoMoveTarget());
+    }
+
+    [Fact]
     public void A_bow_shoots_an_arrow_that_flies_to_the_foe_and_spends_one_of_the_arrows()
     {
         var dummy = Dummy(new(0, 0, 7));
