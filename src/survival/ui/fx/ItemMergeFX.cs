@@ -16,6 +16,9 @@ public class ItemMergeFX : Component
 
     protected override void OnCreate() => _instance = this;
 
+    // Its object switches it off while it is far away; a mark that stops looking must not stay up.
+    protected override void OnDisable() => icon_group?.SetActive(false);
+
     protected override void OnFrame()
     {
         if (!target.Exists())

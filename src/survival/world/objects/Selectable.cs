@@ -101,6 +101,9 @@ public partial class Selectable : Component
     {
         selectable_list.Remove(this);
         active_list.Remove(this);
+        // A sleeping mark would never see that its object is gone.
+        if (merge_mark.Exists())
+            merge_mark.Owner.Destroy();
     }
 
     /// <summary>The player has reached <paramref name="pos"/>: a merge of the held item, else an automatic action, else the menu.</summary>

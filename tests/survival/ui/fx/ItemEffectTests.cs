@@ -95,6 +95,26 @@ public sealed class ItemEffectTests : IDisposable
         Assert.False(tree.icon_group.ActiveSelf);
     }
 
+    [Fact]
+    public void A_mark_over_a_tree_switched_off_by_its_distance_goes_dark_and_goes_with_the_tree()
+    {
+        Pack.Flint.actions = [new Strike { merge_target = SurvivalScene.Trees }];
+        game.Put(Pack.Pockets, 0, Pack.Flint);
+        var selectable = Selectable.GetByUID("tree")!;
+        var tree = Stage.FindAll<ItemMergeFX>().Single(mark => mark.target == selectable);
+        game.Tap(Pack.Bar.Cell(0).PixelOf());
+        game.Step(2);
+        Assert.True(tree.icon_group!.ActiveSelf);
+
+        selectable.SetActive(false, true);
+        game.Step();
+        Assert.False(tree.icon_group.ActiveSelf);
+
+        selectable.Owner.Destroy();
+        game.Step(2);
+        Assert.False(tree.Exists());
+    }
+
     sealed class Strike : MAction
     {
         public Strike() => title = "Strike";
