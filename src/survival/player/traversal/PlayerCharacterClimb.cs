@@ -70,7 +70,8 @@ public class PlayerCharacterClimb : PlayerCharacterCompanion
     protected override void OnFrame()
     {
         climb_timer += Clock.Delta;
-        if (!climbing)
+        // A paused game or a fallen player hangs where it is, keys or no keys.
+        if (!climbing || (TheGame.Get().Exists() && TheGame.Get().IsPaused()) || character.IsDead())
             return;
 
         var controls = PlayerControls.Get(character.player_id);

@@ -103,6 +103,28 @@ public sealed class ClimbTests : IDisposable
         Assert.Equal(Vector3.UnitZ, Fox.Owner.Forward, new VectorClose(0.01f));
     }
 
+    [Theory]
+    [InlineData("paused")]
+    [InlineData("dead")]
+    public void A_paused_game_or_a_fallen_fox_holds_it_where_it_hangs(string why)
+    {
+        Climb();
+        game.Run(0.6f);
+        if (why == "paused")
+            TheGame.Get().Pause();
+        else
+            Fox.Kill();
+        float y = Fox.Owner.Position.Y;
+
+        game.Hold(Key.W);
+        game.Run(0.5f);
+        game.Press(Key.Space);
+        game.Release(Key.W);
+
+        Assert.Equal(y, Fox.Owner.Position.Y);
+        Assert.True(Fox.IsClimbing());
+    }
+
     [Fact]
     public void A_ladder_taken_away_drops_the_fox()
     {
