@@ -27,7 +27,7 @@ public partial class PlayerControlsMouse
                         : null
             );
 
-    /// <summary>Finds what lies under the pointer; nothing calls it.</summary>
+    /// <summary>Finds what lies under the pointer: the selectables and the floor point.</summary>
     public void MobileCheckRaycast()
     {
         raycast_list.Clear();

@@ -14,4 +14,13 @@ public class ItemDragFX : ItemPointerFX
     protected override ItemSlot? FindSlot() => ItemSlotPanel.GetDragSlotInAllPanels();
 
     protected override bool NeedsRange => true;
+
+    // The touch controls look under the pointer only when it is pressed or let go, which a drag from a slot is not
+    // while it crosses the world; so the marker looks there itself, and the object under the item is the hovered one.
+    protected override Selectable? FindTarget()
+    {
+        if (current_slot != null && PlayerControlsMouse.Get() is { } mouse && !mouse.IsMouseOverUI())
+            mouse.MobileCheckRaycast();
+        return base.FindTarget();
+    }
 }

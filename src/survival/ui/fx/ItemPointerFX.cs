@@ -24,6 +24,9 @@ public abstract class ItemPointerFX : Component
 
     protected abstract ItemSlot? FindSlot();
 
+    /// <summary>The hovered object nearest the marker.</summary>
+    protected virtual Selectable? FindTarget() => Selectable.GetNearestHover(Owner.Position, HoverRange);
+
     /// <summary>Whether the action's name waits until the object is within reach.</summary>
     protected abstract bool NeedsRange { get; }
 
@@ -61,7 +64,7 @@ public abstract class ItemPointerFX : Component
         {
             timer = 0;
             current_slot = FindSlot();
-            current_select = Selectable.GetNearestHover(Owner.Position, HoverRange);
+            current_select = FindTarget();
         }
     }
 }

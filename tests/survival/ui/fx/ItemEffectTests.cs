@@ -76,6 +76,28 @@ public sealed class ItemEffectTests : IDisposable
         Assert.False(marker.icon_group.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(3, false)]
+    public void A_flint_dragged_over_the_tree_names_the_strike_only_within_the_tree_s_reach(float away, bool named)
+    {
+        Pack.Flint.actions = [new Strike { merge_target = SurvivalScene.Trees }];
+        game.Put(Pack.Pockets, 0, Pack.Flint);
+        SurvivalScene.Player.Owner.Position = SurvivalScene.TreeAt + new Vector3(-away, 0, -0.6f);
+        game.Run(0.2f);
+        var marker = ItemDragFX.Get()!;
+
+        game.Drag(
+            Pack.Bar.Cell(0).PixelOf(),
+            game.PixelOf(SurvivalScene.TreeAt + new Vector3(0, 1, 0)),
+            release: false
+        );
+        game.Run(0.3f);
+        Assert.True(marker.icon_group!.ActiveSelf);
+        Assert.Equal(named, marker.title!.Enabled);
+        Assert.Equal("Strike", marker.title.Text);
+    }
+
     [Fact]
     public void A_selected_flint_marks_the_tree_it_can_strike_until_the_selection_clears()
     {
