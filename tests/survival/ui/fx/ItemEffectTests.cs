@@ -1,10 +1,28 @@
 using Chatterpaws.Content;
+using static Thornvale.Definitions;
 
 namespace Thornvale.Tests;
 
 public sealed class ItemEffectTests : IDisposable
 {
-    readonly Headless game = Pack.Start(scene => ItemEffects.Equip(scene.Find("Managers")!.Require<TheData>().assets));
+    readonly Headless game = Pack.Start(
+        scene => ItemEffects.Equip(scene.Find("Managers")!.Require<TheData>().assets),
+        folders: typeof(ItemEffectTests)
+    );
+
+    /// <summary>Held, it pours while its wearer waters.</summary>
+    public static ItemData Can =>
+        Define(
+            ref field,
+            () =>
+                new()
+                {
+                    id = "fx_can",
+                    type = ItemType.Equipment,
+                    equip_slot = EquipSlot.Hand,
+                    equipped_prefab = ItemTemplates.HeldWateringCan,
+                }
+        );
 
     public void Dispose() => game.Dispose();
 
@@ -135,6 +153,22 @@ public sealed class ItemEffectTests : IDisposable
         selectable.Owner.Destroy();
         game.Step(2);
         Assert.False(tree.Exists());
+    }
+
+    [Fact]
+    public void A_held_can_pours_while_its_wearer_waters_and_for_no_other_motion()
+    {
+        InventoryData.GetEquip(InventoryType.Equipment, 0).EquipItem(EquipSlot.Hand, Can.id, 1, "can");
+        game.Step(3);
+        var pour = Stage.Find<ItemAnimFX>()!.fx!;
+        Assert.False(pour.ActiveSelf);
+
+        SurvivalScene.Player.TriggerAnim("Dig", SurvivalScene.TreeAt, 0.5f);
+        Assert.False(pour.ActiveSelf);
+        SurvivalScene.Player.TriggerAnim("Water", SurvivalScene.TreeAt, 0.5f);
+        Assert.True(pour.ActiveSelf);
+        game.Run(0.6f);
+        Assert.False(pour.ActiveSelf);
     }
 
     sealed class Strike : MAction
