@@ -1,28 +1,10 @@
 using Chatterpaws.Content;
-using static Thornvale.Definitions;
 
 namespace Thornvale.Tests;
 
 public sealed class ItemEffectTests : IDisposable
 {
-    readonly Headless game = Pack.Start(
-        scene => ItemEffects.Equip(scene.Find("Managers")!.Require<TheData>().assets),
-        folders: typeof(ItemEffectTests)
-    );
-
-    /// <summary>Held, it pours while its wearer waters.</summary>
-    public static ItemData Can =>
-        Define(
-            ref field,
-            () =>
-                new()
-                {
-                    id = "fx_can",
-                    type = ItemType.Equipment,
-                    equip_slot = EquipSlot.Hand,
-                    equipped_prefab = ItemTemplates.HeldWateringCan,
-                }
-        );
+    readonly Headless game = Pack.Start(scene => ItemEffects.Equip(scene.Find("Managers")!.Require<TheData>().assets));
 
     public void Dispose() => game.Dispose();
 
@@ -158,7 +140,8 @@ public sealed class ItemEffectTests : IDisposable
     [Fact]
     public void A_held_can_pours_while_its_wearer_waters_and_for_no_other_motion()
     {
-        InventoryData.GetEquip(InventoryType.Equipment, 0).EquipItem(EquipSlot.Hand, Can.id, 1, "can");
+        Pack.Axe.equipped_prefab = ItemTemplates.HeldWateringCan;
+        InventoryData.GetEquip(InventoryType.Equipment, 0).EquipItem(EquipSlot.Hand, Pack.Axe.id, 1, "can");
         game.Step(3);
         var pour = Stage.Find<ItemAnimFX>()!.fx!;
         Assert.False(pour.ActiveSelf);
