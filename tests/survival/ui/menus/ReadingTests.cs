@@ -91,7 +91,7 @@ public sealed class ReadingTests : IDisposable
     }
 
     [Fact]
-    public void A_tapped_stone_is_not_named_while_the_pointer_rests_on_the_bar()
+    public void A_tapped_stone_is_not_named_while_the_pointer_rests_on_the_bar_or_away_from_it()
     {
         var tooltip = TooltipUI.Get()!;
         game.Tap(StoneAt + new Vector3(0, 0.4f, 0));
@@ -101,6 +101,10 @@ public sealed class ReadingTests : IDisposable
         game.Tap(Pack.Bar.Cell(2).PixelOf());
         game.Run(1);
         Assert.True(game.Find("Mossy stone").Get<Selectable>()!.IsHovered());
+        Assert.False(tooltip.IsVisible());
+        // Nor when it goes on from the bar to rest on open ground.
+        game.Point(game.PixelOf(StoneAt + new Vector3(3, 0, -2)));
+        game.Run(1);
         Assert.False(tooltip.IsVisible());
 
         game.Tap(StoneAt + new Vector3(0, 0.4f, 0));
