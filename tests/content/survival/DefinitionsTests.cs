@@ -33,4 +33,20 @@ public sealed class DefinitionsTests : IDisposable
             PlantData.GetAll().Where(plant => plant.growth_stage_prefabs.Length < 2).Select(plant => plant.id)
         );
     }
+
+    [Fact]
+    public void Every_station_that_a_recipe_is_made_beside_has_a_picture_for_the_recipe_card()
+    {
+        game.Step();
+        var stations = ItemData
+            .GetAll()
+            .Cast<CraftData>()
+            .Concat(ConstructionData.GetAll())
+            .Select(each => each.craft_near)
+            .OfType<GroupData>()
+            .Distinct()
+            .ToList();
+        Assert.Contains(Kinds.Workbench, stations);
+        Assert.Empty(stations.Where(station => station.icon == null).Select(station => station.group_id));
+    }
 }

@@ -19,20 +19,21 @@ public static class Kinds
     /// <summary>Water to drink from and fill a can at.</summary>
     public static readonly GroupData Water = new() { group_id = "water", title = "Water" };
 
-    public static readonly GroupData Fire = new() { group_id = "fire", title = "Campfire" };
-    public static readonly GroupData Workbench = new() { group_id = "workbench", title = "Workbench" };
-    public static readonly GroupData Furnace = new() { group_id = "furnace", title = "Furnace" };
-    public static readonly GroupData MixingPot = new() { group_id = "mixing_pot", title = "Cooking pot" };
-    public static readonly GroupData Anvil = new() { group_id = "anvil", title = "Anvil" };
-    public static readonly GroupData Oven = new() { group_id = "oven", title = "Stone oven" };
+    // The stations, each with the picture that a recipe made beside it shows among its costs.
+    public static readonly GroupData Fire = Pictured("fire", "Campfire", Content.Camp.Campfire);
+    public static readonly GroupData Workbench = Pictured("workbench", "Workbench", StructureModels.Workbench);
+    public static readonly GroupData Furnace = Pictured("furnace", "Furnace", StructureModels.Furnace);
+    public static readonly GroupData MixingPot = Pictured("mixing_pot", "Cooking pot", StructureModels.CookingPot);
+    public static readonly GroupData Anvil = Pictured("anvil", "Anvil", StructureModels.Anvil);
+    public static readonly GroupData Oven = Pictured("oven", "Stone oven", StructureModels.Oven);
 
     // The crafting categories, each with the picture of its cell.
-    public static readonly GroupData Tools = Category("tools", "Tools", ItemModels.StoneAxe);
-    public static readonly GroupData Camp = Category("camp", "Camp", Content.Camp.Chest);
-    public static readonly GroupData Gear = Category("gear", "Gear", Items.Backpack);
-    public static readonly GroupData Materials = Category("materials", "Materials", Items.Planks);
-    public static readonly GroupData Cooking = Category("cooking", "Cooking", ItemModels.Soup);
-    public static readonly GroupData Baking = Category("baking", "Baking", ItemModels.Bread);
+    public static readonly GroupData Tools = Pictured("tools", "Tools", ItemModels.StoneAxe);
+    public static readonly GroupData Camp = Pictured("camp", "Camp", Content.Camp.Chest);
+    public static readonly GroupData Gear = Pictured("gear", "Gear", Items.Backpack);
+    public static readonly GroupData Materials = Pictured("materials", "Materials", Items.Planks);
+    public static readonly GroupData Cooking = Pictured("cooking", "Cooking", ItemModels.Soup);
+    public static readonly GroupData Baking = Pictured("baking", "Baking", ItemModels.Bread);
 
     /// <summary>The categories of the crafting bar, away from a workbench and at one.</summary>
     public static GroupData[] Crafting => [Tools, Camp, Gear, Materials];
@@ -40,7 +41,7 @@ public static class Kinds
     /// <summary>The categories of the crafting bar at the oven: what is baked there first, then all the rest.</summary>
     public static GroupData[] Bakehouse => [Baking, .. Crafting];
 
-    static GroupData Category(string id, string title, Func<Shape> model) =>
+    static GroupData Pictured(string id, string title, Func<Shape> model) =>
         new()
         {
             group_id = id,
