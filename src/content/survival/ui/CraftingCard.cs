@@ -12,9 +12,12 @@ public static class CraftingCard
 {
     const float Step = SurvivalLook.Cell + SurvivalLook.Gap;
 
-    /// <summary>From the screen's left edge to the cards', and between two cards.</summary>
+    /// <summary>From the screen's left edge to the cards', between two cards one above the other, and between the
+    /// list and the recipe's card beside it: narrow, so that on a 16:9 screen the recipe's card ends short of the
+    /// middle, where the fox stands.</summary>
     const float Margin = 20,
-        Between = 26;
+        Between = 26,
+        Beside = 14;
 
     /// <summary>From the screen's top to the category bar's: clear of the purse row and its round button, so the
     /// bar's tab never sits under them however many vitals the card shows.</summary>
@@ -24,11 +27,11 @@ public static class CraftingCard
         RecipeRows = 3,
         Ingredients = 4;
 
-    const float Picture = 84,
-        CostCell = 56,
+    const float Picture = 80,
+        CostCell = 52,
         ButtonHeight = 46;
 
-    const float InfoWidth = 282,
+    const float InfoWidth = 266,
         InfoHeight = 282;
 
     static float CardWidth(int columns) => columns * Step - SurvivalLook.Gap + 2 * SurvivalLook.Padding;
@@ -52,7 +55,7 @@ public static class CraftingCard
         float barHeight = CardHeight(1);
         Bar(hud, width, barHeight);
         Recipes(hud, width, Top + barHeight + Between);
-        Info(hud, Margin + width + Between);
+        Info(hud, Margin + width + Beside);
     }
 
     static void Bar(SceneObject hud, float width, float height)
@@ -141,8 +144,11 @@ public static class CraftingCard
             costs[i] = card.ItemCell($"Cost {i}", spot, new ItemSlot());
             var tick = costs[i].Owner.Image("Tick", Spot.TopLeft(6, -4, 22, 22), SurvivalLook.Tick);
             costs[i].Owner.Add(new OwnedTick(costs[i], tick));
-            // The cost's name sits under its cell rather than over it, where the picture above would hide it.
-            costs[i].title!.Owner.Require<UiRect>().Offset = new(0, -CostCell - 10);
+            // The cost's name sits under its cell rather than over it, where the picture above would hide it, and
+            // no wider than its column, so that a long name grows smaller rather than running into the next one.
+            var name = costs[i].title!.Owner.Require<UiRect>();
+            name.Offset = new(0, -CostCell - 10);
+            name.Size = name.Size with { X = costStep - 2 };
             costs[i].title!.Size = 13;
         }
 

@@ -77,7 +77,8 @@ public static class ItemPanels
             ghost.Colour = (Colour)Skin.Edge with { A = GhostOpacity };
             ghost.Owner.SiblingIndex = 0;
             ((ItemSlot)cell).default_icon = ghost;
-            card.Tab(Spot.Top(Column(i, Worn.Length), 9, 46, 18), Worn[i].Label, Teal);
+            // Each cell names its place on a tab across the card's top edge.
+            card.Tab(Spot.Top(Column(i, Worn.Length), 5, 46, 18), Worn[i].Label, Teal);
         }
         card.Add(new EquipPanel { slots = [.. cells], slots_per_row = Worn.Length });
     }
