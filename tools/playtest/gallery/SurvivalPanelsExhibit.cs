@@ -36,9 +36,14 @@ sealed class SurvivalPanelsExhibit : Exhibit
 
     public override void Write(Headless game, string folder)
     {
+        // A week into a game, late in the morning, so that the clock has a day and an hour to show.
+        var record = PlayerData.NewGame("gallery");
+        (record.day, record.day_time) = (7, 10.5f);
         Backdrop(new SceneObject("Camp"));
         var root = SurvivalInterface.Root.Place();
         var hud = root.Find("Gameplay")!;
+        // The game's own card reads a player that this set has none of; the exhibit's card stands in for it.
+        hud.Find("Vitals")!.SetActive(false);
         Vitals(hud);
         Crafting(hud);
         var dragged = Inventory(hud);
