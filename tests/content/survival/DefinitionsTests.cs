@@ -16,12 +16,7 @@ public sealed class DefinitionsTests : IDisposable
     public void Every_item_construction_and_plant_has_an_icon_a_title_and_a_line_of_description_and_plants_grow_in_stages()
     {
         game.Step();
-        var all = ItemData
-            .GetAll()
-            .Cast<CraftData>()
-            .Concat(ConstructionData.GetAll())
-            .Concat(PlantData.GetAll())
-            .ToList();
+        var all = Everything();
         Assert.NotEmpty(all);
 
         var bare = all.Where(each =>
@@ -38,15 +33,11 @@ public sealed class DefinitionsTests : IDisposable
     public void Every_station_that_a_recipe_is_made_beside_has_a_picture_for_the_recipe_card()
     {
         game.Step();
-        var stations = ItemData
-            .GetAll()
-            .Cast<CraftData>()
-            .Concat(ConstructionData.GetAll())
-            .Select(each => each.craft_near)
-            .OfType<GroupData>()
-            .Distinct()
-            .ToList();
+        var stations = Everything().Select(each => each.craft_near).OfType<GroupData>().Distinct().ToList();
         Assert.Contains(Kinds.Workbench, stations);
         Assert.Empty(stations.Where(station => station.icon == null).Select(station => station.group_id));
     }
+
+    static List<CraftData> Everything() =>
+        ItemData.GetAll().Cast<CraftData>().Concat(ConstructionData.GetAll()).Concat(PlantData.GetAll()).ToList();
 }
