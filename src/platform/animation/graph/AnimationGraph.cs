@@ -39,9 +39,6 @@ public sealed partial class AnimationGraph
     public static AnimationGraph Of<TPose>(TPose rest, Action<Builder> declare)
         where TPose : unmanaged => new([.. Poses.AsFloats(ref rest)], typeof(TPose), declare);
 
-    /// <summary>A graph whose pose is a row of floats.</summary>
-    public static AnimationGraph Of(ReadOnlySpan<float> rest, Action<Builder> declare) => new([.. rest], null, declare);
-
     /// <summary>A graph without a pose, for timing and cues alone.</summary>
     public static AnimationGraph Of(Action<Builder> declare) => new([], null, declare);
 
