@@ -34,6 +34,21 @@ public sealed class HomesteadTests : IDisposable
     }
 
     [Fact]
+    public void The_title_of_a_chosen_item_in_the_first_cell_of_the_bar_is_read_whole_on_the_screen()
+    {
+        Fox.Inventory!.GainItem(Reading.CookBook, 1);
+        game.Run(0.2f);
+        var cell = InventoryPanel.Get(0)!.slots.OfType<ItemSlot>().First(slot => slot.GetItem() == Reading.CookBook);
+        game.Click(cell.Owner);
+        game.Run(0.2f);
+
+        Assert.True(cell.title!.Enabled, "the title shows");
+        var box = cell.title.Owner.Require<UiRect>().OnScreen;
+        Assert.InRange(box.X, 0, Screen.Width);
+        Assert.InRange(box.Max.X, 0, Screen.Width);
+    }
+
+    [Fact]
     public void A_young_tree_by_the_camp_falls_to_bare_paws_and_its_log_can_be_taken()
     {
         var sapling = Stage
