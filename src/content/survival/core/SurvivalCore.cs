@@ -93,7 +93,10 @@ public static class SurvivalCore
         managers.Add(new PlayerControlsMouse());
     }
 
-    /// <summary>Lets creatures and the fox's auto-move find their way over a place's floor and around what stands on it.</summary>
+    /// <summary>
+    /// Lays a walkable floor over a place and around what stands on it, for any motor set to follow paths. The fox,
+    /// the creatures and the ridden pony all leave <c>use_navmesh</c> off, and go straight.
+    /// </summary>
     public static void Walkable(SceneObject place) =>
         place.Add(
             new NavigationSurface
