@@ -2,7 +2,7 @@ namespace Chatterpaws.Platform;
 
 /// <summary>Parameters, states and transitions. It never changes once made, so any number of animators share one.</summary>
 /// <example><code>
-/// static readonly AnimationGraph Frog = AnimationGraph.Of(new PartPose(), graph =>
+/// static readonly AnimationGraph Frog = AnimationGraph.Of(new FrogPose(), graph =>
 /// {
 ///     graph.Flags("Move").Triggers("Hit");
 ///     graph.State("Idle", Breathe, tag: "Idle").To("Hop", When.On("Move"));
