@@ -55,12 +55,7 @@ public static class SurvivalCore
     /// <summary>The managers, the sky and the camera; the scene adds its ground and its player.</summary>
     public static void Build(SceneObject scene)
     {
-        var managers = scene.Child("Managers");
-        var data = managers.Add(new TheData { data = Settings() });
-        ItemEffects.Equip(data.assets);
-        managers.Add(new TheGame());
-        managers.Add(new TheAudio());
-        managers.Add(new TheRender());
+        var (managers, _) = Managers(scene, Settings());
         managers.Add(SurvivalWeathers.System());
         SurvivalSky.Build(scene, NoonLight);
         Camera.Place(scene);
@@ -81,6 +76,20 @@ public static class SurvivalCore
         data.data.game_time_mult = timeMultiplier;
         Furnish(managers, data);
         return data;
+    }
+
+    /// <summary>
+    /// The managers every place has: its settings and item effects, the game, its sound channels and its lighting.
+    /// </summary>
+    public static (SceneObject Managers, TheData Data) Managers(SceneObject scene, GameData settings)
+    {
+        var managers = scene.Child("Managers");
+        var data = managers.Add(new TheData { data = settings });
+        ItemEffects.Equip(data.assets);
+        managers.Add(new TheGame());
+        managers.Add(new TheAudio());
+        managers.Add(new TheRender());
+        return (managers, data);
     }
 
     /// <summary>Gives a place's managers the interface, the world's menus and bars, and the pointer's controls.</summary>
