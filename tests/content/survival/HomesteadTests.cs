@@ -4,17 +4,7 @@ namespace Chatterpaws.Content.Tests;
 
 public sealed class HomesteadTests : IDisposable
 {
-    readonly Headless game;
-
-    public HomesteadTests()
-    {
-        game = Headless.Start(setup: new() { BeforeFirstScene = () => Screen.Resize(1280, 720) });
-        game.ReachPet();
-        game.Run(1);
-        game.Click("Homestead");
-        game.UntilScene(Homestead.Name, seconds: 30);
-        game.Run(1.5f);
-    }
+    readonly Headless game = ValleyVisit.FromPet();
 
     public void Dispose() => game.Dispose();
 
