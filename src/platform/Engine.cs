@@ -58,7 +58,6 @@ public static class Engine
 
         SmoothPose.ShowAll();
         handlers.Run(Handler.LateFrame);
-        scheduler.ResumeRoutines(Moment.EndOfFrame);
         Stage.DestroyCondemned();
         Scenes.ChangeIfDue();
         RenderWorld.Current.RaiseVisibilityEvents();

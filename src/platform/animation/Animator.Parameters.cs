@@ -13,9 +13,6 @@ public sealed partial class Animator
     public void Fire(string trigger) =>
         Write(trigger, ParameterKind.Trigger, MathF.Max(Graph.TriggerLife, float.Epsilon));
 
-    /// <summary>Takes back a trigger that has not been used yet.</summary>
-    public void Withdraw(string trigger) => Write(trigger, ParameterKind.Trigger, 0);
-
     /// <summary>Whether a flag is on or a trigger waits.</summary>
     public bool IsOn(string parameter) => Number(parameter) != 0;
 

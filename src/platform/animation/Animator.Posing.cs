@@ -38,22 +38,6 @@ public sealed partial class Animator
         return this;
     }
 
-    /// <summary>Moves objects from where they stand now, by a pose that begins with a <see cref="PartPose"/> for each.</summary>
-    public Animator Moves(params SceneObject[] parts)
-    {
-        var built = Array.ConvertAll(parts, part => (part.LocalPosition, part.LocalRotation, part.LocalScale));
-        return Drives(floats =>
-        {
-            var changes = MemoryMarshal.Cast<float, PartPose>(floats);
-            for (int i = 0; i < parts.Length; i++)
-            {
-                parts[i].LocalPosition = built[i].LocalPosition + changes[i].Offset;
-                parts[i].LocalRotation = built[i].LocalRotation * Quaternion.Euler(changes[i].Turn);
-                parts[i].LocalScale = built[i].LocalScale * (Vector3.One + changes[i].Growth);
-            }
-        });
-    }
-
     /// <summary>Works out the present pose and shows it, seen or not; with <see cref="Play"/>, this makes stills.</summary>
     public void PoseNow()
     {

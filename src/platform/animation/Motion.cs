@@ -5,8 +5,8 @@ namespace Chatterpaws.Platform;
 /// <summary>Writes a pose for a moment of a motion. The pose starts out as the graph's rest pose.</summary>
 public delegate void PoseWriter<TPose>(ref TPose pose, Playhead at);
 
-/// <inheritdoc cref="PoseWriter{TPose}"/>
-public delegate void PoseWriter(Span<float> pose, Playhead at);
+/// <summary>A <see cref="PoseWriter{TPose}"/> over the pose's floats.</summary>
+delegate void PoseWriter(Span<float> pose, Playhead at);
 
 /// <summary>An animation clip: a function of time that writes a pose, and the calls it makes on the way.</summary>
 public sealed record Motion
@@ -28,15 +28,9 @@ public sealed record Motion
     public static Motion Once<TPose>(float seconds, PoseWriter<TPose> write)
         where TPose : unmanaged => new(seconds, loops: false, OverFloats(write), typeof(TPose));
 
-    /// <inheritdoc cref="Once{TPose}"/>
-    public static Motion Once(float seconds, PoseWriter write) => new(seconds, loops: false, write);
-
     /// <summary>Starts over whenever it ends.</summary>
     public static Motion Loop<TPose>(float seconds, PoseWriter<TPose> write)
         where TPose : unmanaged => new(seconds, loops: true, OverFloats(write), typeof(TPose));
-
-    /// <inheritdoc cref="Loop{TPose}"/>
-    public static Motion Loop(float seconds, PoseWriter write) => new(seconds, loops: true, write);
 
     /// <summary>Takes time and leaves the rest pose as it is.</summary>
     public static Motion Still(float seconds = 1) => new(seconds, loops: false, null);

@@ -19,15 +19,3 @@ public static class Poses
             pose[i] = Maths.Lerp(pose[i], other[i], share);
     }
 }
-
-/// <summary>How an object differs from the way it was built; all zero leaves it as it is.</summary>
-public struct PartPose
-{
-    public Vector3 Offset;
-
-    /// <summary>Euler angles about the object's own axes.</summary>
-    public Vector3 Turn;
-
-    /// <summary>Added to a scale factor of 1.</summary>
-    public Vector3 Growth;
-}

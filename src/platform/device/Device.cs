@@ -20,10 +20,6 @@ public static class Device
             OfferToCopy(DialogKind.Link, "Find it here", link);
     }
 
-    /// <summary>Shows a text, and the place of a file that goes with it, to be copied.</summary>
-    public static void Share(string text, string? file = null) =>
-        OfferToCopy(DialogKind.Share, "Share", file == null ? text : $"{text}\n{file}");
-
     /// <summary>Puts a picture in a file that lasts until the game ends, and shows its place with a text to go with it.</summary>
     public static void Share(string subject, string text, Picture picture, string title) =>
         OfferToCopy(DialogKind.Share, title, $"{subject}\n{text}\n{WriteTemporary(picture)}");

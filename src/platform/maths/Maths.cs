@@ -52,9 +52,6 @@ public static class Maths
     public static float MoveTowards(float from, float to, float step) =>
         MathF.Abs(to - from) <= step ? to : from + MathF.Sign(to - from) * step;
 
-    public static Vector2 MoveTowards(Vector2 from, Vector2 to, float step) =>
-        MoveTowards(new Vector3(from, 0), new Vector3(to, 0), step).XY;
-
     public static Vector3 MoveTowards(Vector3 from, Vector3 to, float step)
     {
         float distance = Vector3.Distance(from, to);

@@ -22,6 +22,4 @@ public readonly record struct LayerMask(int Bits)
     public bool Contains(int layer) => (Bits & 1 << layer) != 0;
 
     public LayerMask Without(LayerMask other) => new(Bits & ~other.Bits);
-
-    public static implicit operator LayerMask(int bits) => new(bits);
 }

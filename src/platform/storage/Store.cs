@@ -20,8 +20,6 @@ public static class Store
 
     public static void SetString(string key, string value) => File.Set(key, value);
 
-    public static bool Has(string key) => File.Get(key) != null;
-
     public static void Delete(string key) => File.Set(key, null);
 
     /// <summary>Writes any changes now.</summary>

@@ -14,17 +14,7 @@ public sealed class HomesteadDayTests : IDisposable
     /// <summary>The newcomer's bedtime, once it is dark.</summary>
     const float Bedtime = 20;
 
-    readonly Headless game;
-
-    public HomesteadDayTests()
-    {
-        game = Headless.Start(setup: new() { BeforeFirstScene = () => Screen.Resize(1280, 720) });
-        game.ReachPet();
-        game.Run(1);
-        game.Click("Homestead");
-        game.UntilScene(Homestead.Name, seconds: 30);
-        game.Run(1.5f);
-    }
+    readonly Headless game = ValleyVisit.FromPet();
 
     public void Dispose() => game.Dispose();
 

@@ -4,17 +4,7 @@ namespace Chatterpaws.Content.Tests;
 
 public sealed class HomesteadTests : IDisposable
 {
-    readonly Headless game;
-
-    public HomesteadTests()
-    {
-        game = Headless.Start(setup: new() { BeforeFirstScene = () => Screen.Resize(1280, 720) });
-        game.ReachPet();
-        game.Run(1);
-        game.Click("Homestead");
-        game.UntilScene(Homestead.Name, seconds: 30);
-        game.Run(1.5f);
-    }
+    readonly Headless game = ValleyVisit.FromPet();
 
     public void Dispose() => game.Dispose();
 
@@ -31,6 +21,21 @@ public sealed class HomesteadTests : IDisposable
 
         var tree = ids.First(id => id.Owner.Name == "Fir").Owner;
         Assert.Equal(ValleyWilds.IdOf(Woodland.Fir, tree.Position.X, tree.Position.Z), tree.Get<UniqueID>()!.unique_id);
+    }
+
+    [Fact]
+    public void The_title_of_a_chosen_item_in_the_first_cell_of_the_bar_is_read_whole_on_the_screen()
+    {
+        Fox.Inventory!.GainItem(Reading.CookBook, 1);
+        game.Run(0.2f);
+        var cell = InventoryPanel.Get(0)!.slots.OfType<ItemSlot>().First(slot => slot.GetItem() == Reading.CookBook);
+        game.Click(cell.Owner);
+        game.Run(0.2f);
+
+        Assert.True(cell.title!.Enabled, "the title shows");
+        var box = cell.title.Owner.Require<UiRect>().OnScreen;
+        Assert.InRange(box.X, 0, Screen.Width);
+        Assert.InRange(box.Max.X, 0, Screen.Width);
     }
 
     [Fact]

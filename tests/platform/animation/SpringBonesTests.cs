@@ -2,21 +2,15 @@ namespace Chatterpaws.Platform.Tests;
 
 public class SpringBonesTests
 {
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void ATailTrailsWithinItsLimitSettlesAndStraightensWhenSwitchedOff(bool skinned)
+    [Fact]
+    public void ATailTrailsWithinItsLimitSettlesAndStraightensWhenSwitchedOff()
     {
         using var game = Headless.Start(_ => { });
         var body = new SceneObject("Body").Turned(0, 90, 0);
-        var skin = body.Add(new SkinnedMeshRenderer([(Mesh.Quad, Material.Standard)], boneCount: 2));
         var root = body.Child("Root");
         var middle = root.Child("Middle").At(0, 1, 0);
         var end = middle.Child("End").At(0, 1, 0);
-        var chain = skinned
-            ? SpringChain.Of(skin, [0, 1], [Vector3.Zero, Vector3.Up, Vector3.Up * 2])
-            : SpringChain.Of(root, middle, end);
-        var springs = body.Add(new SpringBones(chain) { MostBend = 20 });
+        var springs = body.Add(new SpringBones(SpringChain.Of(root, middle, end)) { MostBend = 20 });
 
         RunForward();
         Assert.InRange(Tip().Z, -1, -0.5f);
@@ -28,7 +22,7 @@ public class SpringBonesTests
         springs.Enabled = false;
         Assert.Equal(0, Vector3.Distance(Tip(), Vector3.Up * 2), 0.001f);
 
-        Vector3 Tip() => skinned ? Vector3.Transform(Vector3.Up * 2, skin.Bones[1]) : body.ToLocal(end.Position);
+        Vector3 Tip() => body.ToLocal(end.Position);
 
         void RunForward()
         {

@@ -3,19 +3,8 @@ using static Thornvale.Tests.Roadside;
 namespace Thornvale.Tests;
 
 /// <summary>A day at camp played with the pointer and the keys: wood, a chest, a meal and a night's sleep.</summary>
-public sealed class CampRoads(ITestOutputHelper output) : IDisposable
+public sealed class CampRoads(ITestOutputHelper output) : Road(output)
 {
-    readonly Headless game = Roadside.Start();
-    readonly float began = Clock.RealTime;
-
-    public void Dispose()
-    {
-        output.WriteLine($"{Clock.RealTime - began:0.0} simulated seconds");
-        game.Dispose();
-    }
-
-    static PlayerCharacter Fox => SurvivalScene.Player;
-
     static ActionSelector WorldMenu => ActionSelector.Get(0)!;
 
     [Fact]

@@ -3,19 +3,8 @@ using static Thornvale.Tests.Roadside;
 namespace Thornvale.Tests;
 
 /// <summary>A crop from seed to harvest, played with the pointer.</summary>
-public sealed class GardenRoads(ITestOutputHelper output) : IDisposable
+public sealed class GardenRoads(ITestOutputHelper output) : Road(output)
 {
-    readonly Headless game = Roadside.Start();
-    readonly float began = Clock.RealTime;
-
-    public void Dispose()
-    {
-        output.WriteLine($"{Clock.RealTime - began:0.0} simulated seconds");
-        game.Dispose();
-    }
-
-    static PlayerCharacter Fox => SurvivalScene.Player;
-
     static Plant? Crop => Plant.GetAllOf(Carrots).FirstOrDefault();
 
     [Fact]

@@ -3,19 +3,8 @@ using static Thornvale.Tests.Roadside;
 namespace Thornvale.Tests;
 
 /// <summary>Swimming the pond and climbing the ledge with the keys.</summary>
-public sealed class TraversalRoads(ITestOutputHelper output) : IDisposable
+public sealed class TraversalRoads(ITestOutputHelper output) : Road(output)
 {
-    readonly Headless game = Roadside.Start();
-    readonly float began = Clock.RealTime;
-
-    public void Dispose()
-    {
-        output.WriteLine($"{Clock.RealTime - began:0.0} simulated seconds");
-        game.Dispose();
-    }
-
-    static PlayerCharacter Fox => SurvivalScene.Player;
-
     [Fact]
     public void Walking_left_into_the_pond_swims_and_walking_back_out_stands_on_the_shore()
     {

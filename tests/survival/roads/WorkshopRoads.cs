@@ -3,19 +3,8 @@ using static Thornvale.Tests.Roadside;
 namespace Thornvale.Tests;
 
 /// <summary>Smelting ore in the furnace and shooting the target, played with the pointer.</summary>
-public sealed class WorkshopRoads(ITestOutputHelper output) : IDisposable
+public sealed class WorkshopRoads(ITestOutputHelper output) : Road(output)
 {
-    readonly Headless game = Roadside.Start();
-    readonly float began = Clock.RealTime;
-
-    public void Dispose()
-    {
-        output.WriteLine($"{Clock.RealTime - began:0.0} simulated seconds");
-        game.Dispose();
-    }
-
-    static PlayerCharacter Fox => SurvivalScene.Player;
-
     [Fact]
     public void Ore_tapped_onto_the_furnace_comes_out_as_ingots_that_the_fox_takes()
     {

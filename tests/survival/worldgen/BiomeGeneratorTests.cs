@@ -1,4 +1,3 @@
-using Chatterpaws.Content;
 using Thornvale.WorldGen;
 
 namespace Thornvale.Tests;

@@ -1,5 +1,4 @@
 using Chatterpaws.Content;
-using Thornvale;
 using Thornvale.WorldGen;
 
 namespace Chatterpaws.Playtest;

@@ -53,6 +53,14 @@ sealed class PropsTour : Tour
         Stop("map");
         ReadPanel.Get(1)!.Hide();
         Game.Run(0.5f);
+        foreach (var note in new[] { Reading.WelcomeNote, Reading.CookBook })
+        {
+            ReadPanel.Get(0)!.ShowPanel(note.title, note.desc);
+            Game.Run(1);
+            Stop($"reading-{note.id}");
+            ReadPanel.Get(0)!.Hide();
+            Game.Run(0.5f);
+        }
 
         PlayerData.Get().day_time = 22;
         Stand(new(0.5f, -1.5f));

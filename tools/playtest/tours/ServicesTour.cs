@@ -1,4 +1,3 @@
-using Chatterpaws.App;
 using Chatterpaws.Services;
 
 namespace Chatterpaws.Playtest;

@@ -40,7 +40,8 @@ public static class Palette
         Cream = Hex(0xFFF1D4),
         Ink = Hex(0x43293A);
 
-    public static Vector3 Hex(int rgb) => V(rgb >> 16, (rgb >> 8) & 255, rgb & 255) / 255;
+    /// <summary>A colour written as 0xRRGGBB, as the red, green and blue a mesh is painted with.</summary>
+    public static Vector3 Hex(int rgb) => Colour.Hex(rgb).Rgb;
 
     /// <summary>A darker, slightly plum version of a colour.</summary>
     public static Vector3 Dark(Vector3 colour) => colour * V(.80f, .70f, .78f);

@@ -1,5 +1,4 @@
 using static System.MathF;
-using static Chatterpaws.Content.Noise;
 using static Chatterpaws.Content.Palette;
 using static Chatterpaws.Content.Shapes;
 

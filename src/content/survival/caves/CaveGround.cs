@@ -1,5 +1,3 @@
-using Thornvale;
-
 namespace Chatterpaws.Content;
 
 /// <summary>

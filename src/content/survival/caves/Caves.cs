@@ -37,12 +37,7 @@ public static class Caves
 
     static void Build(SceneObject scene)
     {
-        var managers = scene.Child("Managers");
-        var data = managers.Add(new TheData { data = Settings() });
-        ItemEffects.Equip(data.assets);
-        managers.Add(new TheGame());
-        managers.Add(new TheAudio());
-        managers.Add(new TheRender());
+        var (managers, data) = SurvivalCore.Managers(scene, Settings());
         managers.Add(new CaveAir());
         SurvivalCore.Furnish(managers, data);
         SurvivalCore.Camera.Place(scene, camera => camera.Require<Platform.Camera>().Background = CaveAir.Black);

@@ -55,12 +55,7 @@ public static class SurvivalCore
     /// <summary>The managers, the sky and the camera; the scene adds its ground and its player.</summary>
     public static void Build(SceneObject scene)
     {
-        var managers = scene.Child("Managers");
-        var data = managers.Add(new TheData { data = Settings() });
-        ItemEffects.Equip(data.assets);
-        managers.Add(new TheGame());
-        managers.Add(new TheAudio());
-        managers.Add(new TheRender());
+        var (managers, _) = Managers(scene, Settings());
         managers.Add(SurvivalWeathers.System());
         SurvivalSky.Build(scene, NoonLight);
         Camera.Place(scene);
@@ -83,6 +78,20 @@ public static class SurvivalCore
         return data;
     }
 
+    /// <summary>
+    /// The managers every place has: its settings and item effects, the game, its sound channels and its lighting.
+    /// </summary>
+    public static (SceneObject Managers, TheData Data) Managers(SceneObject scene, GameData settings)
+    {
+        var managers = scene.Child("Managers");
+        var data = managers.Add(new TheData { data = settings });
+        ItemEffects.Equip(data.assets);
+        managers.Add(new TheGame());
+        managers.Add(new TheAudio());
+        managers.Add(new TheRender());
+        return (managers, data);
+    }
+
     /// <summary>Gives a place's managers the interface, the world's menus and bars, and the pointer's controls.</summary>
     public static void Furnish(SceneObject managers, TheData data)
     {
@@ -93,7 +102,10 @@ public static class SurvivalCore
         managers.Add(new PlayerControlsMouse());
     }
 
-    /// <summary>Lets creatures and the fox's auto-move find their way over a place's floor and around what stands on it.</summary>
+    /// <summary>
+    /// Lays a walkable floor over a place and around what stands on it, for any motor set to follow paths. The fox,
+    /// the creatures and the ridden pony all leave <c>use_navmesh</c> off, and go straight.
+    /// </summary>
     public static void Walkable(SceneObject place) =>
         place.Add(
             new NavigationSurface

@@ -1,5 +1,4 @@
 using Thornvale;
-using static Chatterpaws.Content.Palette;
 
 namespace Chatterpaws.Content;
 

@@ -1,5 +1,3 @@
-using Thornvale;
-
 namespace Chatterpaws.Content;
 
 /// <summary>A big button greys while it cannot be pressed.</summary>

@@ -25,8 +25,8 @@ public static class ReadingCards
         var card = veil.Panel("Card", Spot.Centre(0, 0, 480, 360)).PopsUp();
         var panel = new ReadPanel { panel_id = 0 };
         panel.title = card.Tab(Spot.Top(0, 5, 260, 50), "", Wood);
+        // A short note sits in the middle of the card, not low down by the button with the card empty above it.
         panel.desc = card.Label("Text", Spot.Fill(36, 90, 36, 48), "", 21, Ink, align: 0);
-        panel.desc.VerticalAlign = 1;
         card.ActionButton("OK", Spot.Bottom(0, 42, 180, 50), Leaf, () => panel.ClickOK());
         veil.Add(panel);
     }

@@ -89,6 +89,7 @@ public static class SurvivalWidgets
                 wear,
                 title
             );
+            title.Owner.Add(new StaysOnScreen(title));
             tint.Enabled = wear.Enabled = title.Enabled = false;
             return slot;
         }

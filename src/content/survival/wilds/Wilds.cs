@@ -1,4 +1,3 @@
-using Thornvale;
 using Thornvale.WorldGen;
 
 namespace Chatterpaws.Content;

@@ -2,7 +2,7 @@ namespace Chatterpaws.Platform;
 
 /// <summary>Parameters, states and transitions. It never changes once made, so any number of animators share one.</summary>
 /// <example><code>
-/// static readonly AnimationGraph Frog = AnimationGraph.Of(new PartPose(), graph =>
+/// static readonly AnimationGraph Frog = AnimationGraph.Of(new FrogPose(), graph =>
 /// {
 ///     graph.Flags("Move").Triggers("Hit");
 ///     graph.State("Idle", Breathe, tag: "Idle").To("Hop", When.On("Move"));
@@ -38,9 +38,6 @@ public sealed partial class AnimationGraph
     /// <summary>A graph whose pose is a struct made of nothing but floats.</summary>
     public static AnimationGraph Of<TPose>(TPose rest, Action<Builder> declare)
         where TPose : unmanaged => new([.. Poses.AsFloats(ref rest)], typeof(TPose), declare);
-
-    /// <summary>A graph whose pose is a row of floats.</summary>
-    public static AnimationGraph Of(ReadOnlySpan<float> rest, Action<Builder> declare) => new([.. rest], null, declare);
 
     /// <summary>A graph without a pose, for timing and cues alone.</summary>
     public static AnimationGraph Of(Action<Builder> declare) => new([], null, declare);

@@ -21,16 +21,6 @@ public abstract partial class Collider : Component
         }
     }
 
-    /// <summary>The body that carries this collider, on its own object or above.</summary>
-    public Body? Body
-    {
-        get
-        {
-            MeasureIfStale();
-            return Carrier as Body;
-        }
-    }
-
     /// <summary>The point of the shape nearest to a point; exactly that point when it lies inside.</summary>
     public Vector3 ClosestPoint(Vector3 point)
     {

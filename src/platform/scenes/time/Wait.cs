@@ -6,9 +6,6 @@ public readonly struct Wait
     public static Wait Frame => default;
     public static Wait PhysicsStep => new() { Moment = Moment.PhysicsStep };
 
-    /// <summary>Until everything else in this frame has happened, when the scene is as it will be drawn.</summary>
-    public static Wait EndOfFrame => new() { Moment = Moment.EndOfFrame };
-
     internal Moment Moment { get; private init; }
     internal bool IsOver => Clock.HasReached(Due) && Clock.ExactReal >= RealDue && (Condition?.Invoke() ?? true);
 
@@ -23,13 +20,10 @@ public readonly struct Wait
     public static Wait RealSeconds(float seconds) => new() { RealDue = Clock.ExactReal + seconds };
 
     public static Wait Until(Func<bool> condition) => new() { Condition = condition };
-
-    public static Wait For(Routine other) => Until(() => !other.IsRunning);
 }
 
 enum Moment
 {
     Frame,
     PhysicsStep,
-    EndOfFrame,
 }

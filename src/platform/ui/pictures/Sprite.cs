@@ -23,8 +23,6 @@ public sealed class Sprite
 
     Sprite(Action<SKCanvas, Vector2> paint) => this.paint = paint;
 
-    public string Name { get; init; } = "";
-
     /// <summary>Its own size; zero for one that takes any shape.</summary>
     public Vector2 Size { get; }
 

@@ -39,7 +39,9 @@ public class TooltipTarget : Component
             TooltipUI.Get() is not { } tooltip
             || select == null
             || !select.IsHovered()
-            || PlayerControlsMouse.Get()?.IsMovingMouse(RestDelay) != false
+            || PlayerControlsMouse.Get() is not { } mouse
+            || mouse.IsMovingMouse(RestDelay)
+            || mouse.IsMouseOverUI()
             || tooltip.GetTarget() == select
         )
             return;

@@ -69,7 +69,14 @@ public class TooltipUI : UIPanel
             return;
         if (rect != null && TheUI.Get() is { } ui && rect.Owner.Parent?.Get<UiRect>() is { } area)
             rect.Offset = BesidePointer(ui.ScreenPointToCanvasPos(Input.MousePosition, area), area.Size / 2);
-        if (!target.IsHovered() || PlayerControlsMouse.Get()?.IsMovingMouse(MovingDelay) != false)
+        // The touch controls look under the pointer only as it presses or lifts, so the last tapped object stays
+        // hovered after the pointer has gone on to the interface: no world object is named while it rests there.
+        if (
+            !target.IsHovered()
+            || PlayerControlsMouse.Get() is not { } mouse
+            || mouse.IsMovingMouse(MovingDelay)
+            || mouse.IsMouseOverUI()
+        )
             Hide(false);
     }
 

@@ -89,4 +89,21 @@ public sealed class ReadingTests : IDisposable
         game.Step(2);
         Assert.False(tooltip.IsVisible());
     }
+
+    [Fact]
+    public void A_tapped_stone_is_not_named_while_the_pointer_rests_on_the_bar()
+    {
+        var tooltip = TooltipUI.Get()!;
+        game.Tap(StoneAt + new Vector3(0, 0.4f, 0));
+        game.Until(() => tooltip.IsFullyVisible(), seconds: 0.6f, what: "the tooltip shows");
+
+        // A tap on the bar looks under nothing, so the stone stays hovered.
+        game.Tap(Pack.Bar.Cell(2).PixelOf());
+        game.Run(1);
+        Assert.True(game.Find("Mossy stone").Get<Selectable>()!.IsHovered());
+        Assert.False(tooltip.IsVisible());
+
+        game.Tap(StoneAt + new Vector3(0, 0.4f, 0));
+        game.Until(() => tooltip.IsFullyVisible(), seconds: 0.6f, what: "the tooltip shows again off the bar");
+    }
 }

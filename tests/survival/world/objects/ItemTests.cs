@@ -1,4 +1,3 @@
-using Chatterpaws.Content;
 using static Thornvale.Tests.Satchel;
 
 namespace Thornvale.Tests;

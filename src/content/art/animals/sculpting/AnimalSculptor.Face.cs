@@ -1,4 +1,3 @@
-using static System.MathF;
 using static Chatterpaws.Content.Clay;
 
 namespace Chatterpaws.Content;

@@ -1,0 +1,239 @@
+using Chatterpaws.Content;
+using Thornvale;
+
+namespace Chatterpaws.Playtest;
+
+/// <summary>How the valley tour acts as a player would: by keys and taps on things, cells, bars and menus.</summary>
+sealed partial class HomesteadTour
+{
+    /// <summary>Breaks the nearest of a kind and gathers what it leaves, until the bag holds enough of an item.</summary>
+    void Collect(ItemData item, int count, string source)
+    {
+        for (int broken = 0; Fox.Inventory!.CountItem(item) < count; broken++)
+        {
+            if (broken == 4)
+                throw new PlayException($"Four of {source} gave too little {item.title}.");
+            Fell(source);
+            GatherAround();
+        }
+    }
+
+    /// <summary>Taps something in the world and, if that opens its menu, takes the first thing on it.</summary>
+    void ChooseOn(SceneObject target)
+    {
+        Game.Tap(target.Position + Lift);
+        var menu = ActionSelector.Get(0)!;
+        Game.Run(0.6f);
+        if (menu.IsVisible())
+        {
+            Game.Until(() => menu.IsFullyVisible(), seconds: 5, what: "the menu opens");
+            Stop("crop-menu");
+            Game.Tap(PixelOf(menu.slots[0].Owner));
+        }
+    }
+
+    /// <summary>Picks an item's cell in the bar and taps something in the world with it.</summary>
+    void UseOn(ItemData item, SceneObject target)
+    {
+        var cell = InventoryPanel.Get(0)!.slots.OfType<ItemSlot>().First(slot => slot.GetItem() == item);
+        Game.Tap(PixelOf(cell.Owner));
+        Game.Run(0.2f);
+        Game.Tap(target.Position + new Vector3(0, 0.8f, 0));
+    }
+
+    /// <summary>Opens an item's menu on its cell with the second button and takes one of its actions.</summary>
+    void ChooseOnItem(ItemData item, int action)
+    {
+        var cell = InventoryPanel.Get(0)!.slots.OfType<ItemSlot>().First(slot => slot.GetItem() == item);
+        Game.Tap(PixelOf(cell.Owner), Key.MouseRight);
+        Game.Run(0.3f);
+        Game.Click($"Action {action}");
+    }
+
+    /// <summary>Steers with the keys, a fifth of a second at a time, until the fox stands near a place.</summary>
+    void WalkTo(Vector2 place)
+    {
+        for (int step = 0; step < 100; step++)
+        {
+            var off = place - Fox.Owner.Position.XZ;
+            if (off.Length() < 0.8f)
+                return;
+            Key[] keys =
+            [
+                .. MathF.Abs(off.X) > 0.4f ? [off.X > 0 ? Key.D : Key.A] : Array.Empty<Key>(),
+                .. MathF.Abs(off.Y) > 0.4f ? [off.Y > 0 ? Key.W : Key.S] : Array.Empty<Key>(),
+            ];
+            foreach (var key in keys)
+                Game.Hold(key);
+            Game.Run(0.2f);
+            foreach (var key in keys)
+                Game.Release(key);
+        }
+        throw new PlayException($"The fox did not reach {place}.");
+    }
+
+    void Fell(string kind)
+    {
+        var target = Nearest(kind);
+        // A player walks up to what lies off the screen or under the bag before tapping it.
+        if (!IsOnScreen(target))
+        {
+            var off = Fox.Owner.Position.XZ - target.Position.XZ;
+            WalkTo(target.Position.XZ + Vector2.Normalize(off) * 2.5f);
+        }
+        Game.Tap(target.Position + new Vector3(0, 0.8f, 0));
+        Game.Run(1.2f);
+        Stop($"strike-{kind.ToLowerInvariant()}");
+        Game.Until(() => !target.Exists() || !target.IsActive, seconds: 30, what: $"the {kind} falls");
+        Game.Run(0.6f);
+        Stop($"felled-{kind.ToLowerInvariant()}");
+    }
+
+    /// <summary>Where on a thing lying on the ground a tap aims.</summary>
+    static readonly Vector3 Lift = new(0, 0.3f, 0);
+
+    /// <summary>Picks up everything lying within a few steps, one tap each.</summary>
+    void GatherAround(float reach = 9)
+    {
+        var missed = new HashSet<Item>();
+        for (int taken = 0; taken < 12; taken++)
+        {
+            var near = Item.GetAll()
+                .Where(each =>
+                    !missed.Contains(each)
+                    && Vector3.Distance(each.Owner.Position, Fox.Owner.Position) < reach
+                    && IsInSight(each.Owner)
+                )
+                .MinBy(each => Vector3.Distance(each.Owner.Position, Fox.Owner.Position));
+            if (near == null)
+                break;
+            var (data, count) = (near.data!, Fox.Inventory!.CountItem(near.data));
+            Game.Tap(near.Owner.Position + Lift);
+            try
+            {
+                Game.Until(
+                    () => Fox.Inventory!.CountItem(data) > count,
+                    seconds: 6,
+                    what: $"the {data.title} is taken"
+                );
+            }
+            catch (PlayException)
+            {
+                // Something stood in the way of the tap; a step aside stops whatever the fox took up instead.
+                missed.Add(near);
+                Game.Press(Key.S, 0.3f);
+            }
+            Game.Run(0.3f);
+        }
+        Stop("gathered");
+    }
+
+    /// <summary>Opens the crafting bar by its button, picks the category and the recipe, and makes it.</summary>
+    void Craft(GroupData category, ItemData recipe)
+    {
+        int had = Fox.Inventory!.CountItem(recipe);
+        OpenRecipe(category, recipe);
+        Game.Tap(PixelOf(CraftInfoPanel.Get(0)!.craft_btn!.Owner));
+        Game.Until(() => Fox.Inventory!.CountItem(recipe) > had, seconds: 5, what: $"the {recipe.title} is made");
+        Game.Run(0.6f);
+        Stop($"made-{recipe.id}");
+        Game.Tap(PixelOf(TheUI.Get().Owner.Find("Craft")!));
+        Game.Run(0.3f);
+    }
+
+    /// <summary>Picks a building from the crafting bar and puts it down with a tap on the ground.</summary>
+    void Build(GroupData category, ConstructionData building, Vector2 at)
+    {
+        OpenRecipe(category, building);
+        Game.Tap(PixelOf(CraftInfoPanel.Get(0)!.craft_btn!.Owner));
+        var crafting = Fox.Crafting!;
+        Game.Until(() => crafting.IsBuildMode(), seconds: 2, what: $"the {building.title}'s ghost follows the pointer");
+        Game.Run(0.3f);
+        Game.Tap(Valley.OnGround(at));
+        Game.Until(
+            () => !crafting.IsBuildMode() && !crafting.IsCrafting(),
+            seconds: 8,
+            what: $"the {building.title} is put down"
+        );
+        Game.Run(1);
+        Stop($"built-{building.id}");
+        Game.Tap(PixelOf(TheUI.Get().Owner.Find("Craft")!));
+        Game.Run(0.3f);
+    }
+
+    void OpenRecipe(GroupData category, CraftData recipe)
+    {
+        // Putting a building down leaves the bar open.
+        if (!CraftPanel.Get(0)!.IsVisible())
+            Game.Tap(PixelOf(TheUI.Get().Owner.Find("Craft")!));
+        Game.Until(() => CraftPanel.Get(0)!.IsFullyVisible(), seconds: 2, what: "the crafting bar opens");
+        Game.Run(0.2f);
+        var cell = CraftPanel.Get(0)!.slots.OfType<CategorySlot>().First(slot => slot.group == category);
+        Game.Tap(PixelOf(cell.Owner));
+        Game.Until(() => CraftSubPanel.Get(0)!.IsFullyVisible(), seconds: 2, what: $"the {category.title} are listed");
+        Game.Run(0.4f);
+        var line = CraftSubPanel.Get(0)!.slots.OfType<ItemSlot>().First(slot => slot.GetCraftable() == recipe);
+        Game.Tap(PixelOf(line.Owner));
+        Game.Until(() => CraftInfoPanel.Get(0)!.IsFullyVisible(), seconds: 2, what: $"the {recipe.title}'s card opens");
+        Game.Run(0.4f);
+        Stop($"recipe-{recipe.id}");
+    }
+
+    /// <summary>Opens the item's menu on its cell with the second button, and puts it on.</summary>
+    void Equip(ItemData item)
+    {
+        var cell = InventoryPanel.Get(0)!.slots.OfType<ItemSlot>().First(slot => slot.GetItem() == item);
+        Game.Tap(PixelOf(cell.Owner), Key.MouseRight);
+        Game.Run(0.3f);
+        Stop("item-menu");
+        Game.Click("Action 0");
+        Game.Until(() => Fox.EquipData?.HasItem(item.id) == true, seconds: 2, what: $"the {item.title} is in the paw");
+        Game.Run(0.5f);
+        Stop($"holding-{item.id}");
+    }
+
+    /// <summary>Lies down in the camp's tent and sleeps, the clock racing, until something has come about.</summary>
+    void Sleep(Func<bool> until, string what, bool fromCamp = true)
+    {
+        // Back down to the camp first, so that the tent is well up the screen and clear of the bag.
+        Game.Press(fromCamp ? Key.S : Key.W, fromCamp ? 1.2f : 0.5f);
+        Game.Run(0.5f);
+        var tent = Nearest("Tent");
+        Game.Tap(tent.Position + new Vector3(0, 1, 0));
+        var menu = ActionSelector.Get(0)!;
+        Game.Until(() => menu.IsFullyVisible(), seconds: 10, what: "the tent's menu opens");
+        Stop("tent-menu");
+        Game.Tap(PixelOf(menu.slots[0].Owner));
+        Game.Until(() => Fox.IsSleeping(), seconds: 5, what: "the fox is asleep");
+        Game.Run(1);
+        Stop("asleep");
+        Game.Until(until, seconds: 200, what: what);
+    }
+
+    /// <summary>Whether a player sees something well inside the screen, clear of the panels along its edges.</summary>
+    static bool IsOnScreen(SceneObject thing) =>
+        Platform.Camera.Main?.WorldToScreen(thing.Position) is { Z: > 0 } seen
+        && seen.X > 0.2f * Screen.Width
+        && seen.X < 0.8f * Screen.Width
+        && seen.Y > 0.15f * Screen.Height
+        && seen.Y < 0.8f * Screen.Height;
+
+    /// <summary>Whether a tap on something would reach it, and not a tree or a rock in front of it.</summary>
+    static bool IsInSight(SceneObject thing) =>
+        IsOnScreen(thing)
+        && Physics.Raycast(
+            Platform.Camera.Main!.ScreenToRay(Platform.Camera.Main.WorldToScreen(thing.Position + Lift).XY),
+            out var hit
+        )
+        && (hit.Collider.Owner == thing || hit.Collider.Owner.Parent == thing);
+
+    static Vector2 PixelOf(SceneObject element) => element.Require<UiRect>().OnScreen.Centre;
+
+    SceneObject Nearest(string name) =>
+        Stage
+            .FindAll<Selectable>()
+            .Select(each => each.Owner)
+            .Where(each => each.Name == name)
+            .MinBy(each => Vector3.Distance(each.Position, Fox.Owner.Position))
+        ?? throw new PlayException($"No {name} in the valley.");
+}
