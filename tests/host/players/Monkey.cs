@@ -11,24 +11,34 @@ public sealed class Monkey(Headless game, int seed)
 
     readonly Rng whim = new(seed);
 
-    /// <summary>Returns the names of the scenes it came through.</summary>
-    public ISet<string> Play(float seconds)
+    /// <summary>
+    /// Offered every other turn while the monkey is away from the scene it started in: takes a step of the way back
+    /// and says so, or says that none can be taken yet, and the monkey plays on where it is.
+    /// </summary>
+    public Func<bool>? StepHome { get; init; }
+
+    /// <summary>Returns the seconds it spent in each scene it came through.</summary>
+    public IReadOnlyDictionary<string, float> Play(float seconds)
     {
-        var visited = new SortedSet<string>(StringComparer.Ordinal);
+        var spent = new SortedDictionary<string, float>(StringComparer.Ordinal);
+        string home = Scenes.Active;
         for (float end = Clock.RealTime + seconds; Clock.RealTime < end; )
         {
-            visited.Add(Scenes.Active);
-            Act();
+            string here = Scenes.Active;
+            float start = Clock.RealTime;
+            if (here == home || whim.Value < 0.5f || StepHome?.Invoke() != true)
+                Act();
             game.Run(whim.Range(0f, 0.4f));
+            spent[here] = spent.GetValueOrDefault(here) + Clock.RealTime - start;
         }
-        return visited;
+        return spent;
     }
 
     void Act()
     {
         switch (whim.Range(0, 100))
         {
-            case < 25 when Stage.FindAll<PointerTarget>() is { Count: > 0 } controls:
+            case < 25 when Clickable() is { Count: > 0 } controls:
                 game.Click(whim.Pick(controls).Owner);
                 break;
             case < 50:
@@ -53,6 +63,15 @@ public sealed class Monkey(Headless game, int seed)
                 break;
         }
     }
+
+    // Those a player could click: shown, and not under a sheet or a panel.
+    static List<PointerTarget> Clickable() =>
+        Stage
+            .FindAll<PointerTarget>()
+            .FindAll(control =>
+                control.Owner.Get<UiRect>() is { } rect
+                && Pointers.ElementAt(rect.OnScreen.Centre)?.IsWithin(control.Owner) == true
+            );
 
     Vector2 Anywhere() => Screen.Size * new Vector2(whim.Value, whim.Value);
 }

@@ -13,7 +13,10 @@ static class MonkeyCommand
             Description = "Of simulated time",
             DefaultValueFactory = _ => 1,
         };
-        var command = new Command("monkey", "Taps, drags and presses keys at random; fails on a logged error")
+        var command = new Command(
+            "monkey",
+            "Taps, drags and presses keys at random, and finds its way back when it strays; fails on a logged error"
+        )
         {
             scene,
             seed,
@@ -21,9 +24,16 @@ static class MonkeyCommand
         };
         command.SetAction(given =>
         {
-            using var game = Headless.Start(given.GetRequiredValue(scene), given.GetValue(seed));
-            var visited = new Monkey(game, given.GetValue(seed)).Play(given.GetValue(minutes) * 60);
-            Console.WriteLine($"monkey: clean through {string.Join(", ", visited)}");
+            string home = given.GetRequiredValue(scene);
+            using var game = Headless.Start(home, given.GetValue(seed));
+            var wayBack = WayBack.For(game, home);
+            var spent = new Monkey(game, given.GetValue(seed))
+            {
+                StepHome = wayBack == null ? null : wayBack.Step,
+            }.Play(given.GetValue(minutes) * 60);
+            float total = spent.Values.Sum();
+            string shares = string.Join(", ", spent.Select(each => $"{each.Key} {each.Value / total:0%}"));
+            Console.WriteLine($"monkey: clean through {shares}");
         });
         return command;
     }
