@@ -13,6 +13,9 @@ public sealed class Atmosphere
 
     public float AmbientIntensity { get; set; } = 1;
 
+    /// <summary>Multiplies every lamp's light: a sky dims its lamps by day, when the sun would drown them.</summary>
+    public float LampStrength { get; set; } = 1;
+
     /// <summary>Light on edges that face away from the eye.</summary>
     public Colour RimLight { get; set; } = new(0.22f, 0.2f, 0.14f);
 

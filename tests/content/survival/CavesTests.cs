@@ -59,6 +59,23 @@ public sealed class CavesTests : IDisposable
         game.Until(() => heat.IsCold(), seconds: 120, what: "the fox grows cold");
     }
 
+    [Fact]
+    public void The_sun_drowns_the_valley_s_firelight_by_day_but_not_the_caves_lamps()
+    {
+        PlayerData.Get().day_time = 12;
+        game.Run(0.5f);
+        Assert.InRange(Atmosphere.Current.LampStrength, 0.1f, 0.7f);
+        PlayerData.Get().day_time = 23;
+        game.Run(0.5f);
+        Assert.Equal(1, Atmosphere.Current.LampStrength, 0.01f);
+
+        PlayerData.Get().day_time = 12;
+        TheGame.GoToScene(Caves.Name, Caves.MouthIndex);
+        game.UntilScene(Caves.Name, seconds: 30);
+        game.Run(0.5f);
+        Assert.Equal(1, Atmosphere.Current.LampStrength);
+    }
+
     void Walk(Key toward, string scene)
     {
         game.Hold(toward);

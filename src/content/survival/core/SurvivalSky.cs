@@ -39,17 +39,24 @@ public static class SurvivalSky
         owner.Add(new SkySounds(sky, lighting, lightning, owner.Child("Sounds")));
         var air = owner.Child("Air");
         air.Add(new Precipitation(sky, lighting, air));
-        owner.Add(new GameSky(sky));
+        owner.Add(new GameSky(sky, lighting));
         return sun;
     }
 }
 
-/// <summary>Keeps the sky to the game's time of day, its player and its sound volume.</summary>
-sealed class GameSky(Sky sky) : Component
+/// <summary>
+/// Keeps the sky to the game's time of day, its player and its sound volume, and dims the fires and lanterns by day,
+/// when the sun would drown them, so that a fire's light pools round it only as the day darkens.
+/// </summary>
+sealed class GameSky(Sky sky, SkyLighting lighting) : Component
 {
     /// <summary>Birds and crickets sit under the effects; rain and wind a little above them.</summary>
     const float AmbientLevel = 0.55f,
         WeatherLevel = 0.8f;
+
+    /// <summary>How strongly lamps shine in full sun, and how far a grey sky goes towards night for them.</summary>
+    const float LampsBySun = 0.35f,
+        LampsInGloom = 0.5f;
 
     protected override void OnCreate() => Follow();
 
@@ -57,6 +64,8 @@ sealed class GameSky(Sky sky) : Component
 
     void Follow()
     {
+        float dark = MathF.Max(lighting.Now.Night, LampsInGloom * sky.Weather.Gloom);
+        Atmosphere.Current.LampStrength = Maths.Lerp(LampsBySun, 1, dark);
         if (PlayerData.player_data is not { } record)
             return;
         sky.TimeOfDay = record.day_time;

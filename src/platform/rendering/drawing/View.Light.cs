@@ -26,14 +26,14 @@ public sealed partial class View
                 lamps.Add((Vector3.Distance(light.Owner.Position, camera.Owner.Position) - light.Range, light));
         }
         lamps.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        var air = world.Atmosphere;
         int lampCount = Math.Min(lamps.Count, ViewUniforms.MostLamps);
         for (int i = 0; i < lampCount; i++)
         {
             uniforms.LampPlaces[i] = new(lamps[i].Light.Owner.Position, lamps[i].Light.Range);
-            uniforms.LampLights[i] = new(lamps[i].Light.Radiance, 0);
+            uniforms.LampLights[i] = new(lamps[i].Light.Radiance * air.LampStrength, 0);
         }
 
-        var air = world.Atmosphere;
         SunCookie = sun?.Cookie;
         uniforms.ToSunAndShadow = new(-sun?.Owner.Forward ?? Vector3.Up, 0);
         uniforms.SunLightAndCookie = new(sun?.Radiance ?? default, SunCookie == null ? 0 : 1 / sun!.CookieSize);
