@@ -47,22 +47,17 @@ public static class CaveGround
 
     static float Corner(int line) => -Cave.Reach + line * CellSize;
 
-    static Mesh Ground(int column, int row)
-    {
-        const int Corners = CellsPerPatch + 1;
-        Vector3[] points =
-        [
-            .. from z in Enumerable.Range(row * CellsPerPatch, Corners)
-            from x in Enumerable.Range(column * CellsPerPatch, Corners)
-            select Cave.OnGround(Corner(x), Corner(z)),
-        ];
-        return new(points, GroundPatch.GridTriangles(Corners, Corners, _ => true))
-        {
-            Name = "Cave rock",
-            Normals = [.. points.Select(point => Cave.NormalAt(point.X, point.Z))],
-            Colours = [.. points.Select(point => new Vector4(Cave.ColourAt(point.X, point.Z), 1))],
-        };
-    }
+    static Mesh Ground(int column, int row) =>
+        SurvivalGround.Patch(
+            "Cave rock",
+            column * CellsPerPatch,
+            row * CellsPerPatch,
+            CellsPerPatch,
+            Corner,
+            Cave.OnGround,
+            Cave.NormalAt,
+            Cave.ColourAt
+        );
 
     /// <summary>
     /// Grit and pebbles over the floor, flat slabs of paler stone, puddles of still water, glowing lichen and shards of

@@ -74,22 +74,17 @@ public static class ValleyGround
 
     static float Corner(int line) => -Valley.Reach + line * CellSize;
 
-    static Mesh Ground(int column, int row)
-    {
-        const int Corners = CellsPerPatch + 1;
-        Vector3[] points =
-        [
-            .. from z in Enumerable.Range(row * CellsPerPatch, Corners)
-            from x in Enumerable.Range(column * CellsPerPatch, Corners)
-            select Valley.OnGround(Corner(x), Corner(z)),
-        ];
-        return new(points, GroundPatch.GridTriangles(Corners, Corners, _ => true))
-        {
-            Name = "Valley ground",
-            Normals = [.. points.Select(point => Valley.NormalAt(point.X, point.Z))],
-            Colours = [.. points.Select(point => new Vector4(Valley.ColourAt(point.X, point.Z), 1))],
-        };
-    }
+    static Mesh Ground(int column, int row) =>
+        SurvivalGround.Patch(
+            "Valley ground",
+            column * CellsPerPatch,
+            row * CellsPerPatch,
+            CellsPerPatch,
+            Corner,
+            Valley.OnGround,
+            Valley.NormalAt,
+            Valley.ColourAt
+        );
 
     /// <summary>
     /// Tufts everywhere the grass is open, flowers in drifts, pebbles along the paths. The growth is the densest

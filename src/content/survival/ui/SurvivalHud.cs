@@ -175,8 +175,10 @@ public static class SurvivalHud
         protected override void OnLateFrame() => pill?.Enabled = label.Enabled;
     }
 
-    /// <summary>The clock wears the sun and a warm arc by day, the moon and a cool one by night.</summary>
-    /// <summary>The sun by day and the moon by night; where neither shines, as under the ground, a glowing crystal.</summary>
+    /// <summary>
+    /// The clock wears the sun and a warm arc by day, the moon and a cool one by night; where neither shines, as under
+    /// the ground, a glowing crystal on the night's colours.
+    /// </summary>
     sealed class DayNightFace(Image arc, Image sun, Image moon, Image crystal, Image pill) : Component
     {
         const float Dawn = 6,

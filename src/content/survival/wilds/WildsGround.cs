@@ -93,10 +93,9 @@ public static class WildsGround
         return new(min, groundMesh, WaterSheet(map, min, shores, Corners));
     }
 
-    /// <summary>A level sheet over the cells that are wet, pale by the shore and white where the foam breaks.</summary>
     /// <summary>
     /// A level sheet over the wet part of the patch, cut along the waterline so that it ends where the bank rises out
-    /// of it; pale in the shallows and deep blue-green in the middle.
+    /// of it; pale in the shallows, deep blue-green in the middle, and white where the foam breaks.
     /// </summary>
     static Mesh? WaterSheet(WildsMap map, Vector2 min, float[] shores, int corners)
     {
