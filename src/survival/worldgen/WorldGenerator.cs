@@ -62,6 +62,13 @@ public partial class WorldGenerator : Component
 
     protected override void OnCreate() => _instance = this;
 
+    // Once its scene has gone, the generator must not keep the world it made from being freed.
+    protected override void OnDestroy()
+    {
+        if (_instance == this)
+            _instance = null;
+    }
+
     protected override void OnStart()
     {
         if (mode == WorldGeneratorMode.Runtime)

@@ -16,6 +16,13 @@ public class ItemMergeFX : Component
 
     protected override void OnCreate() => _instance = this;
 
+    // The last mark made must not keep the object it marked, and the world around that, once its scene has gone.
+    protected override void OnDestroy()
+    {
+        if (_instance == this)
+            _instance = null;
+    }
+
     // Its object switches it off while it is far away; a mark that stops looking must not stay up.
     protected override void OnDisable() => icon_group?.SetActive(false);
 
