@@ -44,8 +44,14 @@ public sealed class Monkey(Headless game, int seed)
             case < 50:
                 game.Tap(Anywhere(), whim.Value < 0.9f ? Key.MouseLeft : Key.MouseRight);
                 break;
-            case < 70:
+            case < 64:
                 game.Drag(Anywhere(), Anywhere(), whim.Range(0.05f, 0.8f));
+                break;
+            case < 67:
+                DragRight(Anywhere(), Anywhere(), whim.Range(0.05f, 0.8f));
+                break;
+            case < 70:
+                Pinch(whim.Range(0.05f, 0.8f));
                 break;
             case < 90:
                 game.Press(whim.Pick(SteeringKeys), whim.Range(0f, 1.5f));
@@ -62,6 +68,30 @@ public sealed class Monkey(Headless game, int seed)
                 game.Window.IsMinimised = false;
                 break;
         }
+    }
+
+    /// <summary>Turns a survival camera, among other things.</summary>
+    void DragRight(Vector2 from, Vector2 to, float seconds)
+    {
+        game.Point(from);
+        game.Hold(Key.MouseRight);
+        int frames = Math.Max(Maths.RoundToInt(seconds / Headless.FrameTime), 1);
+        for (int i = 1; i <= frames; i++)
+            game.Point(Maths.Lerp(from, to, (float)i / frames));
+        game.Release(Key.MouseRight);
+    }
+
+    /// <summary>Two fingers that spread or close, and turn as they do.</summary>
+    void Pinch(float seconds)
+    {
+        var (centre, from, to) = (Anywhere(), Anywhere() - Screen.Size / 2, Anywhere() - Screen.Size / 2);
+        int frames = Math.Max(Maths.RoundToInt(seconds / Headless.FrameTime), 1);
+        for (int i = 0; i <= frames; i++)
+        {
+            var half = Maths.Lerp(from, to, (float)i / frames) / 2;
+            game.Touch(centre - half, centre + half);
+        }
+        game.Lift();
     }
 
     // Those a player could click: shown, and not under a sheet or a panel.

@@ -81,7 +81,7 @@ public static class StructureModels
     {
         var pole = Camp.Post().Scale(1, 1.8f, 1);
         var board = Box(.9f, .3f, .06f, .03f).Paint(WoodLight).At(.2f, 1.2f, 0).Roll(-4);
-        var arrow = Slab(.07f, .06f, 0, .15f, .2f, 0, 0, -.15f).Paint(Bark).At(.62f, 1.2f, 0).Pitch(90);
+        var arrow = Slab(.07f, .06f, 0, .15f, .2f, 0, 0, -.15f).Paint(Bark).Pitch(90).At(.62f, 1.2f, 0);
         return pole + board + arrow;
     }
 

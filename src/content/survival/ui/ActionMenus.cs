@@ -17,6 +17,9 @@ public static class ActionMenus
     // Canvas units to a world unit: large enough to read and tap from the survival camera's distance.
     const float WorldScale = 0.014f;
 
+    /// <summary>From the top of an item's cell to its menu's lowest button: room for the item's title between.</summary>
+    const float TitleRoom = 40;
+
     /// <summary>How far above the point of use the world menu's lowest button stands, in canvas units.</summary>
     const float WorldLift = 110;
 
@@ -36,7 +39,8 @@ public static class ActionMenus
     public static ActionSelectorUI ItemMenu(SceneObject gameplay)
     {
         var menu = gameplay.Element("Item Actions", Spot.Centre(0, 0, ButtonWidth, ButtonHeight));
-        float lift = SurvivalLook.Cell / 2 + 12;
+        // The buttons begin above the chosen cell's title, which names the item they act on.
+        float lift = SurvivalLook.Cell / 2 + TitleRoom;
         var selector = menu.Add(new ActionSelectorUI { slots = Stack(menu, lift) });
         menu.Add(new StaysOnCanvas(lift));
         return selector;

@@ -17,7 +17,10 @@ sealed class SurvivalStationsExhibit : Exhibit
         var floor = scene.Child("Floor").Show(Shapes.Disc(40, 48).Paint(Palette.Meadow).ToMesh(), castsShadow: false);
         floor.Layer = Layers.Floor;
         floor.Box(new(80, 1, 80), new(0, -0.5f, 0));
-        var fox = PlayerTemplates.Fox.Place(scene).Require<PlayerCharacter>();
+        // The camera follows the fox, so it stands among the stations to keep them in the middle of the picture.
+        var fox = PlayerTemplates
+            .Fox.Place(scene, placed => placed.Position = new(1.2f, 0, 4.2f))
+            .Require<PlayerCharacter>();
         SurvivalCore.Build(scene);
         var chest = Stations.Chest.Spawn(new(-2.4f, 0, 2.2f), Quaternion.Euler(0, 20, 0), scene);
         Stations.Firepit.Spawn(new(0.4f, 0, 2.6f), parent: scene);
@@ -64,7 +67,7 @@ sealed class SurvivalStationsExhibit : Exhibit
         var floor = scene.Child("Floor").Show(ground.ToMesh(), castsShadow: false);
         floor.Layer = Layers.Floor;
         floor.Box(new(Size, 1, Size), new(0, -0.5f, 0));
-        PlayerTemplates.Fox.Place(scene, fox => fox.Position = new(0.6f, 0, 0.4f));
+        PlayerTemplates.Fox.Place(scene, fox => fox.Position = new(0.4f, 0, 3));
         SurvivalCore.Build(scene);
         (Template Prefab, float X, float Z, float Turn)[] built =
         [
