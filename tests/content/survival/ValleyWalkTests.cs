@@ -34,7 +34,10 @@ public sealed class ValleyWalkTests : IDisposable
         game.Until(
             () =>
             {
-                nearest = MathF.Min(nearest, Vector3.Distance(fire.ClosestPoint(Fox.Owner.Position), Fox.Owner.Position));
+                nearest = MathF.Min(
+                    nearest,
+                    Vector3.Distance(fire.ClosestPoint(Fox.Owner.Position), Fox.Owner.Position)
+                );
                 return StoragePanel.Get(0)!.IsVisible();
             },
             seconds: 8,
