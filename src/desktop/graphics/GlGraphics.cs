@@ -107,6 +107,12 @@ public sealed partial class GlGraphics : IGraphics
 
     public void Release(RenderTexture texture) => renderTextures.Release(texture);
 
+    public void ReleaseCopies()
+    {
+        meshes.Clear();
+        pictures.Clear();
+    }
+
     /// <summary>Frees the meshes and pictures that nothing drew since the last sweep, as every so many frames do.</summary>
     public void Sweep()
     {

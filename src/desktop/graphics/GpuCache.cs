@@ -37,11 +37,13 @@ sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> upload) : IDisposable
             entry.Copy.Dispose();
     }
 
-    public void Dispose()
+    public void Clear()
     {
         foreach (var asset in entries.Keys)
             Release(asset);
     }
+
+    public void Dispose() => Clear();
 
     sealed class Entry(TCopy copy)
     {

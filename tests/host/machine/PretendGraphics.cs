@@ -15,4 +15,9 @@ public sealed class PretendGraphics : IGraphics
     public void Read(RenderTexture? source, Span<uint> pixels) { }
 
     public void Release(RenderTexture texture) { }
+
+    /// <summary>How many times the device was told to let go of its copies of meshes and pictures.</summary>
+    public int Releases { get; private set; }
+
+    public void ReleaseCopies() => Releases++;
 }

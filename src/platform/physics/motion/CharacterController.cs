@@ -38,6 +38,7 @@ public sealed class CharacterController : CapsuleCollider
             Rise(motion.Y);
         WalkOrStep(motion.Flat);
         IsGrounded = motion.Y <= 0 && (Descend(-motion.Y) || HasFootingJustBelow());
+        GatherTouched();
         Mover.Finish(Owner);
         ReportHits();
     }
@@ -151,12 +152,16 @@ public sealed class CharacterController : CapsuleCollider
             && IsGentle(top.Normal);
     }
 
-    void ReportHits()
+    void GatherTouched()
     {
         touched.Clear();
         foreach (var (_, contact) in Mover.Hits)
             if (!HasTouched(contact.Collider))
                 touched.Add(contact);
+    }
+
+    void ReportHits()
+    {
         for (int i = 0; i < touched.Count && IsLive; i++)
             if (touched[i].Collider.IsLive)
                 Owner.Notify<IControllerListener, Contact>(

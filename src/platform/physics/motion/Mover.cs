@@ -59,13 +59,16 @@ sealed class Mover(PhysicsWorld world)
         return stopped;
     }
 
-    /// <summary>Moves the object to where the move has come.</summary>
+    /// <summary>Moves the object to where the move has come, and lets go of what it met on the way.</summary>
     public void Finish(SceneObject moved)
     {
         if (Offset != Vector3.Zero)
             moved.Position += Offset;
         foreach (var (own, contact) in Hits)
             world.Touches.Bump(own, contact);
+        // One mover serves every move in the world, and would otherwise keep the last scene's shapes past its end.
+        obstacles.Clear();
+        Hits.Clear();
     }
 
     /// <summary>What is left of a motion along a surface, or along its crease with the one met before.</summary>

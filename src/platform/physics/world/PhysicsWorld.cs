@@ -92,6 +92,15 @@ sealed class PhysicsWorld
         return !a.Owner.IsWithin(b.Owner) && !b.Owner.IsWithin(a.Owner);
     }
 
+    /// <summary>Lets go of colliders that have gone: takes them out of the tree, and forgets the last answers given.</summary>
+    public void LetGo()
+    {
+        CatchUp();
+        Touches.LetGo();
+        found.Clear();
+        pieces.Clear();
+    }
+
     /// <summary>Brings the tree up to date with everything noted.</summary>
     public void CatchUp()
     {

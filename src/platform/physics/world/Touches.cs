@@ -29,6 +29,19 @@ sealed partial class Touches(PhysicsWorld world)
             bumps[pair] = new(pair, hit.Point, pair.First == mover ? hit.Normal : -hit.Normal);
     }
 
+    /// <summary>Forgets colliders that have left the world, and touches of which nobody is left to be told.</summary>
+    public void LetGo()
+    {
+        seekers.Clear();
+        foreach (var collider in watched)
+            collider.Placement.IsWatched &= collider.Placement.Leaf != null;
+        watched.RemoveAll(static collider => !collider.Placement.IsWatched);
+        foreach (var touches in (ReadOnlySpan<Dictionary<Pair, Touch>>)[bumps, before, now])
+        foreach (var pair in touches.Keys)
+            if (!pair.First.Exists() && !pair.Second.Exists())
+                touches.Remove(pair);
+    }
+
     public void Update()
     {
         PickSeekers();

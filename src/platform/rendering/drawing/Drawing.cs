@@ -47,8 +47,15 @@ public static class Drawing
         graphics.Draw(view);
     }
 
+    /// <summary>Drops what the last frame drew, which would otherwise be held until the next.</summary>
+    internal static void Forget()
+    {
+        PerRun<State>.Value.View = new();
+        PerRun<Overlay>.Value.Clear();
+    }
+
     sealed class State
     {
-        public readonly View View = new();
+        public View View = new();
     }
 }

@@ -19,4 +19,7 @@ public interface IGraphics
     void Read(RenderTexture? source, Span<uint> pixels);
 
     void Release(RenderTexture texture);
+
+    /// <summary>Lets go of the device's copies of meshes and pictures; whatever is drawn next is copied afresh.</summary>
+    void ReleaseCopies();
 }

@@ -52,6 +52,7 @@ public static class Scenes
         Now.Pending = null;
         Stage.Clear(everything: false);
         Store.Flush();
+        Leftovers.Release();
 
         (Now.Active, Now.FrameOfChange) = (load.Scene.Name, Clock.Frame);
         RenderWorld.Current.Atmosphere = new();

@@ -1,0 +1,21 @@
+using System.Runtime;
+
+namespace Chatterpaws.Platform;
+
+/// <summary>
+/// What a scene leaves behind: the device's copies of what it drew, and the memory of its objects and of the work
+/// that made them. All of it is given back at once while the screen waits for the next scene, so that no scene
+/// carries the one before it.
+/// </summary>
+static class Leftovers
+{
+    public static void Release()
+    {
+        Drawing.Forget();
+        PhysicsWorld.Current.LetGo();
+        Engine.Host.Graphics?.ReleaseCopies();
+        // Meshes and pictures are built in large arrays, which a collection frees but does not otherwise move together.
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+    }
+}

@@ -1,0 +1,70 @@
+using System.Runtime.CompilerServices;
+
+namespace Chatterpaws.Platform.Tests;
+
+public class LeavingTests
+{
+    [Fact]
+    public void ASceneThatLeavesIsLetGoOfByMemoryAndDeviceBeforeTheNextIsBuilt()
+    {
+        var device = new PretendGraphics();
+        WeakReference? drawn = null;
+        (bool IsHeld, int Releases)? onArrival = null;
+        var next = new Scene("Next", _ => onArrival = (drawn!.IsAlive, device.Releases));
+        using var game = Headless.Start(
+            scene => drawn = ShowOwnMesh(scene),
+            setup: new() { Scenes = [next], ChangeHost = host => host with { Graphics = device } }
+        );
+        game.Step();
+        Drawing.DrawScreen();
+        Assert.True(drawn!.IsAlive);
+        int releasesBefore = device.Releases;
+
+        Scenes.Load("Next");
+        game.Step();
+        Assert.Equal((false, releasesBefore + 1), onArrival);
+    }
+
+    [Theory]
+    [InlineData("walker")]
+    [InlineData("ball")]
+    public void WhatMovedInASceneDoesNotKeepWhatItTouchedThere(string mover)
+    {
+        WeakReference? floor = null;
+        bool? floorIsHeld = null;
+        var next = new Scene("Next", _ => floorIsHeld = floor!.IsAlive);
+        using var game = Headless.Start(scene => floor = FloorWith(scene, mover), setup: new() { Scenes = [next] });
+        game.Step(20);
+
+        Scenes.Load("Next");
+        game.Step();
+        Assert.False(floorIsHeld);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference FloorWith(SceneObject scene, string mover)
+    {
+        var floor = scene.Child("Floor").At(0, -0.5f, 0).Box(new(20, 1, 20));
+        var moving = scene.Child(mover).At(0, 1, 0);
+        if (mover == "walker")
+            moving.Controller(radius: 0.4f, height: 1.6f).Add(new Walking());
+        else
+            moving.Sphere(0.5f).Add(new Body { UsesGravity = true });
+        return new(floor);
+    }
+
+    sealed class Walking : Component
+    {
+        protected override void OnFrame() => Owner.Require<CharacterController>().Move(new(0.05f, -0.1f, 0));
+    }
+
+    // A mesh of the scene's own making, which nothing outside the scene refers to.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference ShowOwnMesh(SceneObject scene)
+    {
+        scene.MainCamera(new(0, 0, -5), Vector3.Zero);
+        var mesh = new Mesh([new(-1, -1, 0), new(0, 1, 0), new(1, -1, 0)], [0, 1, 2]);
+        scene.Child("Shown").Show(mesh);
+        return new(mesh);
+    }
+}
