@@ -47,7 +47,10 @@ public sealed class NavigationSurface : Component
             Navigation.Add(grid);
     }
 
-    /// <summary>The live shapes of the scene that pass the filters. Agents, character controllers and bodies that physics moves are never in the way.</summary>
+    /// <summary>
+    /// The live shapes of the scene that pass the filters. Agents, character controllers and bodies that physics moves
+    /// are never in the way.
+    /// </summary>
     public List<NavigationSource> CollectSources()
     {
         List<NavigationSource> sources = [];
