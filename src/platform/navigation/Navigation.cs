@@ -1,6 +1,9 @@
 namespace Chatterpaws.Platform;
 
-/// <summary>The corners of a way from start to end. An incomplete one ends as near as one can get, or has no corners.</summary>
+/// <summary>
+/// The corners of a way from start to end. A complete one ends within <see cref="Navigation.Reach"/> of the end; an
+/// incomplete one ends as near as one can get, or has no corners.
+/// </summary>
 public readonly record struct Route(Vector3[] Corners, bool IsComplete)
 {
     public static readonly Route None = new([], IsComplete: false);

@@ -47,7 +47,10 @@ public sealed class NavigationSurface : Component
             Navigation.Add(grid);
     }
 
-    /// <summary>The live shapes of the scene that pass the filters. Agents and character controllers are never in the way.</summary>
+    /// <summary>
+    /// The live shapes of the scene that pass the filters. Agents, character controllers and bodies that physics moves
+    /// are never in the way.
+    /// </summary>
     public List<NavigationSource> CollectSources()
     {
         List<NavigationSource> sources = [];
@@ -57,7 +60,7 @@ public sealed class NavigationSurface : Component
             if (!component.IsLive || !Layers.Contains(owner.Layer) || (staticOnly && !owner.IsStatic))
                 continue;
             foreach (var shape in ShapesOf(component))
-                if (shape.Mesh.Indices.Length > 0 && owner.InParents<NavigationAgent>() == null)
+                if (shape.Mesh.Indices.Length > 0 && !IsWalker(owner))
                     sources.Add(
                         shape with
                         {
@@ -67,6 +70,10 @@ public sealed class NavigationSurface : Component
         }
         return sources;
     }
+
+    // Whatever walks or is pushed about stands somewhere else by the time anyone follows a path past it.
+    static bool IsWalker(SceneObject owner) =>
+        owner.InParents<NavigationAgent>() != null || owner.InParents<Body>() is { IsKinematic: false };
 
     protected override void OnStart()
     {

@@ -124,11 +124,19 @@ public partial class PlayerCharacter
             CalculateNavmesh();
         }
 
-        if (auto_move && use_navmesh && path_found && path_index < nav_paths.Length)
+        if (auto_move && use_navmesh && path_found)
         {
-            auto_move_target_next = nav_paths[path_index];
-            if ((auto_move_target_next - Owner.Position).Flat.Length() < CornerReached)
-                path_index++;
+            if (path_index < nav_paths.Length)
+            {
+                auto_move_target_next = nav_paths[path_index];
+                if ((auto_move_target_next - Owner.Position).Flat.Length() < CornerReached)
+                    path_index++;
+            }
+            else
+            {
+                // A path ends on the floor nearest the goal, which may stand off it: a chest, a spring, a tree.
+                auto_move_target_next = auto_move_target;
+            }
         }
     }
 

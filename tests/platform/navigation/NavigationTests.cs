@@ -76,6 +76,25 @@ public sealed class NavigationTests : IDisposable
         Assert.Empty(Navigation.FindPath(West, East).Corners);
     }
 
+    // The crate's top is a place to stand nearer its middle than the ground, but out of reach.
+    [Theory]
+    [InlineData(-8, 0)]
+    [InlineData(0, 8)]
+    [InlineData(6, -6)]
+    public void APathToTheMiddleOfACrateIsCompleteAndEndsOnTheSideItComesFrom(float x, float z)
+    {
+        surface.Build([Ground, Box(0, 0.45f, 0, 1.4f, 0.9f, 1.4f)]);
+        var from = new Vector3(x, 0, z);
+
+        var route = Navigation.FindPath(from, Vector3.Zero);
+
+        Assert.True(route.IsComplete);
+        var end = route.Corners[^1];
+        Assert.Equal(0, end.Y, 0.01f);
+        Assert.InRange(end.XZ.Length(), 0.7f, 1.5f);
+        Assert.True(Vector2.Dot(end.XZ, from.XZ) > 0, $"the path ends at {end}, round the crate");
+    }
+
     [Theory]
     [InlineData(Mud, 1, false)]
     [InlineData(Mud, 1 | 1 << Mud, true)]

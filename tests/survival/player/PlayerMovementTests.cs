@@ -80,6 +80,25 @@ public sealed class PlayerMovementTests : IDisposable
         Assert.True(Vector3.Distance(goal, Fox.Owner.Position) < 0.6f, $"{Fox.Owner.Position}");
     }
 
+    [Fact]
+    public void A_goal_just_behind_the_wall_and_off_the_walkable_surface_is_walked_up_to_after_the_last_corner()
+    {
+        new SceneObject("Surface")
+            .Add(new NavigationSurface { Settings = new() { Radius = 1 } })
+            .Build([
+                NavigationSource.Box(new(0, -0.5f, 0), new(30, 1, 30)),
+                NavigationSource.Box(WallAt, new(4, 2, 0.4f)),
+            ]);
+        Fox.use_navmesh = true;
+        var goal = WallAt + new Vector3(0, -1, -0.5f);
+        Assert.True(Vector3.Distance(Navigation.FindPath(Fox.Owner.Position, goal).Corners[^1], goal) > 0.3f);
+
+        Fox.MoveTo(goal);
+        game.Until(() => !Fox.IsAutoMove(), seconds: 6);
+
+        Assert.True(Vector3.Distance(goal, Fox.Owner.Position) < 0.3f, $"{Fox.Owner.Position}");
+    }
+
     [Theory]
     [InlineData("a key")]
     [InlineData("a drag")]

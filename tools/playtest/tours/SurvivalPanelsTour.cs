@@ -107,6 +107,8 @@ sealed class SurvivalPanelsTour : Tour
         StoragePanel.Get(0)!.Hide();
         Game.Tap(PotAt + new Vector3(0, 0.5f, 0));
         Game.Until(() => MixingPanel.Get()!.IsFullyVisible(), seconds: 6, what: "the pot opens");
+        // The camera has followed the fox to the pot, so the pointer is laid on the pot where it now stands.
+        Game.Point(Game.PixelOf(PotAt + new Vector3(0, 0.5f, 0)));
         Game.Until(() => TooltipUI.Get()!.IsFullyVisible(), seconds: 1, what: "the pot's tooltip shows");
         Stop("the pot named");
         var bar = InventoryPanel.Get(0)!;

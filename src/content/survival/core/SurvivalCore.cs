@@ -103,18 +103,48 @@ public static class SurvivalCore
     }
 
     /// <summary>
-    /// Lays a walkable floor over a place and around what stands on it, for any motor set to follow paths. The fox,
-    /// the creatures and the ridden pony all leave <c>use_navmesh</c> off, and go straight.
+    /// Lays a walkable floor over a place and around what stands on it, and again whenever something on it is felled,
+    /// broken or built. The fox's tapped walks follow it; the creatures and the ridden pony leave <c>use_navmesh</c>
+    /// off, and go straight. Its cells are small enough that the fire ring is no step, and a ring of them keeps a path
+    /// a fox's width from what it goes round.
     /// </summary>
-    public static void Walkable(SceneObject place) =>
+    public static void Walkable(SceneObject place)
+    {
         place.Add(
             new NavigationSurface
             {
                 Layers = LayerMask.Of(Layers.Floor, Layers.Default, Layers.IgnoreRaycast),
-                Settings = new() { CellSize = 0.5f, Radius = 0.45f },
+                ignoreTriggers = true,
+                Settings = new() { CellSize = 0.25f, Radius = 0.45f },
                 BuildsOnStart = true,
             }
         );
+        place.Add(new FloorKeeper());
+    }
+
+    /// <summary>Lays the floor again once the things that stand on it are fewer or more than before.</summary>
+    sealed class FloorKeeper : Component
+    {
+        int standing = -1;
+
+        protected override void OnFrame()
+        {
+            int now = CountStanding();
+            if (standing >= 0 && now != standing)
+                Owner.Get<NavigationSurface>()?.BuildNavMesh();
+            standing = now;
+        }
+
+        // Items lie in the way of nothing, and animals walk off; the rest stands until it is felled or taken down.
+        static int CountStanding()
+        {
+            int count = 0;
+            foreach (var select in Selectable.GetAll())
+                if (select.Owner.IsActive && select.Owner.Get<Item>() == null && select.Owner.Get<Character>() == null)
+                    count++;
+            return count;
+        }
+    }
 
     /// <summary>The fox, crafting what the camp's hands can and warmed by the place's air as body heat counts it.</summary>
     public static SceneObject SpawnFox(SceneObject scene, Vector3 position, float warmth)

@@ -28,7 +28,14 @@ public static class PlayerTemplates
             fox.Animate(figure, FoxGraph.Graph);
             fox.Capsule(Radius, Height, new(0, Height / 2 + Sole, 0));
             fox.Add(new Body());
-            fox.Add(new PlayerCharacter { player_id = 0, move_speed = FoxClips.TopSpeed });
+            fox.Add(
+                new PlayerCharacter
+                {
+                    player_id = 0,
+                    move_speed = FoxClips.TopSpeed,
+                    use_navmesh = true,
+                }
+            );
             fox.Add(new PlayerCharacterAttribute { attributes = PlayerNeeds.All });
             fox.Add(new PlayerCharacterHeat());
             fox.Add(

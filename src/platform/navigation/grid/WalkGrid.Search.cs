@@ -9,6 +9,9 @@ sealed partial class WalkGrid
     // Overrating the way still to go searches far fewer cells, and straightening hides the small detours.
     const float Eagerness = 1.3f;
 
+    // How much farther than the nearest the end of a path may lie from a goal off the surface, in units.
+    const float SideSlack = 0.5f;
+
     readonly Lock searching = new();
     readonly Dictionary<int, int[]> regionsByMask = [];
     readonly PriorityQueue<int, float> frontier = new();
@@ -25,13 +28,41 @@ sealed partial class WalkGrid
         {
             // Knowing beforehand what can be reached spares a hopeless search of the whole map.
             int[] regions = RegionsFor(areaMask);
-            bool isComplete = regions[start] == regions[goal];
-            if (!isComplete)
+            if (regions[start] != regions[goal])
                 goal = Nearest(to, float.PositiveInfinity, areaMask, regions, regions[start]);
+            goal = NearSide(goal, to, from, areaMask, regions);
+            // The top of a crate or a fire ring may lie nearer a goal set in its middle than the ground round it;
+            // ending on that ground still arrives as near as any end of a path may lie off the surface.
+            bool isComplete = Vector3.Distance(PointOn(goal, to), to) <= Navigation.Reach;
 
             var bends = IsClear(start, goal, areaMask) ? [] : Straighten(Search(start, goal, areaMask), areaMask);
             return new([PointOn(start, from), .. bends.Select(CentreOf), PointOn(goal, to)], isComplete);
         }
+    }
+
+    /// <summary>
+    /// For a goal off the surface, such as the middle of a crate: of the blocks of its region little farther from it
+    /// than the nearest, the one nearest the walker, so that the crate is come up to from the side one arrives at.
+    /// </summary>
+    int NearSide(int nearest, Vector3 goal, Vector3 walker, int areaMask, int[] regions)
+    {
+        float off = Vector3.Distance(PointOn(nearest, goal), goal);
+        float reach = MathF.Min(off + MathF.Min(off, SideSlack), MathF.Max(off, Navigation.Reach));
+        var (chosen, closest) = (nearest, Vector3.Distance(PointOn(nearest, goal), walker));
+        var cell = ToCells(goal);
+        int span = (int)MathF.Ceiling(reach / cellSize);
+        for (int z = Math.Max((int)cell.Y - span, 0); z <= Math.Min((int)cell.Y + span, depth - 1); z++)
+        for (int x = Math.Max((int)cell.X - span, 0); x <= Math.Min((int)cell.X + span, width - 1); x++)
+        for (int block = lowest[z * width + x]; block != None; block = blocks[block].Above)
+            if (
+                (blocks[block].AreaBit & areaMask) != 0
+                && regions[block] == regions[nearest]
+                && PointOn(block, goal) is var point
+                && Vector3.Distance(point, goal) <= reach
+                && Vector3.Distance(point, walker) < closest
+            )
+                (chosen, closest) = (block, Vector3.Distance(point, walker));
+        return chosen;
     }
 
     /// <summary>A number for each block, the same for all that are connected.</summary>

@@ -24,11 +24,6 @@ public class TooltipTarget : Component
     public Item? item;
     public Character? character;
 
-    /// <summary>Units along the pointer's ray within which the object may lie.</summary>
-    const float Reach = 99;
-
-    readonly List<RayHit> hits = [];
-
     protected override void OnCreate()
     {
         select = Owner.Get<Selectable>();
@@ -46,9 +41,8 @@ public class TooltipTarget : Component
             || !select.IsHovered()
             || PlayerControlsMouse.Get() is not { } mouse
             || mouse.IsMovingMouse(RestDelay)
-            || mouse.IsMouseOverUI()
             || tooltip.GetTarget() == select
-            || !IsUnderPointer(mouse)
+            || !TooltipUI.IsNamable(select, mouse)
         )
             return;
 
@@ -61,15 +55,5 @@ public class TooltipTarget : Component
             tooltip.Set(select, definition);
         else
             tooltip.Set(select, title, text, icon);
-    }
-
-    // The touch controls look under the pointer only as it presses or lifts, so the last tapped object stays hovered
-    // wherever the pointer goes after a tap on the interface: only the object that the pointer rests on is named.
-    bool IsUnderPointer(PlayerControlsMouse mouse)
-    {
-        foreach (var hit in Physics.RaycastAll(mouse.GetMouseCameraRay(), hits, Reach, mouse.selectable_layer))
-            if (hit.Collider.Owner.InParents<Selectable>() == select)
-                return true;
-        return false;
     }
 }

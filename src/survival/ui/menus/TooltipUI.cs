@@ -12,6 +12,11 @@ public class TooltipUI : UIPanel
     /// <summary>Canvas units between the pointer and the card's corner.</summary>
     const float PointerGap = 18;
 
+    /// <summary>Units along the pointer's ray within which a named object may lie.</summary>
+    const float Reach = 99;
+
+    static readonly List<RayHit> Hits = [];
+
     static TooltipUI? _instance;
 
     /// <summary>The layout with an icon, and the one without.</summary>
@@ -69,13 +74,11 @@ public class TooltipUI : UIPanel
             return;
         if (rect != null && TheUI.Get() is { } ui && rect.Owner.Parent?.Get<UiRect>() is { } area)
             rect.Offset = BesidePointer(ui.ScreenPointToCanvasPos(Input.MousePosition, area), area.Size / 2);
-        // The touch controls look under the pointer only as it presses or lifts, so the last tapped object stays
-        // hovered after the pointer has gone on to the interface: no world object is named while it rests there.
         if (
             !target.IsHovered()
             || PlayerControlsMouse.Get() is not { } mouse
             || mouse.IsMovingMouse(MovingDelay)
-            || mouse.IsMouseOverUI()
+            || !IsNamable(target, mouse)
         )
             Hide(false);
     }
@@ -90,6 +93,21 @@ public class TooltipUI : UIPanel
         if (pointer.Y + shift.Y - half.Y < -half_area.Y)
             shift.Y = -shift.Y;
         return pointer + shift;
+    }
+
+    /// <summary>
+    /// Whether the pointer rests on the object itself, away from the interface. The touch controls look under the
+    /// pointer only as it presses or lifts, so the last tapped object stays hovered after a tap on the interface, and
+    /// as the camera follows the player, the object slides away from a pointer that stays still.
+    /// </summary>
+    public static bool IsNamable(Selectable select, PlayerControlsMouse mouse)
+    {
+        if (mouse.IsMouseOverUI())
+            return false;
+        foreach (var hit in Physics.RaycastAll(mouse.GetMouseCameraRay(), Hits, Reach, mouse.selectable_layer))
+            if (hit.Collider.Owner.InParents<Selectable>() == select)
+                return true;
+        return false;
     }
 
     public override void Hide(bool instant = false)

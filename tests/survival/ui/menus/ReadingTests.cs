@@ -91,6 +91,19 @@ public sealed class ReadingTests : IDisposable
     }
 
     [Fact]
+    public void A_named_stone_that_slides_away_from_the_still_pointer_is_named_no_longer()
+    {
+        var tooltip = TooltipUI.Get()!;
+        game.Tap(StoneAt + new Vector3(0, 0.4f, 0));
+        game.Until(() => tooltip.IsFullyVisible(), seconds: 0.6f, what: "the tooltip shows");
+
+        // As when the camera follows the fox and the pointer stays where it was.
+        game.Find("Mossy stone").Position += new Vector3(3, 0, 0);
+        game.Step(2);
+        Assert.False(tooltip.IsVisible());
+    }
+
+    [Fact]
     public void A_tapped_stone_is_not_named_while_the_pointer_rests_on_the_bar_or_away_from_it()
     {
         var tooltip = TooltipUI.Get()!;
