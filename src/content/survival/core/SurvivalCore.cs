@@ -125,10 +125,18 @@ public static class SurvivalCore
     /// <summary>Lays the floor again once the things that stand on it are fewer or more than before.</summary>
     sealed class FloorKeeper : Component
     {
+        // Counting a place's things every frame would be wasted: a felled tree may wait a few frames for its floor.
+        const float CountEvery = 0.2f;
+
         int standing = -1;
+        float wait;
 
         protected override void OnFrame()
         {
+            wait -= Clock.Delta;
+            if (wait > 0)
+                return;
+            wait = CountEvery;
             int now = CountStanding();
             if (standing >= 0 && now != standing)
                 Owner.Get<NavigationSurface>()?.BuildNavMesh();
