@@ -56,6 +56,7 @@ public static class Birds
                     id = "hen_item",
                     title = "Hen",
                     desc = "Set her down somewhere nice.",
+                    icon = ModelIcons.Of(Fowls.Hen.Figure),
                     inventory_max = 1,
                     character_data = Hen,
                     item_prefab = HenLying,

@@ -28,5 +28,6 @@ public static class SurvivalDefinitions
             typeof(Traps)
         ),
         Folder(DefinitionFolders.Plants, typeof(Gardens), typeof(Shore)),
+        .. Creatures.Folders,
     ];
 }
