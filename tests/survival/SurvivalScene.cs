@@ -9,9 +9,6 @@ namespace Thornvale.Tests;
 /// </summary>
 public static partial class SurvivalScene
 {
-    public static readonly GroupData Trees = new() { group_id = "tree", title = "Tree" };
-    public static readonly GroupData Rocks = new() { group_id = "rock", title = "Rock" };
-
     /// <summary>Where the camera stands from the player.</summary>
     public static readonly Vector3 Eye = new(0, 9, -8);
 
@@ -96,11 +93,10 @@ public static partial class SurvivalScene
                     PlayerData.NewGame("test");
                     record?.Invoke();
                 },
-                ChangeGame = game =>
-                    game with
-                    {
-                        Resources = [.. game.Resources.Except(SurvivalDefinitions.Folders), .. Loot, .. folders],
-                    },
+                ChangeGame =
+                    folders.Length == 0
+                        ? game => game
+                        : game => game with { Resources = [.. game.Resources, .. folders] },
             }
         );
 

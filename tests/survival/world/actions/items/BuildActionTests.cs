@@ -54,7 +54,7 @@ public sealed class BuildActionTests : IDisposable
     [Fact]
     public void A_sown_carrot_leaves_the_pocket_and_grows_from_a_seedling_on_the_grid()
     {
-        Main.AddItemAt(Garden.CarrotRoot.id, 0, 3, 0, "roots");
+        Main.AddItemAt(Garden.CarrotSeeds.id, 0, 3, 0, "roots");
         var sow = new ActionPlant();
         Assert.True(sow.CanDoAction(Fox, Slot(0)));
         Assert.False(sow.CanDoAction(Fox, Slot(1)));
