@@ -16,7 +16,6 @@ public sealed partial class Headless : IDisposable
     Headless(string? scene, int seed, Setup setup)
     {
         this.setup = setup;
-        DataFolder = setup.DataFolder ?? (ownFolder = new()).Path;
         var game = ChatterpawsGame.Definition;
         game = setup.ChangeGame(
             game with
@@ -28,6 +27,13 @@ public sealed partial class Headless : IDisposable
                 ],
             }
         );
+        // A test plays the definitions that players get, so that it cannot pass on content the game lacks.
+        if (!game.Resources.SequenceEqual(ChatterpawsGame.Definition.Resources))
+            throw new InvalidOperationException(
+                "A test changed the game's resource folders; it plays the shipped ones, with Setup.Unshipped beside them."
+            );
+        game = game with { Resources = [.. game.Resources, .. setup.Unshipped] };
+        DataFolder = setup.DataFolder ?? (ownFolder = new()).Path;
         var host = new Host
         {
             Window = Window,

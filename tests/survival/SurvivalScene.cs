@@ -58,13 +58,14 @@ public static partial class SurvivalScene
 
     /// <summary>
     /// The game in the clearing, on a fresh save; <paramref name="more"/> adds the test's own objects, and
-    /// <paramref name="record"/> may change the new save before the scene is built.
+    /// <paramref name="record"/> may change the new save before the scene is built. <paramref name="unshipped"/> are
+    /// definitions for a rule that nothing shipped uses yet.
     /// </summary>
     public static Headless Start(
         Action<SceneObject>? more = null,
         Setup? setup = null,
         Action? record = null,
-        params ResourceFolder[] folders
+        params ResourceFolder[] unshipped
     ) =>
         Headless.Start(
             scene =>
@@ -93,10 +94,7 @@ public static partial class SurvivalScene
                     PlayerData.NewGame("test");
                     record?.Invoke();
                 },
-                ChangeGame =
-                    folders.Length == 0
-                        ? game => game
-                        : game => game with { Resources = [.. game.Resources, .. folders] },
+                Unshipped = [.. (setup ?? new()).Unshipped, .. unshipped],
             }
         );
 

@@ -25,15 +25,7 @@ public static class Camp
             {
                 Scenes = [new("Glade", Build(more, settings)), new("Cave", Build(more, settings))],
                 BeforeFirstScene = beforeFirstScene ?? (() => PlayerData.NewGame("test")),
-                ChangeGame = game =>
-                    game with
-                    {
-                        Resources =
-                        [
-                            Definitions.Folder("Items", typeof(Pantry)),
-                            Definitions.Folder("Constructions", typeof(Camp)),
-                        ],
-                    },
+                Unshipped = [Pantry.Items, Definitions.Folder("Constructions", typeof(Camp))],
             }
         );
 

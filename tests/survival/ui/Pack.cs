@@ -125,7 +125,7 @@ public static class Pack
                 more?.Invoke(scene);
             },
             record: () => Screen.Resize(screen?.Width ?? 1280, screen?.Height ?? 720),
-            folders: Folder(DefinitionFolders.Items, [typeof(Pack), .. folders])
+            unshipped: Folder(DefinitionFolders.Items, [typeof(Pack), .. folders])
         );
         game.Until(() => InventoryPanel.Get(0)?.CountActiveSlots() > 0, what: "the inventory bar shows its cells");
         // Cells that have just come on start listening to the pointer on the frames after.

@@ -6,7 +6,7 @@ public sealed class AttributeTests : IDisposable
     const float HourASecond = 150;
 
     readonly Headless game = SurvivalScene.Start(
-        folders: Definitions.Folder(DefinitionFolders.Items, typeof(Wardrobe))
+        unshipped: Definitions.Folder(DefinitionFolders.Items, typeof(Wardrobe))
     );
 
     public AttributeTests()

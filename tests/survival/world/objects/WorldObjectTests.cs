@@ -4,7 +4,7 @@ namespace Thornvale.Tests;
 
 public sealed class WorldObjectTests : IDisposable
 {
-    readonly Headless game = SurvivalScene.Start(folders: Folder(DefinitionFolders.Constructions, typeof(Kit)));
+    readonly Headless game = SurvivalScene.Start(unshipped: Folder(DefinitionFolders.Constructions, typeof(Kit)));
 
     public void Dispose() => game.Dispose();
 
