@@ -60,18 +60,7 @@ public sealed class CreatureMenuTests : IDisposable
             var setDown = carried.actions.OfType<ActionBuild>().FirstOrDefault();
             Assert.True(setDown != null, $"the {carried.title} once carried can never be set down");
             Rounds.ChooseOnItem(game, Cell(carried), setDown.title);
-            game.Until(
-                () => Fox.Crafting!.IsBuildMode(),
-                seconds: 2,
-                what: $"the {carried.title}'s ghost follows the pointer"
-            );
-            game.Tap(Valley.OnGround(Fox.Owner.Position.XZ + new Vector2(1.5f, -1)));
-            game.Until(
-                () => !Fox.Crafting!.IsBuildMode() && !Fox.Crafting.IsCrafting(),
-                seconds: 10,
-                what: "it is set down"
-            );
-            game.Run(0.5f);
+            Rounds.PlaceGhost(game);
             Assert.Equal("", SurvivalCount.Take().Since(before));
         }
 

@@ -62,14 +62,15 @@ static class Rounds
         bool Near() => Flat(Fox.Owner.Position - place) <= near && InView(place);
         for (int steps = 0; !Near(); steps++)
         {
-            Assert.True(steps < 20, $"the fox found no way towards {place}");
+            Assert.True(steps < 20, $"the fox found no way from {Fox.Owner.Position} towards {place}");
             float far = Flat(Fox.Owner.Position - place);
             game.Tap(ClearStep(Fox.Owner.Position, place, Math.Min(far, 4)));
-            game.Until(
-                () => Near() || Flat(Fox.Owner.Position - place) < far - Math.Min(2.5f, far / 2),
-                seconds: 6,
-                what: "the fox walks on"
-            );
+            for (
+                int frames = 0;
+                frames < 360 && !Near() && Flat(Fox.Owner.Position - place) > far - Math.Min(2.5f, far / 2);
+                frames++
+            )
+                game.Step();
             game.Run(0.3f);
         }
     }
@@ -110,6 +111,26 @@ static class Rounds
         Assert.True(button != null, $"the {cell.GetItem()?.title}'s menu offers no {action}");
         game.Click(button.Owner);
         game.Run(0.3f);
+    }
+
+    /// <summary>Taps clear ground round the fox for the ghost that follows the pointer, until it is built.</summary>
+    public static void PlaceGhost(Headless game)
+    {
+        var crafting = Fox.Crafting!;
+        game.Until(() => crafting.IsBuildMode(), seconds: 2, what: "a ghost follows the pointer");
+        foreach (float degrees in (float[])[-30, 30, -90, 90, 150, -150, 0, 180])
+        {
+            float turn = degrees * Maths.DegreesToRadians;
+            var spot = Fox.Owner.Position.XZ + new Vector2(MathF.Sin(turn), -MathF.Cos(turn)) * 2;
+            if (Selectable.GetNearest(Valley.OnGround(spot), 1.5f) != null)
+                continue;
+            game.Tap(Valley.OnGround(spot));
+            game.Run(0.2f);
+            if (crafting.clicked_build || !crafting.IsBuildMode())
+                break;
+        }
+        game.Until(() => !crafting.IsBuildMode() && !crafting.IsCrafting(), seconds: 10, what: "it is built");
+        game.Run(0.5f);
     }
 
     static ActionSelectorButton? Offered(ActionSelector menu, Selectable target, string action) =>
