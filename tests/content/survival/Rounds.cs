@@ -118,10 +118,15 @@ static class Rounds
     {
         var crafting = Fox.Crafting!;
         game.Until(() => crafting.IsBuildMode(), seconds: 2, what: "a ghost follows the pointer");
-        foreach (float degrees in (float[])[-30, 30, -90, 90, 150, -150, 0, 180])
+        string ghost = crafting.current_buildable!.Owner.Name;
+        foreach (
+            var (degrees, far) in from far in (float[])[2, 3.5f]
+            from degrees in (float[])[-30, 30, -90, 90, 150, -150, 0, 180]
+            select (degrees, far)
+        )
         {
             float turn = degrees * Maths.DegreesToRadians;
-            var spot = Fox.Owner.Position.XZ + new Vector2(MathF.Sin(turn), -MathF.Cos(turn)) * 2;
+            var spot = Fox.Owner.Position.XZ + new Vector2(MathF.Sin(turn), -MathF.Cos(turn)) * far;
             if (Selectable.GetNearest(Valley.OnGround(spot), 1.5f) != null)
                 continue;
             game.Tap(Valley.OnGround(spot));
@@ -129,7 +134,7 @@ static class Rounds
             if (crafting.clicked_build || !crafting.IsBuildMode())
                 break;
         }
-        game.Until(() => !crafting.IsBuildMode() && !crafting.IsCrafting(), seconds: 10, what: "it is built");
+        game.Until(() => !crafting.IsBuildMode() && !crafting.IsCrafting(), seconds: 10, what: $"the {ghost} is built");
         game.Run(0.5f);
     }
 
