@@ -61,10 +61,69 @@ public sealed class ItemMenuTests : IDisposable
         );
     }
 
+    [Fact]
+    public void Every_item_used_on_what_the_valley_places_conserves_what_it_does_not_use_up_or_make()
+    {
+        var done = new List<string>();
+        foreach (var item in ItemData.GetAll().ToList())
+        foreach (var merge in item.actions.OfType<MAction>())
+        {
+            if (
+                Selectable
+                    .GetAll()
+                    .Where(each => each.HasGroup(merge.merge_target))
+                    .MinBy(each => Vector3.Distance(each.GetPosition(), Fox.Owner.Position))
+                is not { } target
+            )
+                continue;
+            // Put in the pockets through the save record, as in the walk of the item menus.
+            Pockets.AddItem(item.id, 1, item.durability, UniqueID.GenerateUniqueID());
+            game.Run(0.2f);
+            Rounds.WalkNear(game, target.GetPosition(), near: 3);
+            var before = SurvivalCount.Take();
+            game.Click(Cell(item)!.Owner);
+            game.Run(0.2f);
+            Assert.True(Rounds.TapOn(game, target), $"the {target.Owner.Name} could not be tapped");
+            game.Until(() => !Fox.Inventory!.HasItem(item), seconds: 8, what: $"{merge.title} the {item.title}");
+            game.Run(1);
+            Assert.True(
+                SurvivalCount.Take().Since(before, Changes(merge, item)) == "",
+                $"{merge.title} the {item.title}: {SurvivalCount.Take().Since(before, Changes(merge, item))}"
+            );
+            done.Add($"{merge.title} {item.id} at {target.Owner.Name}");
+        }
+        Assert.True(done.Count >= 5, $"only {string.Join(", ", done)}");
+
+        var settled = SurvivalCount.Take();
+        float fuel = Stage.Find<Firepit>()!.fuel;
+        float hours = PlayerData.Get().GetTotalTime();
+        Rounds.Go(
+            game,
+            when =>
+            {
+                Assert.True(
+                    SurvivalCount.Take().Since(settled) == "",
+                    $"{when}: {SurvivalCount.Take().Since(settled)}"
+                );
+                // The fire keeps the fuel it was fed, less what burned meanwhile.
+                var fire = Stage.Find<Firepit>()!;
+                float burned = (PlayerData.Get().GetTotalTime() - hours) * fire.fuel_per_hour;
+                Assert.True(
+                    fire.IsOn() && Math.Abs(fire.fuel - (fuel - burned)) < 0.5f,
+                    $"{when} the fire has {fire.fuel} of its {fuel} after {burned} burned"
+                );
+            }
+        );
+    }
+
     /// <summary>What the action itself says it uses up and makes.</summary>
     static (string, int)[] Changes(SAction action, ItemData item) =>
         action switch
         {
+            ActionAddFuel => [(SurvivalCount.Of(item), -1)],
+            ActionCook cook => [(SurvivalCount.Of(item), -1), .. Made(cook.cooked_item)],
+            ActionFill fill => [(SurvivalCount.Of(item), -1), .. Made(fill.filled_item)],
+            ActionFillProvider fill => [(SurvivalCount.Of(item), -1), .. Made(fill.filled_item)],
             ActionEat => [(SurvivalCount.Of(item), -1), .. Made(item.container_data)],
             ActionLearn { destroy_on_learn: true } => [(SurvivalCount.Of(item), -1)],
             ActionOpen open => [(SurvivalCount.Of(item), -1), .. open.items.SelectMany(Made)],

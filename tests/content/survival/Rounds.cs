@@ -149,7 +149,7 @@ static class Rounds
     /// Taps the object once the pointer is on it and on nothing nearer, as a player waits for a running hen to come
     /// clear of the rock beside it; false if it never does.
     /// </summary>
-    static bool TapOn(Headless game, Selectable target)
+    public static bool TapOn(Headless game, Selectable target)
     {
         var mouse = PlayerControlsMouse.Get()!;
         for (int frames = 0; frames < 120 && target.Exists(); frames++)
