@@ -44,6 +44,43 @@ public sealed class CreatureMenuTests : IDisposable
     }
 
     [Fact]
+    public void Every_befriended_creature_told_to_stay_stays_where_it_was_left()
+    {
+        var tamable = Offering<ActionPetTame>().ToList();
+        Assert.NotEmpty(tamable);
+        var left = new Dictionary<Pet, Vector3>();
+        foreach (var creature in tamable)
+        {
+            Rounds.Choose(game, creature, Title<ActionPetTame>(creature));
+            Rounds.Choose(game, creature, Title<ActionPetStay>(creature));
+            game.Run(1);
+            left[creature.Owner.Get<Pet>()!] = creature.GetPosition();
+        }
+        Rounds.WalkNear(game, Valley.OnGround(Homestead.Start + new Vector2(6, -6)), near: 1);
+        game.Run(3);
+        var stays = left.ToDictionary(each => each.Key.GetUID(), each => each.Key.Owner.Position);
+
+        Rounds.Go(
+            game,
+            when =>
+            {
+                foreach (var (uid, spot) in stays)
+                {
+                    var pet = Stage.FindAll<Pet>().Single(each => each.GetUID() == uid);
+                    Assert.True(
+                        pet.GetMaster() == Fox && !pet.IsFollow(),
+                        $"the {pet.Owner.Name} follows again {when}"
+                    );
+                    Assert.True(
+                        Vector3.Distance(pet.Owner.Position, spot) < pet.wander_range + 1,
+                        $"the {pet.Owner.Name} left at {spot} stands at {pet.Owner.Position} {when}"
+                    );
+                }
+            }
+        );
+    }
+
+    [Fact]
     public void Every_creature_or_construction_picked_up_is_carried_and_can_be_set_down_again_to_stay()
     {
         // One of each kind that a menu offers to pick up.
