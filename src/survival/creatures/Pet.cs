@@ -207,8 +207,13 @@ public partial class Pet : Component
     // Only a tamed pet's choice is kept.
     void KeepStaying(bool stays)
     {
-        if (HasMaster() && unique_id?.HasUID() == true)
-            PlayerData.Get().SetCustomInt(unique_id.GetSubUID(StayTag), stays ? 1 : 0);
+        if (!HasMaster() || unique_id?.HasUID() != true)
+            return;
+        var key = unique_id.GetSubUID(StayTag);
+        if (stays)
+            PlayerData.Get().SetCustomInt(key, 1);
+        else
+            PlayerData.Get().RemoveCustomInt(key);
     }
 
     public void AttackTarget(Destructible? target)
