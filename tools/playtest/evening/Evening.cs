@@ -86,6 +86,7 @@ sealed class Evening(int seed)
 
         while (Record.day <= days)
         {
+            Breakfast();
             Garden();
             Chores();
             EndDay();
@@ -111,6 +112,25 @@ sealed class Evening(int seed)
         hands.GoTo(new(-1, 5));
     }
 
+    /// <summary>Eats one of whatever in the pockets fills a hungry fox, and a second if there is one.</summary>
+    void Breakfast()
+    {
+        for (int bite = 0; bite < 2; bite++)
+        {
+            var food = InventoryData
+                .Get(InventoryType.Inventory, Fox.player_id)
+                .items.Values.Select(stack => stack.GetItem())
+                .FirstOrDefault(item => item is { type: ItemType.Consumable, eat_hunger: > 0 });
+            if (food == null)
+                return;
+            int left = Fox.Inventory!.CountItem(food);
+            deeds.Did($"ate a {food.title}", [], [food]);
+            hands.ChooseOnItem(food, 0);
+            game.Until(() => Fox.Inventory!.CountItem(food) < left, seconds: 3, what: $"the {food.title} is eaten");
+            game.Run(0.3f);
+        }
+    }
+
     /// <summary>Harvests the crop if it is ripe.</summary>
     void Garden()
     {
@@ -127,7 +147,13 @@ sealed class Evening(int seed)
         int day = Record.day;
         hands.GoTo(new(-1, 5));
         var due = Record.world_regrowth.Values.Where(each => each.scene == Scenes.Active).ToList();
-        hands.Sleep(() => Record.day > day && Record.day_time >= Morning, "the next morning", seconds: 900);
+        hands.Sleep(
+            () => (Record.day > day && Record.day_time >= Morning) || !Fox.IsSleeping(),
+            "the next morning",
+            seconds: 900
+        );
+        if (Record.day == day)
+            throw new PlayException($"The fox woke at {Record.day_time:0.0} h, dead {Fox.IsDead()}.");
         Game.Press(Key.S, 0.5f);
         game.Run(1);
         foreach (var grown in due.Where(each => !Record.world_regrowth.ContainsKey(each.uid)))
@@ -191,11 +217,14 @@ sealed class Evening(int seed)
         foreach (var spawner in Stage.FindAll<Spawner>())
             spawned.UnionWith(spawner.spawn_data.Select(each => each.id));
         foreach (var id in Stage.FindAll<UniqueID>())
-            if (id.HasUID() && !record.spawned_objects.ContainsKey(id.unique_id)
+            if (
+                id.HasUID()
+                && !record.spawned_objects.ContainsKey(id.unique_id)
                 && !record.dropped_items.ContainsKey(id.unique_id)
                 && !record.built_constructions.ContainsKey(id.unique_id)
                 && !record.sowed_plants.ContainsKey(id.unique_id)
-                && !record.trained_characters.ContainsKey(id.unique_id))
+                && !record.trained_characters.ContainsKey(id.unique_id)
+            )
                 placed.Add(id.unique_id);
     }
 

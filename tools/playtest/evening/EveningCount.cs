@@ -122,9 +122,11 @@ sealed class EveningDeeds
             ", ",
             changes.Select(each =>
                 $"{each.Key} {each.Value:+0;-0}"
-                + ((each.Value > 0 ? makes : usesUp).TryGetValue(each.Key, out var why)
-                    ? $" ({string.Join("; ", why.Distinct())})"
-                    : " (unexplained)")
+                + (
+                    (each.Value > 0 ? makes : usesUp).TryGetValue(each.Key, out var why)
+                        ? $" ({string.Join("; ", why.Distinct())})"
+                        : " (unexplained)"
+                )
             )
         );
 

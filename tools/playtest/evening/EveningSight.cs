@@ -21,15 +21,15 @@ static class EveningSight
             {
                 bool shown =
                     panel != null
-                    && panel.slots.OfType<ItemSlot>()
+                    && panel
+                        .slots.OfType<ItemSlot>()
                         .Any(cell =>
                             (cell is EquipSlotUI equip ? (int)equip.equip_slot : cell.index) == slot
                             && cell.GetItem()?.id == stack.item_id
                             && cell.Owner.IsActive
                             && IsOnScreen(cell.Owner)
                         );
-                bool mine =
-                    uid == record.GetPlayerUID(fox.player_id) || uid == record.GetPlayerEquipUID(fox.player_id);
+                bool mine = uid == record.GetPlayerUID(fox.player_id) || uid == record.GetPlayerEquipUID(fox.player_id);
                 // A bag's or a chest's cells show only while it is open; they must then reach every stack.
                 if (mine ? !shown : slot >= inventory.size)
                     unseen.Add($"{stack.quantity} {stack.item_id} in slot {slot} of {uid} has no cell on screen");

@@ -50,7 +50,9 @@ static class SaveLeanness
         // An object is there to read its records if a scene places it and it was not taken away, or if it was made.
         bool IsThere(string uid) => (placed.Contains(uid) && !record.IsObjectRemoved(uid)) || IsMade(uid);
 
-        foreach (string key in record.unique_ids.Keys.Concat(record.unique_floats.Keys).Concat(record.unique_strings.Keys))
+        foreach (
+            string key in record.unique_ids.Keys.Concat(record.unique_floats.Keys).Concat(record.unique_strings.Keys)
+        )
             if (OwnerOf(key) is { } owner && !IsThere(owner))
                 orphans.Add($"value {key} of an object that is gone");
         foreach (string uid in record.removed_objects.Keys)

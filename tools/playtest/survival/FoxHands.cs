@@ -57,7 +57,8 @@ sealed partial class FoxHands(Headless game, Action<string> stop)
             var choice =
                 action == null
                     ? menu.slots[0]
-                    : menu.slots.OfType<ActionSelectorButton>().FirstOrDefault(slot => slot.GetAction()?.title == action)
+                    : menu.slots.OfType<ActionSelectorButton>()
+                        .FirstOrDefault(slot => slot.GetAction()?.title == action)
                         ?? throw new PlayException($"The {target.Name}'s menu offers no {action}.");
             Game.Tap(PixelOf(choice.Owner));
         }
