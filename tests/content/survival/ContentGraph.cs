@@ -47,7 +47,10 @@ sealed class ContentGraph
             .Concat(CharacterData.GetAll())
             .Concat(SpawnData.GetAll());
 
-    /// <summary>The definitions that the content's catalogues declare, whether or not a folder lists them.</summary>
+    /// <summary>
+    /// The definitions, actions and templates that the content's catalogues declare, whether or not a folder lists
+    /// them or a place puts them down.
+    /// </summary>
     public static IEnumerable<(string Name, object? Value)> Declared() =>
         typeof(ChatterpawsGame)
             .Assembly.GetTypes()
@@ -66,6 +69,7 @@ sealed class ContentGraph
     static bool Names(Type type) =>
         type.IsAssignableTo(typeof(SData))
         || type.IsAssignableTo(typeof(SAction))
+        || type == typeof(Template)
         || (type.IsArray && Names(type.GetElementType()!));
 
     public ContentGraph Add(object? root, string way)
