@@ -4,8 +4,8 @@ using static Thornvale.Definitions;
 namespace Thornvale.Tests;
 
 /// <summary>
-/// A garden beside the clearing: the shipped carrots and pumpkins, a post that snaps to the grid, a firepit that needs a
-/// fire near, and the wood they are made of.
+/// A garden beside the clearing: the shipped carrots, pumpkins and fence, a post that snaps to the grid, a firepit that
+/// needs a fire near, and the wood they are made of.
 /// </summary>
 public static class Garden
 {
@@ -33,6 +33,9 @@ public static class Garden
     public static PlantData Carrots => Gardens.Carrots;
     public static PlantData Pumpkins => Gardens.Pumpkins;
 
+    /// <summary>The shipped fence, which snaps to the grid.</summary>
+    public static ConstructionData Fence => Structures.Fence;
+
     /// <summary>Carried lit, it counts as a fire nearby.</summary>
     public static ItemData Torch =>
         Define(
@@ -49,7 +52,7 @@ public static class Garden
         );
 
     /// <summary>A post folded up to be carried, which remembers its wear.</summary>
-    public static ItemData FenceKit =>
+    public static ItemData PostKit =>
         Define(
             ref field,
             () =>
@@ -58,14 +61,14 @@ public static class Garden
                     id = "post_kit",
                     durability_type = DurabilityType.UsageTime,
                     durability = 50,
-                    construction_data = Fence,
+                    construction_data = Post,
                     item_prefab = ItemTemplates.Planks,
                     actions = [new ActionBuild { title = "Put up" }],
                 }
         );
 
     /// <summary>Two logs and three more of any wood; a second's work.</summary>
-    public static ConstructionData Fence =>
+    public static ConstructionData Post =>
         Define(
             ref field,
             () =>
@@ -93,7 +96,7 @@ public static class Garden
                     craftable = true,
                     craft_near = Fire,
                     craft_items = [Timber],
-                    craft_requirements = [Fence],
+                    craft_requirements = [Post],
                     construction_prefab = FencePost,
                 }
         );
