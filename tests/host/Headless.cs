@@ -50,7 +50,36 @@ public sealed partial class Headless : IDisposable
         StaticState.Reset();
         Log.Expected.AddRange(setup.ExpectedErrors);
         Engine.Start(game, setup.ChangeHost(host), scene, setup.BeforeFirstScene);
+        RefuseStandIns(setup.Unshipped);
         Log.ThrowOnErrors();
+    }
+
+    /// <summary>
+    /// An unshipped definition with the id of a shipped one of its folder would be found in its place by some
+    /// lookups and not by others; the shipped ones themselves may be listed again.
+    /// </summary>
+    static void RefuseStandIns(ResourceFolder[] unshipped)
+    {
+        if (unshipped.Length == 0)
+            return;
+        var paths = unshipped.Select(folder => folder.Path).ToHashSet();
+        var shipped = ChatterpawsGame
+            .Definition.Resources.Where(folder => paths.Contains(folder.Path))
+            .SelectMany(folder => folder.List().Select(each => (folder.Path, each.Load())))
+            .Where(each => each.Item2 is Thornvale.IdData)
+            .ToList();
+        foreach (var folder in unshipped)
+        foreach (var definition in folder.List().Select(each => each.Load()).OfType<Thornvale.IdData>())
+            if (
+                shipped.Any(each =>
+                    each.Path == folder.Path
+                    && each.Item2 != definition
+                    && ((Thornvale.IdData)each.Item2).id == definition.id
+                )
+            )
+                throw new InvalidOperationException(
+                    $"The unshipped {definition.GetType().Name} \"{definition.id}\" has the id of a shipped one."
+                );
     }
 
     public PretendWindow Window { get; } = new();

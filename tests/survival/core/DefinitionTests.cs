@@ -28,6 +28,16 @@ public class DefinitionTests
     }
 
     [Fact]
+    public void An_unshipped_definition_cannot_stand_in_for_a_shipped_one()
+    {
+        ResourceFolder fence = new(
+            DefinitionFolders.Constructions,
+            () => [new("Fence", () => new ConstructionData { id = Chatterpaws.Content.Structures.Fence.id })]
+        );
+        Assert.Throws<InvalidOperationException>(() => Pantry.Start(more: fence));
+    }
+
+    [Fact]
     public void A_repeated_item_id_is_reported_and_loading_goes_on()
     {
         ResourceFolder items = new(
