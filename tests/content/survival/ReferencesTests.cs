@@ -80,7 +80,7 @@ public sealed class ReferencesTests
         };
 
     /// <summary>
-    /// Goes from the pet into the valley by its button, on into the caves by the way their mouth takes, back to the pet
+    /// Goes from the pet into the valley by its button, on into the caves by walking in at their mouth, back to the pet
     /// by the pause menu and into the Wilds by their button, and settles in each.
     /// </summary>
     static IEnumerable<string> Tour(Headless game)
@@ -92,8 +92,12 @@ public sealed class ReferencesTests
         game.Run(1.5f);
         yield return Homestead.Name;
 
-        TheGame.GoToScene(Caves.Name, Caves.MouthIndex);
+        // A few steps short of the cliff, the fox walks in at the caves' mouth.
+        PlayerCharacter.GetFirst()!.Owner.Position = Valley.OnGround(Valley.CaveMouth + new Vector2(0, -3.5f));
+        game.Run(0.3f);
+        game.Hold(Key.W);
         game.UntilScene(Caves.Name, seconds: 30);
+        game.Release(Key.W);
         game.Run(1.5f);
         yield return Caves.Name;
 
