@@ -92,11 +92,14 @@ public sealed partial class Headless : IDisposable
     public static Headless Start(string? scene = null, int seed = 1, Setup? setup = null) =>
         new(scene, seed, setup ?? new());
 
+    /// <summary>The name of the small scene that a test builds for itself, which the shipped game has not.</summary>
+    public const string Fixture = "Fixture";
+
     /// <summary>Starts the game in a small scene of the test's own.</summary>
     public static Headless Start(Action<SceneObject> build, int seed = 1, Setup? setup = null)
     {
         setup ??= new();
-        return new("Test", seed, setup with { Scenes = [.. setup.Scenes, new("Test", build)] });
+        return new(Fixture, seed, setup with { Scenes = [.. setup.Scenes, new(Fixture, build)] });
     }
 
     public void Step(int frames = 1)

@@ -23,7 +23,7 @@ public sealed class ConstructionTests : IDisposable
         var fence = Construction.Create(Garden.Post, YardAt, Quaternion.Euler(0, 90, 0));
         var saved = Assert.Single(Record.built_constructions.Values);
         Assert.Equal(
-            (fence.GetUID(), Garden.Post.id, "Test", YardAt, 100f),
+            (fence.GetUID(), Garden.Post.id, Headless.Fixture, YardAt, 100f),
             (saved.uid, saved.construction_id, saved.scene, (Vector3)saved.pos, saved.durability)
         );
         Assert.Equal(90, ((Quaternion)saved.rot).Angles.Y, 0.01f);
