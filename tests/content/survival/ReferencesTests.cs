@@ -9,7 +9,7 @@ namespace Chatterpaws.Content.Tests;
 public sealed class ReferencesTests
 {
     [Fact]
-    public void Everything_the_places_and_the_content_name_is_loaded_found_by_its_id_and_of_a_group_that_exists()
+    public void Everything_the_places_and_the_content_name_is_loaded_found_by_its_id_and_of_a_group_that_exists_once()
     {
         var graph = new ContentGraph();
         using var game = Headless.Start(setup: new() { BeforeFirstScene = () => Screen.Resize(1280, 720) });
@@ -30,6 +30,15 @@ public sealed class ReferencesTests
         Assert.Contains(Gathered.Log, graph.Definitions.Keys);
         Assert.Contains(Companions.Dog, graph.Definitions.Keys);
         Assert.Contains(graph.Templates.Keys, template => template.Name == "Dog");
+        // Groups are told apart by identity, so two of one id would look alike and never match.
+        None(
+            graph
+                .GroupsAskedFor.Keys.Concat(graph.GroupsHeld)
+                .Distinct()
+                .GroupBy(group => group.group_id)
+                .Where(same => same.Count() > 1)
+                .Select(same => $"{same.Count()} groups have the id \"{same.Key}\"")
+        );
         None(
             graph
                 .GroupsAskedFor.Where(asked => !graph.GroupsHeld.Contains(asked.Key))
