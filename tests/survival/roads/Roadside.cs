@@ -35,35 +35,9 @@ public static class Roadside
         Folder(DefinitionFolders.Constructions, typeof(Roadside)),
     ];
 
-    public static ItemData Fish =>
-        Define(
-            ref field,
-            () =>
-                Item(
-                    "road_fish",
-                    "Raw fish",
-                    Items.Fish,
-                    ItemTemplates.Fish,
-                    fish => fish.actions = [new ActionCook { merge_target = Stations.Fire, cooked_item = Grilled }]
-                )
-        );
-
-    public static ItemData Grilled =>
-        Define(
-            ref field,
-            () =>
-                Item(
-                    "road_grilled",
-                    "Grilled fish",
-                    Items.Fish,
-                    ItemTemplates.Fish,
-                    food =>
-                    {
-                        (food.type, food.eat_hunger) = (ItemType.Consumable, 30);
-                        food.actions = [new ActionEat { title = "Eat" }];
-                    }
-                )
-        );
+    /// <summary>The shipped fish, which is cooked over a burning fire.</summary>
+    public static ItemData Fish => Gathered.Fish;
+    public static ItemData Grilled => Meals.CookedFish;
 
     // The shipped garden: carrot seeds that grow in three stages into carrots, watered from the full can, and the
     // backpack that the fox wears to carry more.
