@@ -51,12 +51,19 @@ abstract class Shape(string name, string library)
         return Known[type] = new RecordShape(
             type,
             fields,
-            [.. fields.Select(field => new Member(field.Name, Learn(field.FieldType)))]
+            [
+                .. fields.Select(field => new Member(
+                    field.Name,
+                    Learn(field.FieldType),
+                    field.GetCustomAttribute<SavedRangeAttribute>()
+                )),
+            ]
         );
     }
 }
 
-readonly record struct Member(string Name, Shape Shape);
+/// <summary>A member of a class in the stream; our records' members may bound their numbers.</summary>
+readonly record struct Member(string Name, Shape Shape, SavedRangeAttribute? Range = null);
 
 sealed class TextShape() : Shape("System.String", SystemLibrary);
 

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Thornvale.Tests;
 
 public sealed class SaveFileTests : IDisposable
@@ -74,12 +76,14 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(["a", "b"], SaveSystem.GetAllSave().Order());
     }
 
+    // Once renamed the new file stands, though its folder may not have reached the disk.
     [Theory]
-    [InlineData("create")]
-    [InlineData("write")]
-    [InlineData("flush")]
-    [InlineData("rename")]
-    public void A_failed_write_is_reported_and_leaves_the_earlier_save(string step)
+    [InlineData("create", 2)]
+    [InlineData("write", 2)]
+    [InlineData("flush", 2)]
+    [InlineData("rename", 2)]
+    [InlineData("folder", 3)]
+    public void A_failed_write_is_reported_and_leaves_a_whole_save(string step, int dayOnDisk)
     {
         var farm = SavedOnDay("farm", 2);
         SavedOnDay("island", 9);
@@ -89,7 +93,8 @@ public sealed class SaveFileTests : IDisposable
 
         Assert.Equal(1, game.Log.Count("Error Saving Data "));
         Assert.Equal("island", PlayerData.GetLastSave());
-        Assert.Equal(2, SaveSystem.LoadFile<PlayerData>("farm")!.day);
+        Assert.Equal(dayOnDisk, SaveSystem.LoadFile<PlayerData>("farm")!.day);
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "*.new"));
     }
 
     [Fact]
@@ -128,42 +133,70 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(["player"], SaveSystem.GetAllSave());
     }
 
+    [Fact]
+    public void A_save_goes_back_to_the_file_it_came_from_whatever_name_it_holds()
+    {
+        SavedOnDay("island", 9);
+        File.WriteAllBytes(Path.Combine(game.DataFolder, "farm.thornvale"), SampleSave.Bytes(new PlayerData("island")));
+
+        var farm = PlayerData.Load("farm")!;
+        Assert.Equal("farm", farm.filename);
+        farm.day = 3;
+        Assert.True(farm.Save());
+
+        Assert.Equal(
+            (3, 9),
+            (SaveSystem.LoadFile<PlayerData>("farm")!.day, SaveSystem.LoadFile<PlayerData>("island")!.day)
+        );
+        Assert.Equal("farm", PlayerData.GetLastSave());
+    }
+
+    [Theory]
+    [InlineData("longer than any save")]
+    [InlineData("a pipe")]
+    [InlineData("a link to an endless device")]
+    public void A_save_that_is_no_plain_file_of_a_save_s_size_is_refused_unread_and_moved_aside(string kind)
+    {
+        string path = Path.Combine(game.DataFolder, "player.thornvale");
+        if (kind == "a pipe")
+            Assert.Equal(0, mkfifo(path, 0b110_000_000));
+        else if (kind == "a link to an endless device")
+            File.CreateSymbolicLink(path, "/dev/zero");
+        else
+            using (var file = File.Create(path))
+                file.SetLength(SaveFormat.LargestFile + 1);
+
+        // A pipe with no writer would hold up the reader for good, so the wait is bounded here.
+        (PlayerData? loaded, long allocated) = (null, -1);
+        var load = new Thread(() =>
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            loaded = PlayerData.Load("player");
+            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        })
+        {
+            IsBackground = true,
+        };
+        load.Start();
+        Assert.True(load.Join(TimeSpan.FromSeconds(10)), "the load ends");
+
+        Assert.Null(loaded);
+        Assert.InRange(allocated, 0, 1 << 20);
+        Assert.Equal("player", PlayerData.TakeRefusedSave());
+        Assert.True(PlayerData.NewGame("player").Save());
+        Assert.True(Path.Exists(path + ".damaged-1"));
+        Assert.Equal(kind == "a link to an endless device", File.ResolveLinkTarget(path + ".damaged-1", false) != null);
+        Assert.Equal(1, SaveSystem.LoadFile<PlayerData>("player")!.day);
+    }
+
+    [DllImport("libc")]
+    static extern int mkfifo(string path, int mode);
+
     static PlayerData SavedOnDay(string name, int day)
     {
         var data = PlayerData.NewGame(name);
         data.day = day;
         Assert.True(data.Save());
         return data;
-    }
-
-    sealed class FailingDisk : Disk
-    {
-        public string? FailAt;
-
-        protected override Stream Create(string path)
-        {
-            Reach(path.Contains("damaged") ? "copy" : "create");
-
-            // A stream that cannot grow is a disk that fills up halfway.
-            return FailAt == "write" ? new MemoryStream(new byte[500]) : base.Create(path);
-        }
-
-        protected override void FlushToDisk(Stream stream)
-        {
-            Reach("flush");
-            base.FlushToDisk(stream);
-        }
-
-        protected override void Rename(string from, string to)
-        {
-            Reach("rename");
-            base.Rename(from, to);
-        }
-
-        void Reach(string step)
-        {
-            if (step == FailAt)
-                throw new IOException($"No {step} today.");
-        }
     }
 }

@@ -64,7 +64,11 @@ public sealed class SaveFormatTests : IDisposable
     [InlineData(typeof(RegrowthData), "data_id uid scene pos rot scale time probability")]
     public void Classes_keep_their_names_and_members(Type type, string members)
     {
-        var stored = Decode(System.Runtime.CompilerServices.RuntimeHelpers.GetUninitializedObject(type));
+        var stored = Decode(
+            type == typeof(PlayerData)
+                ? new PlayerData("members")
+                : System.Runtime.CompilerServices.RuntimeHelpers.GetUninitializedObject(type)
+        );
 
         Assert.Equal(
             $"Thornvale.{type.Name}, GameCodeAssembly, Version=0.0.0.0, Culture=neutral, PublicKeyToken=null",

@@ -1,0 +1,149 @@
+using System.Formats.Nrbf;
+using static Thornvale.Tests.SampleSave;
+
+namespace Thornvale.Tests;
+
+/// <summary>Small saves, each crafted with one fault, which must be refused whole and within the memory bound.</summary>
+public sealed class SaveFaultTests : IDisposable
+{
+    const int Days = 4321;
+    const float Hour = 13.125f;
+    const float Across = 7.75f;
+    const int Slots = 321;
+    const int Slot = 617;
+    const int Logs = 901;
+    const int Counted = 7;
+
+    readonly Headless game = Pantry.Start();
+
+    public void Dispose() => game.Dispose();
+
+    public static TheoryData<string, string> Faults =>
+        new()
+        {
+            { "a time of day that is not a number", "day_time is NaN" },
+            { "an endless position", "position.z is Infinity" },
+            { "a day before the first", "day is 0" },
+            { "more slots than any inventory", "size is 5000" },
+            { "a slot below the first", "items[-5]" },
+            { "a stack of less than nothing", "quantity is -901" },
+            { "an attribute that has no name", "which no AttributeType" },
+            { "a map with fewer buckets than entries", "7 entries states 2 buckets" },
+            { "a map with entries and no buckets", "7 entries states 0 buckets" },
+            { "a reference to nothing", "Invalid member reference" },
+            { "a record that nothing refers to", "1 records are reached from nowhere" },
+            { "a million records that nothing refers to", "1000000 records are reached from nowhere" },
+        };
+
+    [Theory]
+    [MemberData(nameof(Faults))]
+    public void A_save_with_a_fault_is_refused_whole(string fault, string said)
+    {
+        byte[] sound = Bytes(Small());
+        Assert.Equal(Days, SaveFormat.Read<PlayerData>(sound).day);
+        byte[] file = Craft(sound, fault);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var refusal = Assert.Throws<InvalidDataException>(() => SaveFormat.Read<PlayerData>(file));
+
+        Assert.Contains(said, refusal.Message);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, SaveFormat.MostMemoryToRead(file.Length));
+    }
+
+    [Fact]
+    public void A_value_outside_its_domain_is_never_written()
+    {
+        var data = Small();
+        data.GetPlayerCharacter(0).attributes[AttributeType.Heat] = float.PositiveInfinity;
+
+        var refusal = Assert.Throws<InvalidDataException>(() => Bytes(data));
+        Assert.Contains("attributes[Heat] is Infinity", refusal.Message);
+    }
+
+    static PlayerData Small()
+    {
+        var data = new PlayerData("small") { day = Days, day_time = Hour };
+        var player = data.GetPlayerCharacter(0);
+        player.position = new(2.5f, 0, Across);
+        player.SetAttributeValue(AttributeType.Attribute9, 1, 1);
+        var bag = data.GetInventory(InventoryType.Inventory, 0);
+        bag.size = Slots;
+        bag.AddItemAt("log", Slot, Logs, 1, "stack");
+        for (int i = 0; i < Counted; i++)
+            data.SetCustomInt($"count{i}", i);
+        return data;
+    }
+
+    static byte[] Craft(byte[] file, string fault) =>
+        fault switch
+        {
+            "a time of day that is not a number" => Swap(file, Hour, float.NaN),
+            "an endless position" => Swap(file, Across, float.PositiveInfinity),
+            "a day before the first" => Swap(file, Days, 0),
+            "more slots than any inventory" => Swap(file, Slots, 5000),
+            "a slot below the first" => Swap(file, Slot, -5),
+            "a stack of less than nothing" => Swap(file, Logs, -Logs),
+            "an attribute that has no name" => Swap(file, (int)AttributeType.Attribute9, 91),
+            "a map with fewer buckets than entries" => Buckets(file, 2),
+            "a map with entries and no buckets" => Buckets(file, 0),
+            "a reference to nothing" => Splice(file, PairsReference(file), BitConverter.GetBytes(1 << 30)),
+            "a record that nothing refers to" => Unreferenced(file, 1),
+            _ => Unreferenced(file, 1_000_000),
+        };
+
+    static byte[] Swap(byte[] file, float from, float to) =>
+        Swap(file, BitConverter.GetBytes(from), BitConverter.GetBytes(to));
+
+    static byte[] Swap(byte[] file, int from, int to) =>
+        Swap(file, BitConverter.GetBytes(from), BitConverter.GetBytes(to));
+
+    static byte[] Swap(byte[] file, byte[] from, byte[] to)
+    {
+        int at = file.AsSpan().IndexOf(from);
+        Assert.True(at >= 0 && file.AsSpan(at + 1).IndexOf(from) < 0, "The value to change is in the file once.");
+        return Splice(file, at, to);
+    }
+
+    static byte[] Splice(byte[] file, int at, byte[] bytes)
+    {
+        byte[] changed = [.. file];
+        bytes.CopyTo(changed, at);
+        return changed;
+    }
+
+    // The custom numbers' map: its count, a reference to its comparer, its buckets and a reference to its pairs.
+    static int MapHeader(byte[] file)
+    {
+        byte[] count = BitConverter.GetBytes(Counted);
+        for (int at = 0; at + 18 <= file.Length; at++)
+            if (
+                file.AsSpan(at, 4).SequenceEqual(count)
+                && file[at + 4] == (byte)SerializationRecordType.MemberReference
+                && file.AsSpan(at + 9, 4).SequenceEqual(count)
+                && file[at + 13] == (byte)SerializationRecordType.MemberReference
+            )
+                return at;
+        throw new InvalidOperationException("The map of custom numbers is not in the file.");
+    }
+
+    static byte[] Buckets(byte[] file, int buckets) =>
+        Splice(file, MapHeader(file) + 9, BitConverter.GetBytes(buckets));
+
+    static int PairsReference(byte[] file) => MapHeader(file) + 14;
+
+    // Strings with ids of their own, just before the end of the stream.
+    static byte[] Unreferenced(byte[] file, int count)
+    {
+        var stream = new MemoryStream();
+        var output = new BinaryWriter(stream);
+        output.Write(file.AsSpan(0, file.Length - 1));
+        for (int i = 0; i < count; i++)
+        {
+            output.Write((byte)SerializationRecordType.BinaryObjectString);
+            output.Write(100_000 + i);
+            output.Write("x");
+        }
+        output.Write((byte)SerializationRecordType.MessageEnd);
+        return stream.ToArray();
+    }
+}
