@@ -12,8 +12,7 @@ public sealed class FailingDisk : Disk
     {
         Reach(path.Contains("damaged") ? "copy" : "create");
 
-        // A stream that cannot grow is a disk that fills up halfway.
-        return FailAt == "write" ? new MemoryStream(new byte[500]) : base.Create(path);
+        return FailAt == "write" ? new FullDisk() : base.Create(path);
     }
 
     protected override void FlushToDisk(Stream stream)
@@ -38,5 +37,23 @@ public sealed class FailingDisk : Disk
     {
         if (step == FailAt)
             throw new IOException($"No {step} today.");
+    }
+
+    /// <summary>A disk that fills up after a few hundred bytes.</summary>
+    sealed class FullDisk : MemoryStream
+    {
+        const int Room = 100;
+
+        public override void Write(byte[] buffer, int offset, int count)
+        {
+            if (Length + count > Room)
+                throw new IOException("No space left on the disk.");
+            base.Write(buffer, offset, count);
+        }
+
+        // The memory stream's own writing of spans would come back here through the array form.
+        public override void Write(ReadOnlySpan<byte> buffer) => Write(buffer.ToArray(), 0, buffer.Length);
+
+        public override void WriteByte(byte value) => Write([value]);
     }
 }
