@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Chatterpaws.Platform.Tests;
@@ -133,30 +132,20 @@ public sealed class StoreTests : IDisposable
     }
 
     [Theory]
-    [InlineData("longer than any store")]
-    [InlineData("a pipe")]
-    [InlineData("a link to an endless device")]
+    [MemberData(nameof(OddFile.Kinds), MemberType = typeof(OddFile))]
     public void AStoreThatIsNoPlainFileOfAStoresSizeIsMovedAsideUnread(string kind)
     {
-        if (kind == "a pipe")
-            Assert.Equal(0, mkfifo(StorePath, 0b110_000_000));
-        else if (kind == "a link to an endless device")
-            File.CreateSymbolicLink(StorePath, "/dev/zero");
-        else
-            using (var file = File.Create(StorePath))
-                file.SetLength(Store.LargestFile + 1);
+        OddFile.Make(StorePath, kind, Store.LargestFile);
 
-        // A pipe with no writer would hold up the reader for good, so the wait is bounded here.
-        var start = new Thread(() =>
-        {
-            using (Start())
-                Store.SetInt("coins", 1);
-        })
-        {
-            IsBackground = true,
-        };
-        start.Start();
-        Assert.True(start.Join(TimeSpan.FromSeconds(20)), "the game starts");
+        bool started = OddFile.EndsWithin(
+            TimeSpan.FromSeconds(20),
+            () =>
+            {
+                using (Start())
+                    Store.SetInt("coins", 1);
+            }
+        );
+        Assert.True(started, "the game starts");
 
         using (Start())
             Assert.Equal(1, Store.GetInt("coins"));
@@ -186,9 +175,6 @@ public sealed class StoreTests : IDisposable
         using (Start())
             Assert.Equal(coinsOnDisk, Store.GetInt("coins"));
     }
-
-    [DllImport("libc")]
-    static extern int mkfifo(string path, int mode);
 
     [Fact]
     public void AFolderThatCannotBeWrittenIsLoggedAndTheGameGoesOn()

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Thornvale.Tests;
 
 public sealed class SaveFileTests : IDisposable
@@ -152,45 +150,32 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Theory]
-    [InlineData("longer than any save")]
-    [InlineData("a pipe")]
-    [InlineData("a link to an endless device")]
+    [MemberData(nameof(OddFile.Kinds), MemberType = typeof(OddFile))]
     public void A_save_that_is_no_plain_file_of_a_save_s_size_is_refused_unread_and_moved_aside(string kind)
     {
         string path = Path.Combine(game.DataFolder, "player.thornvale");
-        if (kind == "a pipe")
-            Assert.Equal(0, mkfifo(path, 0b110_000_000));
-        else if (kind == "a link to an endless device")
-            File.CreateSymbolicLink(path, "/dev/zero");
-        else
-            using (var file = File.Create(path))
-                file.SetLength(SaveFormat.LargestFile + 1);
+        OddFile.Make(path, kind, SaveFormat.LargestFile);
 
-        // A pipe with no writer would hold up the reader for good, so the wait is bounded here.
         (PlayerData? loaded, long allocated) = (null, -1);
-        var load = new Thread(() =>
-        {
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            loaded = PlayerData.Load("player");
-            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-        })
-        {
-            IsBackground = true,
-        };
-        load.Start();
-        Assert.True(load.Join(TimeSpan.FromSeconds(10)), "the load ends");
+        bool ended = OddFile.EndsWithin(
+            TimeSpan.FromSeconds(10),
+            () =>
+            {
+                long before = GC.GetAllocatedBytesForCurrentThread();
+                loaded = PlayerData.Load("player");
+                allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            }
+        );
+        Assert.True(ended, "the load ends");
 
         Assert.Null(loaded);
         Assert.InRange(allocated, 0, 1 << 20);
         Assert.Equal("player", PlayerData.TakeRefusedSave());
         Assert.True(PlayerData.NewGame("player").Save());
         Assert.True(Path.Exists(path + ".damaged-1"));
-        Assert.Equal(kind == "a link to an endless device", File.ResolveLinkTarget(path + ".damaged-1", false) != null);
+        Assert.Equal(kind == OddFile.EndlessLink, File.ResolveLinkTarget(path + ".damaged-1", false) != null);
         Assert.Equal(1, SaveSystem.LoadFile<PlayerData>("player")!.day);
     }
-
-    [DllImport("libc")]
-    static extern int mkfifo(string path, int mode);
 
     static PlayerData SavedOnDay(string name, int day)
     {
