@@ -23,7 +23,7 @@ public partial class TheUI : Component
     public string refused_save_title = "Your saved game";
 
     public string refused_save_line =
-        "Your saved game could not be read, so a new one begins here. The old file has been kept, just as it was.";
+        "It could not be read, so a new game begins here. The old file has been kept, just as it was.";
 
     public Canvas canvas = null!;
     public UiRect rect = null!;
