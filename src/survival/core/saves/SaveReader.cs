@@ -129,6 +129,11 @@ sealed class SaveReader(int fileLength, ReadBudget budget)
             throw new InvalidDataException("A map has lost its entries.");
         if (buckets < Math.Max(pairs.Length, 1))
             throw new InvalidDataException($"A map of {pairs.Length} entries states {buckets} buckets.");
+
+        // Its version counts its changes, each entry's addition among them; ours write the number of entries.
+        int version = record.GetInt32(MapShape.VersionMember);
+        if (version < pairs.Length)
+            throw new InvalidDataException($"A map of {pairs.Length} entries states {version} changes.");
         if (pairs.Length > entriesLeft)
             throw new InvalidDataException("A map claims more entries than the file can hold.");
         entriesLeft -= pairs.Length;

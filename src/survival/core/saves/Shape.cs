@@ -94,6 +94,7 @@ sealed class RecordShape(Type type, FieldInfo[] fields, Member[] members)
 sealed class MapShape : Shape
 {
     public const string ClassName = Generics + "Dictionary`2";
+    public const string VersionMember = "Version";
     public const string HashSizeMember = "HashSize";
     public const string PairsMember = "KeyValuePairs";
     public const string KeyMember = "key";
@@ -116,7 +117,7 @@ sealed class MapShape : Shape
             new Member(ValueMember, value)
         );
 
-        Member[] header = [new("Version", Int32), new("Comparer", Comparer), new(HashSizeMember, Int32)];
+        Member[] header = [new(VersionMember, Int32), new("Comparer", Comparer), new(HashSizeMember, Int32)];
         NeverFilled = new(Name, SystemLibrary, header);
         Filled = new(
             Name,

@@ -13,6 +13,7 @@ public sealed class SaveFaultTests : IDisposable
     const int Slot = 617;
     const int Logs = 901;
     const int Counted = 7;
+    static readonly DateTime Saved = new(2024, 5, 6, 7, 8, 9, DateTimeKind.Unspecified);
 
     readonly Headless game = Pantry.Start();
 
@@ -30,6 +31,8 @@ public sealed class SaveFaultTests : IDisposable
             { "an attribute that has no name", "which no AttributeType" },
             { "a map with fewer buckets than entries", "7 entries states 2 buckets" },
             { "a map with entries and no buckets", "7 entries states 0 buckets" },
+            { "a map of fewer changes than entries", "7 entries states 3 changes" },
+            { "a time of saving that is no time", "un-representable DateTime" },
             { "a reference to nothing", "Invalid member reference" },
             { "a record that nothing refers to", "1 records are reached from nowhere" },
             { "a million records that nothing refers to", "1000000 records are reached from nowhere" },
@@ -62,7 +65,12 @@ public sealed class SaveFaultTests : IDisposable
 
     static PlayerData Small()
     {
-        var data = new PlayerData("small") { day = Days, day_time = Hour };
+        var data = new PlayerData("small")
+        {
+            day = Days,
+            day_time = Hour,
+            last_save = Saved,
+        };
         var player = data.GetPlayerCharacter(0);
         player.position = new(2.5f, 0, Across);
         player.SetAttributeValue(AttributeType.Attribute9, 1, 1);
@@ -86,6 +94,12 @@ public sealed class SaveFaultTests : IDisposable
             "an attribute that has no name" => Swap(file, (int)AttributeType.Attribute9, 91),
             "a map with fewer buckets than entries" => Buckets(file, 2),
             "a map with entries and no buckets" => Buckets(file, 0),
+            "a map of fewer changes than entries" => Splice(file, MapHeader(file), BitConverter.GetBytes(3)),
+            "a time of saving that is no time" => Swap(
+                file,
+                BitConverter.GetBytes(Saved.Ticks),
+                BitConverter.GetBytes(-1L)
+            ),
             "a reference to nothing" => Splice(file, PairsReference(file), BitConverter.GetBytes(1 << 30)),
             "a record that nothing refers to" => Unreferenced(file, 1),
             _ => Unreferenced(file, 1_000_000),
