@@ -86,16 +86,20 @@ public class Disk
     /// <summary>Whether the path names a regular file itself, rather than a link, a folder, a pipe or a device.</summary>
     public static bool IsPlainFile(string path)
     {
-        if (!OperatingSystem.IsLinux())
-        {
-            var info = new FileInfo(path);
-            return info.Exists && info.LinkTarget == null && !info.Attributes.HasFlag(FileAttributes.Device);
-        }
-        // statx's record is laid out alike on every architecture; its mode, with the file's type, is at byte 28.
-        byte[] status = new byte[256];
-        if (statx(AtWorkingFolder, path, AtNoFollow, StatxType, status) != 0)
-            return false;
-        return (BitConverter.ToUInt16(status, 28) & TypeMask) == RegularType;
+        if (OperatingSystem.IsLinux())
+            try
+            {
+                // statx's record is laid out alike on every architecture; its mode, with the file's type, is at byte 28.
+                byte[] status = new byte[256];
+                return statx(AtWorkingFolder, path, AtNoFollow, StatxType, status) == 0
+                    && (BitConverter.ToUInt16(status, 28) & TypeMask) == RegularType;
+            }
+            catch (EntryPointNotFoundException)
+            {
+                // A C library older than statx: what the file system reports will have to do.
+            }
+        var info = new FileInfo(path);
+        return info.Exists && info.LinkTarget == null && !info.Attributes.HasFlag(FileAttributes.Device);
     }
 
     protected virtual Stream Create(string path)
@@ -122,16 +126,16 @@ public class Disk
             throw new IOException($"Cannot flush {folder} to disk (error {error}).");
     }
 
+    // The C library's numbers, the same on every architecture that Linux runs on.
     const int AtWorkingFolder = -100;
     const int AtNoFollow = 0x100;
     const uint StatxType = 1;
     const int TypeMask = 0xF000;
     const int RegularType = 0x8000;
+    const int ReadOnly = 0;
 
     [DllImport("libc", SetLastError = true)]
     static extern int statx(int folder, string path, int flags, uint mask, byte[] status);
-
-    const int ReadOnly = 0;
 
     [DllImport("libc", SetLastError = true)]
     static extern int open(string path, int flags);
