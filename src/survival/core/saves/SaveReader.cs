@@ -7,7 +7,7 @@ namespace Thornvale;
 
 /// <summary>
 /// Fills our records from a decoded stream. It follows our shapes, none of which contains itself, so no cycle in a
-/// file can hold it up; and it makes no more entries than the file has bytes.
+/// file can hold it up; and it makes no more entries than the file has room for, nor allocates beyond its budget.
 /// </summary>
 sealed class SaveReader(int fileLength, ReadBudget budget)
 {
