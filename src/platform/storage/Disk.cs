@@ -94,9 +94,9 @@ public class Disk
                 return statx(AtWorkingFolder, path, AtNoFollow, StatxType, status) == 0
                     && (BitConverter.ToUInt16(status, 28) & TypeMask) == RegularType;
             }
-            catch (EntryPointNotFoundException)
+            catch (Exception exception) when (exception is EntryPointNotFoundException or DllNotFoundException)
             {
-                // A C library older than statx: what the file system reports will have to do.
+                // A C library older than statx, or none by that name: what the file system reports will have to do.
             }
         var info = new FileInfo(path);
         return info.Exists && info.LinkTarget == null && !info.Attributes.HasFlag(FileAttributes.Device);

@@ -92,6 +92,7 @@ public sealed class StoreTests : IDisposable
     [InlineData("a number where a text belongs", "\"name\": \"Fox\"", "\"name\": 5")]
     [InlineData("a text that is not UTF-8", "\"name\": \"Fox\"", "\"name\": \"F\u00ffx\"")]
     [InlineData("a line garbled in the middle", "\"runs\": 3", "\"ru\u0001ns\": 3")]
+    [InlineData("a table's name garbled", "\"floats\": {", "\"flo\u0001ats\": {")]
     public void ADamagedStoreLosesOnlyTheValuesTheDamageReaches(string damage, string sound, string damaged)
     {
         using (Start())
@@ -126,7 +127,11 @@ public sealed class StoreTests : IDisposable
                     .Where(value => !value.Kept)
                     .Select(value => value.Key)
             );
-            Assert.Equal(sound.Length == 0 ? "" : sound.Split('"')[1], lost);
+            string reached =
+                sound.Length == 0 ? ""
+                : damage == "a table's name garbled" ? "volume"
+                : sound.Split('"')[1];
+            Assert.Equal(reached, lost);
         }
         Assert.Equal(file, File.ReadAllBytes(Assert.Single(Directory.GetFiles(folder.Path, "*.damaged-*"))));
     }
