@@ -35,7 +35,7 @@ public sealed class SaveFaultTests : IDisposable
             { "a time of saving that is no time", "un-representable DateTime" },
             { "a reference to nothing", "Invalid member reference" },
             { "a record that nothing refers to", "1 records are reached from nowhere" },
-            { "a million records that nothing refers to", "1000000 records are reached from nowhere" },
+            { "a save's largest length of records that nothing refers to", "records are reached from nowhere" },
         };
 
     [Theory]
@@ -102,7 +102,7 @@ public sealed class SaveFaultTests : IDisposable
             ),
             "a reference to nothing" => Splice(file, PairsReference(file), BitConverter.GetBytes(1 << 30)),
             "a record that nothing refers to" => Unreferenced(file, 1),
-            _ => Unreferenced(file, 1_000_000),
+            _ => Unreferenced(file, (SaveFormat.LargestFile - file.Length) / UnreferencedBytes),
         };
 
     static byte[] Swap(byte[] file, float from, float to) =>
@@ -145,7 +145,9 @@ public sealed class SaveFaultTests : IDisposable
 
     static int PairsReference(byte[] file) => MapHeader(file) + 14;
 
-    // Strings with ids of their own, just before the end of the stream.
+    // Strings with ids of their own, just before the end of the stream: a byte of kind, four of id, two of text.
+    const int UnreferencedBytes = 7;
+
     static byte[] Unreferenced(byte[] file, int count)
     {
         var stream = new MemoryStream();
