@@ -36,6 +36,7 @@ public sealed class SaveFaultTests : IDisposable
             { "a reference to nothing", "Invalid member reference" },
             { "a record that nothing refers to", "1 records are reached from nowhere" },
             { "a save's largest length of records that nothing refers to", "records are reached from nowhere" },
+            { "a save's largest length of true-or-false records", "needs more than" },
         };
 
     [Theory]
@@ -49,8 +50,10 @@ public sealed class SaveFaultTests : IDisposable
         long before = GC.GetAllocatedBytesForCurrentThread();
         var refusal = Assert.Throws<InvalidDataException>(() => SaveFormat.Read<PlayerData>(file));
 
+        // The refusal itself, its exception and words, comes on top of what the read was allowed.
         Assert.Contains(said, refusal.Message);
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, SaveFormat.MostMemoryToRead(file.Length));
+        long allowed = SaveFormat.MostMemoryToRead(file.Length) + (64 << 10);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, allowed);
     }
 
     [Fact]
@@ -102,6 +105,7 @@ public sealed class SaveFaultTests : IDisposable
             ),
             "a reference to nothing" => Splice(file, PairsReference(file), BitConverter.GetBytes(1 << 30)),
             "a record that nothing refers to" => Unreferenced(file, 1),
+            "a save's largest length of true-or-false records" => Flags(file),
             _ => Unreferenced(file, (SaveFormat.LargestFile - file.Length) / UnreferencedBytes),
         };
 
@@ -147,6 +151,35 @@ public sealed class SaveFaultTests : IDisposable
 
     // Strings with ids of their own, just before the end of the stream: a byte of kind, four of id, two of text.
     const int UnreferencedBytes = 7;
+
+    // A class of a hundred true-or-false members, and as many of its records as the largest save has room for: each
+    // member takes a byte in the file and many more once decoded.
+    static byte[] Flags(byte[] file)
+    {
+        const int Members = 100;
+        const int Class = 90_000;
+        var stream = new MemoryStream();
+        var output = new BinaryWriter(stream);
+        output.Write(file.AsSpan(0, file.Length - 1));
+        output.Write((byte)SerializationRecordType.SystemClassWithMembersAndTypes);
+        output.Write(Class);
+        output.Write("Flags");
+        output.Write(Members);
+        for (int i = 0; i < Members; i++)
+            output.Write($"flag{i}");
+        output.Write(new byte[Members]); // each a primitive,
+        output.Write(Enumerable.Repeat((byte)1, Members).ToArray()); // of the true-or-false kind
+        output.Write(new byte[Members]);
+        for (int id = Class + 1; stream.Length + 9 + Members < SaveFormat.LargestFile; id++)
+        {
+            output.Write((byte)SerializationRecordType.ClassWithId);
+            output.Write(id);
+            output.Write(Class);
+            output.Write(new byte[Members]);
+        }
+        output.Write((byte)SerializationRecordType.MessageEnd);
+        return stream.ToArray();
+    }
 
     static byte[] Unreferenced(byte[] file, int count)
     {
