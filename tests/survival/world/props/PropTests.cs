@@ -178,7 +178,7 @@ public sealed class PropTests : IDisposable
     [Fact]
     public void A_spawner_makes_one_thing_an_interval_while_it_has_room_and_only_on_its_floor()
     {
-        game = SurvivalScene.Start(unshipped: Folder(DefinitionFolders.Items, typeof(Workshop)));
+        game = SurvivalScene.Start();
         var plot = new SceneObject("Plot").At(20, 0, 20);
         plot.Add(new UniqueID { unique_id = "plot" });
         var spawner = plot.Add(new Spawner { spawn_data = [Workshop.Berries], spawn_radius = 3 });
