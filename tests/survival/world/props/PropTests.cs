@@ -1,5 +1,4 @@
 using Chatterpaws.Content;
-using static Thornvale.Definitions;
 
 namespace Thornvale.Tests;
 
