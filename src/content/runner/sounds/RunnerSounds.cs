@@ -17,7 +17,7 @@ public static class RunnerSounds
                 .Add(Synth.Hiss(0.012f, 6500, 1.2f).Struck(0.0004f), gain: 0.3f)
                 .Add(Disc(0.12f, Notation.Hertz("D6")), gain: 0.7f)
                 .Add(Disc(0.25f, Notation.Hertz("A6")), at: 0.045f),
-        Loudness.Soft
+        Loudness.Soft + 1
     );
 
     static Sound Disc(float seconds, float hertz) =>
