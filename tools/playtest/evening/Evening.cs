@@ -114,7 +114,16 @@ sealed class Evening(int seed)
 
         if (!Stage.FindAll<Pet>().Any(each => each.HasMaster() && each.Owner.Get<Character>()?.data?.id == "dog"))
             failures.Add("the dog befriended is not there at the end");
-        string[] musts = ["iron tools", "a garden harvest", "the caves", "the Wilds", "a tent of its own"];
+        // The first crop is ripe on the third morning; a shorter run is not asked for it.
+        string[] musts =
+        [
+            "iron tools",
+            "the caves",
+            "the Wilds",
+            "the pet and back",
+            "a tent of its own",
+            .. days >= 3 ? ["a garden harvest"] : Array.Empty<string>(),
+        ];
         failures.AddRange(musts.Where(must => !Reached.Contains(must)).Select(must => $"never reached {must}"));
     }
 
