@@ -91,6 +91,24 @@ public sealed class HomesteadDayTests : IDisposable
         Assert.True(Need(AttributeType.Health) > 90, $"the fox woke with health {Need(AttributeType.Health)}");
     }
 
+    [Fact]
+    public void The_camp_fire_left_to_burn_out_is_lit_again_with_a_log()
+    {
+        var fire = Stage.Find<Firepit>()!;
+        HoursPerSecond(10);
+        game.Until(() => !fire.IsOn(), seconds: 10, what: "the fire burns out");
+        HoursPerSecond(AwakeHours);
+        // A log put in the pockets through the save record, as the felling is another test's.
+        Pockets.AddItem(Gathered.Log.id, 1, Gathered.Log.durability, UniqueID.GenerateUniqueID());
+        game.Run(0.3f);
+        var cell = InventoryPanel.Get(0)!.slots.OfType<ItemSlot>().First(slot => slot.GetItem() == Gathered.Log);
+        game.Click(cell.Owner);
+        game.Run(0.2f);
+        Assert.True(Rounds.TapOn(game, fire.Owner.Require<Selectable>()), "the burnt-out fire could not be tapped");
+        game.Until(() => fire.IsOn(), seconds: 8, what: "the log lights the fire again");
+        Assert.False(Pockets.HasItem(Gathered.Log.id));
+    }
+
     /// <summary>Walks to the nearest shore of the pond and drinks there.</summary>
     void Drink()
     {
