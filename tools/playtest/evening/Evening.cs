@@ -39,6 +39,9 @@ sealed class Evening(int seed)
 
     public List<string> Reached { get; } = [];
 
+    /// <summary>The size of the save and its records at the end of each game day.</summary>
+    public List<(long Size, int Records)> Saves { get; } = [];
+
     static PlayerCharacter Fox => FoxHands.Fox;
 
     static PlayerData Record => PlayerData.Get();
@@ -229,6 +232,7 @@ sealed class Evening(int seed)
             failures.Add($"day {day}: the load changed {changed}");
         failures.AddRange(SaveLeanness.Orphans(Record, placed).Select(each => $"day {day}: {each}"));
         Console.WriteLine($"day {day}: save {size} bytes, {records} records; {SaveLeanness.Maps(Record)}");
+        Saves.Add((size, records));
         Console.WriteLine($"  changes: {deeds.Explain(changes)}");
         deeds.Clear();
         dayStart = after;
