@@ -177,6 +177,7 @@ public partial class Pet : Component
         if (!HasMaster() || unique_id == null || !unique_id.HasUID())
             return;
         StopAction();
+        follow = false;
         PlayerCharacterData.Get(master_player).RemovePet(GetUID());
         master_player = -1;
         PlayerData.Get().SetCustomInt(MasterKey(), master_player);
@@ -241,11 +242,12 @@ public partial class Pet : Component
         animator?.Fire("Pet");
     }
 
+    /// <summary>Gives up what it is doing; whether it follows its master is kept, so it takes up following again.</summary>
     public void StopAction()
     {
         character.Stop();
         (attack_target, action_target) = (null, null);
-        (force_action, follow, digging) = (false, false, false);
+        (force_action, digging) = (false, false);
         ChangeState(PetState.Idle);
     }
 
