@@ -101,10 +101,7 @@ public sealed class ItemMenuTests : IDisposable
             game,
             when =>
             {
-                Assert.True(
-                    SurvivalCount.Take().Since(settled) == "",
-                    $"{when}: {SurvivalCount.Take().Since(settled)}"
-                );
+                Rounds.Conserved(settled, when);
                 // The fire keeps the fuel it was fed, less what burned meanwhile.
                 var fire = Stage.Find<Firepit>()!;
                 float burned = (PlayerData.Get().GetTotalTime() - hours) * fire.fuel_per_hour;

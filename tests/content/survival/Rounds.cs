@@ -3,22 +3,38 @@ using Thornvale;
 namespace Chatterpaws.Content.Tests;
 
 /// <summary>
-/// What a player does in the valley by pointer and keys: walks somewhere, uses an object from its menu, and goes the
-/// three rounds after which the valley must be as it was left: a save and a load from the pause panel, a walk into
-/// the caves and out again, and a visit to the pet.
+/// What a player does in a place of the survival game by pointer and keys: walks somewhere, uses an object from its
+/// menu, and goes the three rounds after which the place must be as it was left: a save and a load from the pause
+/// panel, a trip to another place and back (the valley and the caves into each other, the Wilds by way of the pet to
+/// the valley), and a visit to the pet.
 /// </summary>
 static class Rounds
 {
     static PlayerCharacter Fox => PlayerCharacter.GetFirst()!;
 
-    /// <summary>Goes each round in turn, and checks the valley after each.</summary>
+    /// <summary>Goes each round in turn from the place the fox is in, and checks the place after each.</summary>
     public static void Go(Headless game, Action<string> check)
     {
+        string place = Scenes.Active;
         SaveAndLoad(game);
         check("after a save and a load");
-        ToCavesAndBack(game);
-        check("after a walk into the caves and out");
-        ToPetAndBack(game);
+        switch (place)
+        {
+            case Caves.Name:
+                OutOfCavesAndBack(game);
+                check("after a walk out to the valley and in again");
+                break;
+            case Homestead.Name:
+                ToCavesAndBack(game);
+                check("after a walk into the caves and out");
+                break;
+            default:
+                ToPetAndBack(game, Homestead.Name);
+                ToPetAndBack(game, place);
+                check("after a trip to the valley and back");
+                break;
+        }
+        ToPetAndBack(game, place);
         check("after a visit to the pet");
     }
 
@@ -38,12 +54,27 @@ static class Rounds
     /// <summary>Walks to the cliff's cave mouth and in, and out again.</summary>
     public static void ToCavesAndBack(Headless game)
     {
-        WalkNear(game, Valley.OnGround(Valley.CaveMouth + new Vector2(0, -3)), near: 1.5f);
-        Hold(game, Key.W, Caves.Name);
+        IntoCaves(game);
         Hold(game, Key.S, Homestead.Name);
     }
 
-    public static void ToPetAndBack(Headless game)
+    /// <summary>Walks from the valley to the cliff's cave mouth and in.</summary>
+    public static void IntoCaves(Headless game)
+    {
+        WalkNear(game, Valley.OnGround(Valley.CaveMouth + new Vector2(0, -3)), near: 1.5f);
+        Hold(game, Key.W, Caves.Name);
+    }
+
+    /// <summary>Walks back to the caves' mouth and out into the valley, and in again.</summary>
+    public static void OutOfCavesAndBack(Headless game)
+    {
+        WalkNear(game, Cave.OnGround(Cave.Mouth + new Vector2(0, 3)), near: 1.5f);
+        Hold(game, Key.S, Homestead.Name);
+        Hold(game, Key.W, Caves.Name);
+    }
+
+    /// <summary>Leaves by the pause panel for the pet, and comes back by its button to the place; the caves by the valley.</summary>
+    public static void ToPetAndBack(Headless game, string place = Homestead.Name)
     {
         game.Click("Pause");
         game.Until(() => TheGame.Get().IsPaused(), seconds: 1, what: "the game is paused");
@@ -51,9 +82,33 @@ static class Rounds
         game.Click("Exit");
         game.UntilScenePastAds("MainScene", seconds: 30);
         game.Run(1);
-        game.Click("Homestead");
-        game.UntilScene(Homestead.Name, seconds: 30);
+        string button = place == Caves.Name ? Homestead.Name : place;
+        game.Click(button);
+        game.UntilScene(button, seconds: 30);
         game.Run(1.5f);
+        if (place == Caves.Name)
+            IntoCaves(game);
+    }
+
+    /// <summary>Everything is counted as it was <paramref name="before"/>, but for the changes expected.</summary>
+    public static void Conserved(SurvivalCount before, string what, params (string Kind, int Change)[] expected)
+    {
+        string changed = SurvivalCount.Take().Since(before, expected);
+        Assert.True(changed == "", $"{what}: {changed}");
+    }
+
+    /// <summary>The ground of the place the fox is in, under a point of the map.</summary>
+    public static Vector3 OnGround(Vector2 place)
+    {
+        switch (Scenes.Active)
+        {
+            case Homestead.Name:
+                return Valley.OnGround(place);
+            case Caves.Name:
+                return Cave.OnGround(place);
+        }
+        var above = new Vector3(place.X, 0, place.Y);
+        return PhysicsTool.FindGroundPosition(above, 60, LayerMask.Of(Layers.Floor), out var ground) ? ground : above;
     }
 
     /// <summary>Taps the ground towards a place until the fox is that near it and it shows well in view.</summary>
@@ -127,9 +182,9 @@ static class Rounds
         {
             float turn = degrees * Maths.DegreesToRadians;
             var spot = Fox.Owner.Position.XZ + new Vector2(MathF.Sin(turn), -MathF.Cos(turn)) * far;
-            if (Selectable.GetNearest(Valley.OnGround(spot), 1.5f) != null)
+            if (Selectable.GetNearest(OnGround(spot), 1.5f) != null)
                 continue;
-            game.Tap(Valley.OnGround(spot));
+            game.Tap(OnGround(spot));
             game.Run(0.2f);
             if (crafting.clicked_build || !crafting.IsBuildMode())
                 break;
@@ -190,11 +245,11 @@ static class Rounds
                 toward.X * MathF.Cos(turn) - toward.Y * MathF.Sin(turn),
                 toward.X * MathF.Sin(turn) + toward.Y * MathF.Cos(turn)
             );
-            var step = Valley.OnGround(from.XZ + way * length);
+            var step = OnGround(from.XZ + way * length);
             if (Selectable.GetNearest(step, 1.2f) == null)
                 return step;
         }
-        return Valley.OnGround(from.XZ + toward * length);
+        return OnGround(from.XZ + toward * length);
     }
 
     static float Flat(Vector3 offset) => new Vector2(offset.X, offset.Z).Length();

@@ -1,0 +1,166 @@
+using Thornvale;
+
+namespace Chatterpaws.Content.Tests;
+
+/// <summary>
+/// Everything that the caves and the Wilds place is used by pointer as a player would, each thing leaving only what
+/// its loot table says, and what the fox leaves there lasts through a save and a load, a trip to another place and
+/// the pet.
+/// </summary>
+public sealed class PlaceWalkTests : IDisposable
+{
+    Headless? game;
+
+    public void Dispose() => game?.Dispose();
+
+    static PlayerCharacter Fox => PlayerCharacter.GetFirst()!;
+
+    static InventoryData Pockets => InventoryData.Get(InventoryType.Inventory, 0);
+
+    [Fact]
+    public void Every_thing_in_the_caves_is_mined_brushed_fought_or_taken_leaving_its_loot_and_stays_so()
+    {
+        game = ValleyVisit.FromPet(Caves.Name);
+        Arm();
+        var gone = WalkAll(game, Stage.Find("Caves")!.Find("Wilds")!);
+        var settled = SurvivalCount.Take();
+
+        Rounds.Go(
+            game,
+            when =>
+            {
+                Rounds.Conserved(settled, when);
+                var back = Selectable
+                    .GetAll()
+                    .Where(each => gone.Contains(each.GetUID()))
+                    .Select(each => each.Owner.Name);
+                Assert.True(!back.Any(), $"{string.Join(", ", back)} stand again {when}");
+            }
+        );
+    }
+
+    /// <summary>An iron pickaxe worn, put in the pockets through the save record as earning it would take a whole game.</summary>
+    void Arm()
+    {
+        Pockets.AddItem(Tools.IronPickaxe.id, 1, Tools.IronPickaxe.durability, UniqueID.GenerateUniqueID());
+        game!.Run(0.2f);
+        Rounds.ChooseOnItem(game, Cell(Tools.IronPickaxe)!, "Equip");
+        Assert.True(Fox.EquipData?.HasItem(Tools.IronPickaxe.id) == true, "the pickaxe is not worn");
+    }
+
+    /// <summary>
+    /// Uses up every thing under <paramref name="root"/>, nearest first: an item is taken, a thing with a menu has each
+    /// action chosen from it, and whatever can be struck is struck until it falls; after each, one thing that it
+    /// dropped is taken too. Gives the ids of what fell.
+    /// </summary>
+    static HashSet<string> WalkAll(Headless game, SceneObject root)
+    {
+        var gone = new HashSet<string>();
+        var done = new List<string>();
+        for (int left = 0; ; left++)
+        {
+            var next = Selectable
+                .GetAll()
+                .Where(each => each.Exists() && each.Owner.IsWithin(root) && !done.Contains(each.GetUID()))
+                .MinBy(each => Vector3.Distance(each.GetPosition(), Fox.Owner.Position));
+            if (next == null)
+                break;
+            Assert.True(left < 60, $"things keep coming: {string.Join(", ", done)}");
+            string uid = next.GetUID();
+            done.Add(uid);
+            var before = SurvivalCount.Take();
+            var (what, expected) = Use(game, next);
+            Rounds.Conserved(before, what, expected);
+            if (!next.Exists())
+                gone.Add(uid);
+            // What it dropped is taken by a tap, and only moves into the pockets: whichever of the pile comes clear
+            // of the others under the pointer.
+            var loot = Item.GetAll().Where(each => each.was_spawned && Far(each) < 4).OrderBy(Far).ToList();
+            if (loot.Count > 0)
+            {
+                var held = SurvivalCount.Take();
+                Rounds.WalkNear(game, loot[0].Owner.Position);
+                var taken = loot.FirstOrDefault(each => each.selectable is { } near && Rounds.TapOn(game, near));
+                Assert.True(taken != null, $"nothing that the {next.Owner.Name} dropped could be tapped");
+                game.Until(() => !taken.Exists(), seconds: 6, what: $"the {taken.Owner.Name} is taken");
+                game.Run(0.3f);
+                Rounds.Conserved(held, $"taking the {taken.Owner.Name}");
+            }
+        }
+        Assert.True(gone.Count > 10, $"only {gone.Count} things were used: {string.Join(", ", done)}");
+        return gone;
+    }
+
+    static float Far(Component thing) => Vector3.Distance(thing.Owner.Position, Fox.Owner.Position);
+
+    /// <summary>Uses the thing as its kind asks, and says what that should make or use up.</summary>
+    static (string What, (string, int)[] Expected) Use(Headless game, Selectable thing)
+    {
+        string name = thing.Owner.Name;
+        if (thing.Owner.Get<Item>() is { data: { } item })
+        {
+            Take(game, thing);
+            return ($"taking the {item.title}", []);
+        }
+        var destruct = thing.GetDestructible();
+        var creature = thing.GetCharacter();
+        var actions = thing.actions.Where(each => each.CanDoAction(Fox, thing)).ToList();
+        foreach (var action in actions.Where(each => !each.IsAuto()))
+            Rounds.Choose(game, thing, action.title);
+        if (actions.Any(each => each.IsAuto()) || destruct != null)
+            Strike(game, thing);
+        (string, int)[] expected =
+        [
+            .. creature?.data is { } kind ? [(SurvivalCount.Of(kind), -1)] : Array.Empty<(string, int)>(),
+            .. destruct?.loots.SelectMany(Loot) ?? [],
+        ];
+        return ($"using the {name} ({string.Join(", ", actions.Select(each => each.title))})", expected);
+    }
+
+    /// <summary>Taps it until it falls, as a player taps again at what got away; the fox is kept well meanwhile.</summary>
+    static void Strike(Headless game, Selectable thing)
+    {
+        var destruct = thing.GetDestructible()!;
+        for (int tries = 0; !destruct.IsDead(); tries++)
+        {
+            Assert.True(tries < 12, $"the {thing.Owner.Name} never fell");
+            Fox.Attributes!.SetAttribute(AttributeType.Health, Fox.Attributes.GetAttributeMax(AttributeType.Health));
+            Rounds.WalkNear(game, thing.GetPosition());
+            if (!Rounds.TapOn(game, thing))
+                continue;
+            for (int frames = 0; frames < 600 && !destruct.IsDead(); frames++)
+            {
+                Fox.Attributes.SetAttribute(AttributeType.Health, Fox.Attributes.GetAttributeMax(AttributeType.Health));
+                game.Step();
+            }
+        }
+        game.Run(1);
+    }
+
+    static void Take(Headless game, Selectable thing)
+    {
+        for (int tries = 0; thing.Exists(); tries++)
+        {
+            Assert.True(tries < 4, $"the {thing.Owner.Name} was never taken");
+            Rounds.WalkNear(game, thing.GetPosition());
+            if (Rounds.TapOn(game, thing))
+                game.Until(() => !thing.Exists(), seconds: 6, what: $"the {thing.Owner.Name} is taken");
+        }
+        game.Run(0.3f);
+    }
+
+    /// <summary>What one roll of a loot entry makes, when it is sure to.</summary>
+    static IEnumerable<(string, int)> Loot(SData entry) =>
+        entry switch
+        {
+            ItemData item => [(SurvivalCount.Of(item), 1)],
+            ConstructionData built => [(SurvivalCount.Of(built), 1)],
+            PlantData plant => [(SurvivalCount.Of(plant), 1)],
+            LootData { probability: >= 1, item: { } item } loot => Loot(item)
+                .Select(each => (each.Item1, loot.quantity)),
+            _ => throw new InvalidOperationException($"a loot of chance, {entry}, cannot be counted beforehand"),
+        };
+
+    static ItemSlot? Cell(ItemData item) =>
+        InventoryPanel.Get(0)!.slots.OfType<ItemSlot>().FirstOrDefault(slot => slot.GetItem() == item);
+}
