@@ -21,10 +21,38 @@ public sealed class PlaceWalkTests : IDisposable
     public void Every_thing_in_the_caves_is_mined_brushed_fought_or_taken_leaving_its_loot_and_stays_so()
     {
         game = ValleyVisit.FromPet(Caves.Name);
-        Arm();
-        var gone = WalkAll(game, Stage.Find("Caves")!.Find("Wilds")!);
-        var settled = SurvivalCount.Take();
+        var root = Stage.Find("Caves")!.Find("Wilds")!;
+        WalkAndGo(Selectable.GetAll().Where(each => each.Owner.IsWithin(root)).ToList());
+    }
 
+    [Fact]
+    public void One_of_every_kind_the_Wilds_grow_near_the_fox_is_felled_mined_dug_or_taken_and_stays_so()
+    {
+        // The valley first, as its chest is filled on the first visit and would be counted as made meanwhile.
+        game = ValleyVisit.FromPet();
+        Rounds.ToPetAndBack(game, Wilds.Name);
+        // The Wilds grow thousands of things: the nearest of each kind stands for the rest.
+        var kinds = Selectable
+            .GetAll()
+            .Where(each => each.Owner.Get<PlayerCharacter>() == null && each.GetUID() != "" && Far(each) < 30)
+            // What runs from the fox is hunted with the bow, whose use is tested on its own.
+            .Where(each =>
+                each.Owner.Get<AnimalWild>()?.behavior is not (AnimalBehavior.Escape or AnimalBehavior.PassiveEscape)
+            )
+            .OrderBy(Far)
+            .DistinctBy(each => each.Owner.Get<Item>()?.data?.id ?? each.Owner.Name)
+            .ToList();
+        WalkAndGo(kinds);
+    }
+
+    /// <summary>Uses up the things, and sees that what it left lasts through the three rounds.</summary>
+    void WalkAndGo(List<Selectable> things)
+    {
+        foreach (var tool in (ItemData[])[Tools.IronPickaxe, Tools.IronAxe, Tools.Spade])
+            Pockets.AddItem(tool.id, 1, tool.durability, UniqueID.GenerateUniqueID());
+        game!.Run(0.2f);
+        var gone = WalkAll(game, things);
+        var settled = SurvivalCount.Take();
         Rounds.Go(
             game,
             when =>
@@ -39,33 +67,37 @@ public sealed class PlaceWalkTests : IDisposable
         );
     }
 
-    /// <summary>An iron pickaxe worn, put in the pockets through the save record as earning it would take a whole game.</summary>
-    void Arm()
+    /// <summary>Puts on by pointer the tool that the thing needs, and else the pickaxe.</summary>
+    static void Wield(Headless game, Destructible destruct)
     {
-        Pockets.AddItem(Tools.IronPickaxe.id, 1, Tools.IronPickaxe.durability, UniqueID.GenerateUniqueID());
-        game!.Run(0.2f);
-        Rounds.ChooseOnItem(game, Cell(Tools.IronPickaxe)!, "Equip");
-        Assert.True(Fox.EquipData?.HasItem(Tools.IronPickaxe.id) == true, "the pickaxe is not worn");
+        bool Fits(ItemData item) =>
+            destruct.required_item != null ? item.HasGroup(destruct.required_item) : item == Tools.IronPickaxe;
+        if (Fox.EquipData?.GetEquippedWeaponData() is { } worn && Fits(worn))
+            return;
+        var cell = InventoryPanel
+            .Get(0)!
+            .slots.OfType<ItemSlot>()
+            .First(slot => slot.GetItem() is { } item && Fits(item));
+        var tool = cell.GetItem()!;
+        Rounds.ChooseOnItem(game, cell, "Equip");
+        Assert.True(Fox.EquipData?.HasItem(tool.id) == true, $"the {tool.title} is not worn");
     }
 
     /// <summary>
-    /// Uses up every thing under <paramref name="root"/>, nearest first: an item is taken, a thing with a menu has each
+    /// Uses up every thing, nearest first: an item is taken, a thing with a menu has each
     /// action chosen from it, and whatever can be struck is struck until it falls; after each, one thing that it
     /// dropped is taken too. Gives the ids of what fell.
     /// </summary>
-    static HashSet<string> WalkAll(Headless game, SceneObject root)
+    static HashSet<string> WalkAll(Headless game, List<Selectable> things)
     {
         var gone = new HashSet<string>();
         var done = new List<string>();
-        for (int left = 0; ; left++)
+        for (int turns = 0; ; turns++)
         {
-            var next = Selectable
-                .GetAll()
-                .Where(each => each.Exists() && each.Owner.IsWithin(root) && !done.Contains(each.GetUID()))
-                .MinBy(each => Vector3.Distance(each.GetPosition(), Fox.Owner.Position));
+            var next = things.Where(each => each.Exists() && !done.Contains(each.GetUID())).MinBy(Far);
             if (next == null)
                 break;
-            Assert.True(left < 60, $"things keep coming: {string.Join(", ", done)}");
+            Assert.True(turns < 60, $"things keep coming: {string.Join(", ", done)}");
             string uid = next.GetUID();
             done.Add(uid);
             var before = SurvivalCount.Take();
@@ -87,7 +119,8 @@ public sealed class PlaceWalkTests : IDisposable
                 Rounds.Conserved(held, $"taking the {taken.Owner.Name}");
             }
         }
-        Assert.True(gone.Count > 10, $"only {gone.Count} things were used: {string.Join(", ", done)}");
+        var left = things.Where(each => each.Exists()).Select(each => each.Owner.Name).ToList();
+        Assert.True(left.Count == 0, $"{string.Join(", ", left)} still stand after {string.Join(", ", done)}");
         return gone;
     }
 
@@ -104,6 +137,8 @@ public sealed class PlaceWalkTests : IDisposable
         }
         var destruct = thing.GetDestructible();
         var creature = thing.GetCharacter();
+        if (destruct != null)
+            Wield(game, destruct);
         var actions = thing.actions.Where(each => each.CanDoAction(Fox, thing)).ToList();
         foreach (var action in actions.Where(each => !each.IsAuto()))
             Rounds.Choose(game, thing, action.title);
@@ -160,7 +195,4 @@ public sealed class PlaceWalkTests : IDisposable
                 .Select(each => (each.Item1, loot.quantity)),
             _ => throw new InvalidOperationException($"a loot of chance, {entry}, cannot be counted beforehand"),
         };
-
-    static ItemSlot? Cell(ItemData item) =>
-        InventoryPanel.Get(0)!.slots.OfType<ItemSlot>().FirstOrDefault(slot => slot.GetItem() == item);
 }

@@ -119,7 +119,7 @@ static class Rounds
         {
             Assert.True(steps < 20, $"the fox found no way from {Fox.Owner.Position} towards {place}");
             float far = Flat(Fox.Owner.Position - place);
-            game.Tap(ClearStep(Fox.Owner.Position, place, Math.Min(far, 4)));
+            game.Tap(ClearStep(game, Fox.Owner.Position, place, Math.Min(far, 4)));
             for (
                 int frames = 0;
                 frames < 360 && !Near() && Flat(Fox.Owner.Position - place) > far - Math.Min(2.5f, far / 2);
@@ -207,7 +207,7 @@ static class Rounds
     public static bool TapOn(Headless game, Selectable target)
     {
         var mouse = PlayerControlsMouse.Get()!;
-        for (int frames = 0; frames < 120 && target.Exists(); frames++)
+        for (int frames = 0; frames < 120 && target.Exists() && InView(target.GetPosition()); frames++)
         {
             // A little above the object's foot, where its body is.
             game.Point(game.PixelOf(target.GetPosition() + new Vector3(0, 0.4f, 0)));
@@ -232,13 +232,14 @@ static class Rounds
     }
 
     /// <summary>
-    /// Ground that far on the way, or a little to one side of it where something stands there: a tap on a rock or a
-    /// bush would strike it rather than walk.
+    /// Ground that far on the way, or a little to one side of it where something stands there or the pointer would
+    /// find something before the ground, as a tree's crown: a tap on a rock or a bush would strike it rather than walk.
+    /// In the caves it keeps off the walls.
     /// </summary>
-    static Vector3 ClearStep(Vector3 from, Vector3 to, float length)
+    static Vector3 ClearStep(Headless game, Vector3 from, Vector3 to, float length)
     {
         var toward = Vector2.Normalize(to.XZ - from.XZ);
-        foreach (float degrees in (float[])[0, 20, -20, 40, -40, 60, -60])
+        foreach (float degrees in (float[])[0, 20, -20, 40, -40, 60, -60, 90, -90])
         {
             float turn = degrees * Maths.DegreesToRadians;
             var way = new Vector2(
@@ -246,10 +247,23 @@ static class Rounds
                 toward.X * MathF.Sin(turn) + toward.Y * MathF.Cos(turn)
             );
             var step = OnGround(from.XZ + way * length);
-            if (Selectable.GetNearest(step, 1.2f) == null)
+            bool floor = Scenes.Active != Caves.Name || Cave.IsOpen(step.XZ);
+            if (floor && Selectable.GetNearest(step, 1.2f) == null && NothingBefore(game, step))
                 return step;
         }
         return OnGround(from.XZ + toward * length);
+    }
+
+    // Whether a press there would find the ground rather than an object.
+    static bool NothingBefore(Headless game, Vector3 ground)
+    {
+        if (!InView(ground))
+            return true;
+        var mouse = PlayerControlsMouse.Get()!;
+        game.Point(game.PixelOf(ground));
+        game.Step();
+        mouse.MobileCheckRaycast();
+        return mouse.GetNearestRaycastList(mouse.floor_pos) == null;
     }
 
     static float Flat(Vector3 offset) => new Vector2(offset.X, offset.Z).Length();
