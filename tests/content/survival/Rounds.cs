@@ -239,6 +239,7 @@ static class Rounds
     static Vector3 ClearStep(Headless game, Vector3 from, Vector3 to, float length)
     {
         var toward = Vector2.Normalize(to.XZ - from.XZ);
+        foreach (float far in (float[])[length, length / 2])
         foreach (float degrees in (float[])[0, 20, -20, 40, -40, 60, -60, 90, -90])
         {
             float turn = degrees * Maths.DegreesToRadians;
@@ -246,7 +247,7 @@ static class Rounds
                 toward.X * MathF.Cos(turn) - toward.Y * MathF.Sin(turn),
                 toward.X * MathF.Sin(turn) + toward.Y * MathF.Cos(turn)
             );
-            var step = OnGround(from.XZ + way * length);
+            var step = OnGround(from.XZ + way * far);
             bool floor = Scenes.Active != Caves.Name || Cave.IsOpen(step.XZ);
             if (floor && Selectable.GetNearest(step, 1.2f) == null && NothingBefore(game, step))
                 return step;
@@ -254,16 +255,16 @@ static class Rounds
         return OnGround(from.XZ + toward * length);
     }
 
-    // Whether a press there would find the ground rather than an object.
+    // Whether a press there would find the ground in view rather than an object or a panel.
     static bool NothingBefore(Headless game, Vector3 ground)
     {
         if (!InView(ground))
-            return true;
+            return false;
         var mouse = PlayerControlsMouse.Get()!;
         game.Point(game.PixelOf(ground));
         game.Step();
         mouse.MobileCheckRaycast();
-        return mouse.GetNearestRaycastList(mouse.floor_pos) == null;
+        return !mouse.IsMouseOverUI() && mouse.GetNearestRaycastList(mouse.floor_pos) == null;
     }
 
     static float Flat(Vector3 offset) => new Vector2(offset.X, offset.Z).Length();
