@@ -1,0 +1,90 @@
+using Thornvale;
+
+namespace Chatterpaws.Content.Tests;
+
+/// <summary>
+/// What the valley's chest offers, done by pointer and keys as a player would, conserves what it moves and
+/// lasts through a save and a load, the caves and the pet.
+/// </summary>
+public sealed class CampActionsTests : IDisposable
+{
+    readonly Headless game = ValleyVisit.FromPet();
+
+    public void Dispose() => game.Dispose();
+
+    static PlayerCharacter Fox => PlayerCharacter.GetFirst()!;
+
+    static InventoryData Pockets => InventoryData.Get(InventoryType.Inventory, 0);
+
+    [Fact]
+    public void Stacks_moved_by_their_cells_into_and_out_of_the_chest_stay_where_they_were_put()
+    {
+        var chest = Stage.FindAll<Storage>().Single(each => each.Owner.Name == "Chest").Owner.Require<Selectable>();
+        var stored = InventoryData.Get(InventoryType.Storage, chest.GetUID())!;
+        // A stack of the fox's own to put in, given through the save record as gathering it would take a while.
+        Pockets.AddItem(Gathered.Stone.id, 3, Gathered.Stone.durability, UniqueID.GenerateUniqueID());
+        var panel = Open(chest);
+        var before = SurvivalCount.Take();
+
+        // Out: the first stack of the chest into the first empty pocket; in: the stones into the first empty cell of
+        // the chest.
+        var taken = stored.items.OrderBy(each => each.Key).First().Value.item_id;
+        Move(Cells(panel).First(cell => cell.GetItem() != null), Cells(InventoryPanel.Get(0)!).First(Empty));
+        Move(Cells(InventoryPanel.Get(0)!).First(cell => cell.GetItem() == Gathered.Stone), Cells(panel).First(Empty));
+        Assert.True(Pockets.HasItem(taken), $"the {taken} did not come out of the chest");
+        Assert.Equal(3, stored.CountItem(Gathered.Stone.id));
+        Rounds.Conserved(before, "moving stacks through the chest's cells");
+
+        var contents = Contents(stored);
+        var pockets = Contents(Pockets);
+        Rounds.Go(
+            game,
+            when =>
+            {
+                Rounds.Conserved(before, when);
+                Assert.Equal(contents, Contents(InventoryData.Get(InventoryType.Storage, chest.GetUID())!));
+                Assert.Equal(pockets, Contents(Pockets));
+            }
+        );
+        // And the chest shows it when it is opened again.
+        var again = Open(
+            Stage.FindAll<Storage>().Single(each => each.Owner.Name == "Chest").Owner.Require<Selectable>()
+        );
+        Assert.Equal(
+            contents.Select(each => each.Split(' ')[0]).Order(),
+            Cells(again).Where(cell => cell.GetItem() != null).Select(cell => cell.GetItem()!.id).Order()
+        );
+    }
+
+    /// <summary>Its one action, Open, is done by a tap without a menu.</summary>
+    StoragePanel Open(Selectable chest)
+    {
+        var panel = StoragePanel.Get(0)!;
+        for (int tries = 0; !panel.IsVisible(); tries++)
+        {
+            Assert.True(tries < 4, "the chest never opened");
+            Rounds.WalkNear(game, chest.GetPosition());
+            if (Rounds.TapOn(game, chest))
+                game.Until(() => panel.IsVisible(), seconds: 8, what: "the chest opens");
+        }
+        game.Run(0.5f);
+        Assert.True(panel.IsVisible(), "the chest closed again as soon as it opened");
+        return panel;
+    }
+
+    void Move(ItemSlot from, ItemSlot to)
+    {
+        game.Click(from.Owner);
+        game.Run(0.2f);
+        game.Click(to.Owner);
+        game.Run(0.3f);
+    }
+
+    static bool Empty(ItemSlot cell) => cell.GetItem() == null;
+
+    static IEnumerable<ItemSlot> Cells(ItemSlotPanel panel) =>
+        panel.slots.OfType<ItemSlot>().Where(cell => cell.Owner.IsActive);
+
+    static string[] Contents(InventoryData inventory) =>
+        [.. inventory.items.Values.Select(each => $"{each.item_id} x{each.quantity}").Order()];
+}
