@@ -3,7 +3,7 @@ using Thornvale;
 namespace Chatterpaws.Content.Tests;
 
 /// <summary>
-/// What the valley's chest offers, done by pointer and keys as a player would, conserves what it moves and
+/// What the valley's chest and pony offer, done by pointer and keys as a player would, conserves what it moves and
 /// lasts through a save and a load, the caves and the pet.
 /// </summary>
 public sealed class CampActionsTests : IDisposable
@@ -56,6 +56,42 @@ public sealed class CampActionsTests : IDisposable
         );
     }
 
+    [Fact]
+    public void The_pony_ridden_somewhere_and_left_there_stays_there_and_can_be_ridden_again()
+    {
+        var pony = Stage.FindAll<AnimalRide>().Single();
+        var kind = pony.GetCharacter().data!;
+        // Only things are counted, as the warren's snare may catch a rabbit meanwhile.
+        var before = SurvivalCount.Take();
+        Ride(pony);
+        var from = pony.Owner.Position;
+        game.Press(Key.W, seconds: 2);
+        game.Run(0.5f);
+        Assert.True(Vector3.Distance(pony.Owner.Position, from) > 3, "the pony did not carry the fox anywhere");
+        game.Press(Key.Space);
+        game.Until(() => !Fox.Riding!.IsRiding(), seconds: 2, what: "the fox gets off");
+        game.Run(1);
+        var left = pony.Owner.Position;
+        Assert.Equal(Items(before), Items(SurvivalCount.Take()));
+
+        Rounds.Go(
+            game,
+            when =>
+            {
+                var ponies = Stage.FindAll<AnimalRide>().ToList();
+                Assert.True(ponies.Count == 1, $"{ponies.Count} ponies stand {when}");
+                float wander = ponies[0].Owner.Get<AnimalWild>()!.wander_range;
+                Assert.True(
+                    Vector3.Distance(ponies[0].Owner.Position, left) < wander + 1,
+                    $"the pony left at {left} stands at {ponies[0].Owner.Position} {when}"
+                );
+                Assert.Equal(1, Stage.FindAll<Character>().Count(each => each.data == kind));
+                Assert.Equal(Items(before), Items(SurvivalCount.Take()));
+            }
+        );
+        Ride(Stage.FindAll<AnimalRide>().Single());
+    }
+
     /// <summary>Its one action, Open, is done by a tap without a menu.</summary>
     StoragePanel Open(Selectable chest)
     {
@@ -72,6 +108,13 @@ public sealed class CampActionsTests : IDisposable
         return panel;
     }
 
+    void Ride(AnimalRide pony)
+    {
+        Rounds.Choose(game, pony.GetSelectable()!, "Ride");
+        game.Until(() => Fox.Riding!.IsRiding(), seconds: 8, what: "the fox climbs on the pony");
+        Assert.Same(pony, Fox.Riding!.GetAnimal());
+    }
+
     void Move(ItemSlot from, ItemSlot to)
     {
         game.Click(from.Owner);
@@ -79,6 +122,15 @@ public sealed class CampActionsTests : IDisposable
         game.Click(to.Owner);
         game.Run(0.3f);
     }
+
+    static string[] Items(SurvivalCount count) =>
+        [
+            .. count
+                .Things.Where(each => each.Key.StartsWith("item:"))
+                .Select(each => $"{each.Key} {each.Value}")
+                .Order(),
+            .. count.Faults,
+        ];
 
     static bool Empty(ItemSlot cell) => cell.GetItem() == null;
 
