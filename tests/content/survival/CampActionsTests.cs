@@ -92,6 +92,70 @@ public sealed class CampActionsTests : IDisposable
         Ride(Stage.FindAll<AnimalRide>().Single());
     }
 
+    [Fact]
+    public void A_furnace_built_from_the_bar_melts_ore_into_a_bar_and_a_batch_under_way_lasts_through_the_rounds()
+    {
+        // What a workbench and a furnace take, and the ore, through the save record as gathering them takes a while.
+        foreach (
+            var (item, quantity) in new[]
+            {
+                (Gathered.Log, 5),
+                (Gathered.Stone, 5),
+                (Crafted.Rope, 1),
+                (Gathered.IronOre, 1),
+            }
+        )
+            Pockets.AddItem(item.id, quantity, item.durability, UniqueID.GenerateUniqueID());
+        game.Run(0.2f);
+        var before = SurvivalCount.Take();
+        Rounds.Build(game, Kinds.Camp, Structures.Workbench);
+        Rounds.Build(game, Kinds.Camp, Structures.Furnace);
+        Rounds.Conserved(
+            before,
+            "building a workbench and a furnace",
+            (SurvivalCount.Of(Gathered.Log), -5),
+            (SurvivalCount.Of(Gathered.Stone), -5),
+            (SurvivalCount.Of(Crafted.Rope), -1),
+            (SurvivalCount.Of(Structures.Workbench), 1),
+            (SurvivalCount.Of(Structures.Furnace), 1)
+        );
+
+        var furnace = Stage.FindAll<Furnace>().Single();
+        var fed = SurvivalCount.Take();
+        game.Click(Cell(Gathered.IronOre).Owner);
+        game.Run(0.2f);
+        Assert.True(Rounds.TapOn(game, furnace.Owner.Require<Selectable>()), "the furnace could not be tapped");
+        game.Until(() => furnace.HasItem(), seconds: 8, what: "the ore goes into the furnace");
+        var ore = (SurvivalCount.Of(Gathered.IronOre), -1);
+        Rounds.Conserved(fed, "feeding the furnace", ore);
+
+        // The batch takes a game hour: it may be done by any round, and then its bar lies by the furnace.
+        Rounds.Go(
+            game,
+            when =>
+            {
+                var now = Stage.FindAll<Furnace>().Single();
+                Rounds.Conserved(
+                    fed,
+                    $"{when}, the furnace {(now.HasItem() ? "busy" : "done")}",
+                    ore,
+                    (SurvivalCount.Of(Crafted.IronBar), now.HasItem() ? 0 : 1)
+                );
+            }
+        );
+        var done = Stage.FindAll<Furnace>().Single();
+        game.Until(() => !done.HasItem(), seconds: 60, what: "the bar is melted out");
+        game.Run(1);
+        var bar = Item.GetAllOf(Crafted.IronBar).Single();
+        Rounds.WalkNear(game, bar.Owner.Position, near: 3);
+        Assert.True(Rounds.TapOn(game, bar.selectable!), "the bar could not be tapped");
+        game.Until(() => Pockets.HasItem(Crafted.IronBar.id), seconds: 6, what: "the bar is taken");
+        Rounds.Conserved(fed, "taking the bar", ore, (SurvivalCount.Of(Crafted.IronBar), 1));
+    }
+
+    static ItemSlot Cell(ItemData item) =>
+        InventoryPanel.Get(0)!.slots.OfType<ItemSlot>().First(slot => slot.GetItem() == item);
+
     /// <summary>Its one action, Open, is done by a tap without a menu.</summary>
     StoragePanel Open(Selectable chest)
     {

@@ -168,6 +168,30 @@ static class Rounds
         game.Run(0.3f);
     }
 
+    /// <summary>Picks a building from the crafting bar by its button, category and card, and puts it down near the fox.</summary>
+    public static void Build(Headless game, GroupData category, ConstructionData building)
+    {
+        if (!CraftPanel.Get(0)!.IsVisible())
+            game.Click(TheUI.Get().Owner.Find("Craft")!);
+        game.Until(() => CraftPanel.Get(0)!.IsFullyVisible(), seconds: 2, what: "the crafting bar opens");
+        game.Run(0.2f);
+        game.Click(CraftPanel.Get(0)!.slots.OfType<CategorySlot>().First(slot => slot.group == category).Owner);
+        game.Until(() => CraftSubPanel.Get(0)!.IsFullyVisible(), seconds: 2, what: $"the {category.title} are listed");
+        game.Run(0.4f);
+        game.Click(CraftSubPanel.Get(0)!.slots.OfType<ItemSlot>().First(slot => slot.GetCraftable() == building).Owner);
+        game.Until(
+            () => CraftInfoPanel.Get(0)!.IsFullyVisible(),
+            seconds: 2,
+            what: $"the {building.title}'s card opens"
+        );
+        game.Run(0.4f);
+        game.Click(CraftInfoPanel.Get(0)!.craft_btn!.Owner);
+        PlaceGhost(game);
+        if (CraftPanel.Get(0)!.IsVisible())
+            game.Click(TheUI.Get().Owner.Find("Craft")!);
+        game.Run(0.3f);
+    }
+
     /// <summary>Taps clear ground round the fox for the ghost that follows the pointer, until it is built.</summary>
     public static void PlaceGhost(Headless game)
     {
