@@ -196,10 +196,11 @@ public sealed class PetTests : IDisposable
         dog.StopFollow();
         var left = dog.Owner.Position;
         game.Press(Key.W, seconds: 2);
-        for (int i = 0; i < 12; i++)
+        // Long enough for many wanders, each of which would carry it farther off if it set out from where it was.
+        for (int i = 0; i < 60; i++)
         {
             game.Run(1);
-            Assert.InRange((dog.Owner.Position - left).Flat.Length(), 0, 8);
+            Assert.InRange((dog.Owner.Position - left).Flat.Length(), 0, dog.wander_range + 0.5f);
             Assert.NotEqual(PetState.Follow, dog.state);
         }
     }
