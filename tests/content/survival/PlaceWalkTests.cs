@@ -26,7 +26,7 @@ public sealed class PlaceWalkTests : IDisposable
     }
 
     [Fact]
-    public void One_of_every_kind_the_Wilds_grow_near_the_fox_is_felled_mined_dug_or_taken_and_stays_so()
+    public void One_of_every_kind_the_Wilds_grow_near_the_fox_is_felled_mined_dug_with_the_spade_or_taken_and_stays_so()
     {
         // The valley first, as its chest is filled on the first visit and would be counted as made meanwhile.
         game = ValleyVisit.FromPet();
@@ -72,7 +72,7 @@ public sealed class PlaceWalkTests : IDisposable
     {
         bool Fits(ItemData item) =>
             destruct.required_item != null ? item.HasGroup(destruct.required_item) : item == Tools.IronPickaxe;
-        if (Fox.EquipData?.GetEquippedWeaponData() is { } worn && Fits(worn))
+        if (Fox.EquipData!.items.Values.Any(worn => worn.GetItem() is { } item && Fits(item)))
             return;
         var cell = InventoryPanel
             .Get(0)!
@@ -142,7 +142,9 @@ public sealed class PlaceWalkTests : IDisposable
         var actions = thing.actions.Where(each => each.CanDoAction(Fox, thing)).ToList();
         foreach (var action in actions.Where(each => !each.IsAuto()))
             Rounds.Choose(game, thing, action.title);
-        if (actions.Any(each => each.IsAuto()) || destruct != null)
+        if (thing.Owner.Get<DigSpot>() != null)
+            DigHere(game, thing);
+        else if (actions.Any(each => each.IsAuto()) || destruct != null)
             Strike(game, thing);
         (string, int)[] expected =
         [
@@ -150,6 +152,17 @@ public sealed class PlaceWalkTests : IDisposable
             .. destruct?.loots.SelectMany(Loot) ?? [],
         ];
         return ($"using the {name} ({string.Join(", ", actions.Select(each => each.title))})", expected);
+    }
+
+    /// <summary>A spot to dig is dug up with the worn spade's own menu, standing by it.</summary>
+    static void DigHere(Headless game, Selectable spot)
+    {
+        var worn = Stage.FindAll<EquipSlotUI>().First(slot => slot.GetItem()?.HasGroup(Kinds.Digging) == true);
+        var dig = worn.GetItem()!.actions.OfType<ActionDig>().Single();
+        Rounds.WalkNear(game, spot.GetPosition(), near: dig.dig_range - 0.5f);
+        Rounds.ChooseOnItem(game, worn, dig.title);
+        game.Until(() => !spot.Exists(), seconds: 5, what: $"the {spot.Owner.Name} is dug up");
+        game.Run(1);
     }
 
     /// <summary>Taps it until it falls, as a player taps again at what got away; the fox is kept well meanwhile.</summary>
