@@ -153,6 +153,52 @@ public sealed class CampActionsTests : IDisposable
         Rounds.Conserved(fed, "taking the bar", ore, (SurvivalCount.Of(Crafted.IronBar), 1));
     }
 
+    [Fact]
+    public void A_rod_at_the_pond_lands_a_fish_and_a_full_can_waters_a_sown_seed_until_it_is_empty()
+    {
+        // The rod, the can and the seed through the save record, as earning them would take a while.
+        foreach (var item in (ItemData[])[Tools.FishingRod, Tools.FullWateringCan, Gardens.CarrotSeeds])
+            Pockets.AddItem(item.id, 1, item.durability, UniqueID.GenerateUniqueID());
+        game.Run(0.2f);
+        var before = SurvivalCount.Take();
+
+        Rounds.ChooseOnItem(game, Cell(Tools.FishingRod), "Equip");
+        var pond = Stage.FindAll<Selectable>().Single(each => each.Owner.Name == "Pond");
+        // From the western shore, at the water just off it.
+        Rounds.WalkNear(game, Valley.OnGround(Valley.PondCentre - new Vector2(Valley.PondRadius + 1, 0)), near: 1);
+        var water = new Vector3(Valley.PondCentre.X - Valley.PondRadius + 1, Valley.WaterLevel, Valley.PondCentre.Y);
+        Rounds.Choose(game, pond, "Fish", at: water);
+        game.Until(() => Pockets.HasItem(Gathered.Fish.id), seconds: 15, what: "a fish is landed");
+        var fish = (SurvivalCount.Of(Gathered.Fish), 1);
+        Rounds.Conserved(before, "fishing", fish);
+
+        Rounds.WalkNear(game, Valley.OnGround(Homestead.Start + new Vector2(4, -4)), near: 1);
+        Rounds.ChooseOnItem(game, Cell(Gardens.CarrotSeeds), "Plant");
+        Rounds.PlaceGhost(game);
+        var carrot = Stage.FindAll<Plant>().Single(each => each.data == Gardens.CarrotSeeds.plant_data);
+        Rounds.ChooseOnItem(game, Cell(Tools.FullWateringCan), "Equip");
+        // Each tap waters it once; the can holds five, and then the empty can is left in the paw.
+        for (int times = 0; Fox.EquipData!.HasItem(Tools.FullWateringCan.id); times++)
+        {
+            Assert.True(times < 5, "the full can never runs dry");
+            Assert.True(Rounds.TapOn(game, carrot.Owner.Require<Selectable>()), "the carrot could not be tapped");
+            game.Run(1.5f);
+            Assert.True(carrot.HasWater(), "the carrot is not watered");
+        }
+        Assert.True(Fox.EquipData.HasItem(Tools.WateringCan.id), "the empty can is not left in the paw");
+        (string, int)[] made =
+        [
+            fish,
+            (SurvivalCount.Of(Gardens.CarrotSeeds), -1),
+            (SurvivalCount.Of(carrot.data!), 1),
+            (SurvivalCount.Of(Tools.FullWateringCan), -1),
+            (SurvivalCount.Of(Tools.WateringCan), 1),
+        ];
+        Rounds.Conserved(before, "sowing and watering", made);
+
+        Rounds.Go(game, when => Rounds.Conserved(before, when, made));
+    }
+
     static ItemSlot Cell(ItemData item) =>
         InventoryPanel.Get(0)!.slots.OfType<ItemSlot>().First(slot => slot.GetItem() == item);
 

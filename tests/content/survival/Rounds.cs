@@ -132,16 +132,18 @@ static class Rounds
 
     /// <summary>
     /// Walks up to an object, taps it and chooses an action from its menu; the object may wander meanwhile, so it is
-    /// tapped again until its menu offers the action.
+    /// tapped again until its menu offers the action. A wide surface such as a pond is tapped <paramref name="at"/>
+    /// a point of it, where the fox stands by.
     /// </summary>
-    public static void Choose(Headless game, Selectable target, string action)
+    public static void Choose(Headless game, Selectable target, string action, Vector3? at = null)
     {
         var menu = ActionSelector.Get(0)!;
         for (int tries = 0; ; tries++)
         {
             Assert.True(tries < 6, $"the {target.Owner.Name}'s menu never offered {action}");
-            WalkNear(game, target.GetPosition());
-            if (!TapOn(game, target))
+            if (at == null)
+                WalkNear(game, target.GetPosition());
+            if (!TapOn(game, target, at))
                 continue;
             for (int frames = 0; frames < 480 && Offered(menu, target, action) == null; frames++)
                 game.Step();
@@ -228,13 +230,13 @@ static class Rounds
     /// Taps the object once the pointer is on it and on nothing nearer, as a player waits for a running hen to come
     /// clear of the rock beside it; false if it never does.
     /// </summary>
-    public static bool TapOn(Headless game, Selectable target)
+    public static bool TapOn(Headless game, Selectable target, Vector3? at = null)
     {
         var mouse = PlayerControlsMouse.Get()!;
-        for (int frames = 0; frames < 120 && target.Exists() && InView(target.GetPosition()); frames++)
+        for (int frames = 0; frames < 120 && target.Exists() && InView(at ?? target.GetPosition()); frames++)
         {
             // A little above the object's foot, where its body is.
-            game.Point(game.PixelOf(target.GetPosition() + new Vector3(0, 0.4f, 0)));
+            game.Point(game.PixelOf(at ?? target.GetPosition() + new Vector3(0, 0.4f, 0)));
             game.Step();
             // What a press would find there now.
             mouse.MobileCheckRaycast();
