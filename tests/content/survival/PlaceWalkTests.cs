@@ -26,7 +26,7 @@ public sealed class PlaceWalkTests : IDisposable
     }
 
     [Fact]
-    public void One_of_every_kind_the_Wilds_grow_near_the_fox_is_felled_mined_dug_with_the_spade_or_taken_and_stays_so()
+    public void One_of_every_kind_the_Wilds_grow_near_the_fox_is_felled_mined_dug_or_taken_and_stays_so_as_does_what_is_built_and_dropped()
     {
         // The valley first, as its chest is filled on the first visit and would be counted as made meanwhile.
         game = ValleyVisit.FromPet();
@@ -42,16 +42,43 @@ public sealed class PlaceWalkTests : IDisposable
             .OrderBy(Far)
             .DistinctBy(each => each.Owner.Get<Item>()?.data?.id ?? each.Owner.Name)
             .ToList();
-        WalkAndGo(kinds);
+        WalkAndGo(kinds, BuildAndDrop);
+    }
+
+    /// <summary>
+    /// A workbench put up and a stack put down, which the Wilds must keep though they grow again from their seed; what
+    /// the bench takes is given through the save record.
+    /// </summary>
+    void BuildAndDrop()
+    {
+        foreach (var (item, quantity) in new[] { (Gathered.Log, 3), (Gathered.Stone, 1), (Crafted.Rope, 1) })
+            Pockets.AddItem(item.id, quantity, item.durability, UniqueID.GenerateUniqueID());
+        game!.Run(0.2f);
+        var before = SurvivalCount.Take();
+        Rounds.Build(game, Kinds.Camp, Structures.Workbench);
+        Rounds.Conserved(
+            before,
+            "building a workbench",
+            (SurvivalCount.Of(Gathered.Log), -3),
+            (SurvivalCount.Of(Gathered.Stone), -1),
+            (SurvivalCount.Of(Crafted.Rope), -1),
+            (SurvivalCount.Of(Structures.Workbench), 1)
+        );
+        var held = SurvivalCount.Take();
+        var axe = InventoryPanel.Get(0)!.slots.OfType<ItemSlot>().First(slot => slot.GetItem() == Tools.IronAxe);
+        Rounds.ChooseOnItem(game, axe, "Drop");
+        Assert.Contains(Item.GetAllOf(Tools.IronAxe), each => Far(each) < 3);
+        Rounds.Conserved(held, "dropping the axe");
     }
 
     /// <summary>Uses up the things, and sees that what it left lasts through the three rounds.</summary>
-    void WalkAndGo(List<Selectable> things)
+    void WalkAndGo(List<Selectable> things, Action? more = null)
     {
         foreach (var tool in (ItemData[])[Tools.IronPickaxe, Tools.IronAxe, Tools.Spade])
             Pockets.AddItem(tool.id, 1, tool.durability, UniqueID.GenerateUniqueID());
         game!.Run(0.2f);
         var gone = WalkAll(game, things);
+        more?.Invoke();
         var settled = SurvivalCount.Take();
         Rounds.Go(
             game,
