@@ -116,17 +116,18 @@ sealed partial class StoreFile
         return damage.Count == 0 ? null : string.Join("; ", damage.Distinct());
     }
 
-    // The pairs of a table up to its end, each value of the wrong type or out of range left absent.
+    // The pairs of a table up to its end, each value of the wrong type or out of range left absent. A key met again,
+    // in this table or another, keeps the value it had.
     void AdoptTable(ref Utf8JsonReader reader, string table, List<string> damage)
     {
         while (Next(ref reader) == JsonTokenType.PropertyName)
         {
             string key = reader.GetString()!;
             Next(ref reader);
-            if (ValueOf(ref reader, table) is { } value)
-                values[key] = value;
-            else
+            if (ValueOf(ref reader, table) is not { } value)
                 damage.Add($"{key} in {table} holds no value of its table");
+            else if (!values.TryAdd(key, value) && !Equals(values[key], value))
+                damage.Add($"{key} is held twice");
             if (!reader.TrySkip())
                 throw new JsonException("It ends within a value.");
         }

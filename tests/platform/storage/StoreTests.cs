@@ -93,6 +93,7 @@ public sealed class StoreTests : IDisposable
     [InlineData("a text that is not UTF-8", "\"name\": \"Fox\"", "\"name\": \"F\u00ffx\"")]
     [InlineData("a line garbled in the middle", "\"runs\": 3", "\"ru\u0001ns\": 3")]
     [InlineData("a table's name garbled", "\"floats\": {", "\"flo\u0001ats\": {")]
+    [InlineData("a key again in a later table", "\"name\": \"Fox\"", "\"coins\": \"seven\",\n\"name\": \"Fox\"")]
     public void ADamagedStoreLosesOnlyTheValuesTheDamageReaches(string damage, string sound, string damaged)
     {
         using (Start())
@@ -128,7 +129,7 @@ public sealed class StoreTests : IDisposable
                     .Select(value => value.Key)
             );
             string reached =
-                sound.Length == 0 ? ""
+                sound.Length == 0 || damage == "a key again in a later table" ? ""
                 : damage == "a table's name garbled" ? "volume"
                 : sound.Split('"')[1];
             Assert.Equal(reached, lost);
