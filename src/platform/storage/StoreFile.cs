@@ -97,7 +97,7 @@ sealed partial class StoreFile
             Expect(ref reader, JsonTokenType.StartObject);
             while (Next(ref reader) == JsonTokenType.PropertyName)
             {
-                string table = reader.GetString()!;
+                string table = NameOf(ref reader);
                 Expect(ref reader, JsonTokenType.StartObject);
                 if (tables.Add(table))
                     AdoptTable(ref reader, table, damage);
@@ -122,7 +122,7 @@ sealed partial class StoreFile
     {
         while (Next(ref reader) == JsonTokenType.PropertyName)
         {
-            string key = reader.GetString()!;
+            string key = NameOf(ref reader);
             Next(ref reader);
             if (ValueOf(ref reader, table) is not { } value)
                 damage.Add($"{key} in {table} holds no value of its table");
@@ -201,6 +201,19 @@ sealed partial class StoreFile
         : text.SequenceEqual("\"floats\": {"u8) ? FloatsTable
         : text.SequenceEqual("\"texts\": {"u8) ? TextsTable
         : null;
+
+    // A name that is no text (not UTF-8, or half a character) is damage to the text like any other.
+    static string NameOf(ref Utf8JsonReader reader)
+    {
+        try
+        {
+            return reader.GetString()!;
+        }
+        catch (InvalidOperationException)
+        {
+            throw new JsonException("It has a name that is no text.");
+        }
+    }
 
     static JsonTokenType Next(ref Utf8JsonReader reader) => reader.Read() ? reader.TokenType : JsonTokenType.None;
 
