@@ -14,6 +14,11 @@ public sealed class NavigationSurface : Component
         m_staticOnly;
     WalkGrid? grid;
 
+    // The floor being laid on a worker, and whether the scene has changed again since its shapes were taken.
+    Task<WalkGrid?>? laying;
+    bool isStale;
+    IReadOnlyList<SceneObject>? staleAsleep;
+
     public NavigationGeometry useGeometry { get; set; } = NavigationGeometry.PhysicsColliders;
 
     /// <summary>Leaves out colliders that are triggers.</summary>
@@ -36,13 +41,61 @@ public sealed class NavigationSurface : Component
     /// <summary>For hand-built scenes: builds before the game's components start.</summary>
     public bool BuildsOnStart { get; set; }
 
+    /// <summary>Whether a floor is being laid on a worker; the last one serves meanwhile.</summary>
+    public bool IsBuilding => laying != null;
+
     /// <summary>Builds from the scene as it stands, in place of any earlier build.</summary>
     public void BuildNavMesh() => Build(CollectSources());
 
     public void Build(IReadOnlyList<NavigationSource> sources)
     {
+        (laying, isStale) = (null, false);
+        Use(new(sources, Settings));
+    }
+
+    /// <summary>
+    /// Builds from the scene as it stands without holding up the frame: the shapes are taken now, the floor is laid on
+    /// a worker, and the last one serves until it is swapped in at the end of a later frame's handlers. Asked again
+    /// meanwhile, it lays another from the shapes as they stand once this one is done. Where the host waits for
+    /// workers, the new floor is in use by the time this returns.
+    /// </summary>
+    /// <param name="asleep">Objects switched off that still stand in the way; see <see cref="CollectSources"/>.</param>
+    public void BuildNavMeshInBackground(IReadOnlyList<SceneObject>? asleep = null)
+    {
+        if (laying != null)
+        {
+            (isStale, staleAsleep) = (true, asleep);
+            return;
+        }
+        var (sources, settings, name) = (CollectSources(asleep), Settings, ToString());
+        WalkGrid? built = null;
+        var work = Workers.Start(name, () => built = new(sources, settings));
+        laying = work.ContinueWith(_ => built, TaskContinuationOptions.ExecuteSynchronously);
+        if (Engine.Host.WaitsForWorkers)
+            SwapWhenLaid();
+    }
+
+    protected override void OnFrame() => SwapWhenLaid();
+
+    void SwapWhenLaid()
+    {
+        if (laying is not { IsCompleted: true } done)
+            return;
+        laying = null;
+        // A floor that failed to build was logged; the old one serves on.
+        if (done.Result is { } laid)
+            Use(laid);
+        if (isStale)
+        {
+            isStale = false;
+            BuildNavMeshInBackground(staleAsleep);
+        }
+    }
+
+    void Use(WalkGrid built)
+    {
         Navigation.Remove(grid);
-        grid = new(sources, Settings);
+        grid = built;
         if (IsLive)
             Navigation.Add(grid);
     }
@@ -51,13 +104,22 @@ public sealed class NavigationSurface : Component
     /// The live shapes of the scene that pass the filters. Agents, character controllers and bodies that physics moves
     /// are never in the way.
     /// </summary>
-    public List<NavigationSource> CollectSources()
+    /// <param name="asleep">
+    /// Objects switched off that count as standing all the same, with what beneath them would be awake if they were:
+    /// those a place puts to sleep while they are far from the camera.
+    /// </param>
+    public List<NavigationSource> CollectSources(IReadOnlyList<SceneObject>? asleep = null)
     {
         List<NavigationSource> sources = [];
-        foreach (var component in Stage.FindAll<Component>())
+        var components = Stage.FindAll<Component>();
+        foreach (var sleeper in asleep ?? [])
+            if (sleeper.Exists() && !sleeper.IsActive)
+                components.AddRange(sleeper.AllInChildren<Component>());
+        foreach (var component in components)
         {
             var owner = component.Owner;
-            if (!component.IsLive || !Layers.Contains(owner.Layer) || (staticOnly && !owner.IsStatic))
+            bool stands = component.IsLive || (!owner.IsActive && component.Enabled);
+            if (!stands || !Layers.Contains(owner.Layer) || (staticOnly && !owner.IsStatic))
                 continue;
             foreach (var shape in ShapesOf(component))
                 if (shape.Mesh.Indices.Length > 0 && !IsWalker(owner))

@@ -178,6 +178,9 @@ public partial class Selectable : Component
 
     public bool IsActive() => is_active && Enabled;
 
+    /// <summary>Whether it is switched off by its distance from the camera.</summary>
+    public bool IsSwitchedOff => !is_active;
+
     public bool AreScriptsActive() => is_active || always_run_scripts;
 
     public bool IsHovered() => is_hovered;
