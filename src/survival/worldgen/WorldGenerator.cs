@@ -63,11 +63,7 @@ public partial class WorldGenerator : Component
     protected override void OnCreate() => _instance = this;
 
     // Once its scene has gone, the generator must not keep the world it made from being freed.
-    protected override void OnDestroy()
-    {
-        if (_instance == this)
-            _instance = null;
-    }
+    protected override void OnDestroy() => SceneSingleton.LetGo(ref _instance, this);
 
     protected override void OnStart()
     {

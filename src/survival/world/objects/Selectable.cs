@@ -101,6 +101,9 @@ public partial class Selectable : Component
     {
         selectable_list.Remove(this);
         active_list.Remove(this);
+        // The marks' holder goes with the scene, whose last selectable this may be.
+        if (selectable_list.Count == 0)
+            fx_parent = null;
         // A sleeping mark would never see that its object is gone.
         if (merge_mark.Exists())
             merge_mark.Owner.Destroy();
