@@ -22,8 +22,8 @@ public sealed class NavigationInBackgroundTests
         surface.BuildNavMeshInBackground();
         Assert.True(surface.IsBuilding && IsDetour(), "the old floor serves while the new one is laid");
 
-        game.Until(() => !IsDetour(), seconds: 5, what: "the floor without the wall");
-        game.Until(() => !surface.IsBuilding, seconds: 5, what: "the floor with the wall again");
+        WhileWorkersLay(game, () => !IsDetour(), "the floor without the wall");
+        WhileWorkersLay(game, () => !surface.IsBuilding, "the floor with the wall again");
         Assert.True(IsDetour(), "the wall is back in the way");
     }
 
@@ -40,6 +40,23 @@ public sealed class NavigationInBackgroundTests
         Assert.False(surface.IsBuilding || IsDetour());
     }
 
+    [Fact]
+    public void AWidePlaceIsTakenAShareAFrameAndTheLastShapeStillCounts()
+    {
+        using var game = Start(hostWaits: false);
+        var surface = Field();
+        surface.BuildNavMesh();
+        for (int i = 0; i < 2500; i++)
+            new SceneObject("Pebble").At(-9.5f + i % 50 * 0.01f, 0, 9.5f).Box(new(0.01f, 0.01f, 0.01f));
+        Wall();
+
+        surface.BuildNavMeshInBackground();
+        game.Step(2);
+        Assert.True(surface.IsBuilding && !IsDetour(), "the shapes are still being taken");
+        WhileWorkersLay(game, () => !surface.IsBuilding, "the new floor");
+        Assert.True(IsDetour(), "the wall, taken last, is in the way");
+    }
+
     [Theory]
     [InlineData("awake", true, false, true)]
     [InlineData("switched off, and said to sleep", false, true, true)]
@@ -51,8 +68,20 @@ public sealed class NavigationInBackgroundTests
         var tree = new SceneObject("Tree").Capsule(radius: 1, height: 5);
         tree.SetActive(active);
 
-        surface.BuildNavMeshInBackground(asleep ? [tree] : null);
+        surface.BuildNavMeshInBackground(asleep ? tree.Components : null);
         Assert.Equal(inTheWay, IsDetour());
+    }
+
+    /// <summary>Steps until a condition holds, giving the workers real time, for they do not follow the fixed clock.</summary>
+    static void WhileWorkersLay(Headless game, Func<bool> condition, string what)
+    {
+        var started = System.Diagnostics.Stopwatch.StartNew();
+        while (!condition())
+        {
+            Assert.True(started.Elapsed.TotalSeconds < 10, $"still no {what}");
+            game.Step();
+            Thread.Sleep(1);
+        }
     }
 
     static Headless Start(bool hostWaits) =>

@@ -25,25 +25,22 @@ public sealed class FloorKeeper : Component
         standing = now;
     }
 
-    // Items lie in the way of nothing, and animals walk off; the rest stands until it is felled or taken down.
     static int CountStanding()
     {
         int count = 0;
         foreach (var select in Selectable.GetAll())
-            if ((select.Owner.IsActive || select.IsSwitchedOff) && IsStanding(select))
+            if (select.StandsInTheWay && (select.Owner.IsActive || select.IsSwitchedOff))
                 count++;
         return count;
     }
 
-    static List<SceneObject> Asleep()
+    /// <summary>The colliders of what stands switched off.</summary>
+    static List<Component> Asleep()
     {
-        List<SceneObject> asleep = [];
+        List<Component> asleep = [];
         foreach (var select in Selectable.GetAll())
-            if (!select.Owner.IsActive && select.IsSwitchedOff && IsStanding(select))
-                asleep.Add(select.Owner);
+            if (select.StandsInTheWay && select.IsSwitchedOff && !select.Owner.IsActive)
+                asleep.AddRange(select.Colliders);
         return asleep;
     }
-
-    static bool IsStanding(Selectable select) =>
-        select.Owner.Get<Item>() == null && select.Owner.Get<Character>() == null;
 }

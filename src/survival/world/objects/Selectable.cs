@@ -53,6 +53,7 @@ public partial class Selectable : Component
     Collider[] colliders = [];
     Destructible? destruct;
     Character? character;
+    bool is_item;
     UniqueID? unique_id;
     SceneObject transf = null!;
     bool is_hovered;
@@ -65,6 +66,7 @@ public partial class Selectable : Component
         transf = Owner;
         destruct = Owner.Get<Destructible>();
         character = Owner.Get<Character>();
+        is_item = Owner.Get<Item>() != null;
         unique_id = Owner.Get<UniqueID>();
         colliders = [.. Owner.AllInChildren<Collider>()];
 
@@ -183,6 +185,15 @@ public partial class Selectable : Component
 
     /// <summary>Whether it is switched off by its distance from the camera.</summary>
     public bool IsSwitchedOff => !is_active;
+
+    /// <summary>
+    /// Whether it stands in the way where it is, as a tree, a rock or a building does: an item lies in the way of
+    /// nothing, and a creature walks off.
+    /// </summary>
+    public bool StandsInTheWay => character == null && !is_item;
+
+    /// <summary>Its colliders and those beneath it, as they were when it was made.</summary>
+    public IReadOnlyList<Collider> Colliders => colliders;
 
     public bool AreScriptsActive() => is_active || always_run_scripts;
 
