@@ -181,7 +181,10 @@ public partial class WorldGenerator : Component
             zone.GenerateBiomeUID();
     }
 
-    /// <summary>Bakes the scene's first navigation surface, or one of the world's own over its static colliders.</summary>
+    /// <summary>
+    /// Lays the scene's first navigation surface, or one of the world's own over its static colliders, in the
+    /// background: the screen fades in meanwhile, and a world built again keeps the last floor until then.
+    /// </summary>
     void GenerateNavmesh()
     {
         var surface = Stage.Find<NavigationSurface>();
@@ -196,6 +199,6 @@ public partial class WorldGenerator : Component
                         staticOnly = true,
                     }
                 );
-        surface?.BuildNavMesh();
+        surface?.BuildNavMeshInBackground();
     }
 }
