@@ -145,7 +145,9 @@ public sealed class NavigationSurface : Component
     public List<NavigationSource> CollectSources(IReadOnlyCollection<Component>? asleep = null) =>
         Made(TakeSources(asleep));
 
-    /// <summary>What <see cref="CollectSources"/> finds, taken now; their triangles are made later, on any thread.</summary>
+    /// <summary>
+    /// What <see cref="CollectSources"/> finds, taken now: the triangles are made later, on any thread.
+    /// </summary>
     List<Func<NavigationSource>> TakeSources(IReadOnlyCollection<Component>? asleep)
     {
         List<Func<NavigationSource>> taken = [];
