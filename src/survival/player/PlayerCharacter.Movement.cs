@@ -61,12 +61,7 @@ public partial class PlayerCharacter
     Vector3 FindMovement(float step)
     {
         if (!IsMovementEnabled())
-        {
-            // A walk held still for a moment, as on the way into or out of water, has not stalled: once free, it
-            // goes on, and has its full time again before it counts as stuck.
-            auto_move_timer = 0;
             return Vector3.Zero;
-        }
 
         auto_move_timer += step;
         var wanted = Vector3.Zero;
