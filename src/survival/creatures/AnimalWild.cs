@@ -280,7 +280,7 @@ public partial class AnimalWild : Component
         record.SetCustomFloat(HomeKey("z"), pos.Z);
     }
 
-    string HomeKey(string axis) => character.GetSubUID("home_" + axis);
+    string HomeKey(string axis) => character.GetSubUID("home" + axis);
 
     void OnDeath()
     {

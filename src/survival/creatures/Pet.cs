@@ -109,11 +109,11 @@ public partial class Pet : Component
             master_player = record.GetCustomInt(key);
             if (master_player >= 0 && !IsStaying(GetUID()))
                 Follow();
-            else if (master_player >= 0 && record.HasCustomFloat(unique_id!.GetSubUID(StayTag + "_x")))
+            else if (master_player >= 0 && record.HasCustomFloat(unique_id!.GetSubUID(StayTag + "x")))
                 start_pos = new(
-                    record.GetCustomFloat(unique_id.GetSubUID(StayTag + "_x")),
+                    record.GetCustomFloat(unique_id.GetSubUID(StayTag + "x")),
                     Owner.Position.Y,
-                    record.GetCustomFloat(unique_id.GetSubUID(StayTag + "_z"))
+                    record.GetCustomFloat(unique_id.GetSubUID(StayTag + "z"))
                 );
         }
     }
@@ -223,8 +223,8 @@ public partial class Pet : Component
         var record = PlayerData.Get();
         var (key, x, z) = (
             unique_id.GetSubUID(StayTag),
-            unique_id.GetSubUID(StayTag + "_x"),
-            unique_id.GetSubUID(StayTag + "_z")
+            unique_id.GetSubUID(StayTag + "x"),
+            unique_id.GetSubUID(StayTag + "z")
         );
         if (stays)
         {

@@ -111,7 +111,11 @@ public partial class Selectable : Component
             merge_mark.Owner.Destroy();
     }
 
-    /// <summary>The player has reached <paramref name="pos"/>: a merge of the held item, else an automatic action, else the menu.</summary>
+    /// <summary>
+    /// The player has reached <paramref name="pos"/>: a merge of the held item, else an automatic action, else the menu.
+    /// A merge is all the tap does; the object's own use (taking from it, opening it, climbing it) waits for a tap
+    /// with nothing held.
+    /// </summary>
     public void Use(PlayerCharacter character, Vector3 pos)
     {
         if (!Enabled)
@@ -126,8 +130,9 @@ public partial class Selectable : Component
         {
             merge.DoAction(character, slot!, this);
             ui?.CancelSelection();
+            return;
         }
-        else if (auto != null && auto.CanDoAction(character, this))
+        if (auto != null && auto.CanDoAction(character, this))
             auto.DoAction(character, this);
         else if (actions.Length > 0)
             ActionSelector.Get(character.player_id)?.Show(character, this, pos);
