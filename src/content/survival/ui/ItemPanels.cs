@@ -36,6 +36,7 @@ public static class ItemPanels
     [
         (EquipSlot.Hand, "Hand", Items.Spade),
         (EquipSlot.Head, "Head", Items.Hat),
+        (EquipSlot.Body, "Body", ItemModels.Coat),
         (EquipSlot.Backpack, "Back", Items.Backpack),
     ];
 

@@ -1,0 +1,103 @@
+using Thornvale;
+
+namespace Chatterpaws.Content.Tests;
+
+/// <summary>Everything the fox carries or wears has a cell in sight, and whatever is worn comes off by pointer.</summary>
+public sealed class SightTests : IDisposable
+{
+    readonly Headless game = ValleyVisit.FromPet();
+
+    public void Dispose() => game.Dispose();
+
+    static PlayerCharacterInventory Pockets => PlayerCharacter.GetFirst()!.Inventory!;
+
+    static IEnumerable<ItemData> Wearable =>
+        ItemData.GetAll().Where(item => item.type == ItemType.Equipment && item.equip_slot != EquipSlot.None);
+
+    [Fact]
+    public void Every_item_that_can_be_worn_is_put_on_and_taken_off_by_pointer_and_is_in_sight_throughout()
+    {
+        Assert.NotEmpty(Wearable);
+        var failures = new List<string>();
+        foreach (var item in Wearable)
+        {
+            Pockets.GainItem(item, 1);
+            game.Run(0.3f);
+            int slot = Pockets.InventoryData.items.First(each => each.Value.item_id == item.id).Key;
+            if (Sight.CellOf(Pockets.InventoryData, slot) is not { } carried)
+            {
+                failures.Add($"{item.id} has no cell in the pockets");
+                continue;
+            }
+            Choose(carried, "Equip");
+            if (Pockets.EquipData.GetEquippedItem(item.equip_slot)?.item_id != item.id)
+            {
+                failures.Add($"{item.id} is not put on");
+                continue;
+            }
+            if (Sight.CellOf(Pockets.EquipData, (int)item.equip_slot) is not { } worn)
+            {
+                failures.Add($"{item.id} worn on {item.equip_slot} has no cell");
+                Pockets.UnequipItem(item.equip_slot);
+                continue;
+            }
+            if (Sight.OutOfSight() is { Length: > 0 } unseen)
+                failures.Add($"with {item.id} worn, out of sight: {unseen}");
+            Choose(worn, "Equip");
+            if (Pockets.EquipData.GetEquippedItem(item.equip_slot) != null || !Pockets.InventoryData.HasItem(item.id))
+                failures.Add($"{item.id} is not taken off into the pockets");
+            Pockets.InventoryData.RemoveItem(item.id, 1);
+        }
+        Assert.True(failures.Count == 0, string.Join("\n", failures));
+    }
+
+    [Fact]
+    public void With_the_pockets_full_a_worn_tool_comes_off_into_the_bag_or_stays_worn_and_nothing_is_lost()
+    {
+        Pockets.GainItem(Wearables.Backpack, 1);
+        game.Run(0.3f);
+        Choose(Sight.CellOf(Pockets.InventoryData, 0)!, "Equip");
+        Pockets.GainItem(Tools.StoneAxe, 1);
+        game.Run(0.3f);
+        Choose(Sight.CellOf(Pockets.InventoryData, 0)!, "Equip");
+        Fill(Pockets.InventoryData);
+        game.Run(0.3f);
+        var before = Sight.Count();
+
+        var axe = Sight.CellOf(Pockets.EquipData, (int)EquipSlot.Hand)!;
+        Choose(axe, "Equip");
+        Assert.Equal(before, Sight.Count());
+        Assert.True(Pockets.BagData!.HasItem(Tools.StoneAxe.id), "the axe goes into the bag");
+
+        Choose(Sight.CellOf(Pockets.BagData!, 0)!, "Equip");
+        Assert.Equal(Tools.StoneAxe.id, Pockets.EquipData.GetEquippedItem(EquipSlot.Hand)?.item_id);
+        Fill(Pockets.BagData!);
+        game.Run(0.3f);
+        before = Sight.Count();
+        Choose(Sight.CellOf(Pockets.EquipData, (int)EquipSlot.Hand)!, "Equip");
+        Assert.Equal(before, Sight.Count());
+        Assert.Equal(Tools.StoneAxe.id, Pockets.EquipData.GetEquippedItem(EquipSlot.Hand)?.item_id);
+        Assert.Equal("", Sight.OutOfSight());
+    }
+
+    /// <summary>Right-presses a cell and picks an entry of its menu.</summary>
+    void Choose(ItemSlot cell, string entry)
+    {
+        game.Click(cell.Owner, Key.MouseRight);
+        game.Run(0.4f);
+        var button = ActionSelectorUI
+            .Get(0)!
+            .slots.OfType<ActionSelectorButton>()
+            .First(each => each.Owner.IsActive && each.title?.Text == entry);
+        game.Click(button.Owner);
+        game.Run(0.4f);
+    }
+
+    /// <summary>Fills every free slot of a record with a stone each, up to its size.</summary>
+    static void Fill(InventoryData record)
+    {
+        for (int slot = 0; slot < record.size; slot++)
+            if (record.GetItem(slot) == null)
+                record.AddItemAt(Gathered.Stone.id, slot, 1, 0, UniqueID.GenerateUniqueID());
+    }
+}
