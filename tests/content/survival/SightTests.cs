@@ -80,6 +80,20 @@ public sealed class SightTests : IDisposable
         Assert.Equal("", Sight.OutOfSight());
     }
 
+    [Fact]
+    public void The_biggest_bag_filled_to_the_brim_shows_every_stack()
+    {
+        var biggest = ItemData.GetAll().MaxBy(item => item.bag_size)!;
+        Pockets.GainItem(biggest, 1);
+        game.Run(0.3f);
+        Choose(Sight.CellOf(Pockets.InventoryData, 0)!, "Equip");
+        Fill(Pockets.InventoryData);
+        Fill(Pockets.BagData!);
+        game.Run(0.5f);
+        Assert.Equal(biggest.bag_size, Pockets.BagData!.items.Count);
+        Assert.Equal("", Sight.OutOfSight());
+    }
+
     /// <summary>Right-presses a cell and picks an entry of its menu.</summary>
     void Choose(ItemSlot cell, string entry)
     {
