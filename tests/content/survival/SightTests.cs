@@ -81,7 +81,7 @@ public sealed class SightTests : IDisposable
     }
 
     [Fact]
-    public void The_biggest_bag_filled_to_the_brim_shows_every_stack()
+    public void The_biggest_bag_filled_to_the_brim_and_an_open_chest_show_every_stack()
     {
         var biggest = ItemData.GetAll().MaxBy(item => item.bag_size)!;
         Pockets.GainItem(biggest, 1);
@@ -91,6 +91,14 @@ public sealed class SightTests : IDisposable
         Fill(Pockets.BagData!);
         game.Run(0.5f);
         Assert.Equal(biggest.bag_size, Pockets.BagData!.items.Count);
+        Assert.Equal("", Sight.OutOfSight());
+
+        var chest = Stage.FindAll<Storage>().Single(each => each.Owner.Name == "Chest");
+        game.Tap(chest.Owner.Position + new Vector3(0, 0.6f, 0));
+        game.Until(() => StoragePanel.Get(0)!.IsFullyVisible(), seconds: 8, what: "the chest opens");
+        Fill(StoragePanel.Get(0)!.GetInventory()!);
+        game.Run(1);
+        Assert.True(StoragePanel.Get(0)!.IsVisible(), "the chest stays open once the fox has stopped by it");
         Assert.Equal("", Sight.OutOfSight());
     }
 

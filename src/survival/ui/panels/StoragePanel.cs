@@ -46,8 +46,10 @@ public class StoragePanel : ItemSlotPanel
         base.RefreshPanel();
         if (!visible || GetPlayer() is not { } player)
             return;
+        // Measured as the opening was: to the nearest point of the storage that the player can use it from.
+        var at = player.GetPosition();
         if (Selectable.GetByUID(inventory_uid) is { } storage)
-            if (Vector3.Distance(storage.GetPosition(), player.GetPosition()) > storage.use_range * CloseRange)
+            if (Vector3.Distance(storage.GetClosestInteractPoint(at), at) > storage.use_range * CloseRange)
                 Hide(false);
     }
 
