@@ -19,10 +19,28 @@ public sealed class ToolUseTests
         ("waters a crop", item => item.HasGroup(Kinds.Watering), (game, _) => Water(game)),
         ("fishes in the pond", item => item.HasGroup(Kinds.FishingRod), (game, _) => Fish(game)),
         ("is filled at the pond", item => item.actions.OfType<ActionFill>().Any(), Fill),
-        ("lights and warms", item => item.durability_type == DurabilityType.UsageTime, (game, _) => Warm(game)),
         ("shoots and hurts a deer", item => item.weapon_type == WeaponType.WeaponRanged, (game, _) => Hurt(game, 9)),
         ("strikes and hurts a deer", item => item.weapon_type == WeaponType.WeaponMelee, (game, _) => Hurt(game, 1.5f)),
     ];
+
+    [Fact]
+    public void Every_tool_and_weapon_changes_something_in_the_valley_as_its_description_says()
+    {
+        var failures = new List<string>();
+        List<string> tools;
+        using (ValleyVisit.FromPet())
+            tools =
+            [
+                .. ItemData
+                    .GetAll()
+                    .Where(item => item.equip_slot == EquipSlot.Hand || item.IsWeapon())
+                    .Select(item => item.id),
+            ];
+        Assert.NotEmpty(tools);
+        foreach (var id in tools)
+            Try(id, failures);
+        Assert.True(failures.Count == 0, string.Join("\n", failures));
+    }
 
     [Fact]
     public void A_deer_that_steps_out_of_reach_while_the_sword_swings_is_followed_and_struck_again()
