@@ -19,6 +19,7 @@ public sealed class ToolUseTests
         ("waters a crop", item => item.HasGroup(Kinds.Watering), (game, _) => Water(game)),
         ("fishes in the pond", item => item.HasGroup(Kinds.FishingRod), (game, _) => Fish(game)),
         ("is filled at the pond", item => item.actions.OfType<ActionFill>().Any(), Fill),
+        ("lights and warms", item => item.durability_type == DurabilityType.UsageTime, (game, _) => Warm(game)),
         ("shoots and hurts a deer", item => item.weapon_type == WeaponType.WeaponRanged, (game, _) => Hurt(game, 9)),
         ("strikes and hurts a deer", item => item.weapon_type == WeaponType.WeaponMelee, (game, _) => Hurt(game, 1.5f)),
     ];
