@@ -11,16 +11,21 @@ public static class Microphone
 
     /// <summary>
     /// Starts afresh into a new mono clip, or gives null when no device can be opened. A full clip is written over
-    /// from its start if it loops; otherwise the recording ends.
+    /// from its start if it loops; otherwise the recording ends. After a failure the device is not asked again for
+    /// <see cref="RetrySeconds"/>, since every attempt to open a missing device fills the sound system's own log.
     /// </summary>
     public static AudioClip? Start(bool loop, int seconds, int rate) => PerRun<State>.Value.Start(loop, seconds, rate);
 
     public static void Stop() => PerRun<State>.Value.Dispose();
 
+    /// <summary>Real seconds between attempts to open a device that could not be opened.</summary>
+    public const float RetrySeconds = 5;
+
     internal sealed class State : IDisposable
     {
         bool loops;
         bool hasComplained;
+        float lastFailure = float.NegativeInfinity;
 
         public AudioClip? Clip { get; private set; }
         public int Position { get; private set; }
@@ -30,6 +35,8 @@ public static class Microphone
             ArgumentOutOfRangeException.ThrowIfNegativeOrZero(seconds);
             Dispose();
             loops = loop;
+            if (Clock.RealTime - lastFailure < RetrySeconds)
+                return null;
             if (Engine.Host.Microphone?.Open(rate) == true)
                 return Clip = new("Microphone", seconds * rate, rate: rate);
             Complain();
@@ -65,6 +72,7 @@ public static class Microphone
 
         void Complain()
         {
+            lastFailure = Clock.RealTime;
             if (!hasComplained)
                 Log.Warning("There is no microphone to record from.");
             hasComplained = true;

@@ -41,13 +41,13 @@ public sealed class Tutorials : Component
         if (!showTuto)
             return;
         var reader = InputController.Static;
-        if (IsDone(ref swipeLeft, Key.Left, ref reader.swipeLeft, swipeLeft_Obj))
+        if (IsDone(ref swipeLeft, Input.WasPressed(Key.Left), ref reader.swipeLeft, swipeLeft_Obj))
             swipeRight = Ask(swiperight_Obj, "Swipe to Move");
-        else if (IsDone(ref swipeRight, Key.Right, ref reader.swipeRight, swiperight_Obj))
+        else if (IsDone(ref swipeRight, Input.WasPressed(Key.Right), ref reader.swipeRight, swiperight_Obj))
             swipeUp = Ask(swipeUp_Obj, "Swipe up to Jump");
-        else if (IsDone(ref swipeUp, Key.Up, ref reader.swipeUp, swipeUp_Obj))
+        else if (IsDone(ref swipeUp, InputController.JumpKeyPressed, ref reader.swipeUp, swipeUp_Obj))
             swipeDown = Ask(swipeDown_Obj, "Swipe Down to Roll");
-        else if (IsDone(ref swipeDown, Key.Down, ref reader.swipeDown, swipeDown_Obj))
+        else if (IsDone(ref swipeDown, Input.WasPressed(Key.Down), ref reader.swipeDown, swipeDown_Obj))
             (swipeInfo.Text, doubleTap) = ("Single Tap to throw Ball", true);
         else if (reader.stopTutorial && doubleTap)
         {
@@ -70,9 +70,9 @@ public sealed class Tutorials : Component
         return true;
     }
 
-    static bool IsDone(ref bool awaited, Key key, ref bool swiped, SceneObject hint)
+    static bool IsDone(ref bool awaited, bool keyPressed, ref bool swiped, SceneObject hint)
     {
-        if (!awaited || !(swiped || Input.WasPressed(key)))
+        if (!awaited || !(swiped || keyPressed))
             return false;
         hint.SetActive(awaited = swiped = false);
         return true;

@@ -58,7 +58,11 @@ public sealed class InputController : Component
         isDown = false;
     }
 
-    public void SpaceBar_Pressed() => isJump = Input.WasPressed(Key.Space) || (isJump && !Input.WasReleased(Key.Space));
+    /// <summary>The space bar jumps, and so does the up arrow, as the swipe it stands for does.</summary>
+    public static bool JumpKeyPressed => Input.WasPressed(Key.Space) || Input.WasPressed(Key.Up);
+
+    public void SpaceBar_Pressed() =>
+        isJump = JumpKeyPressed || (isJump && !Input.WasReleased(Key.Space) && !Input.WasReleased(Key.Up));
 
     public void ThrowShuriken()
     {

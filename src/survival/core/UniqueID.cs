@@ -50,8 +50,11 @@ public class UniqueID : Component
     {
         if (sub_dict.TryGetValue(sub_tag, out string? known))
             return known;
-        return HasUID() ? sub_dict[sub_tag] = $"{unique_id}_{sub_tag}" : "";
+        return HasUID() ? sub_dict[sub_tag] = SubUID(unique_id, sub_tag) : "";
     }
+
+    /// <summary>The key of one custom value of the object with that id.</summary>
+    public static string SubUID(string unique_id, string sub_tag) => $"{unique_id}_{sub_tag}";
 
     public void Hide()
     {

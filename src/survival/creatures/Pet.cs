@@ -19,6 +19,9 @@ public partial class Pet : Component
 {
     const string MasterTag = "master";
 
+    // Set while a tamed pet has been told to stay; a save without it has the pet follow.
+    const string StayTag = "stay";
+
     // Seconds of idling before a following pet sets off again, and between wanders.
     const float IdleFollowDelay = 2;
     const float IdleWanderDelay = 5;
@@ -104,7 +107,7 @@ public partial class Pet : Component
         if (key.Length > 0 && record.HasCustomInt(key))
         {
             master_player = record.GetCustomInt(key);
-            if (master_player >= 0)
+            if (master_player >= 0 && !IsStaying(GetUID()))
                 Follow();
         }
     }
@@ -186,6 +189,7 @@ public partial class Pet : Component
         StopAction();
         ChangeState(PetState.Follow);
         follow = true;
+        KeepStaying(false);
     }
 
     /// <summary>Stays where it is, and wanders round there.</summary>
@@ -194,6 +198,22 @@ public partial class Pet : Component
         StopAction();
         ChangeState(PetState.Idle);
         follow = false;
+        KeepStaying(true);
+    }
+
+    /// <summary>Whether the tamed pet of that id was told to stay where it is, so that it keeps its place.</summary>
+    public static bool IsStaying(string uid) => PlayerData.Get().GetCustomInt(UniqueID.SubUID(uid, StayTag)) == 1;
+
+    // Only a tamed pet's choice is kept.
+    void KeepStaying(bool stays)
+    {
+        if (!HasMaster() || unique_id?.HasUID() != true)
+            return;
+        var key = unique_id.GetSubUID(StayTag);
+        if (stays)
+            PlayerData.Get().SetCustomInt(key, 1);
+        else
+            PlayerData.Get().RemoveCustomInt(key);
     }
 
     public void AttackTarget(Destructible? target)

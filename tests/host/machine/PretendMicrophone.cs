@@ -12,6 +12,12 @@ public sealed class PretendMicrophone : IMicrophone
     /// <summary>Set it to false to unplug it.</summary>
     public bool IsPresent { get; set; } = true;
 
+    /// <summary>Set it to true for a device that is there but cannot be opened, as when another program holds it.</summary>
+    public bool Refuses { get; set; }
+
+    /// <summary>How many times the game has asked to open it.</summary>
+    public int Attempts { get; private set; }
+
     public bool IsOpen => rate > 0;
 
     /// <summary>Whether the last thing said is still sounding.</summary>
@@ -26,9 +32,10 @@ public sealed class PretendMicrophone : IMicrophone
 
     bool IMicrophone.Open(int wantedRate)
     {
-        if (IsPresent)
+        Attempts++;
+        if (IsPresent && !Refuses)
             (rate, openedAt, delivered) = (wantedRate, Clock.RealTime, 0);
-        return IsPresent;
+        return IsPresent && !Refuses;
     }
 
     int IMicrophone.Read(Span<float> into)

@@ -60,6 +60,7 @@ public static class Birds
                     inventory_max = 1,
                     character_data = Hen,
                     item_prefab = HenLying,
+                    actions = [new ActionBuild { title = "Set down" }],
                 }
         );
 

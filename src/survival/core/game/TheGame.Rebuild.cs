@@ -6,7 +6,7 @@ public partial class TheGame
     /// <summary>The record's first scene start marks it as begun.</summary>
     const float BegunPlayTime = 0.01f;
 
-    /// <summary>How far from their owner pets come back.</summary>
+    /// <summary>How far from their owner following pets come back.</summary>
     const float PetDistance = 1;
 
     /// <summary>An arrival offset shorter than this along the ground leaves the player's facing as it was, in units.</summary>
@@ -75,6 +75,9 @@ public partial class TheGame
         foreach (var player in PlayerCharacter.GetAll())
         foreach (var pet in record.GetPlayerCharacter(player.player_id).pets.Values)
         {
+            // A pet told to stay is where it was left, perhaps in another place.
+            if (Pet.IsStaying(pet.uid))
+                continue;
             float angle = Dice.Range(0, 360f) * Maths.DegreesToRadians;
             var around = new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * PetDistance;
             record.SetCharacterPosition(pet.uid, scene, player.Owner.Position + around, player.Owner.Rotation);

@@ -26,13 +26,17 @@ public class ActionTake : SAction
 
         if (
             select.Exists()
-            && select.Owner.Get<Character>() is { data.take_item_data: { } creature_item }
+            && select.Owner.Get<Character>() is { data.take_item_data: { } creature_item } creature
             && character.Inventory?.GetValidInventory(creature_item, 1) is { } pocket
         )
         {
             pocket.AddItem(creature_item.id, 1, creature_item.durability, select.GetUID());
-            // Without this the creature would be rebuilt from its record beside the item it became.
-            PlayerData.Get().RemoveCharacter(select.GetUID());
+            // Without this the creature would be rebuilt from its record, or stand again where its scene placed it,
+            // beside the item it became.
+            var record = PlayerData.Get();
+            record.RemoveCharacter(select.GetUID());
+            if (!creature.was_spawned && creature.HasUID())
+                record.RemoveObject(select.GetUID());
             select.Destroy(0);
         }
     }

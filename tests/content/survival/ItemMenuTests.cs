@@ -1,0 +1,165 @@
+using Thornvale;
+
+namespace Chatterpaws.Content.Tests;
+
+/// <summary>
+/// Every action that an item's menu offers in the pockets, chosen by the right button, uses up and makes only what it
+/// says, and what it leaves lasts through a save and a load, the caves and the pet.
+/// </summary>
+public sealed class ItemMenuTests : IDisposable
+{
+    readonly Headless game = ValleyVisit.FromPet();
+
+    public void Dispose() => game.Dispose();
+
+    static PlayerCharacter Fox => PlayerCharacter.GetFirst()!;
+
+    static InventoryData Pockets => InventoryData.Get(InventoryType.Inventory, 0);
+
+    /// <summary>Looks come first and what gives the item away last, so that each action finds it still held.</summary>
+    static int Order(SAction action) =>
+        action switch
+        {
+            ActionRead or ActionReadImage => 0,
+            ActionSplit => 1,
+            ActionEquip => 2,
+            ActionDrop => 9,
+            _ => 5,
+        };
+
+    [Fact]
+    public void Every_item_action_conserves_what_it_does_not_use_up_or_make_and_what_it_leaves_lasts()
+    {
+        var done = new List<string>();
+        foreach (var item in ItemData.GetAll().Where(each => each.actions.Length > 0).ToList())
+        {
+            // Each item is put in the pockets through the save record, as earning every one by hand would take a
+            // whole game; two of those that stack, so that a stack can be split.
+            Pockets.AddItem(item.id, item.inventory_max > 1 ? 2 : 1, item.durability, UniqueID.GenerateUniqueID());
+            game.Run(0.2f);
+            foreach (var action in item.actions.Where(each => !each.IsMerge()).OrderBy(Order))
+            {
+                if (Cell(item) is not { } cell || !action.CanDoAction(Fox, cell))
+                    continue;
+                var before = SurvivalCount.Take();
+                Rounds.ChooseOnItem(game, cell, action.title);
+                Finish(action, item);
+                Assert.True(
+                    SurvivalCount.Take().Since(before, Changes(action, item)) == "",
+                    $"{action.title} the {item.title}: {SurvivalCount.Take().Since(before, Changes(action, item))}"
+                );
+                done.Add($"{action.title} {item.id}");
+            }
+        }
+        Assert.True(done.Count > 60, $"only {done.Count} actions were offered: {string.Join(", ", done)}");
+
+        var settled = SurvivalCount.Take();
+        Rounds.Go(
+            game,
+            when =>
+                Assert.True(SurvivalCount.Take().Since(settled) == "", $"{when}: {SurvivalCount.Take().Since(settled)}")
+        );
+    }
+
+    [Fact]
+    public void Every_item_used_on_what_the_valley_places_conserves_what_it_does_not_use_up_or_make()
+    {
+        var done = new List<string>();
+        foreach (var item in ItemData.GetAll().ToList())
+        foreach (var merge in item.actions.OfType<MAction>())
+        {
+            if (
+                Selectable
+                    .GetAll()
+                    .Where(each => each.HasGroup(merge.merge_target))
+                    .MinBy(each => Vector3.Distance(each.GetPosition(), Fox.Owner.Position))
+                is not { } target
+            )
+                continue;
+            // Put in the pockets through the save record, as in the walk of the item menus.
+            Pockets.AddItem(item.id, 1, item.durability, UniqueID.GenerateUniqueID());
+            game.Run(0.2f);
+            Rounds.WalkNear(game, target.GetPosition(), near: 3);
+            var before = SurvivalCount.Take();
+            game.Click(Cell(item)!.Owner);
+            game.Run(0.2f);
+            Assert.True(Rounds.TapOn(game, target), $"the {target.Owner.Name} could not be tapped");
+            game.Until(() => !Fox.Inventory!.HasItem(item), seconds: 8, what: $"{merge.title} the {item.title}");
+            game.Run(1);
+            Assert.True(
+                SurvivalCount.Take().Since(before, Changes(merge, item)) == "",
+                $"{merge.title} the {item.title}: {SurvivalCount.Take().Since(before, Changes(merge, item))}"
+            );
+            done.Add($"{merge.title} {item.id} at {target.Owner.Name}");
+        }
+        Assert.True(done.Count >= 5, $"only {string.Join(", ", done)}");
+
+        var settled = SurvivalCount.Take();
+        float fuel = Stage.Find<Firepit>()!.fuel;
+        float hours = PlayerData.Get().GetTotalTime();
+        Rounds.Go(
+            game,
+            when =>
+            {
+                Assert.True(
+                    SurvivalCount.Take().Since(settled) == "",
+                    $"{when}: {SurvivalCount.Take().Since(settled)}"
+                );
+                // The fire keeps the fuel it was fed, less what burned meanwhile.
+                var fire = Stage.Find<Firepit>()!;
+                float burned = (PlayerData.Get().GetTotalTime() - hours) * fire.fuel_per_hour;
+                Assert.True(
+                    fire.IsOn() && Math.Abs(fire.fuel - (fuel - burned)) < 0.5f,
+                    $"{when} the fire has {fire.fuel} of its {fuel} after {burned} burned"
+                );
+            }
+        );
+    }
+
+    /// <summary>What the action itself says it uses up and makes.</summary>
+    static (string, int)[] Changes(SAction action, ItemData item) =>
+        action switch
+        {
+            ActionAddFuel => [(SurvivalCount.Of(item), -1)],
+            ActionCook cook => [(SurvivalCount.Of(item), -1), .. Made(cook.cooked_item)],
+            ActionFill fill => [(SurvivalCount.Of(item), -1), .. Made(fill.filled_item)],
+            ActionFillProvider fill => [(SurvivalCount.Of(item), -1), .. Made(fill.filled_item)],
+            ActionEat => [(SurvivalCount.Of(item), -1), .. Made(item.container_data)],
+            ActionLearn { destroy_on_learn: true } => [(SurvivalCount.Of(item), -1)],
+            ActionOpen open => [(SurvivalCount.Of(item), -1), .. open.items.SelectMany(Made)],
+            ActionPlant => [(SurvivalCount.Of(item), -1), (SurvivalCount.Of(item.plant_data!), 1)],
+            ActionBuild when item.construction_data is { } built =>
+            [
+                (SurvivalCount.Of(item), -1),
+                (SurvivalCount.Of(built), 1),
+            ],
+            ActionBuild => [(SurvivalCount.Of(item), -1), (SurvivalCount.Of(item.character_data!), 1)],
+            _ => [],
+        };
+
+    static (string, int)[] Made(ItemData? item) => item == null ? [] : [(SurvivalCount.Of(item), 1)];
+
+    /// <summary>Whatever the action opened is seen through: a ghost placed, a card read, a worn thing taken off again.</summary>
+    void Finish(SAction action, ItemData item)
+    {
+        if (Fox.Crafting!.IsBuildMode())
+            Rounds.PlaceGhost(game);
+        if (game.CanClick("OK"))
+        {
+            game.Click("OK");
+            game.Run(0.5f);
+        }
+        // Whether everything worn has a cell to take it off by is the panels' concern; here it is taken off where it has one.
+        if (
+            action is ActionEquip
+            && Stage.FindAll<EquipSlotUI>().FirstOrDefault(slot => slot.GetItem() == item) is { } worn
+        )
+        {
+            Rounds.ChooseOnItem(game, worn, action.title);
+            Assert.True(Cell(item) != null, $"the {item.title} could not be taken off");
+        }
+    }
+
+    static ItemSlot? Cell(ItemData item) =>
+        InventoryPanel.Get(0)!.slots.OfType<ItemSlot>().FirstOrDefault(slot => slot.GetItem() == item);
+}
