@@ -1,0 +1,52 @@
+using Thornvale;
+
+namespace Chatterpaws.Content.Tests;
+
+/// <summary>A tap or a key given in one state of the fox does nothing once that state has ended.</summary>
+public sealed class StateExitTests : IDisposable
+{
+    readonly Headless game = ValleyVisit.FromPet();
+
+    public void Dispose() => game.Dispose();
+
+    static PlayerCharacter Fox => PlayerCharacter.GetFirst()!;
+
+    void Mount()
+    {
+        var pony = Stage.Find<AnimalRide>()!;
+        Fox.Owner.Position = Valley.OnGround(pony.Owner.Position.XZ + new Vector2(-1.5f, -1.5f));
+        game.Run(2);
+        game.Tap(pony.Owner.Position + new Vector3(0, 0.8f, 0));
+        game.Run(0.8f);
+        var menu = ActionSelector.Get(0)!;
+        if (menu.IsVisible())
+            game.Click(
+                menu.slots.OfType<ActionSelectorButton>()
+                    .First(each => each.Owner.IsActive && each.action is ActionRide)
+                    .Owner
+            );
+        game.Until(() => Fox.IsRiding(), seconds: 5, what: "the fox rides the pony");
+    }
+
+    [Theory]
+    [InlineData(Key.Space)]
+    [InlineData(Key.LeftControl)]
+    [InlineData(Key.Backspace)]
+    public void A_tap_given_while_riding_leads_the_pony_and_not_the_fox_once_it_gets_off(Key off)
+    {
+        Mount();
+        var goal = Fox.Owner.Position + new Vector3(3, 0, 3);
+        game.Tap(Valley.OnGround(goal.X, goal.Z));
+        game.Run(0.3f);
+        game.Press(off);
+        game.Run(0.2f);
+        Assert.False(Fox.IsRiding());
+        var left = Fox.Owner.Position;
+        game.Run(2);
+        Assert.False(Fox.IsRiding(), "the key that ends the ride does not begin another");
+        Assert.True(
+            Vector3.Distance(left, Fox.Owner.Position) < 0.3f,
+            $"the fox walked on from {left} to {Fox.Owner.Position}"
+        );
+    }
+}
