@@ -49,4 +49,21 @@ public sealed class StateExitTests : IDisposable
             $"the fox walked on from {left} to {Fox.Owner.Position}"
         );
     }
+
+    [Fact]
+    public void A_tap_on_the_ground_that_closes_a_menu_does_not_also_walk_the_fox()
+    {
+        var tent = Stage.FindAll<Construction>().First(each => each.data == Structures.Tent);
+        game.Tap(tent.Owner.Position + new Vector3(0, 1, 0));
+        var menu = ActionSelector.Get(0)!;
+        game.Until(() => menu.IsFullyVisible(), seconds: 10, what: "the tent's menu opens");
+        var at = Fox.Owner.Position;
+        game.Tap(Valley.OnGround(at.X + 2, at.Z - 2));
+        game.Run(1.5f);
+        Assert.False(menu.IsVisible());
+        Assert.True(
+            Vector3.Distance(at, Fox.Owner.Position) < 0.3f,
+            $"the fox walked from {at} to {Fox.Owner.Position}"
+        );
+    }
 }
