@@ -66,4 +66,33 @@ public sealed class StateExitTests : IDisposable
             $"the fox walked from {at} to {Fox.Owner.Position}"
         );
     }
+
+    [Fact]
+    public void Seeds_sown_by_key_come_up_under_the_pointer_where_their_ghost_stood()
+    {
+        Fox.Inventory!.GainItem(Gardens.CarrotSeeds, 1);
+        game.Run(0.3f);
+        var seeds = InventoryPanel
+            .Get(0)!
+            .slots.OfType<ItemSlot>()
+            .First(slot => slot.GetItem() == Gardens.CarrotSeeds);
+        game.Click(seeds.Owner, Key.MouseRight);
+        game.Run(0.4f);
+        game.Click("Action 0");
+        var crafting = Fox.Crafting!;
+        game.Until(() => crafting.IsBuildMode(), seconds: 2, what: "the seeds' ghost follows the pointer");
+        var aimed = Valley.OnGround(Fox.Owner.Position.XZ + new Vector2(-1.5f, 1.2f));
+        game.Point(game.PixelOf(aimed));
+        game.Run(0.8f);
+        var ghost = crafting.current_buildable!.Owner.Position;
+        // A garden keeps its rows to a grid, so the ghost stands on the square under the pointer.
+        Assert.True(
+            Vector3.Distance(aimed, ghost) < 0.75f,
+            $"the ghost stands at {ghost}, not under the pointer at {aimed}"
+        );
+        game.Press(Key.Space);
+        game.Until(() => Plant.GetAllOf(Gardens.Carrots).Count > 0, seconds: 8, what: "the seeds are sown");
+        var sown = Plant.GetAllOf(Gardens.Carrots).Single().Owner.Position;
+        Assert.True(Vector3.Distance(ghost, sown) < 0.1f, $"the ghost stood at {ghost}, the seeds came up at {sown}");
+    }
 }

@@ -27,6 +27,14 @@ public partial class PlayerControlsMouse
                         : null
             );
 
+    /// <summary>The floor point under the pointer now, wherever it has moved since its last press; over the interface, the last one found.</summary>
+    public Vector3 GetFloorUnderPointer()
+    {
+        if (TheCamera.GetCamera() != null && !IsMouseOverUI())
+            RaycastFloorPos(GetMouseCameraRay());
+        return floor_pos;
+    }
+
     /// <summary>Finds what lies under the pointer: the selectables and the floor point.</summary>
     public void MobileCheckRaycast()
     {
