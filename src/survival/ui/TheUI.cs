@@ -96,6 +96,9 @@ public partial class TheUI : Component
 
     public bool IsMenuOpened() => IsFullPanelOpened();
 
+    /// <summary>Whether a card over the whole display is up, a menu or something being read; the keys rest meanwhile.</summary>
+    public bool IsModalPanelOpened() => IsFullPanelOpened() || ReadPanel.IsAnyVisible();
+
     /// <summary>The point of the canvas under a screen pixel.</summary>
     public Vector2 ScreenPointToCanvasPos(Vector2 pos) => rect.ScreenToLocal(pos);
 

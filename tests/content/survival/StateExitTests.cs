@@ -95,4 +95,38 @@ public sealed class StateExitTests : IDisposable
         var sown = Plant.GetAllOf(Gardens.Carrots).Single().Owner.Position;
         Assert.True(Vector3.Distance(ghost, sown) < 0.1f, $"the ghost stood at {ghost}, the seeds came up at {sown}");
     }
+
+    [Theory]
+    [InlineData(Key.Space)]
+    [InlineData(Key.LeftShift)]
+    [InlineData(Key.LeftControl)]
+    public void A_key_pressed_while_a_note_is_read_does_nothing_behind_it(Key key)
+    {
+        var chest = Stage.FindAll<Storage>().Single(each => each.Owner.Name == "Chest");
+        Fox.Owner.Position = Valley.OnGround(chest.Owner.Position.XZ + new Vector2(0, -1.6f));
+        game.Run(1);
+        Fox.Inventory!.GainItem(Reading.WelcomeNote, 1);
+        game.Run(0.3f);
+        var note = InventoryPanel.Get(0)!.slots.OfType<ItemSlot>().First(slot => slot.GetItem() == Reading.WelcomeNote);
+        game.Click(note.Owner, Key.MouseRight);
+        game.Run(0.4f);
+        game.Click(
+            ActionSelectorUI
+                .Get(0)!
+                .slots.OfType<ActionSelectorButton>()
+                .First(each => each.Owner.IsActive && each.action is ActionRead)
+                .Owner
+        );
+        game.Until(() => ReadPanel.IsAnyVisible(), seconds: 2, what: "the note is read");
+        var at = Fox.Owner.Position;
+        game.Press(key);
+        game.Run(0.2f);
+        Assert.False(Fox.IsDoingAction() || Fox.IsJumping(), "the fox does nothing behind the note");
+        game.Click("OK");
+        game.Run(0.2f);
+        Assert.False(Fox.IsDoingAction() || Fox.IsJumping(), "the fox does nothing once the note is put away");
+        game.Run(1.5f);
+        Assert.False(StoragePanel.Get(0)!.IsVisible(), "the chest behind the note stays shut");
+        Assert.True((Fox.Owner.Position - at).Flat.Length() < 0.3f, $"the fox went from {at} to {Fox.Owner.Position}");
+    }
 }
