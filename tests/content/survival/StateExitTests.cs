@@ -98,6 +98,29 @@ public sealed class StateExitTests : IDisposable
 
     [Theory]
     [InlineData(Key.Space)]
+    [InlineData(Key.LeftControl)]
+    public void The_key_that_takes_the_fox_off_the_ladder_does_nothing_more_once_it_is_off(Key off)
+    {
+        Fox.Owner.Position = Valley.OnGround(Valley.LadderSpot + new Vector2(0, -2));
+        game.Run(2);
+        game.Tap(Stage.Find("Ladder")!.Position + new Vector3(0, 1, 0));
+        game.Until(() => Fox.IsClimbing(), seconds: 5, what: "the fox takes the ladder");
+        game.Press(Key.W, 0.6f);
+        game.Run(0.6f);
+        game.Press(off);
+        game.Until(() => !Fox.IsClimbing(), seconds: 1, what: "the fox gets off the ladder");
+        game.Run(0.5f);
+        var off_at = Fox.Owner.Position;
+        game.Run(2);
+        Assert.False(Fox.IsClimbing(), "the fox does not take the ladder again");
+        Assert.True(
+            (Fox.Owner.Position - off_at).Flat.Length() < 0.3f,
+            $"the fox went on from {off_at} to {Fox.Owner.Position}"
+        );
+    }
+
+    [Theory]
+    [InlineData(Key.Space)]
     [InlineData(Key.LeftShift)]
     [InlineData(Key.LeftControl)]
     public void A_key_pressed_while_a_note_is_read_does_nothing_behind_it(Key key)
