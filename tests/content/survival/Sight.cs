@@ -13,11 +13,16 @@ static class Sight
         var inventory = Fox.Inventory!;
         yield return inventory.InventoryData;
         yield return inventory.EquipData;
-        if (inventory.BagData is { } bag)
-            yield return bag;
+        // Every bag the fox has, worn or carried, with what it holds.
+        foreach (var stack in Carried(inventory))
+            if (stack.GetItem() is { bag_size: > 0 } && PlayerData.Get().HasInventory(stack.uid))
+                yield return InventoryData.Get(InventoryType.Bag, stack.uid)!;
         if (StoragePanel.Get(0) is { } chest && chest.IsVisible() && chest.GetInventory() is { } storage)
             yield return storage;
     }
+
+    static IEnumerable<InventoryItemData> Carried(PlayerCharacterInventory inventory) =>
+        [.. inventory.InventoryData.items.Values, .. inventory.EquipData.items.Values];
 
     /// <summary>The cell that shows a stack of a record, when a player can see it and press it.</summary>
     public static ItemSlot? CellOf(InventoryData record, int slot)

@@ -102,6 +102,36 @@ public sealed class SightTests : IDisposable
         Assert.Equal("", Sight.OutOfSight());
     }
 
+    [Fact]
+    public void A_bag_taken_off_or_changed_for_another_keeps_everything_it_held_in_sight()
+    {
+        Pockets.GainItem(Wearables.Backpack, 1);
+        game.Run(0.3f);
+        Choose(Sight.CellOf(Pockets.InventoryData, 0)!, "Equip");
+        Pockets.BagData!.AddItemAt(Gathered.Berries.id, 0, 3, 0, UniqueID.GenerateUniqueID());
+        Pockets.BagData!.AddItemAt(Gathered.Stone.id, 1, 2, 0, UniqueID.GenerateUniqueID());
+        game.Run(0.5f);
+        var before = Sight.Count();
+
+        Choose(Sight.CellOf(Pockets.EquipData, (int)EquipSlot.Backpack)!, "Equip");
+        Assert.Equal("", Sight.OutOfSight());
+        Assert.Equal(before, Sight.Count());
+
+        Pockets.GainItem(Wearables.BigBackpack, 1);
+        game.Run(0.3f);
+        int big = Pockets.InventoryData.items.First(each => each.Value.item_id == Wearables.BigBackpack.id).Key;
+        int small = Pockets.InventoryData.items.First(each => each.Value.item_id == Wearables.Backpack.id).Key;
+        Choose(Sight.CellOf(Pockets.InventoryData, small)!, "Equip");
+        Pockets.BagData!.AddItemAt(Gathered.Log.id, 4, 2, 0, UniqueID.GenerateUniqueID());
+        game.Run(0.3f);
+        before = Sight.Count();
+        Choose(Sight.CellOf(Pockets.InventoryData, big)!, "Equip");
+        Assert.Equal(Wearables.BigBackpack.id, Pockets.EquipData.GetEquippedItem(EquipSlot.Backpack)?.item_id);
+        Assert.True(Pockets.BagData!.HasItem(Gathered.Log.id), "the logs move into the bigger bag");
+        Assert.Equal("", Sight.OutOfSight());
+        Assert.Equal(before[Gathered.Log.id], Sight.Count()[Gathered.Log.id]);
+    }
+
     /// <summary>Right-presses a cell and picks an entry of its menu.</summary>
     void Choose(ItemSlot cell, string entry)
     {
