@@ -56,10 +56,11 @@ public partial class TheUI : Component
         foreach (var controls in PlayerControls.GetAll())
             if (controls.IsPressPause())
             {
-                if (!game.IsPausedByPlayer())
-                    game.Pause();
-                else
+                // While a ghost follows the pointer, the key puts the ghost away instead.
+                if (game.IsPausedByPlayer())
                     game.Unpause();
+                else if (PlayerCharacter.Get(controls.player_id)?.Crafting?.IsBuildMode() != true)
+                    game.Pause();
             }
 
         var focused = UISlotPanel.GetFocusedPanel();

@@ -152,4 +152,28 @@ public sealed class StateExitTests : IDisposable
         Assert.False(StoragePanel.Get(0)!.IsVisible(), "the chest behind the note stays shut");
         Assert.True((Fox.Owner.Position - at).Flat.Length() < 0.3f, $"the fox went from {at} to {Fox.Owner.Position}");
     }
+
+    [Fact]
+    public void Escape_while_a_ghost_follows_the_pointer_puts_the_ghost_away_and_only_the_next_pauses()
+    {
+        Fox.Inventory!.GainItem(Gardens.CarrotSeeds, 1);
+        game.Run(0.3f);
+        var seeds = InventoryPanel
+            .Get(0)!
+            .slots.OfType<ItemSlot>()
+            .First(slot => slot.GetItem() == Gardens.CarrotSeeds);
+        game.Click(seeds.Owner, Key.MouseRight);
+        game.Run(0.4f);
+        game.Click("Action 0");
+        var crafting = Fox.Crafting!;
+        game.Until(() => crafting.IsBuildMode(), seconds: 2, what: "the seeds' ghost follows the pointer");
+
+        game.Press(Key.Escape);
+        game.Run(0.3f);
+        Assert.False(crafting.IsBuildMode(), "the ghost is put away");
+        Assert.False(TheGame.Get().IsPaused(), "the same key does not also pause");
+        game.Press(Key.Escape);
+        game.Run(0.3f);
+        Assert.True(TheGame.Get().IsPaused());
+    }
 }
