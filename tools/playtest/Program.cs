@@ -11,6 +11,7 @@ var verbs = new RootCommand("Plays, measures and photographs Chatterpaws.")
     ResaveCommand.Create(),
     KillsCommand.Create(),
     TripsCommand.Create(),
+    EveningCommand.Create(),
 };
 
 try

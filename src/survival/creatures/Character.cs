@@ -168,6 +168,7 @@ public partial class Character : Craftable
                 player.Data.AddKillCount(data.id, 1);
         var record = PlayerData.Get();
         record.RemoveCharacter(GetUID());
+        record.RemoveSceneObject(GetUID());
         if (!was_spawned)
             record.RemoveObject(GetUID());
     }

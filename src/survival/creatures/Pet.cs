@@ -164,6 +164,7 @@ public partial class Pet : Component
         {
             var trained = record.AddCharacter(character.data.id, Scenes.Active, Owner.Position, Owner.Rotation);
             record.RemoveObject(GetUID());
+            record.RemoveSceneObject(GetUID());
             unique_id.SetUID(trained.uid);
             character.was_spawned = true;
         }

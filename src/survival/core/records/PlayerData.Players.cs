@@ -29,6 +29,9 @@ public partial class PlayerData
     public InventoryData GetEquipInventory(InventoryType type, int player_id) =>
         GetInventory(type, GetPlayerEquipUID(player_id))!;
 
+    /// <summary>Forgets an inventory whose owner is gone for good.</summary>
+    public void RemoveInventory(string inventory_uid) => inventories.Drop(inventory_uid);
+
     public bool HasInventory([NotNullWhen(true)] string? inventory_uid) => inventories.Has(inventory_uid);
 
     public bool HasInventory(int player_id) => HasInventory(GetPlayerUID(player_id));

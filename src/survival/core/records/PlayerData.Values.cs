@@ -3,7 +3,23 @@ namespace Thornvale;
 // The flags of objects placed in a scene, and the custom values that any object keeps under keys made from its uid.
 public partial class PlayerData
 {
-    public void RemoveObject(string uid) => removed_objects.Put(uid, 1);
+    /// <summary>
+    /// Flags an object that its scene places as gone for good. One made at run time is not flagged: nothing would
+    /// place it again, and its own record goes with it.
+    /// </summary>
+    public void RemoveObject(string uid)
+    {
+        if (!IsMadeAtRunTime(uid))
+            removed_objects.Put(uid, 1);
+    }
+
+    /// <summary>Whether a record of what was dropped, spawned, built, sown or befriended stands under the uid.</summary>
+    public bool IsMadeAtRunTime(string uid) =>
+        dropped_items.Has(uid)
+        || spawned_objects.Has(uid)
+        || built_constructions.Has(uid)
+        || sowed_plants.Has(uid)
+        || trained_characters.Has(uid);
 
     public void ClearRemovedObject(string uid) => removed_objects.Drop(uid);
 

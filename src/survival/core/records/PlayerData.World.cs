@@ -111,6 +111,9 @@ public partial class PlayerData
 
     public SceneObjectData? GetSceneObject(string uid) => scene_objects.Find(uid);
 
+    /// <summary>Forgets where a creature stood, once it is gone or known by another uid.</summary>
+    public void RemoveSceneObject(string uid) => scene_objects.Drop(uid);
+
     public SpawnedData AddSpawnedObject(string id, string scene, Vector3 pos, Quaternion rot, float scale)
     {
         string uid = UniqueID.GenerateUniqueID();

@@ -143,11 +143,12 @@ public partial class Destructible
 
     /// <summary>
     /// Lays out round <paramref name="pos"/> what the storage under <paramref name="uid"/> held, keeping each stack's
-    /// durability and id, and empties its record so that nothing can be had from it twice.
+    /// durability and id, and forgets its record, as its owner is gone for good. What never had a storage is given none.
     /// </summary>
     public static void DropStorage(string uid, Vector3 pos)
     {
-        if (InventoryData.Get(InventoryType.Storage, uid) is not { } storage)
+        var record = PlayerData.Get();
+        if (!record.HasInventory(uid) || record.GetInventory(InventoryType.Storage, uid) is not { } storage)
             return;
         foreach (var (_, stack) in storage.items)
         {
@@ -157,6 +158,7 @@ public partial class Destructible
             Item.Create(data, LootPosition(pos), stack.quantity, stack.durability, stack_uid);
         }
         storage.items.Clear();
+        record.RemoveInventory(uid);
     }
 
     static Vector3 LootPosition(Vector3 center)

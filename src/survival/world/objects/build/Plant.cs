@@ -112,6 +112,12 @@ public partial class Plant : Craftable
         record.RemovePlant(GetUID());
         if (!was_spawned && HasUID())
             record.RemoveObject(GetUID());
+        // A plant that grew into its next form has handed its id, and its values, to that form.
+        if (HasUID())
+        {
+            record.RemoveCustomFloat(GetSubUID(ProgressTag));
+            record.RemoveCustomInt(GetSubUID(FruitTag));
+        }
         if (has_fruit && fruit != null)
             Item.Create(fruit, Owner.Position, 1);
         if (data != null && regrow_on_death)

@@ -3,11 +3,35 @@ using Thornvale;
 
 namespace Chatterpaws.Playtest;
 
-/// <summary>How the valley tour acts as a player would: by keys and taps on things, cells, bars and menus.</summary>
-sealed partial class HomesteadTour
+/// <summary>
+/// How a scripted fox acts as a player would, in the valley and the caves: by keys and taps on things, cells, bars and
+/// menus. Each stop along the way is named to <paramref name="stop"/>, which a tour photographs.
+/// </summary>
+sealed partial class FoxHands(Headless game, Action<string> stop)
 {
+    Headless Game => game;
+
+    public static PlayerCharacter Fox => PlayerCharacter.GetFirst()!;
+
+    void Stop(string name) => stop(name);
+
+    /// <summary>
+    /// Hears each deed that makes or uses up things, with what it may make and what it may use up, so that a count
+    /// can tell those changes from things doubled or lost.
+    /// </summary>
+    public Action<string, IEnumerable<CraftData>, IEnumerable<CraftData>>? Did { get; set; }
+
+    void Note(string what, IEnumerable<CraftData> makes, IEnumerable<CraftData>? usesUp = null) =>
+        Did?.Invoke(what, makes, usesUp ?? []);
+
+    /// <summary>The items that breaking something may leave.</summary>
+    static IEnumerable<CraftData> LootOf(SceneObject thing) =>
+        thing.Get<Destructible>() is { } breakable
+            ? breakable.loots.Select(loot => loot as ItemData ?? (loot as LootData)?.item).OfType<ItemData>()
+            : [];
+
     /// <summary>Breaks the nearest of a kind and gathers what it leaves, until the bag holds enough of an item.</summary>
-    void Collect(ItemData item, int count, string source)
+    public void Collect(ItemData item, int count, string source)
     {
         for (int broken = 0; Fox.Inventory!.CountItem(item) < count; broken++)
         {
@@ -18,8 +42,10 @@ sealed partial class HomesteadTour
         }
     }
 
-    /// <summary>Taps something in the world and, if that opens its menu, takes the first thing on it.</summary>
-    void ChooseOn(SceneObject target)
+    /// <summary>
+    /// Taps something in the world and, if that opens its menu, takes the action of that title on it, or the first.
+    /// </summary>
+    public void ChooseOn(SceneObject target, string? action = null)
     {
         Game.Tap(target.Position + Lift);
         var menu = ActionSelector.Get(0)!;
@@ -28,12 +54,20 @@ sealed partial class HomesteadTour
         {
             Game.Until(() => menu.IsFullyVisible(), seconds: 5, what: "the menu opens");
             Stop("crop-menu");
-            Game.Tap(PixelOf(menu.slots[0].Owner));
+            var choice =
+                action == null
+                    ? menu.slots[0]
+                    : menu.slots.OfType<ActionSelectorButton>()
+                        .FirstOrDefault(slot => slot.GetAction()?.title == action)
+                        ?? throw new PlayException($"The {target.Name}'s menu offers no {action}.");
+            Game.Tap(PixelOf(choice.Owner));
         }
+        else if (action != null)
+            throw new PlayException($"A tap on the {target.Name} opened no menu.");
     }
 
     /// <summary>Picks an item's cell in the bar and taps something in the world with it.</summary>
-    void UseOn(ItemData item, SceneObject target)
+    public void UseOn(ItemData item, SceneObject target)
     {
         var cell = InventoryPanel.Get(0)!.slots.OfType<ItemSlot>().First(slot => slot.GetItem() == item);
         Game.Tap(PixelOf(cell.Owner));
@@ -42,7 +76,7 @@ sealed partial class HomesteadTour
     }
 
     /// <summary>Opens an item's menu on its cell with the second button and takes one of its actions.</summary>
-    void ChooseOnItem(ItemData item, int action)
+    public void ChooseOnItem(ItemData item, int action)
     {
         var cell = InventoryPanel.Get(0)!.slots.OfType<ItemSlot>().First(slot => slot.GetItem() == item);
         Game.Tap(PixelOf(cell.Owner), Key.MouseRight);
@@ -51,7 +85,7 @@ sealed partial class HomesteadTour
     }
 
     /// <summary>Steers with the keys, a fifth of a second at a time, until the fox stands near a place.</summary>
-    void WalkTo(Vector2 place)
+    public void WalkTo(Vector2 place)
     {
         for (int step = 0; step < 100; step++)
         {
@@ -69,10 +103,44 @@ sealed partial class HomesteadTour
             foreach (var key in keys)
                 Game.Release(key);
         }
-        throw new PlayException($"The fox did not reach {place}.");
+        throw new PlayException($"The fox did not reach {place} from {Fox.Owner.Position.XZ}.");
     }
 
-    void Fell(string kind)
+    /// <summary>
+    /// Walks to a place by taps on the ground there, so that the fox finds its way round what stands between; by the
+    /// keys while the place is off the screen or hidden behind something.
+    /// </summary>
+    public void GoTo(Vector2 place)
+    {
+        for (int tap = 0; tap < 8; tap++)
+        {
+            if ((place - Fox.Owner.Position.XZ).Length() < 0.8f)
+                return;
+            var ground = Content.Valley.OnGround(place);
+            var camera = Platform.Camera.Main!;
+            bool clear =
+                camera.WorldToScreen(ground) is { Z: > 0 } seen
+                && seen.X > 0.2f * Screen.Width
+                && seen.X < 0.8f * Screen.Width
+                && seen.Y > 0.15f * Screen.Height
+                && seen.Y < 0.8f * Screen.Height
+                && !(
+                    Physics.Raycast(camera.ScreenToRay(seen.XY), out var hit)
+                    && (hit.Collider.Owner.Get<Selectable>() ?? hit.Collider.Owner.Parent?.Get<Selectable>()) != null
+                );
+            if (!clear)
+            {
+                WalkTo(place);
+                return;
+            }
+            Game.Tap(ground);
+            Game.Run(0.3f);
+            Game.Until(() => !Fox.IsAutoMove(), seconds: 15, what: $"the fox walks to {place}");
+        }
+        throw new PlayException($"Taps did not take the fox to {place} from {Fox.Owner.Position.XZ}.");
+    }
+
+    public void Fell(string kind)
     {
         var target = Nearest(kind);
         // A player walks up to what lies off the screen or under the bag before tapping it.
@@ -81,6 +149,7 @@ sealed partial class HomesteadTour
             var off = Fox.Owner.Position.XZ - target.Position.XZ;
             WalkTo(target.Position.XZ + Vector2.Normalize(off) * 2.5f);
         }
+        Note($"felled a {kind}", LootOf(target));
         Game.Tap(target.Position + new Vector3(0, 0.8f, 0));
         Game.Run(1.2f);
         Stop($"strike-{kind.ToLowerInvariant()}");
@@ -90,10 +159,10 @@ sealed partial class HomesteadTour
     }
 
     /// <summary>Where on a thing lying on the ground a tap aims.</summary>
-    static readonly Vector3 Lift = new(0, 0.3f, 0);
+    public static readonly Vector3 Lift = new(0, 0.3f, 0);
 
     /// <summary>Picks up everything lying within a few steps, one tap each.</summary>
-    void GatherAround(float reach = 9)
+    public void GatherAround(float reach = 9)
     {
         var missed = new HashSet<Item>();
         for (int taken = 0; taken < 12; taken++)
@@ -129,9 +198,10 @@ sealed partial class HomesteadTour
     }
 
     /// <summary>Opens the crafting bar by its button, picks the category and the recipe, and makes it.</summary>
-    void Craft(GroupData category, ItemData recipe)
+    public void Craft(GroupData category, ItemData recipe)
     {
         int had = Fox.Inventory!.CountItem(recipe);
+        Note($"made a {recipe.title}", [recipe], recipe.craft_items);
         OpenRecipe(category, recipe);
         Game.Tap(PixelOf(CraftInfoPanel.Get(0)!.craft_btn!.Owner));
         Game.Until(() => Fox.Inventory!.CountItem(recipe) > had, seconds: 5, what: $"the {recipe.title} is made");
@@ -142,8 +212,9 @@ sealed partial class HomesteadTour
     }
 
     /// <summary>Picks a building from the crafting bar and puts it down with a tap on the ground.</summary>
-    void Build(GroupData category, ConstructionData building, Vector2 at)
+    public void Build(GroupData category, ConstructionData building, Vector2 at)
     {
+        Note($"built a {building.title}", [building], building.craft_items);
         OpenRecipe(category, building);
         Game.Tap(PixelOf(CraftInfoPanel.Get(0)!.craft_btn!.Owner));
         var crafting = Fox.Crafting!;
@@ -161,7 +232,7 @@ sealed partial class HomesteadTour
         Game.Run(0.3f);
     }
 
-    void OpenRecipe(GroupData category, CraftData recipe)
+    public void OpenRecipe(GroupData category, CraftData recipe)
     {
         // Putting a building down leaves the bar open.
         if (!CraftPanel.Get(0)!.IsVisible())
@@ -180,7 +251,7 @@ sealed partial class HomesteadTour
     }
 
     /// <summary>Opens the item's menu on its cell with the second button, and puts it on.</summary>
-    void Equip(ItemData item)
+    public void Equip(ItemData item)
     {
         var cell = InventoryPanel.Get(0)!.slots.OfType<ItemSlot>().First(slot => slot.GetItem() == item);
         Game.Tap(PixelOf(cell.Owner), Key.MouseRight);
@@ -193,7 +264,7 @@ sealed partial class HomesteadTour
     }
 
     /// <summary>Lies down in the camp's tent and sleeps, the clock racing, until something has come about.</summary>
-    void Sleep(Func<bool> until, string what, bool fromCamp = true)
+    public void Sleep(Func<bool> until, string what, bool fromCamp = true, float seconds = 200)
     {
         // Back down to the camp first, so that the tent is well up the screen and clear of the bag.
         Game.Press(fromCamp ? Key.S : Key.W, fromCamp ? 1.2f : 0.5f);
@@ -207,11 +278,11 @@ sealed partial class HomesteadTour
         Game.Until(() => Fox.IsSleeping(), seconds: 5, what: "the fox is asleep");
         Game.Run(1);
         Stop("asleep");
-        Game.Until(until, seconds: 200, what: what);
+        Game.Until(until, seconds, what);
     }
 
     /// <summary>Whether a player sees something well inside the screen, clear of the panels along its edges.</summary>
-    static bool IsOnScreen(SceneObject thing) =>
+    public static bool IsOnScreen(SceneObject thing) =>
         Platform.Camera.Main?.WorldToScreen(thing.Position) is { Z: > 0 } seen
         && seen.X > 0.2f * Screen.Width
         && seen.X < 0.8f * Screen.Width
@@ -219,7 +290,7 @@ sealed partial class HomesteadTour
         && seen.Y < 0.8f * Screen.Height;
 
     /// <summary>Whether a tap on something would reach it, and not a tree or a rock in front of it.</summary>
-    static bool IsInSight(SceneObject thing) =>
+    public static bool IsInSight(SceneObject thing) =>
         IsOnScreen(thing)
         && Physics.Raycast(
             Platform.Camera.Main!.ScreenToRay(Platform.Camera.Main.WorldToScreen(thing.Position + Lift).XY),
@@ -227,9 +298,9 @@ sealed partial class HomesteadTour
         )
         && (hit.Collider.Owner == thing || hit.Collider.Owner.Parent == thing);
 
-    static Vector2 PixelOf(SceneObject element) => element.Require<UiRect>().OnScreen.Centre;
+    public static Vector2 PixelOf(SceneObject element) => element.Require<UiRect>().OnScreen.Centre;
 
-    SceneObject Nearest(string name) =>
+    public SceneObject Nearest(string name) =>
         Stage
             .FindAll<Selectable>()
             .Select(each => each.Owner)

@@ -1,0 +1,39 @@
+using System.CommandLine;
+using System.Diagnostics;
+
+namespace Chatterpaws.Playtest;
+
+static class EveningCommand
+{
+    /// <summary>Ten game days and the morning after: the whole evening a child would play.</summary>
+    const int WholeEvening = 11;
+
+    public static Command Create()
+    {
+        var days = new Option<int>("--days") { DefaultValueFactory = _ => WholeEvening, Description = "Game days" };
+        var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
+        var command = new Command(
+            "evening",
+            "Plays the survival game for an evening by pointer and keys, checking what the save holds each game day"
+        )
+        {
+            days,
+            seed,
+        };
+        command.SetAction(given =>
+        {
+            long start = Stopwatch.GetTimestamp();
+            var evening = new Evening(given.GetValue(seed));
+            var failures = evening.Play(given.GetValue(days));
+            Console.WriteLine($"reached: {string.Join(", ", evening.Reached)}");
+            foreach (string failure in failures)
+                Console.WriteLine(failure);
+            Console.WriteLine(
+                $"evening ({Stopwatch.GetElapsedTime(start).TotalSeconds:0} s): "
+                    + (failures.Count == 0 ? "all held" : $"{failures.Count} failures")
+            );
+            return failures.Count == 0 ? 0 : 1;
+        });
+        return command;
+    }
+}

@@ -1,0 +1,93 @@
+using Thornvale;
+
+namespace Chatterpaws.Playtest;
+
+/// <summary>The size of a saved game and the records in it, and the records that nothing in the game will read again.</summary>
+static class SaveLeanness
+{
+    /// <summary>Every entry of every map in the record, and every stack of every inventory.</summary>
+    public static int Records(PlayerData record) =>
+        record.player_characters.Count
+        + record.inventories.Count
+        + record.inventories.Values.Sum(each => each.items.Count)
+        + record.unique_ids.Count
+        + record.unique_floats.Count
+        + record.unique_strings.Count
+        + record.removed_objects.Count
+        + record.hidden_objects.Count
+        + record.dropped_items.Count
+        + record.built_constructions.Count
+        + record.sowed_plants.Count
+        + record.trained_characters.Count
+        + record.spawned_objects.Count
+        + record.scene_objects.Count
+        + record.world_regrowth.Count;
+
+    /// <summary>The count of each map, to see which grows.</summary>
+    public static string Maps(PlayerData record) =>
+        $"inventories {record.inventories.Count} ({record.inventories.Values.Sum(each => each.items.Count)} stacks), "
+        + $"ints {record.unique_ids.Count}, floats {record.unique_floats.Count}, strings {record.unique_strings.Count}, "
+        + $"removed {record.removed_objects.Count}, hidden {record.hidden_objects.Count}, "
+        + $"dropped {record.dropped_items.Count}, built {record.built_constructions.Count}, "
+        + $"sown {record.sowed_plants.Count}, friends {record.trained_characters.Count}, "
+        + $"spawned {record.spawned_objects.Count}, placed creatures {record.scene_objects.Count}, "
+        + $"regrowth {record.world_regrowth.Count}";
+
+    /// <summary>
+    /// The records that stand for nothing: values, places and inventories of objects that are gone for good, stacks and
+    /// lying items of nothing, regrowth of what no definition grows. <paramref name="placed"/> holds the ids of every
+    /// object that a scene placed and that was seen in it, to tell those from what was made at run time.
+    /// </summary>
+    public static List<string> Orphans(PlayerData record, IReadOnlySet<string> placed)
+    {
+        var orphans = new List<string>();
+        bool IsMade(string uid) =>
+            record.dropped_items.ContainsKey(uid)
+            || record.built_constructions.ContainsKey(uid)
+            || record.sowed_plants.ContainsKey(uid)
+            || record.trained_characters.ContainsKey(uid)
+            || record.spawned_objects.ContainsKey(uid);
+        // An object is there to read its records if a scene places it and it was not taken away, or if it was made.
+        bool IsThere(string uid) => (placed.Contains(uid) && !record.IsObjectRemoved(uid)) || IsMade(uid);
+
+        foreach (
+            string key in record.unique_ids.Keys.Concat(record.unique_floats.Keys).Concat(record.unique_strings.Keys)
+        )
+            if (OwnerOf(key) is { } owner && !IsThere(owner))
+                orphans.Add($"value {key} of an object that is gone");
+        foreach (string uid in record.removed_objects.Keys)
+            if (!placed.Contains(uid))
+                orphans.Add($"removed flag {uid} of an object that no scene places");
+        foreach (var (uid, creature) in record.scene_objects)
+            if (!IsThere(uid))
+                orphans.Add($"place of creature {uid} in {creature.scene}, which is gone");
+        foreach (var (uid, inventory) in record.inventories)
+        {
+            // An emptied chest keeps its record, so that it is not filled afresh; a broken one needs none.
+            if (inventory.type == InventoryType.Storage && !IsThere(uid))
+                orphans.Add($"storage {uid} of an object that is gone, holding {inventory.items.Count} stacks");
+            foreach (var (slot, stack) in inventory.items)
+                if (stack.quantity <= 0 || stack.GetItem() == null)
+                    orphans.Add($"stack {slot} of {uid}: {stack.quantity} {stack.item_id}");
+        }
+        foreach (var (uid, dropped) in record.dropped_items)
+            if (dropped.quantity <= 0 || ItemData.Get(dropped.item_id) == null)
+                orphans.Add($"lying item {uid}: {dropped.quantity} {dropped.item_id}");
+        foreach (var (uid, regrowth) in record.world_regrowth)
+            if (CraftData.Get(regrowth.data_id) == null && SpawnData.Get(regrowth.data_id) == null)
+                orphans.Add($"regrowth {uid} of {regrowth.data_id}, which nothing defines");
+        return orphans;
+    }
+
+    /// <summary>
+    /// The id of the object that a custom value's key belongs to: objects key their values "uid_tag"; the few values
+    /// of the whole game (the weather, the mixing bowl) have keys of their own and belong to none.
+    /// </summary>
+    static string? OwnerOf(string key)
+    {
+        if (key.StartsWith("weather_", StringComparison.Ordinal) || key == MixingPanel.ResultKey)
+            return null;
+        int end = key.LastIndexOf('_');
+        return end > 0 ? key[..end] : null;
+    }
+}

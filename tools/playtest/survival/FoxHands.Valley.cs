@@ -1,0 +1,394 @@
+using Chatterpaws.Content;
+using Thornvale;
+
+namespace Chatterpaws.Playtest;
+
+// The valley's errands, each a walk and a few deeds: to the caves for ore, a camp set up, smithing learnt, a garden sown
+// and harvested, a meal cooked, a sleep, and a save left and loaded.
+sealed partial class FoxHands
+{
+    /// <summary>
+    /// A walk from where the fox wakes, a young tree felled by bare paws and its log taken, a bush broken, a stone axe,
+    /// a fir, the caves' ore, a camp with a bench and a furnace, the smith's handbook, bars, an iron pickaxe, a second
+    /// trip down for ore and an iron axe.
+    /// </summary>
+    public void FromBarePawsToIron()
+    {
+        Game.Press(Key.D, 0.8f);
+        Game.Press(Key.S, 0.6f);
+        Game.Run(0.5f);
+        Stop("walk");
+
+        Fell("Sapling");
+        TakeLog();
+        Fell("BerryBush");
+        GatherAround();
+        Craft(Kinds.Tools, Tools.StoneAxe);
+        Equip(Tools.StoneAxe);
+        Fell("Fir");
+        VisitCaves();
+        SetUpCamp();
+        LearnSmithing();
+        Smelt();
+        WalkTo(BesideWorkbench);
+        Craft(Kinds.Tools, Tools.IronPickaxe);
+        Equip(Tools.IronPickaxe);
+        MineMoreIron();
+    }
+
+    /// <summary>Where the fox stands to work at the bench it puts down west of the fire.</summary>
+    static readonly Vector2 BesideWorkbench = new(-3.4f, 0.1f);
+
+    static readonly Vector2[] ToCaveMouth = [new(5.5f, 5), new(3.5f, 12), new(8, 17), new(12, 19.5f)];
+
+    /// <summary>A stone pickaxe made from a stone prised loose near the camp, and down into the caves for ore.</summary>
+    public void VisitCaves()
+    {
+        // One stone short of a pickaxe: back towards the camp, to prise one loose.
+        WalkTo(new(0.5f, -1.5f));
+        WalkTo(new(3.5f, -5));
+        Fell("Pebbles");
+        GatherAround();
+        Craft(Kinds.Tools, Tools.StonePickaxe);
+        Equip(Tools.StonePickaxe);
+        IntoCaves();
+        WalkTo(new(3, -7));
+        Stop("caves-hall");
+        Fell("IronVein");
+        GatherAround(reach: 6);
+        Stop("caves-ore");
+        Game.Until(
+            () => Fox.Inventory!.CountItem(Gathered.IronOre) >= 3,
+            seconds: 1,
+            what: "the vein's three ore are in the bag"
+        );
+        Game.Run(8);
+        Stop("caves-cold");
+        OutOfCaves();
+    }
+
+    /// <summary>Along the path to the cave mouth and in, as far as the foot of the way down.</summary>
+    public void IntoCaves()
+    {
+        foreach (var step in ToCaveMouth)
+            WalkTo(step);
+        Stop("cave-mouth");
+        Game.Hold(Key.W);
+        Game.UntilScene(Caves.Name, seconds: 30);
+        Game.Release(Key.W);
+        Game.Run(1.5f);
+        Stop("caves-arrive");
+        WalkTo(new(1.5f, -10));
+    }
+
+    /// <summary>Out by the mouth it came in by, and back along the path to the camp.</summary>
+    public void OutOfCaves()
+    {
+        WalkTo(new(1.5f, -10));
+        Game.Hold(Key.S);
+        Game.UntilScene(Homestead.Name, seconds: 30);
+        Game.Release(Key.S);
+        Game.Run(1.5f);
+        Stop("caves-out");
+        foreach (var step in ToCaveMouth.Reverse())
+            WalkTo(step);
+        WalkTo(new(-1, 5));
+    }
+
+    /// <summary>
+    /// Wood, stone and fibre for a workbench and a furnace, both put down at the camp's edge, and planks sawn at the
+    /// bench for the iron tools' handles.
+    /// </summary>
+    public void SetUpCamp()
+    {
+        // A stone for the bench and four for the furnace; three logs for the bench, two for the furnace, one for planks.
+        Collect(Gathered.Stone, 5, "Boulder");
+        Equip(Tools.StoneAxe);
+        // Round the fire to the southern woods, where a felled fir's logs lie in the open.
+        WalkTo(new(-2, 3));
+        WalkTo(new(-1.5f, -2));
+        WalkTo(new(2, -8));
+        Collect(Gathered.Log, 6, "Fir");
+        Collect(Gathered.Fibre, 3, "BerryBush");
+        WalkTo(new(-1, 1.5f));
+        Craft(Kinds.Materials, Crafted.Rope);
+        Build(Kinds.Camp, Structures.Workbench, new(-3.8f, 1.2f));
+        Craft(Kinds.Materials, Crafted.Planks);
+        Build(Kinds.Camp, Structures.Furnace, new(-5.4f, -1.6f));
+    }
+
+    /// <summary>Up the ladder for the smith's handbook on the ledge, which teaches the iron tools, and down again.</summary>
+    public void LearnSmithing()
+    {
+        Vector2[] toLadder = [new(-2.5f, 6), new(-5.5f, 12), new(-6.5f, 17), new(-7, 20.4f)];
+        foreach (var step in toLadder)
+            WalkTo(step);
+        Game.Tap(Nearest("Ladder").Position + new Vector3(0, 1, 0));
+        Game.Until(() => Fox.IsClimbing(), seconds: 5, what: "the fox takes the ladder");
+        Game.Hold(Key.W);
+        Game.Run(1);
+        Stop("climbing");
+        Game.Until(() => !Fox.IsClimbing(), seconds: 10, what: "the fox climbs onto the ledge");
+        Game.Release(Key.W);
+        Game.Run(0.5f);
+        Stop("ledge");
+        var book = Item.GetAllOf(Reading.SmithBook).Single();
+        Game.Tap(book.Owner.Position + new Vector3(0, 0.2f, 0));
+        Game.Until(() => Fox.Inventory!.HasItem(Reading.SmithBook), seconds: 10, what: "the handbook is in the bag");
+        Game.Run(0.5f);
+        Note("read the handbook", [], [Reading.SmithBook]);
+        ChooseOnItem(Reading.SmithBook, 0);
+        Game.Until(
+            () => PlayerData.Get().GetPlayerCharacter(Fox.player_id).unlocked_ids.ContainsKey(Tools.IronAxe.id),
+            seconds: 3,
+            what: "the iron tools are learnt"
+        );
+        Stop("learnt");
+
+        // Down the way it came: through the gap by the ladder's top, sliding down the face beside it.
+        WalkTo(new(-7, 25.6f));
+        Game.Hold(Key.S);
+        Game.Until(() => Fox.Owner.Position.Y < 1 && Fox.IsGrounded(), seconds: 6, what: "the fox is down the cliff");
+        Game.Release(Key.S);
+        Stop("down");
+        // Out from behind the ladder, sideways.
+        WalkTo(new(-5.4f, Fox.Owner.Position.Z));
+        foreach (var step in toLadder.Reverse().Skip(1))
+            WalkTo(step);
+        WalkTo(new(-2, -0.5f));
+    }
+
+    /// <summary>One ore at a time into the furnace, each bar taken from its mouth and the next ore put in.</summary>
+    public void Smelt()
+    {
+        var furnace = Nearest("Furnace").Require<Furnace>();
+        while (Fox.Inventory!.HasItem(Gathered.IronOre))
+        {
+            Note("smelted ore", [Crafted.IronBar], [Gathered.IronOre]);
+            UseOn(Gathered.IronOre, furnace.Owner);
+            Game.Until(() => furnace.HasItem(), seconds: 10, what: "the ore is in the furnace");
+            Game.Run(1);
+            Stop("smelting");
+            Game.Until(() => !furnace.HasItem(), seconds: 90, what: "the iron is melted out");
+            Game.Run(0.5f);
+            GatherAround(reach: 4);
+        }
+        Stop("iron-bars");
+    }
+
+    /// <summary>What the fox sowed, and what it gives when it is ripe.</summary>
+    public PlantData? Crop { get; private set; }
+    ItemData? Harvested;
+
+    /// <summary>
+    /// With the iron pickaxe, down the caves again for a second vein's ore, melted at the camp into the bars for an
+    /// iron axe and a watering can; the axe is made at the bench straight away.
+    /// </summary>
+    public void MineMoreIron()
+    {
+        WalkTo(new(-1.5f, 3));
+        IntoCaves();
+        WalkTo(new(3, -7));
+        Fell("IronVein");
+        GatherAround(reach: 6);
+        Game.Until(
+            () => Fox.Inventory!.CountItem(Gathered.IronOre) >= 3,
+            seconds: 1,
+            what: "the second vein's three ore are in the bag"
+        );
+        OutOfCaves();
+        WalkTo(new(-2, -0.5f));
+        Smelt();
+        WalkTo(BesideWorkbench);
+        Craft(Kinds.Tools, Tools.IronAxe);
+    }
+
+    /// <summary>
+    /// A spade and a watering can made at the bench, seeds dug from the mound west of the camp and sown beside it, and
+    /// the can filled at the spring under the cliff and tipped over the seedlings.
+    /// </summary>
+    public void SowAndWater()
+    {
+        Collect(Gathered.Stone, 2, "Boulder");
+        Equip(Tools.IronAxe);
+        Collect(Gathered.Log, 2, "Fir");
+        WalkTo(BesideWorkbench);
+        Craft(Kinds.Materials, Crafted.Planks);
+        Craft(Kinds.Materials, Crafted.Planks);
+        Craft(Kinds.Tools, Tools.Spade);
+        Craft(Kinds.Tools, Tools.WateringCan);
+        Equip(Tools.Spade);
+
+        WalkTo(new(-2.5f, 5));
+        WalkTo(new(-10, 6));
+        var mound = Nearest("DigMound");
+        Note("dug a mound", LootOf(mound));
+        Game.Tap(mound.Position + Lift);
+        Game.Until(() => !mound.Exists() || !mound.IsActive, seconds: 15, what: "the mound is dug");
+        Game.Run(0.6f);
+        Stop("dug");
+        GatherAround(reach: 4);
+        (ItemData seeds, PlantData crop, ItemData harvest)[] sowable =
+        [
+            (Gardens.CarrotSeeds, Gardens.Carrots, Gathered.Carrot),
+            (Gardens.WheatSeeds, Gardens.Wheat, Gathered.Wheat),
+        ];
+        var sown = sowable.FirstOrDefault(each => Fox.Inventory!.HasItem(each.seeds));
+        if (sown.seeds == null)
+            throw new PlayException("The mound gave no carrot or wheat seeds.");
+        (Crop, Harvested) = (sown.crop, sown.harvest);
+
+        Note("sowed", [sown.crop], [sown.seeds]);
+        ChooseOnItem(sown.seeds, 0);
+        var crafting = Fox.Crafting!;
+        Game.Until(() => crafting.IsBuildMode(), seconds: 2, what: "the seeds' ghost follows the pointer");
+        Game.Run(0.3f);
+        Game.Tap(Valley.OnGround(Fox.Owner.Position.XZ + new Vector2(-1.5f, -1.2f)));
+        Game.Until(() => Plant.GetAllOf(Crop).Count > 0, seconds: 8, what: "the seeds are sown");
+        Game.Run(1);
+        Stop("sown");
+
+        WalkTo(new(-10.5f, 12));
+        WalkTo(new(-11.5f, 16.5f));
+        Note("filled the can", [Tools.FullWateringCan], [Tools.WateringCan]);
+        UseOn(Tools.WateringCan, Nearest("Spring"));
+        Game.Until(
+            () => Fox.Inventory!.HasItem(Tools.FullWateringCan),
+            seconds: 10,
+            what: "the can is filled at the spring"
+        );
+        Game.Run(0.5f);
+        Stop("can-filled");
+        Equip(Tools.FullWateringCan);
+        WalkTo(new(-10.5f, 12));
+        WalkTo(new(-10.5f, 5.5f));
+        var crop = Plant.GetAllOf(Crop).Single();
+        Note("watered the crop", [Tools.WateringCan], [Tools.FullWateringCan]);
+        ChooseOn(crop.Owner);
+        Game.Until(() => crop.HasWater(), seconds: 8, what: "the seedlings are watered");
+        Game.Run(0.8f);
+        Stop("watered");
+    }
+
+    /// <summary>Back to the tent to sleep until the crop is grown, and out to harvest it.</summary>
+    public void SleepTillRipe()
+    {
+        // Back into the tent from the step it took out of it to see the night.
+        Sleep(() => Plant.GetAllOf(Crop).Any(each => each.IsFullyGrown()), "the crop is grown", fromCamp: false);
+        Game.Press(Key.S, 0.5f);
+        Game.Run(1);
+        Stop("morning");
+        Harvest();
+    }
+
+    /// <summary>From the camp to the ripe crop, which is harvested, and back.</summary>
+    public void Harvest()
+    {
+        WalkTo(new(-2.5f, 5));
+        WalkTo(new(-10.5f, 5.5f));
+        var crop = Plant.GetAllOf(Crop).Single();
+        Stop("ripe");
+        int had = Fox.Inventory!.CountItem(Harvested);
+        CraftData[] gives = [Harvested!, .. LootOf(crop.Owner), .. (crop.fruit is { } fruit ? new[] { fruit } : [])];
+        Note("harvested", gives, [Crop!]);
+        ChooseOn(crop.Owner);
+        Game.Until(() => Fox.Inventory!.CountItem(Harvested) > had, seconds: 10, what: "the crop is harvested");
+        Game.Run(0.8f);
+        Stop("harvested");
+        // Round the front of the tent, whose back stands in the way.
+        WalkTo(new(-6, 3.5f));
+        WalkTo(new(-1.5f, 3));
+        WalkTo(new(-1, 5));
+    }
+
+    /// <summary>A mushroom from the woods' edge, grilled over the camp's fire and eaten.</summary>
+    public void CookMeal()
+    {
+        // The bag is full by now: the berries are eaten on the way, to make room for the meal.
+        while (Fox.Inventory!.HasItem(Gathered.Berries))
+        {
+            int left = Fox.Inventory!.CountItem(Gathered.Berries);
+            Note("ate berries", [], [Gathered.Berries]);
+            ChooseOnItem(Gathered.Berries, 0);
+            Game.Until(() => Fox.Inventory!.CountItem(Gathered.Berries) < left, seconds: 3, what: "a berry is eaten");
+            Game.Run(0.3f);
+        }
+        WalkTo(new(-8, -4));
+        WalkTo(new(-13.5f, -6));
+        var mushroom = Item.GetAllOf(Gathered.Mushroom)
+            .MinBy(each => Vector3.Distance(each.Owner.Position, Fox.Owner.Position))!;
+        Game.Tap(mushroom.Owner.Position + new Vector3(0, 0.2f, 0));
+        Game.Until(() => Fox.Inventory!.HasItem(Gathered.Mushroom), seconds: 10, what: "the mushroom is in the bag");
+        WalkTo(new(-8, -4));
+        WalkTo(new(-1, 0));
+        Note("grilled a mushroom", [Meals.GrilledMushroom], [Gathered.Mushroom]);
+        UseOn(Gathered.Mushroom, Nearest("Campfire"));
+        Game.Until(() => Fox.Inventory!.HasItem(Meals.GrilledMushroom), seconds: 10, what: "the mushroom is grilled");
+        Game.Run(0.5f);
+        Stop("cooked");
+        Note("ate the meal", [], [Meals.GrilledMushroom]);
+        ChooseOnItem(Meals.GrilledMushroom, 0);
+        Game.Until(() => !Fox.Inventory!.HasItem(Meals.GrilledMushroom), seconds: 3, what: "the meal is eaten");
+        Stop("eaten");
+        WalkTo(new(-1.5f, 3));
+        WalkTo(new(-1, 5));
+    }
+
+    public void SaveAndLeave()
+    {
+        Game.Press(Key.Escape);
+        Game.Run(0.5f);
+        Stop("pause");
+        Game.Click("Save");
+        Game.Until(() => PlayerData.HasLastSave(), seconds: 5, what: "the game is saved");
+        Game.Run(0.5f);
+        Stop("saved");
+        Game.Click("Exit");
+        Game.UntilScenePastAds("MainScene", seconds: 30);
+        Game.Run(1);
+        Stop("back");
+    }
+
+    /// <summary>Into the valley again from the pet, and the save loaded from the pause menu.</summary>
+    public void ComeBackAndLoad()
+    {
+        var saved = PlayerData.Get();
+        Game.Click("Homestead");
+        Game.UntilScene(Homestead.Name, seconds: 30);
+        Game.Run(1.5f);
+        Stop("return");
+        Game.Press(Key.Escape);
+        Game.Run(0.5f);
+        Game.Click("Load");
+        Game.Until(
+            () => PlayerData.Get() != saved && Scenes.Active == Homestead.Name && Fox != null,
+            seconds: 30,
+            what: "the save is loaded"
+        );
+        Game.Run(1.5f);
+        Game.Until(
+            () => Fox.EquipData?.HasItem(Tools.IronPickaxe.id) == true,
+            seconds: 1,
+            what: "the loaded fox holds its iron pickaxe"
+        );
+        Stop("loaded");
+    }
+
+    /// <summary>Sleeps in the camp's tent while the clock races, and wakes in the night by walking off.</summary>
+    public void SleepTillNight()
+    {
+        Sleep(() => PlayerData.Get().day_time > 21.5f, "night falls");
+        Game.Press(Key.S, 0.5f);
+        Game.Run(1);
+        Stop("night");
+    }
+
+    public void TakeLog()
+    {
+        var log = Item.GetAllOf(Gathered.Log).MinBy(each => Vector3.Distance(each.Owner.Position, Fox.Owner.Position))!;
+        Game.Tap(log.Owner.Position + new Vector3(0, 0.3f, 0));
+        Game.Until(() => Fox.Inventory!.HasItem(Gathered.Log), seconds: 10, what: "the log is in the bag");
+        Game.Run(0.8f);
+        Stop("log");
+    }
+}
