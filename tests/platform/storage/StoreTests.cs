@@ -56,7 +56,7 @@ public sealed class StoreTests : IDisposable
         if (moment == "pause")
             game.Window.IsMinimised = true;
         else
-            Scenes.Load("Test");
+            Scenes.Load(Headless.Fixture);
         game.Step();
         Assert.Contains("coins", File.ReadAllText(StorePath));
     }
