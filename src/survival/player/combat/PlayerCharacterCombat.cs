@@ -60,7 +60,7 @@ public partial class PlayerCharacterCombat : PlayerCharacterCompanion
         var target = character.GetAutoAttackTarget();
         if (!target.Exists() || character.IsDoingAction())
             return;
-        // A target that stepped out of reach during a blow is followed again.
+        // A target that got away between blows is gone after again, as it was when first struck at.
         if (!IsAttackTargetInRange(target))
         {
             character.ResumeAutoMove();

@@ -46,11 +46,13 @@ public class StoragePanel : ItemSlotPanel
         base.RefreshPanel();
         if (!visible || GetPlayer() is not { } player)
             return;
-        // Measured as the opening was: to the nearest point of the storage that the player can use it from.
-        var at = player.GetPosition();
+        // Measured as the use range is, to the storage's side for a wide one, or it would close as soon as it opened.
         if (Selectable.GetByUID(inventory_uid) is { } storage)
+        {
+            var at = player.GetPosition();
             if (Vector3.Distance(storage.GetClosestInteractPoint(at), at) > storage.use_range * CloseRange)
                 Hide(false);
+        }
     }
 
     public override void Hide(bool instant = false)
