@@ -204,6 +204,7 @@ public partial class Pet : Component
     /// <summary>Stays where it is, and wanders round there.</summary>
     public void StopFollow()
     {
+        start_pos = Owner.Position;
         StopAction();
         ChangeState(PetState.Idle);
         follow = false;

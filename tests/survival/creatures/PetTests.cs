@@ -204,4 +204,20 @@ public sealed class PetTests : IDisposable
             Assert.NotEqual(PetState.Follow, dog.state);
         }
     }
+
+    [Fact]
+    public void A_dog_told_to_stay_wanders_round_that_spot_however_long_it_is_left()
+    {
+        Befriend();
+        var dog = Dog;
+        dog.StopFollow();
+        var left = dog.Owner.Position;
+        float furthest = 0;
+        for (int i = 0; i < 90; i++)
+        {
+            game.Run(1);
+            furthest = MathF.Max(furthest, (dog.Owner.Position - left).Flat.Length());
+        }
+        Assert.InRange(furthest, 0, dog.wander_range + 1);
+    }
 }

@@ -244,6 +244,12 @@ sealed partial class FoxHands(Headless game, Action<string> stop)
             if (near == null)
                 break;
             var (data, count) = (near.data!, Fox.Inventory!.CountItem(near.data));
+            // A tap while a menu is open only closes the menu, so it takes a tap of its own.
+            if (ActionSelector.Get(0)?.IsVisible() == true || ActionSelectorUI.Get(0)?.IsVisible() == true)
+            {
+                Game.Tap(near.Owner.Position + Lift);
+                Game.Run(0.3f);
+            }
             Game.Tap(near.Owner.Position + Lift);
             try
             {
