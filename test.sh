@@ -19,6 +19,8 @@ tours=$!
 trap 'kill $tours 2>/dev/null || true' EXIT
 dotnet test --configuration Release --no-build
 wait $tours
+# Two game days of the survival autoplayer, saving and loading each; the whole evening is `playtest evening`.
+dotnet "$playtest" evening --days 2
 
 scripts/check-window.sh
 scripts/check-voice.sh

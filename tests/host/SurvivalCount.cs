@@ -6,8 +6,9 @@ namespace Chatterpaws.Testing;
 /// Everything a survival game holds, counted: items by units in every inventory record (pockets, equipment, bags and
 /// storages), lying in the active place and recorded as dropped in the others; creatures, constructions and sown plants
 /// standing in the active place and recorded in the others. It also lists where the world and its save record
-/// disagree, such as an item on the ground that no record keeps, or a record that comes back twice. Compare two counts
-/// taken in the same place, since what designers placed in a place is known only while it is the active one.
+/// disagree, such as an item on the ground that no record keeps, or a record that comes back twice. What designers
+/// placed in a place is known only while it is the active one: compare two counts taken in the same place, or give
+/// each count what the other places held when they were last seen (<see cref="PlacedHere"/>).
 /// </summary>
 public sealed class SurvivalCount
 {
@@ -21,16 +22,21 @@ public sealed class SurvivalCount
 
     public int this[string kind] => Things.GetValueOrDefault(kind);
 
-    public static string Of(ItemData item) => $"item:{item.id}";
+    public static string Of(CraftData data) =>
+        data switch
+        {
+            ItemData => "item:",
+            CharacterData => "creature:",
+            ConstructionData => "construction:",
+            PlantData => "plant:",
+            _ => $"{data.GetType().Name}:",
+        } + data.id;
 
-    public static string Of(CharacterData creature) => $"creature:{creature.id}";
-
-    public static string Of(ConstructionData construction) => $"construction:{construction.id}";
-
-    public static string Of(PlantData plant) => $"plant:{plant.id}";
-
-    /// <summary>Counts the game as it is now.</summary>
-    public static SurvivalCount Take()
+    /// <summary>
+    /// Counts the game as it is now; with <paramref name="elsewhere"/>, also what the designers placed in each other
+    /// place, as it stood when that place was last seen.
+    /// </summary>
+    public static SurvivalCount Take(IReadOnlyDictionary<string, Dictionary<string, int>>? elsewhere = null)
     {
         var record = PlayerData.Get();
         string scene = Scenes.Active;
@@ -104,8 +110,48 @@ public sealed class SurvivalCount
             record.sowed_plants.Values.Where(each => each.scene == scene).Select(each => (each.uid, each.plant_id))
         );
 
+        foreach (var (place, placed) in elsewhere ?? new Dictionary<string, Dictionary<string, int>>())
+            if (place != scene)
+                foreach (var (kind, count) in placed)
+                    Add(kind, count);
         return new(things, faults);
     }
+
+    /// <summary>What the designers placed in the active place and still stands there, to count it once it is left.</summary>
+    public static Dictionary<string, int> PlacedHere()
+    {
+        var placed = new Dictionary<string, int>();
+        void Add(string kind, int count) => placed[kind] = placed.GetValueOrDefault(kind) + count;
+        foreach (var item in Thornvale.Item.GetAll().Where(each => Standing(each) && !each.was_spawned))
+            Add($"item:{item.data?.id}", item.quantity);
+        foreach (var creature in Character.GetAll().Where(each => Standing(each) && !each.was_spawned))
+            if (!creature.IsDead() && creature.data != null)
+                Add($"creature:{creature.data.id}", 1);
+        foreach (var built in Thornvale.Construction.GetAll().Where(each => Standing(each) && !each.was_spawned))
+            if (built.IsBuilt() && built.data != null)
+                Add($"construction:{built.data.id}", 1);
+        foreach (var plant in Thornvale.Plant.GetAll().Where(each => Standing(each) && !each.was_spawned))
+            if (plant.data != null)
+                Add($"plant:{plant.data.id}", 1);
+        return placed;
+    }
+
+    /// <summary>This count with more things in it: a place first seen since it was taken, as it was then.</summary>
+    public SurvivalCount Adding(IReadOnlyDictionary<string, int> more)
+    {
+        var things = new Dictionary<string, int>(Things);
+        foreach (var (kind, count) in more)
+            things[kind] = things.GetValueOrDefault(kind) + count;
+        return new(things, [.. Faults]);
+    }
+
+    /// <summary>Each kind whose count differs from <paramref name="before"/>, by how much.</summary>
+    public Dictionary<string, int> Changes(SurvivalCount before) =>
+        Things
+            .Keys.Union(before.Things.Keys)
+            .Select(kind => (kind, change: this[kind] - before[kind]))
+            .Where(each => each.change != 0)
+            .ToDictionary(each => each.kind, each => each.change);
 
     /// <summary>
     /// What changed from <paramref name="before"/> beyond the changes expected, one line for each kind, and the faults

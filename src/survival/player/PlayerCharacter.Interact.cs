@@ -70,9 +70,10 @@ public partial class PlayerCharacter
         mouse.onRelease -= OnRelease;
     }
 
+    // While riding, a tap leads the animal, which hears it for itself; the rider keeps none of it for after.
     void OnClickFloor(Vector3 pos)
     {
-        if (!controls_enabled)
+        if (!controls_enabled || IsRiding())
             return;
         if (is_action && can_cancel_action)
             CancelAction();
@@ -90,7 +91,7 @@ public partial class PlayerCharacter
 
     void OnClickObject(Selectable selectable, Vector3 pos)
     {
-        if (!controls_enabled || !selectable.Exists())
+        if (!controls_enabled || IsRiding() || !selectable.Exists())
             return;
         if (character_craft?.IsBuildMode() == true)
         {

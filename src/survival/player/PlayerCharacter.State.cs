@@ -60,7 +60,7 @@ public partial class PlayerCharacter
     public bool IsClimbing() => character_climb?.IsClimbing() == true;
 
     /// <summary>Switched on, and no full-screen panel in the way.</summary>
-    public bool IsControlsEnabled() => controls_enabled && TheUI.Get()?.IsFullPanelOpened() != true;
+    public bool IsControlsEnabled() => controls_enabled && TheUI.Get()?.IsModalPanelOpened() != true;
 
     public bool IsMovementEnabled() => movement_enabled && !is_action && !IsRiding() && !IsClimbing();
 

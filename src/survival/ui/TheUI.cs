@@ -29,7 +29,7 @@ public partial class TheUI : Component
     public UiRect rect = null!;
 
     /// <summary>A survival scene always has one; elsewhere this is null.</summary>
-    public static TheUI Get() => (_instance.Exists() ? _instance : null)!;
+    public static TheUI Get() => SceneSingleton.Live(_instance)!;
 
     protected override void OnCreate()
     {
@@ -37,6 +37,8 @@ public partial class TheUI : Component
         canvas = Owner.Require<Canvas>();
         rect = canvas.Rect;
     }
+
+    protected override void OnDestroy() => SceneSingleton.LetGo(ref _instance, this);
 
     protected override void OnStart()
     {
@@ -65,10 +67,11 @@ public partial class TheUI : Component
         foreach (var controls in PlayerControls.GetAll())
             if (controls.IsPressPause())
             {
-                if (!game.IsPausedByPlayer())
-                    game.Pause();
-                else
+                // While a ghost follows the pointer, the key puts the ghost away instead.
+                if (game.IsPausedByPlayer())
                     game.Unpause();
+                else if (PlayerCharacter.Get(controls.player_id)?.Crafting?.IsBuildMode() != true)
+                    game.Pause();
             }
 
         var focused = UISlotPanel.GetFocusedPanel();
@@ -104,6 +107,9 @@ public partial class TheUI : Component
     public bool IsFullPanelOpened() => pause_panel.IsVisible() || game_over_panel.IsVisible();
 
     public bool IsMenuOpened() => IsFullPanelOpened();
+
+    /// <summary>Whether a card over the whole display is up, a menu or something being read; the keys rest meanwhile.</summary>
+    public bool IsModalPanelOpened() => IsFullPanelOpened() || ReadPanel.IsAnyVisible();
 
     /// <summary>The point of the canvas under a screen pixel.</summary>
     public Vector2 ScreenPointToCanvasPos(Vector2 pos) => rect.ScreenToLocal(pos);

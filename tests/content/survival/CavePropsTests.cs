@@ -40,10 +40,19 @@ public sealed class CavePropsTests : IDisposable
         Assert.True(Lamp.ActiveSelf);
     }
 
+    /// <summary>Fills every need of the fox; always true.</summary>
+    static bool KeptWell()
+    {
+        foreach (var need in PlayerNeeds.All)
+            Fox.Attributes!.SetAttribute(need.type, need.max_value);
+        return true;
+    }
+
     [Fact]
-    public void A_cobweb_brushed_away_leaves_a_little_fibre()
+    public void A_cobweb_brushed_away_leaves_a_little_fibre_and_is_strung_again_in_its_corner()
     {
         var web = Stage.FindAll<Destructible>().First(each => each.Owner.Name == "Cobweb");
+        var (corner, facing) = (web.Owner.Position, web.Owner.Rotation);
         Fox.Owner.Position = web.Owner.Position + new Vector3(0, 0, -2);
         game.Run(0.5f);
         game.Tap(web.Owner.Position + new Vector3(0, 1.2f, 0));
@@ -55,5 +64,27 @@ public sealed class CavePropsTests : IDisposable
             seconds: 3,
             what: "fibre falls"
         );
+
+        // Two days go by while the fox is kept fed, watered and warm, as the cold of the caves would see it off first.
+        TheGame.Get().SetGameSpeedMultiplier(400);
+        game.Until(
+            () =>
+                KeptWell()
+                && Stage
+                    .FindAll<Destructible>()
+                    .Any(each =>
+                        each.Owner.Name == "Cobweb"
+                        && !each.IsDead()
+                        && Vector3.Distance(each.Owner.Position.Flat, corner.Flat) < 0.3f
+                    ),
+            seconds: 30,
+            what: "the web is strung again"
+        );
+        var again = Stage
+            .FindAll<Destructible>()
+            .First(each =>
+                each.Owner.Name == "Cobweb" && Vector3.Distance(each.Owner.Position.Flat, corner.Flat) < 0.3f
+            );
+        Assert.True(Quaternion.Angle(again.Owner.Rotation, facing) < 1, "the web faces the way it did");
     }
 }

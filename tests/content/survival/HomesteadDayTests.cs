@@ -74,6 +74,41 @@ public sealed class HomesteadDayTests : IDisposable
         game.Until(() => GameOverPanel.Get()?.IsVisible() == true, seconds: 5, what: "the game-over panel comes up");
     }
 
+    [Fact]
+    public void A_thirsty_fox_put_to_bed_sleeps_until_its_water_runs_dry_and_then_wakes_rather_than_dying_asleep()
+    {
+        HoursPerSecond(4);
+        game.Until(() => Need(AttributeType.Thirst) < 30, seconds: 30, what: "the fox grows thirsty");
+        HoursPerSecond(AwakeHours);
+        SleepInTent();
+        float asleep = Record.GetTotalTime();
+        HoursPerSecond(8);
+        game.Until(() => !Fox.IsSleeping() || Fox.IsDead(), seconds: 60, what: "the fox wakes or dies asleep");
+
+        Assert.False(Fox.IsDead(), "the fox died in its sleep");
+        Assert.True(Record.GetTotalTime() - asleep > 4, $"the fox slept only {Record.GetTotalTime() - asleep:0.0} h");
+        Assert.True(Need(AttributeType.Thirst) < 1, $"the fox woke with water {Need(AttributeType.Thirst)}");
+        Assert.True(Need(AttributeType.Health) > 90, $"the fox woke with health {Need(AttributeType.Health)}");
+    }
+
+    [Fact]
+    public void The_camp_fire_left_to_burn_out_is_lit_again_with_a_log()
+    {
+        var fire = Stage.Find<Firepit>()!;
+        HoursPerSecond(10);
+        game.Until(() => !fire.IsOn(), seconds: 10, what: "the fire burns out");
+        HoursPerSecond(AwakeHours);
+        // A log put in the pockets through the save record, as the felling is another test's.
+        Pockets.AddItem(Gathered.Log.id, 1, Gathered.Log.durability, UniqueID.GenerateUniqueID());
+        game.Run(0.3f);
+        var cell = InventoryPanel.Get(0)!.slots.OfType<ItemSlot>().First(slot => slot.GetItem() == Gathered.Log);
+        game.Click(cell.Owner);
+        game.Run(0.2f);
+        Assert.True(Rounds.TapOn(game, fire.Owner.Require<Selectable>()), "the burnt-out fire could not be tapped");
+        game.Until(() => fire.IsOn(), seconds: 8, what: "the log lights the fire again");
+        Assert.False(Pockets.HasItem(Gathered.Log.id));
+    }
+
     /// <summary>Walks to the nearest shore of the pond and drinks there.</summary>
     void Drink()
     {

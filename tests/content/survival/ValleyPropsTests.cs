@@ -121,13 +121,18 @@ public sealed class ValleyPropsTests : IDisposable
     }
 
     [Fact]
-    public void An_empty_watering_can_held_to_the_spring_comes_away_full_and_the_pool_sinks()
+    public void An_empty_watering_can_held_to_the_spring_comes_away_full_and_the_pool_sinks_by_that_alone()
     {
         var spring = Stage.FindAll<ItemProvider>().Single(each => each.Owner.Name == "Spring");
+        // A pool welled up full, so that a flask drawn on top of the can's fill would show.
+        TheGame.Get().SetGameSpeedMultiplier(200);
+        game.Until(() => spring.GetNbItem() == spring.item_max, seconds: 20, what: "the spring wells up full");
+        TheGame.Get().SetGameSpeedMultiplier(1);
         int held = spring.GetNbItem();
         Fox.Owner.Position = spring.Owner.Position + new Vector3(0, 0, -2.5f);
         Fox.Inventory!.GainItem(Tools.WateringCan, 1);
         game.Run(1);
+        var before = SurvivalCount.Take();
 
         game.Click(
             InventoryPanel.Get(0)!.slots.OfType<ItemSlot>().First(slot => slot.GetItem() == Tools.WateringCan).Owner
@@ -135,7 +140,13 @@ public sealed class ValleyPropsTests : IDisposable
         game.Run(0.2f);
         game.Tap(spring.Owner.Position + new Vector3(0, 0.2f, 0));
         game.Until(() => Fox.Inventory!.HasItem(Tools.FullWateringCan), seconds: 10, what: "the can is filled");
-        Assert.False(Fox.Inventory!.HasItem(Tools.WateringCan));
+        game.Run(1.5f);
+        Assert.Equal(
+            "",
+            SurvivalCount
+                .Take()
+                .Since(before, (SurvivalCount.Of(Tools.WateringCan), -1), (SurvivalCount.Of(Tools.FullWateringCan), 1))
+        );
         Assert.Equal(held - 1, spring.GetNbItem());
     }
 }

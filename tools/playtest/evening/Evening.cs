@@ -6,10 +6,11 @@ namespace Chatterpaws.Playtest;
 /// <summary>
 /// A new survival game played for an evening as a child would, by pointer and keys alone: from bare paws to iron tools,
 /// a fire and a cooked meal, a garden sown, watered and harvested, a tent of its own, a dog befriended, a ride on the
-/// pony, the caves and the Wilds, and a trip to the pet and back; then day after day of felling, mining and farming while
-/// the valley grows back. Each game day ends in a sleep, a save from the pause panel and a load; after each, it counts
-/// what the save holds against what the fox did, looks for every stack on screen and for records that stand for nothing,
-/// and prints the save's size.
+/// pony and the caves on the first day; a tent of its own and a day out in the Wilds, by way of the pet, on the second;
+/// then day after day of drinking, eating, felling, mining and farming while the valley grows back. Each game day ends
+/// in a sleep, a save from the pause panel and a load; after each, it counts what the game holds against what the fox
+/// did and across the load, looks for every stack on screen and for records that stand for nothing, and prints the
+/// save's size. An error in the log stops it at once.
 /// </summary>
 sealed class Evening(int seed)
 {
@@ -19,17 +20,27 @@ sealed class Evening(int seed)
     /// <summary>The hour a day's play begins when the fox wakes.</summary>
     const float Morning = 7;
 
+    /// <summary>Below this the fox goes to the pond before anything else.</summary>
+    const float Thirsty = 70;
+
+    /// <summary>Below this the fox eats what it carries.</summary>
+    const float Hungry = 75;
+
     readonly EveningDeeds deeds = new();
     readonly HashSet<string> placed = [];
-    readonly HashSet<string> spawned = [];
-    readonly Dictionary<string, Dictionary<string, int>> lyingIn = [];
+    readonly HashSet<CraftData> spawned = [];
+    readonly HashSet<Destructible> heard = [];
+    readonly Dictionary<string, Dictionary<string, int>> placedIn = [];
     readonly List<string> failures = [];
     Headless game = null!;
     FoxHands hands = null!;
-    EveningCount dayStart = null!;
-    Pet? friend;
+    SurvivalCount dayStart = null!;
+    string? tent;
 
     public List<string> Reached { get; } = [];
+
+    /// <summary>The size of the save and its records at the end of each game day.</summary>
+    public List<(long Size, int Records)> Saves { get; } = [];
 
     static PlayerCharacter Fox => FoxHands.Fox;
 
@@ -44,7 +55,10 @@ sealed class Evening(int seed)
             AfterFrame = () =>
             {
                 if (++frames % PlacedEvery == 0)
+                {
                     NotePlaced();
+                    HearBreaks();
+                }
             },
         };
         using (game = Headless.Start(seed: seed, setup: setup))
@@ -70,7 +84,8 @@ sealed class Evening(int seed)
         game.UntilScene(Homestead.Name, seconds: 30);
         game.Run(1.5f);
         Reach("the valley");
-        dayStart = EveningCount.Take(lyingIn);
+        NotePlaced();
+        dayStart = SurvivalCount.Take(placedIn);
 
         hands.FromBarePawsToIron();
         Reach("stone tools", "the caves", "iron tools");
@@ -78,7 +93,7 @@ sealed class Evening(int seed)
         Reach("a garden sown");
         hands.CookMeal();
         Reach("fire and cooking");
-        friend = hands.Befriend();
+        hands.Befriend();
         Reach("a befriended dog");
         hands.Ride();
         Reach("a ride");
@@ -86,36 +101,67 @@ sealed class Evening(int seed)
 
         while (Record.day <= days)
         {
-            Breakfast();
+            Needs();
             Garden();
-            Chores();
+            if (tent == null)
+            {
+                tent = hands.PitchTent().Require<UniqueID>().unique_id;
+                Reach("a tent of its own");
+                hands.DayInTheWilds();
+                Reach("the Wilds", "the pet and back");
+            }
+            else
+                Chores();
             EndDay();
         }
-        if (friend == null || !friend.Exists() || !friend.HasMaster())
+
+        if (!Stage.FindAll<Pet>().Any(each => each.HasMaster() && each.Owner.Get<Character>()?.data?.id == "dog"))
             failures.Add("the dog befriended is not there at the end");
+        // The first crop is ripe on the third morning; a shorter run is not asked for it.
+        string[] musts =
+        [
+            "iron tools",
+            "the caves",
+            "the Wilds",
+            "the pet and back",
+            "a tent of its own",
+            .. days >= 3 ? ["a garden harvest"] : Array.Empty<string>(),
+        ];
+        failures.AddRange(musts.Where(must => !Reached.Contains(must)).Select(must => $"never reached {must}"));
+    }
+
+    /// <summary>A drink at the pond when thirsty, and a meal from the pockets when hungry.</summary>
+    void Needs()
+    {
+        hands.DrinkAtPond(until: Record.day_time < 12 ? 90 : Thirsty);
+        Breakfast();
     }
 
     /// <summary>
-    /// A fir felled and a boulder broken near the camp, and what they leave gathered; once the pockets are nearly full,
-    /// the fox leaves the valley to grow back.
+    /// A fir felled and a boulder broken near the camp, and what they leave gathered; what the pockets cannot hold goes
+    /// in the camp's chest first, and once that is full too the fox leaves the valley to grow back.
     /// </summary>
     void Chores()
     {
+        if (FreeCells() < 4 && hands.StoreInChest() > 0)
+            Reach("a chest filled");
         if (FreeCells() < 3)
             return;
         hands.Equip(Tools.IronAxe);
+        // To the southern woods, where the firs grow back.
+        hands.Travel(new(2, -8));
         hands.Fell("Fir");
         hands.GatherAround();
         hands.Equip(Tools.IronPickaxe);
         hands.Fell("Boulder");
         hands.GatherAround();
-        hands.GoTo(new(-1, 5));
+        hands.Travel(new(-1, 5));
     }
 
-    /// <summary>Eats one of whatever in the pockets fills a hungry fox, and a second if there is one.</summary>
+    /// <summary>Eats whatever in the pockets fills a hungry fox, up to three bites, until it is no longer hungry.</summary>
     void Breakfast()
     {
-        for (int bite = 0; bite < 2; bite++)
+        for (int bite = 0; bite < 3 && Fox.Attributes!.GetAttributeValue(AttributeType.Hunger) < Hungry; bite++)
         {
             var food = InventoryData
                 .Get(InventoryType.Inventory, Fox.player_id)
@@ -131,13 +177,15 @@ sealed class Evening(int seed)
         }
     }
 
-    /// <summary>Harvests the crop if it is ripe.</summary>
+    /// <summary>Harvests the crop if it is ripe, and sows again if there are seeds.</summary>
     void Garden()
     {
         if (hands.Crop is { } crop && FreeCells() > 0 && Plant.GetAllOf(crop).Any(each => each.IsFullyGrown()))
         {
             hands.Harvest();
             Reach("a garden harvest");
+            if (hands.Resow())
+                Reach("a garden sown again");
         }
     }
 
@@ -145,33 +193,46 @@ sealed class Evening(int seed)
     void EndDay()
     {
         int day = Record.day;
+        hands.DrinkAtPond(until: Thirsty);
         hands.GoTo(new(-1, 5));
         var due = Record.world_regrowth.Values.Where(each => each.scene == Scenes.Active).ToList();
+        var bed = tent == null ? null : Construction.GetAll().FirstOrDefault(each => each.GetUID() == tent);
         hands.Sleep(
             () => (Record.day > day && Record.day_time >= Morning) || !Fox.IsSleeping(),
             "the next morning",
-            seconds: 900
+            seconds: 900,
+            bed: bed?.Owner
         );
-        if (Record.day == day)
-            throw new PlayException($"The fox woke at {Record.day_time:0.0} h, dead {Fox.IsDead()}.");
+        if (Record.day == day || Record.day_time < Morning)
+            throw new PlayException(
+                $"The fox woke at {Record.day_time:0.0} h, dead {Fox.IsDead()}, "
+                    + string.Join(
+                        ", ",
+                        PlayerNeeds.All.Select(need => $"{need.title} {Fox.Attributes!.GetAttributeValue(need.type):0}")
+                    )
+            );
         Game.Press(Key.S, 0.5f);
         game.Run(1);
         foreach (var grown in due.Where(each => !Record.world_regrowth.ContainsKey(each.uid)))
-            deeds.Grew(grown.data_id);
-        foreach (string id in spawned)
-            deeds.Grew(id);
+            if (CraftData.Get(grown.data_id) is { } regrown)
+                deeds.Grew(regrown);
+        foreach (var kind in spawned)
+            deeds.Grew(kind);
 
-        var count = EveningCount.Take(lyingIn);
-        var changes = count.Since(dayStart);
+        var count = SurvivalCount.Take(placedIn);
+        var changes = count.Changes(dayStart);
         foreach (string unexplained in deeds.Unexplained(changes))
             failures.Add($"day {day}: {unexplained}, which nothing the fox did explains");
+        failures.AddRange(count.Faults.Select(each => $"day {day}: {each}"));
         failures.AddRange(EveningSight.Unseen().Select(each => $"day {day}: {each}"));
 
         var (size, records) = SaveAndLoad();
-        var after = EveningCount.Take(lyingIn);
-        failures.AddRange(after.HeldChangesSince(count).Select(each => $"day {day}: the load changed {each}"));
+        var after = SurvivalCount.Take(placedIn);
+        if (after.Since(count) is { Length: > 0 } changed)
+            failures.Add($"day {day}: the load changed {changed}");
         failures.AddRange(SaveLeanness.Orphans(Record, placed).Select(each => $"day {day}: {each}"));
         Console.WriteLine($"day {day}: save {size} bytes, {records} records; {SaveLeanness.Maps(Record)}");
+        Saves.Add((size, records));
         Console.WriteLine($"  changes: {deeds.Explain(changes)}");
         deeds.Clear();
         dayStart = after;
@@ -210,12 +271,14 @@ sealed class Evening(int seed)
     {
         if (PlayerData.player_data is not { } record || PlayerCharacter.GetFirst() == null)
             return;
-        var lying = EveningCount.LyingHere();
-        if (lyingIn.TryAdd(Scenes.Active, lying))
-            dayStart?.Adopt(lying);
-        lyingIn[Scenes.Active] = lying;
+        if (TheGame.Find() is not { } manager || manager.IsPausedByScript())
+            return;
+        var here = SurvivalCount.PlacedHere();
+        if (placedIn.TryAdd(Scenes.Active, here))
+            dayStart = dayStart?.Adding(here)!;
+        placedIn[Scenes.Active] = here;
         foreach (var spawner in Stage.FindAll<Spawner>())
-            spawned.UnionWith(spawner.spawn_data.Select(each => each.id));
+            spawned.UnionWith(spawner.spawn_data);
         foreach (var id in Stage.FindAll<UniqueID>())
             if (
                 id.HasUID()
@@ -226,6 +289,30 @@ sealed class Evening(int seed)
                 && !record.trained_characters.ContainsKey(id.unique_id)
             )
                 placed.Add(id.unique_id);
+    }
+
+    /// <summary>
+    /// Listens for the breaking of everything that can break, whoever breaks it: a creature that dies in a snare or to a
+    /// hunter, a mound dug, a tree felled. Each is gone with cause and leaves its loot.
+    /// </summary>
+    void HearBreaks()
+    {
+        heard.RemoveWhere(each => !each.Exists());
+        foreach (var breakable in Stage.FindAll<Destructible>())
+            if (heard.Add(breakable))
+            {
+                var thing = breakable.Owner;
+                breakable.onDeath += () => Broke(thing);
+            }
+    }
+
+    void Broke(SceneObject thing)
+    {
+        CraftData? gone =
+            (CraftData?)thing.Get<Character>()?.data
+            ?? (CraftData?)thing.Get<Plant>()?.data
+            ?? thing.Get<Construction>()?.data;
+        deeds.Did($"a {thing.Name} broke", FoxHands.LootOf(thing), gone == null ? [] : [gone]);
     }
 
     void Reach(params string[] milestones)

@@ -26,6 +26,16 @@ static class EveningCommand
             var evening = new Evening(given.GetValue(seed));
             var failures = evening.Play(given.GetValue(days));
             Console.WriteLine($"reached: {string.Join(", ", evening.Reached)}");
+            // From the second day on, when every place has been seen, the save must stay within one bound.
+            if (evening.Saves.Count > 2)
+            {
+                var settled = evening.Saves.Skip(1).ToList();
+                Console.WriteLine(
+                    $"save from day 2 to day {evening.Saves.Count}: {settled.Min(each => each.Size)} to "
+                        + $"{settled.Max(each => each.Size)} bytes, {settled.Min(each => each.Records)} to "
+                        + $"{settled.Max(each => each.Records)} records"
+                );
+            }
             foreach (string failure in failures)
                 Console.WriteLine(failure);
             Console.WriteLine(

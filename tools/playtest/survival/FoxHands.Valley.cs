@@ -220,7 +220,7 @@ sealed partial class FoxHands
         Equip(Tools.Spade);
 
         WalkTo(new(-2.5f, 5));
-        WalkTo(new(-10, 6));
+        WalkTo(BesideGarden);
         var mound = Nearest("DigMound");
         Note("dug a mound", LootOf(mound));
         Game.Tap(mound.Position + Lift);
@@ -228,18 +228,34 @@ sealed partial class FoxHands
         Game.Run(0.6f);
         Stop("dug");
         GatherAround(reach: 4);
-        (ItemData seeds, PlantData crop, ItemData harvest)[] sowable =
-        [
-            (Gardens.CarrotSeeds, Gardens.Carrots, Gathered.Carrot),
-            (Gardens.WheatSeeds, Gardens.Wheat, Gathered.Wheat),
-        ];
-        var sown = sowable.FirstOrDefault(each => Fox.Inventory!.HasItem(each.seeds));
-        if (sown.seeds == null)
-            throw new PlayException("The mound gave no carrot or wheat seeds.");
-        (Crop, Harvested) = (sown.crop, sown.harvest);
+        if (!Sow())
+            throw new PlayException("The mound gave no seeds of a crop the fox knows.");
+        FillAndWater();
+    }
 
-        Note("sowed", [sown.crop], [sown.seeds]);
-        ChooseOnItem(sown.seeds, 0);
+    /// <summary>Where the fox stands to sow, beside the mound west of the camp.</summary>
+    static readonly Vector2 BesideGarden = new(-10, 6);
+
+    /// <summary>The crops that are cut once ripe; the vines that fruit again and again are not sown.</summary>
+    static readonly (ItemData Seeds, PlantData Crop, ItemData Harvest)[] Sowable =
+    [
+        (Gardens.CarrotSeeds, Gardens.Carrots, Gathered.Carrot),
+        (Gardens.WheatSeeds, Gardens.Wheat, Gathered.Wheat),
+    ];
+
+    /// <summary>Whether the pockets hold seeds of a crop the fox knows how to bring in.</summary>
+    public static bool HasSeeds() => Sowable.Any(each => Fox.Inventory!.HasItem(each.Seeds));
+
+    /// <summary>Sows the first seeds in the pockets that the fox can bring in, south-west of where it stands.</summary>
+    public bool Sow()
+    {
+        var sown = Sowable.FirstOrDefault(each => Fox.Inventory!.HasItem(each.Seeds));
+        if (sown.Seeds == null)
+            return false;
+        (Crop, Harvested) = (sown.Crop, sown.Harvest);
+
+        Note("sowed", [sown.Crop], [sown.Seeds]);
+        ChooseOnItem(sown.Seeds, 0);
         var crafting = Fox.Crafting!;
         Game.Until(() => crafting.IsBuildMode(), seconds: 2, what: "the seeds' ghost follows the pointer");
         Game.Run(0.3f);
@@ -247,20 +263,33 @@ sealed partial class FoxHands
         Game.Until(() => Plant.GetAllOf(Crop).Count > 0, seconds: 8, what: "the seeds are sown");
         Game.Run(1);
         Stop("sown");
+        return true;
+    }
 
-        WalkTo(new(-10.5f, 12));
-        WalkTo(new(-11.5f, 16.5f));
-        Note("filled the can", [Tools.FullWateringCan], [Tools.WateringCan]);
-        UseOn(Tools.WateringCan, Nearest("Spring"));
-        Game.Until(
-            () => Fox.Inventory!.HasItem(Tools.FullWateringCan),
-            seconds: 10,
-            what: "the can is filled at the spring"
-        );
-        Game.Run(0.5f);
-        Stop("can-filled");
-        Equip(Tools.FullWateringCan);
-        WalkTo(new(-10.5f, 12));
+    /// <summary>
+    /// The empty can filled at the spring under the cliff, unless the fox carries it full still, and tipped over the
+    /// seedlings.
+    /// </summary>
+    public void FillAndWater()
+    {
+        if (!Fox.Inventory!.HasItem(Tools.FullWateringCan))
+        {
+            WalkTo(new(-10.5f, 12));
+            WalkTo(new(-11.5f, 16.5f));
+            Note("filled the can", [Tools.FullWateringCan], [Tools.WateringCan]);
+            UseOn(Tools.WateringCan, Nearest("Spring"));
+            Game.Until(
+                () => Fox.Inventory!.HasItem(Tools.FullWateringCan),
+                seconds: 10,
+                what: "the can is filled at the spring"
+            );
+            Game.Run(0.5f);
+            Stop("can-filled");
+            Equip(Tools.FullWateringCan);
+            WalkTo(new(-10.5f, 12));
+        }
+        else if (Fox.EquipData?.HasItem(Tools.FullWateringCan.id) != true)
+            Equip(Tools.FullWateringCan);
         WalkTo(new(-10.5f, 5.5f));
         var crop = Plant.GetAllOf(Crop).Single();
         Note("watered the crop", [Tools.WateringCan], [Tools.FullWateringCan]);
@@ -279,6 +308,24 @@ sealed partial class FoxHands
         Game.Run(1);
         Stop("morning");
         Harvest();
+    }
+
+    /// <summary>
+    /// From the camp to the garden with seeds, sown again where the last crop stood, watered from the spring, and back;
+    /// whether there were seeds to sow.
+    /// </summary>
+    public bool Resow()
+    {
+        if (!HasSeeds())
+            return false;
+        WalkTo(new(-2.5f, 5));
+        WalkTo(BesideGarden);
+        Sow();
+        FillAndWater();
+        WalkTo(new(-6, 3.5f));
+        WalkTo(new(-1.5f, 3));
+        WalkTo(new(-1, 5));
+        return true;
     }
 
     /// <summary>From the camp to the ripe crop, which is harvested, and back.</summary>

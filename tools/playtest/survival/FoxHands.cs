@@ -25,7 +25,7 @@ sealed partial class FoxHands(Headless game, Action<string> stop)
         Did?.Invoke(what, makes, usesUp ?? []);
 
     /// <summary>The items that breaking something may leave.</summary>
-    static IEnumerable<CraftData> LootOf(SceneObject thing) =>
+    public static IEnumerable<CraftData> LootOf(SceneObject thing) =>
         thing.Get<Destructible>() is { } breakable
             ? breakable.loots.Select(loot => loot as ItemData ?? (loot as LootData)?.item).OfType<ItemData>()
             : [];
@@ -66,10 +66,19 @@ sealed partial class FoxHands(Headless game, Action<string> stop)
             throw new PlayException($"A tap on the {target.Name} opened no menu.");
     }
 
+    /// <summary>The cell of the bar that shows an item.</summary>
+    static ItemSlot CellOf(ItemData item) =>
+        InventoryPanel.Get(0)!.slots.OfType<ItemSlot>().FirstOrDefault(slot => slot.GetItem() == item)
+        ?? throw new PlayException(
+            $"No cell of the bar shows the {item.title}; they show "
+                + string.Join(", ", InventoryPanel.Get(0)!.slots.OfType<ItemSlot>().Select(slot => slot.GetItem()?.id))
+                + $"; the paw holds {string.Join(", ", Fox.EquipData?.items.Values.Select(each => each.item_id) ?? [])}"
+        );
+
     /// <summary>Picks an item's cell in the bar and taps something in the world with it.</summary>
     public void UseOn(ItemData item, SceneObject target)
     {
-        var cell = InventoryPanel.Get(0)!.slots.OfType<ItemSlot>().First(slot => slot.GetItem() == item);
+        var cell = CellOf(item);
         Game.Tap(PixelOf(cell.Owner));
         Game.Run(0.2f);
         Game.Tap(target.Position + new Vector3(0, 0.8f, 0));
@@ -78,7 +87,7 @@ sealed partial class FoxHands(Headless game, Action<string> stop)
     /// <summary>Opens an item's menu on its cell with the second button and takes one of its actions.</summary>
     public void ChooseOnItem(ItemData item, int action)
     {
-        var cell = InventoryPanel.Get(0)!.slots.OfType<ItemSlot>().First(slot => slot.GetItem() == item);
+        var cell = CellOf(item);
         Game.Tap(PixelOf(cell.Owner), Key.MouseRight);
         Game.Run(0.3f);
         Game.Click($"Action {action}");
@@ -116,28 +125,77 @@ sealed partial class FoxHands(Headless game, Action<string> stop)
         {
             if ((place - Fox.Owner.Position.XZ).Length() < 0.8f)
                 return;
-            var ground = Content.Valley.OnGround(place);
-            var camera = Platform.Camera.Main!;
-            bool clear =
-                camera.WorldToScreen(ground) is { Z: > 0 } seen
-                && seen.X > 0.2f * Screen.Width
-                && seen.X < 0.8f * Screen.Width
-                && seen.Y > 0.15f * Screen.Height
-                && seen.Y < 0.8f * Screen.Height
-                && !(
-                    Physics.Raycast(camera.ScreenToRay(seen.XY), out var hit)
-                    && (hit.Collider.Owner.Get<Selectable>() ?? hit.Collider.Owner.Parent?.Get<Selectable>()) != null
-                );
-            if (!clear)
+            if (!IsClearToTap(place))
             {
                 WalkTo(place);
                 return;
             }
-            Game.Tap(ground);
-            Game.Run(0.3f);
-            Game.Until(() => !Fox.IsAutoMove(), seconds: 15, what: $"the fox walks to {place}");
+            TapToWalk(place);
         }
         throw new PlayException($"Taps did not take the fox to {place} from {Fox.Owner.Position.XZ}.");
+    }
+
+    /// <summary>
+    /// Walks to a far place by taps on the ground a few steps at a time towards it, as a player does when it is off the
+    /// screen, so that the fox finds its way round what stands between.
+    /// </summary>
+    public void Travel(Vector2 place)
+    {
+        for (int leg = 0; leg < 20; leg++)
+        {
+            var off = place - Fox.Owner.Position.XZ;
+            if (off.Length() < 0.8f)
+                return;
+            if (IsClearToTap(place))
+            {
+                GoTo(place);
+                return;
+            }
+            // The farthest clear step of a few lengths, turned a little either way if something stands in the way.
+            var heading = Vector2.Normalize(off);
+            var step = new[] { 4f, 2.5f }
+                .SelectMany(length =>
+                    new[] { 0f, 30, -30, 60, -60 }.Select(turn =>
+                        Fox.Owner.Position.XZ + Turned(heading, turn) * MathF.Min(length, off.Length())
+                    )
+                )
+                .FirstOrDefault(IsClearToTap, new Vector2(float.NaN));
+            if (float.IsNaN(step.X))
+            {
+                WalkTo(place);
+                return;
+            }
+            TapToWalk(step);
+        }
+        throw new PlayException($"Taps did not take the fox to {place} from {Fox.Owner.Position.XZ}.");
+    }
+
+    static Vector2 Turned(Vector2 heading, float degrees)
+    {
+        var (sin, cos) = MathF.SinCos(degrees * MathF.PI / 180);
+        return new(heading.X * cos - heading.Y * sin, heading.X * sin + heading.Y * cos);
+    }
+
+    void TapToWalk(Vector2 place)
+    {
+        Game.Tap(Content.Valley.OnGround(place));
+        Game.Run(0.3f);
+        Game.Until(() => !Fox.IsAutoMove(), seconds: 15, what: $"the fox walks to {place}");
+    }
+
+    /// <summary>Whether the ground at a place shows well inside the screen with nothing that a tap would use on it.</summary>
+    static bool IsClearToTap(Vector2 place)
+    {
+        var camera = Platform.Camera.Main!;
+        return camera.WorldToScreen(Content.Valley.OnGround(place)) is { Z: > 0 } seen
+            && seen.X > 0.2f * Screen.Width
+            && seen.X < 0.8f * Screen.Width
+            && seen.Y > 0.15f * Screen.Height
+            && seen.Y < 0.8f * Screen.Height
+            && !(
+                Physics.Raycast(camera.ScreenToRay(seen.XY), out var hit)
+                && (hit.Collider.Owner.Get<Selectable>() ?? hit.Collider.Owner.Parent?.Get<Selectable>()) != null
+            );
     }
 
     public void Fell(string kind)
@@ -147,7 +205,16 @@ sealed partial class FoxHands(Headless game, Action<string> stop)
         if (!IsOnScreen(target))
         {
             var off = Fox.Owner.Position.XZ - target.Position.XZ;
-            WalkTo(target.Position.XZ + Vector2.Normalize(off) * 2.5f);
+            var near = target.Position.XZ + Vector2.Normalize(off) * 2.5f;
+            try
+            {
+                WalkTo(near);
+            }
+            catch (PlayException)
+            {
+                // Something stands in the straight way there: round it by taps, as a player would.
+                Travel(near);
+            }
         }
         Note($"felled a {kind}", LootOf(target));
         Game.Tap(target.Position + new Vector3(0, 0.8f, 0));
@@ -177,6 +244,12 @@ sealed partial class FoxHands(Headless game, Action<string> stop)
             if (near == null)
                 break;
             var (data, count) = (near.data!, Fox.Inventory!.CountItem(near.data));
+            // A tap while a menu is open only closes the menu, so it takes a tap of its own.
+            if (ActionSelector.Get(0)?.IsVisible() == true || ActionSelectorUI.Get(0)?.IsVisible() == true)
+            {
+                Game.Tap(near.Owner.Position + Lift);
+                Game.Run(0.3f);
+            }
             Game.Tap(near.Owner.Position + Lift);
             try
             {
@@ -253,7 +326,7 @@ sealed partial class FoxHands(Headless game, Action<string> stop)
     /// <summary>Opens the item's menu on its cell with the second button, and puts it on.</summary>
     public void Equip(ItemData item)
     {
-        var cell = InventoryPanel.Get(0)!.slots.OfType<ItemSlot>().First(slot => slot.GetItem() == item);
+        var cell = CellOf(item);
         Game.Tap(PixelOf(cell.Owner), Key.MouseRight);
         Game.Run(0.3f);
         Stop("item-menu");
@@ -263,13 +336,21 @@ sealed partial class FoxHands(Headless game, Action<string> stop)
         Stop($"holding-{item.id}");
     }
 
-    /// <summary>Lies down in the camp's tent and sleeps, the clock racing, until something has come about.</summary>
-    public void Sleep(Func<bool> until, string what, bool fromCamp = true, float seconds = 200)
+    /// <summary>
+    /// Lies down in the camp's tent, or in <paramref name="bed"/>, and sleeps, the clock racing, until something has
+    /// come about.
+    /// </summary>
+    public void Sleep(Func<bool> until, string what, bool fromCamp = true, float seconds = 200, SceneObject? bed = null)
     {
-        // Back down to the camp first, so that the tent is well up the screen and clear of the bag.
-        Game.Press(fromCamp ? Key.S : Key.W, fromCamp ? 1.2f : 0.5f);
-        Game.Run(0.5f);
-        var tent = Nearest("Tent");
+        if (bed != null)
+            GoTo(bed.Position.XZ + new Vector2(-2.6f, 0));
+        else
+        {
+            // Back down to the camp first, so that the tent is well up the screen and clear of the bag.
+            Game.Press(fromCamp ? Key.S : Key.W, fromCamp ? 1.2f : 0.5f);
+            Game.Run(0.5f);
+        }
+        var tent = bed ?? Nearest("Tent");
         Game.Tap(tent.Position + new Vector3(0, 1, 0));
         var menu = ActionSelector.Get(0)!;
         Game.Until(() => menu.IsFullyVisible(), seconds: 10, what: "the tent's menu opens");

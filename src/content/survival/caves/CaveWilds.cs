@@ -51,7 +51,13 @@ public static class CaveWilds
         Put(den, WildAnimals.WolfTemplate, 2, 2.5f, turn: 160);
     }
 
-    /// <summary>Old silk strung across a corner, that a paw brushes away; what is left of it is good fibre.</summary>
+    /// <summary>Game hours for a spider to string a brushed-away web again in its corner.</summary>
+    const float WebHours = 48;
+
+    /// <summary>
+    /// Old silk strung across a corner, that a paw brushes away; what is left of it is good fibre. The corner's spider
+    /// strings it again, in the same place and facing the same way.
+    /// </summary>
     public static readonly Template Cobweb = new(
         "Cobweb",
         web =>
@@ -75,6 +81,18 @@ public static class CaveWilds
                 }
             );
             web.Breakable(new Destructible { hp = 1, loots = [Gathered.Fibre] }, Breakables.Leafy);
+            web.Add(new Spawnable { data = WildKinds.Cobweb });
+            // The web itself still stands as it is brushed away, so one more than it is let stand.
+            web.Add(
+                new Regrowth
+                {
+                    spawn_data = WildKinds.Cobweb,
+                    range = 0.2f,
+                    max = 2,
+                    duration = WebHours,
+                    probability = 1,
+                }
+            );
         }
     );
 

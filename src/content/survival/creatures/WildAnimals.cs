@@ -200,6 +200,8 @@ public static class WildAnimals
         int damage = 0
     )
     {
+        // Game is hunted with the bow as well as with blows.
+        destruct.attack_melee_only = false;
         var motor = animal.FourLegged(kind, size, destruct, CreatureBodies.Fur(kind.Name, kind));
         motor.data = data;
         motor.attack_enabled = attacks;

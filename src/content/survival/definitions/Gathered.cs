@@ -7,7 +7,7 @@ namespace Chatterpaws.Content;
 public static class Gathered
 {
     static readonly SAction Planting = new ActionPlant { title = "Plant" };
-    static readonly SAction Stoking = new ActionAddFuel { title = "Add to fire", merge_target = Kinds.Fire };
+    static readonly SAction Stoking = new ActionAddFuel { title = "Add to fire", merge_target = Kinds.FireRing };
 
     public static ItemData Log =>
         Define(

@@ -16,6 +16,9 @@ public static class Kinds
     public static readonly GroupData Food = new() { group_id = "food", title = "Food" };
     public static readonly GroupData Fuel = new() { group_id = "fuel", title = "Fuel" };
 
+    /// <summary>A campfire's ring of stones, burning or burnt out: what fuel is put on.</summary>
+    public static readonly GroupData FireRing = new() { group_id = "fire_ring", title = "Campfire" };
+
     /// <summary>Water to drink from and fill a can at.</summary>
     public static readonly GroupData Water = new() { group_id = "water", title = "Water" };
 

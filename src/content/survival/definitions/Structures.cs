@@ -224,7 +224,9 @@ public static class Structures
                         Intensity = 1.4f,
                     }
                 );
-            Solid(fire, new(1.4f, 0.5f, 1.4f), null);
+            // Fuel goes on the ring, so that a fire that has burnt out is lit again with a log; only a burning one
+            // joins the fires that cook.
+            Solid(fire, new(1.4f, 0.5f, 1.4f), Kinds.FireRing);
             fire.Add(
                 new Firepit
                 {

@@ -21,4 +21,5 @@ public static class WildKinds
         Define(ref field, () => new() { id = "wild_iron_vein", prefab = Woodland.IronVein });
     public static SpawnData DigMound =>
         Define(ref field, () => new() { id = "wild_dig_mound", prefab = Woodland.DigMound });
+    public static SpawnData Cobweb => Define(ref field, () => new() { id = "wild_cobweb", prefab = CaveWilds.Cobweb });
 }

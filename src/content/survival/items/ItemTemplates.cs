@@ -31,7 +31,25 @@ public static class ItemTemplates
     public static readonly Template HeldAxe = ItemLooks.Held("HeldAxe", Items.Axe, 0.55f, Grip, GripTurn);
     public static readonly Template HeldPickaxe = ItemLooks.Held("HeldPickaxe", Items.Pickaxe, 0.55f, Grip, GripTurn);
     public static readonly Template HeldSpade = ItemLooks.Held("HeldSpade", Items.Spade, 0.55f, Grip, GripTurn);
-    public static readonly Template HeldTorch = ItemLooks.Held("HeldTorch", Items.Torch, 0.55f, Grip, GripTurn);
+
+    /// <summary>Lit: it lights the dark round the fox and warms it a little.</summary>
+    public static readonly Template HeldTorch = ItemLooks
+        .Held("HeldTorch", Items.Torch, 0.55f, Grip, GripTurn)
+        .Variant(
+            "HeldTorch",
+            torch =>
+            {
+                StationEffects.Torchlight(torch);
+                torch.Add(
+                    new HeatSource
+                    {
+                        heat = 40,
+                        heat_weight = 0.5f,
+                        heat_range = 1.5f,
+                    }
+                );
+            }
+        );
     public static readonly Template HeldWateringCan = ItemLooks
         .Held("HeldWateringCan", Items.WateringCan, 0.35f, new(0, -0.1f, 0.1f), Vector3.Zero)
         .Variant(

@@ -31,6 +31,13 @@ public static class StationEffects
         );
     }
 
+    /// <summary>A torch's flame: a small flickering light over the paw that holds it.</summary>
+    public static void Torchlight(SceneObject torch)
+    {
+        var light = torch.Child("Light").At(0, 0.45f, 0).Add(new Light { Colour = new(1, 0.7f, 0.36f), Range = 5 });
+        torch.Add(new Flicker(light, 1));
+    }
+
     /// <summary>The kiln's mouth lit from within, embers winking out of it and a pulse of orange light.</summary>
     public static void KilnGlow(SceneObject glow)
     {

@@ -28,14 +28,17 @@ public static class ItemPanels
 
     const int InventoryCells = 15;
     const int BagColumns = 5,
-        BagRows = 2,
         StorageColumns = 5,
         StorageRows = 4;
+
+    /// <summary>Rows enough for every pocket of the biggest bag.</summary>
+    static int BagRows => (Wearables.BigBackpack.bag_size + BagColumns - 1) / BagColumns;
 
     static readonly (EquipSlot Slot, string Label, Func<Shape> Ghost)[] Worn =
     [
         (EquipSlot.Hand, "Hand", Items.Spade),
         (EquipSlot.Head, "Head", Items.Hat),
+        (EquipSlot.Body, "Body", ItemModels.Coat),
         (EquipSlot.Backpack, "Back", Items.Backpack),
     ];
 

@@ -12,6 +12,11 @@ public static class Pointers
     /// <summary>The topmost element that blocks the pointer at a pixel.</summary>
     public static SceneObject? ElementAt(Vector2 pixel) => UiWorld.Current.HitTest(pixel);
 
+    /// <summary>Whether anything shown that answers the pointer, a button or the like, lies within part of the screen.</summary>
+    /// <param name="besides">Whose own elements do not count.</param>
+    public static bool AnyTargetWithin(Rect area, SceneObject? besides = null) =>
+        UiWorld.Current.AnyTargetWithin(area, besides);
+
     /// <summary>False for a finger that is not on the screen.</summary>
     public static bool IsFingerOverInterface(int fingerId)
     {

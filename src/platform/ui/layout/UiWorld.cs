@@ -98,6 +98,23 @@ sealed class UiWorld
                 Visit(child, state with { ToScreen = UiRect.ToParent(child) * toScreen, Emphasis = 1 });
     }
 
+    /// <summary>Whether a shown element that answers the pointer overlaps part of the screen, leaving out one object's own.</summary>
+    public bool AnyTargetWithin(Rect area, SceneObject? besides)
+    {
+        Arrange(Sheet.Top?.Owner);
+        foreach (var each in placed)
+        {
+            var owner = each.Graphic.Owner;
+            if (!each.Blocks || !each.Graphic.BlocksPointer || each.Opacity < 0.5f)
+                continue;
+            if ((besides != null && owner.IsWithin(besides)) || owner.InParents<PointerTarget>() == null)
+                continue;
+            if (owner.Get<UiRect>() is { } rect && Overlap(rect.OnScreen, each.Clip).Overlaps(area))
+                return true;
+        }
+        return false;
+    }
+
     static Rect Overlap(Rect a, Rect b)
     {
         var min = Vector2.Max(a.Min, b.Min);

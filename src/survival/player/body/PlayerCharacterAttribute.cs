@@ -39,10 +39,14 @@ public partial class PlayerCharacterAttribute : PlayerCharacterCompanion
             return;
         float hours = TheGame.Get().GetGameTimeSpeedPerSec() * Clock.Delta;
 
+        // Health gained or lost in a game hour as things stand, to tell whether a sleeper is wasting away.
+        float health_hour = 0;
         foreach (var attr in attributes)
         {
             float bonus = GetBonusEffectTotal(BonusEffectData.GetAttributeBonusType(attr.type));
             AddAttribute(attr.type, (attr.value_per_hour + bonus) * hours);
+            if (attr.type == AttributeType.Health)
+                health_hour += attr.value_per_hour + bonus;
         }
 
         (move_speed_mult, attack_mult, depleting) = (1, 1, false);
@@ -53,6 +57,7 @@ public partial class PlayerCharacterAttribute : PlayerCharacterCompanion
             move_speed_mult *= attr.deplete_move_mult;
             attack_mult *= attr.deplete_attack_mult;
             AddAttribute(AttributeType.Health, attr.deplete_hp_loss * hours);
+            health_hour += attr.deplete_hp_loss;
             depleting |= attr.deplete_hp_loss < 0;
         }
 
@@ -61,6 +66,13 @@ public partial class PlayerCharacterAttribute : PlayerCharacterCompanion
 
         if (character.IsSleeping() && character.GetSleepTarget() is { } sleep)
         {
+            // Sleep hurries the clock: a sleeper that an empty need wears down faster than the bed mends wakes, rather
+            // than sleeping on to its end.
+            if (health_hour + sleep.sleep_hp_hour < 0)
+            {
+                character.StopSleep();
+                return;
+            }
             AddAttribute(AttributeType.Health, sleep.sleep_hp_hour * hours);
             AddAttribute(AttributeType.Hunger, sleep.sleep_hunger_hour * hours);
             AddAttribute(AttributeType.Thirst, sleep.sleep_thirst_hour * hours);

@@ -118,6 +118,9 @@ public partial class PlayerControls : Component
 
     public bool IsPressPause() => press_pause;
 
+    /// <summary>Spends this frame's press of the pause key, so that no other reader acts on it too.</summary>
+    public void UsePressPause() => press_pause = false;
+
     public bool IsPressUISelect() => press_ui_select;
 
     public bool IsPressUIUse() => press_ui_use;

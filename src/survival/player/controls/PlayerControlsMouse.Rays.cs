@@ -27,6 +27,14 @@ public partial class PlayerControlsMouse
                         : null
             );
 
+    /// <summary>The floor point under the pointer now, wherever it has moved since its last press; over the interface, the last one found.</summary>
+    public Vector3 GetFloorUnderPointer()
+    {
+        if (TheCamera.GetCamera() != null && !IsMouseOverUI())
+            RaycastFloorPos(GetMouseCameraRay());
+        return floor_pos;
+    }
+
     /// <summary>Finds what lies under the pointer: the selectables and the floor point.</summary>
     public void MobileCheckRaycast()
     {
@@ -40,7 +48,7 @@ public partial class PlayerControlsMouse
 
     void Click()
     {
-        if (IsMouseOverUI())
+        if (IsMouseOverUI() || CloseMenus())
             return;
         MobileCheckRaycast();
         if (GetNearestRaycastList(floor_pos) is { } nearest)
@@ -52,6 +60,25 @@ public partial class PlayerControlsMouse
         {
             onClick?.Invoke(floor_pos);
             onClickFloor?.Invoke(floor_pos);
+        }
+    }
+
+    /// <summary>A press in the world while a menu of actions is open only closes the menu.</summary>
+    static bool CloseMenus()
+    {
+        bool closed = false;
+        foreach (var menu in ActionSelector.GetAll())
+            closed |= Close(menu);
+        foreach (var menu in ActionSelectorUI.GetAll())
+            closed |= Close(menu);
+        return closed;
+
+        static bool Close(UIPanel menu)
+        {
+            if (!menu.IsVisible())
+                return false;
+            menu.Hide();
+            return true;
         }
     }
 

@@ -49,7 +49,12 @@ public partial class PlayerCharacterCraft : PlayerCharacterCompanion
             PlayerControls.Get(character.player_id) is { } controls
             && (controls.IsPressUICancel() || controls.IsPressPause())
         )
+        {
+            // The key that puts a ghost away does only that: it pauses the game the next time.
+            if (IsBuildMode())
+                controls.UsePressPause();
             CancelBuilding();
+        }
 
         if (IsCrafting() && character.IsMoving())
             CancelCrafting();

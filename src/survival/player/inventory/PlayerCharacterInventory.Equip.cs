@@ -37,6 +37,8 @@ public partial class PlayerCharacterInventory
 
         if (held.quantity != 1 || item.type != ItemType.Equipment || IsOwnBag(inventory, worn))
             return;
+        if (!TryEmptyBag(worn, item, held.uid))
+            return;
         inventory.RemoveItemAt(islot, 1);
         equip.UnequipItem(eslot);
         equip.EquipItem(eslot, held.item_id, held.durability, held.uid);
@@ -49,6 +51,10 @@ public partial class PlayerCharacterInventory
         var equip = EquipData;
         if (equip.GetEquippedItem(eslot) is not { } worn)
             return;
+        // A bag comes off only when the pockets have room for all it holds as well as for the bag.
+        if (!CanEmptyBag(worn, null, 1))
+            return;
+        EmptyBag(worn, null);
         var target = InventoryData.CanTakeItem(worn.item_id, 1) ? InventoryData : null;
         if (target == null && BagData is { } bag && !IsOwnBag(bag, worn) && bag.CanTakeItem(worn.item_id, 1))
             target = bag;
@@ -71,13 +77,20 @@ public partial class PlayerCharacterInventory
 
         var there = inventory.GetItem(islot);
         if (there is not { quantity: > 0 } || (there.item_id == worn.item_id && there.quantity < item.inventory_max))
+        {
+            if (!CanEmptyBag(worn, null, inventory == InventoryData && there == null ? 1 : 0))
+                return;
+            EmptyBag(worn, null);
             equip.UnequipItem(eslot);
+        }
         else if (
             there.quantity == 1
             && there.GetItem() is { type: ItemType.Equipment } other
             && other.equip_slot == item.equip_slot
         )
         {
+            if (!TryEmptyBag(worn, other, there.uid))
+                return;
             inventory.RemoveItemAt(islot, 1);
             equip.UnequipItem(eslot);
             equip.EquipItem(eslot, there.item_id, there.durability, there.uid);
@@ -128,6 +141,57 @@ public partial class PlayerCharacterInventory
                 stack.GetItem() is { bag_size: > 0 } && !string.IsNullOrEmpty(stack.uid)
             ),
         ];
+
+    /// <summary>
+    /// Whether what a bag holds would all find empty slots in another bag and the pockets, with so many of the pockets'
+    /// slots kept back; anything else is no bag, or an empty one.
+    /// </summary>
+    bool CanEmptyBag(InventoryItemData bag, InventoryData? into, int kept)
+    {
+        if (Contents(bag) is not { items.Count: > 0 } contents)
+            return true;
+        int room = FreeSlots(InventoryData) - kept + (into != null ? FreeSlots(into) : 0);
+        return contents.items.Count <= room;
+    }
+
+    /// <summary>Moves what a bag holds into another bag, else the pockets, so that nothing is out of sight once it is off.</summary>
+    void EmptyBag(InventoryItemData bag, InventoryData? into)
+    {
+        if (Contents(bag) is not { } contents)
+            return;
+        foreach (var (slot, stack) in contents.items.ToList())
+        {
+            var target =
+                into != null && into.CanTakeItem(stack.item_id, stack.quantity) ? into
+                : InventoryData.CanTakeItem(stack.item_id, stack.quantity) ? InventoryData
+                : null;
+            if (target == null)
+                continue;
+            contents.RemoveItemAt(slot, stack.quantity);
+            target.AddItem(stack.item_id, stack.quantity, stack.durability, stack.uid);
+        }
+    }
+
+    /// <summary>The record of what a bag holds, if it is a bag that has one.</summary>
+    static InventoryData? Contents(InventoryItemData bag) =>
+        bag.GetItem() is { bag_size: > 0 } && PlayerData.Get().HasInventory(bag.uid)
+            ? InventoryData.Get(InventoryType.Bag, bag.uid)
+            : null;
+
+    /// <summary>Empties a worn bag that another thing is to take the place of: into that one, if it is a bag, and the pockets.</summary>
+    bool TryEmptyBag(InventoryItemData worn, ItemData next, string next_uid)
+    {
+        if (Contents(worn) is not { items.Count: > 0 })
+            return true;
+        var into = next.bag_size > 0 ? InventoryData.Get(InventoryType.Bag, next_uid) : null;
+        into?.size = next.bag_size;
+        if (!CanEmptyBag(worn, into, 0))
+            return false;
+        EmptyBag(worn, into);
+        return true;
+    }
+
+    static int FreeSlots(InventoryData record) => record.size - record.items.Keys.Count(slot => slot < record.size);
 
     // A bag's inventory is keyed by the bag's own unique id.
     static bool IsOwnBag(InventoryData inventory, InventoryItemData worn) =>

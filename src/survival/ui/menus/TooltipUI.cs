@@ -34,7 +34,7 @@ public class TooltipUI : UIPanel
     /// <summary>The described object; none while hidden.</summary>
     public Selectable? target;
 
-    public static TooltipUI? Get() => _instance.Exists() ? _instance : null;
+    public static TooltipUI? Get() => SceneSingleton.Live(_instance);
 
     protected override void OnCreate()
     {
@@ -42,6 +42,8 @@ public class TooltipUI : UIPanel
         _instance = this;
         rect = Owner.Get<UiRect>();
     }
+
+    protected override void OnDestroy() => SceneSingleton.LetGo(ref _instance, this);
 
     protected override void OnFrame()
     {
@@ -72,10 +74,12 @@ public class TooltipUI : UIPanel
     {
         if (!target.Exists())
             return;
+        bool placed = true;
         if (rect != null && TheUI.Get() is { } ui && rect.Owner.Parent?.Get<UiRect>() is { } area)
-            rect.Offset = BesidePointer(ui.ScreenPointToCanvasPos(Input.MousePosition, area), area.Size / 2);
+            placed = PlaceBesidePointer(ui.ScreenPointToCanvasPos(Input.MousePosition, area), area.Size / 2);
         if (
-            !target.IsHovered()
+            !placed
+            || !target.IsHovered()
             || PlayerControlsMouse.Get() is not { } mouse
             || mouse.IsMovingMouse(MovingDelay)
             || !IsNamable(target, mouse)
@@ -83,8 +87,11 @@ public class TooltipUI : UIPanel
             Hide(false);
     }
 
-    /// <summary>The card's centre, so that its corner sits by the pointer, on whichever side keeps it on screen.</summary>
-    Vector2 BesidePointer(Vector2 pointer, Vector2 half_area)
+    /// <summary>
+    /// Sets the card with a corner by the pointer: below and to the right if there is room on the screen, else on
+    /// another side, and never over a button or a cell of the display. False where every side would cover one.
+    /// </summary>
+    bool PlaceBesidePointer(Vector2 pointer, Vector2 half_area)
     {
         var half = rect!.Size / 2;
         var shift = new Vector2(half.X + PointerGap, -half.Y - PointerGap);
@@ -92,7 +99,15 @@ public class TooltipUI : UIPanel
             shift.X = -shift.X;
         if (pointer.Y + shift.Y - half.Y < -half_area.Y)
             shift.Y = -shift.Y;
-        return pointer + shift;
+        foreach (var side in (Vector2[])[new(1, 1), new(1, -1), new(-1, 1), new(-1, -1)])
+        {
+            rect.Offset = pointer + shift * side;
+            var card = rect.OnScreen;
+            bool shown = card.X >= 0 && card.Y >= 0 && card.Max.X <= Screen.Width && card.Max.Y <= Screen.Height;
+            if (shown && !Pointers.AnyTargetWithin(card, Owner))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>

@@ -131,7 +131,8 @@ public partial class Buildable : Component
         }
         else if (PlayerControlsMouse.Get() is { } mouse)
         {
-            Owner.Position = mouse.GetPointingPos();
+            // The ghost stands where the pointer is, so that a key builds it where the player sees it.
+            Owner.Position = mouse.GetFloorUnderPointer();
             Owner.Rotation = turn * (TheCamera.Get()?.GetFacingRotation() ?? Quaternion.Identity);
             if (TheGame.IsMobile())
                 SetBuildVisible(mouse.IsMouseHold());

@@ -1,0 +1,233 @@
+using Thornvale;
+
+namespace Chatterpaws.Content.Tests;
+
+/// <summary>
+/// Every tool and weapon the game ships does, on something the valley has, what its description says: each is held
+/// by pointer from the pockets and used as a player would, on a fresh game entered from the pet.
+/// </summary>
+public sealed class ToolUseTests
+{
+    static PlayerCharacter Fox => PlayerCharacter.GetFirst()!;
+
+    /// <summary>What a kind of tool is for, in the order tried; the first that fits an item proves its use.</summary>
+    static readonly (string Use, Func<ItemData, bool> Fits, Action<Headless, ItemData> Prove)[] Uses =
+    [
+        ("fells a tree", item => item.HasGroup(Kinds.Axe), (game, _) => Break(game, Kinds.Axe)),
+        ("mines a rock", item => item.HasGroup(Kinds.Pickaxe), (game, _) => Break(game, Kinds.Pickaxe)),
+        ("digs up a mound", item => item.HasGroup(Kinds.Digging), (game, _) => Dig(game)),
+        ("waters a crop", item => item.HasGroup(Kinds.Watering), (game, _) => Water(game)),
+        ("fishes in the pond", item => item.HasGroup(Kinds.FishingRod), (game, _) => Fish(game)),
+        ("is filled at the pond", item => item.actions.OfType<ActionFill>().Any(), Fill),
+        ("lights and warms", item => item.durability_type == DurabilityType.UsageTime, (game, _) => Warm(game)),
+        ("shoots and hurts a deer", item => item.weapon_type == WeaponType.WeaponRanged, (game, _) => Hurt(game, 9)),
+        ("strikes and hurts a deer", item => item.weapon_type == WeaponType.WeaponMelee, (game, _) => Hurt(game, 1.5f)),
+    ];
+
+    [Fact]
+    public void Every_tool_and_weapon_changes_something_in_the_valley_as_its_description_says()
+    {
+        var failures = new List<string>();
+        List<string> tools;
+        using (ValleyVisit.FromPet())
+            tools =
+            [
+                .. ItemData
+                    .GetAll()
+                    .Where(item => item.equip_slot == EquipSlot.Hand || item.IsWeapon())
+                    .Select(item => item.id),
+            ];
+        Assert.NotEmpty(tools);
+        foreach (var id in tools)
+            Try(id, failures);
+        Assert.True(failures.Count == 0, string.Join("\n", failures));
+    }
+
+    [Fact]
+    public void A_deer_that_steps_out_of_reach_while_the_sword_swings_is_followed_and_struck_again()
+    {
+        using var game = ValleyVisit.FromPet();
+        Hold(game, Tools.IronSword);
+        var deer = Stage
+            .FindAll<AnimalWild>()
+            .Where(each => each.Owner.Name == "Deer")
+            .MinBy(each => each.Owner.Position.Length())!;
+        var body = deer.Owner.Require<Destructible>();
+        Near(game, deer.Owner.Position, 1.5f);
+        game.Tap(deer.Owner.Position + new Vector3(0, 0.6f, 0));
+        game.Until(() => Fox.Combat!.IsAttacking(), seconds: 2, what: "the swing starts");
+        var away = (deer.Owner.Position - Fox.Owner.Position) with { Y = 0 };
+        var step = deer.Owner.Position + away.Normalized * 1.5f;
+        deer.Owner.Position = Valley.OnGround(step.X, step.Z);
+        game.Until(() => body.hp < body.GetMaxHP(), seconds: 10, what: "the deer is struck");
+    }
+
+    static void Try(string id, List<string> failures)
+    {
+        using var game = ValleyVisit.FromPet();
+        var item = ItemData.Get(id)!;
+        var use = Uses.FirstOrDefault(each => each.Fits(item));
+        if (use.Prove == null)
+        {
+            failures.Add($"{id} has no use");
+            return;
+        }
+        try
+        {
+            Hold(game, item);
+            use.Prove(game, item);
+        }
+        catch (Exception error) when (error is PlayException or InvalidOperationException or Xunit.Sdk.XunitException)
+        {
+            failures.Add($"{id} {use.Use}: {error.Message}");
+        }
+    }
+
+    /// <summary>Into the pockets, and into the paw by the cell's menu.</summary>
+    static void Hold(Headless game, ItemData item)
+    {
+        Fox.Inventory!.GainItem(item, 1);
+        game.Run(0.3f);
+        var cell = InventoryPanel.Get(0)!.slots.OfType<ItemSlot>().First(slot => slot.GetItem() == item);
+        game.Click(cell.Owner, Key.MouseRight);
+        game.Run(0.4f);
+        var entry = ActionSelectorUI
+            .Get(0)!
+            .slots.OfType<ActionSelectorButton>()
+            .First(each => each.Owner.IsActive && each.action is ActionEquip);
+        game.Click(entry.Owner);
+        game.Until(() => Fox.EquipData!.HasItem(item.id), seconds: 2, what: "it is held");
+    }
+
+    /// <summary>Stands the fox a little way short of a thing, as the camera looks, so that both are in view.</summary>
+    static void Near(Headless game, Vector3 target, float distance)
+    {
+        var front = TheCamera.Get().GetFacingFront() with { Y = 0 };
+        var at = target - front.Normalized * distance;
+        Fox.Owner.Position = Valley.OnGround(at.X, at.Z);
+        // Long enough for the camera to catch up.
+        game.Run(2);
+    }
+
+    /// <summary>Taps a thing; if it offers a menu, takes the entry of that kind.</summary>
+    static void Use<T>(Headless game, Vector3 target, float lift = 0.5f)
+    {
+        game.Tap(target + new Vector3(0, lift, 0));
+        game.Run(0.8f);
+        var menu = ActionSelector.Get(0)!;
+        if (menu.IsVisible())
+            game.Click(
+                menu.slots.OfType<ActionSelectorButton>().First(each => each.Owner.IsActive && each.action is T).Owner
+            );
+    }
+
+    static void Break(Headless game, GroupData needs)
+    {
+        var target = Stage
+            .FindAll<Destructible>()
+            .Where(each => each.required_item == needs && !each.IsDead())
+            .MinBy(each => each.Owner.Position.Length())!;
+        Near(game, target.Owner.Position, 2);
+        game.Tap(target.Owner.Position + new Vector3(0, 0.8f, 0));
+        game.Until(() => target.IsDead(), seconds: 60, what: $"the {target.Owner.Name} breaks");
+    }
+
+    static void Dig(Headless game)
+    {
+        var mound = Stage.FindAll<DigSpot>().MinBy(each => each.Owner.Position.Length())!;
+        Near(game, mound.Owner.Position, 1.5f);
+        game.Tap(mound.Owner.Position + new Vector3(0, 0.2f, 0));
+        game.Until(() => !mound.Exists() || !mound.Owner.IsActive, seconds: 15, what: "the mound is dug");
+    }
+
+    static void Water(Headless game)
+    {
+        Fox.Inventory!.GainItem(Gardens.CarrotSeeds, 1);
+        game.Run(0.3f);
+        var seeds = InventoryPanel
+            .Get(0)!
+            .slots.OfType<ItemSlot>()
+            .First(slot => slot.GetItem() == Gardens.CarrotSeeds);
+        game.Click(seeds.Owner, Key.MouseRight);
+        game.Run(0.4f);
+        game.Click("Action 0");
+        game.Until(() => Fox.Crafting!.IsBuildMode(), seconds: 2, what: "the seeds' ghost follows the pointer");
+        game.Run(0.3f);
+        game.Tap(Valley.OnGround(Fox.Owner.Position.XZ + new Vector2(-1.5f, -1.2f)));
+        game.Until(() => Plant.GetAllOf(Gardens.Carrots).Count > 0, seconds: 8, what: "the seeds are sown");
+        var crop = Plant.GetAllOf(Gardens.Carrots).Single();
+        Assert.False(crop.HasWater());
+        Use<ActionWaterPlant>(game, crop.Owner.Position, 0.2f);
+        game.Until(() => crop.HasWater(), seconds: 8, what: "the crop is watered");
+    }
+
+    static void Fish(Headless game)
+    {
+        var pond = Stage.FindAll<ItemProvider>().First(each => each.Owner.Name == "Pond");
+        int fish = Fox.Inventory!.CountItem(Gathered.Fish);
+        Use<ActionFish>(game, Shore(game), 0);
+        game.Until(() => Fox.Inventory!.CountItem(Gathered.Fish) > fish, seconds: 15, what: "a fish is caught");
+    }
+
+    /// <summary>Stands the fox on the shore of the pond nearest the camp, and gives a point of the water within reach.</summary>
+    static Vector3 Shore(Headless game)
+    {
+        var toward = Vector2.Normalize(-Valley.PondCentre);
+        Fox.Owner.Position = Valley.OnGround(Valley.PondCentre + toward * (Valley.PondRadius + 1));
+        game.Run(2);
+        var water = Valley.PondCentre + toward * (Valley.PondRadius - 0.3f);
+        return new(water.X, Valley.WaterLevel, water.Y);
+    }
+
+    static void Fill(Headless game, ItemData item)
+    {
+        var filled = item.actions.OfType<ActionFill>().First().filled_item!;
+        var water = Shore(game);
+        var cell = EquipPanel.Get(0)!.GetSlotByIndex((int)EquipSlot.Hand)!;
+        game.Click(cell.Owner);
+        game.Run(0.2f);
+        game.Tap(water);
+        game.Until(
+            () => Fox.Inventory!.HasItem(filled) || Fox.EquipData!.HasItem(filled.id),
+            seconds: 10,
+            what: "it is filled"
+        );
+    }
+
+    /// <summary>Held away from every fire, it gives light round the fox, and the air round the fox is warmer.</summary>
+    static void Warm(Headless game)
+    {
+        var heat = Fox.Owner.Require<PlayerCharacterHeat>();
+        Near(game, Valley.OnGround(-14, -12), 0);
+        Assert.True(heat.GetTemperature() > heat.global_heat, "the air round the fox is warmer");
+        Assert.Contains(
+            Stage.FindAll<Light>(),
+            light => light.Owner.IsActive && Vector3.Distance(light.Owner.Position, Fox.Owner.Position) < 1.5f
+        );
+        Fox.Inventory!.UnequipItem(EquipSlot.Hand);
+        game.Run(0.5f);
+        Assert.Equal(heat.global_heat, heat.GetTemperature(), 0.01f);
+    }
+
+    static void Hurt(Headless game, float distance)
+    {
+        Fox.Inventory!.GainItem(Tools.Arrows, 10);
+        var deer = Stage
+            .FindAll<AnimalWild>()
+            .Where(each => each.Owner.Name == "Deer")
+            .MinBy(each => each.Owner.Position.Length())!;
+        var body = deer.Owner.Require<Destructible>();
+        Near(game, deer.Owner.Position, distance);
+        game.Tap(deer.Owner.Position + new Vector3(0, 0.6f, 0));
+        int arrows = Fox.Inventory!.CountItem(Tools.Arrows);
+        game.Until(() => body.hp < body.GetMaxHP() || body.IsDead(), seconds: 10, what: "the deer is hurt");
+        if (Fox.EquipData!.GetEquippedWeaponData() is { weapon_type: WeaponType.WeaponRanged })
+        {
+            Assert.True(Fox.Inventory!.CountItem(Tools.Arrows) < arrows, "an arrow is spent");
+            Assert.True(
+                Vector3.Distance(Fox.Owner.Position, deer.Owner.Position) > distance / 2,
+                "it is hurt from afar"
+            );
+        }
+    }
+}
