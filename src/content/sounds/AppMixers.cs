@@ -36,7 +36,7 @@ public static class AppMixers
                     new PitchShifter(0.72f),
                     new Vibrato(2.3f, 0.3f),
                     new RingModulator(29, 0.15f),
-                    new Saturator(1.4f, 0.4f),
+                    new Saturator(1.3f, 0.8f),
                     new Ducked(0.8f, 0.3f, new Reverb(0.4f, 0.25f, size: 0.6f)),
                 ]
         ),
@@ -61,7 +61,7 @@ public static class AppMixers
                     new SoundFilter(FilterPass.High, 260),
                     new Ducked(0.9f, 0.4f, new Reverb(1.7f, 0.6f)),
                     // Without its low notes it would be quieter than the others.
-                    new Leveller(1.4f, VoiceCeiling),
+                    new Leveller(1.4f, 1),
                 ]
         ),
         Voice("Cave", () => [new Ducked(0.9f, 0.4f, new Echo(0.14f, 0.25f), new Reverb(2, 0.6f, size: 1.8f))]),
