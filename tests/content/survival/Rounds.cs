@@ -159,7 +159,7 @@ static class Rounds
             game.Step();
             // What a press would find there now.
             mouse.MobileCheckRaycast();
-            if (mouse.GetNearestRaycastList(mouse.floor_pos) == target)
+            if (mouse.GetNearestRaycastList() == target)
             {
                 game.Press(Key.MouseLeft);
                 return true;
@@ -191,10 +191,21 @@ static class Rounds
                 toward.X * MathF.Sin(turn) + toward.Y * MathF.Cos(turn)
             );
             var step = Valley.OnGround(from.XZ + way * length);
-            if (Selectable.GetNearest(step, 1.2f) == null)
+            if (Selectable.GetNearest(step, 1.2f) == null && !Covered(step))
                 return step;
         }
         return Valley.OnGround(from.XZ + toward * length);
+    }
+
+    /// <summary>Whether something to tap stands between the camera and that ground, where a tap would meet it.</summary>
+    static bool Covered(Vector3 ground)
+    {
+        var eye = Camera.Main!.Owner.Position;
+        var ray = new Ray(eye, ground - eye);
+        float far = Vector3.Distance(eye, ground) - 0.2f;
+        return Physics
+            .RaycastAll(ray, far)
+            .Exists(hit => hit.Collider.Owner.InParents<Selectable>() is { } select && select.CanBeClicked());
     }
 
     static float Flat(Vector3 offset) => new Vector2(offset.X, offset.Z).Length();

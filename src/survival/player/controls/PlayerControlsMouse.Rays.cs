@@ -14,18 +14,30 @@ public partial class PlayerControlsMouse
     public Vector3 GetMouseWorldPosition() =>
         TheCamera.GetCamera()?.ScreenToWorld(Input.MousePosition, 10) ?? Vector3.Zero;
 
-    /// <summary>Of the clickable selectables under the pointer, the one nearest a point.</summary>
-    public Selectable? GetNearestRaycastList(Vector3 pos) =>
-        raycast_list.Count == 0
-            ? null
-            : Selectable.NearestActive(
+    /// <summary>
+    /// Of the clickable selectables under the pointer, the one it meets first, as drawn in front; one that the player
+    /// can do something with comes before one that it can only walk to, such as a berry bush before the tree it stands
+    /// under.
+    /// </summary>
+    public Selectable? GetNearestRaycastList()
+    {
+        if (raycast_list.Count == 0)
+            return null;
+        var player = PlayerCharacter.GetFirst();
+        return Nearest(player, usable: true) ?? Nearest(player, usable: false);
+
+        Selectable? Nearest(PlayerCharacter? player, bool usable) =>
+            Selectable.NearestActive(
                 SelectableReach,
-                (pos, raycast_list),
+                (raycast_list, player, usable),
                 static (select, query) =>
-                    query.raycast_list.Contains(select) && select.CanBeClicked()
-                        ? Vector3.Distance(select.Owner.Position, query.pos)
+                    query.raycast_list.TryGetValue(select, out float depth)
+                    && select.CanBeClicked()
+                    && (!query.usable || query.player?.CanActOn(select) == true)
+                        ? depth
                         : null
             );
+    }
 
     /// <summary>Finds what lies under the pointer: the selectables and the floor point.</summary>
     public void MobileCheckRaycast()
@@ -43,7 +55,7 @@ public partial class PlayerControlsMouse
         if (IsMouseOverUI())
             return;
         MobileCheckRaycast();
-        if (GetNearestRaycastList(floor_pos) is { } nearest)
+        if (GetNearestRaycastList() is { } nearest)
         {
             onClick?.Invoke(nearest.Owner.Position);
             onClickObject?.Invoke(nearest, floor_pos);
@@ -70,7 +82,7 @@ public partial class PlayerControlsMouse
             return;
         foreach (var hit in Physics.RaycastAll(ray, hits, SelectableReach, selectable_layer))
             if (hit.Collider.Owner.InParents<Selectable>() is { } select)
-                raycast_list.Add(select);
+                raycast_list[select] = MathF.Min(hit.Distance, raycast_list.GetValueOrDefault(select, hit.Distance));
     }
 
     void RaycastFloorPos(Ray ray)

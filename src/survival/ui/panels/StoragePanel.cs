@@ -3,7 +3,7 @@ namespace Thornvale;
 /// <summary>The contents of an opened storage. Walking away from the storage closes it.</summary>
 public class StoragePanel : ItemSlotPanel
 {
-    /// <summary>Beyond the storage's use range times this, the panel closes.</summary>
+    /// <summary>Beyond the storage's use range times this, from its nearest side, the panel closes.</summary>
     const float CloseRange = 1.2f;
 
     static readonly Registry<StoragePanel> panel_list = [];
@@ -47,7 +47,7 @@ public class StoragePanel : ItemSlotPanel
         if (!visible || GetPlayer() is not { } player)
             return;
         if (Selectable.GetByUID(inventory_uid) is { } storage)
-            if (Vector3.Distance(storage.GetPosition(), player.GetPosition()) > storage.use_range * CloseRange)
+            if (!storage.IsInReach(player.GetPosition(), CloseRange))
                 Hide(false);
     }
 
