@@ -17,7 +17,7 @@ public class ContentCheck
     }
 
     [Fact]
-    public void EveryTemplateCanBeMadeSteppedAndDestroyed()
+    public void EveryTemplateAndEveryOneThatADefinitionNamesCanBeMadeSteppedAndDestroyed()
     {
         // Survival templates are made where a survival game would make them: beside its managers, with a save record.
         using var game = Headless.Start(
@@ -35,6 +35,12 @@ public class ContentCheck
             .Select(field => field.GetValue(null))
             .OfType<Template>()
             .ToList();
+        // And those that the loaded definitions name, down to what their objects drop, grow into or spawn.
+        var named = new ContentGraph();
+        foreach (var definition in ContentGraph.Registered())
+            named.Add(definition, definition.id);
+        Assert.NotEmpty(Thornvale.CharacterData.GetAll());
+        templates = [.. templates.Concat(named.Templates.Keys).Distinct()];
         Assert.NotEmpty(templates);
 
         foreach (var template in templates)

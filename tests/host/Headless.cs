@@ -16,7 +16,6 @@ public sealed partial class Headless : IDisposable
     Headless(string? scene, int seed, Setup setup)
     {
         this.setup = setup;
-        DataFolder = setup.DataFolder ?? (ownFolder = new()).Path;
         var game = ChatterpawsGame.Definition;
         game = setup.ChangeGame(
             game with
@@ -28,6 +27,13 @@ public sealed partial class Headless : IDisposable
                 ],
             }
         );
+        // A test plays the definitions that players get, so that it cannot pass on content the game lacks.
+        if (!game.Resources.SequenceEqual(ChatterpawsGame.Definition.Resources))
+            throw new InvalidOperationException(
+                "A test changed the game's resource folders; it plays the shipped ones, with Setup.Unshipped beside them."
+            );
+        game = game with { Resources = [.. game.Resources, .. setup.Unshipped] };
+        DataFolder = setup.DataFolder ?? (ownFolder = new()).Path;
         var host = new Host
         {
             Window = Window,
@@ -44,7 +50,36 @@ public sealed partial class Headless : IDisposable
         StaticState.Reset();
         Log.Expected.AddRange(setup.ExpectedErrors);
         Engine.Start(game, setup.ChangeHost(host), scene, setup.BeforeFirstScene);
+        RefuseStandIns(setup.Unshipped);
         Log.ThrowOnErrors();
+    }
+
+    /// <summary>
+    /// An unshipped definition with the id of a shipped one of its folder would be found in its place by some
+    /// lookups and not by others; the shipped ones themselves may be listed again.
+    /// </summary>
+    static void RefuseStandIns(ResourceFolder[] unshipped)
+    {
+        if (unshipped.Length == 0)
+            return;
+        var paths = unshipped.Select(folder => folder.Path).ToHashSet();
+        var shipped = ChatterpawsGame
+            .Definition.Resources.Where(folder => paths.Contains(folder.Path))
+            .SelectMany(folder => folder.List().Select(each => (folder.Path, each.Load())))
+            .Where(each => each.Item2 is Thornvale.IdData)
+            .ToList();
+        foreach (var folder in unshipped)
+        foreach (var definition in folder.List().Select(each => each.Load()).OfType<Thornvale.IdData>())
+            if (
+                shipped.Any(each =>
+                    each.Path == folder.Path
+                    && each.Item2 != definition
+                    && ((Thornvale.IdData)each.Item2).id == definition.id
+                )
+            )
+                throw new InvalidOperationException(
+                    $"The unshipped {definition.GetType().Name} \"{definition.id}\" has the id of a shipped one."
+                );
     }
 
     public PretendWindow Window { get; } = new();
@@ -57,11 +92,14 @@ public sealed partial class Headless : IDisposable
     public static Headless Start(string? scene = null, int seed = 1, Setup? setup = null) =>
         new(scene, seed, setup ?? new());
 
+    /// <summary>The name of the small scene that a test builds for itself, which the shipped game has not.</summary>
+    public const string Fixture = "Fixture";
+
     /// <summary>Starts the game in a small scene of the test's own.</summary>
     public static Headless Start(Action<SceneObject> build, int seed = 1, Setup? setup = null)
     {
         setup ??= new();
-        return new("Test", seed, setup with { Scenes = [.. setup.Scenes, new("Test", build)] });
+        return new(Fixture, seed, setup with { Scenes = [.. setup.Scenes, new(Fixture, build)] });
     }
 
     public void Step(int frames = 1)

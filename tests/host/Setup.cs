@@ -19,6 +19,13 @@ public sealed record Setup
     /// <summary>Errors that contain one of these texts do not fail the game.</summary>
     public string[] ExpectedErrors { get; init; } = [];
 
+    /// <summary>
+    /// Definitions that a rule needs and nothing the game ships has yet, loaded beside the shipped ones. Each use is a
+    /// test of something no player meets; keep them few, and give them ids that no shipped definition has.
+    /// </summary>
+    public ResourceFolder[] Unshipped { get; init; } = [];
+
+    /// <summary>Anything but the resource folders, which are always the shipped game's own.</summary>
     public Func<GameDefinition, GameDefinition> ChangeGame { get; init; } = game => game;
     public Func<Host, Host> ChangeHost { get; init; } = host => host;
 }

@@ -130,7 +130,7 @@ public sealed class AdsManagerTests
         var ads = PretendAds.InstallLoaded(game);
         ads.Manager.ShowInterstitialAds("Next");
         game.Step(3);
-        Assert.Equal("Test", Scenes.Active);
+        Assert.Equal(Headless.Fixture, Scenes.Active);
 
         ads.Interstitials[0].Close();
         game.UntilScene("Next");
@@ -156,7 +156,7 @@ public sealed class AdsManagerTests
         game.Step(3);
         if (video is { } result)
         {
-            Assert.Equal(("Test", 1), (Scenes.Active, ads.VideosShown));
+            Assert.Equal((Headless.Fixture, 1), (Scenes.Active, ads.VideosShown));
             ads.EndVideo(result);
             game.Step();
         }

@@ -9,9 +9,6 @@ namespace Thornvale.Tests;
 /// </summary>
 public static partial class SurvivalScene
 {
-    public static readonly GroupData Trees = new() { group_id = "tree", title = "Tree" };
-    public static readonly GroupData Rocks = new() { group_id = "rock", title = "Rock" };
-
     /// <summary>Where the camera stands from the player.</summary>
     public static readonly Vector3 Eye = new(0, 9, -8);
 
@@ -61,13 +58,14 @@ public static partial class SurvivalScene
 
     /// <summary>
     /// The game in the clearing, on a fresh save; <paramref name="more"/> adds the test's own objects, and
-    /// <paramref name="record"/> may change the new save before the scene is built.
+    /// <paramref name="record"/> may change the new save before the scene is built. <paramref name="unshipped"/> are
+    /// definitions for a rule that nothing shipped uses yet.
     /// </summary>
     public static Headless Start(
         Action<SceneObject>? more = null,
         Setup? setup = null,
         Action? record = null,
-        params ResourceFolder[] folders
+        params ResourceFolder[] unshipped
     ) =>
         Headless.Start(
             scene =>
@@ -96,11 +94,7 @@ public static partial class SurvivalScene
                     PlayerData.NewGame("test");
                     record?.Invoke();
                 },
-                ChangeGame = game =>
-                    game with
-                    {
-                        Resources = [.. game.Resources.Except(SurvivalDefinitions.Folders), .. Loot, .. folders],
-                    },
+                Unshipped = [.. (setup ?? new()).Unshipped, .. unshipped],
             }
         );
 

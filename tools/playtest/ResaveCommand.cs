@@ -19,7 +19,7 @@ static class ResaveCommand
         PlayerData? record = null;
         try
         {
-            record = SaveFormat.Read<PlayerData>(File.ReadAllBytes(from));
+            record = SaveFormat.Read<PlayerData>(Disk.ReadPlainFile(from, SaveFormat.LargestFile));
             new Disk().Replace(to, stream => SaveFormat.Write(stream, record));
             return 0;
         }

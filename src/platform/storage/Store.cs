@@ -6,6 +6,9 @@ namespace Chatterpaws.Platform;
 /// </summary>
 public static class Store
 {
+    /// <summary>The longest store file that is read: a thousand times what the games keep in it.</summary>
+    public const int LargestFile = 1 << 20;
+
     static StoreFile File => PerRun<StoreFile>.Value;
 
     public static int GetInt(string key, int absent = 0) => Get(key, absent);

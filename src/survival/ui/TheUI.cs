@@ -19,6 +19,12 @@ public partial class TheUI : Component
 
     public Colour filter_red = new(1, 0.25f, 0.2f, 0.4f);
 
+    /// <summary>On the reading card when the save could not be read and a new game begins instead.</summary>
+    public string refused_save_title = "Your saved game";
+
+    public string refused_save_line =
+        "It could not be read, so a new game begins here. The old file has been kept, just as it was.";
+
     public Canvas canvas = null!;
     public UiRect rect = null!;
 
@@ -44,6 +50,9 @@ public partial class TheUI : Component
 
         if (Owner.InChildren<PlayerUI>(includeInactive: true) == null)
             Log.Error("Warning: Missing PlayerUI script on the Gameplay tab in the UI prefab");
+
+        if (PlayerData.TakeRefusedSave().Length > 0)
+            ReadPanel.Get(0)?.ShowPanel(refused_save_title, refused_save_line);
     }
 
     protected override void OnFrame()

@@ -85,8 +85,8 @@ public sealed class StartupTests
 
     [Theory]
     [InlineData("Other", false, "Other")]
-    [InlineData("Other", true, "Test")]
-    [InlineData("", false, "Test")]
+    [InlineData("Other", true, Headless.Fixture)]
+    [InlineData("", false, Headless.Fixture)]
     public void ALoaderKeepsToWhatItsDesignerSet(string target, bool canShowAds, string reached)
     {
         using var game = StartLoader(loader => (loader._sceneToLoad, loader.CanShowAds) = (target, canShowAds));

@@ -38,6 +38,22 @@ public sealed class DefinitionsTests : IDisposable
         Assert.Empty(stations.Where(station => station.icon == null).Select(station => station.group_id));
     }
 
+    [Fact]
+    public void Every_construction_goes_up_with_a_puff_and_a_sound()
+    {
+        game.Step();
+        Assert.NotEmpty(ConstructionData.GetAll());
+        Assert.Empty(
+            ConstructionData
+                .GetAll()
+                .Where(each =>
+                    each.construction_prefab?.Sample.Get<Buildable>()
+                        is not { build_fx: not null, build_audio: not null }
+                )
+                .Select(each => each.id)
+        );
+    }
+
     static List<CraftData> Everything() =>
         ItemData.GetAll().Cast<CraftData>().Concat(ConstructionData.GetAll()).Concat(PlantData.GetAll()).ToList();
 }

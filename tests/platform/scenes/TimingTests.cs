@@ -67,7 +67,7 @@ public class TimingTests
         var load = Scenes.LoadInBackground("Next")!;
         load.AllowActivation = false;
         game.Step(3);
-        Assert.Equal((true, 0.9f, "Test"), (prepared, load.Progress, Scenes.Active));
+        Assert.Equal((true, 0.9f, Headless.Fixture), (prepared, load.Progress, Scenes.Active));
 
         load.AllowActivation = true;
         game.Step();
@@ -86,7 +86,7 @@ public class TimingTests
 
         Scenes.PrepareAhead("Next");
         game.Step(2);
-        Assert.Equal((1, null, "Test"), (prepared, Scenes.Pending, Scenes.Active));
+        Assert.Equal((1, null, Headless.Fixture), (prepared, Scenes.Pending, Scenes.Active));
 
         Scenes.LoadInBackground("Next");
         game.Step();

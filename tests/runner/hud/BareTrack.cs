@@ -37,11 +37,6 @@ static class BareTrack
         new()
         {
             Scenes = [new(Name, Build)],
-            ChangeGame = game =>
-                game with
-                {
-                    Resources = [.. game.Resources, new("Bare", () => [new("Nothing", () => Nothing)])],
-                },
             BeforeFirstScene = () => Array.ForEach(stored, each => Store.SetInt(each.Key, each.Value)),
         };
 
@@ -82,7 +77,8 @@ static class BareTrack
 
         var rules = scene.Child("Track");
         rules.Tag = "GameController";
-        rules.Add(new ObstacleGenerator { floderName = "Bare", DistanceBetweenObstacles = 10 });
+        rules.Add(new ObstacleGenerator { floderName = "Nothing", DistanceBetweenObstacles = 10 });
+        rules.Add(new NothingInTheWay());
         var track = rules.Add(
             new GameController
             {
@@ -96,5 +92,11 @@ static class BareTrack
         );
         RunnerSpeakers.Add(scene, RunnerSounds.Counting);
         RunnerHud.Build(scene, track, player, camera);
+    }
+
+    /// <summary>Once the generator has started, gives it nothing but an empty object to lay in the way.</summary>
+    sealed class NothingInTheWay : Component
+    {
+        protected override void OnStart() => Owner.Get<ObstacleGenerator>()!.obstaclesGroup = [Nothing];
     }
 }

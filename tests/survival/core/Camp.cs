@@ -4,11 +4,7 @@ namespace Thornvale.Tests;
 public static class Camp
 {
     /// <summary>Something that the game makes at run time and keeps in the save record.</summary>
-    public static readonly SpawnData Crate = new()
-    {
-        id = "crate",
-        prefab = new("Crate", crate => crate.Add(new UniqueID()).Owner.Add(new Spawnable())),
-    };
+    public static SpawnData Crate => Chatterpaws.Content.WildKinds.Boulder;
 
     /// <summary>Where the camera stands from the player.</summary>
     public static readonly Vector3 Offset = new(0, 9, -8);
@@ -25,15 +21,6 @@ public static class Camp
             {
                 Scenes = [new("Glade", Build(more, settings)), new("Cave", Build(more, settings))],
                 BeforeFirstScene = beforeFirstScene ?? (() => PlayerData.NewGame("test")),
-                ChangeGame = game =>
-                    game with
-                    {
-                        Resources =
-                        [
-                            Definitions.Folder("Items", typeof(Pantry)),
-                            Definitions.Folder("Constructions", typeof(Camp)),
-                        ],
-                    },
             }
         );
 

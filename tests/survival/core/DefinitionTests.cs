@@ -7,10 +7,34 @@ public class DefinitionTests
     {
         using var game = Pantry.Start();
 
-        Assert.Equal(["soup", "bowl", "seed", "torch"], ItemData.GetAll().Select(item => item.id));
+        // After the shipped definitions, in the order their catalogue declares them.
+        Assert.Equal(["soup", "bowl", "seed"], ItemData.GetAll().TakeLast(3).Select(item => item.id));
         Assert.Same(ItemData.Get("seed"), ItemData.Get("seed")!.plant_data!.craft_items[0]);
-        Assert.Same(Pantry.Carrot, CraftData.Get("carrot"));
+        Assert.Same(Pantry.Carrot, CraftData.Get(Pantry.Carrot.id));
         Assert.Null(ItemData.Get(null));
+    }
+
+    [Fact]
+    public void A_test_cannot_play_on_resource_folders_other_than_the_shipped_ones()
+    {
+        Assert.Throws<InvalidOperationException>(() =>
+            Headless.Start(setup: new() { ChangeGame = game => game with { Resources = [.. game.Resources.Skip(1)] } })
+        );
+        Assert.Throws<InvalidOperationException>(() =>
+            Headless.Start(
+                setup: new() { ChangeGame = game => game with { Resources = [.. game.Resources, Pantry.Items] } }
+            )
+        );
+    }
+
+    [Fact]
+    public void An_unshipped_definition_cannot_stand_in_for_a_shipped_one()
+    {
+        ResourceFolder fence = new(
+            DefinitionFolders.Constructions,
+            () => [new("Fence", () => new ConstructionData { id = Chatterpaws.Content.Structures.Fence.id })]
+        );
+        Assert.Throws<InvalidOperationException>(() => Pantry.Start(more: fence));
     }
 
     [Fact]
@@ -29,7 +53,7 @@ public class DefinitionTests
         Assert.Equal(1, game.Log.Count("\"bowl\""));
         Assert.Same(Pantry.Bowl, ItemData.Get("bowl"));
         Assert.NotNull(ItemData.Get("last"));
-        Assert.Same(Pantry.Carrot, PlantData.Get("carrot"));
+        Assert.Same(Pantry.Carrot, PlantData.Get(Pantry.Carrot.id));
     }
 
     [Fact]

@@ -2,7 +2,10 @@ using static Thornvale.Definitions;
 
 namespace Thornvale.Tests;
 
-/// <summary>A few definitions that name each other forwards and in cycles, and a game that has loaded them.</summary>
+/// <summary>
+/// A few definitions that name each other forwards and in cycles, with a recipe of fillers and food that spoils, which
+/// nothing shipped has; and a game that has loaded them beside the shipped ones.
+/// </summary>
 public static class Pantry
 {
     public static readonly GroupData Food = new() { group_id = "food" };
@@ -39,28 +42,13 @@ public static class Pantry
                 }
         );
 
-    public static ItemData Torch =>
-        Define(
-            ref field,
-            () =>
-                new()
-                {
-                    id = "torch",
-                    groups = [Tools],
-                    type = ItemType.Equipment,
-                    weapon_type = WeaponType.WeaponMelee,
-                    durability_type = DurabilityType.UsageTime,
-                    durability = 10,
-                }
-        );
-
     public static PlantData Carrot =>
         Define(
             ref field,
             () =>
                 new()
                 {
-                    id = "carrot",
+                    id = "pantry_carrot",
                     groups = [Food],
                     craftable = true,
                     craft_quantity = 0,
@@ -68,13 +56,15 @@ public static class Pantry
                 }
         );
 
+    public static readonly ResourceFolder Items = Folder(DefinitionFolders.Items, typeof(Pantry));
+
     public static Headless Start(Setup? setup = null, params ResourceFolder[] more) =>
         Headless.Start(
             scene => scene.Child("Managers").Add(new TheData()),
             setup: (setup ?? new()) with
             {
                 BeforeFirstScene = () => PlayerData.NewGame("test"),
-                ChangeGame = game => game with { Resources = [Folder("Items", typeof(Pantry)), .. more] },
+                Unshipped = [Items, .. more],
             }
         );
 }

@@ -2,7 +2,7 @@ using Chatterpaws.Content;
 
 namespace Thornvale.Tests;
 
-/// <summary>The clearing with animals of a test's choosing in it, and the definitions to make more.</summary>
+/// <summary>The clearing with animals of a test's choosing in it.</summary>
 public static class Pasture
 {
     /// <summary>The scene beyond the clearing's way out, where the fox arrives by entry 1.</summary>
@@ -12,8 +12,7 @@ public static class Pasture
         SurvivalScene.Start(
             animals,
             setup: beyond ? new() { Scenes = [new(Beyond, BuildBeyond)] } : null,
-            record: record,
-            folders: Chatterpaws.Content.Creatures.Folders
+            record: record
         );
 
     /// <summary>A bare field with the fox and an arrival point.</summary>

@@ -51,7 +51,11 @@ public sealed class CampRoads(ITestOutputHelper output) : Road(output)
         float hunger = Needs.GetAttributeValue(AttributeType.Hunger);
         game.ChooseOnItem(Grilled, "Eat");
         game.Until(() => Pockets.CountItem(Grilled.id) == 0, seconds: 2, what: "the fish is eaten");
-        Assert.InRange(Needs.GetAttributeValue(AttributeType.Hunger), hunger + 29, hunger + 30.5f);
+        Assert.InRange(
+            Needs.GetAttributeValue(AttributeType.Hunger),
+            hunger + Grilled.eat_hunger - 1,
+            hunger + Grilled.eat_hunger + 0.5f
+        );
     }
 
     [Fact]

@@ -23,7 +23,7 @@ public sealed class GardenRoads(ITestOutputHelper output) : Road(output)
         game.Tap(PlotAt + new Vector3(0, 0.25f, 0));
         game.Until(() => Crop.HasWater(), seconds: 5, what: "the seedling is watered");
         game.Until(() => !Fox.IsDoingAction(), seconds: 2);
-        Assert.Equal(0, Worn.GetEquippedItem(EquipSlot.Hand)?.durability ?? 0, 0.01f);
+        Assert.Equal(Can.durability - 1, Worn.GetEquippedItem(EquipSlot.Hand)!.durability, 0.01f);
 
         Workshop.HoursPerSecond(8);
         game.Until(() => Crop?.growth_stage == 2, seconds: 6, what: "the carrots ripen");

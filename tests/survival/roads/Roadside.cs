@@ -35,116 +35,17 @@ public static class Roadside
         Folder(DefinitionFolders.Constructions, typeof(Roadside)),
     ];
 
-    public static ItemData Fish =>
-        Define(
-            ref field,
-            () =>
-                Item(
-                    "road_fish",
-                    "Raw fish",
-                    Items.Fish,
-                    ItemTemplates.Fish,
-                    fish => fish.actions = [new ActionCook { merge_target = Stations.Fire, cooked_item = Grilled }]
-                )
-        );
+    /// <summary>The shipped fish, which is cooked over a burning fire.</summary>
+    public static ItemData Fish => Gathered.Fish;
+    public static ItemData Grilled => Meals.CookedFish;
 
-    public static ItemData Grilled =>
-        Define(
-            ref field,
-            () =>
-                Item(
-                    "road_grilled",
-                    "Grilled fish",
-                    Items.Fish,
-                    ItemTemplates.Fish,
-                    food =>
-                    {
-                        (food.type, food.eat_hunger) = (ItemType.Consumable, 30);
-                        food.actions = [new ActionEat { title = "Eat" }];
-                    }
-                )
-        );
-
-    public static ItemData CarrotSeed =>
-        Define(
-            ref field,
-            () =>
-                Item(
-                    "road_carrot_seed",
-                    "Carrot seeds",
-                    Items.Carrot,
-                    ItemTemplates.Carrot,
-                    seed => (seed.plant_data, seed.actions) = (Carrots, [new ActionPlant { title = "Sow" }])
-                )
-        );
-
-    public static ItemData Carrot =>
-        Define(ref field, () => Item("road_carrot", "Carrot", Items.Carrot, ItemTemplates.Carrot));
-
-    /// <summary>Waters one plant, and is empty then.</summary>
-    public static ItemData Can =>
-        Define(
-            ref field,
-            () =>
-                Item(
-                    "road_can",
-                    "Watering can",
-                    Items.WateringCan,
-                    ItemTemplates.WateringCan,
-                    can =>
-                    {
-                        (can.type, can.equip_slot, can.groups) = (
-                            ItemType.Equipment,
-                            EquipSlot.Hand,
-                            [SurvivalScene.Watering]
-                        );
-                        (can.durability_type, can.durability) = (DurabilityType.UsageCount, 1);
-                    }
-                )
-        );
-
-    public static ItemData Backpack =>
-        Define(
-            ref field,
-            () =>
-                Item(
-                    "road_backpack",
-                    "Backpack",
-                    Items.Backpack,
-                    ItemTemplates.Backpack,
-                    bag => (bag.type, bag.equip_slot, bag.bag_size) = (ItemType.Equipment, EquipSlot.Backpack, 6)
-                )
-        );
-
-    /// <summary>Three stages of eight game hours; each takes a watering.</summary>
-    public static PlantData Carrots =>
-        Define(
-            ref field,
-            () =>
-                new()
-                {
-                    id = "road_carrots",
-                    growth_stage_prefabs =
-                    [
-                        .. Crops
-                            .Carrot(Carrot)
-                            .Select(stage =>
-                                stage.Variant(
-                                    stage.Name,
-                                    crop =>
-                                        crop.Require<Selectable>().actions = [
-                                            .. crop.Require<Selectable>().actions,
-                                            new ActionWaterPlant
-                                            {
-                                                title = "Water",
-                                                required_item = SurvivalScene.Watering,
-                                            },
-                                        ]
-                                )
-                            ),
-                    ],
-                }
-        );
+    // The shipped garden: carrot seeds that grow in three stages into carrots, watered from the full can, and the
+    // backpack that the fox wears to carry more.
+    public static ItemData CarrotSeed => Gardens.CarrotSeeds;
+    public static ItemData Carrot => Gathered.Carrot;
+    public static ItemData Can => Tools.FullWateringCan;
+    public static ItemData Backpack => Wearables.Backpack;
+    public static PlantData Carrots => Gardens.Carrots;
 
     /// <summary>Two logs make a chest, put down where the fox chooses.</summary>
     public static ConstructionData Chest =>
@@ -279,7 +180,7 @@ public static class Roadside
     /// <summary>Sows a seed from its item menu with a tap on the ground, and waits for the seedling.</summary>
     public static Plant Sow(this Headless game, ItemData seed, Vector3 at)
     {
-        game.ChooseOnItem(seed, "Sow");
+        game.ChooseOnItem(seed, seed.actions.OfType<ActionPlant>().First().title);
         var crafting = SurvivalScene.Player.Crafting!;
         game.Until(() => crafting.IsBuildMode(), seconds: 1, what: "the seedling's ghost follows the pointer");
         game.Tap(at);

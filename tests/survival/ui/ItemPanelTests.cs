@@ -55,14 +55,15 @@ public sealed class ItemPanelTests : IDisposable
     [Fact]
     public void A_number_key_selects_its_cell_and_pressing_another_swaps_the_two()
     {
+        // A log does nothing to a hat, as it would hew a plank on an axe.
         game.Put(Pack.Pockets, 1, Pack.Log, 5);
-        game.Put(Pack.Pockets, 3, Pack.Axe);
+        game.Put(Pack.Pockets, 3, Pack.Hat);
 
         game.Press(Key.Digit2);
         Assert.Equal(1, Pack.Bar.selected_slot);
         game.Tap(Pack.Bar.Cell(3).PixelOf());
 
-        Assert.Equal((Pack.Axe.id, Pack.Log.id), (Pack.Pockets.GetItem(1)!.item_id, Pack.Pockets.GetItem(3)!.item_id));
+        Assert.Equal((Pack.Hat.id, Pack.Log.id), (Pack.Pockets.GetItem(1)!.item_id, Pack.Pockets.GetItem(3)!.item_id));
         Assert.Equal(-1, Pack.Bar.selected_slot);
     }
 
@@ -96,7 +97,7 @@ public sealed class ItemPanelTests : IDisposable
     )
     {
         var item = kind == DurabilityType.Spoilage ? Pack.Berries : Pack.Axe;
-        game.Put(Pack.Pockets, 0, item, durability: left);
+        game.Put(Pack.Pockets, 0, item, durability: left / 100 * item.durability);
 
         var cell = Pack.Bar.Cell(0);
         Assert.Equal(shown, cell.dura!.Enabled ? cell.dura.Text : null);
@@ -184,7 +185,8 @@ public sealed class ItemPanelTests : IDisposable
         Pack.Flint.actions = [spark];
         game.Put(Pack.Pockets, 0, Pack.Flint);
         game.Put(Pack.Pockets, 1, Pack.Twigs, 4);
-        game.Put(Pack.Pockets, 2, Pack.Log, 2);
+        // Neither kindling nor anything that the flint or it merges with.
+        game.Put(Pack.Pockets, 2, Pack.Hat);
 
         game.Tap(Pack.Bar.Cell(0).PixelOf());
         game.Run(0.4f);
@@ -203,7 +205,7 @@ public sealed class ItemPanelTests : IDisposable
         game.Run(0.4f);
         game.Tap(Pack.Bar.Cell(2).PixelOf());
         Assert.Equal(
-            (Pack.Log.id, Pack.Flint.id),
+            (Pack.Hat.id, Pack.Flint.id),
             (Pack.Pockets.GetItem(0)!.item_id, Pack.Pockets.GetItem(2)!.item_id)
         );
     }

@@ -11,20 +11,14 @@ public static class Pack
 {
     public static readonly Vector3 ChestAt = new(1.5f, 0, 1.5f);
 
-    public static readonly GroupData Kindling = new() { group_id = "pack_kindling" };
+    /// <summary>What twigs belong to, which strikes spark on.</summary>
+    public static GroupData Kindling => Kinds.Fuel;
 
-    /// <summary>Strikes sparks on kindling and on trees; its test gives it the actions.</summary>
+    /// <summary>Strikes sparks on kindling and on trees; its test gives it the actions, which nothing shipped has.</summary>
     public static ItemData Flint =>
         Define(ref field, () => Item("pack_flint", "Flint", Items.Star, ItemTemplates.Flower));
 
-    public static ItemData Twigs =>
-        Define(
-            ref field,
-            () => Item("pack_twigs", "Twigs", Items.Twigs, ItemTemplates.Twigs, twigs => twigs.groups = [Kindling])
-        );
-
-    public static ItemData Log => Define(ref field, () => Item("pack_log", "Log", Items.Log, ItemTemplates.Log));
-
+    /// <summary>Spoils, which nothing shipped does yet; its tests give it the actions they try.</summary>
     public static ItemData Berries =>
         Define(
             ref field,
@@ -38,50 +32,12 @@ public static class Pack
                 )
         );
 
-    public static ItemData Axe =>
-        Define(
-            ref field,
-            () =>
-                Item(
-                    "pack_axe",
-                    "Axe",
-                    Items.Axe,
-                    ItemTemplates.Axe,
-                    axe =>
-                        (axe.type, axe.equip_slot, axe.durability_type, axe.durability) = (
-                            ItemType.Equipment,
-                            EquipSlot.Hand,
-                            DurabilityType.UsageCount,
-                            100
-                        )
-                )
-        );
-
-    public static ItemData Hat =>
-        Define(
-            ref field,
-            () =>
-                Item(
-                    "pack_hat",
-                    "Sun hat",
-                    Items.Hat,
-                    ItemTemplates.Hat,
-                    hat => (hat.type, hat.equip_slot) = (ItemType.Equipment, EquipSlot.Head)
-                )
-        );
-
-    public static ItemData Backpack =>
-        Define(
-            ref field,
-            () =>
-                Item(
-                    "pack_backpack",
-                    "Backpack",
-                    Items.Backpack,
-                    ItemTemplates.Backpack,
-                    bag => (bag.type, bag.equip_slot, bag.bag_size) = (ItemType.Equipment, EquipSlot.Backpack, 6)
-                )
-        );
+    // The shipped things that the fox carries in these tests.
+    public static ItemData Twigs => Gathered.Twigs;
+    public static ItemData Log => Gathered.Log;
+    public static ItemData Axe => Tools.StoneAxe;
+    public static ItemData Hat => Wearables.StrawHat;
+    public static ItemData Backpack => Wearables.Backpack;
 
     static ItemData Item(string id, string title, Func<Shape> model, Template lying, Action<ItemData>? more = null)
     {
@@ -125,7 +81,7 @@ public static class Pack
                 more?.Invoke(scene);
             },
             record: () => Screen.Resize(screen?.Width ?? 1280, screen?.Height ?? 720),
-            folders: Folder(DefinitionFolders.Items, [typeof(Pack), .. folders])
+            unshipped: Folder(DefinitionFolders.Items, [typeof(Pack), .. folders])
         );
         game.Until(() => InventoryPanel.Get(0)?.CountActiveSlots() > 0, what: "the inventory bar shows its cells");
         // Cells that have just come on start listening to the pointer on the frames after.

@@ -120,11 +120,6 @@ public static class GeneratedWorld
                         PlayerData.NewGame("test");
                     record?.Invoke();
                 },
-                ChangeGame = game =>
-                    game with
-                    {
-                        Resources = [.. game.Resources.Except(SurvivalDefinitions.Folders), .. SurvivalScene.Loot],
-                    },
             }
         );
         game.Step();

@@ -19,11 +19,6 @@ static class CreatureMeadow
                 PlayerData.Get().day_time = 11;
                 Screen.Resize(1280, 720);
             },
-            ChangeGame = game =>
-                game with
-                {
-                    Resources = [.. game.Resources.Except(SurvivalDefinitions.Folders), .. Creatures.Folders],
-                },
         };
 
     public static void Build(SceneObject scene)

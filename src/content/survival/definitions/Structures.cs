@@ -346,7 +346,14 @@ public static class Structures
             fence.Box(new(1.05f, 0.8f, 0.15f), new(0, 0.4f, 0));
             fence.Add(new UniqueID());
             fence.Add(new Selectable { use_range = 1 });
-            fence.Add(new Buildable { type = BuildableType.Grid });
+            fence.Add(
+                new Buildable
+                {
+                    type = BuildableType.Grid,
+                    build_fx = BuildEffects.Built,
+                    build_audio = BuildEffects.BuiltSound,
+                }
+            );
             fence.Add(new Construction { data = Fence });
         }
     );

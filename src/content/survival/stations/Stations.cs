@@ -5,8 +5,8 @@ namespace Chatterpaws.Content;
 /// <summary>The stations the player works at: a chest, a firepit and a furnace, with their moving parts and effects.</summary>
 public static class Stations
 {
-    /// <summary>What a burning fire offers: cooking over it, and warmth.</summary>
-    public static readonly GroupData Fire = new() { group_id = "fire", title = "Fire" };
+    /// <summary>What a burning fire offers: cooking over it, and warmth. The same fire that every recipe asks for.</summary>
+    public static readonly GroupData Fire = Kinds.Fire;
 
     /// <summary>A firepit, burning or not: what fuel is fed to.</summary>
     public static readonly GroupData Hearth = new() { group_id = "hearth", title = "Firepit" };

@@ -37,7 +37,8 @@ public partial class TheGame
         Scenes.Load(scene);
     }
 
-    public bool Save() => Save(PlayerData.Get().filename);
+    /// <summary>Saves to the file that was loaded or chosen.</summary>
+    public bool Save() => Save(PlayerData.file_loaded);
 
     /// <summary>
     /// False when nothing was written: for an invalid name, when the file could not be written, and while the first

@@ -8,13 +8,18 @@ namespace Thornvale;
 public partial class InventoryData(InventoryType type, string uid)
 {
     const int DefaultSize = 99;
+
+    /// <summary>No inventory has more slots than this.</summary>
+    public const int MostSlots = 1000;
     const int UnknownItemStackLimit = 999;
 
+    [SavedRange(0, MostSlots, OfKeys = true)]
     public Dictionary<int, InventoryItemData> items = [];
     public InventoryType type = type;
     public string uid = uid;
 
     /// <summary>How many slots are searched for an empty one.</summary>
+    [SavedRange(0, MostSlots)]
     public int size = DefaultSize;
 
     /// <inheritdoc cref="PlayerData.GetInventory(InventoryType, string)"/>
@@ -164,6 +169,8 @@ public partial class InventoryData(InventoryType type, string uid)
 public class InventoryItemData(string id, int q, float dura, string uid)
 {
     public string item_id = id;
+
+    [SavedRange(0, int.MaxValue)]
     public int quantity = q;
 
     /// <summary>Game hours or uses left.</summary>

@@ -12,7 +12,11 @@ public class PlayerCharacterData(int id)
     public int gold;
     public Dictionary<AttributeType, float> attributes = [];
     public Dictionary<BonusType, TimedBonusData> timed_bonus_effects = [];
+
+    [SavedRange(0, int.MaxValue)]
     public Dictionary<string, int> crafted_count = [];
+
+    [SavedRange(0, int.MaxValue)]
     public Dictionary<string, int> kill_count = [];
     public Dictionary<string, bool> unlocked_ids = [];
     public Dictionary<string, PlayerPetData> pets = [];

@@ -21,17 +21,27 @@ public partial class PlayerData
     public string current_scene = "";
 
     /// <summary>Where players enter: -1 at their saved positions, 0 where the scene has them, else at that exit zone.</summary>
+    [SavedRange(-1, int.MaxValue)]
     public int current_entry_index;
+
+    [SavedRange(1, int.MaxValue)]
     public int day = 1;
 
     /// <summary>Game hours since midnight.</summary>
+    [SavedRange(0, HoursPerDay)]
     public float day_time = MorningHour;
 
     /// <summary>Real seconds played while not paused.</summary>
+    [SavedRange(0, float.MaxValue)]
     public float play_time;
 
+    [SavedRange(0, 1)]
     public float master_volume = 1;
+
+    [SavedRange(0, 1)]
     public float music_volume = 1;
+
+    [SavedRange(0, 1)]
     public float sfx_volume = 1;
 
     public Dictionary<int, PlayerCharacterData> player_characters = [];

@@ -8,6 +8,8 @@ public class DroppedItemData
     public string item_id = "";
     public string scene = "";
     public Vector3Data pos;
+
+    [SavedRange(0, int.MaxValue)]
     public int quantity;
 
     /// <summary>Game hours or uses left.</summary>
@@ -35,6 +37,8 @@ public class SowedPlantData
     public string scene = "";
     public Vector3Data pos;
     public QuaternionData rot;
+
+    [SavedRange(0, int.MaxValue)]
     public int growth_stage;
 }
 

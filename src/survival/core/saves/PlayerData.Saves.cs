@@ -11,6 +11,9 @@ public partial class PlayerData
     /// <summary>The save name that the loaded record belongs to.</summary>
     public static string file_loaded = "";
 
+    // A save that could not be read, and stays on disk, of which the player has yet to be told.
+    static string refused_save = "";
+
     /// <summary>The loaded record. A survival scene always has one; elsewhere this may be null.</summary>
     public static PlayerData Get() => player_data!;
 
@@ -31,15 +34,20 @@ public partial class PlayerData
         return player_data = new(filename);
     }
 
-    /// <summary>Reads a save unless it is the one in memory. If it cannot be read, no record is loaded.</summary>
+    /// <summary>
+    /// Reads a save unless it is the one in memory; the record then bears that name, whatever name its file held. If
+    /// it cannot be read, no record is loaded.
+    /// </summary>
     public static PlayerData? Load(string filename)
     {
         if (player_data != null && file_loaded == filename)
             return player_data;
         player_data = SaveSystem.LoadFile<PlayerData>(filename);
+        if (player_data == null && HasSave(filename))
+            refused_save = filename;
         if (player_data != null)
         {
-            file_loaded = filename;
+            (file_loaded, player_data.filename) = (filename, filename);
             player_data.FixData();
         }
         return player_data;
@@ -64,6 +72,14 @@ public partial class PlayerData
             return false;
         SaveSystem.SetLastSave(filename);
         return true;
+    }
+
+    /// <summary>The name of a save that could not be read since this was last asked, or empty.</summary>
+    public static string TakeRefusedSave()
+    {
+        string name = refused_save;
+        refused_save = "";
+        return name;
     }
 
     public static void Unload() => (player_data, file_loaded) = (null, "");

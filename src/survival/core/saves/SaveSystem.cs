@@ -58,7 +58,7 @@ public static class SaveSystem
         string path = PathOf(filename);
         try
         {
-            var data = SaveFormat.Read<T>(File.ReadAllBytes(path));
+            var data = SaveFormat.Read<T>(Disk.ReadPlainFile(path, SaveFormat.LargestFile));
             unreadable.Remove(path);
             return data;
         }

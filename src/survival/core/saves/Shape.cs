@@ -51,12 +51,19 @@ abstract class Shape(string name, string library)
         return Known[type] = new RecordShape(
             type,
             fields,
-            [.. fields.Select(field => new Member(field.Name, Learn(field.FieldType)))]
+            [
+                .. fields.Select(field => new Member(
+                    field.Name,
+                    Learn(field.FieldType),
+                    field.GetCustomAttribute<SavedRangeAttribute>()
+                )),
+            ]
         );
     }
 }
 
-readonly record struct Member(string Name, Shape Shape);
+/// <summary>A member of a class in the stream; our records' members may bound their numbers.</summary>
+readonly record struct Member(string Name, Shape Shape, SavedRangeAttribute? Range = null);
 
 sealed class TextShape() : Shape("System.String", SystemLibrary);
 
@@ -87,6 +94,7 @@ sealed class RecordShape(Type type, FieldInfo[] fields, Member[] members)
 sealed class MapShape : Shape
 {
     public const string ClassName = Generics + "Dictionary`2";
+    public const string VersionMember = "Version";
     public const string HashSizeMember = "HashSize";
     public const string PairsMember = "KeyValuePairs";
     public const string KeyMember = "key";
@@ -109,7 +117,7 @@ sealed class MapShape : Shape
             new Member(ValueMember, value)
         );
 
-        Member[] header = [new("Version", Int32), new("Comparer", Comparer), new(HashSizeMember, Int32)];
+        Member[] header = [new(VersionMember, Int32), new("Comparer", Comparer), new(HashSizeMember, Int32)];
         NeverFilled = new(Name, SystemLibrary, header);
         Filled = new(
             Name,

@@ -2,7 +2,8 @@ namespace Thornvale.Tests;
 
 public sealed class ClockTests : IDisposable
 {
-    readonly Headless game = Camp.Start();
+    // Nothing shipped spoils yet; the pantry's soup does.
+    readonly Headless game = Camp.Start(setup: new() { Unshipped = [Pantry.Items] });
 
     static TheGame Manager => TheGame.Get();
     static PlayerData Record => Camp.Record;

@@ -141,8 +141,8 @@ public sealed class SceneChangeTests : IDisposable
     [Fact]
     public void What_was_made_here_comes_back_here()
     {
-        Record.AddSpawnedObject("crate", "Glade", new(2, 0, 3), Quaternion.Identity, 1);
-        Record.AddSpawnedObject("crate", "Cave", new(5, 0, 5), Quaternion.Identity, 1);
+        Record.AddSpawnedObject(Camp.Crate.id, "Glade", new(2, 0, 3), Quaternion.Identity, 1);
+        Record.AddSpawnedObject(Camp.Crate.id, "Cave", new(5, 0, 5), Quaternion.Identity, 1);
 
         TheGame.GoToScene("Glade", 0);
         Camp.Enter(game, "Glade");

@@ -37,7 +37,7 @@ static class SampleSave
         data.GetInventory(InventoryType.Bag, "bag");
 
         data.SetCustomInt("tree_hp", int.MinValue);
-        data.SetCustomFloat("nan", BitConverter.Int32BitsToSingle(0x7FC01234));
+        data.SetCustomFloat("tiny", BitConverter.Int32BitsToSingle(0x00001234));
         data.SetCustomFloat("zero", -0f);
         data.SetCustomString("sign", "Grüße 🐾" + new string('!', 200));
         data.SetCustomString("blank", "");

@@ -74,12 +74,14 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(["a", "b"], SaveSystem.GetAllSave().Order());
     }
 
+    // Once renamed the new file stands, though its folder may not have reached the disk.
     [Theory]
-    [InlineData("create")]
-    [InlineData("write")]
-    [InlineData("flush")]
-    [InlineData("rename")]
-    public void A_failed_write_is_reported_and_leaves_the_earlier_save(string step)
+    [InlineData("create", 2)]
+    [InlineData("write", 2)]
+    [InlineData("flush", 2)]
+    [InlineData("rename", 2)]
+    [InlineData("folder", 3)]
+    public void A_failed_write_is_reported_and_leaves_a_whole_save(string step, int dayOnDisk)
     {
         var farm = SavedOnDay("farm", 2);
         SavedOnDay("island", 9);
@@ -89,7 +91,8 @@ public sealed class SaveFileTests : IDisposable
 
         Assert.Equal(1, game.Log.Count("Error Saving Data "));
         Assert.Equal("island", PlayerData.GetLastSave());
-        Assert.Equal(2, SaveSystem.LoadFile<PlayerData>("farm")!.day);
+        Assert.Equal(dayOnDisk, SaveSystem.LoadFile<PlayerData>("farm")!.day);
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "*.new"));
     }
 
     [Fact]
@@ -128,42 +131,57 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(["player"], SaveSystem.GetAllSave());
     }
 
+    [Fact]
+    public void A_save_goes_back_to_the_file_it_came_from_whatever_name_it_holds()
+    {
+        SavedOnDay("island", 9);
+        File.WriteAllBytes(Path.Combine(game.DataFolder, "farm.thornvale"), SampleSave.Bytes(new PlayerData("island")));
+
+        var farm = PlayerData.Load("farm")!;
+        Assert.Equal("farm", farm.filename);
+        farm.day = 3;
+        Assert.True(farm.Save());
+
+        Assert.Equal(
+            (3, 9),
+            (SaveSystem.LoadFile<PlayerData>("farm")!.day, SaveSystem.LoadFile<PlayerData>("island")!.day)
+        );
+        Assert.Equal("farm", PlayerData.GetLastSave());
+    }
+
+    [Theory]
+    [MemberData(nameof(OddFile.Kinds), MemberType = typeof(OddFile))]
+    public void A_save_that_is_no_plain_file_of_a_save_s_size_is_refused_unread_and_moved_aside(string kind)
+    {
+        string path = Path.Combine(game.DataFolder, "player.thornvale");
+        OddFile.Make(path, kind, SaveFormat.LargestFile);
+
+        (PlayerData? loaded, long allocated) = (null, -1);
+        bool ended = OddFile.EndsWithin(
+            TimeSpan.FromSeconds(10),
+            () =>
+            {
+                long before = GC.GetAllocatedBytesForCurrentThread();
+                loaded = PlayerData.Load("player");
+                allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            }
+        );
+        Assert.True(ended, "the load ends");
+
+        Assert.Null(loaded);
+        Assert.InRange(allocated, 0, 1 << 20);
+        Assert.Equal("player", PlayerData.TakeRefusedSave());
+        Assert.True(PlayerData.NewGame("player").Save());
+        Assert.True(Path.Exists(path + ".damaged-1"));
+        Assert.Equal(kind == OddFile.EndlessLink, File.ResolveLinkTarget(path + ".damaged-1", false) != null);
+        Assert.Equal(1, SaveSystem.LoadFile<PlayerData>("player")!.day);
+    }
+
     static PlayerData SavedOnDay(string name, int day)
     {
         var data = PlayerData.NewGame(name);
         data.day = day;
         Assert.True(data.Save());
         return data;
-    }
-
-    sealed class FailingDisk : Disk
-    {
-        public string? FailAt;
-
-        protected override Stream Create(string path)
-        {
-            Reach(path.Contains("damaged") ? "copy" : "create");
-
-            // A stream that cannot grow is a disk that fills up halfway.
-            return FailAt == "write" ? new MemoryStream(new byte[500]) : base.Create(path);
-        }
-
-        protected override void FlushToDisk(Stream stream)
-        {
-            Reach("flush");
-            base.FlushToDisk(stream);
-        }
-
-        protected override void Rename(string from, string to)
-        {
-            Reach("rename");
-            base.Rename(from, to);
-        }
-
-        void Reach(string step)
-        {
-            if (step == FailAt)
-                throw new IOException($"No {step} today.");
-        }
     }
 }

@@ -64,7 +64,11 @@ public sealed class SaveFormatTests : IDisposable
     [InlineData(typeof(RegrowthData), "data_id uid scene pos rot scale time probability")]
     public void Classes_keep_their_names_and_members(Type type, string members)
     {
-        var stored = Decode(System.Runtime.CompilerServices.RuntimeHelpers.GetUninitializedObject(type));
+        var stored = Decode(
+            type == typeof(PlayerData)
+                ? new PlayerData("members")
+                : System.Runtime.CompilerServices.RuntimeHelpers.GetUninitializedObject(type)
+        );
 
         Assert.Equal(
             $"Thornvale.{type.Name}, GameCodeAssembly, Version=0.0.0.0, Culture=neutral, PublicKeyToken=null",
@@ -110,19 +114,27 @@ public sealed class SaveFormatTests : IDisposable
         Assert.False(loaded.HasInventory("lost"));
     }
 
+    // Each kind of damage in turn, 600 times: what loads must hold only values in their domains, and nothing may
+    // take more memory than the bound or longer than a moment.
     [Fact]
     public void Damaged_files_load_or_are_refused_in_bounded_memory()
     {
         byte[] whole = Bytes(Full());
+        var original = SaveFormat.Read<PlayerData>(whole);
+        original.filename = "worn";
+        string sound = Describe(original);
         string path = Path.Combine(game.DataFolder, "worn.thornvale");
         var rng = new Rng(5);
-        int refused = 0;
+        const int Kinds = 6,
+            PerKind = 600;
+        int[] refused = new int[Kinds];
+        var slowest = TimeSpan.Zero;
 
-        for (int trial = 0; trial < 4000; trial++)
+        for (int trial = 0; trial < PerKind * Kinds; trial++)
         {
             byte[] file = [.. whole];
             int at = rng.Range(0, file.Length - sizeof(int));
-            switch (trial % 4)
+            switch (trial % Kinds)
             {
                 case 0:
                     file = file[..at];
@@ -134,21 +146,81 @@ public sealed class SaveFormatTests : IDisposable
                     // Small numbers are other objects' ids, which makes cycles and swaps records.
                     BitConverter.TryWriteBytes(file.AsSpan(at), rng.Range(1, 60));
                     break;
-                default:
+                case 3:
                     file[at] ^= (byte)rng.Range(1, 256);
+                    break;
+                case 4:
+                    // A run of the file copied over another place repeats records, ids and references.
+                    int length = rng.Range(1, 64);
+                    int from = rng.Range(0, file.Length - length);
+                    Array.Copy(whole, from, file, Math.Min(at, file.Length - length), length);
+                    break;
+                default:
+                    file = [.. file[..^1], .. CraftedRecord(rng), file[^1]];
                     break;
             }
             File.WriteAllBytes(path, file);
             PlayerData.Unload();
 
             long before = GC.GetAllocatedBytesForCurrentThread();
+            var time = System.Diagnostics.Stopwatch.StartNew();
             var loaded = PlayerData.Load("worn");
 
-            Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 4_000_000);
-            Assert.True(loaded == null || file.Length == whole.Length);
-            refused += loaded == null ? 1 : 0;
+            slowest = time.Elapsed > slowest ? time.Elapsed : slowest;
+            Assert.InRange(
+                GC.GetAllocatedBytesForCurrentThread() - before,
+                0,
+                SaveFormat.MostMemoryToRead(file.Length)
+            );
+            if (loaded != null)
+            {
+                // A shorter file is always refused; a longer one loads only if what it adds changes nothing.
+                Assert.True(file.Length >= whole.Length);
+                if (file.Length > whole.Length)
+                    Assert.Equal(sound, Describe(loaded));
+                Assert.NotEmpty(Bytes(loaded));
+            }
+            refused[trial % Kinds] += loaded == null ? 1 : 0;
         }
-        Assert.Equal(refused, game.Log.Count("Error Loading Data "));
+        Assert.Equal(refused.Sum(), game.Log.Count("Error Loading Data "));
+        Assert.All(refused, count => Assert.InRange(count, 1, PerKind));
+        Assert.InRange(slowest, TimeSpan.Zero, TimeSpan.FromSeconds(1));
+    }
+
+    // A record that nothing refers to, or one that refers to what may not be there.
+    static byte[] CraftedRecord(Rng rng)
+    {
+        var stream = new MemoryStream();
+        var output = new BinaryWriter(stream);
+        int id = rng.Range(-5, 300);
+        switch (rng.Range(0, 4))
+        {
+            case 0:
+                output.Write((byte)SerializationRecordType.BinaryObjectString);
+                output.Write(id);
+                output.Write("crafted");
+                break;
+            case 1:
+                output.Write((byte)SerializationRecordType.ClassWithId);
+                output.Write(id);
+                output.Write(rng.Range(1, 300));
+                break;
+            case 2:
+                output.Write((byte)SerializationRecordType.MemberReference);
+                output.Write(rng.Range(1, 300));
+                break;
+            default:
+                output.Write((byte)SerializationRecordType.BinaryArray);
+                output.Write(id);
+                output.Write((byte)0);
+                output.Write(1);
+                output.Write(rng.Range(0, int.MaxValue));
+                output.Write((byte)2);
+                output.Write((byte)SerializationRecordType.ObjectNullMultiple);
+                output.Write(rng.Range(0, int.MaxValue));
+                break;
+        }
+        return stream.ToArray();
     }
 
     [Fact]

@@ -5,9 +5,7 @@ public sealed class AttributeTests : IDisposable
     // A game hour for every real second.
     const float HourASecond = 150;
 
-    readonly Headless game = SurvivalScene.Start(
-        folders: Definitions.Folder(DefinitionFolders.Items, typeof(Wardrobe))
-    );
+    readonly Headless game = SurvivalScene.Start();
 
     public AttributeTests()
     {
@@ -158,9 +156,11 @@ public sealed class AttributeTests : IDisposable
     [Fact]
     public void Bonuses_come_from_what_the_fox_wears_the_auras_it_stands_in_and_what_it_ate()
     {
-        Fox.EquipData!.EquipItem(EquipSlot.Feet, "boots", 1, "boots");
-        Fox.Data.AddTimedBonus(BonusType.SpeedBoost, 0.1f, duration: 1);
-        var effect = new BonusEffectData { type = BonusType.SpeedBoost, value = 0.3f };
+        var coat = Chatterpaws.Content.Wearables.Coat;
+        var worn = coat.equip_bonus.Single();
+        Fox.EquipData!.EquipItem(coat.equip_slot, coat.id, 1, "coat");
+        Fox.Data.AddTimedBonus(worn.type, 0.1f, duration: 1);
+        var effect = new BonusEffectData { type = worn.type, value = 0.3f };
         var near = new SceneObject("Shrine").At(new(2, 0, 0));
         near.Add(new BonusAura { effect = effect, range = 2.5f });
         // Exactly at its range, which is not within it.
@@ -168,12 +168,12 @@ public sealed class AttributeTests : IDisposable
             .At(new(4, 0, 0))
             .Add(new BonusAura { effect = effect, range = 4 });
 
-        Assert.Equal(0.6f, Needs.GetBonusEffectTotal(BonusType.SpeedBoost), 0.001f);
-        Assert.Equal(0, Needs.GetBonusEffectTotal(BonusType.ArmorBoost));
+        Assert.Equal(worn.value + 0.4f, Needs.GetBonusEffectTotal(worn.type), 0.001f);
+        Assert.Equal(0, Needs.GetBonusEffectTotal(BonusType.SpeedBoost));
 
         near.Destroy();
         game.Step();
-        Assert.Equal(0.3f, Needs.GetBonusEffectTotal(BonusType.SpeedBoost), 0.001f);
+        Assert.Equal(worn.value + 0.1f, Needs.GetBonusEffectTotal(worn.type), 0.001f);
     }
 }
 
@@ -190,21 +190,4 @@ public sealed class NewGameNeedsTests
         Assert.Equal(100, data.GetAttributeValue(AttributeType.Thirst), 0.01f);
         Assert.Equal(50, data.GetAttributeValue(AttributeType.Heat), 0.01f);
     }
-}
-
-/// <summary>What the fox may wear in these tests.</summary>
-static class Wardrobe
-{
-    public static ItemData Boots =>
-        Definitions.Define(
-            ref field,
-            () =>
-                new()
-                {
-                    id = "boots",
-                    type = ItemType.Equipment,
-                    equip_slot = EquipSlot.Feet,
-                    equip_bonus = [new() { type = BonusType.SpeedBoost, value = 0.2f }],
-                }
-        );
 }

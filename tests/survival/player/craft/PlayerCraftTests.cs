@@ -38,7 +38,7 @@ public sealed class PlayerCraftTests : IDisposable
     public void Planks_claimed_by_name_do_not_count_again_as_wood(int planks, int timber, bool can)
     {
         Garden.Give((Garden.Plank, planks), (Garden.Timber, timber));
-        Assert.Equal(can, Crafting.CanCraft(Garden.Fence, false));
+        Assert.Equal(can, Crafting.CanCraft(Garden.Post, false));
     }
 
     [Fact]
@@ -47,8 +47,8 @@ public sealed class PlayerCraftTests : IDisposable
         Garden.Give((Garden.Timber, 1));
         Assert.False(Crafting.CanCraft(Garden.Firepit, false));
 
-        Construction.Create(Garden.Fence, new(-3, 0, 3));
-        Assert.Equal(1, Crafting.CountRequirements(Garden.Fence));
+        Construction.Create(Garden.Post, new(-3, 0, 3));
+        Assert.Equal(1, Crafting.CountRequirements(Garden.Post));
         Assert.False(Crafting.CanCraft(Garden.Firepit, false));
         Assert.True(Crafting.CanCraft(Garden.Firepit, true));
 
@@ -142,7 +142,7 @@ public sealed class PlayerCraftTests : IDisposable
         Buildable? built = null;
         Crafting.onBuild += buildable => built = buildable;
 
-        Crafting.StartCraftingOrBuilding(Garden.Fence);
+        Crafting.StartCraftingOrBuilding(Garden.Post);
         Assert.True(Crafting.IsBuildMode());
         game.Tap(YardAt + new Vector3(0.2f, 0, 0.1f));
         game.Until(() => Crafting.IsCrafting(), seconds: 3);
@@ -153,7 +153,7 @@ public sealed class PlayerCraftTests : IDisposable
         Assert.Equal(YardAt, fence.Owner.Position);
         Assert.True(fence.IsBuilt());
         Assert.NotNull(fence.SaveData);
-        Assert.Equal((0, 0, 1), (Planks, Timber, Crafting.CountTotalCrafted(Garden.Fence)));
+        Assert.Equal((0, 0, 1), (Planks, Timber, Crafting.CountTotalCrafted(Garden.Post)));
         Assert.False(Crafting.IsBuildMode() || Crafting.IsCrafting());
         Assert.True(Fox.IsDoingAction());
     }
@@ -164,7 +164,7 @@ public sealed class PlayerCraftTests : IDisposable
     public void Leaving_build_mode_during_the_build_ends_it_with_nothing_made_or_paid(Key leave)
     {
         Garden.Give((Garden.Plank, 2), (Garden.Timber, 3));
-        Crafting.StartCraftingOrBuilding(Garden.Fence);
+        Crafting.StartCraftingOrBuilding(Garden.Post);
         game.Tap(YardAt);
         game.Until(() => Crafting.IsCrafting(), seconds: 3);
 
@@ -181,7 +181,7 @@ public sealed class PlayerCraftTests : IDisposable
     public void A_fence_that_can_no_longer_be_paid_for_is_not_put_up_and_its_ghost_waits()
     {
         Garden.Give((Garden.Plank, 2), (Garden.Timber, 3));
-        Crafting.StartCraftingOrBuilding(Garden.Fence);
+        Crafting.StartCraftingOrBuilding(Garden.Post);
         game.Tap(YardAt);
         game.Until(() => Crafting.IsCrafting(), seconds: 3);
 
@@ -198,7 +198,7 @@ public sealed class PlayerCraftTests : IDisposable
     public void The_action_key_builds_at_the_ghost_only_after_half_a_second_of_build_mode()
     {
         Garden.Give((Garden.Plank, 2), (Garden.Timber, 3));
-        Crafting.CraftConstructionBuildMode(Garden.Fence, true, null);
+        Crafting.CraftConstructionBuildMode(Garden.Post, true, null);
         Crafting.GetCurrentBuildable()!.SetBuildPosition(new(1, 0, -1));
         game.Step();
         Assert.False(Crafting.CanBuild());
@@ -222,7 +222,7 @@ public sealed class PlayerCraftTests : IDisposable
         station.range = 1.5f;
         Assert.Equal([own], Crafting.GetCraftGroups());
 
-        Crafting.CraftConstructionBuildMode(Garden.Fence, false, null);
+        Crafting.CraftConstructionBuildMode(Garden.Post, false, null);
         PlayerUI.Get(Fox.player_id)!.CancelSelection();
         Assert.False(Crafting.IsBuildMode());
         game.Step();

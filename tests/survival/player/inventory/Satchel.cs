@@ -151,7 +151,7 @@ public static class Satchel
     public static Headless Start(Action<SceneObject>? more = null) =>
         SurvivalScene.Start(
             more,
-            folders:
+            unshipped:
             [
                 Folder(DefinitionFolders.Items, typeof(Satchel)),
                 Folder(DefinitionFolders.Plants, typeof(Satchel)),

@@ -88,7 +88,7 @@ public static class CraftingCorner
                 more?.Invoke(scene);
             },
             record: () => Screen.Resize(1280, 720),
-            folders: Folder(DefinitionFolders.Items, typeof(Pack), typeof(CraftingCorner))
+            unshipped: Folder(DefinitionFolders.Items, typeof(Pack), typeof(CraftingCorner))
         );
         SurvivalScene.Player.Crafting!.craft_groups = [Tools, Cooking];
         game.Until(() => InventoryPanel.Get(0)?.CountActiveSlots() > 0, what: "the inventory bar shows its cells");

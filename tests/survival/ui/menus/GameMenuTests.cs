@@ -52,11 +52,24 @@ public sealed class GameMenuTests : IDisposable
     [Fact]
     public void A_failed_save_says_so_in_one_line()
     {
-        PlayerData.Get().filename = "not.a.name";
+        PlayerData.Get().day_time = float.NaN;
         Paused();
         game.Click("Save");
         Assert.True(game.Shows("Could not save the game."));
         Assert.False(game.Shows("Saved."));
+    }
+
+    [Fact]
+    public void Save_writes_the_file_that_was_loaded_whatever_name_the_record_holds()
+    {
+        string loaded = PlayerData.file_loaded;
+        PlayerData.Get().filename = "not.a.name";
+        Paused();
+        game.Click("Save");
+
+        Assert.True(game.Shows("Saved."));
+        Assert.Equal((loaded, loaded), (PlayerData.Get().filename, PlayerData.GetLastSave()));
+        Assert.True(PlayerData.HasSave(loaded));
     }
 
     [Fact]

@@ -1,5 +1,4 @@
 using Chatterpaws.Content;
-using static Thornvale.Definitions;
 
 namespace Thornvale.Tests;
 
@@ -7,26 +6,12 @@ public sealed class ReadingTests : IDisposable
 {
     static readonly Vector3 StoneAt = new(-1.5f, 0, 1.5f);
 
-    readonly Headless game = Pack.Start(
-        scene => MossyStone.Spawn(StoneAt, Quaternion.Identity, scene),
-        folders: typeof(ReadingTests)
-    );
+    readonly Headless game = Pack.Start(scene => MossyStone.Spawn(StoneAt, Quaternion.Identity, scene));
 
     public void Dispose() => game.Dispose();
 
-    public static ItemData Note =>
-        Define(
-            ref field,
-            () =>
-                new()
-                {
-                    id = "reading_note",
-                    title = "Torn note",
-                    desc = "Meet me by the old oak at dusk.",
-                    icon = ModelIcons.Of(Items.Planks),
-                    actions = [new ActionRead { title = "Read" }],
-                }
-        );
+    /// <summary>The note that greets a newcomer.</summary>
+    static ItemData Note => Reading.WelcomeNote;
 
     static readonly Template MossyStone = new(
         "Mossy stone",
@@ -54,7 +39,7 @@ public sealed class ReadingTests : IDisposable
         game.Click("Action 0");
         var reading = ReadPanel.Get(0)!;
         game.Until(() => reading.IsFullyVisible(), seconds: 0.5f, what: "the note opens");
-        Assert.True(game.Shows("Torn note") && game.Shows("Meet me by the old oak at dusk."));
+        Assert.True(game.Shows(Note.title) && game.Shows(Note.desc));
         Assert.True(TheUI.Get().IsBlockingPanelOpened());
 
         game.Click("OK");

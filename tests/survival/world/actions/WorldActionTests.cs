@@ -16,6 +16,9 @@ public sealed class WorldActionTests : IDisposable
 
     static Selectable Tree => Selectable.GetByUID("tree")!;
 
+    /// <summary>The stage at which the berry bush bears.</summary>
+    static int Grown => SurvivalScene.BerryBush.growth_stage_prefabs.Length - 1;
+
     [Fact]
     public void A_progress_bar_fills_with_real_time_and_goes_once_it_is_full()
     {
@@ -63,7 +66,7 @@ public sealed class WorldActionTests : IDisposable
     [Fact]
     public void Berries_are_offered_only_while_ripe_and_their_picking_cannot_be_cut_short()
     {
-        var bush = Plant.Create(SurvivalScene.BerryBush, Beside, 1);
+        var bush = Plant.Create(SurvivalScene.BerryBush, Beside, Grown);
         var harvest = new ActionHarvest();
         Assert.False(harvest.CanDoAction(Fox, bush.cselect!));
 
@@ -82,8 +85,9 @@ public sealed class WorldActionTests : IDisposable
     {
         // Past the scene's start, which rebuilds every recorded plant.
         game.Step();
-        var bush = Plant.Create(SurvivalScene.BerryBush, Beside, 1);
+        var bush = Plant.Create(SurvivalScene.BerryBush, Beside, Grown);
         string uid = bush.cselect!.GetUID();
+        var loot = (ItemData)bush.Owner.Get<Destructible>()!.loots.Single();
 
         new ActionCutPlant().DoAction(Fox, bush.cselect!);
         game.Run(0.6f);
@@ -92,53 +96,57 @@ public sealed class WorldActionTests : IDisposable
         Assert.Equal(0, sprout.growth_stage);
         Assert.Equal(uid, sprout.cselect!.GetUID());
         Assert.Equal(0, PlayerData.Get().GetSowedPlant(uid)!.growth_stage);
-        Assert.Single(SurvivalScene.ItemsOf(SurvivalScene.Log, Beside));
+        Assert.Single(SurvivalScene.ItemsOf(loot, Beside));
         Assert.False(PlayerData.Get().IsObjectRemoved(uid));
     }
 
     [Theory]
-    [InlineData(0.01f, 40)]
-    [InlineData(12, 12)]
-    public void A_chest_picked_up_keeps_its_wear_unless_it_has_none_worth_keeping(float saved, float carried)
+    [InlineData(0.01f, false)]
+    [InlineData(5, true)]
+    public void A_snare_picked_up_keeps_its_wear_unless_it_has_none_worth_keeping(float saved, bool kept)
     {
-        var chest = Construction.Create(SurvivalScene.Chest, Beside);
-        PlayerData.Get().GetConstructed(chest.cselect!.GetUID())!.durability = saved;
+        float carried = kept ? saved : SurvivalScene.SnareKit.durability;
+        var snare = Construction.Create(SurvivalScene.Snare, Beside);
+        PlayerData.Get().GetConstructed(snare.cselect!.GetUID())!.durability = saved;
 
-        new ActionTake().DoAction(Fox, chest.cselect!);
+        new ActionTake().DoAction(Fox, snare.cselect!);
         game.Step();
 
         var kit = Pocket.items.Values.Single();
-        Assert.Equal(("chest_kit", carried, chest.cselect!.GetUID()), (kit.item_id, kit.durability, kit.uid));
-        Assert.False(chest.Exists());
+        Assert.Equal(
+            (SurvivalScene.SnareKit.id, carried, snare.cselect!.GetUID()),
+            (kit.item_id, kit.durability, kit.uid)
+        );
+        Assert.False(snare.Exists());
     }
 
     [Fact]
-    public void A_chest_picked_up_leaves_what_it_held_on_the_ground()
+    public void A_construction_picked_up_leaves_what_it_held_on_the_ground()
     {
-        var chest = Construction.Create(SurvivalScene.Chest, Beside);
-        var storage = InventoryData.Get(InventoryType.Storage, chest.cselect!.GetUID())!;
-        storage.AddItemAt("log", 0, 3, 0, "logsinchest");
+        var snare = Construction.Create(SurvivalScene.Snare, Beside);
+        var storage = InventoryData.Get(InventoryType.Storage, snare.cselect!.GetUID())!;
+        storage.AddItemAt("log", 0, 3, 0, "logsinsnare");
 
-        new ActionTake().DoAction(Fox, chest.cselect!);
+        new ActionTake().DoAction(Fox, snare.cselect!);
 
         var logs = SurvivalScene.ItemsOf(SurvivalScene.Log, Beside);
-        Assert.Equal(("logsinchest", 3), (logs.Single().GetUID(), logs.Single().quantity));
+        Assert.Equal(("logsinsnare", 3), (logs.Single().GetUID(), logs.Single().quantity));
         Assert.Empty(storage.items);
-        Assert.Equal(1, Pocket.CountItem("chest_kit"));
+        Assert.Equal(1, Pocket.CountItem(SurvivalScene.SnareKit.id));
     }
 
     [Fact]
-    public void A_rabbit_picked_up_is_carried_and_not_brought_back_beside_itself()
+    public void A_hen_picked_up_is_carried_and_not_brought_back_beside_itself()
     {
-        var rabbit = Character.Create(SurvivalScene.Rabbit, Beside);
-        string uid = rabbit.cselect!.GetUID();
+        var hen = Character.Create(SurvivalScene.Hen, Beside);
+        string uid = hen.cselect!.GetUID();
 
-        new ActionTake().DoAction(Fox, rabbit.cselect!);
+        new ActionTake().DoAction(Fox, hen.cselect!);
         game.Step();
 
-        Assert.Equal(1, Pocket.CountItem("rabbit_item"));
+        Assert.Equal(1, Pocket.CountItem(SurvivalScene.HenInArms.id));
         Assert.Null(PlayerData.Get().GetCharacter(uid));
-        Assert.False(rabbit.Exists());
+        Assert.False(hen.Exists());
     }
 
     [Fact]
@@ -146,26 +154,31 @@ public sealed class WorldActionTests : IDisposable
     {
         for (int slot = 0; slot < Pocket.size; slot++)
             Pocket.AddItemAt("log", slot, 20, 0, $"full{slot}");
-        var chest = Construction.Create(SurvivalScene.Chest, Beside);
+        var snare = Construction.Create(SurvivalScene.Snare, Beside);
 
-        new ActionTake().DoAction(Fox, chest.cselect!);
+        new ActionTake().DoAction(Fox, snare.cselect!);
         game.Step();
-        Assert.True(chest.Exists());
+        Assert.True(snare.Exists());
     }
 
     [Fact]
-    public void A_can_that_does_not_wear_by_use_is_emptied_by_one_watering()
+    public void A_full_can_waters_once_a_use_and_is_the_empty_can_after_its_last()
     {
         var bush = Plant.Create(SurvivalScene.BerryBush, Beside, 0);
         var water = new ActionWaterPlant { required_item = SurvivalScene.Watering };
         Assert.False(water.CanDoAction(Fox, bush.cselect!));
-        Fox.EquipData!.EquipItem(EquipSlot.Hand, "full_can", 5, "can");
+        Fox.EquipData!.EquipItem(EquipSlot.Hand, SurvivalScene.FullCan.id, 2, "can");
 
         Assert.True(water.CanDoAction(Fox, bush.cselect!));
         water.DoAction(Fox, bush.cselect!);
-
         Assert.True(bush.HasWater());
-        Assert.Equal("empty_can", Fox.EquipData.GetEquippedItem(EquipSlot.Hand)!.item_id);
+        game.Run(1);
+        var can = Fox.EquipData.GetEquippedItem(EquipSlot.Hand)!;
+        Assert.Equal((SurvivalScene.FullCan.id, 1f), (can.item_id, can.durability));
+
+        water.DoAction(Fox, bush.cselect!);
+        game.Run(1);
+        Assert.Equal(SurvivalScene.EmptyCan.id, Fox.EquipData.GetEquippedItem(EquipSlot.Hand)!.item_id);
         Assert.False(water.CanDoAction(Fox, bush.cselect!));
     }
 
@@ -205,9 +218,9 @@ public sealed class WorldActionTests : IDisposable
     [MemberData(nameof(Waits))]
     public void Digging_and_watering_can_be_walked_away_from_but_not_the_quick_actions(string action, bool cancellable)
     {
-        var bush = Plant.Create(SurvivalScene.BerryBush, Beside, 1);
+        var bush = Plant.Create(SurvivalScene.BerryBush, Beside, Grown);
         bush.has_fruit = true;
-        Fox.EquipData!.EquipItem(EquipSlot.Hand, "full_can", 5, "can");
+        Fox.EquipData!.EquipItem(EquipSlot.Hand, SurvivalScene.FullCan.id, 5, "can");
         Fox.EquipData.EquipItem(EquipSlot.Head, "spade", 10, "spade");
         var spot = new SceneObject("Spot").At(-Beside);
         spot.Sphere(0.4f);

@@ -1,10 +1,8 @@
-using static Thornvale.Definitions;
-
 namespace Thornvale.Tests;
 
 public sealed class WorldObjectTests : IDisposable
 {
-    readonly Headless game = SurvivalScene.Start(folders: Folder(DefinitionFolders.Constructions, typeof(Kit)));
+    readonly Headless game = SurvivalScene.Start();
 
     public void Dispose() => game.Dispose();
 
@@ -107,19 +105,11 @@ public sealed class WorldObjectTests : IDisposable
         Assert.False(hut.Exists());
     }
 
+    /// <summary>A stone to pick up, and a boulder that the game makes where one was broken.</summary>
     static class Kit
     {
-        static readonly Template PebbleLying = new(
-            "Pebble",
-            pebble => pebble.Add(new Item()).Owner.Add(new UniqueID())
-        );
-        static readonly Template StoneStanding = new(
-            "Stone",
-            stone => stone.Add(new Spawnable { data = Stone }).Owner.Add(new UniqueID())
-        );
+        public static ItemData Pebble => Chatterpaws.Content.Gathered.Stone;
 
-        public static ItemData Pebble => Define(ref field, () => new() { id = "pebble", item_prefab = PebbleLying });
-
-        public static SpawnData Stone => Define(ref field, () => new() { id = "stone", prefab = StoneStanding });
+        public static SpawnData Stone => Chatterpaws.Content.WildKinds.Boulder;
     }
 }

@@ -1,5 +1,4 @@
 using Chatterpaws.Content;
-using static Thornvale.Definitions;
 
 namespace Thornvale.Tests;
 
@@ -44,7 +43,7 @@ public sealed class PropTests : IDisposable
         floor.Layer = Layers.Floor;
         floor.Box(new(80, 1, 80), new(0, -0.5f, 0));
         PlayerTemplates.Fox.Spawn(Vector3.Zero, parent: scene);
-        Gate(scene, GladeGateAt, "Test", 2, 1, new(0, 0, -2.5f));
+        Gate(scene, GladeGateAt, Headless.Fixture, 2, 1, new(0, 0, -2.5f));
     }
 
     [Fact]
@@ -63,7 +62,7 @@ public sealed class PropTests : IDisposable
         Assert.Equal(Fox.Owner.Position, PlayerData.Get().GetPlayerCharacter(0).position, new VectorClose(0.05f));
 
         game.Tap(GladeGateAt + new Vector3(0, 0, 2));
-        game.UntilScene("Test", seconds: 8);
+        game.UntilScene(Headless.Fixture, seconds: 8);
         game.Step(2);
         Assert.Equal(GateAt + new Vector3(2.5f, 0, 0), Fox.Owner.Position, new VectorClose(0.05f));
         Assert.True(Vector3.Dot(Fox.GetFacing(), Vector3.Right) > 0.99f);
@@ -77,7 +76,7 @@ public sealed class PropTests : IDisposable
             new() { Scenes = [new("Glade", Glade)] }
         );
         game.Run(1.5f);
-        Assert.Equal("Test", Scenes.Active);
+        Assert.Equal(Headless.Fixture, Scenes.Active);
         Assert.False(TheGame.Get().scene_transition);
     }
 
@@ -178,7 +177,7 @@ public sealed class PropTests : IDisposable
     [Fact]
     public void A_spawner_makes_one_thing_an_interval_while_it_has_room_and_only_on_its_floor()
     {
-        game = SurvivalScene.Start(folders: Folder(DefinitionFolders.Items, typeof(Workshop)));
+        game = SurvivalScene.Start();
         var plot = new SceneObject("Plot").At(20, 0, 20);
         plot.Add(new UniqueID { unique_id = "plot" });
         var spawner = plot.Add(new Spawner { spawn_data = [Workshop.Berries], spawn_radius = 3 });

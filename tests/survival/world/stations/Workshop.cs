@@ -46,7 +46,7 @@ public static class Workshop
                 )
         );
 
-    public static ItemData Berries => Define(ref field, () => Item("shop_berries", ItemTemplates.Berries));
+    public static ItemData Berries => Gathered.Berries;
 
     public static ItemData Arrow =>
         Define(

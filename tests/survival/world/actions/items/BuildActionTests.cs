@@ -24,7 +24,7 @@ public sealed class BuildActionTests : IDisposable
     [Fact]
     public void A_fence_kit_is_used_up_only_once_its_fence_stands_which_keeps_the_kits_wear()
     {
-        Main.AddItemAt(Garden.FenceKit.id, 0, 2, 31, "kit");
+        Main.AddItemAt(Garden.PostKit.id, 0, 2, 31, "kit");
         new ActionBuild().DoAction(Fox, Slot(0));
         Assert.True(Fox.Crafting!.IsBuildMode());
         Assert.Equal(2, Main.GetItem(0)!.quantity);
@@ -39,7 +39,7 @@ public sealed class BuildActionTests : IDisposable
     [Fact]
     public void A_kit_that_left_its_slot_during_build_mode_puts_up_nothing()
     {
-        Main.AddItemAt(Garden.FenceKit.id, 0, 1, 31, "kit");
+        Main.AddItemAt(Garden.PostKit.id, 0, 1, 31, "kit");
         new ActionBuild().DoAction(Fox, Slot(0));
         game.Tap(YardAt);
         game.Until(() => Fox.Crafting!.IsCrafting(), seconds: 3);
@@ -54,7 +54,7 @@ public sealed class BuildActionTests : IDisposable
     [Fact]
     public void A_sown_carrot_leaves_the_pocket_and_grows_from_a_seedling_on_the_grid()
     {
-        Main.AddItemAt(Garden.CarrotRoot.id, 0, 3, 0, "roots");
+        Main.AddItemAt(Garden.CarrotSeeds.id, 0, 3, 0, "roots");
         var sow = new ActionPlant();
         Assert.True(sow.CanDoAction(Fox, Slot(0)));
         Assert.False(sow.CanDoAction(Fox, Slot(1)));

@@ -131,7 +131,7 @@ public sealed class BuildableTests : IDisposable
     [Fact]
     public void A_post_that_must_stand_on_the_deck_falls_with_its_loot_once_the_deck_is_gone()
     {
-        var post = Construction.Create(Garden.Fence, new(-7, DeckTop, -4)).GetBuildable()!;
+        var post = Construction.Create(Garden.Post, new(-7, DeckTop, -4)).GetBuildable()!;
         post.auto_destroy = true;
         game.Run(1);
         Assert.False(post.GetDestructible()!.IsDead());

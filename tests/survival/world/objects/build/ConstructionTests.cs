@@ -8,7 +8,7 @@ public sealed class ConstructionTests : IDisposable
     {
         var gate = Garden.FencePost.Spawn(new(-3, 0, -3), parent: scene);
         gate.Get<UniqueID>()!.unique_id = "gate";
-        gate.Get<Construction>()!.data = Garden.Fence;
+        gate.Get<Construction>()!.data = Garden.Post;
     });
 
     public ConstructionTests() => game.Step();
@@ -20,10 +20,10 @@ public sealed class ConstructionTests : IDisposable
     [Fact]
     public void A_made_construction_has_one_record_and_one_rebuilt_from_it_adds_none()
     {
-        var fence = Construction.Create(Garden.Fence, YardAt, Quaternion.Euler(0, 90, 0));
+        var fence = Construction.Create(Garden.Post, YardAt, Quaternion.Euler(0, 90, 0));
         var saved = Assert.Single(Record.built_constructions.Values);
         Assert.Equal(
-            (fence.GetUID(), Garden.Fence.id, "Test", YardAt, 100f),
+            (fence.GetUID(), Garden.Post.id, Headless.Fixture, YardAt, 100f),
             (saved.uid, saved.construction_id, saved.scene, (Vector3)saved.pos, saved.durability)
         );
         Assert.Equal(90, ((Quaternion)saved.rot).Angles.Y, 0.01f);
@@ -38,13 +38,13 @@ public sealed class ConstructionTests : IDisposable
     [Fact]
     public void A_broken_construction_leaves_the_save_and_counts_for_every_player()
     {
-        var fence = Construction.Create(Garden.Fence, YardAt);
+        var fence = Construction.Create(Garden.Post, YardAt);
         fence.Kill();
         game.Step();
 
         Assert.Empty(Record.built_constructions);
         Assert.Single(Item.GetAllOf(Garden.Timber));
-        Assert.Equal(1, SurvivalScene.Player.Data.GetKillCount(Garden.Fence.id));
+        Assert.Equal(1, SurvivalScene.Player.Data.GetKillCount(Garden.Post.id));
     }
 
     [Fact]
@@ -63,23 +63,23 @@ public sealed class ConstructionTests : IDisposable
     [Fact]
     public void Finders_skip_ghosts_and_the_broken_but_the_list_of_a_recipe_has_them_all()
     {
-        var ghost = Construction.CreateBuildMode(Garden.Fence, YardAt);
+        var ghost = Construction.CreateBuildMode(Garden.Post, YardAt);
         ghost.GetBuildable()!.StartBuild(SurvivalScene.Player);
-        var built = Construction.Create(Garden.Fence, YardAt + new Vector3(1, 0, 0));
-        var broken = Construction.Create(Garden.Fence, YardAt + new Vector3(0, 0, 1));
+        var built = Construction.Create(Garden.Post, YardAt + new Vector3(1, 0, 0));
+        var broken = Construction.Create(Garden.Post, YardAt + new Vector3(0, 0, 1));
         broken.GetDestructible()!.KillNoLoot();
 
         Assert.Same(built, Construction.GetNearest(YardAt, 3));
         Assert.Equal(1, Construction.CountInRange(YardAt, 3));
-        Assert.Equal(1, Construction.CountInRange(Garden.Fence, YardAt, 3));
-        Assert.Equal(4, Construction.GetAllOf(Garden.Fence).Count);
+        Assert.Equal(1, Construction.CountInRange(Garden.Post, YardAt, 3));
+        Assert.Equal(4, Construction.GetAllOf(Garden.Post).Count);
         Assert.False(ghost.IsBuilt());
     }
 
     [Fact]
     public void A_fence_worn_to_nothing_falls_down()
     {
-        var fence = Construction.Create(Garden.Fence, YardAt);
+        var fence = Construction.Create(Garden.Post, YardAt);
         fence.SaveData!.durability = 0.01f;
         // A game hour a frame.
         TheGame.Get().SetGameSpeedMultiplier(3600 / 24 / Headless.FrameTime);

@@ -4,44 +4,37 @@ using static Thornvale.Definitions;
 namespace Thornvale.Tests;
 
 /// <summary>
-/// A garden beside the clearing: two crops of three stages, a fence that snaps to the grid, a firepit that needs a
-/// fire near, and the timber, planks and tools they are made of.
+/// A garden beside the clearing: the shipped carrots, pumpkins and fence, a post that snaps to the grid, a firepit that
+/// needs a fire near, and the wood they are made of.
 /// </summary>
 public static class Garden
 {
-    public static readonly GroupData Wood = new() { group_id = "wood", title = "Wood" };
-    public static readonly GroupData Fire = new() { group_id = "fire", title = "Fire" };
-
-    public static readonly ResourceFolder[] Folders =
+    /// <summary>
+    /// What a rule asks of a recipe or a building that nothing the game ships has yet: a post that wears, breaks and
+    /// leaves its timber, paid for with named wood and any other wood; a kit it folds into; a firepit that wants a post
+    /// standing and a fire near; and a torch that counts as that fire.
+    /// </summary>
+    public static readonly ResourceFolder[] Unshipped =
     [
         Folder(DefinitionFolders.Items, typeof(Garden)),
-        Folder(DefinitionFolders.Plants, typeof(Garden)),
         Folder(DefinitionFolders.Constructions, typeof(Garden)),
     ];
 
-    public static ItemData Timber =>
-        Define(
-            ref field,
-            () =>
-                new()
-                {
-                    id = "timber",
-                    groups = [Wood],
-                    item_prefab = ItemTemplates.Log,
-                }
-        );
+    public static GroupData Wood => Kinds.Fuel;
+    public static GroupData Fire => Kinds.Fire;
 
-    public static ItemData Plank =>
-        Define(
-            ref field,
-            () =>
-                new()
-                {
-                    id = "plank",
-                    groups = [Wood],
-                    item_prefab = ItemTemplates.Planks,
-                }
-        );
+    // The shipped definitions that the garden's tests use, by the names they know them by: two kinds of wood, the
+    // carrots with the seeds they are sown from and the roots they give, and the pumpkins.
+    public static ItemData Timber => Gathered.Twigs;
+    public static ItemData Plank => Gathered.Log;
+    public static ItemData CarrotSeeds => Gardens.CarrotSeeds;
+    public static ItemData CarrotRoot => Gathered.Carrot;
+    public static ItemData PumpkinItem => Gathered.Pumpkin;
+    public static PlantData Carrots => Gardens.Carrots;
+    public static PlantData Pumpkins => Gardens.Pumpkins;
+
+    /// <summary>The shipped fence, which snaps to the grid.</summary>
+    public static ConstructionData Fence => Structures.Fence;
 
     /// <summary>Carried lit, it counts as a fire nearby.</summary>
     public static ItemData Torch =>
@@ -58,63 +51,30 @@ public static class Garden
                 }
         );
 
-    public static ItemData CarrotRoot =>
+    /// <summary>A post folded up to be carried, which remembers its wear.</summary>
+    public static ItemData PostKit =>
         Define(
             ref field,
             () =>
                 new()
                 {
-                    id = "carrot_root",
-                    item_prefab = ItemTemplates.Carrot,
-                    plant_data = Carrots,
-                    actions = [new ActionPlant { title = "Sow" }],
-                }
-        );
-
-    public static ItemData PumpkinItem =>
-        Define(ref field, () => new() { id = "pumpkin", item_prefab = ItemTemplates.Apple });
-
-    /// <summary>A fence folded up to be carried, which remembers its wear.</summary>
-    public static ItemData FenceKit =>
-        Define(
-            ref field,
-            () =>
-                new()
-                {
-                    id = "fence_kit",
+                    id = "post_kit",
                     durability_type = DurabilityType.UsageTime,
                     durability = 50,
-                    construction_data = Fence,
+                    construction_data = Post,
                     item_prefab = ItemTemplates.Planks,
                     actions = [new ActionBuild { title = "Put up" }],
                 }
         );
 
-    public static PlantData Carrots =>
+    /// <summary>Two logs and three more of any wood; a second's work.</summary>
+    public static ConstructionData Post =>
         Define(
             ref field,
             () =>
                 new()
                 {
-                    id = "carrots",
-                    craftable = true,
-                    craft_duration = 1,
-                    craft_items = [CarrotRoot],
-                    growth_stage_prefabs = Crops.Carrot(CarrotRoot),
-                }
-        );
-
-    public static PlantData Pumpkins =>
-        Define(ref field, () => new() { id = "pumpkins", growth_stage_prefabs = Crops.Pumpkin(PumpkinItem) });
-
-    /// <summary>Two planks and three more of any wood; a second's work.</summary>
-    public static ConstructionData Fence =>
-        Define(
-            ref field,
-            () =>
-                new()
-                {
-                    id = "fence",
+                    id = "post",
                     craftable = true,
                     craft_duration = 1,
                     craft_items = [Plank, Plank],
@@ -136,7 +96,7 @@ public static class Garden
                     craftable = true,
                     craft_near = Fire,
                     craft_items = [Timber],
-                    craft_requirements = [Fence],
+                    craft_requirements = [Post],
                     construction_prefab = FencePost,
                 }
         );
@@ -171,7 +131,7 @@ public static class Garden
             },
             setup,
             record,
-            Folders
+            Unshipped
         );
 
     /// <summary>Gives the fox these items in its pockets.</summary>

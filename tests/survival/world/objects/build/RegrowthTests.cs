@@ -40,7 +40,10 @@ public sealed class RegrowthTests : IDisposable
         if (scheduled == 0)
             return;
         var due = Record.GetWorldRegrowth(carrot.GetUID())!;
-        Assert.Equal((Garden.Carrots.id, "Test", 48f, 0.5f), (due.data_id, due.scene, due.time, due.probability));
+        Assert.Equal(
+            (Garden.Carrots.id, Headless.Fixture, 48f, 0.5f),
+            (due.data_id, due.scene, due.time, due.probability)
+        );
         Assert.InRange(Vector3.Distance(due.pos, BedAt), 0, 4);
         Assert.Equal(0, due.pos.y, 0.01f);
     }
@@ -79,7 +82,7 @@ public sealed class RegrowthTests : IDisposable
             Regrowth.CreateRegrowthData(
                 $"bed{i}",
                 Garden.Carrots.id,
-                "Test",
+                Headless.Fixture,
                 BedAt + new Vector3(i % 8, 0, i / 8),
                 Quaternion.Identity,
                 1,

@@ -11,8 +11,8 @@ public sealed class SavedGardenTests
         using (var game = Garden.Start(setup: new() { DataFolder = folder.Path }))
         {
             game.Step();
-            var whole = Construction.Create(Garden.Fence, new(2, 0, -2));
-            var hit = Construction.Create(Garden.Fence, new(4, 0, -2));
+            var whole = Construction.Create(Garden.Post, new(2, 0, -2));
+            var hit = Construction.Create(Garden.Post, new(4, 0, -2));
             hit.GetDestructible()!.TakeDamage(12);
             Plant.Create(Garden.Carrots, new(-2, 0, -2), 1);
             var vine = Plant.Create(Garden.Pumpkins, new(-4, 0, -2), 2);
