@@ -97,7 +97,7 @@ sealed partial class StoreFile
             Expect(ref reader, JsonTokenType.StartObject);
             while (Next(ref reader) == JsonTokenType.PropertyName)
             {
-                string table = reader.GetString()!;
+                string table = NameOf(ref reader);
                 Expect(ref reader, JsonTokenType.StartObject);
                 if (tables.Add(table))
                     AdoptTable(ref reader, table, damage);
@@ -116,17 +116,18 @@ sealed partial class StoreFile
         return damage.Count == 0 ? null : string.Join("; ", damage.Distinct());
     }
 
-    // The pairs of a table up to its end, each value of the wrong type or out of range left absent.
+    // The pairs of a table up to its end, each value of the wrong type or out of range left absent. A key met again,
+    // in this table or another, keeps the value it had.
     void AdoptTable(ref Utf8JsonReader reader, string table, List<string> damage)
     {
         while (Next(ref reader) == JsonTokenType.PropertyName)
         {
-            string key = reader.GetString()!;
+            string key = NameOf(ref reader);
             Next(ref reader);
-            if (ValueOf(ref reader, table) is { } value)
-                values[key] = value;
-            else
+            if (ValueOf(ref reader, table) is not { } value)
                 damage.Add($"{key} in {table} holds no value of its table");
+            else if (!values.TryAdd(key, value) && !Equals(values[key], value))
+                damage.Add($"{key} is held twice");
             if (!reader.TrySkip())
                 throw new JsonException("It ends within a value.");
         }
@@ -200,6 +201,19 @@ sealed partial class StoreFile
         : text.SequenceEqual("\"floats\": {"u8) ? FloatsTable
         : text.SequenceEqual("\"texts\": {"u8) ? TextsTable
         : null;
+
+    // A name that is no text (not UTF-8, or half a character) is damage to the text like any other.
+    static string NameOf(ref Utf8JsonReader reader)
+    {
+        try
+        {
+            return reader.GetString()!;
+        }
+        catch (InvalidOperationException)
+        {
+            throw new JsonException("It has a name that is no text.");
+        }
+    }
 
     static JsonTokenType Next(ref Utf8JsonReader reader) => reader.Read() ? reader.TokenType : JsonTokenType.None;
 

@@ -130,7 +130,10 @@ public partial class AnimalRide : Component
         character.use_navmesh = default_navmesh;
         StopMove();
         if (wild != null)
+        {
+            wild.SetHome(Owner.Position);
             wild.Enabled = true;
+        }
     }
 
     public void StopMove()

@@ -120,6 +120,9 @@ public partial class AnimalWild : Component
 
     protected override void OnStart()
     {
+        // A home moved by a ride is kept in the save; otherwise it is where the scene placed the animal.
+        if (PlayerData.Get() is { } record && character.HasUID() && record.HasCustomFloat(HomeKey("x")))
+            start_pos = new(record.GetCustomFloat(HomeKey("x")), Owner.Position.Y, record.GetCustomFloat(HomeKey("z")));
         character.onAttack += OnAttack;
         if (destruct == null)
             return;
@@ -267,8 +270,25 @@ public partial class AnimalWild : Component
         ReactToThreat();
     }
 
+    /// <summary>Makes the place it wanders round, and comes back to, where it is now: where a rider left it.</summary>
+    public void SetHome(Vector3 pos)
+    {
+        start_pos = wander_target = pos;
+        if (PlayerData.Get() is not { } record || !character.HasUID())
+            return;
+        record.SetCustomFloat(HomeKey("x"), pos.X);
+        record.SetCustomFloat(HomeKey("z"), pos.Z);
+    }
+
+    string HomeKey(string axis) => character.GetSubUID("home_" + axis);
+
     void OnDeath()
     {
+        if (PlayerData.Get() is { } record && character.HasUID())
+        {
+            record.RemoveCustomFloat(HomeKey("x"));
+            record.RemoveCustomFloat(HomeKey("z"));
+        }
         ChangeState(AnimalState.Dead);
         onDeath?.Invoke();
         animator?.Fire("Death");

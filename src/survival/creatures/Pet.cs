@@ -109,6 +109,12 @@ public partial class Pet : Component
             master_player = record.GetCustomInt(key);
             if (master_player >= 0 && !IsStaying(GetUID()))
                 Follow();
+            else if (master_player >= 0 && record.HasCustomFloat(unique_id!.GetSubUID(StayTag + "_x")))
+                start_pos = new(
+                    record.GetCustomFloat(unique_id.GetSubUID(StayTag + "_x")),
+                    Owner.Position.Y,
+                    record.GetCustomFloat(unique_id.GetSubUID(StayTag + "_z"))
+                );
         }
     }
 
@@ -178,6 +184,8 @@ public partial class Pet : Component
         if (!HasMaster() || unique_id == null || !unique_id.HasUID())
             return;
         StopAction();
+        follow = false;
+        KeepStaying(false);
         PlayerCharacterData.Get(master_player).RemovePet(GetUID());
         master_player = -1;
         PlayerData.Get().SetCustomInt(MasterKey(), master_player);
@@ -205,16 +213,31 @@ public partial class Pet : Component
     /// <summary>Whether the tamed pet of that id was told to stay where it is, so that it keeps its place.</summary>
     public static bool IsStaying(string uid) => PlayerData.Get().GetCustomInt(UniqueID.SubUID(uid, StayTag)) == 1;
 
-    // Only a tamed pet's choice is kept.
+    // Only a tamed pet's choice is kept, with the spot it wanders round while it stays.
     void KeepStaying(bool stays)
     {
+        if (stays)
+            start_pos = Owner.Position;
         if (!HasMaster() || unique_id?.HasUID() != true)
             return;
-        var key = unique_id.GetSubUID(StayTag);
+        var record = PlayerData.Get();
+        var (key, x, z) = (
+            unique_id.GetSubUID(StayTag),
+            unique_id.GetSubUID(StayTag + "_x"),
+            unique_id.GetSubUID(StayTag + "_z")
+        );
         if (stays)
-            PlayerData.Get().SetCustomInt(key, 1);
+        {
+            record.SetCustomInt(key, 1);
+            record.SetCustomFloat(x, start_pos.X);
+            record.SetCustomFloat(z, start_pos.Z);
+        }
         else
-            PlayerData.Get().RemoveCustomInt(key);
+        {
+            record.RemoveCustomInt(key);
+            record.RemoveCustomFloat(x);
+            record.RemoveCustomFloat(z);
+        }
     }
 
     public void AttackTarget(Destructible? target)
@@ -242,11 +265,12 @@ public partial class Pet : Component
         animator?.Fire("Pet");
     }
 
+    /// <summary>Gives up what it is doing; whether it follows its master is kept, so it takes up following again.</summary>
     public void StopAction()
     {
         character.Stop();
         (attack_target, action_target) = (null, null);
-        (force_action, follow, digging) = (false, false, false);
+        (force_action, digging) = (false, false);
         ChangeState(PetState.Idle);
     }
 
@@ -292,7 +316,10 @@ public partial class Pet : Component
     void OnDeath()
     {
         if (HasMaster())
+        {
+            KeepStaying(false);
             PlayerCharacterData.Get(master_player).RemovePet(GetUID());
+        }
         ChangeState(PetState.Dead);
         animator?.Fire("Death");
         onDeath?.Invoke();

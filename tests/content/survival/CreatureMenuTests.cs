@@ -78,6 +78,62 @@ public sealed class CreatureMenuTests : IDisposable
                 }
             }
         );
+
+        // Called to heel again, each comes after the fox.
+        foreach (var pet in Stage.FindAll<Pet>().Where(each => stays.ContainsKey(each.GetUID())).ToList())
+        {
+            var select = pet.Owner.Require<Selectable>();
+            Rounds.Choose(game, select, Title<ActionPetFollow>(select));
+            Assert.True(pet.IsFollow(), $"the {pet.Owner.Name} does not follow when called");
+        }
+        Rounds.WalkNear(game, Valley.OnGround(Homestead.Start), near: 1);
+        game.Run(4);
+        foreach (var pet in Stage.FindAll<Pet>().Where(each => stays.ContainsKey(each.GetUID())))
+            Assert.True(
+                !pet.PlayerIsFar(pet.follow_range + 1.5f),
+                $"the {pet.Owner.Name} called to heel stayed behind"
+            );
+    }
+
+    [Fact]
+    public void Every_creature_hunted_from_its_menu_falls_and_stays_gone()
+    {
+        // One of each kind that a menu offers to hunt.
+        var prey = Offering<ActionAttack>().DistinctBy(Kind).ToList();
+        Assert.NotEmpty(prey);
+        // An axe in the paw, given through the save record and put on by its menu, as a hunter would carry.
+        InventoryData
+            .Get(InventoryType.Inventory, 0)
+            .AddItem(Tools.StoneAxe.id, 1, Tools.StoneAxe.durability, UniqueID.GenerateUniqueID());
+        game.Run(0.2f);
+        Rounds.ChooseOnItem(game, Cell(Tools.StoneAxe), "Equip");
+        var before = SurvivalCount.Take();
+        var expected = new List<(string, int)>();
+        var gone = new List<string>();
+        foreach (var creature in prey)
+        {
+            var hp = creature.GetDestructible()!;
+            Rounds.Choose(game, creature, Title<ActionAttack>(creature));
+            game.Until(() => hp.IsDead(), seconds: 30, what: $"the {creature.Owner.Name} falls");
+            game.Run(1);
+            expected.Add((Kind(creature), -1));
+            expected.AddRange(hp.loots.OfType<ItemData>().Select(loot => (SurvivalCount.Of(loot), 1)));
+            gone.Add(creature.GetUID());
+            Rounds.Conserved(before, $"hunting the {creature.Owner.Name}", [.. expected]);
+        }
+
+        Rounds.Go(
+            game,
+            when =>
+            {
+                Rounds.Conserved(before, when, [.. expected]);
+                var back = Selectable
+                    .GetAll()
+                    .Where(each => gone.Contains(each.GetUID()))
+                    .Select(each => each.Owner.Name);
+                Assert.True(!back.Any(), $"{string.Join(", ", back)} stand again {when}");
+            }
+        );
     }
 
     [Fact]

@@ -33,4 +33,41 @@ public sealed class DamagedSaveTests
         game.Until(() => game.Shows("Saved."), seconds: 3, what: "the game is saved");
         Assert.Equal(damaged, File.ReadAllBytes(path + ".damaged-1"));
     }
+
+    [Theory]
+    [InlineData("../../elsewhere")]
+    [InlineData("player.thornvale")]
+    [InlineData("   ")]
+    public void A_stored_last_save_name_that_is_no_save_name_reads_as_none_and_the_save_beside_it_is_played(
+        string stored
+    )
+    {
+        using var folder = new TemporaryFolder();
+        using var game = Headless.Start(
+            setup: new()
+            {
+                DataFolder = folder.Path,
+                BeforeFirstScene = () =>
+                {
+                    Screen.Resize(1280, 720);
+                    var saved = PlayerData.NewGame("player");
+                    saved.day = 4;
+                    Assert.True(PlayerData.Save("player", saved));
+                    PlayerData.Unload();
+                    Store.SetString(SaveSystem.last_save_id, stored);
+                },
+            }
+        );
+        game.ReachPet();
+        game.Run(1);
+        game.Click("Homestead");
+        game.UntilScene(Homestead.Name, seconds: 30);
+        game.Run(1.5f);
+        Assert.Equal(4, PlayerData.Get().day);
+
+        game.Press(Key.Escape);
+        game.Run(0.5f);
+        game.Click("Save");
+        game.Until(() => game.Shows("Saved."), seconds: 3, what: "the game is saved");
+    }
 }

@@ -3,8 +3,8 @@ using Thornvale;
 namespace Chatterpaws.Content.Tests;
 
 /// <summary>
-/// Every action that an item's menu offers in the pockets, chosen by the right button, uses up and makes only what it
-/// says, and what it leaves lasts through a save and a load, the caves and the pet.
+/// Every action that an item's menu offers in the pockets, chosen by the right button, and every item used on another,
+/// uses up and makes only what it says, and what it leaves lasts through a save and a load, the caves and the pet.
 /// </summary>
 public sealed class ItemMenuTests : IDisposable
 {
@@ -62,6 +62,42 @@ public sealed class ItemMenuTests : IDisposable
     }
 
     [Fact]
+    public void Every_item_used_on_another_item_makes_what_it_says_and_what_it_makes_lasts()
+    {
+        var done = new List<string>();
+        var before = SurvivalCount.Take();
+        var expected = new List<(string, int)>();
+        foreach (var item in ItemData.GetAll().ToList())
+        foreach (var merge in item.actions.OfType<MAction>())
+        {
+            if (
+                ItemData.GetAll().FirstOrDefault(other => other != item && other.HasGroup(merge.merge_target))
+                is not { } other
+            )
+                continue;
+            // Both put in the pockets through the save record; the one is picked and the other tapped, by their cells.
+            foreach (var each in (ItemData[])[item, other])
+                if (!Pockets.HasItem(each.id))
+                {
+                    Pockets.AddItem(each.id, 1, each.durability, UniqueID.GenerateUniqueID());
+                    expected.Add((SurvivalCount.Of(each), 1));
+                }
+            game.Run(0.2f);
+            var held = SurvivalCount.Take();
+            game.Click(Cell(item)!.Owner);
+            game.Run(0.2f);
+            game.Click(Cell(other)!.Owner);
+            game.Run(0.5f);
+            Rounds.Conserved(held, $"{merge.title} the {item.title} with the {other.title}", Changes(merge, item));
+            expected.AddRange(Changes(merge, item));
+            done.Add($"{merge.title} {item.id} with {other.id}");
+        }
+        Assert.True(done.Count >= 1, "no item is used on another");
+
+        Rounds.Go(game, when => Rounds.Conserved(before, $"{when} after {string.Join(", ", done)}", [.. expected]));
+    }
+
+    [Fact]
     public void Every_item_used_on_what_the_valley_places_conserves_what_it_does_not_use_up_or_make()
     {
         var done = new List<string>();
@@ -101,10 +137,7 @@ public sealed class ItemMenuTests : IDisposable
             game,
             when =>
             {
-                Assert.True(
-                    SurvivalCount.Take().Since(settled) == "",
-                    $"{when}: {SurvivalCount.Take().Since(settled)}"
-                );
+                Rounds.Conserved(settled, when);
                 // The fire keeps the fuel it was fed, less what burned meanwhile.
                 var fire = Stage.Find<Firepit>()!;
                 float burned = (PlayerData.Get().GetTotalTime() - hours) * fire.fuel_per_hour;
@@ -122,6 +155,7 @@ public sealed class ItemMenuTests : IDisposable
         {
             ActionAddFuel => [(SurvivalCount.Of(item), -1)],
             ActionCook cook => [(SurvivalCount.Of(item), -1), .. Made(cook.cooked_item)],
+            ActionCut cut => [(SurvivalCount.Of(item), -1), .. Made(cut.cut_item)],
             ActionFill fill => [(SurvivalCount.Of(item), -1), .. Made(fill.filled_item)],
             ActionFillProvider fill => [(SurvivalCount.Of(item), -1), .. Made(fill.filled_item)],
             ActionEat => [(SurvivalCount.Of(item), -1), .. Made(item.container_data)],

@@ -3,22 +3,38 @@ using Thornvale;
 namespace Chatterpaws.Content.Tests;
 
 /// <summary>
-/// What a player does in the valley by pointer and keys: walks somewhere, uses an object from its menu, and goes the
-/// three rounds after which the valley must be as it was left: a save and a load from the pause panel, a walk into
-/// the caves and out again, and a visit to the pet.
+/// What a player does in a place of the survival game by pointer and keys: walks somewhere, uses an object from its
+/// menu, and goes the three rounds after which the place must be as it was left: a save and a load from the pause
+/// panel, a trip to another place and back (the valley and the caves into each other, the Wilds by way of the pet to
+/// the valley), and a visit to the pet.
 /// </summary>
 static class Rounds
 {
     static PlayerCharacter Fox => PlayerCharacter.GetFirst()!;
 
-    /// <summary>Goes each round in turn, and checks the valley after each.</summary>
+    /// <summary>Goes each round in turn from the place the fox is in, and checks the place after each.</summary>
     public static void Go(Headless game, Action<string> check)
     {
+        string place = Scenes.Active;
         SaveAndLoad(game);
         check("after a save and a load");
-        ToCavesAndBack(game);
-        check("after a walk into the caves and out");
-        ToPetAndBack(game);
+        switch (place)
+        {
+            case Caves.Name:
+                OutOfCavesAndBack(game);
+                check("after a walk out to the valley and in again");
+                break;
+            case Homestead.Name:
+                ToCavesAndBack(game);
+                check("after a walk into the caves and out");
+                break;
+            default:
+                ToPetAndBack(game, Homestead.Name);
+                ToPetAndBack(game, place);
+                check("after a trip to the valley and back");
+                break;
+        }
+        ToPetAndBack(game, place);
         check("after a visit to the pet");
     }
 
@@ -38,12 +54,27 @@ static class Rounds
     /// <summary>Walks to the cliff's cave mouth and in, and out again.</summary>
     public static void ToCavesAndBack(Headless game)
     {
-        WalkNear(game, Valley.OnGround(Valley.CaveMouth + new Vector2(0, -3)), near: 1.5f);
-        Hold(game, Key.W, Caves.Name);
+        IntoCaves(game);
         Hold(game, Key.S, Homestead.Name);
     }
 
-    public static void ToPetAndBack(Headless game)
+    /// <summary>Walks from the valley to the cliff's cave mouth and in.</summary>
+    public static void IntoCaves(Headless game)
+    {
+        WalkNear(game, Valley.OnGround(Valley.CaveMouth + new Vector2(0, -3)), near: 1.5f);
+        Hold(game, Key.W, Caves.Name);
+    }
+
+    /// <summary>Walks back to the caves' mouth and out into the valley, and in again.</summary>
+    public static void OutOfCavesAndBack(Headless game)
+    {
+        WalkNear(game, Cave.OnGround(Cave.Mouth + new Vector2(0, 3)), near: 1.5f);
+        Hold(game, Key.S, Homestead.Name);
+        Hold(game, Key.W, Caves.Name);
+    }
+
+    /// <summary>Leaves by the pause panel for the pet, and comes back by its button to the place; the caves by the valley.</summary>
+    public static void ToPetAndBack(Headless game, string place = Homestead.Name)
     {
         game.Click("Pause");
         game.Until(() => TheGame.Get().IsPaused(), seconds: 1, what: "the game is paused");
@@ -51,9 +82,33 @@ static class Rounds
         game.Click("Exit");
         game.UntilScenePastAds("MainScene", seconds: 30);
         game.Run(1);
-        game.Click("Homestead");
-        game.UntilScene(Homestead.Name, seconds: 30);
+        string button = place == Caves.Name ? Homestead.Name : place;
+        game.Click(button);
+        game.UntilScene(button, seconds: 30);
         game.Run(1.5f);
+        if (place == Caves.Name)
+            IntoCaves(game);
+    }
+
+    /// <summary>Everything is counted as it was <paramref name="before"/>, but for the changes expected.</summary>
+    public static void Conserved(SurvivalCount before, string what, params (string Kind, int Change)[] expected)
+    {
+        string changed = SurvivalCount.Take().Since(before, expected);
+        Assert.True(changed == "", $"{what}: {changed}");
+    }
+
+    /// <summary>The ground of the place the fox is in, under a point of the map.</summary>
+    public static Vector3 OnGround(Vector2 place)
+    {
+        switch (Scenes.Active)
+        {
+            case Homestead.Name:
+                return Valley.OnGround(place);
+            case Caves.Name:
+                return Cave.OnGround(place);
+        }
+        var above = new Vector3(place.X, 0, place.Y);
+        return PhysicsTool.FindGroundPosition(above, 60, LayerMask.Of(Layers.Floor), out var ground) ? ground : above;
     }
 
     /// <summary>Taps the ground towards a place until the fox is that near it and it shows well in view.</summary>
@@ -64,7 +119,7 @@ static class Rounds
         {
             Assert.True(steps < 20, $"the fox found no way from {Fox.Owner.Position} towards {place}");
             float far = Flat(Fox.Owner.Position - place);
-            game.Tap(ClearStep(Fox.Owner.Position, place, Math.Min(far, 4)));
+            game.Tap(ClearStep(game, Fox.Owner.Position, place, Math.Min(far, 4)));
             for (
                 int frames = 0;
                 frames < 360 && !Near() && Flat(Fox.Owner.Position - place) > far - Math.Min(2.5f, far / 2);
@@ -77,16 +132,18 @@ static class Rounds
 
     /// <summary>
     /// Walks up to an object, taps it and chooses an action from its menu; the object may wander meanwhile, so it is
-    /// tapped again until its menu offers the action.
+    /// tapped again until its menu offers the action. A wide surface such as a pond is tapped <paramref name="at"/>
+    /// a point of it, where the fox stands by.
     /// </summary>
-    public static void Choose(Headless game, Selectable target, string action)
+    public static void Choose(Headless game, Selectable target, string action, Vector3? at = null)
     {
         var menu = ActionSelector.Get(0)!;
         for (int tries = 0; ; tries++)
         {
             Assert.True(tries < 6, $"the {target.Owner.Name}'s menu never offered {action}");
-            WalkNear(game, target.GetPosition());
-            if (!TapOn(game, target))
+            if (at == null)
+                WalkNear(game, target.GetPosition());
+            if (!TapOn(game, target, at))
                 continue;
             for (int frames = 0; frames < 480 && Offered(menu, target, action) == null; frames++)
                 game.Step();
@@ -113,6 +170,30 @@ static class Rounds
         game.Run(0.3f);
     }
 
+    /// <summary>Picks a building from the crafting bar by its button, category and card, and puts it down near the fox.</summary>
+    public static void Build(Headless game, GroupData category, ConstructionData building)
+    {
+        if (!CraftPanel.Get(0)!.IsVisible())
+            game.Click(TheUI.Get().Owner.Find("Craft")!);
+        game.Until(() => CraftPanel.Get(0)!.IsFullyVisible(), seconds: 2, what: "the crafting bar opens");
+        game.Run(0.2f);
+        game.Click(CraftPanel.Get(0)!.slots.OfType<CategorySlot>().First(slot => slot.group == category).Owner);
+        game.Until(() => CraftSubPanel.Get(0)!.IsFullyVisible(), seconds: 2, what: $"the {category.title} are listed");
+        game.Run(0.4f);
+        game.Click(CraftSubPanel.Get(0)!.slots.OfType<ItemSlot>().First(slot => slot.GetCraftable() == building).Owner);
+        game.Until(
+            () => CraftInfoPanel.Get(0)!.IsFullyVisible(),
+            seconds: 2,
+            what: $"the {building.title}'s card opens"
+        );
+        game.Run(0.4f);
+        game.Click(CraftInfoPanel.Get(0)!.craft_btn!.Owner);
+        PlaceGhost(game);
+        if (CraftPanel.Get(0)!.IsVisible())
+            game.Click(TheUI.Get().Owner.Find("Craft")!);
+        game.Run(0.3f);
+    }
+
     /// <summary>Taps clear ground round the fox for the ghost that follows the pointer, until it is built.</summary>
     public static void PlaceGhost(Headless game)
     {
@@ -127,9 +208,9 @@ static class Rounds
         {
             float turn = degrees * Maths.DegreesToRadians;
             var spot = Fox.Owner.Position.XZ + new Vector2(MathF.Sin(turn), -MathF.Cos(turn)) * far;
-            if (Selectable.GetNearest(Valley.OnGround(spot), 1.5f) != null)
+            if (Selectable.GetNearest(OnGround(spot), 1.5f) != null)
                 continue;
-            game.Tap(Valley.OnGround(spot));
+            game.Tap(OnGround(spot));
             game.Run(0.2f);
             if (crafting.clicked_build || !crafting.IsBuildMode())
                 break;
@@ -149,13 +230,13 @@ static class Rounds
     /// Taps the object once the pointer is on it and on nothing nearer, as a player waits for a running hen to come
     /// clear of the rock beside it; false if it never does.
     /// </summary>
-    public static bool TapOn(Headless game, Selectable target)
+    public static bool TapOn(Headless game, Selectable target, Vector3? at = null)
     {
         var mouse = PlayerControlsMouse.Get()!;
-        for (int frames = 0; frames < 120 && target.Exists(); frames++)
+        for (int frames = 0; frames < 120 && target.Exists() && InView(at ?? target.GetPosition()); frames++)
         {
             // A little above the object's foot, where its body is.
-            game.Point(game.PixelOf(target.GetPosition() + new Vector3(0, 0.4f, 0)));
+            game.Point(game.PixelOf(at ?? target.GetPosition() + new Vector3(0, 0.4f, 0)));
             game.Step();
             // What a press would find there now.
             mouse.MobileCheckRaycast();
@@ -177,35 +258,39 @@ static class Rounds
     }
 
     /// <summary>
-    /// Ground that far on the way, or a little to one side of it where something stands there: a tap on a rock or a
-    /// bush would strike it rather than walk.
+    /// Ground that far on the way, or a little to one side of it where something stands there or the pointer would
+    /// find something before the ground, as a tree's crown: a tap on a rock or a bush would strike it rather than walk.
+    /// In the caves it keeps off the walls.
     /// </summary>
-    static Vector3 ClearStep(Vector3 from, Vector3 to, float length)
+    static Vector3 ClearStep(Headless game, Vector3 from, Vector3 to, float length)
     {
         var toward = Vector2.Normalize(to.XZ - from.XZ);
-        foreach (float degrees in (float[])[0, 20, -20, 40, -40, 60, -60])
+        foreach (float far in (float[])[length, length / 2])
+        foreach (float degrees in (float[])[0, 20, -20, 40, -40, 60, -60, 90, -90])
         {
             float turn = degrees * Maths.DegreesToRadians;
             var way = new Vector2(
                 toward.X * MathF.Cos(turn) - toward.Y * MathF.Sin(turn),
                 toward.X * MathF.Sin(turn) + toward.Y * MathF.Cos(turn)
             );
-            var step = Valley.OnGround(from.XZ + way * length);
-            if (Selectable.GetNearest(step, 1.2f) == null && !Covered(step))
+            var step = OnGround(from.XZ + way * far);
+            bool floor = Scenes.Active != Caves.Name || Cave.IsOpen(step.XZ);
+            if (floor && Selectable.GetNearest(step, 1.2f) == null && NothingBefore(game, step))
                 return step;
         }
-        return Valley.OnGround(from.XZ + toward * length);
+        return OnGround(from.XZ + toward * length);
     }
 
-    /// <summary>Whether something to tap stands between the camera and that ground, where a tap would meet it.</summary>
-    static bool Covered(Vector3 ground)
+    // Whether a press there would find the ground in view rather than an object or a panel.
+    static bool NothingBefore(Headless game, Vector3 ground)
     {
-        var eye = Camera.Main!.Owner.Position;
-        var ray = new Ray(eye, ground - eye);
-        float far = Vector3.Distance(eye, ground) - 0.2f;
-        return Physics
-            .RaycastAll(ray, far)
-            .Exists(hit => hit.Collider.Owner.InParents<Selectable>() is { } select && select.CanBeClicked());
+        if (!InView(ground))
+            return false;
+        var mouse = PlayerControlsMouse.Get()!;
+        game.Point(game.PixelOf(ground));
+        game.Step();
+        mouse.MobileCheckRaycast();
+        return !mouse.IsMouseOverUI() && mouse.GetNearestRaycastList() == null;
     }
 
     static float Flat(Vector3 offset) => new Vector2(offset.X, offset.Z).Length();

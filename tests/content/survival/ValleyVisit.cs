@@ -2,15 +2,21 @@ namespace Chatterpaws.Content.Tests;
 
 static class ValleyVisit
 {
-    /// <summary>A game on a wide screen that has gone from the pet into the valley by its button, and settled there.</summary>
-    public static Headless FromPet()
+    /// <summary>
+    /// A game on a wide screen that has gone from the pet into a place by its button, and settled there; the caves
+    /// are walked into from the valley.
+    /// </summary>
+    public static Headless FromPet(string place = Homestead.Name)
     {
         var game = Headless.Start(setup: new() { BeforeFirstScene = () => Screen.Resize(1280, 720) });
         game.ReachPet();
         game.Run(1);
-        game.Click("Homestead");
-        game.UntilScene(Homestead.Name, seconds: 30);
+        string button = place == Caves.Name ? Homestead.Name : place;
+        game.Click(button);
+        game.UntilScene(button, seconds: 30);
         game.Run(1.5f);
+        if (place == Caves.Name)
+            Rounds.IntoCaves(game);
         return game;
     }
 }

@@ -91,8 +91,11 @@ public sealed class StoreTests : IDisposable
     [InlineData("a float too large for a float", "\"volume\": 0.5", "\"volume\": 1e39")]
     [InlineData("a number where a text belongs", "\"name\": \"Fox\"", "\"name\": 5")]
     [InlineData("a text that is not UTF-8", "\"name\": \"Fox\"", "\"name\": \"F\u00ffx\"")]
+    [InlineData("a key that is not UTF-8", "\"name\": \"Fox\"", "\"n\u00e4me\": \"Fox\"")]
+    [InlineData("a key of half a character", "\"runs\": 3", "\"r\\uD800uns\": 3")]
     [InlineData("a line garbled in the middle", "\"runs\": 3", "\"ru\u0001ns\": 3")]
     [InlineData("a table's name garbled", "\"floats\": {", "\"flo\u0001ats\": {")]
+    [InlineData("a key again in a later table", "\"name\": \"Fox\"", "\"coins\": \"seven\",\n\"name\": \"Fox\"")]
     public void ADamagedStoreLosesOnlyTheValuesTheDamageReaches(string damage, string sound, string damaged)
     {
         using (Start())
@@ -108,7 +111,10 @@ public sealed class StoreTests : IDisposable
         {
             "a byte order mark" => [.. Encoding.UTF8.Preamble, .. file],
             "its last byte missing" => file[..^1],
-            "a text that is not UTF-8" => [.. file.Select(b => b == 0xC3 ? (byte)0xFF : b)],
+            "a text that is not UTF-8" or "a key that is not UTF-8" =>
+            [
+                .. file.Select(b => b == 0xC3 ? (byte)0xFF : b),
+            ],
             _ => file,
         };
         File.WriteAllBytes(StorePath, file);
@@ -128,7 +134,7 @@ public sealed class StoreTests : IDisposable
                     .Select(value => value.Key)
             );
             string reached =
-                sound.Length == 0 ? ""
+                sound.Length == 0 || damage == "a key again in a later table" ? ""
                 : damage == "a table's name garbled" ? "volume"
                 : sound.Split('"')[1];
             Assert.Equal(reached, lost);

@@ -159,6 +159,35 @@ public sealed class PetTests : IDisposable
         Assert.Equal(PetState.Idle, dog.state);
     }
 
+    [Theory]
+    [InlineData("digs up a spot")]
+    [InlineData("fells an enemy")]
+    public void A_following_dog_that_digs_or_fights_follows_its_friend_again_after(string deed)
+    {
+        Befriend();
+        var dog = Dog;
+        game.Run(1);
+        if (deed == "digs up a spot")
+        {
+            Patch.Spawn(Fox.Owner.Position + new Vector3(2.5f, 0, 2), parent: null);
+            game.Until(() => PlayerData.Get().IsObjectRemoved("patch"), seconds: 8);
+        }
+        else
+        {
+            var boar = Character.Create(WildAnimals.Boar, Fox.Owner.Position + new Vector3(-1.5f, 0, -2));
+            boar.Owner.Get<AnimalWild>()!.behavior = AnimalBehavior.None;
+            boar.GetDestructible()!.hp = 1;
+            game.Until(() => dog.state == PetState.Attack, seconds: 3);
+            game.Until(() => boar.IsDead(), seconds: 8);
+        }
+        game.Run(0.5f);
+        Assert.True(dog.IsFollow(), $"the dog stops following once it {deed}");
+
+        game.Press(Key.W, seconds: 2.5f);
+        game.Until(() => dog.state == PetState.Follow && dog.IsMoving(), seconds: 4);
+        game.Until(() => !dog.PlayerIsFar(3.1f), seconds: 8);
+    }
+
     [Fact]
     public void A_dog_told_to_stay_wanders_near_where_it_was_left()
     {
@@ -167,10 +196,11 @@ public sealed class PetTests : IDisposable
         dog.StopFollow();
         var left = dog.Owner.Position;
         game.Press(Key.W, seconds: 2);
-        for (int i = 0; i < 12; i++)
+        // Long enough for many wanders, each of which would carry it farther off if it set out from where it was.
+        for (int i = 0; i < 60; i++)
         {
             game.Run(1);
-            Assert.InRange((dog.Owner.Position - left).Flat.Length(), 0, 8);
+            Assert.InRange((dog.Owner.Position - left).Flat.Length(), 0, dog.wander_range + 0.5f);
             Assert.NotEqual(PetState.Follow, dog.state);
         }
     }

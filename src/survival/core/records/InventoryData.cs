@@ -170,7 +170,7 @@ public class InventoryItemData(string id, int q, float dura, string uid)
 {
     public string item_id = id;
 
-    [SavedRange(0, int.MaxValue)]
+    [SavedRange(0, SavedRangeAttribute.MostCount)]
     public int quantity = q;
 
     /// <summary>Game hours or uses left.</summary>

@@ -8,15 +8,19 @@ public class PlayerCharacterData(int id)
 
     /// <summary>At the last save or scene entry.</summary>
     public Vector3Data position;
+
+    [SavedRange(0, SavedRangeAttribute.MostCount)]
     public int xp;
+
+    [SavedRange(0, SavedRangeAttribute.MostCount)]
     public int gold;
     public Dictionary<AttributeType, float> attributes = [];
     public Dictionary<BonusType, TimedBonusData> timed_bonus_effects = [];
 
-    [SavedRange(0, int.MaxValue)]
+    [SavedRange(0, SavedRangeAttribute.MostCount)]
     public Dictionary<string, int> crafted_count = [];
 
-    [SavedRange(0, int.MaxValue)]
+    [SavedRange(0, SavedRangeAttribute.MostCount)]
     public Dictionary<string, int> kill_count = [];
     public Dictionary<string, bool> unlocked_ids = [];
     public Dictionary<string, PlayerPetData> pets = [];

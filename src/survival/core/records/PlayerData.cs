@@ -24,7 +24,7 @@ public partial class PlayerData
     [SavedRange(-1, int.MaxValue)]
     public int current_entry_index;
 
-    [SavedRange(1, int.MaxValue)]
+    [SavedRange(1, SavedRangeAttribute.MostDays)]
     public int day = 1;
 
     /// <summary>Game hours since midnight.</summary>

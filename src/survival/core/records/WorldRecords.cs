@@ -9,7 +9,7 @@ public class DroppedItemData
     public string scene = "";
     public Vector3Data pos;
 
-    [SavedRange(0, int.MaxValue)]
+    [SavedRange(0, SavedRangeAttribute.MostCount)]
     public int quantity;
 
     /// <summary>Game hours or uses left.</summary>

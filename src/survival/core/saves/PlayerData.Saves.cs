@@ -19,7 +19,9 @@ public partial class PlayerData
 
     public static bool IsLoaded() => player_data != null && !string.IsNullOrEmpty(file_loaded);
 
-    public static string GetLastSave() => SaveSystem.GetLastSave() is { Length: > 0 } name ? name : DefaultSaveName;
+    /// <summary>The stored name of the last save, or the default when none is stored or the stored one is no save name.</summary>
+    public static string GetLastSave() =>
+        SaveSystem.GetLastSave() is var name && SaveSystem.IsValidFilename(name) ? name : DefaultSaveName;
 
     public static bool HasLastSave() => HasSave(GetLastSave());
 

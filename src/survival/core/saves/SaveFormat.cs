@@ -10,8 +10,8 @@ public static class SaveFormat
 
     /// <summary>
     /// The most that reading a file of that length may allocate, its bytes aside, and so the most it can add to the
-    /// peak of memory. The decoder alone takes 14 times a save's size and the whole read 20 times; what needs more
-    /// than 32 times is no save.
+    /// peak of memory. A whole read takes 16 to 28 times a save's size, by what the save holds most of (the most for
+    /// many short names, such as recipes learnt); what needs more than 32 times is no save.
     /// </summary>
     public static long MostMemoryToRead(int fileLength) => (1 << 20) + 32L * fileLength;
 

@@ -72,8 +72,12 @@ sealed class SaveReader(int fileLength, ReadBudget budget)
                     throw new InvalidDataException($"A save holds no {next.RecordType}.");
             }
         }
-        // The library that names our classes' assembly is the one record that nothing refers to.
-        int kept = records.Values.Count(each => each.RecordType != SerializationRecordType.BinaryLibrary);
+        // The library that names our classes' assembly is the one record that nothing refers to, and a save names it
+        // once: any other is left over.
+        int libraries = records.Values.Count(each => each.RecordType == SerializationRecordType.BinaryLibrary);
+        if (libraries > 1)
+            throw new InvalidDataException($"{libraries - 1} libraries are named for nothing.");
+        int kept = records.Count - libraries;
         if (kept != reached.Count)
             throw new InvalidDataException($"{kept - reached.Count} records are reached from nowhere.");
     }

@@ -58,8 +58,14 @@ public partial class PlayerCharacterCombat : PlayerCharacterCompanion
             attack_timer += Clock.Delta;
 
         var target = character.GetAutoAttackTarget();
-        if (!target.Exists() || character.IsDoingAction() || !IsAttackTargetInRange(target))
+        if (!target.Exists() || character.IsDoingAction())
             return;
+        // A target that got away between blows is gone after again, as it was when first struck at.
+        if (!IsAttackTargetInRange(target))
+        {
+            character.ResumeAutoMove();
+            return;
+        }
         character.FaceTorward(target.Owner.Position);
         character.PauseAutoMove();
         if (attack_timer > GetAttackCooldown())

@@ -46,9 +46,12 @@ public class StoragePanel : ItemSlotPanel
         base.RefreshPanel();
         if (!visible || GetPlayer() is not { } player)
             return;
+        // Measured as the use range is, to the storage's side for a wide one, or it would close as soon as it opened.
         if (Selectable.GetByUID(inventory_uid) is { } storage)
+        {
             if (!storage.IsInReach(player.GetPosition(), CloseRange))
                 Hide(false);
+        }
     }
 
     public override void Hide(bool instant = false)

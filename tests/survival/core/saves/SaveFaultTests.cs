@@ -25,6 +25,8 @@ public sealed class SaveFaultTests : IDisposable
             { "a time of day that is not a number", "day_time is NaN" },
             { "an endless position", "position.z is Infinity" },
             { "a day before the first", "day is 0" },
+            { "a day that the next midnight would wrap round", "day is 2147483647" },
+            { "a stack that the next pick-up would wrap round", "quantity is 2147483647" },
             { "more slots than any inventory", "size is 5000" },
             { "a slot below the first", "items[-5]" },
             { "a stack of less than nothing", "quantity is -901" },
@@ -35,6 +37,7 @@ public sealed class SaveFaultTests : IDisposable
             { "a time of saving that is no time", "un-representable DateTime" },
             { "a reference to nothing", "Invalid member reference" },
             { "a record that nothing refers to", "1 records are reached from nowhere" },
+            { "a second library that nothing refers to", "1 libraries are named for nothing" },
             { "a save's largest length of records that nothing refers to", "records are reached from nowhere" },
             { "a save's largest length of true-or-false records", "needs more than" },
         };
@@ -91,6 +94,8 @@ public sealed class SaveFaultTests : IDisposable
             "a time of day that is not a number" => Swap(file, Hour, float.NaN),
             "an endless position" => Swap(file, Across, float.PositiveInfinity),
             "a day before the first" => Swap(file, Days, 0),
+            "a day that the next midnight would wrap round" => Swap(file, Days, int.MaxValue),
+            "a stack that the next pick-up would wrap round" => Swap(file, Logs, int.MaxValue),
             "more slots than any inventory" => Swap(file, Slots, 5000),
             "a slot below the first" => Swap(file, Slot, -5),
             "a stack of less than nothing" => Swap(file, Logs, -Logs),
@@ -105,6 +110,7 @@ public sealed class SaveFaultTests : IDisposable
             ),
             "a reference to nothing" => Splice(file, PairsReference(file), BitConverter.GetBytes(1 << 30)),
             "a record that nothing refers to" => Unreferenced(file, 1),
+            "a second library that nothing refers to" => Library(file),
             "a save's largest length of true-or-false records" => Flags(file),
             _ => Unreferenced(file, (SaveFormat.LargestFile - file.Length) / UnreferencedBytes),
         };
@@ -154,44 +160,64 @@ public sealed class SaveFaultTests : IDisposable
 
     // A class of a hundred true-or-false members, and as many of its records as the largest save has room for: each
     // member takes a byte in the file and many more once decoded.
-    static byte[] Flags(byte[] file)
-    {
-        const int Members = 100;
-        const int Class = 90_000;
-        var stream = new MemoryStream();
-        var output = new BinaryWriter(stream);
-        output.Write(file.AsSpan(0, file.Length - 1));
-        output.Write((byte)SerializationRecordType.SystemClassWithMembersAndTypes);
-        output.Write(Class);
-        output.Write("Flags");
-        output.Write(Members);
-        for (int i = 0; i < Members; i++)
-            output.Write($"flag{i}");
-        output.Write(new byte[Members]); // each a primitive,
-        output.Write(Enumerable.Repeat((byte)1, Members).ToArray()); // of the true-or-false kind
-        output.Write(new byte[Members]);
-        for (int id = Class + 1; stream.Length + 9 + Members < SaveFormat.LargestFile; id++)
-        {
-            output.Write((byte)SerializationRecordType.ClassWithId);
-            output.Write(id);
-            output.Write(Class);
-            output.Write(new byte[Members]);
-        }
-        output.Write((byte)SerializationRecordType.MessageEnd);
-        return stream.ToArray();
-    }
+    static byte[] Flags(byte[] file) =>
+        Appended(
+            file,
+            output =>
+            {
+                const int Members = 100;
+                const int Class = 90_000;
+                output.Write((byte)SerializationRecordType.SystemClassWithMembersAndTypes);
+                output.Write(Class);
+                output.Write("Flags");
+                output.Write(Members);
+                for (int i = 0; i < Members; i++)
+                    output.Write($"flag{i}");
+                output.Write(new byte[Members]); // each a primitive,
+                output.Write(Enumerable.Repeat((byte)1, Members).ToArray()); // of the true-or-false kind
+                output.Write(new byte[Members]);
+                for (int id = Class + 1; output.BaseStream.Length + 9 + Members < SaveFormat.LargestFile; id++)
+                {
+                    output.Write((byte)SerializationRecordType.ClassWithId);
+                    output.Write(id);
+                    output.Write(Class);
+                    output.Write(new byte[Members]);
+                }
+            }
+        );
 
-    static byte[] Unreferenced(byte[] file, int count)
+    static byte[] Library(byte[] file) =>
+        Appended(
+            file,
+            output =>
+            {
+                output.Write((byte)SerializationRecordType.BinaryLibrary);
+                output.Write(100_000);
+                output.Write("Other, Version=1.0.0.0, Culture=neutral, PublicKeyToken=null");
+            }
+        );
+
+    static byte[] Unreferenced(byte[] file, int count) =>
+        Appended(
+            file,
+            output =>
+            {
+                for (int i = 0; i < count; i++)
+                {
+                    output.Write((byte)SerializationRecordType.BinaryObjectString);
+                    output.Write(100_000 + i);
+                    output.Write("x");
+                }
+            }
+        );
+
+    // Records written just before the end of the stream.
+    static byte[] Appended(byte[] file, Action<BinaryWriter> write)
     {
         var stream = new MemoryStream();
         var output = new BinaryWriter(stream);
         output.Write(file.AsSpan(0, file.Length - 1));
-        for (int i = 0; i < count; i++)
-        {
-            output.Write((byte)SerializationRecordType.BinaryObjectString);
-            output.Write(100_000 + i);
-            output.Write("x");
-        }
+        write(output);
         output.Write((byte)SerializationRecordType.MessageEnd);
         return stream.ToArray();
     }

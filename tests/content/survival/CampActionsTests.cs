@@ -1,0 +1,252 @@
+using Thornvale;
+
+namespace Chatterpaws.Content.Tests;
+
+/// <summary>
+/// What the valley's chest and pony offer, done by pointer and keys as a player would, conserves what it moves and
+/// lasts through a save and a load, the caves and the pet.
+/// </summary>
+public sealed class CampActionsTests : IDisposable
+{
+    readonly Headless game = ValleyVisit.FromPet();
+
+    public void Dispose() => game.Dispose();
+
+    static PlayerCharacter Fox => PlayerCharacter.GetFirst()!;
+
+    static InventoryData Pockets => InventoryData.Get(InventoryType.Inventory, 0);
+
+    [Fact]
+    public void Stacks_moved_by_their_cells_into_and_out_of_the_chest_stay_where_they_were_put()
+    {
+        var chest = Stage.FindAll<Storage>().Single(each => each.Owner.Name == "Chest").Owner.Require<Selectable>();
+        var stored = InventoryData.Get(InventoryType.Storage, chest.GetUID())!;
+        // A stack of the fox's own to put in, given through the save record as gathering it would take a while.
+        Pockets.AddItem(Gathered.Stone.id, 3, Gathered.Stone.durability, UniqueID.GenerateUniqueID());
+        var panel = Open(chest);
+        var before = SurvivalCount.Take();
+
+        // Out: the first stack of the chest into the first empty pocket; in: the stones into the first empty cell of
+        // the chest.
+        var taken = stored.items.OrderBy(each => each.Key).First().Value.item_id;
+        Move(Cells(panel).First(cell => cell.GetItem() != null), Cells(InventoryPanel.Get(0)!).First(Empty));
+        Move(Cells(InventoryPanel.Get(0)!).First(cell => cell.GetItem() == Gathered.Stone), Cells(panel).First(Empty));
+        Assert.True(Pockets.HasItem(taken), $"the {taken} did not come out of the chest");
+        Assert.Equal(3, stored.CountItem(Gathered.Stone.id));
+        Rounds.Conserved(before, "moving stacks through the chest's cells");
+
+        var contents = Contents(stored);
+        var pockets = Contents(Pockets);
+        Rounds.Go(
+            game,
+            when =>
+            {
+                Rounds.Conserved(before, when);
+                Assert.Equal(contents, Contents(InventoryData.Get(InventoryType.Storage, chest.GetUID())!));
+                Assert.Equal(pockets, Contents(Pockets));
+            }
+        );
+        // And the chest shows it when it is opened again.
+        var again = Open(
+            Stage.FindAll<Storage>().Single(each => each.Owner.Name == "Chest").Owner.Require<Selectable>()
+        );
+        Assert.Equal(
+            contents.Select(each => each.Split(' ')[0]).Order(),
+            Cells(again).Where(cell => cell.GetItem() != null).Select(cell => cell.GetItem()!.id).Order()
+        );
+    }
+
+    [Fact]
+    public void The_pony_ridden_somewhere_and_left_there_stays_there_and_can_be_ridden_again()
+    {
+        var pony = Stage.FindAll<AnimalRide>().Single();
+        var kind = pony.GetCharacter().data!;
+        // Only things are counted, as the warren's snare may catch a rabbit meanwhile.
+        var before = SurvivalCount.Take();
+        Ride(pony);
+        var from = pony.Owner.Position;
+        game.Press(Key.W, seconds: 2);
+        game.Run(0.5f);
+        Assert.True(Vector3.Distance(pony.Owner.Position, from) > 3, "the pony did not carry the fox anywhere");
+        game.Press(Key.Space);
+        game.Until(() => !Fox.Riding!.IsRiding(), seconds: 2, what: "the fox gets off");
+        game.Run(1);
+        var left = pony.Owner.Position;
+        Assert.Equal(Items(before), Items(SurvivalCount.Take()));
+
+        Rounds.Go(
+            game,
+            when =>
+            {
+                var ponies = Stage.FindAll<AnimalRide>().ToList();
+                Assert.True(ponies.Count == 1, $"{ponies.Count} ponies stand {when}");
+                float wander = ponies[0].Owner.Get<AnimalWild>()!.wander_range;
+                Assert.True(
+                    Vector3.Distance(ponies[0].Owner.Position, left) < wander + 1,
+                    $"the pony left at {left} stands at {ponies[0].Owner.Position} {when}"
+                );
+                Assert.Equal(1, Stage.FindAll<Character>().Count(each => each.data == kind));
+                Assert.Equal(Items(before), Items(SurvivalCount.Take()));
+            }
+        );
+        Ride(Stage.FindAll<AnimalRide>().Single());
+    }
+
+    [Fact]
+    public void A_furnace_built_from_the_bar_melts_ore_into_a_bar_and_a_batch_under_way_lasts_through_the_rounds()
+    {
+        // What a workbench and a furnace take, and the ore, through the save record as gathering them takes a while.
+        foreach (
+            var (item, quantity) in new[]
+            {
+                (Gathered.Log, 5),
+                (Gathered.Stone, 5),
+                (Crafted.Rope, 1),
+                (Gathered.IronOre, 1),
+            }
+        )
+            Pockets.AddItem(item.id, quantity, item.durability, UniqueID.GenerateUniqueID());
+        game.Run(0.2f);
+        var before = SurvivalCount.Take();
+        Rounds.Build(game, Kinds.Camp, Structures.Workbench);
+        Rounds.Build(game, Kinds.Camp, Structures.Furnace);
+        Rounds.Conserved(
+            before,
+            "building a workbench and a furnace",
+            (SurvivalCount.Of(Gathered.Log), -5),
+            (SurvivalCount.Of(Gathered.Stone), -5),
+            (SurvivalCount.Of(Crafted.Rope), -1),
+            (SurvivalCount.Of(Structures.Workbench), 1),
+            (SurvivalCount.Of(Structures.Furnace), 1)
+        );
+
+        var furnace = Stage.FindAll<Furnace>().Single();
+        var fed = SurvivalCount.Take();
+        game.Click(Cell(Gathered.IronOre).Owner);
+        game.Run(0.2f);
+        Assert.True(Rounds.TapOn(game, furnace.Owner.Require<Selectable>()), "the furnace could not be tapped");
+        game.Until(() => furnace.HasItem(), seconds: 8, what: "the ore goes into the furnace");
+        var ore = (SurvivalCount.Of(Gathered.IronOre), -1);
+        Rounds.Conserved(fed, "feeding the furnace", ore);
+
+        // The batch takes a game hour: it may be done by any round, and then its bar lies by the furnace.
+        Rounds.Go(
+            game,
+            when =>
+            {
+                var now = Stage.FindAll<Furnace>().Single();
+                Rounds.Conserved(
+                    fed,
+                    $"{when}, the furnace {(now.HasItem() ? "busy" : "done")}",
+                    ore,
+                    (SurvivalCount.Of(Crafted.IronBar), now.HasItem() ? 0 : 1)
+                );
+            }
+        );
+        var done = Stage.FindAll<Furnace>().Single();
+        game.Until(() => !done.HasItem(), seconds: 60, what: "the bar is melted out");
+        game.Run(1);
+        var bar = Item.GetAllOf(Crafted.IronBar).Single();
+        Rounds.WalkNear(game, bar.Owner.Position, near: 3);
+        Assert.True(Rounds.TapOn(game, bar.selectable!), "the bar could not be tapped");
+        game.Until(() => Pockets.HasItem(Crafted.IronBar.id), seconds: 6, what: "the bar is taken");
+        Rounds.Conserved(fed, "taking the bar", ore, (SurvivalCount.Of(Crafted.IronBar), 1));
+    }
+
+    [Fact]
+    public void A_rod_at_the_pond_lands_a_fish_and_a_full_can_waters_a_sown_seed_until_it_is_empty()
+    {
+        // The rod, the can and the seed through the save record, as earning them would take a while.
+        foreach (var item in (ItemData[])[Tools.FishingRod, Tools.FullWateringCan, Gardens.CarrotSeeds])
+            Pockets.AddItem(item.id, 1, item.durability, UniqueID.GenerateUniqueID());
+        game.Run(0.2f);
+        var before = SurvivalCount.Take();
+
+        Rounds.ChooseOnItem(game, Cell(Tools.FishingRod), "Equip");
+        var pond = Stage.FindAll<Selectable>().Single(each => each.Owner.Name == "Pond");
+        // From the western shore, at the water just off it.
+        Rounds.WalkNear(game, Valley.OnGround(Valley.PondCentre - new Vector2(Valley.PondRadius + 1, 0)), near: 1);
+        var water = new Vector3(Valley.PondCentre.X - Valley.PondRadius + 1, Valley.WaterLevel, Valley.PondCentre.Y);
+        Rounds.Choose(game, pond, "Fish", at: water);
+        game.Until(() => Pockets.HasItem(Gathered.Fish.id), seconds: 15, what: "a fish is landed");
+        var fish = (SurvivalCount.Of(Gathered.Fish), 1);
+        Rounds.Conserved(before, "fishing", fish);
+
+        Rounds.WalkNear(game, Valley.OnGround(Homestead.Start + new Vector2(4, -4)), near: 1);
+        Rounds.ChooseOnItem(game, Cell(Gardens.CarrotSeeds), "Plant");
+        Rounds.PlaceGhost(game);
+        var carrot = Stage.FindAll<Plant>().Single(each => each.data == Gardens.CarrotSeeds.plant_data);
+        Rounds.ChooseOnItem(game, Cell(Tools.FullWateringCan), "Equip");
+        // Each tap waters it once; the can holds five, and then the empty can is left in the paw.
+        for (int times = 0; Fox.EquipData!.HasItem(Tools.FullWateringCan.id); times++)
+        {
+            Assert.True(times < 5, "the full can never runs dry");
+            Assert.True(Rounds.TapOn(game, carrot.Owner.Require<Selectable>()), "the carrot could not be tapped");
+            game.Run(1.5f);
+            Assert.True(carrot.HasWater(), "the carrot is not watered");
+        }
+        Assert.True(Fox.EquipData.HasItem(Tools.WateringCan.id), "the empty can is not left in the paw");
+        (string, int)[] made =
+        [
+            fish,
+            (SurvivalCount.Of(Gardens.CarrotSeeds), -1),
+            (SurvivalCount.Of(carrot.data!), 1),
+            (SurvivalCount.Of(Tools.FullWateringCan), -1),
+            (SurvivalCount.Of(Tools.WateringCan), 1),
+        ];
+        Rounds.Conserved(before, "sowing and watering", made);
+
+        Rounds.Go(game, when => Rounds.Conserved(before, when, made));
+    }
+
+    static ItemSlot Cell(ItemData item) =>
+        InventoryPanel.Get(0)!.slots.OfType<ItemSlot>().First(slot => slot.GetItem() == item);
+
+    /// <summary>Its one action, Open, is done by a tap without a menu.</summary>
+    StoragePanel Open(Selectable chest)
+    {
+        var panel = StoragePanel.Get(0)!;
+        for (int tries = 0; !panel.IsVisible(); tries++)
+        {
+            Assert.True(tries < 4, "the chest never opened");
+            Rounds.WalkNear(game, chest.GetPosition());
+            if (Rounds.TapOn(game, chest))
+                game.Until(() => panel.IsVisible(), seconds: 8, what: "the chest opens");
+        }
+        game.Run(0.5f);
+        Assert.True(panel.IsVisible(), "the chest closed again as soon as it opened");
+        return panel;
+    }
+
+    void Ride(AnimalRide pony)
+    {
+        Rounds.Choose(game, pony.GetSelectable()!, "Ride");
+        game.Until(() => Fox.Riding!.IsRiding(), seconds: 8, what: "the fox climbs on the pony");
+        Assert.Same(pony, Fox.Riding!.GetAnimal());
+    }
+
+    void Move(ItemSlot from, ItemSlot to)
+    {
+        game.Click(from.Owner);
+        game.Run(0.2f);
+        game.Click(to.Owner);
+        game.Run(0.3f);
+    }
+
+    static string[] Items(SurvivalCount count) =>
+        [
+            .. count
+                .Things.Where(each => each.Key.StartsWith("item:"))
+                .Select(each => $"{each.Key} {each.Value}")
+                .Order(),
+            .. count.Faults,
+        ];
+
+    static bool Empty(ItemSlot cell) => cell.GetItem() == null;
+
+    static IEnumerable<ItemSlot> Cells(ItemSlotPanel panel) =>
+        panel.slots.OfType<ItemSlot>().Where(cell => cell.Owner.IsActive);
+
+    static string[] Contents(InventoryData inventory) =>
+        [.. inventory.items.Values.Select(each => $"{each.item_id} x{each.quantity}").Order()];
+}
