@@ -118,14 +118,19 @@ public partial class PlayerCharacter
 
     /// <summary>
     /// The object walked to is reached near the goal, or as soon as the body is pressed against it; a walk held up on
-    /// its way, by the object or by what stands round it, reaches it from wherever it stopped within its use range.
+    /// its way, by the object or by what stands round it, reaches it from wherever it stopped within its use range. A
+    /// wide surface, such as a pond, is reached only by the point of it that was tapped.
     /// </summary>
     bool HasReached(Vector3 to_goal)
     {
         var select = auto_move_select!;
-        return to_goal.Length() < select.use_range
-            || (is_fronted && fronted_by.Exists() && fronted_by.IsWithin(select.Owner))
-            || (auto_move_stalled && select.IsInReach(Owner.Position));
+        if (to_goal.Length() < select.use_range)
+            return true;
+        return select.type != SelectableType.InteractSurface
+            && (
+                (is_fronted && fronted_by.Exists() && fronted_by.IsWithin(select.Owner))
+                || (auto_move_stalled && select.IsInReach(Owner.Position))
+            );
     }
 
     /// <summary>Follows a target that moves, and steps from one path corner to the next.</summary>

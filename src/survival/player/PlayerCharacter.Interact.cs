@@ -24,10 +24,6 @@ public partial class PlayerCharacter
         CalculateNavmesh();
     }
 
-    /// <summary>Whether a tap on the object would do something there, rather than only walk to it.</summary>
-    public bool CanActOn(Selectable selectable) =>
-        selectable.CanAutoInteract() || character_combat?.CanAutoAttack(selectable.GetDestructible()) == true;
-
     public void InteractWithNearest()
     {
         if (Selectable.GetNearestAutoInteract(Owner.Position, InteractRange) is { } near)

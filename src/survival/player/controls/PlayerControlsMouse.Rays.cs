@@ -15,29 +15,44 @@ public partial class PlayerControlsMouse
         TheCamera.GetCamera()?.ScreenToWorld(Input.MousePosition, 10) ?? Vector3.Zero;
 
     /// <summary>
-    /// Of the clickable selectables under the pointer, the one it meets first, as drawn in front; one that the player
-    /// can do something with comes before one that it can only walk to, such as a berry bush before the tree it stands
-    /// under.
+    /// Of the clickable selectables under the pointer, the one nearest the floor point beneath it; one that the player
+    /// can use comes before one that it can only strike, and that before one it can only walk to, so that a tap on a
+    /// berry bush under a tree picks the berries and a tap on a hen before a rock takes the hen.
     /// </summary>
     public Selectable? GetNearestRaycastList()
     {
         if (raycast_list.Count == 0)
             return null;
         var player = PlayerCharacter.GetFirst();
-        return Nearest(player, usable: true) ?? Nearest(player, usable: false);
+        return Nearest(player, Choice.Use) ?? Nearest(player, Choice.Strike) ?? Nearest(player, Choice.Walk);
 
-        Selectable? Nearest(PlayerCharacter? player, bool usable) =>
+        Selectable? Nearest(PlayerCharacter? player, Choice choice) =>
             Selectable.NearestActive(
                 SelectableReach,
-                (raycast_list, player, usable),
+                (raycast_list, floor_pos, player, choice),
                 static (select, query) =>
-                    query.raycast_list.TryGetValue(select, out float depth)
+                    query.raycast_list.Contains(select)
                     && select.CanBeClicked()
-                    && (!query.usable || query.player?.CanActOn(select) == true)
-                        ? depth
+                    && Offers(select, query.player, query.choice)
+                        ? Vector3.Distance(select.Owner.Position, query.floor_pos)
                         : null
             );
     }
+
+    enum Choice
+    {
+        Use,
+        Strike,
+        Walk,
+    }
+
+    static bool Offers(Selectable select, PlayerCharacter? player, Choice choice) =>
+        choice switch
+        {
+            Choice.Use => select.CanAutoInteract(),
+            Choice.Strike => player?.Combat?.CanAutoAttack(select.GetDestructible()) == true,
+            _ => true,
+        };
 
     /// <summary>Finds what lies under the pointer: the selectables and the floor point.</summary>
     public void MobileCheckRaycast()
@@ -82,7 +97,7 @@ public partial class PlayerControlsMouse
             return;
         foreach (var hit in Physics.RaycastAll(ray, hits, SelectableReach, selectable_layer))
             if (hit.Collider.Owner.InParents<Selectable>() is { } select)
-                raycast_list[select] = MathF.Min(hit.Distance, raycast_list.GetValueOrDefault(select, hit.Distance));
+                raycast_list.Add(select);
     }
 
     void RaycastFloorPos(Ray ray)
