@@ -24,4 +24,18 @@ public class RoundTripTests
         Assert.Equal(0, third.Retained);
         Assert.Equal(second with { HeapBytes = 0 }, third with { HeapBytes = 0 });
     }
+
+    [Fact]
+    public void AfterTheSurvivalGameAndItsPlacesNoStaticHoldsWhatTheirScenesDestroyed()
+    {
+        using var game = Headless.Start(setup: TalkingPet.WithMicrophone);
+        game.UntilScene("MainScene");
+        game.UntilPetIsFree();
+
+        new RoundTrip(game, new Census()) { ThroughTheWilds = true }.Make();
+        Assert.DoesNotContain(
+            Census.StaticsHoldingTheGone(),
+            field => field.StartsWith("Thornvale.", StringComparison.Ordinal)
+        );
+    }
 }

@@ -16,12 +16,11 @@ public sealed record NavigationSource(Mesh Mesh, Matrix4x4 ToWorld, bool IsSolid
     public Bounds Bounds => Mesh.Bounds.Transformed(ToWorld);
 
     /// <summary>A collider's shape as it stands now.</summary>
-    public static NavigationSource Of(Collider collider)
-    {
-        List<Vector3> corners = [];
-        collider.CollectTriangles(corners);
-        return new(new([.. corners], [.. Enumerable.Range(0, corners.Count)]), Matrix4x4.Identity, collider.IsConvex);
-    }
+    public static NavigationSource Of(Collider collider) => collider.TakeOutline()?.Invoke() ?? Of([], false);
+
+    /// <summary>Triangles in the world, three corners each.</summary>
+    internal static NavigationSource Of(List<Vector3> corners, bool isSolid) =>
+        new(new([.. corners], [.. Enumerable.Range(0, corners.Count)]), Matrix4x4.Identity, isSolid);
 
     public static NavigationSource Box(Vector3 centre, Vector3 size, Matrix4x4? toWorld = null) =>
         new(

@@ -12,8 +12,10 @@ public partial class Pet
             state_timer = Dice.Range(-1f, 1f);
             float angle = Dice.Range(0, 360f) * Maths.DegreesToRadians;
             float radius = Dice.Range(0, wander_range);
-            // Round where it was placed or told to stay, so that wandering never carries it off.
-            wander_target = start_pos + new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * radius;
+            // A pet told to stay wanders round where it was left, so that wandering never carries it off; a stray
+            // wanders on from where it stands.
+            var centre = HasMaster() ? start_pos : Owner.Position;
+            wander_target = centre + new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * radius;
             character.MoveTo(wander_target);
         }
         if (character.IsStuck())

@@ -90,6 +90,7 @@ public partial class PlayerCharacter : Component
     protected override void OnDestroy()
     {
         players_list.Remove(this);
+        SceneSingleton.LetGo(ref player_first, this);
         StopActions();
         if (TheGame.Get().Exists())
             TheGame.Get().onPause -= OnPause;
@@ -109,7 +110,7 @@ public partial class PlayerCharacter : Component
         players_list.ByPlayer(player_id, static each => each.player_id);
 
     /// <summary>The lowest id seen at creation; null once it is destroyed.</summary>
-    public static PlayerCharacter? GetFirst() => player_first.Exists() ? player_first : null;
+    public static PlayerCharacter? GetFirst() => SceneSingleton.Live(player_first);
 
     public static Registry<PlayerCharacter> GetAll() => players_list;
 

@@ -29,7 +29,7 @@ public partial class TheUI : Component
     public UiRect rect = null!;
 
     /// <summary>A survival scene always has one; elsewhere this is null.</summary>
-    public static TheUI Get() => (_instance.Exists() ? _instance : null)!;
+    public static TheUI Get() => SceneSingleton.Live(_instance)!;
 
     protected override void OnCreate()
     {
@@ -37,6 +37,8 @@ public partial class TheUI : Component
         canvas = Owner.Require<Canvas>();
         rect = canvas.Rect;
     }
+
+    protected override void OnDestroy() => SceneSingleton.LetGo(ref _instance, this);
 
     protected override void OnStart()
     {

@@ -63,11 +63,7 @@ public partial class WorldGenerator : Component
     protected override void OnCreate() => _instance = this;
 
     // Once its scene has gone, the generator must not keep the world it made from being freed.
-    protected override void OnDestroy()
-    {
-        if (_instance == this)
-            _instance = null;
-    }
+    protected override void OnDestroy() => SceneSingleton.LetGo(ref _instance, this);
 
     protected override void OnStart()
     {
@@ -185,7 +181,10 @@ public partial class WorldGenerator : Component
             zone.GenerateBiomeUID();
     }
 
-    /// <summary>Bakes the scene's first navigation surface, or one of the world's own over its static colliders.</summary>
+    /// <summary>
+    /// Lays the scene's first navigation surface, or one of the world's own over its static colliders, in the
+    /// background: the screen fades in meanwhile, and a world built again keeps the last floor until then.
+    /// </summary>
     void GenerateNavmesh()
     {
         var surface = Stage.Find<NavigationSurface>();
@@ -200,6 +199,6 @@ public partial class WorldGenerator : Component
                         staticOnly = true,
                     }
                 );
-        surface?.BuildNavMesh();
+        surface?.BuildNavMeshInBackground();
     }
 }

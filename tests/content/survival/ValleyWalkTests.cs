@@ -68,20 +68,6 @@ public sealed class ValleyWalkTests : IDisposable
     [Fact]
     public void A_walk_goes_round_a_young_tree_until_it_is_felled_and_past_its_stump_after_and_round_a_chest_put_down()
     {
-        var sapling = Stage
-            .FindAll<Destructible>()
-            .Where(each => each.Owner.Name == "Sapling")
-            .MinBy(each => Vector3.Distance(each.Owner.Position, Fox.Owner.Position))!;
-        var at = sapling.Owner.Position;
-        var (from, to) = (at + new Vector3(0, 0, -1.5f), at + new Vector3(0, 0, 1.5f));
-        Assert.True(Navigation.FindPath(from, to, 1).Corners.Length > 2, "the path goes through the tree");
-
-        sapling.Kill();
-        game.Run(0.5f);
-        Assert.Equal(2, Navigation.FindPath(from, to, 1).Corners.Length);
-
-        Construction.Create(Structures.Chest, at);
-        game.Run(0.5f);
-        Assert.True(Navigation.FindPath(from, to, 1).Corners.Length > 2, "the path goes through the chest");
+        FloorChecks.FellingAndBuildingLayTheFloorAgain(game);
     }
 }

@@ -93,11 +93,7 @@ public sealed class WildsTests
     public void Far_things_are_switched_off_with_their_merge_marks_and_come_back_on_as_the_fox_nears()
     {
         using var game = Enter(7);
-        var far = WorldGenerator
-            .Get()!
-            .zones.SelectMany(zone => zone.spawned_items)
-            .Where(each => each.Name == "Boulder")
-            .MaxBy(each => each.Position.Length())!;
+        var far = FarthestBoulder();
         var mark = Stage.FindAll<ItemMergeFX>(includeInactive: true).Single(fx => fx.target?.Owner == far);
         Assert.False(far.ActiveSelf);
         Assert.False(mark.Enabled);
@@ -105,6 +101,20 @@ public sealed class WildsTests
         Fox.Owner.Position = far.Position + new Vector3(0, 0, -4);
         game.Until(() => far.ActiveSelf, seconds: 3, what: "the boulder is switched on near the fox");
         Assert.True(mark.Enabled);
+    }
+
+    [Fact]
+    public void A_walk_goes_round_a_young_tree_until_it_is_felled_and_round_a_chest_built_and_far_boulders_stay_in_the_way()
+    {
+        using var game = Enter(7);
+        var far = FarthestBoulder();
+        var (west, east) = (far.Position + new Vector3(-2, 0, 0), far.Position + new Vector3(2, 0, 0));
+        Assert.False(far.ActiveSelf);
+        Assert.True(Navigation.FindPath(west, east, 1).Corners.Length > 2, "the path goes through the boulder");
+
+        FloorChecks.FellingAndBuildingLayTheFloorAgain(game);
+        Assert.False(far.ActiveSelf);
+        Assert.True(Navigation.FindPath(west, east, 1).Corners.Length > 2, "the floor left out a boulder far off");
     }
 
     [Fact]
@@ -146,6 +156,13 @@ public sealed class WildsTests
         }
         Assert.True(trees > 1000, $"only {trees} trees grow");
     }
+
+    static SceneObject FarthestBoulder() =>
+        WorldGenerator
+            .Get()!
+            .zones.SelectMany(zone => zone.spawned_items)
+            .Where(each => each.Name == "Boulder")
+            .MaxBy(each => each.Position.Length())!;
 
     static List<string> Fingerprint() =>
         [

@@ -37,9 +37,8 @@ sealed class CreaturesTour : Tour
         Game.Until(() => dog.state == PetState.Dig, seconds: 4);
         Strip("dog-digs", 6, 3);
         Game.Until(() => !mound.Exists(), seconds: 6);
-        Game.Tap(dog.Owner.Position + Vector3.UnitY * 0.5f);
-        ChooseFirstAction();
-        Game.Until(() => dog.IsFollow(), seconds: 1);
+        // Its find dug up, it takes up following its friend again.
+        Game.Until(() => dog.IsFollow(), seconds: 3);
 
         var wolf = Find<AnimalWild>("wolf");
         Game.Hold(Key.W);

@@ -7,8 +7,8 @@ namespace Chatterpaws.Playtest;
 
 /// <summary>
 /// Goes from the pet into every game and back, many times, drawing as it goes, and fails if a later trip ends holding
-/// more objects, sounds, event handlers or GPU resources than the second did, or with anything set differently from
-/// when the pet first appeared.
+/// more objects, sounds, event handlers or GPU resources than the second did, with anything set differently from
+/// when the pet first appeared, or with a static of the survival game holding what its scenes destroyed.
 /// </summary>
 static class TripsCommand
 {
@@ -65,6 +65,9 @@ static class TripsCommand
             );
             if (Census.Settings() is var after && after != settings)
                 failures.Add($"trip {number} left {after}");
+            foreach (string held in Census.StaticsHoldingTheGone())
+                if (held.StartsWith("Thornvale.", StringComparison.Ordinal))
+                    failures.Add($"trip {number} left {held} holding what its scene destroyed");
             if (number == 2)
                 (second, collections) = ((counts, gpu), Collections());
             else if (number > 2)

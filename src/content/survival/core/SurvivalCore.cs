@@ -108,50 +108,20 @@ public static class SurvivalCore
     /// off, and go straight. Its cells are small enough that the fire ring is no step, and a ring of them keeps a path
     /// a fox's width from what it goes round.
     /// </summary>
-    public static void Walkable(SceneObject place)
+    /// <param name="cellSize">Coarser for a wide country, whose floor would otherwise take long to lay.</param>
+    /// <param name="buildsOnStart">False where the place's own builder lays the first floor once it is built.</param>
+    public static void Walkable(SceneObject place, float cellSize = 0.25f, bool buildsOnStart = true)
     {
         place.Add(
             new NavigationSurface
             {
                 Layers = LayerMask.Of(Layers.Floor, Layers.Default, Layers.IgnoreRaycast),
                 ignoreTriggers = true,
-                Settings = new() { CellSize = 0.25f, Radius = 0.45f },
-                BuildsOnStart = true,
+                Settings = new() { CellSize = cellSize, Radius = 0.45f },
+                BuildsOnStart = buildsOnStart,
             }
         );
         place.Add(new FloorKeeper());
-    }
-
-    /// <summary>Lays the floor again once the things that stand on it are fewer or more than before.</summary>
-    sealed class FloorKeeper : Component
-    {
-        // Counting a place's things every frame would be wasted: a felled tree may wait a few frames for its floor.
-        const float CountEvery = 0.2f;
-
-        int standing = -1;
-        float wait;
-
-        protected override void OnFrame()
-        {
-            wait -= Clock.Delta;
-            if (wait > 0)
-                return;
-            wait = CountEvery;
-            int now = CountStanding();
-            if (standing >= 0 && now != standing)
-                Owner.Get<NavigationSurface>()?.BuildNavMesh();
-            standing = now;
-        }
-
-        // Items lie in the way of nothing, and animals walk off; the rest stands until it is felled or taken down.
-        static int CountStanding()
-        {
-            int count = 0;
-            foreach (var select in Selectable.GetAll())
-                if (select.Owner.IsActive && select.Owner.Get<Item>() == null && select.Owner.Get<Character>() == null)
-                    count++;
-            return count;
-        }
     }
 
     /// <summary>The fox, crafting what the camp's hands can and warmed by the place's air as body heat counts it.</summary>

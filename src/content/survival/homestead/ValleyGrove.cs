@@ -56,9 +56,9 @@ public static class ValleyGrove
         grove.Add(new RebuildsNavigation());
     }
 
-    /// <summary>The valley's paths were laid before the grove grew; they are laid again round it.</summary>
+    /// <summary>The valley's paths were laid before the grove grew; they are laid again round it on a worker.</summary>
     sealed class RebuildsNavigation : Component
     {
-        protected override void OnStart() => Owner.InParents<NavigationSurface>()?.BuildNavMesh();
+        protected override void OnStart() => Owner.InParents<NavigationSurface>()?.BuildNavMeshInBackground();
     }
 }

@@ -53,6 +53,8 @@ public static class Wilds
             water_action = WildsBiomes.Drink,
             water_group = Kinds.Water,
         };
+        // The generator lays the first floor over the world it grows; felling and building lay it again.
+        SurvivalCore.Walkable(scene.Child("Floor"), cellSize: 1 / 3f, buildsOnStart: false);
         var land = scene.Child("Land");
         generator.afterWorldGen = () => WildsLand.Dress(land, generator, fox);
         scene.Child("Generator").Add(generator);

@@ -49,6 +49,23 @@ public abstract partial class Collider : Component
             AddOutline(corners);
     }
 
+    /// <summary>
+    /// The shape as it stands now, for navigation, taken cheaply: the triangles are only made when the result is
+    /// called, which any thread may do. Null when the shape has no size.
+    /// </summary>
+    internal Func<NavigationSource>? TakeOutline() => MeasureIfStale() ? OutlineTaken() : null;
+
+    private protected virtual Func<NavigationSource> OutlineTaken()
+    {
+        var (shape, isSolid) = (Shape, IsConvex);
+        return () =>
+        {
+            List<Vector3> corners = [];
+            OutlineOf(shape, corners);
+            return NavigationSource.Of(corners, isSolid);
+        };
+    }
+
     /// <summary>Adds the convex pieces of the shape that may lie within some bounds.</summary>
     internal virtual void CollectPieces(Bounds near, List<Convex> pieces) => pieces.Add(Shape);
 
@@ -68,11 +85,13 @@ public abstract partial class Collider : Component
     private protected virtual Crossing Cross(Ray ray, float length) =>
         Shape.Form == ConvexForm.Box ? RayTests.Box(ray, Shape) : RayTests.Capsule(ray, Shape);
 
-    private protected virtual void AddOutline(List<Vector3> corners)
+    private protected virtual void AddOutline(List<Vector3> corners) => OutlineOf(Shape, corners);
+
+    static void OutlineOf(in Convex shape, List<Vector3> corners)
     {
-        if (Shape.Form == ConvexForm.Box)
-            Outline.OfBox(Shape, corners);
+        if (shape.Form == ConvexForm.Box)
+            Outline.OfBox(shape, corners);
         else
-            Outline.OfCapsule(Shape, corners);
+            Outline.OfCapsule(shape, corners);
     }
 }

@@ -7,6 +7,7 @@ public sealed class MeshCollider : Collider
 {
     static readonly ConditionalWeakTable<Mesh, Hull> Hulls = [];
     static readonly ConditionalWeakTable<Mesh, BoundsTree<int>> TriangleTrees = [];
+    static readonly ConditionalWeakTable<Mesh, Mesh> HullOutlines = [];
 
     readonly List<int> found = [];
     Matrix4x4 toWorld,
@@ -78,6 +79,16 @@ public sealed class MeshCollider : Collider
         normal = Vector3.TransformNormal(normal, Matrix4x4.Transpose(toLocal));
         return new(distance, normal / normal.Length());
     }
+
+    // The mesh, or its hull's triangles, stand as they are, with the object's matrix to the world.
+    private protected override Func<NavigationSource> OutlineTaken()
+    {
+        var outline = hull == null ? Mesh : HullOutlines.GetValue(Mesh, _ => OutlineOf(hull));
+        var (toWorld, isSolid) = (this.toWorld, Convex);
+        return () => new(outline, toWorld, isSolid);
+    }
+
+    static Mesh OutlineOf(Hull hull) => new(hull.Triangles, [.. Enumerable.Range(0, hull.Triangles.Length)]);
 
     private protected override void AddOutline(List<Vector3> corners)
     {

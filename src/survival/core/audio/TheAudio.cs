@@ -21,9 +21,11 @@ public class TheAudio : Component
     public readonly Dictionary<string, float> channels_volume = [];
 
     /// <summary>A survival scene always has one; elsewhere this is null.</summary>
-    public static TheAudio Get() => _instance!;
+    public static TheAudio Get() => SceneSingleton.Live(_instance)!;
 
     protected override void OnCreate() => _instance = this;
+
+    protected override void OnDestroy() => SceneSingleton.LetGo(ref _instance, this);
 
     protected override void OnStart() => Audio.Volume = Record?.master_volume ?? 1;
 
@@ -88,7 +90,7 @@ public class TheAudio : Component
 
     public static void Stop(string channel) => Live?.StopMusic(channel);
 
-    static TheAudio? Live => _instance.Exists() ? _instance : null;
+    static TheAudio? Live => SceneSingleton.Live(_instance);
 
     static PlayerData? Record => PlayerData.player_data;
 

@@ -82,7 +82,7 @@ public partial class TheCamera : Component
     public float shake_intensity = 1;
 
     /// <summary>A survival scene always has one; elsewhere this is null.</summary>
-    public static TheCamera Get() => _instance!;
+    public static TheCamera Get() => SceneSingleton.Live(_instance)!;
 
     /// <summary>The camera that draws the scene.</summary>
     public static Camera? GetCamera() => _instance.Exists() && _instance.cam != null ? _instance.cam : Camera.Main;
@@ -104,7 +104,11 @@ public partial class TheCamera : Component
     }
 
     // The pointer must not stay hidden in the next scene.
-    protected override void OnDestroy() => SetLockMode(false);
+    protected override void OnDestroy()
+    {
+        SetLockMode(false);
+        SceneSingleton.LetGo(ref _instance, this);
+    }
 
     public bool IsLocked() => is_locked;
 

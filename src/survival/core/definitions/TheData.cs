@@ -27,6 +27,8 @@ public class TheData : Component
         Supply<ActionSelector>(assets.action_selector);
     }
 
+    protected override void OnDestroy() => SceneSingleton.LetGo(ref _instance, this);
+
     static void Supply<T>(Template? template)
         where T : Component
     {

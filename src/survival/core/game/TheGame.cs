@@ -48,7 +48,7 @@ public partial class TheGame : Component
     public float game_speed_per_sec = 0.002f;
 
     /// <summary>A survival scene always has one; elsewhere this is null.</summary>
-    public static TheGame Get() => _instance!;
+    public static TheGame Get() => SceneSingleton.Live(_instance)!;
 
     /// <summary>The manager, looked for in the scene when none has made itself known yet.</summary>
     public static TheGame? Find() => _instance.Exists() ? _instance : (_instance = Stage.Find<TheGame>());
@@ -61,6 +61,8 @@ public partial class TheGame : Component
         _instance = this;
         PlayerData.LoadLast();
     }
+
+    protected override void OnDestroy() => SceneSingleton.LetGo(ref _instance, this);
 
     public bool IsPaused() => paused_by_player || paused_by_script;
 

@@ -30,7 +30,7 @@ public class WeatherSystem : Component
     public SceneObject? current_weather_fx;
     public float update_timer;
 
-    public static WeatherSystem? Get() => instance.Exists() ? instance : null;
+    public static WeatherSystem? Get() => SceneSingleton.Live(instance);
 
     protected override void OnCreate()
     {
@@ -39,6 +39,8 @@ public class WeatherSystem : Component
         if (default_weather == null)
             Enabled = false;
     }
+
+    protected override void OnDestroy() => SceneSingleton.LetGo(ref instance, this);
 
     protected override void OnStart()
     {

@@ -97,13 +97,15 @@ public partial class PlayerControlsMouse : Component
     /// <summary>The selectables under the pointer at its last press, release or hold.</summary>
     readonly HashSet<Selectable> raycast_list = [];
 
-    public static PlayerControlsMouse? Get() => _instance;
+    public static PlayerControlsMouse? Get() => SceneSingleton.Live(_instance);
 
     protected override void OnCreate()
     {
         _instance = this;
         last_pos = Input.MousePosition;
     }
+
+    protected override void OnDestroy() => SceneSingleton.LetGo(ref _instance, this);
 
     public bool IsMouseOverUI() => Pointers.IsMouseOverInterface;
 

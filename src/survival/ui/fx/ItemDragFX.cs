@@ -5,9 +5,11 @@ public class ItemDragFX : ItemPointerFX
 {
     static ItemDragFX? _instance;
 
-    public static ItemDragFX? Get() => _instance;
+    public static ItemDragFX? Get() => SceneSingleton.Live(_instance);
 
     protected override void OnCreate() => _instance = this;
+
+    protected override void OnDestroy() => SceneSingleton.LetGo(ref _instance, this);
 
     protected override Vector3 PointerPosition(PlayerControlsMouse mouse) => mouse.GetMouseWorldPosition();
 

@@ -12,16 +12,12 @@ public class ItemMergeFX : Component
     /// <summary>The object it marks.</summary>
     public Selectable? target;
 
-    public static ItemMergeFX? Get() => _instance;
+    public static ItemMergeFX? Get() => SceneSingleton.Live(_instance);
 
     protected override void OnCreate() => _instance = this;
 
     // The last mark made must not keep the object it marked, and the world around that, once its scene has gone.
-    protected override void OnDestroy()
-    {
-        if (_instance == this)
-            _instance = null;
-    }
+    protected override void OnDestroy() => SceneSingleton.LetGo(ref _instance, this);
 
     // Its object switches it off while it is far away; a mark that stops looking must not stay up.
     protected override void OnDisable() => icon_group?.SetActive(false);

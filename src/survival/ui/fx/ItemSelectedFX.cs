@@ -5,9 +5,11 @@ public class ItemSelectedFX : ItemPointerFX
 {
     static ItemSelectedFX? _instance;
 
-    public static ItemSelectedFX? Get() => _instance;
+    public static ItemSelectedFX? Get() => SceneSingleton.Live(_instance);
 
     protected override void OnCreate() => _instance = this;
+
+    protected override void OnDestroy() => SceneSingleton.LetGo(ref _instance, this);
 
     protected override Vector3 PointerPosition(PlayerControlsMouse mouse) => mouse.GetPointingPos();
 

@@ -5,12 +5,18 @@ public class GameOverPanel : UISlotPanel
 {
     static GameOverPanel? _instance;
 
-    public static GameOverPanel? Get() => _instance;
+    public static GameOverPanel? Get() => SceneSingleton.Live(_instance);
 
     protected override void OnCreate()
     {
         base.OnCreate();
         _instance = this;
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        SceneSingleton.LetGo(ref _instance, this);
     }
 
     public void OnClickLoad() => GameMenuRoutines.Load();

@@ -21,12 +21,18 @@ public class PausePanel : UISlotPanel
     public string saved_line = "Saved.";
     public string failed_line = "Could not save the game.";
 
-    public static PausePanel? Get() => _instance;
+    public static PausePanel? Get() => SceneSingleton.Live(_instance);
 
     protected override void OnCreate()
     {
         base.OnCreate();
         _instance = this;
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        SceneSingleton.LetGo(ref _instance, this);
     }
 
     protected override void OnFrame()

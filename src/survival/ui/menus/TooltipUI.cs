@@ -34,7 +34,7 @@ public class TooltipUI : UIPanel
     /// <summary>The described object; none while hidden.</summary>
     public Selectable? target;
 
-    public static TooltipUI? Get() => _instance.Exists() ? _instance : null;
+    public static TooltipUI? Get() => SceneSingleton.Live(_instance);
 
     protected override void OnCreate()
     {
@@ -42,6 +42,8 @@ public class TooltipUI : UIPanel
         _instance = this;
         rect = Owner.Get<UiRect>();
     }
+
+    protected override void OnDestroy() => SceneSingleton.LetGo(ref _instance, this);
 
     protected override void OnFrame()
     {

@@ -26,7 +26,7 @@ public class MixingPanel : ItemSlotPanel
     /// <summary>The result waiting in the result cell; none when it is empty.</summary>
     public ItemData? crafed_item;
 
-    public static MixingPanel? Get() => _instance;
+    public static MixingPanel? Get() => SceneSingleton.Live(_instance);
 
     protected override void OnCreate()
     {
@@ -36,6 +36,12 @@ public class MixingPanel : ItemSlotPanel
         mix_button?.Clicked += OnClickMix;
         if (PlayerData.Get() is { } record && record.HasCustomString(ResultKey))
             crafed_item = ItemData.Get(record.GetCustomString(ResultKey));
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        SceneSingleton.LetGo(ref _instance, this);
     }
 
     // The result cell shows no slot of the pot's record, so an item dropped on it must find no record to go into.

@@ -8,13 +8,15 @@ public partial class BlackPanel : UIPanel
     /// <summary>Shown over the black.</summary>
     public Label? text;
 
-    public static BlackPanel? Get() => _instance.Exists() ? _instance : null;
+    public static BlackPanel? Get() => SceneSingleton.Live(_instance);
 
     protected override void OnCreate()
     {
         base.OnCreate();
         _instance = this;
     }
+
+    protected override void OnDestroy() => SceneSingleton.LetGo(ref _instance, this);
 
     public void ShowText(string text, bool instant = false)
     {

@@ -53,6 +53,7 @@ public partial class Selectable : Component
     Collider[] colliders = [];
     Destructible? destruct;
     Character? character;
+    bool is_item;
     UniqueID? unique_id;
     SceneObject transf = null!;
     bool is_hovered;
@@ -65,6 +66,7 @@ public partial class Selectable : Component
         transf = Owner;
         destruct = Owner.Get<Destructible>();
         character = Owner.Get<Character>();
+        is_item = Owner.Get<Item>() != null;
         unique_id = Owner.Get<UniqueID>();
         colliders = [.. Owner.AllInChildren<Collider>()];
 
@@ -101,6 +103,9 @@ public partial class Selectable : Component
     {
         selectable_list.Remove(this);
         active_list.Remove(this);
+        // The marks' holder goes with the scene, whose last selectable this may be.
+        if (selectable_list.Count == 0)
+            fx_parent = null;
         // A sleeping mark would never see that its object is gone.
         if (merge_mark.Exists())
             merge_mark.Owner.Destroy();
@@ -182,6 +187,18 @@ public partial class Selectable : Component
     public bool CanAutoInteract() => CanBeInteracted() && (onUse != null || actions.Length > 0);
 
     public bool IsActive() => is_active && Enabled;
+
+    /// <summary>Whether it is switched off by its distance from the camera.</summary>
+    public bool IsSwitchedOff => !is_active;
+
+    /// <summary>
+    /// Whether it stands in the way where it is, as a tree, a rock or a building does: an item lies in the way of
+    /// nothing, and a creature walks off.
+    /// </summary>
+    public bool StandsInTheWay => character == null && !is_item;
+
+    /// <summary>Its colliders and those beneath it, as they were when it was made.</summary>
+    public IReadOnlyList<Collider> Colliders => colliders;
 
     public bool AreScriptsActive() => is_active || always_run_scripts;
 
