@@ -191,6 +191,8 @@ sealed partial class FoxHands
         WalkTo(new(3, -7));
         Fell("IronVein");
         GatherAround(reach: 6);
+        if (FendOff())
+            GatherAround(reach: 6);
         Game.Until(
             () => Fox.Inventory!.CountItem(Gathered.IronOre) >= 3,
             seconds: 1,
@@ -201,6 +203,24 @@ sealed partial class FoxHands
         Smelt();
         WalkTo(BesideWorkbench);
         Craft(Kinds.Tools, Tools.IronAxe);
+    }
+
+    /// <summary>
+    /// Strikes back at whatever attacks the fox until it falls, as a wolf in the caves may while the ore is gathered;
+    /// whether there was one.
+    /// </summary>
+    bool FendOff()
+    {
+        var foe = Stage
+            .FindAll<AnimalWild>()
+            .Where(each => each.state == AnimalState.Attack && !each.IsDead())
+            .MinBy(each => Vector3.Distance(each.Owner.Position, Fox.Owner.Position));
+        if (foe == null || Vector3.Distance(foe.Owner.Position, Fox.Owner.Position) > 8)
+            return false;
+        Game.Tap(foe.Owner.Position + new Vector3(0, 0.5f, 0));
+        Game.Until(() => foe.IsDead() || foe.state != AnimalState.Attack, seconds: 40, what: "the foe is driven off");
+        Game.Run(1);
+        return true;
     }
 
     /// <summary>

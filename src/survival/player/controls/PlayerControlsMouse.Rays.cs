@@ -15,16 +15,20 @@ public partial class PlayerControlsMouse
         TheCamera.GetCamera()?.ScreenToWorld(Input.MousePosition, 10) ?? Vector3.Zero;
 
     /// <summary>
-    /// Of the clickable selectables under the pointer, the one nearest the floor point beneath it; one that the player
-    /// can use comes before one that it can only strike, and that before one it can only walk to, so that a tap on a
-    /// berry bush under a tree picks the berries and a tap on a hen before a rock takes the hen.
+    /// Of the clickable selectables under the pointer, the one nearest the floor point beneath it; one that the held
+    /// item can be used on comes first, then one that the player can use, then one that it can only strike, and last
+    /// one it can only walk to, so that a tap with ore held on a furnace feeds it though a bar lies before its door, a
+    /// tap on a berry bush under a tree picks the berries and a tap on a hen before a rock takes the hen.
     /// </summary>
     public Selectable? GetNearestRaycastList()
     {
         if (raycast_list.Count == 0)
             return null;
         var player = PlayerCharacter.GetFirst();
-        return Nearest(player, Choice.Use) ?? Nearest(player, Choice.Strike) ?? Nearest(player, Choice.Walk);
+        return Nearest(player, Choice.Merge)
+            ?? Nearest(player, Choice.Use)
+            ?? Nearest(player, Choice.Strike)
+            ?? Nearest(player, Choice.Walk);
 
         Selectable? Nearest(PlayerCharacter? player, Choice choice) =>
             Selectable.NearestActive(
@@ -41,6 +45,7 @@ public partial class PlayerControlsMouse
 
     enum Choice
     {
+        Merge,
         Use,
         Strike,
         Walk,
@@ -49,6 +54,8 @@ public partial class PlayerControlsMouse
     static bool Offers(Selectable select, PlayerCharacter? player, Choice choice) =>
         choice switch
         {
+            Choice.Merge => player != null
+                && PlayerUI.Get(player.player_id)?.GetSelectedSlot()?.GetItem()?.FindMergeAction(select) != null,
             Choice.Use => select.CanAutoInteract(),
             Choice.Strike => player?.Combat?.CanAutoAttack(select.GetDestructible()) == true,
             _ => true,
