@@ -190,9 +190,16 @@ sealed partial class FoxHands
         IntoCaves();
         WalkTo(new(3, -7));
         Fell("IronVein");
+        // A wolf of the caves may come at the fox while it mines: it is driven off before the ore is picked up, and
+        // the fox goes back to where the vein stood for whatever ore the fight took it away from.
+        var vein = Fox.Owner.Position.XZ;
+        FendOff();
         GatherAround(reach: 6);
-        if (FendOff())
+        if (FendOff() || Fox.Inventory!.CountItem(Gathered.IronOre) < 3)
+        {
+            Travel(vein);
             GatherAround(reach: 6);
+        }
         Game.Until(
             () => Fox.Inventory!.CountItem(Gathered.IronOre) >= 3,
             seconds: 1,
