@@ -12,6 +12,7 @@ var verbs = new RootCommand("Plays, measures and photographs Chatterpaws.")
     KillsCommand.Create(),
     TripsCommand.Create(),
     EveningCommand.Create(),
+    ListenCommand.Create(),
 };
 
 try

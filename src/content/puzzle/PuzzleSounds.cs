@@ -64,18 +64,18 @@ public static class PuzzleSounds
         .Line(Bass, "C3 G2 | A2 E3 | F2 C3 | G2 B2 | C3 G2 | A2 E3 | D3 G2 | C3 G2", gain: 0.7f, stepsPerBar: 2)
         .Beat(Drums.Shaker, "x? x? x x?", gain: 0.4f, pan: 0.35f, fromBar: 4)
         .Beat(Drums.Woodblock, ". . x? . . . x? x?", gain: 0.25f, pan: -0.35f, fromBar: 8)
-        .Loop(Loudness.Music - 4);
+        .Loop(Loudness.Music + 1);
 
     /// <summary>A wooden tile brushing into its place.</summary>
     public static readonly AudioClip Slide = SoundClips.Effect(
         "Piece slide",
-        0.3f,
+        0.4f,
         sound =>
             sound
-                .Add(Synth.Hiss(0.07f, Envelope.Glide(1200, 3200, 0.07f)).Fade(0.03f, 0.03f), gain: 0.3f)
-                .Add(Drums.Woodblock(620), at: 0.04f)
-                .Add(Drums.Tom(210), at: 0.04f, gain: 0.35f),
-        Loudness.Soft - 3
+                .Add(Synth.Hiss(0.2f, Envelope.Glide(1200, 3200, 0.2f)).Fade(0.08f, 0.05f), gain: 0.9f)
+                .Add(Drums.Woodblock(620), at: 0.17f, gain: 0.4f)
+                .Add(Drums.Tom(210), at: 0.17f, gain: 0.25f),
+        Loudness.Effect - 2
     );
 
     public static readonly AudioClip Solved = SoundClips.Effect(

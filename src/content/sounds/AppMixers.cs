@@ -6,6 +6,9 @@ public static class AppMixers
     // Leaves room for the 5 dB that the voices are turned up by until somebody moves the slider.
     const float VoiceCeiling = 0.5f;
 
+    // The replay's loudest, which plays it about as loud as the other places of the game.
+    const float Loudest = 0.25f;
+
     /// <summary>Exposes "SoundVolume".</summary>
     public static readonly Mixer Sound = new("Sound", new MixerGroup("Sound"));
 
@@ -20,8 +23,8 @@ public static class AppMixers
             "Robot",
             () =>
                 [
-                    new RingModulator(55),
-                    new Echo(0.008f, 0.68f),
+                    new RingModulator(55, 0.45f),
+                    new Echo(0.008f, 0.6f),
                     new SoundFilter(FilterPass.High, 180),
                     new Saturator(1.1f),
                 ]
@@ -31,28 +34,37 @@ public static class AppMixers
             () =>
                 [
                     new PitchShifter(0.72f),
-                    new Vibrato(2.3f, 1.3f),
-                    new RingModulator(29, 0.4f),
-                    new Saturator(2.4f, 0.4f),
-                    new Reverb(0.4f, 0.25f, size: 0.6f),
+                    new Vibrato(2.3f, 0.3f),
+                    new RingModulator(29, 0.15f),
+                    new Saturator(1.3f, 0.8f),
+                    new Ducked(0.8f, 0.3f, new Reverb(0.4f, 0.25f, size: 0.6f)),
                 ]
         ),
         Voice("Child", () => [new PitchShifter(1.4f)]),
         Voice("Deep", () => [new PitchShifter(0.8f)]),
-        Voice("Giant", () => [new PitchShifter(0.62f), new Echo(0.11f, 0.2f), new Reverb(1.1f, 0.35f, size: 1.4f)]),
-        Voice("Echo", () => [new Echo(0.27f, 0.42f)]),
+        Voice(
+            "Giant",
+            () =>
+                [
+                    new PitchShifter(0.62f),
+                    new Ducked(1, 0.4f, new Echo(0.11f, 0.2f), new Reverb(1.1f, 0.3f, size: 1.4f)),
+                ]
+        ),
+        Voice("Echo", () => [new Ducked(1, 0.5f, new Echo(0.27f, 0.42f))]),
         Voice(
             "Ghost",
             () =>
                 [
                     new PitchShifter(1.15f),
-                    new Vibrato(5.5f, 1.7f),
+                    new Vibrato(5.5f, 0.35f),
                     new Vibrato(0.7f, 0.5f, mix: 0.35f),
                     new SoundFilter(FilterPass.High, 260),
-                    new Reverb(1.7f, 0.6f, dry: 1.3f),
+                    new Ducked(0.9f, 0.4f, new Reverb(1.7f, 0.6f)),
+                    // Without its low notes it would be quieter than the others.
+                    new Leveller(1.4f, 1),
                 ]
         ),
-        Voice("Cave", () => [new Echo(0.14f, 0.25f), new Reverb(2, 0.6f, dry: 0.75f, size: 1.8f)]),
+        Voice("Cave", () => [new Ducked(0.9f, 0.4f, new Echo(0.14f, 0.25f), new Reverb(2, 0.6f, size: 1.8f))]),
         Voice("Chipmunk", () => [new PitchShifter(1.9f)])
     );
 
@@ -65,7 +77,7 @@ public static class AppMixers
                     new SoundFilter(FilterPass.High, 70),
                     new Leveller(gain: 1.6f, VoiceCeiling),
                     .. effects(),
-                    new Leveller(gain: 1, VoiceCeiling),
+                    new Leveller(gain: Loudest / VoiceCeiling, Loudest),
                 ]
         );
 }

@@ -21,10 +21,50 @@ public static class Microphone
     /// <summary>Real seconds between attempts to open a device that could not be opened.</summary>
     public const float RetrySeconds = 5;
 
+    /// <summary>
+    /// A soft voice is raised towards this peak, by at most <see cref="MostGain"/>; anything as loud or louder is
+    /// recorded as it is.
+    /// </summary>
+    public const float Target = 0.25f,
+        MostGain = 4;
+
+    /// <summary>
+    /// Evens out the level as a phone's microphone does. The gain follows the loudest recent sound, falling at once
+    /// when something louder comes so that nothing is pushed past the target, and rising as the sound grows quieter:
+    /// quickly while something is heard, and slowly in silence, so that somebody who speaks softly after a shout is
+    /// heard from the first word.
+    /// </summary>
+    sealed class Levelling(int rate)
+    {
+        const float Silent = 0.02f,
+            ReleaseSeconds = 0.5f,
+            RecoverySeconds = 2;
+
+        readonly float release = 1 - MathF.Exp(-1 / (ReleaseSeconds * rate)),
+            recovery = 1 - MathF.Exp(-1 / (RecoverySeconds * rate));
+        float loudest = Target;
+
+        public void Process(Span<float> samples)
+        {
+            foreach (ref float sample in samples)
+            {
+                float size = MathF.Abs(sample);
+                if (size > loudest)
+                    loudest = size;
+                else if (size > Silent)
+                    loudest += (size - loudest) * release;
+                else
+                    loudest += (Target / MostGain - loudest) * recovery;
+                sample *= Math.Clamp(Target / loudest, 1, MostGain);
+            }
+        }
+    }
+
     internal sealed class State : IDisposable
     {
         bool loops;
         bool hasComplained;
+        Levelling? levelling;
         float lastFailure = float.NegativeInfinity;
 
         public AudioClip? Clip { get; private set; }
@@ -38,7 +78,10 @@ public static class Microphone
             if (Clock.RealTime - lastFailure < RetrySeconds)
                 return null;
             if (Engine.Host.Microphone?.Open(rate) == true)
+            {
+                levelling = new(rate);
                 return Clip = new("Microphone", seconds * rate, rate: rate);
+            }
             Complain();
             return null;
         }
@@ -54,6 +97,7 @@ public static class Microphone
                     Dispose();
                     return;
                 }
+                levelling!.Process(Clip.Samples.Slice(Position, count));
                 Position += count;
                 if (Position < Clip.Length)
                     return;

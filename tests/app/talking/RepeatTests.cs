@@ -94,6 +94,31 @@ public class RepeatTests
     }
 
     [Fact]
+    public void A_soft_voice_after_a_shout_is_heard_to_the_end_of_its_phrase()
+    {
+        using var game = Start();
+        game.Choose("Voice", "Common");
+        Answer(game, TestSounds.Tone(1, 300, level: 0.9f));
+        game.UntilPetIsFree();
+        game.Run(3);
+
+        // Syllables that peak at -18 dBFS, and most of them 6 dB softer still.
+        float[] levels = [0.12f, 0.06f, 0.06f, 0.06f, 0.06f, 0.06f, 0.06f, 0.12f];
+        var phrase = new AudioClip(
+            "Soft phrase",
+            Audio.SamplesIn(levels.Length * 0.3f),
+            fill: samples =>
+            {
+                foreach (var (i, level) in levels.Index())
+                    TestSounds.Tone(0.2f, 250, level).Samples.CopyTo(samples.AsSpan(Audio.SamplesIn(i * 0.3f)));
+            }
+        );
+
+        ReadOnlySpan<float> answer = Answer(game, phrase);
+        Assert.Equal(phrase.Seconds - 0.1f, answer.SecondsAbove(0.01f), 0.1f);
+    }
+
+    [Fact]
     public void A_din_is_cut_off_and_then_becomes_the_floor()
     {
         using var game = Start();

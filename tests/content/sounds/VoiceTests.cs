@@ -7,13 +7,16 @@ public class VoiceTests
 
     public static TheoryData<string> Voices => [.. AppMixers.Voices.Groups.Select(group => group.Name)];
 
-    static float[] Repeat(string voice, float level = 0.4f)
+    static float[] Repeat(string voice, float level = 0.4f) =>
+        Repeat(voice, TestSounds.Tone(Spoken, Hertz, level, rate: 10000));
+
+    static float[] Repeat(string voice, AudioClip phrase)
     {
         var source = new SoundSource { Output = AppMixers.Voices[voice] };
         using var game = Headless.Start(scene => scene.Child("Pet").Add(source));
         game.Speaker.Listen();
         AppMixers.Voices.Set(voice + "Volume", 5);
-        source.PlayOnce(TestSounds.Tone(Spoken, Hertz, level, rate: 10000));
+        source.PlayOnce(phrase);
         game.Run(5);
         return game.Speaker.Heard.ToArray();
     }
@@ -38,6 +41,28 @@ public class VoiceTests
     [InlineData("Ghost", 0.5f, 2.5f)]
     public void RoomsRingOn(string voice, float shortest, float longest) =>
         Assert.InRange(((ReadOnlySpan<float>)Repeat(voice)).SecondsAbove(0.005f) - Spoken, shortest - 0.01f, longest);
+
+    [Theory]
+    [InlineData("Echo")]
+    [InlineData("Cave")]
+    public void EchoesComeAfterTheWordsRatherThanOverThem(string voice)
+    {
+        var twoNotes = new AudioClip(
+            "Two notes",
+            10000,
+            rate: 10000,
+            fill: samples =>
+            {
+                TestSounds.Tone(0.5f, Hertz, rate: 10000).Samples.CopyTo(samples);
+                TestSounds.Tone(0.5f, 2 * Hertz, rate: 10000).Samples.CopyTo(samples.AsSpan(5000));
+            }
+        );
+        ReadOnlySpan<float> heard = Repeat(voice, twoNotes);
+
+        var second = heard.Between(0.65f, 0.95f);
+        Assert.InRange(second.AmplitudeAt(Hertz), 0, second.AmplitudeAt(2 * Hertz) / 10);
+        Assert.InRange(heard.Between(1.3f, 1.6f).Level(), -40, 0);
+    }
 
     [Theory]
     [MemberData(nameof(Voices))]

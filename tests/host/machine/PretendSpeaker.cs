@@ -6,6 +6,7 @@ namespace Chatterpaws.Testing;
 public sealed class PretendSpeaker : ISpeaker
 {
     readonly List<float> heard = [];
+    readonly List<float> heardStereo = [];
     readonly float[] frame = new float[Audio.SamplesIn(Headless.FrameTime) * 2];
 
     public bool IsOn { get; private set; }
@@ -14,10 +15,14 @@ public sealed class PretendSpeaker : ISpeaker
     /// <summary>Everything since <see cref="Listen"/>, in mono at <see cref="Audio.Rate"/>.</summary>
     public ReadOnlySpan<float> Heard => CollectionsMarshal.AsSpan(heard);
 
+    /// <summary>The same, left and right in turn.</summary>
+    public ReadOnlySpan<float> HeardStereo => CollectionsMarshal.AsSpan(heardStereo);
+
     /// <summary>Starts a fresh recording of the output.</summary>
     public void Listen()
     {
         heard.Clear();
+        heardStereo.Clear();
         IsOn = true;
     }
 
@@ -28,6 +33,7 @@ public sealed class PretendSpeaker : ISpeaker
         if (!IsOn || Feed == null)
             return;
         Feed(frame);
+        heardStereo.AddRange(frame);
         for (int i = 0; i < frame.Length; i += 2)
             heard.Add((frame[i] + frame[i + 1]) / 2);
     }

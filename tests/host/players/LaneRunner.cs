@@ -30,6 +30,20 @@ public sealed class LaneRunner(Headless game)
     public static Headless Start(string level, int seed = 1, Setup? setup = null) =>
         Headless.Start(level, seed, (setup ?? new()) with { BeforeFirstScene = () => Store.SetInt("tutorials", 2) });
 
+    /// <summary>From the pet, starts a run from the map, learning the lesson first if it is the first run.</summary>
+    public static void RunFromPet(Headless game)
+    {
+        game.Click("Runner");
+        game.UntilScene(RunnerKeys.MapScene);
+        game.Run(0.5f);
+        game.Click("Run");
+        game.Until(() => Scenes.Active != RunnerKeys.MapScene);
+        game.Run(0.6f);
+        if (Stage.Find("Tutorial") != null)
+            Learn(game);
+        game.Until(() => game.CanClick("Pause"), seconds: 8);
+    }
+
     /// <summary>Does what the first run's lesson asks: a swipe each way, then a throw.</summary>
     public static void Learn(Headless game)
     {

@@ -58,12 +58,7 @@ public sealed class RoundTrip(Headless game, Census census)
 
     void Puzzle()
     {
-        game.Click("Puzzle");
-        game.UntilScene(PuzzleKeys.MenuScene);
-        game.Run(0.5f);
-        game.Click("Puzzle_1");
-        game.UntilScene(PuzzleKeys.GameScene);
-        game.Run(2);
+        game.OpenFirstPuzzle();
         game.Drag(game.Cell(0, 0), game.Cell(1, 2));
         game.Click("Pause");
         game.Run(0.3f);
@@ -76,15 +71,7 @@ public sealed class RoundTrip(Headless game, Census census)
 
     void Run()
     {
-        game.Click("Runner");
-        game.UntilScene(RunnerKeys.MapScene);
-        game.Run(0.5f);
-        game.Click("Run");
-        game.Until(() => Scenes.Active != RunnerKeys.MapScene);
-        game.Run(0.6f);
-        if (Stage.Find("Tutorial") != null)
-            LaneRunner.Learn(game);
-        game.Until(() => game.CanClick("Pause"), seconds: 8);
+        LaneRunner.RunFromPet(game);
         new LaneRunner(game).Play(seconds: 4);
         game.Click("Pause");
         game.Run(0.3f);

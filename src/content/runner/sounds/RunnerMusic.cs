@@ -6,7 +6,7 @@ namespace Chatterpaws.Content;
 public static class RunnerMusic
 {
     /// <summary>Leaves room for the coins and jumps on top.</summary>
-    const float Level = Loudness.Music - 5;
+    const float Level = Loudness.Music - 6;
 
     /// <summary>An ambling whistle over a ukulele.</summary>
     public static readonly AudioClip Map = new Song("Where shall we go", tempo: 116, bars: 16) { Swing = 0.28f }

@@ -5,16 +5,32 @@ namespace Chatterpaws.Content;
 /// <summary>The runner's effects. A crash is a pratfall, never a fright.</summary>
 public static class RunnerSounds
 {
-    /// <summary>Short and soft, because a line of coins plays it ten times a second.</summary>
+    /// <summary>
+    /// Short and soft, because a line of coins plays it ten times a second: the tick of metal on metal, then two
+    /// rising rings with the clashing overtones of a small disc, each struck a little out of tune with itself.
+    /// </summary>
     public static readonly AudioClip Coin = SoundClips.Effect(
         "Coin",
         0.3f,
         sound =>
             sound
-                .Add(Synth.Tone(0.09f, Notation.Hertz("D6"), 0.2f).Struck(), gain: 0.7f)
-                .Add(Synth.Tone(0.25f, Notation.Hertz("A6"), 0.15f, 0.05f).Struck(), at: 0.045f),
-        Loudness.Soft
+                .Add(Synth.Hiss(0.012f, 6500, 1.2f).Struck(0.0004f), gain: 0.3f)
+                .Add(Disc(0.12f, Notation.Hertz("D6")), gain: 0.7f)
+                .Add(Disc(0.25f, Notation.Hertz("A6")), at: 0.045f),
+        Loudness.Soft + 1
     );
+
+    static Sound Disc(float seconds, float hertz) =>
+        Synth.Ring(
+            seconds,
+            hertz,
+            (1, 1, 1),
+            (1.006f, 0.6f, 0.9f),
+            (2.32f, 0.45f, 0.75f),
+            (2.34f, 0.3f, 0.6f),
+            (4.1f, 0.3f, 0.5f),
+            (6.3f, 0.15f, 0.35f)
+        );
 
     public static readonly AudioClip Jetpack = SoundClips.Loop(
         "Jetpack",

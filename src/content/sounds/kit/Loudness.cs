@@ -7,7 +7,7 @@ public static class Loudness
     public const float Music = -15;
     public const float Effect = -17;
     public const float Soft = -23;
-    public const float Ambience = -26;
+    public const float Ambience = -21;
 
     /// <summary>No sample goes above this, whatever level is asked for.</summary>
     public const float Ceiling = 0.85f;

@@ -10,6 +10,18 @@ public static class SoundClips
     const float EndFade = 0.02f;
     const float LongestOverlap = 1;
 
+    static readonly List<AudioClip> loops = [];
+
+    /// <summary>Every clip made by <see cref="Loop"/>.</summary>
+    public static IReadOnlyList<AudioClip> Loops
+    {
+        get
+        {
+            lock (loops)
+                return [.. loops];
+        }
+    }
+
     /// <summary>A sound that plays once, levelled and ending in silence.</summary>
     public static AudioClip Effect(string name, float seconds, Action<Sound> recipe, float level = Loudness.Effect) =>
         Levelled(name, seconds, level, samples => Cook(seconds, recipe).Fade(0.0005f, EndFade).Samples.CopyTo(samples));
@@ -18,8 +30,9 @@ public static class SoundClips
     /// A sound that goes round without a seam. The recipe's sound is up to a second longer than the clip, and that
     /// overlap is blended into the start: fill all of its <see cref="Sound.Seconds"/>.
     /// </summary>
-    public static AudioClip Loop(string name, float seconds, Action<Sound> recipe, float level = Loudness.Ambience) =>
-        Levelled(
+    public static AudioClip Loop(string name, float seconds, Action<Sound> recipe, float level = Loudness.Ambience)
+    {
+        var clip = Levelled(
             name,
             seconds,
             level,
@@ -35,6 +48,10 @@ public static class SoundClips
                 }
             }
         );
+        lock (loops)
+            loops.Add(clip);
+        return clip;
+    }
 
     static Sound Cook(float seconds, Action<Sound> recipe)
     {

@@ -42,6 +42,27 @@ public static class AmbienceSounds
         Loudness.Ambience - 4
     );
 
+    /// <summary>The caves: a low hollow hum of air, and water dripping near and far into a big stone room.</summary>
+    public static readonly AudioClip CaveDrips = SoundClips.Loop(
+        "CaveDrips",
+        9,
+        sound =>
+            sound
+                .Add(
+                    Synth.Rumble(sound.Seconds, 180, seed: 4).Shape(Envelope.Wander(0.7f, 1, 0.3f, seed: 4)),
+                    gain: 0.5f
+                )
+                .Add(Synth.Hiss(sound.Seconds, 420, 2, seed: 5), gain: 0.05f)
+                .Scatter(
+                    22,
+                    rng => Synth.Bubble(rng.Range(900f, 2400f), rng.Range(0.04f, 0.08f)),
+                    gain: 0.5f,
+                    to: sound.Seconds - 0.1f,
+                    seed: 6
+                )
+                .Through(new Reverb(2.2f, 0.5f, size: 1.7f))
+    );
+
     public static readonly AudioClip Rain = SoundClips.Loop(
         "Rain",
         10,

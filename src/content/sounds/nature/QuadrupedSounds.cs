@@ -17,7 +17,12 @@ public static class QuadrupedSounds
 
     public static readonly AudioClip Peep = Cry(
         "Peep",
-        new(560, 1.5f) { Brightness = .45f },
+        new(560, 1.5f)
+        {
+            Brightness = .85f,
+            Breathiness = .3f,
+            Quaver = .5f,
+        },
         ("mi", .14f, [0, 3]),
         ("miu", .3f, [2, 6, -1])
     );

@@ -27,7 +27,7 @@ static class PetFoley
                         Synth.Hiss(0.17f, Envelope.Glide(1500, 3200, 0.1f), 1.2f).LowPass(5000).Struck(0.015f),
                         gain: 0.5f
                     ),
-            Loudness.Soft - 4
+            Loudness.Effect - 4
         );
 
     public static Sound Thump(float weight) =>

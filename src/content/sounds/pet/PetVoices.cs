@@ -40,9 +40,12 @@ public static class PetVoices
         new(520, Smallness: 1.6f) { Brightness = 0.45f, Quaver = 0.4f },
         laugh: "ti",
         call: (sound, throat) =>
+        {
+            var reedy = throat with { Brightness = 0.8f, Breathiness = 0.25f };
             sound
-                .Add((throat with { Rattle = 0.9f, RattleHertz = 24 }).Say("ri", 0.4f, 0, 3, 9))
-                .Add(throat.Say("miu", 0.3f, 7, 11, 4), at: 0.46f),
+                .Add((reedy with { Rattle = 0.9f, RattleHertz = 24 }).Say("ri", 0.4f, 0, 3, 9))
+                .Add(reedy.Say("miu", 0.3f, 7, 11, 4), at: 0.46f);
+        },
         pace: 0.88f,
         weight: 0.75f
     );
@@ -58,7 +61,10 @@ public static class PetVoices
         },
         laugh: "hu",
         call: (sound, throat) =>
-            sound.Add(throat.Say("hu", 0.2f, 4, 7, 5)).Add(throat.Say("hu", 0.5f, 3, 6, 4, 3, 1), at: 0.28f),
+        {
+            var hoot = throat with { Brightness = 0.5f, Breathiness = 0.45f };
+            sound.Add(hoot.Say("hu", 0.2f, 4, 7, 5)).Add(hoot.Say("hu", 0.5f, 3, 6, 4, 3, 1), at: 0.28f);
+        },
         pace: 1.08f,
         weight: 0.8f
     );

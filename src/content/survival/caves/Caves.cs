@@ -47,6 +47,16 @@ public static class Caves
         CaveDressing.Build(caves.Child("Dressing"));
         CaveWilds.Build(caves.Child("Wilds"));
         SurvivalCore.Walkable(caves);
+        caves
+            .Child("Air")
+            .Add(
+                new SoundSource
+                {
+                    Clip = AmbienceSounds.CaveDrips,
+                    Loop = true,
+                    PlayOnCreate = true,
+                }
+            );
 
         var mouth = caves.Child("Mouth").At(Cave.OnGround(Cave.Mouth));
         mouth.Box(new(4.5f, 3, 1.2f), new(0, 1.5f, 0), trigger: true);

@@ -3,14 +3,22 @@ namespace Chatterpaws.Content;
 /// <summary>What the birds say.</summary>
 public static class FowlSounds
 {
+    /// <summary>Two short, throaty "buk"s and a drawn-out one that rises.</summary>
     public static readonly AudioClip Cluck = SoundClips.Effect(
         "Cluck",
-        0.55f,
+        0.6f,
         sound =>
         {
-            sound.Add(Wildlife.Chirp(0.09f, 520, 700, 480), 0);
-            sound.Add(Wildlife.Chirp(0.08f, 560, 720, 500), 0.16f);
-            sound.Add(Wildlife.Chirp(0.16f, 600, 900, 540), 0.3f);
+            var hen = new Throat(340, 1.2f)
+            {
+                Brightness = 0.95f,
+                Breathiness = 0.35f,
+                Rattle = 0.3f,
+                RattleHertz = 36,
+            };
+            sound.Add(hen.Say("buk", 0.09f, 0, -1), 0);
+            sound.Add(hen.Say("buk", 0.08f, 1, 0), 0.15f);
+            sound.Add(hen.Say("bugak", 0.24f, 3, 8, 5), 0.28f);
         }
     );
 

@@ -73,7 +73,12 @@ public static class StationSounds
         3,
         sound =>
             sound
-                .Add(Synth.Rumble(3, 140).LowPass(500), gain: 0.35f)
-                .Scatter(26, rng => Synth.Hiss(0.015f, rng.Range(2000, 6000), 2).Struck(0.0005f), gain: 0.6f, to: 2.9f)
+                .Add(Synth.Rumble(sound.Seconds, 140).LowPass(500), gain: 0.35f)
+                .Scatter(
+                    32,
+                    rng => Synth.Hiss(0.015f, rng.Range(2000, 6000), 2).Struck(0.0005f),
+                    gain: 0.6f,
+                    to: sound.Seconds - 0.02f
+                )
     );
 }

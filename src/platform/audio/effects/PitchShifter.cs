@@ -21,6 +21,9 @@ public sealed class PitchShifter(float ratio) : ISoundEffect
         oldDelay;
     int spliceLeft;
 
+    /// <summary>Above 1 it raises the pitch.</summary>
+    public float Ratio => ratio;
+
     public float Process(float sample)
     {
         past.Push(sample);

@@ -7,6 +7,9 @@ static class TalkingPets
 {
     const float StarsSeconds = 2.5f;
 
+    /// <summary>The microphone's samples a second: enough to keep the hiss of s, f and t, up to 8 kHz.</summary>
+    const int RecordingRate = 16000;
+
     /// <summary>In the order that the stored choice counts them.</summary>
     public static readonly Species[] All = [Zoo.Fox, Zoo.Frog, Zoo.Lemur, Zoo.Owl, Zoo.Monkey, Zoo.Moose];
 
@@ -35,7 +38,14 @@ static class TalkingPets
         var voice = PetVoices.Of(species.Name);
         var replay = pet.Add(new SoundSource { Priority = 0 });
         var crown = figure.Mount(AnimalMount.Crown);
-        pet.Add(new RepeatStateMachine { AudioSouceListen = pet.Add(new SoundSource()), AudioSoucePlay = replay });
+        pet.Add(
+            new RepeatStateMachine
+            {
+                AudioSouceListen = pet.Add(new SoundSource()),
+                AudioSoucePlay = replay,
+                _Mic_Rec_Freq = RecordingRate,
+            }
+        );
         pet.Add(new ReplayMouth(replay));
         pet.Add(new WalkDetail(figure));
         pet.Add(

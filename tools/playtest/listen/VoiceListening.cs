@@ -1,0 +1,123 @@
+using Chatterpaws.App;
+using Chatterpaws.Content;
+using static Chatterpaws.App.RepeatStates;
+
+namespace Chatterpaws.Playtest;
+
+/// <summary>
+/// Whether a child would understand each voice: synthesised phrases are spoken into the pet at the microphone's rate,
+/// and its replays are transcribed by an offline recogniser, as they are and with their pitch shift undone.
+/// </summary>
+static class VoiceListening
+{
+    /// <summary>Peak levels in dBFS: a child speaking up, and one speaking softly.</summary>
+    const float Spoken = -6,
+        Soft = -18;
+
+    /// <summary>Seconds between the end of a replay and the next phrase, long enough for the pet to hear the room again.</summary>
+    const float Pause = 3;
+
+    static readonly string[] Phrases =
+    [
+        "Hello little fox, how are you today",
+        "One banana, two bananas, and a melon",
+        "Can you jump over the big green frog",
+        "I want to play in the garden with you",
+        "The owl sleeps all day and wakes at night",
+        "Please tell me a story about the moon",
+        "My name is Sam and I am five years old",
+        "Let us go for a walk in the meadow",
+    ];
+
+    /// <param name="folder">Where the phrases and replays are written.</param>
+    /// <param name="voices">The voices to measure, or all if it is empty.</param>
+    public static IEnumerable<(string Name, double Value)> Measure(string folder, string[] voices)
+    {
+        using var game = Headless.Start("MainScene", setup: TalkingPet.WithMicrophone);
+        game.UntilPetIsFree();
+        int rate = game.Repeater._Mic_Rec_Freq;
+        yield return ("microphone_rate", rate);
+
+        var said = Spoken.Phrase(folder, rate);
+        var soft = Soft.Phrase(folder, rate);
+        yield return ("input_word_error_pct", said.AsParallel().Average(each => each.WordError()));
+
+        foreach (string voice in UIMixer.VoiceNames.Where(each => voices.Length == 0 || voices.Contains(each)))
+        {
+            game.Choose("Voice", voice);
+            float shift = AppMixers
+                .Voices[voice]
+                .CreateEffects()
+                .OfType<PitchShifter>()
+                .Aggregate(1f, (ratio, shifter) => ratio * shifter.Ratio);
+            var replays = said.Select(phrase => Replay(game, phrase, Path.Combine(folder, voice))).ToList();
+            string name = voice.ToLowerInvariant();
+            yield return ($"{name}_word_error_pct", replays.AsParallel().Average(each => each.WordError()));
+            if (shift != 1)
+                yield return (
+                    $"{name}_unshifted_word_error_pct",
+                    replays.AsParallel().Average(each => each.WordError(1 / shift))
+                );
+            yield return ($"{name}_pitch_ratio", Median(replays.Zip(said, (out_, in_) => out_.Pitch / in_.Pitch)));
+            yield return ($"{name}_length_ratio", Median(replays.Zip(said, (out_, in_) => out_.Length / in_.Length)));
+            yield return ($"{name}_lufs", replays.Average(each => each.Lufs));
+            if (voice == "Common")
+            {
+                var kept = soft.Select(phrase =>
+                        Replay(game, phrase, Path.Combine(folder, "Soft")).Length / phrase.Length
+                    )
+                    .ToList();
+                yield return ("soft_common_kept_least_pct", 100 * kept.Min());
+                yield return ("soft_common_kept_most_pct", 100 * kept.Max());
+            }
+        }
+    }
+
+    extension(float peak)
+    {
+        Recording[] Phrase(string folder, int rate) =>
+            [
+                .. Phrases.Select(
+                    (phrase, i) =>
+                    {
+                        string path = Path.Combine(folder, $"said{peak}-{i}.wav");
+                        Outside.Speak(phrase, path, rate, peak);
+                        return new Recording(phrase, path);
+                    }
+                ),
+            ];
+    }
+
+    /// <summary>What the pet says back to a phrase, from the moment it starts to answer until it listens again.</summary>
+    static Recording Replay(Headless game, Recording phrase, string stem)
+    {
+        game.UntilPetIsFree();
+        game.Run(Pause);
+        game.Speaker.Listen();
+        game.Microphone.Say(Outside.Clip(phrase.Path, game.Repeater._Mic_Rec_Freq));
+        game.UntilRepeater(Speak, seconds: 20);
+        int from = game.Speaker.Heard.Length;
+        game.UntilRepeater(Idle, seconds: 30);
+        string path = $"{stem}-{Path.GetFileName(phrase.Path)}";
+        WaveFile.Write(path, game.Speaker.Heard[from..]);
+        return new(phrase.Said, path) { Lufs = Lufs.Integrated(game.Speaker.HeardStereo[(2 * from)..], channels: 2) };
+    }
+
+    static double Median(IEnumerable<double> values)
+    {
+        var sorted = values.Order().ToList();
+        return sorted[sorted.Count / 2];
+    }
+
+    sealed record Recording(string Said, string Path)
+    {
+        readonly float[] heard = Outside.Read(Path, Speech.Rate);
+
+        public double Lufs { get; init; }
+        public double Pitch => Speech.Pitch(heard);
+        public double Length => Speech.Length(heard);
+
+        /// <summary>In percent, its pitch first changed by a ratio.</summary>
+        public double WordError(float pitch = 1) => 100 * Outside.WordError(Said, Outside.Transcribe(Path, pitch));
+    }
+}
