@@ -8,6 +8,7 @@ public interface IWindow
 
     bool IsMinimised { get; }
 
+    /// <summary>Turns the window, covering it whole with the game's loading cover until the next frame is drawn.</summary>
     void Reshape(Orientation orientation);
 
     void Resize(int width, int height);

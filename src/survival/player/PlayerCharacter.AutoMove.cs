@@ -12,6 +12,12 @@ public partial class PlayerCharacter
     const int WalkableArea = 1;
 
     bool auto_move;
+
+    /// <summary>The walk stopped short, held up on its way, and nothing has been asked for since.</summary>
+    bool auto_move_stalled;
+
+    /// <summary>The walk was asked for by the action key, which does the object's first action rather than ask.</summary>
+    bool auto_move_by_key;
     Vector3 auto_move_target;
     Vector3 auto_move_target_next;
     Selectable? auto_move_select;
@@ -27,7 +33,7 @@ public partial class PlayerCharacter
     /// <summary>Walks to a point with nothing to do there.</summary>
     public void MoveTo(Vector3 pos)
     {
-        (calculating_path, path_found) = (false, false);
+        (calculating_path, path_found, auto_move_stalled) = (false, false, false);
         auto_move = true;
         auto_move_target = auto_move_target_next = pos;
         (auto_move_select, auto_move_attack) = (null, null);
@@ -39,7 +45,7 @@ public partial class PlayerCharacter
     /// <summary>Changes the goal of a walk under way, keeping its time and path.</summary>
     public void UpdateMoveTo(Vector3 pos)
     {
-        (calculating_path, path_found) = (false, false);
+        (calculating_path, path_found, auto_move_stalled) = (false, false, false);
         auto_move = true;
         auto_move_target = auto_move_target_next = pos;
         (auto_move_select, auto_move_attack) = (null, null);
@@ -55,7 +61,7 @@ public partial class PlayerCharacter
 
     public void StopAutoMove()
     {
-        auto_move = false;
+        (auto_move, auto_move_stalled) = (false, false);
         (auto_move_select, auto_move_attack, auto_move_drop_inventory) = (null, null, null);
     }
 
@@ -77,10 +83,10 @@ public partial class PlayerCharacter
             Data.position = GetPosition();
         var diff = auto_move_target - Owner.Position;
 
-        if (auto_move && !is_action && auto_move_select.Exists() && diff.Length() < auto_move_select.use_range)
+        if ((auto_move || auto_move_stalled) && !is_action && auto_move_select.Exists() && HasReached(diff))
         {
-            auto_move = false;
-            auto_move_select.Use(this, auto_move_target);
+            (auto_move, auto_move_stalled) = (false, false);
+            auto_move_select.Use(this, auto_move_target, firstAction: auto_move_by_key);
             auto_move_select = null;
         }
 
@@ -108,6 +114,23 @@ public partial class PlayerCharacter
 
         if (IsControlsEnabled())
             UpdateActionKeys();
+    }
+
+    /// <summary>
+    /// The object walked to is reached near the goal, or as soon as the body is pressed against it; a walk held up on
+    /// its way, by the object or by what stands round it, reaches it from wherever it stopped within its use range. A
+    /// wide surface, such as a pond, is reached only by the point of it that was tapped.
+    /// </summary>
+    bool HasReached(Vector3 to_goal)
+    {
+        var select = auto_move_select!;
+        if (to_goal.Length() < select.use_range)
+            return true;
+        return select.type != SelectableType.InteractSurface
+            && (
+                (is_fronted && fronted_by.Exists() && fronted_by.IsWithin(select.Owner))
+                || (auto_move_stalled && select.IsInReach(Owner.Position))
+            );
     }
 
     /// <summary>Follows a target that moves, and steps from one path corner to the next.</summary>

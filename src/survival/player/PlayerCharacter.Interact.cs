@@ -6,12 +6,16 @@ public partial class PlayerCharacter
     // How far round the player the action and attack keys look, in units.
     const float InteractRange = 4;
 
-    /// <summary>Walks to the object to use it there; one that cannot be used is only walked to.</summary>
-    public void InteractWith(Selectable selectable, Vector3 pos)
+    /// <summary>
+    /// Walks to the object to use it there; one that cannot be used is only walked to. By the action key, what the
+    /// object offers first is done there rather than offered in its menu.
+    /// </summary>
+    public void InteractWith(Selectable selectable, Vector3 pos, bool by_key = false)
     {
         bool can = selectable.CanBeInteracted();
         var point = selectable.GetClosestInteractPoint(Owner.Position, pos);
         (auto_move_drop, auto_move_drop_inventory, auto_move_timer) = (-1, null, 0);
+        (auto_move_stalled, auto_move_by_key) = (false, by_key);
         auto_move_target = auto_move_target_next = point;
         (auto_move_select, auto_move_attack) = (can ? selectable : null, null);
         auto_move = true;
@@ -23,7 +27,7 @@ public partial class PlayerCharacter
     public void InteractWithNearest()
     {
         if (Selectable.GetNearestAutoInteract(Owner.Position, InteractRange) is { } near)
-            InteractWith(near, near.GetClosestInteractPoint(Owner.Position));
+            InteractWith(near, near.GetClosestInteractPoint(Owner.Position), by_key: true);
     }
 
     /// <summary>Walks to the target to strike it, when the player may.</summary>
@@ -31,7 +35,7 @@ public partial class PlayerCharacter
     {
         if (character_combat?.CanAttack(target) != true)
             return;
-        auto_move = true;
+        (auto_move, auto_move_stalled) = (true, false);
         (auto_move_select, auto_move_attack) = (null, target);
         auto_move_target = auto_move_target_next = target.Owner.Position;
         (calculating_path, path_found) = (false, false);

@@ -43,8 +43,8 @@ public partial class PlayerCharacter
 
         move_average = Maths.MoveTowards(move_average, Owner.Position - prev_pos, step);
         prev_pos = Owner.Position;
-        if (move_average.Length() < StuckStep && auto_move_timer > StuckAfter)
-            auto_move = false;
+        if (auto_move && move_average.Length() < StuckStep && auto_move_timer > StuckAfter)
+            (auto_move, auto_move_stalled) = (false, true);
 
         var controls = PlayerControls.Get(player_id);
         var mouse = PlayerControlsMouse.Get();
@@ -127,8 +127,9 @@ public partial class PlayerCharacter
         var reach = facing * ((scale.X + scale.Y) / 2 * collide.Radius + FrontReach);
         var centre = GetColliderCenter();
         is_fronted =
-            PhysicsTool.RaycastCollision(centre, reach, out _)
-            || PhysicsTool.RaycastCollision(centre + Vector3.Up * height, reach, out _)
-            || PhysicsTool.RaycastCollision(centre + Vector3.Down * height, reach, out _);
+            PhysicsTool.RaycastCollision(centre, reach, out var front)
+            || PhysicsTool.RaycastCollision(centre + Vector3.Up * height, reach, out front)
+            || PhysicsTool.RaycastCollision(centre + Vector3.Down * height, reach, out front);
+        fronted_by = is_fronted ? front.Collider.Owner : null;
     }
 }

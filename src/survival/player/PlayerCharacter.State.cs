@@ -7,6 +7,9 @@ public partial class PlayerCharacter
     bool is_grounded;
     bool is_fronted;
 
+    /// <summary>What the body faces when it is fronted.</summary>
+    SceneObject? fronted_by;
+
     /// <summary>Where the ridden animal is while riding, else where the player is.</summary>
     public Vector3 GetPosition() =>
         character_ride?.IsRiding() == true ? character_ride.GetRidingPosition() : Owner.Position;

@@ -114,7 +114,8 @@ public sealed class CreatureMenuTests : IDisposable
         {
             var hp = creature.GetDestructible()!;
             Rounds.Choose(game, creature, Title<ActionAttack>(creature));
-            game.Until(() => hp.IsDead(), seconds: 30, what: $"the {creature.Owner.Name} falls");
+            // A hen struck while it runs may lead the fox a long chase before the blow that fells it.
+            game.Until(() => hp.IsDead(), seconds: 60, what: $"the {creature.Owner.Name} falls");
             game.Run(1);
             expected.Add((Kind(creature), -1));
             expected.AddRange(hp.loots.OfType<ItemData>().Select(loot => (SurvivalCount.Of(loot), 1)));

@@ -115,11 +115,16 @@ public sealed class ItemMenuTests : IDisposable
             // Put in the pockets through the save record, as in the walk of the item menus.
             Pockets.AddItem(item.id, 1, item.durability, UniqueID.GenerateUniqueID());
             game.Run(0.2f);
-            Rounds.WalkNear(game, target.GetPosition(), near: 3);
+            // A wide surface, such as the pond, is walked up to on the near side and tapped a little way in.
+            bool wide = target.type == SelectableType.InteractSurface;
+            var centre = target.GetPosition();
+            var by = wide ? target.GetClosestPoint(Fox.Owner.Position) : centre;
+            Vector3? at = wide ? centre + (by - centre).Flat * 0.7f : null;
+            Rounds.WalkNear(game, by, near: 3);
             var before = SurvivalCount.Take();
             game.Click(Cell(item)!.Owner);
             game.Run(0.2f);
-            Assert.True(Rounds.TapOn(game, target), $"the {target.Owner.Name} could not be tapped");
+            Assert.True(Rounds.TapOn(game, target, at), $"the {target.Owner.Name} could not be tapped");
             game.Until(() => !Fox.Inventory!.HasItem(item), seconds: 8, what: $"{merge.title} the {item.title}");
             game.Run(1);
             Assert.True(

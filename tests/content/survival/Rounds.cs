@@ -240,7 +240,7 @@ static class Rounds
             game.Step();
             // What a press would find there now.
             mouse.MobileCheckRaycast();
-            if (mouse.GetNearestRaycastList(mouse.floor_pos) == target)
+            if (mouse.GetNearestRaycastList() == target)
             {
                 game.Press(Key.MouseLeft);
                 return true;
@@ -290,7 +290,7 @@ static class Rounds
         game.Point(game.PixelOf(ground));
         game.Step();
         mouse.MobileCheckRaycast();
-        return !mouse.IsMouseOverUI() && mouse.GetNearestRaycastList(mouse.floor_pos) == null;
+        return !mouse.IsMouseOverUI() && mouse.GetNearestRaycastList() == null;
     }
 
     static float Flat(Vector3 offset) => new Vector2(offset.X, offset.Z).Length();

@@ -42,15 +42,21 @@ public sealed class ActionMenuTests : IDisposable
     }
 
     [Fact]
-    public void Walking_away_from_where_the_menu_opened_closes_it()
+    public void Walking_away_from_where_the_menu_opened_and_from_the_object_closes_it()
     {
         Rock.actions = [new Counted { title = "Kick" }];
+        float side = Rock.GetClosestPoint(Rock.GetPosition() + new Vector3(10, 0, 0)).X - Rock.GetPosition().X;
         SurvivalScene.Player.Owner.Position = Rock.GetPosition() + new Vector3(Rock.use_range, 0, 0);
         World.Show(SurvivalScene.Player, Rock, Rock.GetPosition());
         game.Step();
         Assert.True(World.IsVisible());
 
-        SurvivalScene.Player.Owner.Position = Rock.GetPosition() + new Vector3(Rock.use_range * 1.3f, 0, 0);
+        // Beyond the reach of where it opened, but still by the rock's side.
+        SurvivalScene.Player.Owner.Position = Rock.GetPosition() + new Vector3(side + Rock.use_range, 0, 0);
+        game.Step();
+        Assert.True(World.IsVisible());
+
+        SurvivalScene.Player.Owner.Position = Rock.GetPosition() + new Vector3(side + Rock.use_range * 1.3f, 0, 0);
         game.Step();
         Assert.False(World.IsVisible());
     }

@@ -190,7 +190,16 @@ sealed partial class FoxHands
         IntoCaves();
         WalkTo(new(3, -7));
         Fell("IronVein");
+        // A wolf of the caves may come at the fox while it mines: it is driven off before the ore is picked up, and
+        // the fox goes back to where the vein stood for whatever ore the fight took it away from.
+        var vein = Fox.Owner.Position.XZ;
+        FendOff();
         GatherAround(reach: 6);
+        if (FendOff() || Fox.Inventory!.CountItem(Gathered.IronOre) < 3)
+        {
+            Travel(vein);
+            GatherAround(reach: 6);
+        }
         Game.Until(
             () => Fox.Inventory!.CountItem(Gathered.IronOre) >= 3,
             seconds: 1,
@@ -201,6 +210,24 @@ sealed partial class FoxHands
         Smelt();
         WalkTo(BesideWorkbench);
         Craft(Kinds.Tools, Tools.IronAxe);
+    }
+
+    /// <summary>
+    /// Strikes back at whatever attacks the fox until it falls, as a wolf in the caves may while the ore is gathered;
+    /// whether there was one.
+    /// </summary>
+    bool FendOff()
+    {
+        var foe = Stage
+            .FindAll<AnimalWild>()
+            .Where(each => each.state == AnimalState.Attack && !each.IsDead())
+            .MinBy(each => Vector3.Distance(each.Owner.Position, Fox.Owner.Position));
+        if (foe == null || Vector3.Distance(foe.Owner.Position, Fox.Owner.Position) > 8)
+            return false;
+        Game.Tap(foe.Owner.Position + new Vector3(0, 0.5f, 0));
+        Game.Until(() => foe.IsDead() || foe.state != AnimalState.Attack, seconds: 40, what: "the foe is driven off");
+        Game.Run(1);
+        return true;
     }
 
     /// <summary>

@@ -73,7 +73,16 @@ public static class Gardens
                     [
                         Stage("Berry sprout", 0, 3, BushStageHours, Sprout),
                         Stage("Young bush", 1, 3, BushStageHours, Nature.Bush),
-                        Bearing("Berry bush", 2, 3, BushStageHours, RipeBush, Gathered.Berries, BushFruitHours),
+                        Bearing(
+                            "Berry bush",
+                            2,
+                            3,
+                            BushStageHours,
+                            Nature.Bush,
+                            Gathered.Berries,
+                            BushFruitHours,
+                            RedBerries
+                        ),
                     ],
                 }
         );
@@ -92,7 +101,16 @@ public static class Gardens
                     [
                         Stage("Apple seedling", 0, 3, TreeStageHours, Sprout),
                         Stage("Apple sapling", 1, 3, TreeStageHours, Sapling),
-                        Bearing("Apple tree", 2, 3, TreeStageHours, Nature.AppleTree, Gathered.Apple, TreeFruitHours),
+                        Bearing(
+                            "Apple tree",
+                            2,
+                            3,
+                            TreeStageHours,
+                            Nature.BareAppleTree,
+                            Gathered.Apple,
+                            TreeFruitHours,
+                            Nature.AppleTreeApples
+                        ),
                     ],
                 }
         );
@@ -201,6 +219,7 @@ public static class Gardens
             }
         );
 
+    /// <summary>A grown plant; a fruit model of its own shows on it only while there is a fruit to pick.</summary>
     static Template Bearing(
         string name,
         int stage,
@@ -208,7 +227,8 @@ public static class Gardens
         float hours,
         Func<Shape> model,
         ItemData fruit,
-        float fruitHours
+        float fruitHours,
+        Func<Shape>? fruitModel = null
     ) =>
         Stage(name, stage, stages, hours, model)
             .Variant(
@@ -217,6 +237,8 @@ public static class Gardens
                 {
                     var grown = plant.Require<Plant>();
                     (grown.fruit, grown.fruit_grow_time) = (fruit, fruitHours);
+                    if (fruitModel != null)
+                        grown.fruit_model = plant.Child("Fruit").Show(fruitModel);
                     plant.Require<Selectable>().actions = [new ActionHarvest { title = "Pick" }, Crops.Watering];
                 }
             );
@@ -226,4 +248,6 @@ public static class Gardens
     static Shape Sapling() => Nature.RoundTree(Leaf, Lime, seed: 9, leaves: 30).Scale(0.5f);
 
     static Shape RipeBush() => Nature.BerryBush(Red);
+
+    static Shape RedBerries() => Nature.Berries(Red);
 }

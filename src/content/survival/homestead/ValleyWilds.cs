@@ -107,11 +107,12 @@ public static class ValleyWilds
         Put(camp, Woodland.DigMound, -11.5f, 6.5f);
         Put(camp, Woodland.DigMound, 18.5f, -9.5f);
         Put(camp, Woodland.DigMound, -3.5f, 30.5f);
-        Put(camp, Gardens.BerryBush.growth_stage_prefabs[^1], 8.8f, -0.4f);
-        Put(camp, Gardens.BerryBush.growth_stage_prefabs[^1], -10.2f, -4.5f);
-        Put(camp, Gardens.BerryBush.growth_stage_prefabs[^1], 21.5f, -3.5f);
-        Put(camp, Gardens.BerryBush.growth_stage_prefabs[^1], 24f, 4.5f);
-        Put(camp, Gardens.AppleTree.growth_stage_prefabs[^1], 26.5f, -7.5f);
+        // The grown bushes and the tree of the camp bear from the first morning.
+        Put(camp, Gardens.BerryBush.growth_stage_prefabs[^1], 8.8f, -0.4f, adjust: Ripe);
+        Put(camp, Gardens.BerryBush.growth_stage_prefabs[^1], -10.2f, -4.5f, adjust: Ripe);
+        Put(camp, Gardens.BerryBush.growth_stage_prefabs[^1], 21.5f, -3.5f, adjust: Ripe);
+        Put(camp, Gardens.BerryBush.growth_stage_prefabs[^1], 24f, 4.5f, adjust: Ripe);
+        Put(camp, Gardens.AppleTree.growth_stage_prefabs[^1], 26.5f, -7.5f, adjust: Ripe);
     }
 
     /// <summary>Firs to the west and south, birches to the north-east, apple trees and bushes in the eastern meadow.</summary>
@@ -221,6 +222,8 @@ public static class ValleyWilds
     }
 
     /// <summary>Places one thing on the ground under an id made from its kind and its place.</summary>
+    static void Ripe(SceneObject plant) => plant.Require<Plant>().has_fruit = true;
+
     static void Put(
         SceneObject parent,
         Template template,

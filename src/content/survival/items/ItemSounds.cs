@@ -16,6 +16,17 @@ public static class ItemSounds
         Loudness.Soft
     );
 
+    /// <summary>Something let go of, used up or given: a soft falling blip over a puff of air.</summary>
+    public static readonly AudioClip LetGo = SoundClips.Effect(
+        "Let go",
+        0.25f,
+        sound =>
+            sound
+                .Add(Synth.Tone(0.1f, Envelope.Glide(880, 440, 0.1f), 0.5f, 0.15f).Struck(0.002f), gain: 0.55f)
+                .Add(Synth.Hiss(0.08f, Envelope.Glide(3600, 1800, 0.08f), 1.2f).Fade(0.003f, 0.06f), gain: 0.15f),
+        Loudness.Soft
+    );
+
     /// <summary>Something finished by hand: a tap of wood and two bright plucked notes going up.</summary>
     public static readonly AudioClip Crafted = SoundClips.Effect(
         "Crafted",

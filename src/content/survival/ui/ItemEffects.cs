@@ -4,8 +4,9 @@ using static Chatterpaws.Content.Palette;
 namespace Chatterpaws.Content;
 
 /// <summary>
-/// The item feedback effects that float in the world: the icon that flies into its slot, the markers that follow the
-/// pointer with a dragged or selected item, and the mark over what a selected item can be used on.
+/// The item feedback effects that float in the world: the icon that flies into its slot, the icon that rises from the
+/// player as something leaves its hands, the markers that follow the pointer with a dragged or selected item, and the
+/// mark over what a selected item can be used on.
 /// </summary>
 public static class ItemEffects
 {
@@ -16,6 +17,7 @@ public static class ItemEffects
     public static void Equip(AssetData assets)
     {
         assets.item_take_fx = Take;
+        assets.item_use_fx = Use;
         assets.item_drag_fx = Dragged;
         assets.item_select_fx = Selected;
         assets.item_merge_fx = Merge;
@@ -27,6 +29,21 @@ public static class ItemEffects
         {
             var take = new ItemTakeFX { icon = fx.Child("Icon").Add(new SpriteRenderer { Width = 0.8f }) };
             fx.Add(take);
+        }
+    );
+
+    public static readonly Template Use = new(
+        "Item use FX",
+        fx =>
+        {
+            var group = fx.Child("Icon group");
+            var use = new ItemUseFX
+            {
+                icon = group.Child("Icon").Add(new SpriteRenderer { Width = 0.85f }),
+                count = Lettering(group, 0.6f),
+                use_audio = ItemSounds.LetGo,
+            };
+            fx.Add(use);
         }
     );
 

@@ -8,8 +8,8 @@ namespace Chatterpaws.Content;
 /// </summary>
 public static class SurvivalInterface
 {
-    /// <summary>Not quite black, as nothing in the palette is.</summary>
-    static readonly Colour Night = Colour.Hex(0x120C1C);
+    /// <summary>The dark that the survival games fade from and to: not quite black, as nothing in the palette is.</summary>
+    internal static readonly Colour Night = Colour.Hex(0x120C1C);
 
     public static readonly Template Root = new(
         "UI Canvas",

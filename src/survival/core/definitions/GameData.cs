@@ -41,6 +41,7 @@ public class AssetData
     public Template? action_selector;
     public Template? action_progress;
     public Template? item_take_fx;
+    public Template? item_use_fx;
     public Template? item_select_fx;
     public Template? item_drag_fx;
     public Template? item_merge_fx;

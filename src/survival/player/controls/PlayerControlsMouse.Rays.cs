@@ -14,18 +14,52 @@ public partial class PlayerControlsMouse
     public Vector3 GetMouseWorldPosition() =>
         TheCamera.GetCamera()?.ScreenToWorld(Input.MousePosition, 10) ?? Vector3.Zero;
 
-    /// <summary>Of the clickable selectables under the pointer, the one nearest a point.</summary>
-    public Selectable? GetNearestRaycastList(Vector3 pos) =>
-        raycast_list.Count == 0
-            ? null
-            : Selectable.NearestActive(
+    /// <summary>
+    /// Of the clickable selectables under the pointer, the one nearest the floor point beneath it; one that the held
+    /// item can be used on comes first, then one that the player can use, then one that it can only strike, and last
+    /// one it can only walk to, so that a tap with ore held on a furnace feeds it though a bar lies before its door, a
+    /// tap on a berry bush under a tree picks the berries and a tap on a hen before a rock takes the hen.
+    /// </summary>
+    public Selectable? GetNearestRaycastList()
+    {
+        if (raycast_list.Count == 0)
+            return null;
+        var player = PlayerCharacter.GetFirst();
+        return Nearest(player, Choice.Merge)
+            ?? Nearest(player, Choice.Use)
+            ?? Nearest(player, Choice.Strike)
+            ?? Nearest(player, Choice.Walk);
+
+        Selectable? Nearest(PlayerCharacter? player, Choice choice) =>
+            Selectable.NearestActive(
                 SelectableReach,
-                (pos, raycast_list),
+                (raycast_list, floor_pos, player, choice),
                 static (select, query) =>
-                    query.raycast_list.Contains(select) && select.CanBeClicked()
-                        ? Vector3.Distance(select.Owner.Position, query.pos)
+                    query.raycast_list.Contains(select)
+                    && select.CanBeClicked()
+                    && Offers(select, query.player, query.choice)
+                        ? Vector3.Distance(select.Owner.Position, query.floor_pos)
                         : null
             );
+    }
+
+    enum Choice
+    {
+        Merge,
+        Use,
+        Strike,
+        Walk,
+    }
+
+    static bool Offers(Selectable select, PlayerCharacter? player, Choice choice) =>
+        choice switch
+        {
+            Choice.Merge => player != null
+                && PlayerUI.Get(player.player_id)?.GetSelectedSlot()?.GetItem()?.FindMergeAction(select) != null,
+            Choice.Use => select.CanAutoInteract(),
+            Choice.Strike => player?.Combat?.CanAutoAttack(select.GetDestructible()) == true,
+            _ => true,
+        };
 
     /// <summary>The floor point under the pointer now, wherever it has moved since its last press; over the interface, the last one found.</summary>
     public Vector3 GetFloorUnderPointer()
@@ -51,7 +85,7 @@ public partial class PlayerControlsMouse
         if (IsMouseOverUI() || CloseMenus())
             return;
         MobileCheckRaycast();
-        if (GetNearestRaycastList(floor_pos) is { } nearest)
+        if (GetNearestRaycastList() is { } nearest)
         {
             onClick?.Invoke(nearest.Owner.Position);
             onClickObject?.Invoke(nearest, floor_pos);

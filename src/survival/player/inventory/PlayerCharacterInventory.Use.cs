@@ -16,6 +16,7 @@ public partial class PlayerCharacterInventory
         {
             string uid = string.IsNullOrEmpty(held.uid) ? UniqueID.GenerateUniqueID() : held.uid;
             inventory.RemoveItemAt(slot, held.quantity);
+            ItemUseFX.DoUseFX(character, item, held.quantity);
             var dropped = Item.Create(item, character.GetPosition(), held.quantity, held.durability, uid);
             CancelSelection();
             onDropItem?.Invoke(dropped);
@@ -66,6 +67,7 @@ public partial class PlayerCharacterInventory
             return;
 
         inventory.RemoveItemAt(slot, 1);
+        ItemUseFX.DoUseFX(character, item, 1);
         if (item.container_data is { } container)
             LeaveContainer(inventory, container, 1);
         character.StopSleep();
@@ -98,6 +100,7 @@ public partial class PlayerCharacterInventory
         if (inventory == null || item == null || quantity <= 0)
             return;
         inventory.RemoveItem(item.id, quantity);
+        ItemUseFX.DoUseFX(character, item, quantity);
         if (item.container_data is { } container)
             LeaveContainer(inventory, container, quantity);
     }

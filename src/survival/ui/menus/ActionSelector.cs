@@ -6,7 +6,7 @@ namespace Thornvale;
 /// </summary>
 public class ActionSelector : UISlotPanel
 {
-    /// <summary>Beyond the object's use range times this from where the menu opened, it closes.</summary>
+    /// <summary>Beyond the object's use range times this from where the menu opened and from the object, it closes.</summary>
     const float CloseRange = 1.2f;
 
     static readonly Registry<ActionSelector> selector_list = [];
@@ -64,7 +64,10 @@ public class ActionSelector : UISlotPanel
         if (!visible)
             return;
         if (character.Exists() && select.Exists())
-            if (Vector3.Distance(interact_pos, character.GetPosition()) > select.use_range * CloseRange)
+            if (
+                Vector3.Distance(interact_pos, character.GetPosition()) > select.use_range * CloseRange
+                && !select.IsInReach(character.GetPosition(), CloseRange)
+            )
                 Hide(false);
         if (TheCamera.Get().Exists())
             Owner.Rotation = Quaternion.Look(TheCamera.Get().GetFacingDir(), Vector3.Up);

@@ -83,7 +83,7 @@ public class MixingPanel : ItemSlotPanel
             && player.Exists()
             && mixing_pot.Exists()
             && mixing_pot.GetSelectable() is { } select
-            && Vector3.Distance(select.Owner.Position, player.Owner.Position) > select.use_range * CloseRangeFactor
+            && !select.IsInReach(player.Owner.Position, CloseRangeFactor)
         )
             Hide(false);
     }

@@ -179,7 +179,7 @@ public partial class ItemSlotPanel
             return;
         if (uislot is not ItemSlot slot || slot.GetItem() is not { } item)
             return;
-        var target = mouse.GetNearestRaycastList(mouse.GetPointingPos());
+        var target = mouse.GetNearestRaycastList();
         if (
             GetPlayer() is { } player
             && item.FindMergeAction(target) is { } action

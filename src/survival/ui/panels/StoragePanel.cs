@@ -3,7 +3,7 @@ namespace Thornvale;
 /// <summary>The contents of an opened storage. Walking away from the storage closes it.</summary>
 public class StoragePanel : ItemSlotPanel
 {
-    /// <summary>Beyond the storage's use range times this, the panel closes.</summary>
+    /// <summary>Beyond the storage's use range times this, from its nearest side, the panel closes.</summary>
     const float CloseRange = 1.2f;
 
     static readonly Registry<StoragePanel> panel_list = [];
@@ -49,8 +49,7 @@ public class StoragePanel : ItemSlotPanel
         // Measured as the use range is, to the storage's side for a wide one, or it would close as soon as it opened.
         if (Selectable.GetByUID(inventory_uid) is { } storage)
         {
-            var at = player.GetPosition();
-            if (Vector3.Distance(storage.GetClosestInteractPoint(at), at) > storage.use_range * CloseRange)
+            if (!storage.IsInReach(player.GetPosition(), CloseRange))
                 Hide(false);
         }
     }

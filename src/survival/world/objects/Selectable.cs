@@ -112,11 +112,11 @@ public partial class Selectable : Component
     }
 
     /// <summary>
-    /// The player has reached <paramref name="pos"/>: a merge of the held item, else an automatic action, else the menu.
-    /// A merge is all the tap does; the object's own use (taking from it, opening it, climbing it) waits for a tap
-    /// with nothing held.
+    /// The player has reached <paramref name="pos"/>: a merge of the held item, else an automatic action, else the menu,
+    /// or with <paramref name="firstAction"/> the first action that can be done instead of the menu. A merge is all the
+    /// tap does; the object's own use (taking from it, opening it, climbing it) waits for a tap with nothing held.
     /// </summary>
-    public void Use(PlayerCharacter character, Vector3 pos)
+    public void Use(PlayerCharacter character, Vector3 pos, bool firstAction = false)
     {
         if (!Enabled)
             return;
@@ -134,6 +134,8 @@ public partial class Selectable : Component
         }
         if (auto != null && auto.CanDoAction(character, this))
             auto.DoAction(character, this);
+        else if (firstAction && Array.Find(actions, each => each.CanDoAction(character, this)) is { } first)
+            first.DoAction(character, this);
         else if (actions.Length > 0)
             ActionSelector.Get(character.player_id)?.Show(character, this, pos);
 
@@ -223,6 +225,13 @@ public partial class Selectable : Component
     }
 
     public bool IsInUseRange(Vector3 pos) => Vector3.Distance(pos, GetClosestInteractPoint(pos)) <= use_range;
+
+    /// <summary>
+    /// Whether a player there is within the use range of the object's nearest point, stretched by <paramref name="slack"/>:
+    /// near enough to use what it walked up to, and to keep what it opened open.
+    /// </summary>
+    public bool IsInReach(Vector3 pos, float slack = 1) =>
+        Vector3.Distance(pos, GetClosestPoint(pos)) <= use_range * slack;
 
     public Vector3 GetClosestInteractPoint(Vector3 pos) =>
         type is SelectableType.InteractBound or SelectableType.InteractSurface ? GetClosestPoint(pos) : transf.Position;

@@ -42,10 +42,18 @@ public static partial class Nature
     public static Shape RoundTree(Vector3 dark, Vector3 light, int seed, int leaves = 70) =>
         (Trunk(.27f, 2.3f).Gradient(Bark, Wood) + Canopy(1.35f, 9, dark, light, seed, leaves).Up(2.75f)).Sway(.012f);
 
-    public static Shape AppleTree() =>
-        RoundTree(LeafDark, Lime, 3)
-        + Many(10, i => Ball(.2f, 7).Gradient(Red, Coral).At(Spiral(i + 2, 18) * V(1.44f, 1.34f, 1.44f)).Up(2.75f))
-            .Sway(.012f);
+    public static Shape AppleTree() => (AppleTreeLeaves() + Apples()).Sway(.012f);
+
+    /// <summary>The tree of <see cref="AppleTree"/> with no apples on it, swaying as it does.</summary>
+    public static Shape BareAppleTree() => AppleTreeLeaves().Sway(.012f);
+
+    /// <summary>The apples that <see cref="AppleTree"/> carries, without the tree, swaying with it.</summary>
+    public static Shape AppleTreeApples() => Apples().Sway(.012f);
+
+    static Shape AppleTreeLeaves() => RoundTree(LeafDark, Lime, 3);
+
+    static Shape Apples() =>
+        Many(10, i => Ball(.2f, 7).Gradient(Red, Coral).At(Spiral(i + 2, 18) * V(1.44f, 1.34f, 1.44f)).Up(2.75f));
 
     public static Shape Birch()
     {

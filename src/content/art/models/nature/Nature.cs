@@ -33,9 +33,11 @@ public static partial class Nature
         return (Ball(.55f, 9).Paint(LeafDark) + leaves).Scale(1.1f, .95f, 1.1f).Up(.3f).Sway(.02f);
     }
 
-    public static Shape BerryBush(Vector3 berry) =>
-        Bush()
-        + Many(
+    public static Shape BerryBush(Vector3 berry) => Bush() + Berries(berry);
+
+    /// <summary>The clusters that <see cref="BerryBush"/> carries, without the bush.</summary>
+    public static Shape Berries(Vector3 berry) =>
+        Many(
                 5,
                 i =>
                     Around(3, _ => Ball(.095f, 6).Gradient(Dark(berry), berry * 1.25f).At(0, 0, .09f))

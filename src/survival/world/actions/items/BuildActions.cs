@@ -16,7 +16,7 @@ public class ActionBuild : SAction
             crafting.CraftConstructionBuildMode(
                 construction,
                 false,
-                placed => OnPlaceConstruction(held, placed),
+                placed => OnPlaceConstruction(character, held, placed),
                 held.IsStillThere
             );
             TheAudio.SFX("craft", held.Item.craft_sound, SoundVolume);
@@ -24,17 +24,17 @@ public class ActionBuild : SAction
 
         if (held.Item.character_data is { } creature)
         {
-            crafting.CraftCharacterBuildMode(creature, false, _ => held.RemoveOne(), held.IsStillThere);
+            crafting.CraftCharacterBuildMode(creature, false, _ => held.RemoveOne(character), held.IsStillThere);
             TheAudio.SFX("craft", held.Item.craft_sound, SoundVolume);
         }
     }
 
     // A folded-up construction that wore while carried is put up as worn as it was.
-    static void OnPlaceConstruction(HeldItem held, Buildable placed)
+    static void OnPlaceConstruction(PlayerCharacter character, HeldItem held, Buildable placed)
     {
         var entry = held.Entry;
         float durability = entry?.durability ?? 0;
-        held.RemoveOne();
+        held.RemoveOne(character);
         if (entry != null && held.Item.HasDurability() && PlayerData.Get().GetConstructed(placed.GetUID()) is { } built)
             built.durability = durability;
     }
@@ -49,7 +49,7 @@ public class ActionPlant : SAction
     {
         if (HeldItem.Of(slot) is not { Item.plant_data: { } plant } held || character.Crafting is not { } crafting)
             return;
-        crafting.CraftPlantBuildMode(plant, 0, false, _ => held.RemoveOne(), held.IsStillThere);
+        crafting.CraftPlantBuildMode(plant, 0, false, _ => held.RemoveOne(character), held.IsStillThere);
         TheAudio.SFX("craft", held.Item.craft_sound, SoundVolume);
     }
 }

@@ -15,5 +15,10 @@ readonly record struct HeldItem(InventoryData Inventory, int Slot, ItemData Item
 
     public bool IsStillThere() => Inventory.IsItemIn(Item.id, Slot);
 
-    public void RemoveOne() => Inventory.RemoveItemAt(Slot, 1);
+    /// <summary>Uses up one unit, and shows it leaving the player's hands.</summary>
+    public void RemoveOne(PlayerCharacter by)
+    {
+        Inventory.RemoveItemAt(Slot, 1);
+        ItemUseFX.DoUseFX(by, Item, 1);
+    }
 }

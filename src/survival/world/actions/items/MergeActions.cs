@@ -10,7 +10,7 @@ public class ActionAddFuel : MAction
         if (!held.Inventory.HasItem(held.Item.id))
             return;
         fire.AddFuel(fire.wood_add_fuel);
-        held.RemoveOne();
+        held.RemoveOne(character);
     }
 }
 
@@ -36,7 +36,7 @@ public class ActionCook : MAction
                 // The item may have been dropped or moved while it cooked; then nothing is cooked.
                 if (!held.IsStillThere())
                     return;
-                held.RemoveOne();
+                held.RemoveOne(character);
                 character.Inventory?.GainItem(cooked_item, 1);
             }
         );
@@ -52,7 +52,7 @@ public class ActionCut : MAction
     {
         if (HeldItem.Of(slot) is not { } held || character.Inventory is not { } inventory)
             return;
-        held.RemoveOne();
+        held.RemoveOne(character);
         inventory.GainItem(cut_item, 1);
     }
 }
@@ -66,7 +66,7 @@ public class ActionFill : MAction
     {
         if (!select.Exists() || !select.HasGroup(merge_target) || HeldItem.Of(slot) is not { } held)
             return;
-        held.RemoveOne();
+        held.RemoveOne(character);
         character.Inventory?.GainItem(held.Inventory, filled_item, 1);
     }
 }
@@ -87,7 +87,7 @@ public class ActionFillProvider : MAction
             return;
         provider.RemoveItem();
         provider.PlayTakeSound();
-        held.RemoveOne();
+        held.RemoveOne(character);
         character.Inventory?.GainItem(held.Inventory, filled_item, 1);
     }
 }
@@ -120,5 +120,6 @@ public class ActionFurnace : MAction
         int batches = entry.quantity / melt_item_quantity;
         int accepted = furnace.PutItem(held.Item, melt_item, duration, batches);
         held.Inventory.RemoveItemAt(held.Slot, accepted * melt_item_quantity);
+        ItemUseFX.DoUseFX(character, held.Item, accepted * melt_item_quantity);
     }
 }

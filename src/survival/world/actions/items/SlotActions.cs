@@ -56,7 +56,7 @@ public class ActionLearn : SAction
                 character.Crafting?.LearnCraft(craft.id);
         TheAudio.SFX("learn", learn_audio, SoundVolume);
         if (destroy_on_learn && HeldItem.Of(slot) is { } held)
-            held.RemoveOne();
+            held.RemoveOne(character);
         CraftSubPanel.Get(character.player_id)?.RefreshCraftPanel();
     }
 }
@@ -70,7 +70,7 @@ public class ActionOpen : SAction
     {
         if (HeldItem.Of(slot) is not { } held || character.Inventory is not { } inventory)
             return;
-        held.RemoveOne();
+        held.RemoveOne(character);
         foreach (var item in items)
             if (item != null)
                 inventory.GainItem(item, 1);
