@@ -156,6 +156,18 @@ static class Rounds
         }
     }
 
+    /// <summary>Puts a seed in the pockets and takes it up from its cell's menu, so that its ghost follows the pointer.</summary>
+    public static void TakeUpSeedToSow(Headless game, ItemData seed)
+    {
+        Fox.Inventory!.GainItem(seed, 1);
+        game.Run(0.3f);
+        var cell = InventoryPanel.Get(0)!.slots.OfType<ItemSlot>().First(slot => slot.GetItem() == seed);
+        game.Click(cell.Owner, Key.MouseRight);
+        game.Run(0.4f);
+        game.Click("Action 0");
+        game.Until(() => Fox.Crafting!.IsBuildMode(), seconds: 2, what: "the seed's ghost follows the pointer");
+    }
+
     /// <summary>Chooses an action from the menu that the right button opens on a cell of the bar or the bag.</summary>
     public static void ChooseOnItem(Headless game, ItemSlot cell, string action)
     {

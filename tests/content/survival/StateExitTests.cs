@@ -70,17 +70,8 @@ public sealed class StateExitTests : IDisposable
     [Fact]
     public void Seeds_sown_by_key_come_up_under_the_pointer_where_their_ghost_stood()
     {
-        Fox.Inventory!.GainItem(Gardens.CarrotSeeds, 1);
-        game.Run(0.3f);
-        var seeds = InventoryPanel
-            .Get(0)!
-            .slots.OfType<ItemSlot>()
-            .First(slot => slot.GetItem() == Gardens.CarrotSeeds);
-        game.Click(seeds.Owner, Key.MouseRight);
-        game.Run(0.4f);
-        game.Click("Action 0");
+        Rounds.TakeUpSeedToSow(game, Gardens.CarrotSeeds);
         var crafting = Fox.Crafting!;
-        game.Until(() => crafting.IsBuildMode(), seconds: 2, what: "the seeds' ghost follows the pointer");
         var aimed = Valley.OnGround(Fox.Owner.Position.XZ + new Vector2(-1.5f, 1.2f));
         game.Point(game.PixelOf(aimed));
         game.Run(0.8f);
@@ -156,17 +147,8 @@ public sealed class StateExitTests : IDisposable
     [Fact]
     public void Escape_while_a_ghost_follows_the_pointer_puts_the_ghost_away_and_only_the_next_pauses()
     {
-        Fox.Inventory!.GainItem(Gardens.CarrotSeeds, 1);
-        game.Run(0.3f);
-        var seeds = InventoryPanel
-            .Get(0)!
-            .slots.OfType<ItemSlot>()
-            .First(slot => slot.GetItem() == Gardens.CarrotSeeds);
-        game.Click(seeds.Owner, Key.MouseRight);
-        game.Run(0.4f);
-        game.Click("Action 0");
+        Rounds.TakeUpSeedToSow(game, Gardens.CarrotSeeds);
         var crafting = Fox.Crafting!;
-        game.Until(() => crafting.IsBuildMode(), seconds: 2, what: "the seeds' ghost follows the pointer");
 
         game.Press(Key.Escape);
         game.Run(0.3f);

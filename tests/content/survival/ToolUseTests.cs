@@ -142,16 +142,7 @@ public sealed class ToolUseTests
 
     static void Water(Headless game)
     {
-        Fox.Inventory!.GainItem(Gardens.CarrotSeeds, 1);
-        game.Run(0.3f);
-        var seeds = InventoryPanel
-            .Get(0)!
-            .slots.OfType<ItemSlot>()
-            .First(slot => slot.GetItem() == Gardens.CarrotSeeds);
-        game.Click(seeds.Owner, Key.MouseRight);
-        game.Run(0.4f);
-        game.Click("Action 0");
-        game.Until(() => Fox.Crafting!.IsBuildMode(), seconds: 2, what: "the seeds' ghost follows the pointer");
+        Rounds.TakeUpSeedToSow(game, Gardens.CarrotSeeds);
         game.Run(0.3f);
         game.Tap(Valley.OnGround(Fox.Owner.Position.XZ + new Vector2(-1.5f, -1.2f)));
         game.Until(() => Plant.GetAllOf(Gardens.Carrots).Count > 0, seconds: 8, what: "the seeds are sown");
