@@ -7,7 +7,7 @@ namespace Chatterpaws.Playtest;
 
 /// <summary>
 /// The valley and each biome of the Wilds as the player sees them, from the camera that follows the fox: the camp and
-/// the pond first, then the fox set down in the nearest zone of every biome and on the nearest lake's shore. Each
+/// the pond first, then the fox set down in the nearest zone of every biome and on the nearest lake's shore, and at the foot of the cliffs. Each
 /// stop also times a few drawn frames, printed beside its picture's name, so that the places can be compared in one
 /// run on however busy a machine.
 /// </summary>
@@ -42,11 +42,16 @@ sealed class WildsLookTour : Tour
             var spot = WildsLand.ClearSpot(generator, middle.XZ, room: 1.6f, within: biome.is_water ? null : zone);
             StandAt(spot, biome.is_water ? "shore" : biome.id);
         }
+        StandAt(WildsLand.ClearSpot(generator, new(20, Wilds.MapSize - 5)), "cliffs");
     }
 
     // How near a zone lies to the map's edge, as a share of its half side: the cliffs are pictured apart.
     static float Edge(BiomeZone zone) =>
-        Maths.SmoothStep(0.8f, 1, MathF.Max(MathF.Abs(zone.Owner.Position.X), MathF.Abs(zone.Owner.Position.Z)) / Wilds.MapSize);
+        Maths.SmoothStep(
+            0.8f,
+            1,
+            MathF.Max(MathF.Abs(zone.Owner.Position.X), MathF.Abs(zone.Owner.Position.Z)) / Wilds.MapSize
+        );
 
     void StandAt(Vector3 place, string name)
     {
