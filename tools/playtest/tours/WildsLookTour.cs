@@ -72,7 +72,10 @@ sealed class WildsLookTour : Tour
             frames[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
         Array.Sort(frames);
-        Console.WriteLine($"{name}: {frames[frames.Length / 2]:0.0} ms a frame");
+        var load = Offscreen.Graphics.Load;
+        Console.WriteLine(
+            $"{name}: {frames[frames.Length / 2]:0.0} ms a frame, {load.Triangles} triangles, {load.DrawCalls} draw calls"
+        );
         Stop(name);
     }
 }
