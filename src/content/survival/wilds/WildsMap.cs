@@ -110,15 +110,15 @@ public sealed class WildsMap
         for (int i = 0; i < lakes.Length; i++)
             (lakes[i], shores[i]) = Rounded(lakes[i], shores[i]);
         lakeBounds = [.. lakes.Select(lake => (lake.Aggregate(Vector2.Min), lake.Aggregate(Vector2.Max)))];
-        foreach (var placed in zones.SelectMany(zone => zone.spawned_items))
-            if (placed.Exists() && placed.Get<Thornvale.Character>() == null)
-            {
-                var at = placed.Position.XZ;
-                var square = ((int)Floor(at.X / StandingSquare), (int)Floor(at.Y / StandingSquare));
-                if (!standing.TryGetValue(square, out var list))
-                    standing[square] = list = [];
-                list.Add(at);
-            }
+        // Where things were placed, not where they still stand: a pool must not fill a felled bush's spot after a load.
+        foreach (var placed in zones.SelectMany(zone => zone.standing_places))
+        {
+            var at = placed.XZ;
+            var square = ((int)Floor(at.X / StandingSquare), (int)Floor(at.Y / StandingSquare));
+            if (!standing.TryGetValue(square, out var list))
+                standing[square] = list = [];
+            list.Add(at);
+        }
     }
 
     /// <summary>How much of a shore's corner is cut away, at most, each time it is rounded, in units; and how often.</summary>
