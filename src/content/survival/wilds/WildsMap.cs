@@ -396,14 +396,15 @@ public sealed class WildsMap
                     Butter,
                     0.18f * Maths.SmoothStep(0.5f, 0.9f, speck)
                 ),
+                // Warm gravel, tan to rust, with pale sandy flats and grey slabs of bare rock showing through.
                 "rocky" => Shapes.Mix(
                     Shapes.Mix(
-                        Shapes.Mix(Shapes.Mix(Stone, Slate, 0.3f * speck), Dirt, 0.45f * patches),
-                        Shapes.Mix(Sand, StoneLight, 0.4f),
-                        0.6f * Maths.SmoothStep(0.55f, 0.85f, patches)
+                        Shapes.Mix(Shapes.Mix(Dirt, Stone, 0.35f), Shapes.Mix(Soil, Dirt, 0.55f), 0.55f * speck),
+                        Shapes.Mix(Sand, StoneLight, 0.3f),
+                        0.7f * Maths.SmoothStep(0.5f, 0.8f, patches)
                     ),
-                    StoneLight,
-                    0.45f * Maths.SmoothStep(0.5f, 0.8f, speck)
+                    Shapes.Mix(Stone, StoneLight, 0.45f),
+                    0.75f * Maths.SmoothStep(0.3f, 0.6f, Noise.Value(place.X * 0.23f, place.Y * 0.23f, map.Seed ^ 73))
                 ),
                 "marsh" => Shapes.Mix(
                     Shapes.Mix(
