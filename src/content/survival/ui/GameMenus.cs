@@ -37,6 +37,7 @@ public static class GameMenus
             ("Exit", Coral, () => PausePanel.Get()?.OnClickExit()),
         ];
         var card = Menu(menus, panel, "Paused", Teal, "The world waits while you rest.", buttons, "pause", 34);
+        card.Add(new LoadWantsASave(card.Find("Load")!));
         panel.speaker_btn = card.IconButton(
                 "Sound",
                 Spot.TopRight(-12, -12, 52, 52),
@@ -65,8 +66,57 @@ public static class GameMenus
             ("New game", Orange, () => GameOverPanel.Get()?.OnClickNew()),
             ("Exit", Coral, () => GameOverPanel.Get()?.OnClickExit()),
         ];
-        Menu(menus, panel, "Game over", Wine, "Rest a moment, then try again.", buttons, "game over", 0);
+        var card = Menu(menus, panel, "Game over", Wine, "Rest a moment, then try again.", buttons, "game over", 34);
+        var unsaved = card.Label(
+            "Unsaved",
+            Spot.Bottom(0, 24, Width - 40, 26),
+            NothingSaved,
+            SurvivalLook.TextSize,
+            Skin.SoftInk
+        );
+        card.Add(new LoadWantsASave(card.Find("Load")!, unsaved));
         return panel;
+    }
+
+    /// <summary>Said under the game-over menu while there is no save to go back to.</summary>
+    public const string NothingSaved = "Nothing was saved yet";
+
+    /// <summary>
+    /// Load goes back to the last save; with none it would only begin anew, so it is dimmed and does nothing until
+    /// the game has been saved, and the line beside it says why.
+    /// </summary>
+    sealed class LoadWantsASave(SceneObject load, Label? why = null) : Component
+    {
+        // Real seconds between looks at the disk.
+        const float LookEvery = 0.5f;
+
+        const float Dimmed = 0.4f;
+
+        float since = LookEvery;
+        Label? text;
+        Colour lettering;
+
+        protected override void OnCreate()
+        {
+            text = load.Find("Text")?.Get<Label>();
+            lettering = text?.Colour ?? Colour.White;
+        }
+
+        protected override void OnEnable() => since = LookEvery;
+
+        protected override void OnFrame()
+        {
+            since += Platform.Clock.UnscaledDelta;
+            if (since < LookEvery)
+                return;
+            since = 0;
+            bool saved = PlayerData.HasLastSave();
+            load.Require<Button>().Interactable = saved;
+            float alpha = saved ? 1 : Dimmed;
+            load.Require<Image>().Colour = Colour.White with { A = alpha };
+            text?.Colour = lettering with { A = alpha };
+            why?.Enabled = !saved;
+        }
     }
 
     /// <summary>The veil, the card and its buttons; the panel goes on the veil and the card is returned.</summary>

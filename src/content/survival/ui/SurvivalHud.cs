@@ -74,6 +74,8 @@ public static class SurvivalHud
             var value = row.Label("Value", Spot.Left(196, 0, 38, 24), "", SurvivalLook.TextSize, Ink, align: 1);
             row.Add(new ProgressBar { bar_fill = fill, bar_text = value });
             row.Add(new AttributeBar { attribute = vital.Attribute });
+            if (vital.Attribute == AttributeType.Heat)
+                row.Add(new WarmthLook(fill, vital.Colour));
         }
     }
 
@@ -163,6 +165,42 @@ public static class SurvivalHud
         var stick = gameplay.Image("Joystick", Spot.Centre(0, 0, 150, 150), SurvivalLook.StickRing).Owner;
         var knob = stick.Image("Knob", Spot.Centre(0, 0, 62, 62), Skin.Sweet(Gold, rimmed: true));
         stick.Add(new JoystickMobile { pin = knob.Owner.Require<UiRect>() });
+    }
+
+    /// <summary>
+    /// The warmth bar turns icy and blinks while the fox is cold, and glows gold while something warms it, as a fire
+    /// does.
+    /// </summary>
+    sealed class WarmthLook(Image fill, Vector3 colour) : Component
+    {
+        // Blinks a second while cold.
+        const float BlinkHertz = 1.5f;
+
+        // Warmer round it than this, in heat units, counts as being warmed.
+        const float Warming = 1;
+
+        PlayerUI? ui;
+        float clock;
+
+        protected override void OnCreate() => ui = Owner.InParents<PlayerUI>();
+
+        protected override void OnFrame()
+        {
+            clock += Platform.Clock.UnscaledDelta;
+            var (sprite, tint) = (Skin.Sweet(colour), Colour.White);
+            if (ui?.GetPlayer() is { } fox && !fox.IsDead() && PlayerCharacterHeat.Get(fox.player_id) is { } heat)
+            {
+                float warmth = fox.Data.GetAttributeValue(AttributeType.Heat);
+                if (heat.IsCold())
+                {
+                    float blink = 0.5f + 0.5f * MathF.Cos(MathF.Tau * BlinkHertz * clock);
+                    (sprite, tint) = (Skin.Sweet(SkyBlue), new Colour(1, 1, 1, 1 - 0.55f * blink));
+                }
+                else if (heat.GetTemperature() > warmth + Warming)
+                    sprite = Skin.Sweet(Gold);
+            }
+            (fill.Sprite, fill.Colour) = (sprite, tint);
+        }
     }
 
     /// <summary>Switches the notice's pill with its lettering.</summary>
