@@ -16,10 +16,10 @@ public static partial class QuadrupedMotions
             float low = Hold(at.Time, 0, .25f, GrowlSeconds - .3f, GrowlSeconds);
             float rumble = at.Wave(GrowlSeconds * 18) * low;
             float snarl = Hold(at.Time, .3f, .5f, 1.2f, 1.4f) + Hold(at.Time, 1.6f, 1.8f, 2, 2.2f);
-            pose.Shift = new(0, -.1f * low, -.05f * low);
-            pose.Lean = new(7 * low, 0, 1.2f * rumble);
-            pose.Squash = .07f * low + .02f * rumble;
-            pose.Head = new(16 * low - 10 * snarl + 2 * rumble, 0, 0);
+            pose.Shift = new(0, -.16f * low, -.08f * low);
+            pose.Lean = new(10 * low, 0, 1.5f * rumble);
+            pose.Squash = .1f * low + .025f * rumble;
+            pose.Head = new(24 * low - 14 * snarl + 2 * rumble, 0, 0);
             pose.Swing = new Vector4(-12, -12, 12, 12) * low;
             pose.Ears = new Vector2(-45 * low);
             pose.Tail = new(-30 * low, 0, 4 * rumble);
