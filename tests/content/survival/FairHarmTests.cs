@@ -89,13 +89,13 @@ public sealed class FairHarmTests
         using var game = ValleyVisit.FromPet(Caves.Name);
         var heat = Fox.Owner.Require<PlayerCharacterHeat>();
         var fox = Fox.Owner.InChildren<Animator>()!;
-        var bar = Stage.FindAll<AttributeBar>().Single(each => each.attribute == AttributeType.Heat).bar.bar_fill!;
-        var warm = bar.Colour;
+        var bar = WarmthFill();
+        var warm = bar.Sprite;
 
         float cold = game.Until(() => heat.IsCold(), seconds: 180, what: "the fox grows cold");
         game.Until(() => fox.IsIn("Shiver"), seconds: 1, what: "the fox shivers");
         Assert.Same(StationSounds.Shiver, Heard("player"));
-        Assert.NotEqual(warm, bar.Colour);
+        Assert.NotSame(warm, bar.Sprite);
 
         float full = Health;
         float hurt = cold + game.Until(() => Health < full, seconds: 120, what: "the cold hurts");
@@ -117,6 +117,9 @@ public sealed class FairHarmTests
         Assert.True(Warmth > from + 3, $"warmth went from {from:0.0} to {Warmth:0.0} by the fire");
         Assert.True(WarmthShown() > before, $"the bar read {before} and reads {WarmthShown()} by the fire");
     }
+
+    static Image WarmthFill() =>
+        Stage.FindAll<AttributeBar>().Single(each => each.attribute == AttributeType.Heat).bar.bar_fill!;
 
     /// <summary>Puts the fox a few steps before the caves' wolf, in its sight, and waits.</summary>
     static AnimalWild FaceTheWolf(Headless game)
