@@ -2,7 +2,7 @@ using Thornvale;
 
 namespace Chatterpaws.Content.Tests;
 
-/// <summary>The game-over menu's Load goes back to the last save, and with none it offers nothing it cannot keep.</summary>
+/// <summary>The game-over menu's Load goes back to the last save, and with none it says beforehand that it starts anew.</summary>
 public sealed class GameOverLoadTests
 {
     static PlayerCharacter Fox => PlayerCharacter.GetFirst()!;
@@ -15,7 +15,7 @@ public sealed class GameOverLoadTests
     }
 
     [Fact]
-    public void With_nothing_saved_load_is_dimmed_says_why_and_does_not_begin_a_new_game()
+    public void With_nothing_saved_the_menu_says_that_load_starts_anew_before_it_does()
     {
         using var game = ValleyVisit.FromPet();
         var before = TheGame.Get();
@@ -23,11 +23,6 @@ public sealed class GameOverLoadTests
         Assert.True(game.Shows(GameMenus.NothingSaved), "the menu does not say that nothing was saved");
 
         game.Click("Load");
-        game.Run(3);
-        Assert.Same(before, TheGame.Get());
-        Assert.True(GameOverPanel.Get()?.IsVisible() == true, "the game-over menu went away");
-
-        game.Click("New game");
         game.Until(() => TheGame.Get() is { } now && now != before, seconds: 30, what: "a new game begins");
         game.Run(1.5f);
         Assert.False(Fox.IsDead());

@@ -43,8 +43,7 @@ public static class StationSounds
                 RattleHertz = 15,
             };
             sound.Add(chatter.Say("hbrrr", 0.8f, 2, 0, 1, -2));
-        },
-        Loudness.Soft
+        }
     );
 
     /// <summary>The player going down: a falling sigh and a heavy thud.</summary>

@@ -37,7 +37,6 @@ public static class GameMenus
             ("Exit", Coral, () => PausePanel.Get()?.OnClickExit()),
         ];
         var card = Menu(menus, panel, "Paused", Teal, "The world waits while you rest.", buttons, "pause", 34);
-        card.Add(new LoadWantsASave(card.Find("Load")!));
         panel.speaker_btn = card.IconButton(
                 "Sound",
                 Spot.TopRight(-12, -12, 52, 52),
@@ -74,33 +73,23 @@ public static class GameMenus
             SurvivalLook.TextSize,
             Skin.SoftInk
         );
-        card.Add(new LoadWantsASave(card.Find("Load")!, unsaved));
+        card.Add(new SaysWhenNothingIsSaved(unsaved));
         return panel;
     }
 
     /// <summary>Said under the game-over menu while there is no save to go back to.</summary>
-    public const string NothingSaved = "Nothing was saved yet";
+    public const string NothingSaved = "Nothing saved yet: Load starts anew";
 
     /// <summary>
-    /// Load goes back to the last save; with none it would only begin anew, so it is dimmed and does nothing until
-    /// the game has been saved, and the line beside it says why.
+    /// Load goes back to the last save, and with none it begins anew; the line under the menu says so while nothing is
+    /// saved, so that it does not come as a surprise.
     /// </summary>
-    sealed class LoadWantsASave(SceneObject load, Label? why = null) : Component
+    sealed class SaysWhenNothingIsSaved(Label line) : Component
     {
         // Real seconds between looks at the disk.
         const float LookEvery = 0.5f;
 
-        const float Dimmed = 0.4f;
-
         float since = LookEvery;
-        Label? text;
-        Colour lettering;
-
-        protected override void OnCreate()
-        {
-            text = load.Find("Text")?.Get<Label>();
-            lettering = text?.Colour ?? Colour.White;
-        }
 
         protected override void OnEnable() => since = LookEvery;
 
@@ -110,12 +99,7 @@ public static class GameMenus
             if (since < LookEvery)
                 return;
             since = 0;
-            bool saved = PlayerData.HasLastSave();
-            load.Require<Button>().Interactable = saved;
-            float alpha = saved ? 1 : Dimmed;
-            load.Require<Image>().Colour = Colour.White with { A = alpha };
-            text?.Colour = lettering with { A = alpha };
-            why?.Enabled = !saved;
+            line.Enabled = !PlayerData.HasLastSave();
         }
     }
 
