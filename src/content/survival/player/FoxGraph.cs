@@ -82,8 +82,8 @@ public static class FoxGraph
 }
 
 /// <summary>
-/// Shivers, and is heard to, as the fox grows cold, and again every few seconds while it stays so; the rules leave
-/// how cold looks to the animal.
+/// Is heard to shiver as the fox grows cold, and again every few seconds while it stays so, and is seen to whenever it
+/// stands still then; the rules leave how cold looks to the animal.
 /// </summary>
 public sealed class Shivering : Component
 {
@@ -119,8 +119,11 @@ public sealed class Shivering : Component
         if (since < Every)
             return;
         since = 0;
-        animator?.Fire(Trigger);
         TheAudio.SFX(Channel, StationSounds.Shiver, Volume);
+        // A fox on the move is heard to shiver; one that stands is seen to as well.
+        bool busy = fox.IsMoving() || fox.IsDoingAction() || fox.IsSwimming() || fox.IsRiding() || fox.IsClimbing();
+        if (!busy)
+            animator?.Fire(Trigger);
     }
 }
 
