@@ -4,13 +4,14 @@ static class ValleyVisit
 {
     /// <summary>
     /// A game on a wide screen that has gone from the pet into a place by its button, and settled there; the caves
-    /// are walked into from the valley.
+    /// are walked into from the valley. <paramref name="beforeEntering"/> runs at the pet, before the button is pressed.
     /// </summary>
-    public static Headless FromPet(string place = Homestead.Name)
+    public static Headless FromPet(string place = Homestead.Name, Action? beforeEntering = null)
     {
         var game = Headless.Start(setup: new() { BeforeFirstScene = () => Screen.Resize(1280, 720) });
         game.ReachPet();
         game.Run(1);
+        beforeEntering?.Invoke();
         string button = place == Caves.Name ? Homestead.Name : place;
         game.Click(button);
         game.UntilScene(button, seconds: 30);
