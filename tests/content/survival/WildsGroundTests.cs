@@ -121,7 +121,7 @@ public sealed class WildsGroundTests
     static Vector2 Around(int k) => new(MathF.Cos(k * MathF.Tau / 8), MathF.Sin(k * MathF.Tau / 8));
 
     /// <summary>The key whose walk, as the camera turns the keys, goes nearest to <paramref name="direction"/>.</summary>
-    static Key KeyTowards(Vector3 direction)
+    internal static Key KeyTowards(Vector3 direction)
     {
         var turn = TheCamera.Get().GetRotation();
         (Key Key, Vector3 Way)[] keys =
