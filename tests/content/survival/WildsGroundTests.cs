@@ -110,6 +110,45 @@ public sealed class WildsGroundTests
         Assert.True(swum > 50, $"the fox swam only {swum} of {steps} steps");
     }
 
+    [Fact]
+    public void A_game_saved_swimming_on_the_old_lake_floor_loads_with_the_fox_on_the_water()
+    {
+        using var game = ValleyVisit.FromPet(
+            Wilds.Name,
+            () =>
+            {
+                PlayerData.NewGame("wilds");
+                PlayerData.Get().world_seed = 3;
+            }
+        );
+        var lake = WorldGenerator
+            .Get()!
+            .zones.Where(zone => zone.data!.is_water)
+            .MinBy(zone => zone.Owner.Position.Length())!;
+        var middle = lake.FindZoneCenter();
+        game.Click("Pause");
+        game.Until(() => TheGame.Get().IsPaused(), seconds: 1, what: "the game is paused");
+        // Where the zones' level floors held a swimmer, under the water that is drawn.
+        Fox.Owner.Position = middle with
+        {
+            Y = WildsBiomes.LakeBed,
+        };
+        game.Run(0.5f);
+        var before = TheGame.Get();
+        game.Click("Save");
+        game.Run(0.2f);
+        game.Click("Load");
+        game.Until(() => TheGame.Get() is { } now && now != before, seconds: 30, what: "the save is loaded");
+        game.Run(1.5f);
+
+        Assert.True((Fox.Owner.Position - middle).Flat.Length() < 0.5f, $"the fox was put at {Fox.Owner.Position}");
+        Assert.True(Fox.IsSwimming(), "the fox does not swim");
+        Assert.True(
+            MathF.Abs(Fox.Owner.Position.Y - new DrawnLand().WaterAt(middle.XZ)!.Value) < Slack,
+            $"the fox is at {Fox.Owner.Position}, not on the water"
+        );
+    }
+
     static string Below(Vector3 at) =>
         string.Join(
             ", ",
