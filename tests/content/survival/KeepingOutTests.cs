@@ -48,6 +48,52 @@ public sealed class KeepingOutTests
         }
     }
 
+    [Fact]
+    public void No_creature_walks_out_over_a_lake_in_the_wilds()
+    {
+        using var game = ValleyVisit.FromPet(
+            Wilds.Name,
+            () =>
+            {
+                PlayerData.NewGame("wilds");
+                PlayerData.Get().world_seed = 3;
+            }
+        );
+        var lake = Thornvale
+            .WorldGen.WorldGenerator.Get()!
+            .zones.Where(zone => zone.data!.is_water)
+            .MinBy(zone => zone.Owner.Position.Length())!;
+        var middle = lake.FindZoneCenter();
+        var edge = lake
+            .points.Select((point, i) => (point.Position + lake.points[(i + 1) % lake.points.Length].Position) / 2)
+            .MinBy(side => side.Length());
+        var inland = edge + (edge - middle).Flat.Normalized * 4;
+        PlayerCharacter.GetFirst()!.Owner.Position = inland + (inland - middle).Flat.Normalized * 12;
+        int setOff = 0;
+        foreach (var kind in CharacterData.GetAll().Where(kind => kind.character_prefab != null))
+        {
+            var creature = Character.Create(kind, inland);
+            game.Run(0.3f);
+            if (creature.Owner.Get<Bird>() is { } bird && bird.Exists())
+                continue;
+            creature.MoveTo(middle);
+            for (int step = 0; step < 300; step++)
+            {
+                game.Step();
+                Assert.False(
+                    IsOverWater(creature),
+                    $"the {kind.id} walks out over the lake at {creature.Owner.Position}"
+                );
+            }
+            if (Vector3.Distance(creature.Owner.Position.Flat, inland.Flat) > 2)
+                setOff++;
+            creature.Owner.Destroy();
+            game.Run(0.1f);
+        }
+        // A rabbit keeps to its own wandering; the rest go where they are sent, as far as the water.
+        Assert.True(setOff >= 5, $"only {setOff} kinds set off for the lake");
+    }
+
     // What is under a creature, itself left out, is water.
     static bool IsOverWater(Character creature) =>
         Physics
