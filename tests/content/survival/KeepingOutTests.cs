@@ -51,18 +51,8 @@ public sealed class KeepingOutTests
     [Fact]
     public void No_creature_walks_out_over_a_lake_in_the_wilds()
     {
-        using var game = ValleyVisit.FromPet(
-            Wilds.Name,
-            () =>
-            {
-                PlayerData.NewGame("wilds");
-                PlayerData.Get().world_seed = 3;
-            }
-        );
-        var lake = Thornvale
-            .WorldGen.WorldGenerator.Get()!
-            .zones.Where(zone => zone.data!.is_water)
-            .MinBy(zone => zone.Owner.Position.Length())!;
+        using var game = ValleyVisit.IntoWilds(3);
+        var lake = ValleyVisit.NearestLake();
         var middle = lake.FindZoneCenter();
         var edge = lake
             .points.Select((point, i) => (point.Position + lake.points[(i + 1) % lake.points.Length].Position) / 2)

@@ -1,3 +1,6 @@
+using Thornvale;
+using Thornvale.WorldGen;
+
 namespace Chatterpaws.Content.Tests;
 
 static class ValleyVisit
@@ -20,4 +23,19 @@ static class ValleyVisit
             Rounds.IntoCaves(game);
         return game;
     }
+
+    /// <summary>A new game of the Wilds grown from <paramref name="seed"/>, gone into from the pet by its button.</summary>
+    public static Headless IntoWilds(int seed) =>
+        FromPet(
+            Wilds.Name,
+            () =>
+            {
+                PlayerData.NewGame("wilds");
+                PlayerData.Get().world_seed = seed;
+            }
+        );
+
+    /// <summary>The Wilds' lake whose zone lies nearest the middle.</summary>
+    public static BiomeZone NearestLake() =>
+        WorldGenerator.Get()!.zones.Where(zone => zone.data!.is_water).MinBy(zone => zone.Owner.Position.Length())!;
 }

@@ -24,14 +24,7 @@ public sealed class WildsGroundTests
     [InlineData(20261229)]
     public void The_fox_walks_on_the_drawn_ground_in_every_biome_and_swims_only_where_water_is_drawn(int seed)
     {
-        using var game = ValleyVisit.FromPet(
-            Wilds.Name,
-            () =>
-            {
-                PlayerData.NewGame("wilds");
-                PlayerData.Get().world_seed = seed;
-            }
-        );
+        using var game = ValleyVisit.IntoWilds(seed);
         Assert.Equal(seed, WorldGenerator.Get()!.seed);
         var drawn = new DrawnLand();
         int steps = 0,
@@ -113,18 +106,8 @@ public sealed class WildsGroundTests
     [Fact]
     public void A_game_saved_swimming_on_the_old_lake_floor_loads_with_the_fox_on_the_water()
     {
-        using var game = ValleyVisit.FromPet(
-            Wilds.Name,
-            () =>
-            {
-                PlayerData.NewGame("wilds");
-                PlayerData.Get().world_seed = 3;
-            }
-        );
-        var lake = WorldGenerator
-            .Get()!
-            .zones.Where(zone => zone.data!.is_water)
-            .MinBy(zone => zone.Owner.Position.Length())!;
+        using var game = ValleyVisit.IntoWilds(3);
+        var lake = ValleyVisit.NearestLake();
         var middle = lake.FindZoneCenter();
         game.Click("Pause");
         game.Until(() => TheGame.Get().IsPaused(), seconds: 1, what: "the game is paused");
