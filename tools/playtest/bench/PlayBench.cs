@@ -10,7 +10,9 @@ namespace Chatterpaws.Playtest;
 /// <summary>
 /// What the frames of a stretch of play cost, drawing included, from the first frame on: the first time a mesh,
 /// picture or sound is met is counted, for that is where a hitch hides. The frames that change the scene are left
-/// out, since <c>bench app-visit</c> times those as the wait for a scene. <c>bench play</c> runs all of them.
+/// out, since <c>bench app-visit</c> times those as the wait for a scene. The play is the same each time, for the game
+/// waits for its workers as tests do; the time a frame stands waiting for them is left out, since the window's frames
+/// go on meanwhile. <c>bench play</c> runs all of them.
 /// </summary>
 abstract class PlayBench : Bench
 {
@@ -41,6 +43,7 @@ abstract class PlayBench : Bench
             Play(game);
         }
         var sorted = frames.Sorted();
+        Console.WriteLine($"# {Name}: {sorted.Length} frames; the worst at {frames.WorstAt}");
         yield return ($"{Name}_play_median_ms", Median(sorted));
         yield return ($"{Name}_play_p99_ms", Percentile99(sorted));
         yield return ($"{Name}_play_worst_ms", sorted[^1]);
@@ -53,20 +56,41 @@ abstract class PlayBench : Bench
         long began;
         string? scene;
         bool wasChanging;
+        double worst;
+        (int Any, int Full) collections;
+        TimeSpan waited;
 
         public bool Counts { get; set; }
 
-        public void BeforeFrame() => began = Stopwatch.GetTimestamp();
+        public string WorstAt { get; private set; } = "";
+
+        public void BeforeFrame() =>
+            (began, waited, collections) = (Stopwatch.GetTimestamp(), Workers.Waited, Collections());
+
+        static (int, int) Collections() => (GC.CollectionCount(0), GC.CollectionCount(2));
 
         public void AfterFrame()
         {
+            double forWorkers = (Workers.Waited - waited).TotalMilliseconds;
+            double step = Stopwatch.GetElapsedTime(began).TotalMilliseconds - forWorkers;
             Drawing.DrawScreen();
             Offscreen.Graphics.Finish();
-            double ms = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+            double ms = Stopwatch.GetElapsedTime(began).TotalMilliseconds - forWorkers;
             // A scene's wait lasts until the end of its own first frame.
             bool changing = Scenes.Pending != null || Scenes.Active != scene;
             if (Counts && !changing && !wasChanging)
+            {
+                if (ms > worst)
+                {
+                    var (any, full) = Collections();
+                    string collected = $"{any - collections.Any} collections, {full - collections.Full} of them full";
+                    (worst, WorstAt) = (
+                        ms,
+                        $"{Clock.Time:0.00} s in {Scenes.Active}, {step:0} ms of it the step, {collected}"
+                    );
+                }
                 times.Add(ms);
+            }
             (scene, wasChanging) = (Scenes.Active, changing);
         }
 
