@@ -65,7 +65,7 @@ sealed class AppVisitBench : Bench
         public IEnumerable<(string, double)> Figures()
         {
             var (gc, allocated, gpu, scene) = atMost;
-            Console.WriteLine($"# the peak came in {scene}");
+            Console.Error.WriteLine($"# the peak came in {scene}");
             yield return ("peak_managed_kept_mb", (gc.HeapSizeBytes - gc.FragmentedBytes) / MB);
             yield return ("peak_managed_since_mb", Math.Max(allocated - gc.HeapSizeBytes, 0) / MB);
             yield return ("peak_managed_committed_mb", gc.TotalCommittedBytes / MB);

@@ -43,7 +43,7 @@ abstract class PlayBench : Bench
             Play(game);
         }
         var sorted = frames.Sorted();
-        Console.WriteLine($"# {Name}: {sorted.Length} frames; the worst at {frames.WorstAt}");
+        Console.Error.WriteLine($"# {Name}: {sorted.Length} frames; the worst at {frames.WorstAt}");
         yield return ($"{Name}_play_median_ms", Median(sorted));
         yield return ($"{Name}_play_p99_ms", Percentile99(sorted));
         yield return ($"{Name}_play_worst_ms", sorted[^1]);
@@ -257,7 +257,7 @@ sealed class PlayWildsBench : PlayBench
             game.Run(1);
             biomes.Add(next.data);
         }
-        Console.WriteLine(
+        Console.Error.WriteLine(
             $"# walked from {string.Join(" to ", biomes.Select(biome => biome?.id))}, now in {Nearest().data?.id}"
         );
 
