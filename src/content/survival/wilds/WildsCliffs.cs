@@ -162,14 +162,15 @@ static class WildsCliffs
             while (bed < Strata - 1 && centre.Y > BedFloor(u, bed + 1, side, seed) - 0.03f)
                 bed++;
             var rock = Beds[(bed + (int)(Noise.Hash(side, seed, 7) * Beds.Length)) % Beds.Length];
-            float tone = Noise.Hash(
-                (int)MathF.Floor(centre.X * 3),
-                (int)MathF.Floor(centre.Z * 3 + centre.Y * 5),
-                seed
-            );
+            // Tones in patches a few facets across, each facet nudged by its own hash.
+            float own = Noise.Hash((int)MathF.Floor(centre.X * 3), (int)MathF.Floor(centre.Z * 3 + centre.Y * 5), seed);
+            float tone =
+                0.5f
+                + 0.4f * Noise.Value((centre.X + centre.Z) * 0.7f, centre.Y * 0.8f, seed + 5)
+                + 0.3f * (own - 0.5f);
             rock =
-                tone < 0.33f ? Shapes.Mix(rock, DarkRock, 0.22f)
-                : tone < 0.7f ? rock
+                tone < 0.36f ? Shapes.Mix(rock, DarkRock, 0.25f)
+                : tone < 0.66f ? rock
                 : Palette.Light(rock);
             rock = Shapes.Mix(rock, Palette.Light(rock), 0.5f * Maths.SmoothStep(0.2f, 0.7f, normal.Y));
             rock *= 0.8f + 0.2f * Maths.SmoothStep(0, 3, centre.Y);
