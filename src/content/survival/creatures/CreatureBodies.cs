@@ -81,9 +81,10 @@ public static class CreatureBodies
         creature.Capsule(radius, height, new(0, height / 2 + Sole, 0));
         // The head stands out ahead of the upright body: a ball whose front is the tip of the muzzle, so that the
         // snout is as solid as the rest and stops at the fox, a fire's ring or a wall rather than reaching into them.
-        // Held at the eyes' height and a little smaller than the skull, it clears the ground up a slope.
+        // A little smaller than the skull, and on a layer of its own that passes through the ground and water.
         float head = kind.Skull * size * HeadShare;
-        creature.Sphere(head, new(0, kind.HeadCentre.Y * size, Reach(kind, size) - head));
+        creature.Child("Head").Sphere(head, new(0, kind.HeadCentre.Y * size, Reach(kind, size) - head)).Layer =
+            Layers.Head;
         creature.Add(new Body());
         creature.Add(new UniqueID { uid_prefix = "c_" });
         creature.Add(new Selectable { use_range = radius + 1, actions = actions });
