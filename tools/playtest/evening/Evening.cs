@@ -12,7 +12,7 @@ namespace Chatterpaws.Playtest;
 /// did and across the load, looks for every stack on screen and for records that stand for nothing, and prints the
 /// save's size. An error in the log stops it at once.
 /// </summary>
-sealed class Evening(int seed)
+sealed class Evening(int seed, string? pictures = null)
 {
     /// <summary>How often, in frames, the ids of what the scene placed are gathered.</summary>
     const int PlacedEvery = 30;
@@ -61,9 +61,15 @@ sealed class Evening(int seed)
                 }
             },
         };
+        if (pictures != null)
+        {
+            foreach (string old in Directory.GetFiles(Directory.CreateDirectory(pictures).FullName, "day-*.png"))
+                File.Delete(old);
+            setup = setup.WithGraphics();
+        }
         using (game = Headless.Start(seed: seed, setup: setup))
         {
-            hands = new FoxHands(game, _ => { }) { Did = deeds.Did };
+            hands = new FoxHands(game, Trace) { Did = deeds.Did };
             try
             {
                 Evenings(days);
@@ -71,6 +77,7 @@ sealed class Evening(int seed)
             catch (PlayException failure)
             {
                 failures.Add($"day {Record?.day}: stopped: {failure.Message}");
+                Picture($"day-{Record?.day:00}-stopped");
             }
         }
         return failures;
@@ -158,23 +165,23 @@ sealed class Evening(int seed)
         hands.Travel(new(-1, 5));
     }
 
-    /// <summary>Eats whatever in the pockets fills a hungry fox, up to three bites, until it is no longer hungry.</summary>
+    /// <summary>
+    /// Eats whatever in the pockets fills a hungry fox, up to four bites, until it is no longer hungry; then, if it still
+    /// is, it picks what bears round the camp.
+    /// </summary>
     void Breakfast()
     {
-        for (int bite = 0; bite < 3 && Fox.Attributes!.GetAttributeValue(AttributeType.Hunger) < Hungry; bite++)
+        for (int bite = 0; bite < 4 && Fox.Attributes!.GetAttributeValue(AttributeType.Hunger) < Hungry; bite++)
         {
             var food = InventoryData
                 .Get(InventoryType.Inventory, Fox.player_id)
                 .items.Values.Select(stack => stack.GetItem())
                 .FirstOrDefault(item => item is { type: ItemType.Consumable, eat_hunger: > 0 });
             if (food == null)
-                return;
-            int left = Fox.Inventory!.CountItem(food);
-            deeds.Did($"ate a {food.title}", [], [food]);
-            hands.ChooseOnItem(food, 0);
-            game.Until(() => Fox.Inventory!.CountItem(food) < left, seconds: 3, what: $"the {food.title} is eaten");
-            game.Run(0.3f);
+                break;
+            hands.Eat(food);
         }
+        hands.Forage(until: Hungry);
     }
 
     /// <summary>Harvests the crop if it is ripe, and sows again if there are seeds.</summary>
@@ -205,11 +212,7 @@ sealed class Evening(int seed)
         );
         if (Record.day == day || Record.day_time < Morning)
             throw new PlayException(
-                $"The fox woke at {Record.day_time:0.0} h, dead {Fox.IsDead()}, "
-                    + string.Join(
-                        ", ",
-                        PlayerNeeds.All.Select(need => $"{need.title} {Fox.Attributes!.GetAttributeValue(need.type):0}")
-                    )
+                $"The fox woke at {Record.day_time:0.0} h, dead {Fox.IsDead()}, {FoxNeeds()}"
             );
         Game.Press(Key.S, 0.5f);
         game.Run(1);
@@ -232,13 +235,38 @@ sealed class Evening(int seed)
             failures.Add($"day {day}: the load changed {changed}");
         failures.AddRange(SaveLeanness.Orphans(Record, placed).Select(each => $"day {day}: {each}"));
         Console.WriteLine($"day {day}: save {size} bytes, {records} records; {SaveLeanness.Maps(Record)}");
+        Console.WriteLine($"  fox: {FoxNeeds()}");
         Saves.Add((size, records));
+        Picture($"day-{day:00}");
         Console.WriteLine($"  changes: {deeds.Explain(changes)}");
         deeds.Clear();
         dayStart = after;
     }
 
     Headless Game => game;
+
+    static string FoxNeeds() =>
+        string.Join(
+            ", ",
+            PlayerNeeds.All.Select(need => $"{need.title} {Fox.Attributes!.GetAttributeValue(need.type):0}")
+        );
+
+    int traced;
+
+    void Trace(string stop)
+    {
+        if (Environment.GetEnvironmentVariable("EVENING_TRACE") == null)
+            return;
+        Console.WriteLine($"  {Record?.day} {Record?.day_time:0.00} {Scenes.Active} {Fox?.Owner.Position} {stop}");
+        Picture($"trace-{++traced:0000}-{stop}");
+    }
+
+    /// <summary>A picture of the screen in the folder given for them, if one was.</summary>
+    void Picture(string name)
+    {
+        if (pictures != null)
+            Drawing.CaptureScreen().Save(Path.Combine(pictures, name + ".png"));
+    }
 
     static int FreeCells()
     {

@@ -49,6 +49,54 @@ sealed partial class FoxHands
         GoTo(new(-1, 5));
     }
 
+    /// <summary>Where the fox comes back to between errands, on the camp's open ground.</summary>
+    static readonly Vector2 Camp = new(-1, 5);
+
+    /// <summary>
+    /// With nothing to eat in the pockets, fruit is picked from what bears round the camp, one tap each, and eaten,
+    /// until the fox is no longer hungry or nothing near bears any more; then back to the camp.
+    /// </summary>
+    public void Forage(float until)
+    {
+        bool went = false;
+        for (int pick = 0; pick < 6 && Need(AttributeType.Hunger) < until; pick++)
+        {
+            var bearing = Plant.GetAll()
+                .Where(each =>
+                    each.HasFruit()
+                    && each.fruit is { type: ItemType.Consumable, eat_hunger: > 0 }
+                    && Vector2.Distance(each.Owner.Position.XZ, Camp) < 14
+                )
+                .MinBy(each => Vector2.Distance(each.Owner.Position.XZ, Fox.Owner.Position.XZ));
+            if (bearing == null)
+                break;
+            went = true;
+            var fruit = bearing.fruit!;
+            int had = Fox.Inventory!.CountItem(fruit);
+            var off = Fox.Owner.Position.XZ - bearing.Owner.Position.XZ;
+            Travel(bearing.Owner.Position.XZ + (off.Length() > 0.1f ? Vector2.Normalize(off) : Vector2.UnitY) * 2);
+            Note($"picked a {fruit.title}", [fruit]);
+            // With nothing else to do with it, a tap picks straight away.
+            ChooseOn(bearing.Owner);
+            Game.Until(() => Fox.Inventory!.CountItem(fruit) > had, seconds: 10, what: $"the {fruit.title} is picked");
+            Game.Run(0.3f);
+            Stop("picked");
+            Eat(fruit);
+        }
+        if (went)
+            Travel(Camp);
+    }
+
+    /// <summary>Eats one of a food from its cell's menu.</summary>
+    public void Eat(ItemData food)
+    {
+        int left = Fox.Inventory!.CountItem(food);
+        Note($"ate a {food.title}", [], [food]);
+        ChooseOnItem(food, 0);
+        Game.Until(() => Fox.Inventory!.CountItem(food) < left, seconds: 3, what: $"the {food.title} is eaten");
+        Game.Run(0.3f);
+    }
+
     /// <summary>Whether something comes about within a time, without failing if it does not.</summary>
     bool Within(Func<bool> condition, float seconds)
     {
@@ -135,7 +183,7 @@ sealed partial class FoxHands
             var cells = storage.slots.OfType<ItemSlot>().Where(each => each.Owner.IsActive).ToList();
             var into =
                 cells.FirstOrDefault(each =>
-                    each.GetItem() == item && each.GetQuantity() + cell.GetQuantity() <= item.inventory_max
+                    each.GetItem() == item && each.GetQuantity() + cell.GetQuantity() < item.inventory_max
                 ) ?? cells.FirstOrDefault(each => each.GetItem() == null);
             if (into == null)
                 break;

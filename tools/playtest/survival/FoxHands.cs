@@ -50,6 +50,13 @@ sealed partial class FoxHands(Headless game, Action<string> stop)
         Game.Tap(target.Position + Lift);
         var menu = ActionSelector.Get(0)!;
         Game.Run(0.6f);
+        // A creature may have wandered on while the fox walked up to it: it is tapped again where it is now.
+        for (int again = 0; action != null && !menu.IsVisible() && again < 3; again++)
+            if (!Within(() => menu.IsVisible(), seconds: 3) && target.Exists())
+            {
+                Game.Tap(target.Position + Lift);
+                Game.Run(0.6f);
+            }
         if (menu.IsVisible())
         {
             Game.Until(() => menu.IsFullyVisible(), seconds: 5, what: "the menu opens");
@@ -93,14 +100,40 @@ sealed partial class FoxHands(Headless game, Action<string> stop)
         Game.Click($"Action {action}");
     }
 
+    /// <summary>Whether the fox is finding its way round something by taps, and no longer steers round by them again.</summary>
+    bool rounding;
+
     /// <summary>Steers with the keys, a fifth of a second at a time, until the fox stands near a place.</summary>
     public void WalkTo(Vector2 place)
     {
+        float nearest = float.MaxValue;
+        int stuck = 0;
         for (int step = 0; step < 100; step++)
         {
             var off = place - Fox.Owner.Position.XZ;
             if (off.Length() < 0.8f)
                 return;
+            // Held against something that grew or was built in the way, or sliding along it: round it by taps, as a
+            // player would.
+            stuck = off.Length() > nearest - 0.05f ? stuck + 1 : 0;
+            nearest = MathF.Min(nearest, off.Length());
+            if (stuck == 6 && !rounding)
+            {
+                rounding = true;
+                try
+                {
+                    Travel(place);
+                }
+                catch (PlayException) when (Vector2.Distance(place, Fox.Owner.Position.XZ) < 2.5f)
+                {
+                    // Something stands on the very spot, a friend or a thing put down: a step off it is near enough.
+                }
+                finally
+                {
+                    rounding = false;
+                }
+                return;
+            }
             Key[] keys =
             [
                 .. MathF.Abs(off.X) > 0.4f ? [off.X > 0 ? Key.D : Key.A] : Array.Empty<Key>(),
@@ -201,28 +234,69 @@ sealed partial class FoxHands(Headless game, Action<string> stop)
     public void Fell(string kind)
     {
         var target = Nearest(kind);
-        // A player walks up to what lies off the screen or under the bag before tapping it.
-        if (!IsOnScreen(target))
-        {
-            var off = Fox.Owner.Position.XZ - target.Position.XZ;
-            var near = target.Position.XZ + Vector2.Normalize(off) * 2.5f;
-            try
-            {
-                WalkTo(near);
-            }
-            catch (PlayException)
-            {
-                // Something stands in the straight way there: round it by taps, as a player would.
-                Travel(near);
-            }
-        }
+        WalkUpTo(target);
         Note($"felled a {kind}", LootOf(target));
-        Game.Tap(target.Position + new Vector3(0, 0.8f, 0));
+        Strike(target);
         Game.Run(1.2f);
         Stop($"strike-{kind.ToLowerInvariant()}");
-        Game.Until(() => !target.Exists() || !target.IsActive, seconds: 30, what: $"the {kind} falls");
+        bool Fallen() => !target.Exists() || !target.IsActive;
+        var breakable = target.Get<Destructible>();
+        // A beast that comes at the fox while it works is struck back until it is driven off, as a player would, and
+        // then the work is taken up again where it was left; a tap that went to something else, the water behind or a
+        // menu, is given again from closer by.
+        int hp = breakable?.hp ?? 0,
+            again = 0;
+        for (float waited = 0, still = 0; !Fallen(); waited += 0.5f, still += 0.5f)
+        {
+            if (waited >= 30)
+                throw new PlayException($"Still not true after 30 s in {Scenes.Active}: the {kind} falls");
+            if (FendOff())
+            {
+                (waited, still) = (0, 0);
+                if (!Fallen())
+                    Strike(target);
+            }
+            if (breakable != null && breakable.hp != hp)
+                (hp, still) = (breakable.hp, 0);
+            else if (still >= 6 && again++ < 3)
+            {
+                still = 0;
+                WalkUpTo(target, always: true);
+                Strike(target);
+            }
+            Game.Run(0.5f);
+        }
         Game.Run(0.6f);
         Stop($"felled-{kind.ToLowerInvariant()}");
+    }
+
+    /// <summary>A tap on something to break, after one that closes a menu left open.</summary>
+    void Strike(SceneObject target)
+    {
+        if (ActionSelector.Get(0)?.IsVisible() == true || ActionSelectorUI.Get(0)?.IsVisible() == true)
+        {
+            Game.Tap(target.Position + new Vector3(0, 0.8f, 0));
+            Game.Run(0.3f);
+        }
+        Game.Tap(target.Position + new Vector3(0, 0.8f, 0));
+    }
+
+    /// <summary>A player walks up to what lies off the screen or under the bag before tapping it.</summary>
+    void WalkUpTo(SceneObject target, bool always = false)
+    {
+        if (IsOnScreen(target) && !always)
+            return;
+        var off = Fox.Owner.Position.XZ - target.Position.XZ;
+        var near = target.Position.XZ + (off.Length() > 0.1f ? Vector2.Normalize(off) : Vector2.UnitY) * 2.5f;
+        try
+        {
+            WalkTo(near);
+        }
+        catch (PlayException)
+        {
+            // Something stands in the straight way there: round it by taps, as a player would.
+            Travel(near);
+        }
     }
 
     /// <summary>Where on a thing lying on the ground a tap aims.</summary>
@@ -232,17 +306,33 @@ sealed partial class FoxHands(Headless game, Action<string> stop)
     public void GatherAround(float reach = 9)
     {
         var missed = new HashSet<Item>();
+        int asides = 0;
         for (int taken = 0; taken < 12; taken++)
         {
-            var near = Item.GetAll()
+            var around = Item.GetAll()
                 .Where(each =>
-                    !missed.Contains(each)
-                    && Vector3.Distance(each.Owner.Position, Fox.Owner.Position) < reach
-                    && IsInSight(each.Owner)
+                    !missed.Contains(each) && Vector3.Distance(each.Owner.Position, Fox.Owner.Position) < reach
                 )
+                .ToList();
+            var near = around
+                .Where(each => IsInSight(each.Owner))
                 .MinBy(each => Vector3.Distance(each.Owner.Position, Fox.Owner.Position));
             if (near == null)
+            {
+                // What lies hidden behind the fox itself is seen again after a step to the side.
+                if (
+                    asides++ < 2
+                    && around.Any(each =>
+                        IsOnScreen(each.Owner) && Vector3.Distance(each.Owner.Position, Fox.Owner.Position) < 2
+                    )
+                )
+                {
+                    Game.Press(asides == 1 ? Key.D : Key.A, 0.35f * asides);
+                    Game.Run(0.3f);
+                    continue;
+                }
                 break;
+            }
             var (data, count) = (near.data!, Fox.Inventory!.CountItem(near.data));
             // A tap while a menu is open only closes the menu, so it takes a tap of its own.
             if (ActionSelector.Get(0)?.IsVisible() == true || ActionSelectorUI.Get(0)?.IsVisible() == true)
@@ -251,10 +341,13 @@ sealed partial class FoxHands(Headless game, Action<string> stop)
                 Game.Run(0.3f);
             }
             Game.Tap(near.Owner.Position + Lift);
+            // The tap may take up something else lying in front of what it aimed at; then it is tapped again.
+            var others = around.Where(each => each != near).ToList();
+            bool TookOther() => others.Any(each => !each.Exists());
             try
             {
                 Game.Until(
-                    () => Fox.Inventory!.CountItem(data) > count,
+                    () => Fox.Inventory!.CountItem(data) > count || TookOther(),
                     seconds: 6,
                     what: $"the {data.title} is taken"
                 );
@@ -293,7 +386,7 @@ sealed partial class FoxHands(Headless game, Action<string> stop)
         var crafting = Fox.Crafting!;
         Game.Until(() => crafting.IsBuildMode(), seconds: 2, what: $"the {building.title}'s ghost follows the pointer");
         Game.Run(0.3f);
-        Game.Tap(Valley.OnGround(at));
+        Game.Tap(Valley.OnGround(FittingPlace(at)));
         Game.Until(
             () => !crafting.IsBuildMode() && !crafting.IsCrafting(),
             seconds: 8,
@@ -303,6 +396,28 @@ sealed partial class FoxHands(Headless game, Action<string> stop)
         Stop($"built-{building.id}");
         Game.Tap(PixelOf(TheUI.Get().Owner.Find("Craft")!));
         Game.Run(0.3f);
+    }
+
+    /// <summary>
+    /// Moves the pointer, and the ghost with it, over a place and then round it, a step further each time, until the
+    /// ghost shows that it fits, as a player looks for room: where something grew or lies in the way, a little to one
+    /// side.
+    /// </summary>
+    Vector2 FittingPlace(Vector2 at)
+    {
+        var ghost = Fox.Crafting!.GetCurrentBuildable();
+        for (float reach = 0; reach <= 2.4f; reach += 0.8f)
+            for (int turn = 0; turn < (reach == 0 ? 1 : 8); turn++)
+            {
+                var place = at + Turned(Vector2.UnitX, turn * 45) * reach;
+                if (reach > 0 && !IsWellInside(Valley.OnGround(place)))
+                    continue;
+                Game.Point(Game.PixelOf(Valley.OnGround(place)));
+                Game.Run(0.2f);
+                if (ghost?.CheckIfCanBuild() != false)
+                    return place;
+            }
+        return at;
     }
 
     public void OpenRecipe(GroupData category, CraftData recipe)
@@ -363,8 +478,10 @@ sealed partial class FoxHands(Headless game, Action<string> stop)
     }
 
     /// <summary>Whether a player sees something well inside the screen, clear of the panels along its edges.</summary>
-    public static bool IsOnScreen(SceneObject thing) =>
-        Platform.Camera.Main?.WorldToScreen(thing.Position) is { Z: > 0 } seen
+    public static bool IsOnScreen(SceneObject thing) => IsWellInside(thing.Position);
+
+    static bool IsWellInside(Vector3 point) =>
+        Platform.Camera.Main?.WorldToScreen(point) is { Z: > 0 } seen
         && seen.X > 0.2f * Screen.Width
         && seen.X < 0.8f * Screen.Width
         && seen.Y > 0.15f * Screen.Height
