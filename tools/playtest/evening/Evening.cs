@@ -69,7 +69,7 @@ sealed class Evening(int seed, string? pictures = null)
         }
         using (game = Headless.Start(seed: seed, setup: setup))
         {
-            hands = new FoxHands(game, Trace) { Did = deeds.Did };
+            hands = new FoxHands(game, _ => { }) { Did = deeds.Did };
             try
             {
                 Evenings(days);
@@ -211,9 +211,7 @@ sealed class Evening(int seed, string? pictures = null)
             bed: bed?.Owner
         );
         if (Record.day == day || Record.day_time < Morning)
-            throw new PlayException(
-                $"The fox woke at {Record.day_time:0.0} h, dead {Fox.IsDead()}, {FoxNeeds()}"
-            );
+            throw new PlayException($"The fox woke at {Record.day_time:0.0} h, dead {Fox.IsDead()}, {FoxNeeds()}");
         Game.Press(Key.S, 0.5f);
         game.Run(1);
         foreach (var grown in due.Where(each => !Record.world_regrowth.ContainsKey(each.uid)))
@@ -250,16 +248,6 @@ sealed class Evening(int seed, string? pictures = null)
             ", ",
             PlayerNeeds.All.Select(need => $"{need.title} {Fox.Attributes!.GetAttributeValue(need.type):0}")
         );
-
-    int traced;
-
-    void Trace(string stop)
-    {
-        if (Environment.GetEnvironmentVariable("EVENING_TRACE") == null)
-            return;
-        Console.WriteLine($"  {Record?.day} {Record?.day_time:0.00} {Scenes.Active} {Fox?.Owner.Position} {stop}");
-        Picture($"trace-{++traced:0000}-{stop}");
-    }
 
     /// <summary>A picture of the screen in the folder given for them, if one was.</summary>
     void Picture(string name)

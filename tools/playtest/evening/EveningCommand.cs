@@ -12,7 +12,10 @@ static class EveningCommand
     {
         var days = new Option<int>("--days") { DefaultValueFactory = _ => WholeEvening, Description = "Game days" };
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
-        var folder = new Option<string?>("--out") { Description = "A folder for a picture at the end of each game day" };
+        var folder = new Option<string?>("--out")
+        {
+            Description = "A folder for a picture at the end of each game day",
+        };
         var command = new Command(
             "evening",
             "Plays the survival game for an evening by pointer and keys, checking what the save holds each game day"

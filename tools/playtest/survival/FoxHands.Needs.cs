@@ -61,7 +61,8 @@ sealed partial class FoxHands
         bool went = false;
         for (int pick = 0; pick < 6 && Need(AttributeType.Hunger) < until; pick++)
         {
-            var bearing = Plant.GetAll()
+            var bearing = Plant
+                .GetAll()
                 .Where(each =>
                     each.HasFruit()
                     && each.fruit is { type: ItemType.Consumable, eat_hunger: > 0 }
@@ -85,6 +86,19 @@ sealed partial class FoxHands
         }
         if (went)
             Travel(Camp);
+    }
+
+    /// <summary>With every cell of the pockets taken, a stack of food is eaten up to make room for what is made.</summary>
+    void MakeRoom()
+    {
+        var pockets = InventoryData.Get(InventoryType.Inventory, Fox.player_id);
+        if (pockets.items.Count < pockets.size)
+            return;
+        var food = pockets
+            .items.Values.Select(stack => stack.GetItem())
+            .FirstOrDefault(item => item is { type: ItemType.Consumable, eat_hunger: > 0 });
+        while (food != null && Fox.Inventory!.HasItem(food))
+            Eat(food);
     }
 
     /// <summary>Eats one of a food from its cell's menu.</summary>
@@ -123,6 +137,7 @@ sealed partial class FoxHands
         Collect(Gathered.Fibre, 8, "BerryBush");
         Collect(Gathered.Log, 2, "Fir");
         GoTo(new(-1, 1.5f));
+        MakeRoom();
         Craft(Kinds.Materials, Crafted.Rope);
         Craft(Kinds.Materials, Crafted.Rope);
         GoTo(OwnTentAt + new Vector2(-3, 0));

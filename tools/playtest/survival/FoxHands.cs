@@ -54,6 +54,8 @@ sealed partial class FoxHands(Headless game, Action<string> stop)
         for (int again = 0; action != null && !menu.IsVisible() && again < 3; again++)
             if (!Within(() => menu.IsVisible(), seconds: 3) && target.Exists())
             {
+                if (!IsWellInside(target.Position))
+                    WalkUpTo(target, always: true);
                 Game.Tap(target.Position + Lift);
                 Game.Run(0.6f);
             }
@@ -273,6 +275,8 @@ sealed partial class FoxHands(Headless game, Action<string> stop)
     /// <summary>A tap on something to break, after one that closes a menu left open.</summary>
     void Strike(SceneObject target)
     {
+        if (!IsWellInside(target.Position))
+            WalkUpTo(target, always: true);
         if (ActionSelector.Get(0)?.IsVisible() == true || ActionSelectorUI.Get(0)?.IsVisible() == true)
         {
             Game.Tap(target.Position + new Vector3(0, 0.8f, 0));
@@ -302,8 +306,8 @@ sealed partial class FoxHands(Headless game, Action<string> stop)
     /// <summary>Where on a thing lying on the ground a tap aims.</summary>
     public static readonly Vector3 Lift = new(0, 0.3f, 0);
 
-    /// <summary>Picks up everything lying within a few steps, one tap each.</summary>
-    public void GatherAround(float reach = 9)
+    /// <summary>Picks up everything lying within a few steps, or only what is <paramref name="only"/>, one tap each.</summary>
+    public void GatherAround(float reach = 9, ItemData? only = null)
     {
         var missed = new HashSet<Item>();
         int asides = 0;
@@ -311,7 +315,9 @@ sealed partial class FoxHands(Headless game, Action<string> stop)
         {
             var around = Item.GetAll()
                 .Where(each =>
-                    !missed.Contains(each) && Vector3.Distance(each.Owner.Position, Fox.Owner.Position) < reach
+                    !missed.Contains(each)
+                    && (only == null || each.data == only)
+                    && Vector3.Distance(each.Owner.Position, Fox.Owner.Position) < reach
                 )
                 .ToList();
             var near = around
@@ -407,16 +413,16 @@ sealed partial class FoxHands(Headless game, Action<string> stop)
     {
         var ghost = Fox.Crafting!.GetCurrentBuildable();
         for (float reach = 0; reach <= 2.4f; reach += 0.8f)
-            for (int turn = 0; turn < (reach == 0 ? 1 : 8); turn++)
-            {
-                var place = at + Turned(Vector2.UnitX, turn * 45) * reach;
-                if (reach > 0 && !IsWellInside(Valley.OnGround(place)))
-                    continue;
-                Game.Point(Game.PixelOf(Valley.OnGround(place)));
-                Game.Run(0.2f);
-                if (ghost?.CheckIfCanBuild() != false)
-                    return place;
-            }
+        for (int turn = 0; turn < (reach == 0 ? 1 : 8); turn++)
+        {
+            var place = at + Turned(Vector2.UnitX, turn * 45) * reach;
+            if (reach > 0 && !IsWellInside(Valley.OnGround(place)))
+                continue;
+            Game.Point(Game.PixelOf(Valley.OnGround(place)));
+            Game.Run(0.2f);
+            if (ghost?.CheckIfCanBuild() != false)
+                return place;
+        }
         return at;
     }
 
