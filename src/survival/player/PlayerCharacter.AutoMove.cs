@@ -24,6 +24,8 @@ public partial class PlayerCharacter
     Destructible? auto_move_attack;
     int auto_move_drop = -1;
     InventoryData? auto_move_drop_inventory;
+
+    /// <summary>Seconds the walk has been free to move, since it began or was last held still.</summary>
     float auto_move_timer;
     Vector3[] nav_paths = [];
     int path_index;

@@ -61,7 +61,12 @@ public partial class PlayerCharacter
     Vector3 FindMovement(float step)
     {
         if (!IsMovementEnabled())
+        {
+            // A walk held still, as on the way into or out of water, has not stalled: once free it starts again from
+            // standing, with its full time before it counts as stuck.
+            auto_move_timer = 0;
             return Vector3.Zero;
+        }
 
         auto_move_timer += step;
         var wanted = Vector3.Zero;

@@ -42,6 +42,7 @@ public sealed class PlaceWalkTests : IDisposable
             .OrderBy(Far)
             .DistinctBy(each => each.Owner.Get<Item>()?.data?.id ?? each.Owner.Name)
             .ToList();
+        Assert.Contains(kinds, each => each.Owner.Get<DigSpot>() != null);
         WalkAndGo(kinds, BuildAndDrop);
     }
 
@@ -181,14 +182,16 @@ public sealed class PlaceWalkTests : IDisposable
         return ($"using the {name} ({string.Join(", ", actions.Select(each => each.title))})", expected);
     }
 
-    /// <summary>A spot to dig is dug up with the worn spade's own menu, standing by it.</summary>
+    /// <summary>A spot to dig is dug up by a tap on it, with the spade worn.</summary>
     static void DigHere(Headless game, Selectable spot)
     {
-        var worn = Stage.FindAll<EquipSlotUI>().First(slot => slot.GetItem()?.HasGroup(Kinds.Digging) == true);
-        var dig = worn.GetItem()!.actions.OfType<ActionDig>().Single();
-        Rounds.WalkNear(game, spot.GetPosition(), near: dig.dig_range - 0.5f);
-        Rounds.ChooseOnItem(game, worn, dig.title);
-        game.Until(() => !spot.Exists(), seconds: 5, what: $"the {spot.Owner.Name} is dug up");
+        for (int tries = 0; spot.Exists(); tries++)
+        {
+            Assert.True(tries < 4, $"the {spot.Owner.Name} was never dug up");
+            Rounds.WalkNear(game, spot.GetPosition());
+            if (Rounds.TapOn(game, spot))
+                game.Until(() => !spot.Exists(), seconds: 8, what: $"the {spot.Owner.Name} is dug up");
+        }
         game.Run(1);
     }
 

@@ -157,6 +157,36 @@ public sealed class WildsTests
         Assert.True(trees > 1000, $"only {trees} trees grow");
     }
 
+    [Fact]
+    public void The_marsh_has_pools_and_nothing_that_grows_stands_in_their_water()
+    {
+        using var game = Enter(20261229);
+        var generator = WorldGenerator.Get()!;
+        var map = new WildsMap(generator);
+        var area = map.AreaOf(new(-map.Size), new(map.Size));
+        int wet = 0;
+        for (float x = -map.Size; x < map.Size; x += 2)
+        for (float z = -map.Size; z < map.Size; z += 2)
+        {
+            var spot = area.At(new(x, z));
+            if (spot.Pool >= WildsMap.PoolWaterline)
+                continue;
+            wet++;
+            Assert.True(
+                spot.First == WildsBiomes.Marsh || spot.Second == WildsBiomes.Marsh,
+                $"a pool lies in the {spot.First.id} at ({x}, {z})"
+            );
+        }
+        Assert.True(wet > 100, $"only {wet} places of the marsh are under water");
+
+        foreach (var placed in generator.zones.SelectMany(zone => zone.spawned_items))
+            if (placed.Get<Character>() == null)
+                Assert.True(
+                    area.At(placed.Position.XZ).Pool > WildsMap.PoolWaterline,
+                    $"the {placed.Name} at {placed.Position} stands in a pool"
+                );
+    }
+
     static SceneObject FarthestBoulder() =>
         WorldGenerator
             .Get()!

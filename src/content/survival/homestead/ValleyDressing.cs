@@ -219,5 +219,6 @@ public static class ValleyDressing
             + Shapes.Ball(0.22f, 10).Scale(1.1f, 0.8f, 0.5f).Paint(Hex(0x24161E)).At(0, 0.16f, -0.45f)
         ).BakeOcclusion(0.35f);
 
-    static Shape ShoreRock() => Nature.Rock(0.45f, 12, 2).Scale(1, 0.7f, 1);
+    /// <summary>A low rock of the kind that lines a pond's bank.</summary>
+    internal static Shape ShoreRock() => Nature.Rock(0.45f, 12, 2).Scale(1, 0.7f, 1);
 }

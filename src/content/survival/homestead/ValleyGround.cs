@@ -142,7 +142,10 @@ public static class ValleyGround
             j => Nature.Pebble().Scale(0.5f + 0.4f * Noise.Hash(i, j)).At(j * 0.18f - 0.2f, 0, j % 2 * 0.2f)
         );
 
-    static Shape Tall(int i) => i % 3 == 0 ? Nature.Reeds() : Nature.Tuft().Scale(2.2f).Gradient(LeafDark, Lime);
+    static Shape Tall(int i) => i % 3 == 0 ? Nature.Reeds() : TallTuft();
+
+    /// <summary>The long grass that grows by water.</summary>
+    internal static Shape TallTuft() => Nature.Tuft().Scale(2.2f).Gradient(LeafDark, Lime);
 
     static Shape Grass(int i, int seed) =>
         Nature

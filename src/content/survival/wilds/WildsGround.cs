@@ -61,16 +61,18 @@ public static class WildsGround
         var area = map.AreaOf(min, min + new Vector2(PatchSize));
         var points = new Vector3[Corners * Corners];
         var shores = new float[points.Length];
+        var pools = new float[points.Length];
         var colours = new Vector4[points.Length];
         for (int row = 0; row < Corners; row++)
         for (int column = 0; column < Corners; column++)
         {
             int i = row * Corners + column;
             var place = min + new Vector2(column, row) * Step;
-            float shore = area.ShoreDistance(place);
-            shores[i] = shore;
-            points[i] = new(place.X, WildsMap.Area.HeightAt(shore, place, map.Seed), place.Y);
-            colours[i] = new(area.ColourAt(place, shore), 1);
+            var spot = area.At(place);
+            shores[i] = spot.Shore - Waterline;
+            pools[i] = spot.Pool - WildsMap.PoolWaterline;
+            points[i] = new(place.X, WildsMap.Area.HeightAt(spot, map.Seed), place.Y);
+            colours[i] = new(area.ColourAt(spot), 1);
         }
         var normals = new Vector3[points.Length];
         for (int row = 0; row < Corners; row++)
@@ -90,147 +92,165 @@ public static class WildsGround
             Normals = normals,
             Colours = colours,
         };
-        return new(min, groundMesh, WaterSheet(map, min, shores, Corners));
+        var water = new Sheet(map, min, Corners);
+        water.Add(shores, 0, LakeColour, foamWidth: 0.45f);
+        water.Add(pools, WildsMap.PoolLevel - WildsMap.WaterLevel, PoolColour, foamWidth: 0);
+        return new(min, groundMesh, water.ToMesh());
     }
 
     /// <summary>
-    /// A level sheet over the wet part of the patch, cut along the waterline so that it ends where the bank rises out
-    /// of it; pale in the shallows, deep blue-green in the middle, and white where the foam breaks.
-    /// </summary>
-    static Mesh? WaterSheet(WildsMap map, Vector2 min, float[] shores, int corners)
-    {
-        List<Vector3> points = [];
-        List<Vector4> colours = [];
-        List<int> indices = [];
-        Span<(Vector2 Place, float Shore)> cut = stackalloc (Vector2, float)[4];
-        for (int row = 0; row < corners - 1; row++)
-        for (int column = 0; column < corners - 1; column++)
-        {
-            int near = row * corners + column,
-                far = near + corners;
-            if (Math.Min(Math.Min(shores[near], shores[near + 1]), Math.Min(shores[far], shores[far + 1])) >= Waterline)
-                continue;
-            foreach (var (a, b, c) in new[] { (near, far, far + 1), (near, far + 1, near + 1) })
-            {
-                int kept = Clip(min, shores, corners, a, b, c, cut);
-                int first = points.Count;
-                for (int k = 0; k < kept; k++)
-                {
-                    var (place, shore) = cut[k];
-                    points.Add(new(place.X, 0, place.Y));
-                    colours.Add(WaterColour(shore));
-                }
-                for (int k = 1; k + 1 < kept; k++)
-                    indices.AddRange([first, first + k, first + k + 1]);
-            }
-        }
-        if (indices.Count == 0)
-            return null;
-        Foam(map, min, shores, corners, points, colours, indices);
-        return new([.. points], [.. indices])
-        {
-            Name = "Wilds water",
-            Normals = [.. points.Select(_ => Vector3.UnitY)],
-            Colours = [.. colours],
-        };
-    }
-
-    // The part of a triangle of the grid that lies on the water's side of the waterline, as up to four corners.
-    static int Clip(Vector2 min, float[] shores, int corners, int a, int b, int c, Span<(Vector2, float)> cut)
-    {
-        Vector2 Corner(int corner) => min + new Vector2(corner % corners, corner / corners) * Step;
-        Span<int> triangle = [a, b, c];
-        int kept = 0;
-        for (int k = 0; k < 3; k++)
-        {
-            int from = triangle[k],
-                to = triangle[(k + 1) % 3];
-            float s1 = shores[from],
-                s2 = shores[to];
-            if (s1 < Waterline)
-                cut[kept++] = (Corner(from), s1);
-            if ((s1 < Waterline) != (s2 < Waterline))
-            {
-                float t = (Waterline - s1) / (s2 - s1);
-                cut[kept++] = (Vector2.Lerp(Corner(from), Corner(to), t), Waterline);
-            }
-        }
-        return kept;
-    }
-
-    static Vector4 WaterColour(float shore)
-    {
-        var colour = Shapes.Mix(
-            Shapes.Mix(Teal, Blue, 0.3f),
-            Shapes.Mix(Shallows, Teal, 0.35f),
-            Maths.SmoothStep(-6, -0.5f, shore)
-        );
-        float alpha = float.Lerp(0.85f, 0.5f, Maths.SmoothStep(-5, 0, shore));
-        return new(colour * alpha, alpha);
-    }
-
-    /// <summary>
-    /// Where the drawn water meets the bank, as a distance from the lake's edge: where the bank's slope, from
+    /// Where the drawn water meets a lake's bank, as a distance from the lake's edge: where the bank's slope, from
     /// <see cref="WildsMap.BankFoot"/> at the edge to level land at <see cref="WildsMap.BankWidth"/>, passes the
     /// water's level (the smooth step reaching 0.44 at 0.46 of the way).
     /// </summary>
     const float Waterline = 0.46f * WildsMap.BankWidth;
 
     /// <summary>
-    /// A ribbon of foam along the waterline, traced through the grid's cells where the shore distance crosses it, and
-    /// reaching a little out over the water, where it fades. Drawn after the sheet, so that it lies on top.
+    /// A lake as the valley's pond is: pale shallows by the sand deepening to teal, clear at the edge and denser
+    /// farther out, with bands of light where the wind ruffles it.
     /// </summary>
-    static void Foam(
-        WildsMap map,
-        Vector2 min,
-        float[] shores,
-        int corners,
-        List<Vector3> points,
-        List<Vector4> colours,
-        List<int> indices
-    )
+    static Vector4 LakeColour(float depth, Vector2 place, int seed)
     {
-        const float Lift = 0.015f;
-        Span<Vector2> crossings = stackalloc Vector2[4];
-        for (int row = 0; row < corners - 1; row++)
-        for (int column = 0; column < corners - 1; column++)
+        var colour = Shapes.Mix(Shallows, Teal, 0.75f * Maths.SmoothStep(0, 6, depth));
+        colour = Shapes.Mix(colour, Shapes.Mix(Teal, Blue, 0.2f), Maths.SmoothStep(8, 20, depth));
+        colour = Shapes.Mix(colour, Snow, 0.16f * Ripple(place, seed) * Maths.SmoothStep(0.5f, 2, depth));
+        float alpha = float.Lerp(0.7f, 0.95f, Maths.SmoothStep(0, 6, depth));
+        return new(colour * alpha, alpha);
+    }
+
+    /// <summary>A marsh pool: shallow, greener and clearer than a lake.</summary>
+    static Vector4 PoolColour(float depth, Vector2 place, int seed)
+    {
+        var colour = Shapes.Mix(Shallows, Shapes.Mix(Teal, Leaf, 0.15f), 0.7f * Maths.SmoothStep(0, 2.5f, depth));
+        colour = Shapes.Mix(colour, Snow, 0.12f * Ripple(place, seed));
+        float alpha = float.Lerp(0.6f, 0.9f, Maths.SmoothStep(0, 1.5f, depth));
+        return new(colour * alpha, alpha);
+    }
+
+    static float Ripple(Vector2 place, int seed) =>
+        Maths.SmoothStep(0.35f, 0.8f, Noise.Value(place.X * 0.3f + place.Y * 0.1f, place.Y * 0.8f, seed ^ 131));
+
+    /// <summary>
+    /// The water of one patch as one mesh: level sheets over the wet parts of the grid, each cut along its waterline
+    /// so that it ends where the bank rises out of it, and a ribbon of foam along every waterline on top.
+    /// </summary>
+    sealed class Sheet(WildsMap map, Vector2 min, int corners)
+    {
+        readonly List<Vector3> points = [];
+        readonly List<Vector4> colours = [];
+        readonly List<int> indices = [];
+        readonly List<int> foam = [];
+
+        /// <summary>
+        /// The water where <paramref name="wet"/>, a distance from its waterline at each corner of the grid, is below
+        /// 0, at <paramref name="height"/> over the lakes' level; with foam along its waterline if given a width.
+        /// </summary>
+        public void Add(float[] wet, float height, Func<float, Vector2, int, Vector4> colour, float foamWidth)
         {
-            int near = row * corners + column;
-            // The cell's corners in order round it, with their shore distances.
-            Span<int> ring = [near, near + 1, near + corners + 1, near + corners];
-            int found = 0;
-            for (int k = 0; k < 4 && found < 4; k++)
+            Span<(Vector2 Place, float Wet)> cut = stackalloc (Vector2, float)[4];
+            int before = indices.Count;
+            for (int row = 0; row < corners - 1; row++)
+            for (int column = 0; column < corners - 1; column++)
             {
-                float a = shores[ring[k]] - Waterline,
-                    b = shores[ring[(k + 1) % 4]] - Waterline;
-                if ((a < 0) == (b < 0))
+                int near = row * corners + column,
+                    far = near + corners;
+                if (Math.Min(Math.Min(wet[near], wet[near + 1]), Math.Min(wet[far], wet[far + 1])) >= 0)
                     continue;
-                Vector2 Corner(int corner) => min + new Vector2(corner % corners, corner / corners) * Step;
-                crossings[found++] = Vector2.Lerp(Corner(ring[k]), Corner(ring[(k + 1) % 4]), a / (a - b));
+                foreach (var (a, b, c) in new[] { (near, far, far + 1), (near, far + 1, near + 1) })
+                {
+                    int kept = Clip(wet, a, b, c, cut);
+                    int first = points.Count;
+                    for (int k = 0; k < kept; k++)
+                    {
+                        var (place, depth) = cut[k];
+                        points.Add(new(place.X, height, place.Y));
+                        colours.Add(colour(-depth, place, map.Seed));
+                    }
+                    for (int k = 1; k + 1 < kept; k++)
+                        indices.AddRange([first, first + k, first + k + 1]);
+                }
             }
-            for (int pair = 0; pair + 1 < found; pair += 2)
+            if (indices.Count > before && foamWidth > 0)
+                Foam(wet, height, foamWidth);
+        }
+
+        public Mesh? ToMesh() =>
+            indices.Count == 0
+                ? null
+                : new([.. points], [.. indices, .. foam])
+                {
+                    Name = "Wilds water",
+                    Normals = [.. points.Select(_ => Vector3.UnitY)],
+                    Colours = [.. colours],
+                };
+
+        Vector2 Corner(int corner) => min + new Vector2(corner % corners, corner / corners) * Step;
+
+        // The part of a triangle of the grid that lies on the water's side of the waterline, as up to four corners.
+        int Clip(float[] wet, int a, int b, int c, Span<(Vector2, float)> cut)
+        {
+            Span<int> triangle = [a, b, c];
+            int kept = 0;
+            for (int k = 0; k < 3; k++)
             {
-                var (from, to) = (crossings[pair], crossings[pair + 1]);
-                var along = to - from;
-                if (along.LengthSquared() < 1e-6f)
-                    continue;
-                // Out over the water: the side where the shore distance falls.
-                var centre = min + new Vector2(column + 0.5f, row + 0.5f) * Step;
-                var across = new Vector2(-along.Y, along.X).Normalized;
-                float inCentre =
-                    (shores[near] + shores[near + 1] + shores[near + corners] + shores[near + corners + 1]) / 4;
-                if ((Vector2.Dot(centre - from, across) > 0) == (inCentre > Waterline))
-                    across = -across;
-                float width = 0.45f + 0.25f * Noise.Value(from.X * 0.6f, from.Y * 0.6f, map.Seed ^ 101);
-                int first = points.Count;
-                points.Add(new(from.X, Lift, from.Y));
-                points.Add(new(to.X, Lift, to.Y));
-                points.Add(new(to.X + across.X * width, Lift, to.Y + across.Y * width));
-                points.Add(new(from.X + across.X * width, Lift, from.Y + across.Y * width));
-                var line = new Vector4(Snow * 0.9f, 0.9f);
-                colours.AddRange([line, line, Vector4.Zero, Vector4.Zero]);
-                indices.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
-                indices.AddRange([first, first + 2, first + 1, first, first + 3, first + 2]);
+                int from = triangle[k],
+                    to = triangle[(k + 1) % 3];
+                float s1 = wet[from],
+                    s2 = wet[to];
+                if (s1 < 0)
+                    cut[kept++] = (Corner(from), s1);
+                if ((s1 < 0) != (s2 < 0))
+                    cut[kept++] = (Vector2.Lerp(Corner(from), Corner(to), s1 / (s1 - s2)), 0);
+            }
+            return kept;
+        }
+
+        /// <summary>
+        /// A ribbon of foam along the waterline, traced through the grid's cells where the distance crosses it, and
+        /// reaching a little out over the water, where it fades. Drawn after the sheets, so that it lies on top.
+        /// </summary>
+        void Foam(float[] wet, float height, float baseWidth)
+        {
+            float lift = height + 0.015f;
+            Span<Vector2> crossings = stackalloc Vector2[4];
+            for (int row = 0; row < corners - 1; row++)
+            for (int column = 0; column < corners - 1; column++)
+            {
+                int near = row * corners + column;
+                // The cell's corners in order round it, with their distances.
+                Span<int> ring = [near, near + 1, near + corners + 1, near + corners];
+                int found = 0;
+                for (int k = 0; k < 4 && found < 4; k++)
+                {
+                    float a = wet[ring[k]],
+                        b = wet[ring[(k + 1) % 4]];
+                    if ((a < 0) == (b < 0))
+                        continue;
+                    crossings[found++] = Vector2.Lerp(Corner(ring[k]), Corner(ring[(k + 1) % 4]), a / (a - b));
+                }
+                for (int pair = 0; pair + 1 < found; pair += 2)
+                {
+                    var (from, to) = (crossings[pair], crossings[pair + 1]);
+                    var along = to - from;
+                    if (along.LengthSquared() < 1e-6f)
+                        continue;
+                    // Out over the water: the side where the distance falls.
+                    var centre = min + new Vector2(column + 0.5f, row + 0.5f) * Step;
+                    var across = new Vector2(-along.Y, along.X).Normalized;
+                    float inCentre = (wet[near] + wet[near + 1] + wet[near + corners] + wet[near + corners + 1]) / 4;
+                    if ((Vector2.Dot(centre - from, across) > 0) == (inCentre > 0))
+                        across = -across;
+                    float width = baseWidth * (1 + 0.55f * Noise.Value(from.X * 0.6f, from.Y * 0.6f, map.Seed ^ 101));
+                    int first = points.Count;
+                    points.Add(new(from.X, lift, from.Y));
+                    points.Add(new(to.X, lift, to.Y));
+                    points.Add(new(to.X + across.X * width, lift, to.Y + across.Y * width));
+                    points.Add(new(from.X + across.X * width, lift, from.Y + across.Y * width));
+                    var line = new Vector4(Snow * 0.9f, 0.9f);
+                    colours.AddRange([line, line, Vector4.Zero, Vector4.Zero]);
+                    foam.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
+                    foam.AddRange([first, first + 2, first + 1, first, first + 3, first + 2]);
+                }
             }
         }
     }

@@ -31,6 +31,33 @@ public sealed class WildsMap
     /// <summary>How deep the drawn lake bed falls below the water, in the middle of a lake.</summary>
     const float LakeDepth = 1.1f;
 
+    /// <summary>
+    /// A marsh pool's bank falls over this width to this height; its water stands at this level, where the pool
+    /// distance is <see cref="PoolWaterline"/>. Shallow enough for the fox to wade through on the level floor.
+    /// </summary>
+    public const float PoolBank = 1,
+        PoolFoot = -0.14f,
+        PoolLevel = -0.09f,
+        PoolWaterline = 0.35f;
+
+    /// <summary>Pool distances are not worked out beyond this, in units.</summary>
+    public const float PoolReach = 3;
+
+    /// <summary>
+    /// One place as its looks see it: its distances from a lake's shore and from a marsh pool's edge, how much it
+    /// lies on a trail and on turf amid the waste's rock, and the biomes it shows.
+    /// </summary>
+    public readonly record struct Spot(
+        Vector2 Place,
+        float Shore,
+        float Pool,
+        float Trail,
+        float Turf,
+        BiomeData First,
+        BiomeData Second,
+        float Blend
+    );
+
     public readonly float Size;
     public readonly int Seed;
 
@@ -41,6 +68,13 @@ public sealed class WildsMap
 
     // For each lake's corner, whether the side that ends there borders land.
     readonly bool[][] shores;
+
+    // Where the things that grow stand, by squares of the map, so that no marsh pool floods them.
+    readonly Dictionary<(int, int), List<Vector2>> standing = [];
+
+    /// <summary>A pool keeps this far from anything that grows, in units, and the side of a square of that index.</summary>
+    const float StandingRoom = 1.6f,
+        StandingSquare = 4;
 
     public WildsMap(WorldGenerator generator)
     {
@@ -76,6 +110,15 @@ public sealed class WildsMap
         for (int i = 0; i < lakes.Length; i++)
             (lakes[i], shores[i]) = Rounded(lakes[i], shores[i]);
         lakeBounds = [.. lakes.Select(lake => (lake.Aggregate(Vector2.Min), lake.Aggregate(Vector2.Max)))];
+        foreach (var placed in zones.SelectMany(zone => zone.spawned_items))
+            if (placed.Exists() && placed.Get<Thornvale.Character>() == null)
+            {
+                var at = placed.Position.XZ;
+                var square = ((int)Floor(at.X / StandingSquare), (int)Floor(at.Y / StandingSquare));
+                if (!standing.TryGetValue(square, out var list))
+                    standing[square] = list = [];
+                list.Add(at);
+            }
     }
 
     /// <summary>How much of a shore's corner is cut away, at most, each time it is rounded, in units; and how often.</summary>
@@ -113,6 +156,20 @@ public sealed class WildsMap
 
         static Vector2 Cut(Vector2 corner, Vector2 towards) =>
             Vector2.Lerp(corner, towards, Min(0.25f, CornerCut / Vector2.Distance(corner, towards)));
+    }
+
+    // How far the nearest thing that grows stands from a place, looked for no farther than the squares round it.
+    float NearestStanding(Vector2 place)
+    {
+        float nearest = StandingSquare;
+        int x = (int)Floor(place.X / StandingSquare),
+            y = (int)Floor(place.Y / StandingSquare);
+        for (int i = x - 1; i <= x + 1; i++)
+        for (int j = y - 1; j <= y + 1; j++)
+            if (standing.TryGetValue((i, j), out var list))
+                foreach (var at in list)
+                    nearest = Min(nearest, Vector2.Distance(at, place));
+        return nearest;
     }
 
     /// <summary>What one square of the map needs to know, found once for all the places in it.</summary>
@@ -212,23 +269,104 @@ public sealed class WildsMap
             return inside ? -nearest : nearest;
         }
 
-        /// <summary>The ground's drawn height: level land, banks that dip to the water, a bed that falls away under it.</summary>
-        public static float HeightAt(float shore, Vector2 place, int seed)
+        /// <summary>What the looks need to know of one place, found once for the ground, the water and the cover.</summary>
+        public Spot At(Vector2 place)
         {
-            float bumps = 0.05f * Noise.Value(place.X * 0.35f, place.Y * 0.35f, seed ^ 53);
+            var (first, second, blend) = BiomesAt(place);
+            float shore = ShoreDistance(place);
+            float Share(string id) => (first.id == id ? 1 - blend : 0) + (second.id == id ? blend : 0);
+            return new(
+                place,
+                shore,
+                PoolDistance(place, shore, Share("marsh")),
+                TrailAt(place, 1 - Share("rocky") - Share("marsh")),
+                TurfAt(place) * Share("rocky"),
+                first,
+                second,
+                blend
+            );
+        }
+
+        /// <summary>
+        /// How far a place lies from the edge of a marsh pool, roughly in units: below 0 in one. Pools open where a
+        /// broad noise rises past a level that falls as the marsh's share of the place grows, never by a lake, and
+        /// never round anything that grows there.
+        /// </summary>
+        float PoolDistance(Vector2 place, float shore, float marsh)
+        {
+            if (marsh <= 0)
+                return PoolReach;
+            // Turned and warped against the noise's grid, so that no pool's outline runs along it.
+            var turned = new Vector2(0.8f * place.X - 0.6f * place.Y, 0.6f * place.X + 0.8f * place.Y);
+            turned +=
+                2.5f
+                * new Vector2(
+                    Noise.Value(place.X * 0.2f, place.Y * 0.2f, map.Seed ^ 109),
+                    Noise.Value(place.X * 0.2f + 7, place.Y * 0.2f - 3, map.Seed ^ 111)
+                );
+            float rise =
+                Noise.Value(turned.X * 0.13f, turned.Y * 0.13f, map.Seed ^ 103)
+                + 0.25f * Noise.Value(turned.X * 0.45f, turned.Y * 0.45f, map.Seed ^ 107);
+            float pool = (1.5f * (1 - marsh) - 0.3f - rise) * 3.5f + Max(0, 8 - shore);
+            if (pool < PoolReach)
+                pool = Max(pool, 1.2f * (StandingRoom - map.NearestStanding(place)));
+            return Min(pool, PoolReach);
+        }
+
+        /// <summary>How much a place lies on a trodden trail, 0 to 1: trails wind where a broad noise passes its middle.</summary>
+        float TrailAt(Vector2 place, float open)
+        {
+            if (open <= 0)
+                return 0;
+            float line = Abs(
+                Noise.Value(place.X * 0.03f, place.Y * 0.03f, map.Seed ^ 113)
+                    + 0.08f * Noise.Value(place.X * 0.3f, place.Y * 0.3f, map.Seed ^ 117)
+            );
+            return open * Maths.SmoothStep(0.06f, 0.025f, line);
+        }
+
+        /// <summary>How much of the waste's ground is turf rather than rock at a place, 0 to 1.</summary>
+        float TurfAt(Vector2 place) =>
+            Maths.SmoothStep(0.05f, -0.3f, Noise.Value(place.X * 0.11f, place.Y * 0.11f, map.Seed ^ 67));
+
+        /// <summary>The ground's drawn height: level land, pools and banks that dip to the water, a bed that falls away under it.</summary>
+        public static float HeightAt(in Spot spot, int seed)
+        {
+            var place = spot.Place;
+            float land = 0.05f * Noise.Value(place.X * 0.35f, place.Y * 0.35f, seed ^ 53);
+            if (spot.Pool < PoolBank)
+                land =
+                    float.Lerp(PoolFoot, land, Maths.SmoothStep(0, PoolBank, spot.Pool))
+                    - 0.08f * Maths.SmoothStep(0, -2, spot.Pool);
+            float shore = spot.Shore;
             if (shore >= BankWidth)
-                return bumps;
+                return land;
             if (shore >= 0)
-                return float.Lerp(BankFoot, bumps, Maths.SmoothStep(0, BankWidth, shore));
+                return float.Lerp(BankFoot, land, Maths.SmoothStep(0, BankWidth, shore));
             return BankFoot - LakeDepth * Maths.SmoothStep(0, 5, -shore);
         }
 
         /// <summary>The ground's colour at a place.</summary>
-        public Vector3 ColourAt(Vector2 place, float shore)
+        public Vector3 ColourAt(in Spot spot)
         {
-            var (first, second, blend) = BiomesAt(place);
-            var colour = Shapes.Mix(BiomeColour(first, place), BiomeColour(second, place), blend);
+            var (place, shore) = (spot.Place, spot.Shore);
+            var colour = Shapes.Mix(BiomeColour(spot.First, place), BiomeColour(spot.Second, place), spot.Blend);
             float fine = Noise.Value(place.X * 0.9f, place.Y * 0.9f, map.Seed ^ 59) * 0.5f + 0.5f;
+            if (spot.Turf > 0)
+                colour = Shapes.Mix(
+                    colour,
+                    Shapes.Mix(MeadowDark, Shapes.Mix(Leaf, Butter, 0.3f), 0.3f + 0.4f * fine),
+                    0.85f * spot.Turf
+                );
+            if (spot.Trail > 0)
+                colour = Shapes.Mix(colour, Shapes.Mix(Dirt, Sand, 0.3f + 0.4f * fine), 0.85f * spot.Trail);
+            if (spot.Pool < PoolReach)
+            {
+                // Mud round a pool, and silt under its water.
+                var mud = Shapes.Mix(Shapes.Mix(Soil, Leaf, 0.35f), Sand, 0.3f * fine);
+                colour = Shapes.Mix(mud, colour, Maths.SmoothStep(0.2f, 0.9f + 0.6f * fine, spot.Pool));
+                colour = Shapes.Mix(colour, Shapes.Mix(Shallows, Sand, 0.5f), Maths.SmoothStep(0.4f, -0.6f, spot.Pool));
+            }
             if (shore < BeachWidth * 2)
             {
                 var sand = Shapes.Mix(Sand, Cream, 0.25f * fine);
@@ -236,8 +374,8 @@ public sealed class WildsMap
                     BeachWidth * (0.7f + 0.5f * (Noise.Value(place.X * 0.2f, place.Y * 0.2f, map.Seed ^ 61) + 1) / 2);
                 colour = Shapes.Mix(sand, colour, Maths.SmoothStep(edge * 0.55f, edge * 1.25f, shore));
                 // Wet sand darkens at the water's edge, and the bed under the water runs from sand to silt.
-                colour = Shapes.Mix(colour, Shapes.Mix(Sand, Dirt, 0.3f), 0.8f * Maths.SmoothStep(1.6f, 0, shore));
-                colour = Shapes.Mix(colour, Shapes.Mix(Teal, Sand, 0.35f), Maths.SmoothStep(-0.2f, -2.5f, shore));
+                colour = Shapes.Mix(colour, Shapes.Mix(Sand, Dirt, 0.2f), 0.5f * Maths.SmoothStep(1.6f, 0, shore));
+                colour = Shapes.Mix(colour, Shapes.Mix(Shallows, Sand, 0.55f), Maths.SmoothStep(0, -1.5f, shore));
             }
             return colour * (0.94f + 0.1f * fine);
         }
@@ -259,14 +397,22 @@ public sealed class WildsMap
                     0.18f * Maths.SmoothStep(0.5f, 0.9f, speck)
                 ),
                 "rocky" => Shapes.Mix(
-                    Shapes.Mix(Stone, Dirt, 0.35f * patches),
+                    Shapes.Mix(
+                        Shapes.Mix(Shapes.Mix(Stone, Slate, 0.3f * speck), Dirt, 0.45f * patches),
+                        Shapes.Mix(Sand, StoneLight, 0.4f),
+                        0.6f * Maths.SmoothStep(0.55f, 0.85f, patches)
+                    ),
                     StoneLight,
-                    0.4f * Maths.SmoothStep(0.45f, 0.8f, speck)
+                    0.45f * Maths.SmoothStep(0.5f, 0.8f, speck)
                 ),
                 "marsh" => Shapes.Mix(
-                    Shapes.Mix(Shapes.Mix(Leaf, Meadow, 0.4f), Shapes.Mix(Teal, Soil, 0.5f), 0.2f + 0.35f * patches),
-                    Shapes.Mix(Shallows, Teal, 0.45f),
-                    0.75f * Maths.SmoothStep(0.6f, 0.72f, speck)
+                    Shapes.Mix(
+                        Shapes.Mix(Leaf, Meadow, 0.45f),
+                        Shapes.Mix(LeafDark, Soil, 0.3f),
+                        0.2f + 0.45f * patches
+                    ),
+                    Shapes.Mix(Lime, Butter, 0.35f),
+                    0.3f * Maths.SmoothStep(0.6f, 0.85f, speck)
                 ),
                 _ => Shapes.Mix(
                     Shapes.Mix(MeadowDark, Meadow, 0.3f + 0.55f * patches),

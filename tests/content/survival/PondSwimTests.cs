@@ -1,0 +1,49 @@
+using Thornvale;
+
+namespace Chatterpaws.Content.Tests;
+
+/// <summary>The fox in the valley's pond, tapped back to dry land.</summary>
+public sealed class PondSwimTests : IDisposable
+{
+    readonly Headless game = ValleyVisit.FromPet();
+
+    public void Dispose() => game.Dispose();
+
+    static PlayerCharacter Fox => PlayerCharacter.GetFirst()!;
+
+    [Fact]
+    public void A_tap_on_land_while_swimming_takes_the_fox_out_over_the_shore_to_the_tapped_point()
+    {
+        // Walked to the western shore, and in by the key that heads for the pond, out to near its middle.
+        var shore = Valley.PondCentre - new Vector2(Valley.PondRadius + 1, 0);
+        Rounds.WalkNear(game, Valley.OnGround(shore), near: 1);
+        var turn = TheCamera.Get().GetRotation();
+        var east = new Vector3(1, 0, 0);
+        var key = new[]
+        {
+            (Key.W, Vector3.UnitZ),
+            (Key.S, -Vector3.UnitZ),
+            (Key.A, -Vector3.UnitX),
+            (Key.D, Vector3.UnitX),
+        }
+            .MaxBy(each => Vector3.Dot((turn * each.Item2).Flat.Normalized, east))
+            .Item1;
+        game.Hold(key);
+        game.Until(
+            () => Fox.IsSwimming() && Fox.Owner.Position.X > Valley.PondCentre.X - 1,
+            seconds: 10,
+            what: "the fox swims out to near the pond's middle"
+        );
+        game.Release(key);
+        game.Run(0.5f);
+
+        // Back to land a few steps beyond the western shore: a swim of some seconds, then the climb out.
+        var goal = Valley.OnGround(shore + new Vector2(-1, -1));
+        game.Tap(goal);
+        var tapped = Fox.GetAutoMoveTarget();
+        Assert.True(tapped.X < shore.X, $"the tap found the floor at {tapped}");
+        game.Until(() => !Fox.IsAutoMove(), seconds: 15, what: "the walk ends");
+        Assert.False(Fox.IsSwimming());
+        Assert.True((Fox.Owner.Position - tapped).Flat.Length() < 0.5f, $"the fox stopped at {Fox.Owner.Position}");
+    }
+}
