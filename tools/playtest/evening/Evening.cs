@@ -17,6 +17,9 @@ sealed class Evening(int seed, string? pictures = null)
     /// <summary>How often, in frames, the ids of what the scene placed are gathered.</summary>
     const int PlacedEvery = 30;
 
+    /// <summary>Every how many days the fox goes out to the Wilds again, to see that another visit adds nothing for good.</summary>
+    const int WildsEvery = 5;
+
     /// <summary>The hour a day's play begins when the fox wakes.</summary>
     const float Morning = 7;
 
@@ -28,6 +31,9 @@ sealed class Evening(int seed, string? pictures = null)
 
     readonly EveningDeeds deeds = new();
     readonly HashSet<string> placed = [];
+
+    /// <summary>Of what the scenes place, what can break or be taken up, each of which may leave a flag that it is gone.</summary>
+    readonly HashSet<string> removable = [];
     readonly HashSet<CraftData> spawned = [];
     readonly HashSet<Destructible> heard = [];
     readonly Dictionary<string, Dictionary<string, int>> placedIn = [];
@@ -69,7 +75,7 @@ sealed class Evening(int seed, string? pictures = null)
         }
         using (game = Headless.Start(seed: seed, setup: setup))
         {
-            hands = new FoxHands(game, _ => { }) { Did = deeds.Did };
+            hands = new FoxHands(game, Passed) { Did = deeds.Did };
             try
             {
                 Evenings(days);
@@ -95,7 +101,6 @@ sealed class Evening(int seed, string? pictures = null)
         dayStart = SurvivalCount.Take(placedIn);
 
         hands.FromBarePawsToIron();
-        Reach("stone tools", "the caves", "iron tools");
         hands.SowAndWater();
         Reach("a garden sown");
         hands.CookMeal();
@@ -108,14 +113,19 @@ sealed class Evening(int seed, string? pictures = null)
 
         while (Record.day <= days)
         {
-            Needs();
+            // The crop first, while it stands ripe: a hungry fox would otherwise pass it by for the bushes.
             Garden();
+            Needs();
             if (tent == null)
             {
                 tent = hands.PitchTent().Require<UniqueID>().unique_id;
                 Reach("a tent of its own");
                 hands.DayInTheWilds();
-                Reach("the Wilds", "the pet and back");
+            }
+            else if (Record.day % WildsEvery == 0)
+            {
+                hands.DayInTheWilds();
+                Reach("the Wilds again");
             }
             else
                 Chores();
@@ -124,7 +134,8 @@ sealed class Evening(int seed, string? pictures = null)
 
         if (!Stage.FindAll<Pet>().Any(each => each.HasMaster() && each.Owner.Get<Character>()?.data?.id == "dog"))
             failures.Add("the dog befriended is not there at the end");
-        // The first crop is ripe on the third morning; a shorter run is not asked for it.
+        // Sown and watered on the first evening, the crop is ripe by the third morning at the latest, and harvested then
+        // with room made for it; a shorter run is not asked for it.
         string[] musts =
         [
             "iron tools",
@@ -144,12 +155,18 @@ sealed class Evening(int seed, string? pictures = null)
         Breakfast();
     }
 
+    /// <summary>Logs and twigs the fox keeps of each in its pockets; what it gathers beyond goes on the fire.</summary>
+    const int KeptFuel = 4;
+
     /// <summary>
-    /// A fir felled and a boulder broken near the camp, and what they leave gathered; what the pockets cannot hold goes
-    /// in the camp's chest first, and once that is full too the fox leaves the valley to grow back.
+    /// A fir felled and, while the fox has less than a stack of stone, a boulder broken near the camp, and what they
+    /// leave gathered; logs and twigs piling up go on the camp's fire, and what else the pockets cannot hold goes in the
+    /// camp's chest first; once that is full too the fox leaves the valley to grow back.
     /// </summary>
     void Chores()
     {
+        if (hands.StokeFire(keep: KeptFuel))
+            Reach("the fire kept going");
         if (FreeCells() < 4 && hands.StoreInChest() > 0)
             Reach("a chest filled");
         if (FreeCells() < 3)
@@ -159,9 +176,12 @@ sealed class Evening(int seed, string? pictures = null)
         hands.Travel(new(2, -8));
         hands.Fell("Fir");
         hands.GatherAround();
-        hands.Equip(Tools.IronPickaxe);
-        hands.Fell("Boulder");
-        hands.GatherAround();
+        if (Fox.Inventory!.CountItem(Gathered.Stone) < Gathered.Stone.inventory_max)
+        {
+            hands.Equip(Tools.IronPickaxe);
+            hands.Fell("Boulder");
+            hands.GatherAround();
+        }
         hands.Travel(new(-1, 5));
     }
 
@@ -187,8 +207,10 @@ sealed class Evening(int seed, string? pictures = null)
     /// <summary>Harvests the crop if it is ripe, and sows again if there are seeds.</summary>
     void Garden()
     {
-        if (hands.Crop is { } crop && FreeCells() > 0 && Plant.GetAllOf(crop).Any(each => each.IsFullyGrown()))
+        if (hands.Crop is { } crop && Plant.GetAllOf(crop).Any(each => each.IsFullyGrown()))
         {
+            if (FreeCells() == 0)
+                hands.StoreInChest();
             hands.Harvest();
             Reach("a garden harvest");
             if (hands.Resow())
@@ -232,7 +254,12 @@ sealed class Evening(int seed, string? pictures = null)
         if (after.Since(count) is { Length: > 0 } changed)
             failures.Add($"day {day}: the load changed {changed}");
         failures.AddRange(SaveLeanness.Orphans(Record, placed).Select(each => $"day {day}: {each}"));
-        Console.WriteLine($"day {day}: save {size} bytes, {records} records; {SaveLeanness.Maps(Record)}");
+        if (day > 1 && SaveLeanness.Outgrown(size, records) is { } outgrown)
+            failures.Add($"day {day}: {outgrown}");
+        Console.WriteLine(
+            $"day {day}: save {size} bytes, {records} records; {SaveLeanness.Maps(Record)}; "
+                + $"{Record.removed_objects.Count} of the {removable.Count} things the scenes place that can go are gone"
+        );
         Console.WriteLine($"  fox: {FoxNeeds()}");
         Saves.Add((size, records));
         Picture($"day-{day:00}");
@@ -304,7 +331,11 @@ sealed class Evening(int seed, string? pictures = null)
                 && !record.sowed_plants.ContainsKey(id.unique_id)
                 && !record.trained_characters.ContainsKey(id.unique_id)
             )
+            {
                 placed.Add(id.unique_id);
+                if (id.Owner.Get<Destructible>() != null || id.Owner.Get<Item>() != null)
+                    removable.Add(id.unique_id);
+            }
     }
 
     /// <summary>
@@ -329,6 +360,22 @@ sealed class Evening(int seed, string? pictures = null)
             ?? (CraftData?)thing.Get<Plant>()?.data
             ?? thing.Get<Construction>()?.data;
         deeds.Did($"a {thing.Name} broke", FoxHands.LootOf(thing), gone == null ? [] : [gone]);
+    }
+
+    /// <summary>The fox's stops that are milestones of the evening, reached when the fox gets there.</summary>
+    static readonly Dictionary<string, string> Milestones = new()
+    {
+        [$"made-{Tools.StoneAxe.id}"] = "stone tools",
+        ["caves-arrive"] = "the caves",
+        [$"made-{Tools.IronPickaxe.id}"] = "iron tools",
+        ["wilds"] = "the Wilds",
+        ["home"] = "the pet and back",
+    };
+
+    void Passed(string stop)
+    {
+        if (Milestones.TryGetValue(stop, out string? milestone))
+            Reach(milestone);
     }
 
     void Reach(params string[] milestones)

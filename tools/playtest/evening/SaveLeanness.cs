@@ -23,6 +23,23 @@ static class SaveLeanness
         + record.scene_objects.Count
         + record.world_regrowth.Count;
 
+    /// <summary>
+    /// The most a saved game holds once every place has been seen, on the second day, however long it is played: the
+    /// fox, its friends, its camp and its pockets are of a size that does not grow with the days; a flag stands for
+    /// each object that a scene places and that was taken away, a place for each creature that a scene places, and the
+    /// rest (what lies about, what a spawner put out, what grows back) is kept down by despawning, spawners' caps and
+    /// regrowth. Over twenty days and four trips to the Wilds the save levelled below these, at 57,800 bytes and
+    /// 306 records.
+    /// </summary>
+    public const int MostBytes = 64 * 1024,
+        MostRecords = 360;
+
+    /// <summary>What outgrew the bound, if anything did.</summary>
+    public static string? Outgrown(long size, int records) =>
+        size > MostBytes || records > MostRecords
+            ? $"the save outgrew its bound: {size} bytes, {records} records (at most {MostBytes} and {MostRecords})"
+            : null;
+
     /// <summary>The count of each map, to see which grows.</summary>
     public static string Maps(PlayerData record) =>
         $"inventories {record.inventories.Count} ({record.inventories.Values.Sum(each => each.items.Count)} stacks), "

@@ -54,17 +54,22 @@ sealed partial class FoxHands
 
     /// <summary>
     /// With nothing to eat in the pockets, fruit is picked from what bears round the camp, one tap each, and eaten,
-    /// until the fox is no longer hungry or nothing near bears any more; then back to the camp.
+    /// until the fox is no longer hungry or nothing near bears any more; then back to the camp. The garden's crop is
+    /// left to be harvested, and a plant that a tap does not pick from, with the pockets full or something in the way,
+    /// is left for another.
     /// </summary>
     public void Forage(float until)
     {
         bool went = false;
+        var passed = new HashSet<Plant>();
         for (int pick = 0; pick < 6 && Need(AttributeType.Hunger) < until; pick++)
         {
             var bearing = Plant
                 .GetAll()
                 .Where(each =>
                     each.HasFruit()
+                    && each.data != Crop
+                    && !passed.Contains(each)
                     && each.fruit is { type: ItemType.Consumable, eat_hunger: > 0 }
                     && Vector2.Distance(each.Owner.Position.XZ, Camp) < 14
                 )
@@ -72,6 +77,7 @@ sealed partial class FoxHands
             if (bearing == null)
                 break;
             went = true;
+            passed.Add(bearing);
             var fruit = bearing.fruit!;
             int had = Fox.Inventory!.CountItem(fruit);
             var off = Fox.Owner.Position.XZ - bearing.Owner.Position.XZ;
@@ -79,13 +85,41 @@ sealed partial class FoxHands
             Note($"picked a {fruit.title}", [fruit]);
             // With nothing else to do with it, a tap picks straight away.
             ChooseOn(bearing.Owner);
-            Game.Until(() => Fox.Inventory!.CountItem(fruit) > had, seconds: 10, what: $"the {fruit.title} is picked");
+            if (!Within(() => Fox.Inventory!.CountItem(fruit) > had, seconds: 10))
+                continue;
             Game.Run(0.3f);
             Stop("picked");
             Eat(fruit);
         }
         if (went)
             Travel(Camp);
+    }
+
+    /// <summary>
+    /// Puts on the camp's fire, one tap each, the logs and twigs that the pockets hold beyond <paramref name="keep"/> of
+    /// each, as a player keeps a fire going with what piles up; gives whether it went to the fire.
+    /// </summary>
+    public bool StokeFire(int keep)
+    {
+        ItemData[] fuels = [Gathered.Log, Gathered.Twigs];
+        if (!fuels.Any(fuel => Fox.Inventory!.CountItem(fuel) > keep))
+            return false;
+        WalkTo(new(-1.5f, 3));
+        WalkTo(new(-1, 0));
+        var fire = Nearest("Campfire");
+        foreach (var fuel in fuels)
+            for (int had; (had = Fox.Inventory!.CountItem(fuel)) > keep; )
+            {
+                Note("stoked the fire", [], [fuel]);
+                UseOn(fuel, fire);
+                if (!Within(() => Fox.Inventory!.CountItem(fuel) < had, seconds: 5))
+                    break;
+                Game.Run(0.3f);
+            }
+        Stop("stoked");
+        WalkTo(new(-1.5f, 3));
+        WalkTo(Camp);
+        return true;
     }
 
     /// <summary>With every cell of the pockets taken, a stack of food is eaten up to make room for what is made.</summary>

@@ -233,25 +233,33 @@ sealed partial class FoxHands(Headless game, Action<string> stop)
             );
     }
 
+    /// <summary>How long the fox strikes at something without its taking a hit before it gives up.</summary>
+    const float UnmovedFor = 30;
+
     public void Fell(string kind)
     {
         var target = Nearest(kind);
+        var breakable = target.Get<Destructible>();
+        TakeToolFor(breakable);
         WalkUpTo(target);
         Note($"felled a {kind}", LootOf(target));
         Strike(target);
         Game.Run(1.2f);
         Stop($"strike-{kind.ToLowerInvariant()}");
         bool Fallen() => !target.Exists() || !target.IsActive;
-        var breakable = target.Get<Destructible>();
         // A beast that comes at the fox while it works is struck back until it is driven off, as a player would, and
         // then the work is taken up again where it was left; a tap that went to something else, the water behind or a
-        // menu, is given again from closer by.
-        int hp = breakable?.hp ?? 0,
-            again = 0;
+        // menu, is given again from closer by, for as long as each tap tells.
+        int hp = breakable?.hp ?? 0;
         for (float waited = 0, still = 0; !Fallen(); waited += 0.5f, still += 0.5f)
         {
-            if (waited >= 30)
-                throw new PlayException($"Still not true after 30 s in {Scenes.Active}: the {kind} falls");
+            if (waited >= UnmovedFor)
+                throw new PlayException(
+                    $"Still not true after {UnmovedFor} s in {Scenes.Active}: the {kind} falls; it has {hp} hp at "
+                        + $"{target.Position.XZ}, the fox at {Fox.Owner.Position.XZ}{(Fox.IsSwimming() ? " swims" : "")}"
+                        + $", a tap reaches it {AimOn(target) != null}, the paw holds "
+                        + string.Join(", ", Fox.EquipData?.items.Values.Select(each => each.item_id) ?? [])
+                );
             if (FendOff())
             {
                 (waited, still) = (0, 0);
@@ -259,8 +267,8 @@ sealed partial class FoxHands(Headless game, Action<string> stop)
                     Strike(target);
             }
             if (breakable != null && breakable.hp != hp)
-                (hp, still) = (breakable.hp, 0);
-            else if (still >= 6 && again++ < 3)
+                (hp, waited, still) = (breakable.hp, 0, 0);
+            else if (still >= 5)
             {
                 still = 0;
                 WalkUpTo(target, always: true);
@@ -272,18 +280,70 @@ sealed partial class FoxHands(Headless game, Action<string> stop)
         Stop($"felled-{kind.ToLowerInvariant()}");
     }
 
-    /// <summary>A tap on something to break, after one that closes a menu left open.</summary>
+    /// <summary>
+    /// Takes in the paw, from the pockets, the strongest tool that something needs to be broken, unless the paw
+    /// holds one already: a player who sees the can bounce off a tree picks up the axe.
+    /// </summary>
+    void TakeToolFor(Destructible? breakable)
+    {
+        if (breakable?.required_item is not { } needs || Fox.EquipData?.HasItemInGroup(needs, 1) == true)
+            return;
+        var tool = InventoryData
+            .Get(InventoryType.Inventory, Fox.player_id)
+            .items.Values.Select(stack => stack.GetItem())
+            .Where(item => item?.HasGroup(needs) == true)
+            .MaxBy(item => item!.damage);
+        if (tool != null)
+            Equip(tool);
+    }
+
+    /// <summary>
+    /// A tap on something to break, after one that closes a menu left open, where the tap reaches it: with the fox, its
+    /// friend or a bush standing in front of it, from a step to one side.
+    /// </summary>
     void Strike(SceneObject target)
     {
         if (!IsWellInside(target.Position))
             WalkUpTo(target, always: true);
+        var aim = AimOn(target);
+        for (int side = 0; aim == null && side < 2; side++)
+        {
+            var from = Fox.Owner.Position.XZ.X > target.Position.XZ.X == (side == 0) ? 1 : -1;
+            try
+            {
+                GoTo(target.Position.XZ + new Vector2(from * 2.5f, 0));
+            }
+            catch (PlayException)
+            {
+                // Water or a cliff on that side: the other, or a tap as it is.
+            }
+            aim = AimOn(target);
+        }
+        var at = aim ?? target.Position + new Vector3(0, 0.8f, 0);
         if (ActionSelector.Get(0)?.IsVisible() == true || ActionSelectorUI.Get(0)?.IsVisible() == true)
         {
-            Game.Tap(target.Position + new Vector3(0, 0.8f, 0));
+            Game.Tap(at);
             Game.Run(0.3f);
         }
-        Game.Tap(target.Position + new Vector3(0, 0.8f, 0));
+        Game.Tap(at);
     }
+
+    /// <summary>A point on something that a tap reaches, with nothing else in front of it, if there is one.</summary>
+    static Vector3? AimOn(SceneObject target)
+    {
+        foreach (float up in (float[])[0.8f, 0.4f, 1.2f])
+        foreach (float aside in (float[])[0, -0.4f, 0.4f])
+        {
+            var point = target.Position + new Vector3(aside, up, 0);
+            if (IsWellInside(point) && Reaches(point, target))
+                return point;
+        }
+        return null;
+    }
+
+    static bool Reaches(Vector3 point, SceneObject target) =>
+        Physics.Raycast(Platform.Camera.Main!.ScreenToRay(Platform.Camera.Main.WorldToScreen(point).XY), out var hit)
+        && (hit.Collider.Owner == target || hit.Collider.Owner.Parent == target);
 
     /// <summary>A player walks up to what lies off the screen or under the bag before tapping it.</summary>
     void WalkUpTo(SceneObject target, bool always = false)
@@ -447,6 +507,8 @@ sealed partial class FoxHands(Headless game, Action<string> stop)
     /// <summary>Opens the item's menu on its cell with the second button, and puts it on.</summary>
     public void Equip(ItemData item)
     {
+        if (Fox.EquipData?.HasItem(item.id) == true)
+            return;
         var cell = CellOf(item);
         Game.Tap(PixelOf(cell.Owner), Key.MouseRight);
         Game.Run(0.3f);
@@ -494,13 +556,7 @@ sealed partial class FoxHands(Headless game, Action<string> stop)
         && seen.Y < 0.8f * Screen.Height;
 
     /// <summary>Whether a tap on something would reach it, and not a tree or a rock in front of it.</summary>
-    public static bool IsInSight(SceneObject thing) =>
-        IsOnScreen(thing)
-        && Physics.Raycast(
-            Platform.Camera.Main!.ScreenToRay(Platform.Camera.Main.WorldToScreen(thing.Position + Lift).XY),
-            out var hit
-        )
-        && (hit.Collider.Owner == thing || hit.Collider.Owner.Parent == thing);
+    public static bool IsInSight(SceneObject thing) => IsOnScreen(thing) && Reaches(thing.Position + Lift, thing);
 
     public static Vector2 PixelOf(SceneObject element) => element.Require<UiRect>().OnScreen.Centre;
 
