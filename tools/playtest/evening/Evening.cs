@@ -5,12 +5,13 @@ namespace Chatterpaws.Playtest;
 
 /// <summary>
 /// A new survival game played for an evening as a child would, by pointer and keys alone: from bare paws to iron tools,
-/// a fire and a cooked meal, a garden sown, watered and harvested, a tent of its own, a dog befriended, a ride on the
-/// pony and the caves on the first day; a tent of its own and a day out in the Wilds, by way of the pet, on the second;
-/// then day after day of drinking, eating, felling, mining and farming while the valley grows back. Each game day ends
-/// in a sleep, a save from the pause panel and a load; after each, it counts what the game holds against what the fox
-/// did and across the load, looks for every stack on screen and for records that stand for nothing, and prints the
-/// save's size. An error in the log stops it at once.
+/// a fire and a cooked meal, a garden sown and watered, a dog befriended, a ride on the pony and the caves on the first
+/// day; the crop harvested when ripe, a tent of its own and a day out in the Wilds, by way of the pet, on the second;
+/// then day after day of harvesting, drinking, eating, felling, mining, keeping the fire going and farming while the
+/// valley grows back, with a day out in the Wilds again every fifth day. Each game day ends in a sleep, a save from the
+/// pause panel and a load; after each, it counts what the game holds against what the fox did and across the load,
+/// looks for every stack on screen and for records that stand for nothing, and prints the save's size, which must stay
+/// within one bound. An error in the log stops it at once.
 /// </summary>
 sealed class Evening(int seed, string? pictures = null)
 {
@@ -169,7 +170,8 @@ sealed class Evening(int seed, string? pictures = null)
             Reach("the fire kept going");
         if (FreeCells() < 4 && hands.StoreInChest() > 0)
             Reach("a chest filled");
-        if (FreeCells() < 3)
+        // A fir's logs and twigs go on the stacks the fox keeps; a cell is kept for what a bush in the way leaves.
+        if (FreeCells() < 2)
             return;
         hands.Equip(Tools.IronAxe);
         // To the southern woods, where the firs grow back.

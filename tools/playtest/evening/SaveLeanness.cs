@@ -24,12 +24,14 @@ static class SaveLeanness
         + record.world_regrowth.Count;
 
     /// <summary>
-    /// The most a saved game holds once every place has been seen, on the second day, however long it is played: the
-    /// fox, its friends, its camp and its pockets are of a size that does not grow with the days; a flag stands for
-    /// each object that a scene places and that was taken away, a place for each creature that a scene places, and the
-    /// rest (what lies about, what a spawner put out, what grows back) is kept down by despawning, spawners' caps and
-    /// regrowth. Over twenty days and four trips to the Wilds the save levelled below these, at 57,800 bytes and
-    /// 306 records.
+    /// The most the evening's save holds once every place has been seen, on the second day, however many days are
+    /// played. The fox, its friend, its camp and its pockets are of a size that does not grow with the days; what lies
+    /// about, what a spawner put out and what is due to grow back are kept down by spoiling, spawners' caps and
+    /// regrowth; a creature's place is kept for each that a scene places; and a flag is kept for each thing a scene
+    /// places that was taken away for the first time, which the things the scenes place bound (some three hundred in
+    /// the valley and the caves) and which levels as the fox goes back to the same woods, where what it took grows
+    /// back. Over twenty days and five trips to the Wilds the save stayed under 57,800 bytes and 314 records, and under
+    /// 59,500 bytes and 322 records over eleven days of any of five seeds.
     /// </summary>
     public const int MostBytes = 64 * 1024,
         MostRecords = 360;
