@@ -114,9 +114,11 @@ sealed class Evening(int seed, string? pictures = null)
 
         while (Record.day <= days)
         {
-            // The crop first, while it stands ripe: a hungry fox would otherwise pass it by for the bushes.
+            // The crop first, while it stands ripe: a hungry fox would otherwise pass it by for the bushes; and again
+            // after a drink, if it ripened meanwhile.
             Garden();
             Needs();
+            Garden();
             if (tent == null)
             {
                 tent = hands.PitchTent().Require<UniqueID>().unique_id;
@@ -369,7 +371,8 @@ sealed class Evening(int seed, string? pictures = null)
     {
         [$"made-{Tools.StoneAxe.id}"] = "stone tools",
         ["caves-arrive"] = "the caves",
-        [$"made-{Tools.IronPickaxe.id}"] = "iron tools",
+        // The iron axe is the second of the two.
+        [$"made-{Tools.IronAxe.id}"] = "iron tools",
         ["wilds"] = "the Wilds",
         ["home"] = "the pet and back",
     };

@@ -30,8 +30,8 @@ static class SaveLeanness
     /// regrowth; a creature's place is kept for each that a scene places; and a flag is kept for each thing a scene
     /// places that was taken away for the first time, which the things the scenes place bound (some three hundred in
     /// the valley and the caves) and which levels as the fox goes back to the same woods, where what it took grows
-    /// back. Over twenty days and five trips to the Wilds the save stayed under 57,800 bytes and 314 records, and under
-    /// 59,500 bytes and 322 records over eleven days of any of five seeds.
+    /// back. Over twenty days and five trips to the Wilds the save held at most 57,602 bytes and 313 records, and at
+    /// most 59,583 bytes and 327 records over eleven days of any of five seeds.
     /// </summary>
     public const int MostBytes = 64 * 1024,
         MostRecords = 360;
