@@ -35,13 +35,51 @@ public static class Input
     /// <summary>Shows or hides the pointer without holding it still.</summary>
     public static void ShowCursor(bool shown) => Engine.Host.Window.ShowCursor(shown);
 
-    public static bool IsHeld(Key key) => Feed.IsHeld(key);
+    /// <summary>Whether it is down; a key of the keyboard or a gamepad reads as up while a holder has the keys.</summary>
+    public static bool IsHeld(Key key) => Feed.IsHeld(key) && !IsKeptFromAll(key);
 
-    /// <summary>Whether it went down on this frame.</summary>
-    public static bool WasPressed(Key key) => Feed.Changed(key) && Feed.IsHeld(key);
+    /// <summary>Whether it went down on this frame, unless a holder has the keys or took this press.</summary>
+    public static bool WasPressed(Key key) => Feed.Changed(key) && Feed.IsHeld(key) && !IsKeptFromAll(key);
 
     /// <summary>Whether it went up on this frame.</summary>
     public static bool WasReleased(Key key) => Feed.Changed(key) && !Feed.IsHeld(key);
+
+    /// <summary>
+    /// Gives the keys to a card or panel over the game while it is live, so that nothing behind it hears them; the
+    /// pointer still reaches its buttons. The last holder to take them has them.
+    /// </summary>
+    public static void HoldKeys(Component holder)
+    {
+        Feed.KeyHolders.Remove(holder);
+        Feed.KeyHolders.Add(holder);
+    }
+
+    public static void LetGoOfKeys(Component holder) => Feed.KeyHolders.Remove(holder);
+
+    /// <summary>
+    /// For the holder of the keys: whether the key went down on this frame. The press is then spent, so that whatever
+    /// reads the keys after the holder let go on this frame does not hear it as well.
+    /// </summary>
+    public static bool TakePress(Component holder, Key key)
+    {
+        if (KeyHolder() != holder || !Feed.Changed(key) || !Feed.IsHeld(key) || !Feed.TakenPresses.Add(key))
+            return false;
+        return true;
+    }
+
+    static Component? KeyHolder()
+    {
+        var holders = Feed.KeyHolders;
+        holders.RemoveAll(static holder => !holder.Exists());
+        for (int i = holders.Count - 1; i >= 0; i--)
+            if (holders[i].IsLive)
+                return holders[i];
+        return null;
+    }
+
+    static bool IsKeptFromAll(Key key) =>
+        key is not (Key.MouseLeft or Key.MouseRight or Key.MouseMiddle)
+        && (Feed.TakenPresses.Contains(key) || KeyHolder() != null);
 
     internal static void BeginFrame() => Feed.BeginFrame();
 

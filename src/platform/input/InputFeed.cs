@@ -38,6 +38,12 @@ public sealed class InputFeed
     internal float Wheel { get; private set; }
     internal List<Touch> Touches { get; } = [];
 
+    /// <summary>What has the keys, the last taken first; see <see cref="Input.HoldKeys"/>.</summary>
+    internal List<Component> KeyHolders { get; } = [];
+
+    /// <summary>Presses of this frame that a holder of the keys has spent.</summary>
+    internal HashSet<Key> TakenPresses { get; } = [];
+
     /// <summary><see cref="Key.None"/> is never down, so that an action bound to no key stays quiet.</summary>
     public void SetKey(Key key, bool down)
     {
@@ -59,6 +65,7 @@ public sealed class InputFeed
     internal void BeginFrame()
     {
         (MouseDelta, Wheel) = (default, 0);
+        TakenPresses.Clear();
         Touches.RemoveAll(static touch => touch.Phase == TouchPhase.Ended);
         for (int i = 0; i < Touches.Count; i++)
             Touches[i] = Touches[i] with { Phase = TouchPhase.Stationary, Delta = default };

@@ -24,7 +24,16 @@ public partial class AnimalWild
             return;
         }
         character.FaceTorward(target.Position);
-        if (state_timer > reaction_time)
+        if (!Warns())
+        {
+            if (state_timer > reaction_time)
+                ReactToThreat();
+            return;
+        }
+        // Warned off, and gone: it is let be.
+        if (Vector3.Distance(target.Position, Owner.Position) > detect_range * LetGoShare)
+            StopAction();
+        else if (state_timer > MathF.Max(reaction_time, warn_duration))
             ReactToThreat();
     }
 
@@ -66,6 +75,8 @@ public partial class AnimalWild
             {
                 character.Stop();
                 ChangeState(AnimalState.Alerted);
+                if (Warns())
+                    Warn();
             }
         }
         else if (state == AnimalState.Attack && character.IsStuck() && !character.IsAttacking() && state_timer > 1)

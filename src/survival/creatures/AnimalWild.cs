@@ -57,6 +57,15 @@ public partial class AnimalWild : Component
     // Lure interest starts here, and halves with every wander near a lure.
     const float LureInterest = 8;
 
+    // A warned target this much farther away than the animal notices has got away.
+    const float LetGoShare = 1.3f;
+
+    const string WarnChannel = "warning";
+    const float WarnVolume = 0.9f;
+
+    // Warnings are heard only this near the camera's target, in units.
+    const float WarnHearing = 20;
+
     public WanderBehavior wander = WanderBehavior.WanderNear;
     public AnimalBehavior behavior = AnimalBehavior.PassiveEscape;
 
@@ -85,7 +94,19 @@ public partial class AnimalWild : Component
     /// <summary>Least seconds before fleeing or fighting may be given up.</summary>
     public float action_duration = 10;
 
+    /// <summary>
+    /// Seconds that one which goes for what it notices stands and shows it first (a growl, a crouch); 0 for none. A
+    /// target that gets out of reach in that time is let go.
+    /// </summary>
+    public float warn_duration;
+
+    /// <summary>Heard as the warning starts.</summary>
+    public AudioClip? warn_audio;
+
     public Action? onAttack;
+
+    /// <summary>Raised as the warning starts.</summary>
+    public Action? onWarn;
     public Action? onDamaged;
     public Action? onDeath;
 
@@ -239,6 +260,20 @@ public partial class AnimalWild : Component
     public string GetUID() => character.GetUID();
 
     public Vector3 GetStartPos() => start_pos;
+
+    /// <summary>Whether it shows what it means to do before it goes for what it noticed.</summary>
+    public bool Warns() => warn_duration > 0 && behavior is AnimalBehavior.Aggressive or AnimalBehavior.VeryAggressive;
+
+    /// <summary>Whether it stands warning off what it noticed.</summary>
+    public bool IsWarning() => state == AnimalState.Alerted && Warns() && GetTarget() != null;
+
+    void Warn()
+    {
+        animator?.Fire("Warn");
+        if (selectable != null && TheCamera.Get().Exists() && selectable.IsNearCamera(WarnHearing))
+            TheAudio.SFX(WarnChannel, warn_audio, WarnVolume);
+        onWarn?.Invoke();
+    }
 
     void OnAttack()
     {

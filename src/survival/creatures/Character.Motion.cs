@@ -19,6 +19,12 @@ public partial class Character
     // How far ahead a fleeing creature aims, in units.
     const float EscapeReach = 4;
 
+    // How far past its body a creature looks for water or fire ahead, and from how high above the ground, in units.
+    const float KeepOutMargin = 0.3f;
+    const float WaterProbe = 2;
+
+    static readonly List<RayHit> water_hits = [];
+
     // Below this smoothed step, in units, a creature that has tried to move for StuckAfter seconds is stuck.
     const float StuckStep = 0.02f;
     const float StuckAfter = 0.5f;
@@ -221,6 +227,9 @@ public partial class Character
         if (alive && is_moving)
             velocity = (move_target_avoid - pos).Normalized * MathF.Min((move_target - pos).Length(), 1) * move_speed;
 
+        if (alive && KeepsOut(velocity))
+            velocity = new(0, velocity.Y, 0);
+
         bool too_steep = Vector3.Angle(ground_normal, Vector3.Up) > slope_angle_max;
         if (alive && falls && Vector3.Dot(Owner.Forward, ground_normal) < -0.1f && too_steep)
             velocity = Vector3.Zero;
@@ -233,6 +242,51 @@ public partial class Character
                 velocity = velocity.ProjectOnPlane(ground_normal).Normalized * velocity.Length();
         }
         return velocity;
+    }
+
+    // Whether a step this way would take it out over water it cannot swim, or into a fire; one that is in either
+    // already may always walk out.
+    bool KeepsOut(Vector3 velocity)
+    {
+        var way = velocity.Flat;
+        if (way.LengthSquared() < 1e-6f)
+            return false;
+        var pos = Owner.Position;
+        float body = (bounds_extent.X + bounds_extent.Z) / 2;
+        var ahead = pos + way.Normalized * (body + KeepOutMargin);
+        if (!can_swim && IsWater(ahead) && !IsWater(pos))
+            return true;
+        foreach (var fire in Firepit.GetAll())
+        {
+            float reach = fire.GetKeepOutRange() + body;
+            var centre = fire.Owner.Position.Flat;
+            if (
+                Vector3.Distance(ahead.Flat, centre) < reach
+                && Vector3.Distance(ahead.Flat, centre) < Vector3.Distance(pos.Flat, centre)
+            )
+                return true;
+        }
+        return false;
+    }
+
+    bool IsWater(Vector3 at)
+    {
+        foreach (
+            var hit in Physics.RaycastAll(
+                new Ray(at + Vector3.Up * WaterProbe, Vector3.Down),
+                water_hits,
+                2 * WaterProbe,
+                LayerMask.All,
+                false
+            )
+        )
+            if (!hit.Collider.Owner.IsWithin(Owner))
+            {
+                water_hits.Clear();
+                return water_layer.Contains(hit.Collider.Owner.Layer);
+            }
+        water_hits.Clear();
+        return false;
     }
 
     float HitRange() => destruct != null ? destruct.hit_range : 1;

@@ -38,6 +38,11 @@ public partial class Character : Craftable
     public float ground_detect_dist = 0.1f;
     public LayerMask ground_layer = LayerMask.All;
 
+    /// <summary>Ground on these layers is water, which a creature that cannot swim never steps onto.</summary>
+    public LayerMask water_layer = LayerMask.Of(4);
+
+    public bool can_swim;
+
     /// <summary>Seconds between the ground and front probes.</summary>
     public float ground_refresh_rate = 0.2f;
 

@@ -22,6 +22,7 @@ public partial class PlayerCharacter
     Vector3 prev_pos;
     Vector3 fall_vect;
     Vector3 ground_normal = Vector3.Up;
+    float ground_distance;
 
     protected override void OnPhysicsStep()
     {
@@ -91,7 +92,14 @@ public partial class PlayerCharacter
                 fall_vect = Maths.MoveTowards(fall_vect, Vector3.Down * fall_speed, fall_gravity * step);
             return wanted + fall_vect;
         }
-        return wanted.ProjectOnPlane(ground_normal).Normalized * wanted.Length();
+        var along = wanted.ProjectOnPlane(ground_normal).Normalized * wanted.Length();
+        // Held to the ground: where the slope under it steepens or turns downhill, the feet come down to it within a
+        // step, rather than walking out over it until it is too far below to stand on. A round underside rests this
+        // much above the point under its middle on a slope.
+        float rests = GetColliderRadius() * (1 / MathF.Max(ground_normal.Y, 0.5f) - 1);
+        if (!IsJumping() && ground_distance + rests < 0)
+            along.Y += (ground_distance + rests) / step;
+        return along;
     }
 
     /// <summary>The keys, or a drag on the screen, turned by the camera; zero without controls.</summary>
@@ -119,7 +127,7 @@ public partial class PlayerCharacter
             GetColliderHeightRadius(),
             GetColliderRadius(),
             ground_layer,
-            out _,
+            out ground_distance,
             out ground_normal
         );
         is_grounded = hit && Vector3.Angle(ground_normal, Vector3.Up) <= slope_angle_max;

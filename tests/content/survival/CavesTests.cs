@@ -56,7 +56,8 @@ public sealed class CavesTests : IDisposable
         TheGame.GoToScene(Caves.Name, Caves.MouthIndex);
         game.UntilScene(Caves.Name, seconds: 30);
         var heat = Fox.Owner.Require<PlayerCharacterHeat>();
-        game.Until(() => heat.IsCold(), seconds: 120, what: "the fox grows cold");
+        // Its fur keeps a fox that comes in warm from growing cold for a couple of minutes.
+        game.Until(() => heat.IsCold(), seconds: 240, what: "the fox grows cold");
     }
 
     [Fact]

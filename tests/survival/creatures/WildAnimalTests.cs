@@ -46,7 +46,8 @@ public sealed class WildAnimalTests : IDisposable
         Fox.Combat!.onDamaged += () => bites++;
 
         game.Until(() => wolf.state == AnimalState.Alerted, seconds: 2);
-        game.Until(() => wolf.state == AnimalState.Attack, seconds: 1);
+        // It growls first.
+        game.Until(() => wolf.state == AnimalState.Attack, seconds: 1 + wolf.warn_duration);
         game.Until(() => bites > 0, seconds: 8);
         // It came round an end of the wall rather than through it.
         Assert.True(MathF.Abs(motor.Owner.Position.X) < 3 && motor.Owner.Position.Z > -2.5f);
@@ -106,7 +107,7 @@ public sealed class WildAnimalTests : IDisposable
                 WanderBehavior.None
         );
         var bear = Pasture.Of<AnimalWild>("bear");
-        game.Until(() => bear.state == AnimalState.Attack, seconds: 2);
+        game.Until(() => bear.state == AnimalState.Attack, seconds: 2 + bear.warn_duration);
         game.Hold(Key.W);
         game.Run(12);
         game.Release(Key.W);

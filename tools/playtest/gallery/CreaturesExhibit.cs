@@ -17,9 +17,11 @@ sealed class CreaturesExhibit : Exhibit
         var motions = new ContactSheet(FramesPerStrip, cellWidth: 200);
         (Quadruped, Motion)[] deeds =
         [
+            (Quadrupeds.Wolf, QuadrupedMotions.Growl),
             (Quadrupeds.Wolf, QuadrupedMotions.Bite),
             (Quadrupeds.Dog, QuadrupedMotions.Dig),
             (Quadrupeds.Dog, QuadrupedMotions.Petted),
+            (Quadrupeds.Bear, QuadrupedMotions.Growl),
             (Quadrupeds.Bear, QuadrupedMotions.Bite),
         ];
         foreach (var (kind, motion) in deeds)

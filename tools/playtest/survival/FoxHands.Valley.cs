@@ -215,19 +215,20 @@ sealed partial class FoxHands
     }
 
     /// <summary>
-    /// Strikes back at whatever attacks the fox until it falls, as a wolf in the caves may while the ore is gathered;
-    /// whether there was one.
+    /// Strikes back at whatever attacks the fox, or growls that it is about to, until it falls, as a wolf in the caves
+    /// may while the ore is gathered; whether there was one.
     /// </summary>
     bool FendOff()
     {
+        static bool Hostile(AnimalWild each) => each.state == AnimalState.Attack || each.IsWarning();
         var foe = Stage
             .FindAll<AnimalWild>()
-            .Where(each => each.state == AnimalState.Attack && !each.IsDead())
+            .Where(each => Hostile(each) && !each.IsDead())
             .MinBy(each => Vector3.Distance(each.Owner.Position, Fox.Owner.Position));
         if (foe == null || Vector3.Distance(foe.Owner.Position, Fox.Owner.Position) > 8)
             return false;
         Game.Tap(foe.Owner.Position + new Vector3(0, 0.5f, 0));
-        Game.Until(() => foe.IsDead() || foe.state != AnimalState.Attack, seconds: 40, what: "the foe is driven off");
+        Game.Until(() => foe.IsDead() || !Hostile(foe), seconds: 40, what: "the foe is driven off");
         Game.Run(1);
         return true;
     }

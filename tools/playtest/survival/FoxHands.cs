@@ -105,14 +105,20 @@ sealed partial class FoxHands(Headless game, Action<string> stop)
     /// <summary>Whether the fox is finding its way round something by taps, and no longer steers round by them again.</summary>
     bool rounding;
 
-    /// <summary>Steers with the keys, a fifth of a second at a time, until the fox stands near a place.</summary>
+    /// <summary>
+    /// Steers with the keys, a fifth of a second at a time, until the fox stands near a place; held up by something
+    /// in the way, as a tree that has grown back, it steps round it to one side and then the other, and if it still
+    /// comes no nearer, finds its way round by taps.
+    /// </summary>
     public void WalkTo(Vector2 place)
     {
         float nearest = float.MaxValue;
+        int held = 0;
         int stuck = 0;
         for (int step = 0; step < 100; step++)
         {
-            var off = place - Fox.Owner.Position.XZ;
+            var from = Fox.Owner.Position.XZ;
+            var off = place - from;
             if (off.Length() < 0.8f)
                 return;
             // Held against something that grew or was built in the way, or sliding along it: round it by taps, as a
@@ -141,13 +147,30 @@ sealed partial class FoxHands(Headless game, Action<string> stop)
                 .. MathF.Abs(off.X) > 0.4f ? [off.X > 0 ? Key.D : Key.A] : Array.Empty<Key>(),
                 .. MathF.Abs(off.Y) > 0.4f ? [off.Y > 0 ? Key.W : Key.S] : Array.Empty<Key>(),
             ];
-            foreach (var key in keys)
-                Game.Hold(key);
-            Game.Run(0.2f);
-            foreach (var key in keys)
-                Game.Release(key);
+            Steer(keys, 0.2f);
+            if (Vector2.Distance(from, Fox.Owner.Position.XZ) > 0.1f)
+                continue;
+            // Across the way it was going: the way turned a quarter round, to the left first.
+            var aside = new Vector2(-off.Y, off.X) * (held++ % 2 == 0 ? 1 : -1);
+            Steer(
+                [
+                    MathF.Abs(aside.X) >= MathF.Abs(aside.Y)
+                        ? (aside.X > 0 ? Key.D : Key.A)
+                        : (aside.Y > 0 ? Key.W : Key.S),
+                ],
+                0.6f
+            );
         }
         throw new PlayException($"The fox did not reach {place} from {Fox.Owner.Position.XZ}.");
+    }
+
+    void Steer(Key[] keys, float seconds)
+    {
+        foreach (var key in keys)
+            Game.Hold(key);
+        Game.Run(seconds);
+        foreach (var key in keys)
+            Game.Release(key);
     }
 
     /// <summary>

@@ -25,6 +25,7 @@ sealed class WildsTour : Tour
         Game.Press(Key.D, 0.5f);
         Game.Run(0.5f);
         Stop("walk");
+        IntoTheLake();
 
         var camera = TheCamera.Get();
         camera.Enabled = false;
@@ -40,6 +41,42 @@ sealed class WildsTour : Tour
         AtNight();
 
         ExitToPet();
+    }
+
+    // The fox walks from the nearest lake's bank into its water, seen close from the side by the game's own camera.
+    void IntoTheLake()
+    {
+        var lake = Nearest(WildsBiomes.Lake)!;
+        var middle = lake.FindZoneCenter();
+        var edge = lake
+            .points.Select((point, i) => (point.Position + lake.points[(i + 1) % lake.points.Length].Position) / 2)
+            .MinBy(side => side.Length());
+        var home = Fox.Owner.Position;
+        Fox.Owner.Position = edge + (edge - middle).Flat.Normalized * 3;
+        Game.Run(0.5f);
+        var turn = TheCamera.Get().GetRotation();
+        var way = (middle - edge).Flat.Normalized;
+        var key = new[]
+        {
+            (Key.W, Vector3.Forward),
+            (Key.S, Vector3.Back),
+            (Key.A, Vector3.Left),
+            (Key.D, Vector3.Right),
+        }
+            .MaxBy(each => Vector3.Dot(turn * each.Item2, way))
+            .Item1;
+        Game.Hold(key);
+        Game.Until(() => Fox.IsSwimming(), seconds: 10, what: "the fox reaches the water");
+        Game.Release(key);
+        Game.Run(0.2f);
+        Stop("bank");
+        Game.Hold(key);
+        Game.Run(1.5f);
+        Game.Release(key);
+        Game.Run(0.5f);
+        Stop("swim");
+        Fox.Owner.Position = home;
+        Game.Run(0.5f);
     }
 
     static BiomeZone? Nearest(BiomeData biome) =>

@@ -2,9 +2,34 @@ using static Chatterpaws.Platform.Keyframes;
 
 namespace Chatterpaws.Content;
 
-// What animals of the survival game do besides walking: bite, dig, and lean into a pat.
+// What animals of the survival game do besides walking: growl, bite, dig, and lean into a pat.
 public static partial class QuadrupedMotions
 {
+    /// <summary>
+    /// Drops its head and tail, lays its ears flat, snarls with two jerks of the head and rumbles on braced legs for
+    /// two and a half seconds: a bite comes next.
+    /// </summary>
+    public static readonly Motion Growl = Motion.Once(
+        GrowlSeconds,
+        (ref QuadrupedPose pose, Playhead at) =>
+        {
+            float low = Hold(at.Time, 0, .25f, GrowlSeconds - .3f, GrowlSeconds);
+            float rumble = at.Wave(GrowlSeconds * 18) * low;
+            float snarl = Hold(at.Time, .3f, .5f, 1.2f, 1.4f) + Hold(at.Time, 1.6f, 1.8f, 2, 2.2f);
+            pose.Shift = new(0, -.16f * low, -.08f * low);
+            pose.Lean = new(10 * low, 0, 1.5f * rumble);
+            pose.Squash = .1f * low + .025f * rumble;
+            pose.Head = new(24 * low - 14 * snarl + 2 * rumble, 0, 0);
+            pose.Swing = new Vector4(-12, -12, 12, 12) * low;
+            pose.Ears = new Vector2(-45 * low);
+            pose.Tail = new(-30 * low, 0, 4 * rumble);
+            pose.Blink = .4f * low;
+        }
+    );
+
+    /// <summary>The length of <see cref="Growl"/>.</summary>
+    public const float GrowlSeconds = 2.5f;
+
     /// <summary>Crouches, lunges with a snap of the head at about 0.45 s, and settles back.</summary>
     public static readonly Motion Bite = Motion.Once(
         1,

@@ -1,6 +1,6 @@
 namespace Chatterpaws.Content;
 
-/// <summary>What the four-legged animals say when they are startled.</summary>
+/// <summary>What the four-legged animals say when they are startled, and how the fierce ones warn.</summary>
 public static class QuadrupedSounds
 {
     public static readonly AudioClip Bleat = Cry(
@@ -72,6 +72,36 @@ public static class QuadrupedSounds
         "Grumble",
         new(105, .75f) { Rattle = .7f, Breathiness = .3f },
         ("roa", .7f, [-2, 3, -4])
+    );
+
+    /// <summary>A wolf's warning: a low rattling rumble that swells, catches twice and dies away.</summary>
+    public static readonly AudioClip Growl = Cry(
+        "Growl",
+        new(118, .8f)
+        {
+            Brightness = .6f,
+            Breathiness = .4f,
+            Rattle = .85f,
+            RattleHertz = 26,
+            Quaver = .1f,
+        },
+        ("grrr", 1, [-1, 1, 2, 1]),
+        ("urr", .9f, [1, 2, 0, -2])
+    );
+
+    /// <summary>A bear's warning: the same rumble, deeper, longer and slower.</summary>
+    public static readonly AudioClip Rumble = Cry(
+        "Rumble",
+        new(82, .7f)
+        {
+            Brightness = .5f,
+            Breathiness = .35f,
+            Rattle = .8f,
+            RattleHertz = 19,
+            Quaver = .1f,
+        },
+        ("hrroa", 1.2f, [-2, 1, 2, 0]),
+        ("urr", 1, [0, 1, -3])
     );
 
     static AudioClip Cry(string name, Throat throat, params (string Letters, float Seconds, float[] Tune)[] calls)

@@ -17,7 +17,10 @@ public static class CreatureBodies
         new QuadrupedPose(),
         graph =>
         {
-            graph.Flags("Move", "Run").Triggers("Attack", "Damaged", "Death", "Dig", "Pet").ForgetTriggersAfter(0.3f);
+            graph
+                .Flags("Move", "Run")
+                .Triggers("Warn", "Attack", "Damaged", "Death", "Dig", "Pet")
+                .ForgetTriggersAfter(0.3f);
             graph
                 .State("Idle", QuadrupedMotions.Idle)
                 .To("Run", When.On("Run"), 0.2f)
@@ -30,6 +33,11 @@ public static class CreatureBodies
                 .State("Run", QuadrupedMotions.Trot, pace: animator => Pace(animator, QuadrupedMotions.TrotSpeed))
                 .To("Walk", When.Off("Run") & When.On("Move"), 0.25f)
                 .To("Idle", When.Off("Move"), 0.3f);
+            graph
+                .State("Warn", QuadrupedMotions.Growl)
+                .FromAny("Warn", 0.15f)
+                .To("Run", When.On("Run"), 0.15f)
+                .Then("Idle", 0.25f);
             graph.State("Attack", QuadrupedMotions.Bite).FromAny("Attack", 0.08f, restarts: true).Then("Idle", 0.2f);
             graph.State("Hurt", QuadrupedMotions.Flinch).FromAny("Damaged", 0.06f, restarts: true).Then("Idle", 0.2f);
             graph.State("Dig", QuadrupedMotions.Dig).FromAny("Dig", 0.15f).To("Idle", When.On("Move"), 0.2f, exit: 2);
@@ -65,8 +73,8 @@ public static class CreatureBodies
     )
     {
         kind.Dress(creature.Child("Model").Scaled(size), FourLegs);
-        float height = kind.Height * size * 0.8f;
-        float radius = MathF.Min(kind.Trunk.Z * size * 0.85f, height / 2);
+        float height = Height(kind, size);
+        float radius = Radius(kind, size);
         creature.Capsule(radius, height, new(0, height / 2 + Sole, 0));
         creature.Add(new Body());
         creature.Add(new UniqueID { uid_prefix = "c_" });
@@ -86,6 +94,12 @@ public static class CreatureBodies
             }
         );
     }
+
+    static float Height(Quadruped kind, float size) => kind.Height * size * 0.8f;
+
+    /// <summary>The radius of a kind's body at this size, in units.</summary>
+    public static float Radius(Quadruped kind, float size) =>
+        MathF.Min(kind.Trunk.Z * size * 0.85f, Height(kind, size) / 2);
 
     /// <summary>The walking speed at which a kind's feet do not slide at this size, in units a second.</summary>
     public static float WalkSpeed(Quadruped kind, float size) => QuadrupedMotions.WalkSpeed(kind) * size;

@@ -10,6 +10,12 @@ public static class WildAnimals
     public static readonly GroupData Boars = new() { group_id = "boars", title = "Boars" };
     public static readonly GroupData Bears = new() { group_id = "bears", title = "Bears" };
 
+    /// <summary>Seconds from one bite to the next.</summary>
+    const float BiteEvery = 3;
+
+    /// <summary>How far a bite reaches beyond the body, in units.</summary>
+    const float Jaws = 0.7f;
+
     /// <summary>Bolts from anything that comes near.</summary>
     public static CharacterData Rabbit =>
         Define(
@@ -129,7 +135,7 @@ public static class WildAnimals
                     team_group = Boars,
                 },
                 new AnimalWild { behavior = AnimalBehavior.PassiveDefense, wander_range = 6 },
-                damage: 8
+                damage: 5
             )
     );
 
@@ -155,7 +161,8 @@ public static class WildAnimals
                     detect_range = 6,
                     detect_angle = 160,
                 },
-                damage: 10
+                damage: 5,
+                warning: QuadrupedSounds.Growl
             )
     );
 
@@ -184,11 +191,15 @@ public static class WildAnimals
                     detect_range = 5,
                     detect_angle = 140,
                 },
-                damage: 20
+                damage: 6,
+                warning: QuadrupedSounds.Rumble
             )
     );
 
-    /// <summary>Walks at the pace its legs keep, runs at its trot's, and bites when it fights.</summary>
+    /// <summary>
+    /// Walks at the pace its legs keep, runs at its trot's, and bites when it fights, once in a while so that a fox
+    /// has time to run. One that goes for what it sees growls first, for as long as its growl lasts.
+    /// </summary>
     static void Wild(
         SceneObject animal,
         CharacterData data,
@@ -197,7 +208,8 @@ public static class WildAnimals
         Destructible destruct,
         AnimalWild mind,
         bool attacks = true,
-        int damage = 0
+        int damage = 0,
+        AudioClip? warning = null
     )
     {
         // Game is hunted with the bow as well as with blows.
@@ -206,11 +218,15 @@ public static class WildAnimals
         motor.data = data;
         motor.attack_enabled = attacks;
         motor.attack_damage = damage;
-        motor.attack_cooldown = 2;
+        motor.attack_cooldown = BiteEvery;
+        // Its jaws reach past its own chest, or a big animal could only shove what it goes for.
+        motor.attack_range = CreatureBodies.Radius(kind, size) + Jaws;
         motor.attack_windup = 0.45f;
         motor.attack_duration = 1;
         mind.wander_speed = CreatureBodies.WalkSpeed(kind, size);
         mind.run_speed = CreatureBodies.RunSpeed(kind, size);
+        if (warning != null)
+            (mind.warn_duration, mind.warn_audio) = (QuadrupedMotions.GrowlSeconds, warning);
         animal.Add(mind);
     }
 }

@@ -72,7 +72,7 @@ public static class Gardens
                     growth_stage_prefabs =
                     [
                         Stage("Berry sprout", 0, 3, BushStageHours, Sprout),
-                        Stage("Young bush", 1, 3, BushStageHours, Nature.Bush),
+                        Stage("Young bush", 1, 3, BushStageHours, Nature.Bush, BushBody),
                         Bearing(
                             "Berry bush",
                             2,
@@ -81,7 +81,8 @@ public static class Gardens
                             Nature.Bush,
                             Gathered.Berries,
                             BushFruitHours,
-                            RedBerries
+                            RedBerries,
+                            BushBody
                         ),
                     ],
                 }
@@ -196,13 +197,17 @@ public static class Gardens
                 )
         );
 
-    static Template Stage(string name, int stage, int stages, float hours, Func<Shape> model) =>
+    /// <summary>How far from its stem a plant is solid, in units; a grown bush is as solid as its leaves are thick.</summary>
+    const float PlantBody = 0.4f,
+        BushBody = 0.65f;
+
+    static Template Stage(string name, int stage, int stages, float hours, Func<Shape> model, float body = PlantBody) =>
         new(
             name,
             plant =>
             {
                 plant.Child("Model").Show(model);
-                plant.Sphere(0.4f, new(0, 0.35f, 0));
+                plant.Sphere(body, new(0, body - 0.05f, 0));
                 plant.Add(new UniqueID());
                 plant.Add(new Selectable { use_range = 1.2f, actions = [Crops.Watering] });
                 plant.Breakable(new Destructible { hp = 10, loots = [Gathered.Twigs] }, Breakables.Leafy);
@@ -228,9 +233,10 @@ public static class Gardens
         Func<Shape> model,
         ItemData fruit,
         float fruitHours,
-        Func<Shape>? fruitModel = null
+        Func<Shape>? fruitModel = null,
+        float body = PlantBody
     ) =>
-        Stage(name, stage, stages, hours, model)
+        Stage(name, stage, stages, hours, model, body)
             .Variant(
                 name,
                 plant =>

@@ -7,8 +7,12 @@ namespace Chatterpaws.Content;
 /// to sleep in, and a chest to keep things in.</summary>
 public static class Structures
 {
-    /// <summary>Warmth as the player's heat counts it: a fire is well above a body's comfort.</summary>
-    const float FireHeat = 60,
+    /// <summary>
+    /// Warmth as the player's heat counts it: a fire is well above a body's comfort, and standing by it outweighs the
+    /// air, so that the warmth bar climbs high by a fire even in the caves.
+    /// </summary>
+    internal const float FireHeat = 90,
+        FireWeight = 3,
         FurnaceHeat = 45;
 
     /// <summary>Game hours that a new fire burns unfed: from a morning start through the first night.</summary>
@@ -236,7 +240,14 @@ public static class Structures
                     start_fuel = FreshFuel,
                 }
             );
-            fire.Add(new HeatSource { heat = FireHeat, heat_range = 6 });
+            fire.Add(
+                new HeatSource
+                {
+                    heat = FireHeat,
+                    heat_weight = FireWeight,
+                    heat_range = 6,
+                }
+            );
             Placed(fire, Campfire);
         }
     );

@@ -30,6 +30,9 @@ public static class ValleyProps
     /// Clear water welling up in a ring of mossy stones under the cliff: a tap draws a flask, and an empty watering can
     /// held to it is filled. The pool stands higher the more it holds.
     /// </summary>
+    /// <summary>How far out from the middle the spring's ring of stones stops walkers, in units.</summary>
+    const float SpringRing = 1.35f;
+
     public static readonly Template Spring = new(
         "Spring",
         spring =>
@@ -42,9 +45,10 @@ public static class ValleyProps
                     .Range(0, 3)
                     .Select(i => pool.Child("Level").At(0, 0.06f + i * 0.07f, 0).Show(SpringPool, castsShadow: false)),
             ];
-            spring.Sphere(1, new(0, 0.1f, 0));
+            // Upright at its stones, so that the fox stops at the ring rather than climbing onto the pool.
+            spring.Capsule(SpringRing, 4, new(0, 1, 0));
             spring.Add(new UniqueID());
-            spring.Add(new Selectable { use_range = 1.2f, groups = [SpringWater] });
+            spring.Add(new Selectable { use_range = SpringRing + 0.75f, groups = [SpringWater] });
             spring.Add(
                 new ItemProvider
                 {

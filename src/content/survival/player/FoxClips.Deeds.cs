@@ -5,7 +5,7 @@ using static Chatterpaws.Platform.Keyframes;
 
 namespace Chatterpaws.Content;
 
-// What the fox does once: pick up, build, flinch, fall, strike, throw, dig, water, hoe and leap.
+// What the fox does once: pick up, build, flinch, shiver, fall, strike, throw, dig, water, hoe and leap.
 static partial class FoxClips
 {
     // Out to the side and up, where a big head does not hide the paw.
@@ -41,6 +41,30 @@ static partial class FoxClips
             pose.Chest.X += 10 * MathF.Max(-blows, 0) * 3 - 6 * MathF.Max(blows, 0);
             pose.Left.Arm = ArmPose.Offer;
             pose.Mouth = .6f;
+        }
+    );
+
+    /// <summary>Hugs itself, hunches and shakes with chattering teeth and its ears laid back.</summary>
+    public static readonly Motion Shiver = Once(
+        1.6f,
+        (ref pose, at) =>
+        {
+            float cold = Hold(at.Time, 0, .2f, 1.3f, 1.6f);
+            float shake = at.Wave(1.6f * 11) * cold;
+            pose = AnimalPoses.Idle;
+            pose.Arms = ArmPose.OnBelly;
+            pose.BlendArms(ArmPose.Rest, 1 - cold);
+            pose.Dip(.3f * cold);
+            pose.Chest.X += 12 * cold;
+            pose.Head.X += 6 * cold;
+            pose.Turn.Z += 2.5f * shake;
+            pose.Offset.X += .02f * shake;
+            pose.Stretch -= .05f * cold;
+            pose.Mouth = .25f * cold * MathF.Max(at.Wave(1.6f * 7), 0);
+            pose.Smile = 1 - 1.7f * cold;
+            pose.Blink = .3f * cold;
+            pose.Ears = V(0, 0, -24 * cold);
+            pose.Tail += V(0, 30 * cold, 0);
         }
     );
 

@@ -29,6 +29,7 @@ public static class FoxGraph
         ("Take", Take),
         ("Build", Build),
         ("Damaged", Flinch),
+        (Shivering.Trigger, Shiver),
         ("Attack", Strike),
         ("Shoot", Throw),
         ("Dig", Dig),
@@ -77,6 +78,52 @@ public static class FoxGraph
         for (int i = 0; i < index; i++)
             when &= When.Off(Doings[i].Flag);
         return when;
+    }
+}
+
+/// <summary>
+/// Is heard to shiver as the fox grows cold, and again every few seconds while it stays so, and is seen to whenever it
+/// stands still then; the rules leave how cold looks to the animal.
+/// </summary>
+public sealed class Shivering : Component
+{
+    public const string Trigger = "Shiver";
+
+    /// <summary>Seconds from one shiver to the next while cold.</summary>
+    public const float Every = 5;
+
+    const string Channel = "player";
+    const float Volume = 0.7f;
+
+    PlayerCharacterHeat? heat;
+    Animator? animator;
+    float since = Every;
+
+    protected override void OnStart()
+    {
+        heat = Owner.Get<PlayerCharacterHeat>();
+        animator = Owner.InChildren<Animator>();
+    }
+
+    protected override void OnFrame()
+    {
+        if (heat == null || TheGame.Find() is not { } game || game.IsPaused())
+            return;
+        var fox = Owner.Get<PlayerCharacter>();
+        if (!heat.IsCold() || fox == null || fox.IsDead() || fox.IsSleeping())
+        {
+            since = Every;
+            return;
+        }
+        since += Clock.Delta;
+        if (since < Every)
+            return;
+        since = 0;
+        TheAudio.SFX(Channel, StationSounds.Shiver, Volume);
+        // A fox on the move is heard to shiver; one that stands is seen to as well.
+        bool busy = fox.IsMoving() || fox.IsDoingAction() || fox.IsSwimming() || fox.IsRiding() || fox.IsClimbing();
+        if (!busy)
+            animator?.Fire(Trigger);
     }
 }
 

@@ -15,6 +15,16 @@ public static class PlayerTemplates
     /// <summary>How far the figure sinks while swimming: the water comes up to its chin.</summary>
     const float SwimDepth = -0.75f;
 
+    /// <summary>
+    /// Body heat in units a game hour: it rises this fast by a fire, so that the bar shows the fire within seconds,
+    /// and its fur makes it fall a third as fast, so that the caves chill a fox over a minute or two.
+    /// </summary>
+    const float WarmingPerHour = 40,
+        Fur = 2.2f;
+
+    /// <summary>Health a game hour while very cold: from full to nothing in about eight minutes of the caves.</summary>
+    const float ColdHurtPerHour = -10;
+
     public static IEnumerable<Action> Preparations() => AnimalModel.Preparations(AnimalDetail.Middle, [Zoo.Fox]);
 
     /// <summary>The fox: its figure and motions, body, player and companions, and controls.</summary>
@@ -37,7 +47,15 @@ public static class PlayerTemplates
                 }
             );
             fox.Add(new PlayerCharacterAttribute { attributes = PlayerNeeds.All });
-            fox.Add(new PlayerCharacterHeat());
+            fox.Add(
+                new PlayerCharacterHeat
+                {
+                    heat_change_speed = WarmingPerHour,
+                    cold_resist = Fur,
+                    damage_hp_loss = ColdHurtPerHour,
+                }
+            );
+            fox.Add(new Shivering());
             fox.Add(
                 new PlayerCharacterCombat
                 {

@@ -29,6 +29,23 @@ public static class StationSounds
         Loudness.Soft
     );
 
+    /// <summary>The player cold: a shuddering breath through chattering teeth.</summary>
+    public static readonly AudioClip Shiver = SoundClips.Effect(
+        "Shiver",
+        0.9f,
+        sound =>
+        {
+            var chatter = new Throat(360, 1.5f)
+            {
+                Brightness = .35f,
+                Breathiness = .7f,
+                Rattle = .95f,
+                RattleHertz = 15,
+            };
+            sound.Add(chatter.Say("hbrrr", 0.8f, 2, 0, 1, -2));
+        }
+    );
+
     /// <summary>The player going down: a falling sigh and a heavy thud.</summary>
     public static readonly AudioClip Faint = SoundClips.Effect(
         "Faint",

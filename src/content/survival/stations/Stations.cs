@@ -43,7 +43,14 @@ public static class Stations
             pit.Sphere(0.75f, new(0, 0.25f, 0));
             pit.Add(new UniqueID());
             pit.Add(new Selectable { use_range = 1.4f, groups = [Hearth] });
-            pit.Add(new HeatSource { heat = 60, heat_range = 6 });
+            pit.Add(
+                new HeatSource
+                {
+                    heat = Structures.FireHeat,
+                    heat_weight = Structures.FireWeight,
+                    heat_range = 6,
+                }
+            );
             pit.Add(
                 new Firepit
                 {

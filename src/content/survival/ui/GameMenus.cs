@@ -65,8 +65,42 @@ public static class GameMenus
             ("New game", Orange, () => GameOverPanel.Get()?.OnClickNew()),
             ("Exit", Coral, () => GameOverPanel.Get()?.OnClickExit()),
         ];
-        Menu(menus, panel, "Game over", Wine, "Rest a moment, then try again.", buttons, "game over", 0);
+        var card = Menu(menus, panel, "Game over", Wine, "Rest a moment, then try again.", buttons, "game over", 34);
+        var unsaved = card.Label(
+            "Unsaved",
+            Spot.Bottom(0, 24, Width - 40, 26),
+            NothingSaved,
+            SurvivalLook.TextSize,
+            Skin.SoftInk
+        );
+        card.Add(new SaysWhenNothingIsSaved(unsaved));
         return panel;
+    }
+
+    /// <summary>Said under the game-over menu while there is no save to go back to.</summary>
+    public const string NothingSaved = "Nothing saved yet: Load starts anew";
+
+    /// <summary>
+    /// Load goes back to the last save, and with none it begins anew; the line under the menu says so while nothing is
+    /// saved, so that it does not come as a surprise.
+    /// </summary>
+    sealed class SaysWhenNothingIsSaved(Label line) : Component
+    {
+        // Real seconds between looks at the disk.
+        const float LookEvery = 0.5f;
+
+        float since = LookEvery;
+
+        protected override void OnEnable() => since = LookEvery;
+
+        protected override void OnFrame()
+        {
+            since += Platform.Clock.UnscaledDelta;
+            if (since < LookEvery)
+                return;
+            since = 0;
+            line.Enabled = !PlayerData.HasLastSave();
+        }
     }
 
     /// <summary>The veil, the card and its buttons; the panel goes on the veil and the card is returned.</summary>

@@ -74,6 +74,8 @@ public static class SurvivalHud
             var value = row.Label("Value", Spot.Left(196, 0, 38, 24), "", SurvivalLook.TextSize, Ink, align: 1);
             row.Add(new ProgressBar { bar_fill = fill, bar_text = value });
             row.Add(new AttributeBar { attribute = vital.Attribute });
+            if (vital.Attribute == AttributeType.Heat)
+                row.Add(new WarmthLook(fill, row.Find("Icon")!.Require<Image>(), vital.Colour));
         }
     }
 
@@ -163,6 +165,64 @@ public static class SurvivalHud
         var stick = gameplay.Image("Joystick", Spot.Centre(0, 0, 150, 150), SurvivalLook.StickRing).Owner;
         var knob = stick.Image("Knob", Spot.Centre(0, 0, 62, 62), Skin.Sweet(Gold, rimmed: true));
         stick.Add(new JoystickMobile { pin = knob.Owner.Require<UiRect>() });
+    }
+
+    /// <summary>
+    /// The warmth bar turns icy and blinks in a frosted groove, under an icy crystal for its flame, while the fox is cold, and glows from orange to butter while something warms
+    /// it, as a fire does.
+    /// </summary>
+    sealed class WarmthLook(Image fill, Image icon, Vector3 colour) : Component
+    {
+        // Blinks a second while cold, and glows a second while warmed.
+        const float BlinkHertz = 1.5f,
+            GlowHertz = 1.2f;
+
+        // Warmer round it than this, in heat units, counts as being warmed.
+        const float Warming = 1;
+
+        static readonly Colour Frost = new(0.35f, 0.68f, 1);
+
+        static Sprite Flame => ModelIcons.Of(Camp.Flame);
+
+        // An icicle of the caves' crystal in place of the flame.
+        static Sprite Ice => ModelIcons.Of(Nature.Crystals);
+
+        PlayerUI? ui;
+        Image? well;
+        float clock;
+
+        protected override void OnCreate()
+        {
+            ui = Owner.InParents<PlayerUI>();
+            well = fill.Owner.Parent?.Get<Image>();
+        }
+
+        protected override void OnFrame()
+        {
+            clock += Platform.Clock.UnscaledDelta;
+            var (sprite, tint, groove, sign) = (Skin.Sweet(colour), Colour.White, Colour.White, Flame);
+            if (ui?.GetPlayer() is { } fox && !fox.IsDead() && PlayerCharacterHeat.Get(fox.player_id) is { } heat)
+            {
+                float warmth = fox.Data.GetAttributeValue(AttributeType.Heat);
+                if (heat.IsCold())
+                {
+                    float blink = 0.5f + 0.5f * MathF.Cos(MathF.Tau * BlinkHertz * clock);
+                    // The groove frosts over as well, since a cold bar is short.
+                    (sprite, tint) = (Skin.Sweet(SkyBlue), new Colour(1, 1, 1, 1 - 0.55f * blink));
+                    (groove, sign) = (Colour.Lerp(Colour.White, Frost, blink), Ice);
+                }
+                else if (heat.GetTemperature() > warmth + Warming)
+                {
+                    // Butter dimmed to the bar's own orange and back, as a flame flickers.
+                    float glow = 0.5f + 0.5f * MathF.Sin(MathF.Tau * GlowHertz * clock);
+                    var orange = new Colour(1, 0.6f, 0.27f);
+                    (sprite, tint) = (Skin.Sweet(Butter), Colour.Lerp(orange, Colour.White, glow));
+                }
+            }
+            (fill.Sprite, fill.Colour) = (sprite, tint);
+            well?.Colour = groove;
+            icon.Sprite = sign;
+        }
     }
 
     /// <summary>Switches the notice's pill with its lettering.</summary>

@@ -6,7 +6,9 @@ namespace Chatterpaws.Content;
 /// <summary>
 /// The Wilds' ground, drawn over the zones' flat floors in square patches so that what is out of sight is not drawn:
 /// a fine grid, since light is worked out at the vertices, coloured by biome with wandering, blended borders, sandy
-/// banks down to the lakes, and a sheet of water with foam along its shores. The physics stays the zones' own.
+/// banks down to the lakes, and a sheet of water with foam along its shores. What is drawn is what is stood on: the
+/// land's own triangles are its floor, wading depth in the marsh's pools included, and a lake's sheet is what a
+/// swimmer floats on, so that the fox's feet are on the ground it is seen on, down every bank and out over the water.
 /// </summary>
 public static class WildsGround
 {
@@ -20,7 +22,9 @@ public static class WildsGround
 
     static readonly Material WaterMaterial = MakeWaterMaterial();
 
-    public sealed record Patch(Vector2 Min, Mesh Ground, Mesh? Water);
+    /// <param name="Floor">The ground's triangles that are not wholly under a lake, which the land stands on.</param>
+    /// <param name="Swim">The lakes' sheet without its foam, which swimmers float on.</param>
+    public sealed record Patch(Vector2 Min, Mesh Ground, Mesh Floor, Mesh? Water, Mesh? Swim);
 
     /// <summary>Builds every patch's meshes side by side on the worker threads; they touch no scene object.</summary>
     public static Patch[] Build(WildsMap map)
@@ -46,10 +50,14 @@ public static class WildsGround
         {
             var land = ground.Child("Patch").Show(patch.Ground, castsShadow: false);
             (land.Layer, land.IsStatic) = (Layers.Floor, true);
+            if (patch.Floor.Indices.Length > 0)
+                land.Child("Floor").MeshShape(patch.Floor).Layer = Layers.Floor;
             if (patch.Water is { } water)
             {
                 var sheet = land.Child("Water").At(0, WildsMap.WaterLevel, 0).Show(water, WaterMaterial, false);
                 (sheet.Layer, sheet.IsStatic) = (Layers.Water, true);
+                if (patch.Swim is { } swim)
+                    sheet.Child("Swim").MeshShape(swim).Layer = Layers.Water;
             }
         }
         parent.Child("Cover").Add(new WildsCover { map = map, patches = patches });
@@ -95,7 +103,25 @@ public static class WildsGround
         var water = new Sheet(map, min, Corners);
         water.Add(shores, 0, LakeColour, foamWidth: 0.45f);
         water.Add(pools, WildsMap.PoolLevel - WildsMap.WaterLevel, PoolColour, foamWidth: 0);
-        return new(min, groundMesh, water.ToMesh());
+        var swim = new Sheet(map, min, Corners);
+        swim.Add(shores, 0, LakeColour, foamWidth: 0);
+        var floor = new Mesh(points, DryTriangles(groundMesh.Indices, shores)) { Name = "Wilds floor" };
+        var swimMesh = swim.ToMesh();
+        MeshCollider.Prepare(floor);
+        if (swimMesh != null)
+            MeshCollider.Prepare(swimMesh);
+        return new(min, groundMesh, floor, water.ToMesh(), swimMesh);
+    }
+
+    // The triangles with a corner out of the lakes: the bed under a lake's sheet is left out, so that nothing walks on
+    // it and the walkable floor stops where the water starts.
+    static int[] DryTriangles(int[] triangles, float[] shores)
+    {
+        List<int> dry = [];
+        for (int i = 0; i < triangles.Length; i += 3)
+            if (Math.Max(shores[triangles[i]], Math.Max(shores[triangles[i + 1]], shores[triangles[i + 2]])) >= 0)
+                dry.AddRange([triangles[i], triangles[i + 1], triangles[i + 2]]);
+        return [.. dry];
     }
 
     /// <summary>

@@ -4,7 +4,7 @@ using Thornvale.WorldGen;
 namespace Chatterpaws.Content;
 
 /// <summary>
-/// Dresses a freshly generated Wilds: hides the zones' flat floors under ground of its own, stands the cliffs round
+/// Dresses a freshly generated Wilds: puts ground of its own in place of the zones' flat floors, stands the cliffs round
 /// the edge, lays the smith's handbook near the start and lets the fox stand clear of whatever grew where it waits.
 /// </summary>
 public static class WildsLand
@@ -23,8 +23,13 @@ public static class WildsLand
     {
         foreach (var child in land.Children.ToArray())
             child.DestroyNow();
+        // The zones' slabs are level under the drawn banks and outlines; the drawn ground and water stand in for them.
         foreach (var zone in generator.zones)
-            zone.floor?.Get<MeshRenderer>()?.Enabled = false;
+            if (zone.floor.Exists())
+            {
+                zone.floor.Get<MeshRenderer>()?.Enabled = false;
+                zone.floor.Get<MeshCollider>()?.Enabled = false;
+            }
 
         var map = new WildsMap(generator);
         if (

@@ -1,6 +1,9 @@
 namespace Thornvale;
 
-/// <summary>Shows the text or the picture that a readable item carries, until its button closes it.</summary>
+/// <summary>
+/// Shows the text or the picture that a readable item carries, until its button, Enter or Escape closes it. It has the
+/// keys while it is up, so that none reaches the game behind it.
+/// </summary>
 public class ReadPanel : UIPanel
 {
     static readonly Dictionary<int, ReadPanel> panel_list = [];
@@ -18,8 +21,28 @@ public class ReadPanel : UIPanel
         panel_list[panel_id] = this;
     }
 
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (IsVisible() && (Input.TakePress(this, Key.Enter) || Input.TakePress(this, Key.Escape)))
+            ClickOK();
+    }
+
+    public override void Show(bool instant = false)
+    {
+        base.Show(instant);
+        Input.HoldKeys(this);
+    }
+
+    public override void Hide(bool instant = false)
+    {
+        base.Hide(instant);
+        Input.LetGoOfKeys(this);
+    }
+
     protected override void OnDestroy()
     {
+        Input.LetGoOfKeys(this);
         if (panel_list.GetValueOrDefault(panel_id) == this)
             panel_list.Remove(panel_id);
     }

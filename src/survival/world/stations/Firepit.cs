@@ -12,6 +12,9 @@ public class Firepit : Component
     public SceneObject? fire_fx;
     public SceneObject? fuel_model;
 
+    /// <summary>How near its middle no creature walks, in units: the ring and the flames in it.</summary>
+    public float keep_out_range = 0.8f;
+
     /// <summary>Game hours of burning: at first, at most, and what one piece of wood adds.</summary>
     public float start_fuel = 10;
     public float max_fuel = 50;
@@ -85,6 +88,8 @@ public class Firepit : Component
     public static Firepit? GetNearest(Vector3 pos, float range) => firepit_list.Nearest(pos, range);
 
     public static Registry<Firepit> GetAll() => firepit_list;
+
+    public float GetKeepOutRange() => keep_out_range * Owner.WorldScale.X;
 
     void Refresh()
     {

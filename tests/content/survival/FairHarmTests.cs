@@ -1,0 +1,133 @@
+using Thornvale;
+
+namespace Chatterpaws.Content.Tests;
+
+/// <summary>
+/// Foes and the cold warn before they hurt and leave a fox time to get away; a fire's warmth shows on the bar.
+/// </summary>
+public sealed class FairHarmTests
+{
+    static PlayerCharacter Fox => PlayerCharacter.GetFirst()!;
+
+    static float Health => Fox.Attributes!.GetAttributeValue(AttributeType.Health);
+
+    static float Warmth => Fox.Attributes!.GetAttributeValue(AttributeType.Heat);
+
+    /// <summary>What the warmth bar reads.</summary>
+    static int WarmthShown() =>
+        Stage.FindAll<AttributeBar>().Single(bar => bar.attribute == AttributeType.Heat).bar.current_value;
+
+    static AudioClip? Heard(string channel) => TheAudio.Get().channels_sfx.GetValueOrDefault(channel)?.Clip;
+
+    [Fact]
+    public void Every_creature_that_goes_for_the_fox_growls_first_and_none_brings_a_still_fox_down_in_under_45_seconds()
+    {
+        using var game = ValleyVisit.FromPet();
+        float full = Fox.Attributes!.GetAttributeMax(AttributeType.Health);
+        var fighters = CharacterData
+            .GetAll()
+            .Select(each => (each.id, Sample: each.character_prefab?.Sample))
+            .Select(each => (each.id, Motor: each.Sample?.Get<Character>(), Mind: each.Sample?.Get<AnimalWild>()))
+            .Where(each => each is { Motor.attack_enabled: true, Mind: not null } && each.Mind.HasAttackBehavior())
+            .ToList();
+        Assert.Contains(fighters, each => each.id == WildAnimals.Wolf.id);
+
+        // Bites at full strength against a fox with no armour: the first lands at the wind-up, the rest a cooldown apart.
+        var quick = fighters
+            .Where(each =>
+            {
+                int bites = (int)MathF.Ceiling(full / each.Motor!.attack_damage);
+                return each.Motor.attack_windup + (bites - 1) * each.Motor.attack_cooldown < 45;
+            })
+            .Select(each => each.id);
+        Assert.Empty(quick);
+
+        var silent = fighters
+            .Where(each => each.Mind!.behavior is AnimalBehavior.Aggressive or AnimalBehavior.VeryAggressive)
+            .Where(each => each.Mind!.warn_duration < 2 || each.Mind.warn_audio == null)
+            .Select(each => each.id);
+        Assert.Empty(silent);
+    }
+
+    [Fact]
+    public void The_caves_wolf_growls_and_crouches_seconds_before_its_first_bite_and_takes_near_a_minute_over_a_still_fox()
+    {
+        using var game = ValleyVisit.FromPet(Caves.Name);
+        var wolf = FaceTheWolf(game);
+        var growling = wolf.Owner.InChildren<Animator>()!;
+
+        float warned = game.Until(() => wolf.IsWarning(), seconds: 10, what: "the wolf notices the fox");
+        Assert.Same(QuadrupedSounds.Growl, Heard("warning"));
+        game.Until(() => growling.IsIn("Warn"), seconds: 0.5f, what: "the wolf shows its growl");
+
+        float full = Health;
+        float bitten = warned + game.Until(() => Health < full, seconds: 20, what: "the wolf bites");
+        Assert.True(bitten - warned >= 2.5f, $"the first bite came {bitten - warned:0.0} s after the growl");
+
+        float dead = bitten + game.Until(() => Fox.IsDead(), seconds: 180, what: "the wolf brings the fox down");
+        Assert.True(dead - warned >= 50, $"a still fox lasted {dead - warned:0.0} s from the growl");
+    }
+
+    [Fact]
+    public void A_fox_that_runs_when_the_wolf_growls_gets_away_unbitten()
+    {
+        using var game = ValleyVisit.FromPet(Caves.Name);
+        var wolf = FaceTheWolf(game);
+        game.Until(() => wolf.IsWarning(), seconds: 10, what: "the wolf notices the fox");
+
+        float full = Health;
+        var away = Fox.Owner.Position + (Fox.Owner.Position - wolf.Owner.Position).Flat.Normalized * 9;
+        Rounds.WalkNear(game, Cave.OnGround(away.XZ), near: 1.5f);
+        game.Run(4);
+        Assert.Equal(full, Health);
+        Assert.Equal(AnimalState.Wander, wolf.state);
+    }
+
+    [Fact]
+    public void In_the_caves_the_fox_shivers_and_the_bar_turns_cold_well_before_the_cold_hurts_and_it_hurts_slowly()
+    {
+        using var game = ValleyVisit.FromPet(Caves.Name);
+        var heat = Fox.Owner.Require<PlayerCharacterHeat>();
+        var fox = Fox.Owner.InChildren<Animator>()!;
+        var bar = WarmthFill();
+        var warm = bar.Sprite;
+
+        float cold = game.Until(() => heat.IsCold(), seconds: 180, what: "the fox grows cold");
+        game.Until(() => fox.IsIn("Shiver"), seconds: 1, what: "the fox shivers");
+        Assert.Same(StationSounds.Shiver, Heard("player"));
+        Assert.NotSame(warm, bar.Sprite);
+
+        float full = Health;
+        float hurt = cold + game.Until(() => Health < full, seconds: 120, what: "the cold hurts");
+        Assert.True(hurt - cold >= 15, $"the cold hurt {hurt - cold:0.0} s after the fox shivered");
+        game.Run(30);
+        Assert.InRange(full - Health, 3, 12);
+    }
+
+    [Fact]
+    public void Standing_by_the_camp_s_lit_fire_raises_the_warmth_on_the_bar_within_seconds()
+    {
+        using var game = ValleyVisit.FromPet();
+        game.Run(2);
+        int before = WarmthShown();
+        var fire = Stage.FindAll<Firepit>().Single(each => each.IsOn());
+        Rounds.WalkNear(game, fire.Owner.Position, near: 2.5f);
+        float from = Warmth;
+        game.Run(4);
+        Assert.True(Warmth > from + 3, $"warmth went from {from:0.0} to {Warmth:0.0} by the fire");
+        Assert.True(WarmthShown() > before, $"the bar read {before} and reads {WarmthShown()} by the fire");
+    }
+
+    static Image WarmthFill() =>
+        Stage.FindAll<AttributeBar>().Single(each => each.attribute == AttributeType.Heat).bar.bar_fill!;
+
+    /// <summary>Puts the fox a few steps before the caves' wolf, in its sight, and waits.</summary>
+    static AnimalWild FaceTheWolf(Headless game)
+    {
+        var wolf = Stage.FindAll<AnimalWild>().Single(each => each.Owner.Get<Character>()?.data == WildAnimals.Wolf);
+        game.Until(() => !wolf.IsMoving(), seconds: 20, what: "the wolf stands");
+        var ahead = wolf.Owner.Position + wolf.Owner.Forward.Flat.Normalized * 3;
+        Fox.Owner.Position = Cave.OnGround(ahead.XZ);
+        return wolf;
+    }
+}

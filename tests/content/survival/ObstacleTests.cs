@@ -1,0 +1,66 @@
+using Thornvale;
+
+namespace Chatterpaws.Content.Tests;
+
+/// <summary>
+/// The fox walks by its keys straight at every kind of solid thing the valley places that it cannot see over or walk
+/// under, and is stopped, or slides round it, before its middle is inside what is drawn.
+/// </summary>
+public sealed class ObstacleTests
+{
+    /// <summary>Things drawn lower than this the fox steps on or over; higher than this, it walks under crowns and eaves.</summary>
+    const float Low = 0.6f,
+        High = 2;
+
+    [Fact]
+    public void The_fox_cannot_walk_into_anything_solid_the_valley_places()
+    {
+        using var game = ValleyVisit.FromPet();
+        var fox = PlayerCharacter.GetFirst()!;
+        var kinds = Stage
+            .FindAll<Selectable>()
+            .Where(each => each.Owner.Get<Item>() == null && each.Owner.Get<Character>() == null)
+            .Where(each => each.Owner.AllInChildren<Collider>().Any(collider => !collider.IsTrigger))
+            .GroupBy(each => each.Owner.Name)
+            .Select(kind => kind.First().Owner)
+            .ToList();
+        var walked = new List<string>();
+        foreach (var thing in kinds)
+        {
+            var drawn = thing
+                .AllInChildren<MeshRenderer>()
+                .Where(each => each.Enabled)
+                .Select(each => each.Bounds)
+                .ToList();
+            if (drawn.Count == 0)
+                continue;
+            var (min, max) = (
+                drawn.Select(b => b.Min).Aggregate(Vector3.Min),
+                drawn.Select(b => b.Max).Aggregate(Vector3.Max)
+            );
+            if (max.Y - min.Y is < Low or > High)
+                continue;
+            walked.Add(thing.Name);
+            var centre = (min + max) / 2;
+            fox.Owner.Position = Valley.OnGround(centre.X, min.Z - 2.5f);
+            game.Run(0.3f);
+            var key = WildsGroundTests.KeyTowards(Vector3.Forward);
+            game.Hold(key);
+            float nearest = float.MaxValue;
+            for (int step = 0; step < 150; step++)
+            {
+                game.Step();
+                nearest = MathF.Min(nearest, Vector3.Distance(centre.Flat, fox.Owner.Position.Flat));
+            }
+            game.Release(key);
+            // Even round the corners of its drawn box, the thing is at least as wide as its narrower side.
+            float half = MathF.Min(max.X - min.X, max.Z - min.Z) / 2;
+            Assert.True(
+                nearest >= half,
+                $"the fox stood {nearest} from the middle of the {thing.Name}, which is drawn {2 * half} across"
+            );
+        }
+        Assert.Contains("Chest", walked);
+        Assert.Contains("Berry bush", walked);
+    }
+}
