@@ -81,7 +81,19 @@ sealed partial class FoxHands
             var fruit = bearing.fruit!;
             int had = Fox.Inventory!.CountItem(fruit);
             var off = Fox.Owner.Position.XZ - bearing.Owner.Position.XZ;
-            Travel(bearing.Owner.Position.XZ + (off.Length() > 0.1f ? Vector2.Normalize(off) : Vector2.UnitY) * 2);
+            // One in sight is tapped from where the fox stands, and the fox walks up to it by itself.
+            try
+            {
+                if (!IsInSight(bearing.Owner))
+                    Travel(
+                        bearing.Owner.Position.XZ + (off.Length() > 0.1f ? Vector2.Normalize(off) : Vector2.UnitY) * 2
+                    );
+            }
+            catch (PlayException)
+            {
+                // Something stands between that taps do not take the fox round: another bush will do.
+                continue;
+            }
             Note($"picked a {fruit.title}", [fruit]);
             // With nothing else to do with it, a tap picks straight away.
             ChooseOn(bearing.Owner);

@@ -47,6 +47,9 @@ sealed partial class FoxHands(Headless game, Action<string> stop)
     /// </summary>
     public void ChooseOn(SceneObject target, string? action = null)
     {
+        // A creature may have wandered off the screen while the fox came.
+        if (!IsWellInside(target.Position + Lift))
+            WalkUpTo(target, always: true);
         Game.Tap(target.Position + Lift);
         var menu = ActionSelector.Get(0)!;
         Game.Run(0.6f);
@@ -261,7 +264,14 @@ sealed partial class FoxHands(Headless game, Action<string> stop)
 
     public void Fell(string kind)
     {
-        var target = Nearest(kind);
+        // One on the pond's very shore is passed by: a tap on it walks the fox into the water, where it cannot strike.
+        var target =
+            Stage
+                .FindAll<Selectable>()
+                .Select(each => each.Owner)
+                .Where(each => each.Name == kind && IsDry(each.Position.XZ))
+                .MinBy(each => Vector3.Distance(each.Position, Fox.Owner.Position))
+            ?? Nearest(kind);
         var breakable = target.Get<Destructible>();
         TakeToolFor(breakable);
         WalkUpTo(target);
@@ -332,9 +342,12 @@ sealed partial class FoxHands(Headless game, Action<string> stop)
         for (int side = 0; aim == null && side < 2; side++)
         {
             var from = Fox.Owner.Position.XZ.X > target.Position.XZ.X == (side == 0) ? 1 : -1;
+            var beside = target.Position.XZ + new Vector2(from * 2.5f, 0);
+            if (!IsDry(beside))
+                continue;
             try
             {
-                GoTo(target.Position.XZ + new Vector2(from * 2.5f, 0));
+                GoTo(beside);
             }
             catch (PlayException)
             {
@@ -374,7 +387,12 @@ sealed partial class FoxHands(Headless game, Action<string> stop)
         if (IsOnScreen(target) && !always)
             return;
         var off = Fox.Owner.Position.XZ - target.Position.XZ;
-        var near = target.Position.XZ + (off.Length() > 0.1f ? Vector2.Normalize(off) : Vector2.UnitY) * 2.5f;
+        var side = off.Length() > 0.1f ? Vector2.Normalize(off) : Vector2.UnitY;
+        // From the fox's side, or round to the nearest side on dry land: a thing on the shore is not struck from the
+        // water.
+        var near = new[] { 0f, 45, -45, 90, -90, 135, -135, 180 }
+            .Select(turn => target.Position.XZ + Turned(side, turn) * 2.5f)
+            .FirstOrDefault(IsDry, target.Position.XZ + side * 2.5f);
         try
         {
             WalkTo(near);
@@ -385,6 +403,10 @@ sealed partial class FoxHands(Headless game, Action<string> stop)
             Travel(near);
         }
     }
+
+    /// <summary>Whether a place in the valley is out of the pond; every place elsewhere counts as dry.</summary>
+    static bool IsDry(Vector2 place) =>
+        Scenes.Active != Homestead.Name || Vector2.Distance(place, Valley.PondCentre) > Valley.PondRadius + 0.5f;
 
     /// <summary>Where on a thing lying on the ground a tap aims.</summary>
     public static readonly Vector3 Lift = new(0, 0.3f, 0);
