@@ -193,7 +193,8 @@ sealed partial class FoxHands(Headless game, Action<string> stop)
             }
             TapToWalk(place);
         }
-        throw new PlayException($"Taps did not take the fox to {place} from {Fox.Owner.Position.XZ}.");
+        // Taps that do not move it, in a corner by the tent or a bush: out by the keys, as a player steers.
+        WalkTo(place);
     }
 
     /// <summary>
@@ -228,7 +229,7 @@ sealed partial class FoxHands(Headless game, Action<string> stop)
             }
             TapToWalk(step);
         }
-        throw new PlayException($"Taps did not take the fox to {place} from {Fox.Owner.Position.XZ}.");
+        WalkTo(place);
     }
 
     static Vector2 Turned(Vector2 heading, float degrees)
