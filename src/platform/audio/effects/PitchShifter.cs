@@ -16,10 +16,15 @@ public sealed class PitchShifter(float ratio) : ISoundEffect
     const int Nearest = Splice * 2;
     const int Farthest = Nearest + ShortestJump + SearchWidth;
 
-    readonly DelayLine past = new(Farthest + Splice + Compared);
+    // Below about -60 dBFS the past holds nothing worth shifting.
+    const float Hush = 0.001f;
+    const int Remembered = Farthest + Splice + Compared;
+
+    readonly DelayLine past = new(Remembered);
     float delay = Nearest,
         oldDelay;
-    int spliceLeft;
+    int spliceLeft,
+        hushed;
 
     /// <summary>Above 1 it raises the pitch.</summary>
     public float Ratio => ratio;
@@ -27,6 +32,11 @@ public sealed class PitchShifter(float ratio) : ISoundEffect
     public float Process(float sample)
     {
         past.Push(sample);
+        // Once all it remembers is hushed it starts over, so that each phrase meets its splices in the same places
+        // however long the quiet before it.
+        hushed = MathF.Abs(sample) < Hush ? hushed + 1 : 0;
+        if (hushed >= Remembered)
+            (delay, spliceLeft) = (Nearest, 0);
         delay += 1 - ratio;
         if (spliceLeft == 0 && (ratio > 1 ? delay < Nearest : delay > Farthest))
         {
