@@ -97,6 +97,18 @@ static class Rounds
         Assert.True(changed == "", $"{what}: {changed}");
     }
 
+    /// <summary>
+    /// As <see cref="Conserved"/> over a stay in the valley, where the warren's snare may catch a rabbit meanwhile:
+    /// there may be fewer rabbits, never more.
+    /// </summary>
+    public static void ConservedBySnare(SurvivalCount before, string what, params (string Kind, int Change)[] expected)
+    {
+        string rabbit = SurvivalCount.Of(WildAnimals.Rabbit);
+        int caught = before[rabbit] - SurvivalCount.Take()[rabbit];
+        Assert.True(caught >= 0, $"{what}: {-caught} more rabbits");
+        Conserved(before, what, [.. expected, (rabbit, -caught)]);
+    }
+
     /// <summary>The ground of the place the fox is in, under a point of the map.</summary>
     public static Vector3 OnGround(Vector2 place)
     {

@@ -146,7 +146,7 @@ public sealed class ToolUseTests
     }
 
     /// <summary>Into the pockets, and into the paw by the cell's menu.</summary>
-    static void Hold(Headless game, ItemData item)
+    internal static void Hold(Headless game, ItemData item)
     {
         Fox.Inventory!.GainItem(item, 1);
         game.Run(0.3f);
