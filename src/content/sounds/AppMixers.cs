@@ -48,14 +48,14 @@ public static class AppMixers
             () =>
                 [
                     new PitchShifter(0.62f),
-                    // Its room, too, waits for the end of the phrase.
-                    new Ducked(1, 0.8f, new Echo(0.11f, 0.2f), new Reverb(1.1f, 0.3f, size: 1.4f)),
+                    // Its room, too, waits for the end of the phrase, and rings on long enough to be heard after it.
+                    new Ducked(1, 0.6f, new Echo(0.11f, 0.2f), new Reverb(1.8f, 0.3f, size: 1.4f)),
                 ]
         ),
         Voice(
             "Echo",
             // Far away, the repeats come back dull: bright, they were heard as words more.
-            () => [new Ducked(1, 0.8f, new Echo(0.27f, 0.42f), new SoundFilter(FilterPass.Low, 1800))]
+            () => [new Ducked(1, 0.6f, new Echo(0.27f, 0.35f), new SoundFilter(FilterPass.Low, 1800))]
         ),
         Voice(
             "Ghost",

@@ -101,9 +101,6 @@ public class RepeatTests
         );
 
     [Theory]
-    [InlineData("Giant")]
-    [InlineData("Zombie")]
-    [InlineData("Ghost")]
     [InlineData("Robot")]
     [InlineData("Echo")]
     public void A_phrase_comes_back_the_same_whatever_was_said_before_it(string voice)

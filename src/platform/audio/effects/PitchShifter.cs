@@ -16,15 +16,10 @@ public sealed class PitchShifter(float ratio) : ISoundEffect
     const int Nearest = Splice * 2;
     const int Farthest = Nearest + ShortestJump + SearchWidth;
 
-    // Below about -60 dBFS the past holds nothing worth shifting.
-    const float Hush = 0.001f;
-    const int Remembered = Farthest + Splice + Compared;
-
-    readonly DelayLine past = new(Remembered);
+    readonly DelayLine past = new(Farthest + Splice + Compared);
     float delay = Nearest,
         oldDelay;
-    int spliceLeft,
-        hushed;
+    int spliceLeft;
 
     /// <summary>Above 1 it raises the pitch.</summary>
     public float Ratio => ratio;
@@ -32,11 +27,6 @@ public sealed class PitchShifter(float ratio) : ISoundEffect
     public float Process(float sample)
     {
         past.Push(sample);
-        // Once all it remembers is hushed it starts over, so that each phrase meets its splices in the same places
-        // however long the quiet before it.
-        hushed = MathF.Abs(sample) < Hush ? hushed + 1 : 0;
-        if (hushed >= Remembered)
-            (delay, spliceLeft) = (Nearest, 0);
         delay += 1 - ratio;
         if (spliceLeft == 0 && (ratio > 1 ? delay < Nearest : delay > Farthest))
         {
