@@ -135,6 +135,7 @@ public static class Birds
         float height = kind.Height * 0.85f;
         float radius = MathF.Min(kind.Trunk.Z * 0.9f, height / 2);
         bird.Capsule(radius, height, new(0, height / 2 + Sole, 0));
+        bird.PickedWhereDrawn(kind.Mesh, 1);
         bird.Add(new Body());
         bird.Add(new UniqueID { uid_prefix = "c_" });
         bird.Add(new Selectable { use_range = radius + 1, actions = actions });
