@@ -121,18 +121,18 @@ public partial class PlayerCharacter
     /// <summary>
     /// The object walked to is reached near the goal, or as soon as the body is pressed against it; a walk held up on
     /// its way, by the object or by what stands round it, reaches it from wherever it stopped within its use range. A
-    /// wide surface, such as a pond, is reached only by the point of it that was tapped.
+    /// wide surface, such as a pond, is reached as soon as it lies within use range by its own shape, wherever on it
+    /// the goal was: water tapped from the shore is drunk from the shore.
     /// </summary>
     bool HasReached(Vector3 to_goal)
     {
         var select = auto_move_select!;
         if (to_goal.Length() < select.use_range)
             return true;
-        return select.type != SelectableType.InteractSurface
-            && (
-                (is_fronted && fronted_by.Exists() && fronted_by.IsWithin(select.Owner))
-                || (auto_move_stalled && select.IsInReach(Owner.Position))
-            );
+        if (select.type == SelectableType.InteractSurface)
+            return Vector3.Distance(Owner.Position, select.GetClosestShapePoint(Owner.Position)) <= select.use_range;
+        return (is_fronted && fronted_by.Exists() && fronted_by.IsWithin(select.Owner))
+            || (auto_move_stalled && select.IsInReach(Owner.Position));
     }
 
     /// <summary>Follows a target that moves, and steps from one path corner to the next.</summary>
