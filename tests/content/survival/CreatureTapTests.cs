@@ -102,6 +102,34 @@ public sealed class CreatureTapTests : IDisposable
         Assert.True(missed.Count == 0, string.Join("\n", missed));
     }
 
+    [Fact]
+    public void A_tap_on_a_tree_s_trunk_with_the_dog_just_behind_it_is_for_the_tree()
+    {
+        var dog = Creatures().First(each => each.actions.Any(action => action is ActionPetTame));
+        var mouse = PlayerControlsMouse.Get()!;
+        var trees = Selectable
+            .GetAll()
+            .Where(each => each.IsLive && each.HasGroup(Kinds.Tree))
+            .OrderBy(each => Vector3.Distance(each.GetPosition(), Fox.Owner.Position))
+            .Take(3)
+            .ToList();
+        Assert.NotEmpty(trees);
+        var missed = new List<string>();
+        foreach (var tree in trees)
+        {
+            var toward = Vector3.Normalize(Camera.Main!.Owner.Forward with { Y = 0 });
+            Rounds.WalkNear(game, Rounds.OnGround((tree.GetPosition() - toward * 3).XZ), near: 2);
+            // The dog stands close behind the trunk as the camera sees it, and the trunk is tapped a little up.
+            dog.Owner.Position = Rounds.OnGround((tree.GetPosition() + toward * 0.9f).XZ);
+            game.Step();
+            game.Point(game.PixelOf(tree.GetPosition() + new Vector3(0, 0.5f, 0)));
+            mouse.MobileCheckRaycast();
+            if (mouse.GetNearestRaycastList() is var picked && picked != tree)
+                missed.Add($"the {tree.Owner.Name} at {tree.GetPosition()}: the {picked?.Owner.Name ?? "ground"}");
+        }
+        Assert.True(missed.Count == 0, string.Join("\n", missed));
+    }
+
     /// <summary>
     /// Where on the screen a point of the creature's outline shows clear, once the fox has come near and the creature
     /// stands in view.
