@@ -12,6 +12,7 @@ public static class ChatterpawsGame
             Settings = Settings.Read(Path.Combine(AppContext.BaseDirectory, "settings.json")),
             DressDialog = DialogLook.Dress,
             Layers = Layers.ByName,
+            IgnoredLayerPairs = Layers.Apart,
             Scenes =
             [
                 .. AppScenes.All,

@@ -18,6 +18,15 @@ public static class Layers
     /// <summary>Keeps walkers out of deep water.</summary>
     public const int WaterWall = 14;
 
+    /// <summary>
+    /// A creature's head held out ahead of its body: solid against walls, things and other bodies, but never against
+    /// the ground or water, so that up a slope or at a shore it neither props the animal up nor shoves it aside.
+    /// </summary>
+    public const int Head = 15;
+
+    /// <summary>The layers that never touch one another.</summary>
+    public static readonly (int, int)[] Apart = [(Head, Floor), (Head, Water)];
+
     /// <summary>The layers that game code asks for by name.</summary>
     public static readonly Dictionary<string, int> ByName = new() { ["Default"] = Default, ["PlayerAni"] = PlayerAni };
 }

@@ -106,6 +106,7 @@ public sealed partial class Headless : IDisposable
     {
         for (int i = 0; i < frames; i++)
         {
+            setup.BeforeFrame?.Invoke();
             Engine.Step(FrameTime);
             Speaker.PlayFrame();
             setup.AfterFrame?.Invoke();

@@ -14,6 +14,8 @@ public sealed record Setup
     /// <summary>Runs once the store can be used and before any object exists.</summary>
     public Action? BeforeFirstScene { get; init; }
 
+    public Action? BeforeFrame { get; init; }
+
     public Action? AfterFrame { get; init; }
 
     /// <summary>Errors that contain one of these texts do not fail the game.</summary>

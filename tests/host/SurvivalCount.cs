@@ -4,7 +4,7 @@ namespace Chatterpaws.Testing;
 
 /// <summary>
 /// Everything a survival game holds, counted: items by units in every inventory record (pockets, equipment, bags and
-/// storages), lying in the active place and recorded as dropped in the others; creatures, constructions and sown plants
+/// storages), lying in the active place and recorded as dropped in the others, and ripe on the plants; creatures, constructions and sown plants
 /// standing in the active place and recorded in the others. It also lists where the world and its save record
 /// disagree, such as an item on the ground that no record keeps, or a record that comes back twice. What designers
 /// placed in a place is known only while it is the active one: compare two counts taken in the same place, or give
@@ -101,8 +101,20 @@ public sealed class SurvivalCount
         var plants = Thornvale.Plant.GetAll().Where(each => Standing(each) && each.data != null).ToList();
         foreach (var plant in plants)
             Add($"plant:{plant.data!.id}", 1);
+        // What hangs ripe on any plant, sown or placed, is the fruit's own item until it is picked.
+        foreach (var plant in Thornvale.Plant.GetAll().Where(Standing))
+            if (Hanging(plant) is { } fruit)
+                Add($"item:{fruit.id}", 1);
         foreach (var other in record.sowed_plants.Values.Where(each => each.scene != scene))
+        {
             Add($"plant:{other.plant_id}", 1);
+            var stage = Thornvale.PlantData.Get(other.plant_id)?.GetStagePrefab(other.growth_stage);
+            if (
+                stage?.Sample.Get<Thornvale.Plant>()?.fruit is { } fruit
+                && record.GetCustomInt($"{other.uid}_fruit") > 0
+            )
+                Add($"item:{fruit.id}", 1);
+        }
         Agree(
             faults,
             "sown plant",
@@ -131,10 +143,17 @@ public sealed class SurvivalCount
             if (built.IsBuilt() && built.data != null)
                 Add($"construction:{built.data.id}", 1);
         foreach (var plant in Thornvale.Plant.GetAll().Where(each => Standing(each) && !each.was_spawned))
+        {
             if (plant.data != null)
                 Add($"plant:{plant.data.id}", 1);
+            if (Hanging(plant) is { } fruit)
+                Add($"item:{fruit.id}", 1);
+        }
         return placed;
     }
+
+    // The ripe fruit that a plant bears, which a tap would take.
+    static ItemData? Hanging(Thornvale.Plant plant) => plant.has_fruit ? plant.fruit : null;
 
     /// <summary>This count with more things in it: a place first seen since it was taken, as it was then.</summary>
     public SurvivalCount Adding(IReadOnlyDictionary<string, int> more)

@@ -36,8 +36,9 @@ public static class AppMixers
                     new PitchShifter(0.72f),
                     new Vibrato(2.3f, 0.3f),
                     new RingModulator(29, 0.15f),
-                    new Saturator(1.3f, 0.8f),
-                    new Ducked(0.8f, 0.3f, new Reverb(0.4f, 0.25f, size: 0.6f)),
+                    // A rasp: any harder and it tears the vowels apart.
+                    new Saturator(1, 0.8f),
+                    new Ducked(1, 0.8f, new Reverb(1, 0.3f, size: 0.6f)),
                 ]
         ),
         Voice("Child", () => [new PitchShifter(1.4f)]),
@@ -57,9 +58,10 @@ public static class AppMixers
                 [
                     new PitchShifter(1.15f),
                     new Vibrato(5.5f, 0.35f),
-                    new Vibrato(0.7f, 0.5f, mix: 0.35f),
+                    new Vibrato(0.7f, 0.5f, mix: 0.2f),
                     new SoundFilter(FilterPass.High, 260),
-                    new Ducked(0.9f, 0.4f, new Reverb(1.7f, 0.6f)),
+                    // Its hall waits for the end of the phrase: let into the gaps between words, it filled them.
+                    new Ducked(1, 0.8f, new Reverb(2.2f, 0.6f)),
                     // Without its low notes it would be quieter than the others.
                     new Leveller(1.4f, 1),
                 ]

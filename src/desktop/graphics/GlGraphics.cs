@@ -32,8 +32,12 @@ public sealed partial class GlGraphics : IGraphics
         (this.gl, this.offscreen) = (gl, offscreen);
         string device = gl.GetStringS(StringName.Renderer);
         IsSoftware = ((string[])["llvmpipe", "softpipe", "swrast", "Software", "Basic Render"]).Any(device.Contains);
-        meshes = new(mesh => new(gl, mesh));
-        pictures = new(picture => new(gl, picture.Width, picture.Height, repeats: picture.Repeats));
+        meshes = new(mesh => new(gl, mesh), GlMesh.BytesOf);
+        pictures = new(
+            picture => new(gl, picture.Width, picture.Height, repeats: picture.Repeats),
+            // A third more for the smaller copies.
+            picture => 4L * picture.Pixels.Length * (picture.Mipmaps ? 4 : 3) / 3
+        );
         renderTextures = new(texture => new(gl, texture.Width, texture.Height));
         upload = Upload;
 
@@ -50,7 +54,8 @@ public sealed partial class GlGraphics : IGraphics
     public int ShadowMapSize => IsSoftware ? 1024 : 2048;
 
     /// <summary>How many meshes, pictures, render textures and shader programs the device holds.</summary>
-    public GpuResources Resources => new(meshes.Count, pictures.Count, renderTextures.Count, programs.Count);
+    public GpuResources Resources =>
+        new(meshes.Count, pictures.Count, renderTextures.Count, programs.Count, meshes.Bytes, pictures.Bytes);
 
     /// <summary>Drawn since the screen was begun, shadows included.</summary>
     public (int DrawCalls, int Triangles) Load { get; private set; }

@@ -45,6 +45,13 @@ sealed unsafe class GlMesh : IDisposable
         }
     }
 
+    /// <summary>What its buffers take, the instances' aside.</summary>
+    public static long BytesOf(Mesh mesh) =>
+        sizeof(int) * (long)mesh.Indices.Length
+        + sizeof(Vector3) * (mesh.Positions.Length + mesh.Normals.Length)
+        + sizeof(Vector4) * (mesh.Colours.Length + mesh.Extras.Sum(extra => (long)extra.Length))
+        + sizeof(Vector2) * mesh.Uvs.Length;
+
     public void Draw(ReadOnlySpan<DrawInstance> instances)
     {
         gl.BindVertexArray(array);

@@ -1,7 +1,7 @@
 namespace Chatterpaws.Desktop;
 
 /// <summary>The device's copies of assets: made on first use, and freed once nothing has drawn them for a while.</summary>
-sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> upload) : IDisposable
+sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> upload, Func<TAsset, long>? bytesOf = null) : IDisposable
     where TAsset : notnull
     where TCopy : IDisposable
 {
@@ -9,12 +9,18 @@ sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> upload) : IDisposable
 
     public int Count => entries.Count;
 
+    /// <summary>About how much of the device's memory the copies take.</summary>
+    public long Bytes { get; private set; }
+
     public TCopy this[TAsset asset]
     {
         get
         {
             if (!entries.TryGetValue(asset, out var entry))
+            {
                 entries[asset] = entry = new(upload(asset));
+                Bytes += bytesOf?.Invoke(asset) ?? 0;
+            }
             entry.WasUsed = true;
             return entry.Copy;
         }
@@ -33,8 +39,10 @@ sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> upload) : IDisposable
 
     public void Release(TAsset asset)
     {
-        if (entries.Remove(asset, out var entry))
-            entry.Copy.Dispose();
+        if (!entries.Remove(asset, out var entry))
+            return;
+        entry.Copy.Dispose();
+        Bytes -= bytesOf?.Invoke(asset) ?? 0;
     }
 
     public void Clear()

@@ -253,7 +253,8 @@ public partial class Character
             return false;
         var pos = Owner.Position;
         float body = (bounds_extent.X + bounds_extent.Z) / 2;
-        var ahead = pos + way.Normalized * (body + KeepOutMargin);
+        // Looked for past the front of its head, which may reach well ahead of its upright body.
+        var ahead = pos + way.Normalized * (MathF.Max(body, front_reach) + KeepOutMargin);
         if (!can_swim && IsWater(ahead) && !IsWater(pos))
             return true;
         foreach (var fire in Firepit.GetAll())

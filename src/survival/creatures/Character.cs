@@ -81,6 +81,9 @@ public partial class Character : Craftable
     UniqueID? unique_id;
     Collider[] colliders = [];
     Vector3 bounds_extent;
+
+    /// <summary>How far from its middle its solid parts reach across the ground, in units: a head held out ahead.</summary>
+    float front_reach;
     Vector3 bounds_center_offset;
 
     protected override void OnCreate()
@@ -146,15 +149,20 @@ public partial class Character : Craftable
     /// </summary>
     void KeepLargestBounds()
     {
-        float longest = -1;
+        float largest = float.MinValue;
         foreach (var collider in colliders)
         {
             if (collider.IsTrigger)
                 continue;
             var bounds = collider.Bounds;
-            if (bounds.Extents.Length() <= longest)
+            float out_to = (bounds.Centre - Owner.Position).Flat.Length();
+            if (!collider.IsTrigger)
+                front_reach = MathF.Max(front_reach, out_to + MathF.Max(bounds.Extents.X, bounds.Extents.Z));
+            // The body is the largest part round its middle; a head held out ahead is not what it stands on.
+            float size = bounds.Extents.Length() - out_to;
+            if (size <= largest)
                 continue;
-            longest = bounds.Extents.Length();
+            largest = size;
             bounds_extent = bounds.Extents;
             bounds_center_offset = bounds.Centre - Owner.Position;
         }

@@ -20,6 +20,12 @@ public abstract class BiomeSampler : Component
     /// <summary>Every object placed in the area so far.</summary>
     public List<SceneObject> spawned_items = [];
 
+    /// <summary>
+    /// Where each object that keeps still was placed, kept when it is felled or picked up: what is drawn round the
+    /// area's objects is worked out from these, so that a saved area looks the same after a load.
+    /// </summary>
+    public List<Vector3> standing_places = [];
+
     /// <summary>The objects of the group being placed.</summary>
     public List<SceneObject> spawned_items_group = [];
 
@@ -60,6 +66,7 @@ public abstract class BiomeSampler : Component
     {
         spawned_items.Clear();
         spawned_items_group.Clear();
+        standing_places.Clear();
         group_size.Clear();
         collider_size.Clear();
     }
@@ -108,6 +115,8 @@ public abstract class BiomeSampler : Component
 
             spawned_items.Add(copy);
             spawned_items_group.Add(copy);
+            if (copy.Get<Character>() == null)
+                standing_places.Add(copy.Position);
             group_size[copy] = size_group;
             collider_size[copy] = size;
         }

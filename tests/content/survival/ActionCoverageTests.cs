@@ -134,13 +134,18 @@ static class ActionRows
             ),
             typeof(ActionDigAuto)
         ),
+        .. Each(
+            Wilds.Name,
+            "water-drink",
+            nameof(
+                LakeTests.A_lake_of_the_Wilds_tapped_from_its_shore_is_drunk_from_and_fills_a_can_and_a_flask_that_stay_full
+            ),
+            typeof(ActionDrinkPond)
+        ),
     ];
 
-    /// <summary>
-    /// Offered but not yet carried out by pointer, as it does not work: a tap on the Wilds' water finds nothing there
-    /// to drink from.
-    /// </summary>
-    public static readonly Row[] Broken = [new(typeof(ActionDrinkPond), Wilds.Name, "water-drink", "")];
+    /// <summary>Offered but not yet carried out by pointer, as it does not work.</summary>
+    public static readonly Row[] Broken = [];
 
     /// <summary>Whether a row other than <paramref name="besides"/> covers the action of that thing there.</summary>
     public static bool Covers(Type kind, string where, string thing, string? besides = null) =>

@@ -110,7 +110,7 @@ public sealed class CampActionsTests : IDisposable
         var before = SurvivalCount.Take();
         Rounds.Build(game, Kinds.Camp, Structures.Workbench);
         Rounds.Build(game, Kinds.Camp, Structures.Furnace);
-        Rounds.Conserved(
+        Rounds.ConservedBySnare(
             before,
             "building a workbench and a furnace",
             (SurvivalCount.Of(Gathered.Log), -5),
@@ -127,7 +127,7 @@ public sealed class CampActionsTests : IDisposable
         Assert.True(Rounds.TapOn(game, furnace.Owner.Require<Selectable>()), "the furnace could not be tapped");
         game.Until(() => furnace.HasItem(), seconds: 8, what: "the ore goes into the furnace");
         var ore = (SurvivalCount.Of(Gathered.IronOre), -1);
-        Rounds.Conserved(fed, "feeding the furnace", ore);
+        Rounds.ConservedBySnare(fed, "feeding the furnace", ore);
 
         // The batch takes a game hour: it may be done by any round, and then its bar lies by the furnace.
         Rounds.Go(
@@ -135,7 +135,7 @@ public sealed class CampActionsTests : IDisposable
             when =>
             {
                 var now = Stage.FindAll<Furnace>().Single();
-                Rounds.Conserved(
+                Rounds.ConservedBySnare(
                     fed,
                     $"{when}, the furnace {(now.HasItem() ? "busy" : "done")}",
                     ore,
@@ -150,7 +150,7 @@ public sealed class CampActionsTests : IDisposable
         Rounds.WalkNear(game, bar.Owner.Position, near: 3);
         Assert.True(Rounds.TapOn(game, bar.selectable!), "the bar could not be tapped");
         game.Until(() => Pockets.HasItem(Crafted.IronBar.id), seconds: 6, what: "the bar is taken");
-        Rounds.Conserved(fed, "taking the bar", ore, (SurvivalCount.Of(Crafted.IronBar), 1));
+        Rounds.ConservedBySnare(fed, "taking the bar", ore, (SurvivalCount.Of(Crafted.IronBar), 1));
     }
 
     [Fact]

@@ -76,8 +76,8 @@ public sealed class FairHarmTests
         game.Until(() => wolf.IsWarning(), seconds: 10, what: "the wolf notices the fox");
 
         float full = Health;
-        var away = Fox.Owner.Position + (Fox.Owner.Position - wolf.Owner.Position).Flat.Normalized * 9;
-        Rounds.WalkNear(game, Cave.OnGround(away.XZ), near: 1.5f);
+        var away = OpenGround(wolf, Fox.Owner.Position, Fox.Owner.Position - wolf.Owner.Position, 9);
+        Rounds.WalkNear(game, away, near: 1.5f);
         game.Run(4);
         Assert.Equal(full, Health);
         Assert.Equal(AnimalState.Wander, wolf.state);
@@ -126,8 +126,27 @@ public sealed class FairHarmTests
     {
         var wolf = Stage.FindAll<AnimalWild>().Single(each => each.Owner.Get<Character>()?.data == WildAnimals.Wolf);
         game.Until(() => !wolf.IsMoving(), seconds: 20, what: "the wolf stands");
-        var ahead = wolf.Owner.Position + wolf.Owner.Forward.Flat.Normalized * 3;
-        Fox.Owner.Position = Cave.OnGround(ahead.XZ);
+        Fox.Owner.Position = OpenGround(wolf, wolf.Owner.Position, wolf.Owner.Forward, 3);
         return wolf;
+    }
+
+    /// <summary>
+    /// Ground this far from a point on a heading, seen from there across open ground: the nearest such heading to
+    /// the one given, as the wolf may have stopped facing a wall and a way straight back may lead into one.
+    /// </summary>
+    static Vector3 OpenGround(AnimalWild wolf, Vector3 from, Vector3 heading, float far)
+    {
+        var eyes = Vector3.Up * 0.6f;
+        var spot = new[] { 0, 30, -30, 60, -60, 90, -90 }
+            .Select(turn => Quaternion.Around(Vector3.Up, turn) * heading.Flat.Normalized * far)
+            .Select(way => Cave.OnGround((from + way).XZ))
+            .FirstOrDefault(at => MathF.Abs(at.Y - from.Y) < 1 && IsOpen(from + eyes, at + eyes));
+        Assert.True(spot != default, $"no open ground {far} from {from}");
+        return spot;
+
+        bool IsOpen(Vector3 start, Vector3 end) =>
+            Physics
+                .RaycastAll(new Ray(start, end - start), Vector3.Distance(start, end), LayerMask.All, triggers: false)
+                .All(hit => hit.Collider.Owner.IsWithin(wolf.Owner) || hit.Collider.Owner.IsWithin(Fox.Owner));
     }
 }

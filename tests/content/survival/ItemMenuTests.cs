@@ -31,16 +31,30 @@ public sealed class ItemMenuTests : IDisposable
     public void Every_item_action_conserves_what_it_does_not_use_up_or_make_and_what_it_leaves_lasts()
     {
         var done = new List<string>();
+        var skipped = new List<string>();
         foreach (var item in ItemData.GetAll().Where(each => each.actions.Length > 0).ToList())
         {
-            // Each item is put in the pockets through the save record, as earning every one by hand would take a
-            // whole game; two of those that stack, so that a stack can be split.
+            // What the walk left in the pockets is cleared through the save record, so that a split finds a free
+            // cell. Each item is put there the same way, as earning every one by hand would take a whole game; two
+            // of those that stack, so that a stack can be split.
+            foreach (int slot in Pockets.items.Keys.ToList())
+                Pockets.RemoveItemAt(slot, Pockets.items[slot].quantity);
             Pockets.AddItem(item.id, item.inventory_max > 1 ? 2 : 1, item.durability, UniqueID.GenerateUniqueID());
             game.Run(0.2f);
-            foreach (var action in item.actions.Where(each => !each.IsMerge()).OrderBy(Order))
+            // The spade's own Dig is done worn, by a mound, with the valley's things.
+            foreach (var action in item.actions.Where(each => !each.IsMerge() && each is not ActionDig).OrderBy(Order))
             {
+                // One more where an action before it used the item up, as eating or building does.
+                if (Cell(item) == null)
+                {
+                    Pockets.AddItem(item.id, 1, item.durability, UniqueID.GenerateUniqueID());
+                    game.Run(0.2f);
+                }
                 if (Cell(item) is not { } cell || !action.CanDoAction(Fox, cell))
+                {
+                    skipped.Add($"{action.title} the {item.title}");
                     continue;
+                }
                 var before = SurvivalCount.Take();
                 Rounds.ChooseOnItem(game, cell, action.title);
                 Finish(action, item);
@@ -52,6 +66,7 @@ public sealed class ItemMenuTests : IDisposable
             }
         }
         Assert.True(done.Count > 60, $"only {done.Count} actions were offered: {string.Join(", ", done)}");
+        Assert.True(skipped.Count == 0, $"offered but not to be done: {string.Join(", ", skipped)}");
 
         var settled = SurvivalCount.Take();
         Rounds.Go(

@@ -37,10 +37,8 @@ public sealed class KeepingOutTests
             {
                 game.Step();
                 var at = creature.Owner.Position;
-                Assert.False(
-                    at.X > ring.Min.X && at.X < ring.Max.X && at.Z > ring.Min.Z && at.Z < ring.Max.Z,
-                    $"the {kind.id} stands in the campfire at {at}"
-                );
+                float into = Solids(creature.Owner).Max(part => Overlap(part, fire.Position, ring.Extents.X));
+                Assert.True(into < 0.05f, $"the {kind.id} reaches {into} into the campfire from {at}");
                 Assert.False(IsOverWater(creature), $"the {kind.id} walks out over the pond at {at}");
             }
             creature.Owner.Destroy();
@@ -83,6 +81,115 @@ public sealed class KeepingOutTests
         // A rabbit keeps to its own wandering; the rest go where they are sent, as far as the water.
         Assert.True(setOff >= 5, $"only {setOff} kinds set off for the lake");
     }
+
+    [Fact]
+    public void The_befriended_dog_follows_a_step_behind_the_fox_and_waits_at_the_water()
+    {
+        using var game = ValleyVisit.FromPet();
+        var fox = PlayerCharacter.GetFirst()!;
+        var dog = Selectable.GetAll().Single(each => each.actions.Any(action => action is ActionPetTame));
+        Rounds.Choose(game, dog, dog.actions.OfType<ActionPetTame>().Single().title);
+        var pond = new Vector3(Valley.PondCentre.X, 0, Valley.PondCentre.Y);
+        float radius = fox.GetColliderRadius();
+        // Walked, turned back on itself, stopped short and sent swimming, so the dog runs up behind and beside it.
+        foreach (
+            var (way, seconds) in new[]
+            {
+                (Vector3.Forward, 2f),
+                (Vector3.Back, 1.5f),
+                (Vector3.Right, 2f),
+                (Vector3.Left, 0.5f),
+                (Vector3.Zero, 4f),
+            }
+        )
+        {
+            // Last, from the pond's bank straight out into it.
+            if (way == Vector3.Zero)
+                fox.Owner.Position = Valley.OnGround(Valley.PondCentre + new Vector2(-7, 0));
+            var key = WildsGroundTests.KeyTowards(way == Vector3.Zero ? pond - fox.Owner.Position : way);
+            game.Hold(key);
+            for (int step = 0; step < seconds * 60; step++)
+            {
+                game.Step();
+                Check();
+            }
+            game.Release(key);
+            for (int step = 0; step < 120; step++)
+            {
+                game.Step();
+                Check();
+            }
+        }
+        Assert.True(
+            fox.Owner.Get<PlayerCharacterSwim>()!.is_swimming,
+            $"the fox never swam out into the pond, at {fox.Owner.Position}"
+        );
+        Assert.True(
+            Vector3.Distance(dog.Owner.Position.Flat, fox.Owner.Position.Flat) > 2,
+            "the dog did not stay back at the water"
+        );
+
+        void Check()
+        {
+            var at = dog.Owner.Position;
+            // The dog's muzzle as it is drawn standing, turned as it faces now, is not inside the fox's body.
+            var (into, part) = dog
+                .Owner.AllInChildren<MeshRenderer>()
+                .Where(each => each.Enabled && each.Owner.IsActive)
+                .SelectMany(each =>
+                    each.Mesh.Positions.Where(point => point.Z > Muzzle)
+                        .Select(point => (point, Vector3.Transform(point, each.Owner.Matrix)))
+                )
+                .Select(each => (radius - Vector3.Distance(each.Item2.Flat, fox.Owner.Position.Flat), each.point))
+                .MaxBy(each => each.Item1);
+            Assert.True(into < 0.05f, $"the dog at {at} is {into} inside the fox at {fox.Owner.Position}, by {part}");
+            Assert.False(IsOverWater(dog.GetCharacter()!), $"the dog swims after the fox at {at}");
+        }
+    }
+
+    [Fact]
+    public void Every_creature_is_solid_as_far_ahead_as_its_muzzle_is_drawn()
+    {
+        using var game = ValleyVisit.FromPet();
+        PlayerCharacter.GetFirst()!.Owner.Position = Valley.OnGround(-12, -12);
+        foreach (var kind in CharacterData.GetAll().Where(kind => kind.character_prefab != null))
+        {
+            var creature = Character.Create(kind, Valley.OnGround(8, -10));
+            creature.move_enabled = false;
+            creature.Owner.Rotation = Quaternion.Identity;
+            game.Step();
+            // A bird is solid only where it sits, and flies off from a stranger.
+            if (creature.Owner.Get<Bird>() is { } bird && bird.Exists())
+                continue;
+            var at = creature.Owner.Position;
+            // The figure as modelled, standing, facing ahead; not the box round every pose it may take.
+            float drawn = creature
+                .Owner.AllInChildren<MeshRenderer>()
+                .Where(each => each.Enabled && each.Owner.IsActive)
+                .SelectMany(each => each.Mesh.Positions.Select(point => Vector3.Transform(point, each.Owner.Matrix)))
+                .DefaultIfEmpty(new(float.NaN))
+                .Max(point => point.Z - at.Z);
+            Assert.False(float.IsNaN(drawn), $"the {kind.id} is not drawn");
+            var solids = Solids(creature.Owner).ToList();
+            Assert.True(solids.Count > 0, $"the {kind.id} has no solid body");
+            float solid = solids.Max(part => part.Bounds.Max.Z - at.Z);
+            Assert.True(solid > drawn - 0.1f, $"the {kind.id} is drawn {drawn} ahead but solid only {solid}");
+            creature.Owner.DestroyNow();
+            game.Step();
+        }
+    }
+
+    /// <summary>Ahead of this, in the dog's figure as modelled, is its muzzle.</summary>
+    const float Muzzle = 0.5f;
+
+    static IEnumerable<Collider> Solids(SceneObject thing) =>
+        thing.AllInChildren<Collider>().Where(each => !each.IsTrigger && each.Enabled);
+
+    // How far a round part reaches into an upright circle of this radius round a point, across the ground.
+    static float Overlap(Collider part, Vector3 centre, float radius) =>
+        radius
+        + MathF.Max(part.Bounds.Extents.X, part.Bounds.Extents.Z)
+        - Vector3.Distance(part.Bounds.Centre.Flat, centre.Flat);
 
     // What is under a creature, itself left out, is water.
     static bool IsOverWater(Character creature) =>

@@ -14,6 +14,21 @@ public sealed class PondSwimTests : IDisposable
     [Fact]
     public void A_tap_on_land_while_swimming_takes_the_fox_out_over_the_shore_to_the_tapped_point()
     {
+        var shore = SwimToMiddle(game);
+
+        // Back to land a few steps beyond the western shore: a swim of some seconds, then the climb out.
+        var goal = Valley.OnGround(shore + new Vector2(-1, -1));
+        game.Tap(goal);
+        var tapped = Fox.GetAutoMoveTarget();
+        Assert.True(tapped.X < shore.X, $"the tap found the floor at {tapped}");
+        game.Until(() => !Fox.IsAutoMove(), seconds: 15, what: "the walk ends");
+        Assert.False(Fox.IsSwimming());
+        Assert.True((Fox.Owner.Position - tapped).Flat.Length() < 0.5f, $"the fox stopped at {Fox.Owner.Position}");
+    }
+
+    /// <summary>Walks to the pond's western shore and in by the key that heads for it, out to near its middle; gives the shore.</summary>
+    internal static Vector2 SwimToMiddle(Headless game)
+    {
         // Walked to the western shore, and in by the key that heads for the pond, out to near its middle.
         var shore = Valley.PondCentre - new Vector2(Valley.PondRadius + 1, 0);
         Rounds.WalkNear(game, Valley.OnGround(shore), near: 1);
@@ -36,14 +51,6 @@ public sealed class PondSwimTests : IDisposable
         );
         game.Release(key);
         game.Run(0.5f);
-
-        // Back to land a few steps beyond the western shore: a swim of some seconds, then the climb out.
-        var goal = Valley.OnGround(shore + new Vector2(-1, -1));
-        game.Tap(goal);
-        var tapped = Fox.GetAutoMoveTarget();
-        Assert.True(tapped.X < shore.X, $"the tap found the floor at {tapped}");
-        game.Until(() => !Fox.IsAutoMove(), seconds: 15, what: "the walk ends");
-        Assert.False(Fox.IsSwimming());
-        Assert.True((Fox.Owner.Position - tapped).Flat.Length() < 0.5f, $"the fox stopped at {Fox.Owner.Position}");
+        return shore;
     }
 }

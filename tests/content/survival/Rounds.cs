@@ -97,6 +97,18 @@ static class Rounds
         Assert.True(changed == "", $"{what}: {changed}");
     }
 
+    /// <summary>
+    /// As <see cref="Conserved"/> over a stay in the valley, where the warren's snare may catch a rabbit meanwhile:
+    /// there may be fewer rabbits, never more.
+    /// </summary>
+    public static void ConservedBySnare(SurvivalCount before, string what, params (string Kind, int Change)[] expected)
+    {
+        string rabbit = SurvivalCount.Of(WildAnimals.Rabbit);
+        int caught = before[rabbit] - SurvivalCount.Take()[rabbit];
+        Assert.True(caught >= 0, $"{what}: {-caught} more rabbits");
+        Conserved(before, what, [.. expected, (rabbit, -caught)]);
+    }
+
     /// <summary>The ground of the place the fox is in, under a point of the map.</summary>
     public static Vector3 OnGround(Vector2 place)
     {
@@ -156,6 +168,17 @@ static class Rounds
         }
     }
 
+    /// <summary>
+    /// Walks up to the near shore of a wide surface, such as the pond or a lake, and gives a point of it a little way
+    /// in from there to tap.
+    /// </summary>
+    public static Vector3 ToShore(Headless game, Selectable surface)
+    {
+        WalkNear(game, surface.GetClosestPoint(Fox.Owner.Position), near: 3);
+        var by = surface.GetClosestPoint(Fox.Owner.Position);
+        return by + (surface.GetPosition() - by).Flat.Normalized * 1.5f;
+    }
+
     /// <summary>Puts a seed in the pockets and takes it up from its cell's menu, so that its ghost follows the pointer.</summary>
     public static void TakeUpSeedToSow(Headless game, ItemData seed)
     {
@@ -185,6 +208,16 @@ static class Rounds
     /// <summary>Picks a building from the crafting bar by its button, category and card, and puts it down near the fox.</summary>
     public static void Build(Headless game, GroupData category, ConstructionData building)
     {
+        PickFromCard(game, category, building);
+        PlaceGhost(game);
+        if (CraftPanel.Get(0)!.IsVisible())
+            game.Click(TheUI.Get().Owner.Find("Craft")!);
+        game.Run(0.3f);
+    }
+
+    /// <summary>Picks a building from the crafting bar by its button, category and card, so that its ghost follows the pointer.</summary>
+    public static void PickFromCard(Headless game, GroupData category, ConstructionData building)
+    {
         if (!CraftPanel.Get(0)!.IsVisible())
             game.Click(TheUI.Get().Owner.Find("Craft")!);
         game.Until(() => CraftPanel.Get(0)!.IsFullyVisible(), seconds: 2, what: "the crafting bar opens");
@@ -200,10 +233,11 @@ static class Rounds
         );
         game.Run(0.4f);
         game.Click(CraftInfoPanel.Get(0)!.craft_btn!.Owner);
-        PlaceGhost(game);
-        if (CraftPanel.Get(0)!.IsVisible())
-            game.Click(TheUI.Get().Owner.Find("Craft")!);
-        game.Run(0.3f);
+        game.Until(
+            () => Fox.Crafting!.IsBuildMode(),
+            seconds: 2,
+            what: $"the {building.title}'s ghost follows the pointer"
+        );
     }
 
     /// <summary>Taps clear ground round the fox for the ghost that follows the pointer, until it is built.</summary>

@@ -103,6 +103,46 @@ public sealed class SightTests : IDisposable
     }
 
     [Fact]
+    public void Something_worn_in_every_place_at_once_with_full_pockets_and_bag_and_the_chest_open_is_all_in_sight_and_comes_off()
+    {
+        // The first wearable of each place on the fox: a hat, a coat, a bag and a tool together.
+        var outfit = Wearable.GroupBy(item => item.equip_slot).Select(slot => slot.First()).ToList();
+        Assert.True(outfit.Count >= 4, $"only {string.Join(", ", outfit.Select(item => item.id))} can be worn");
+        foreach (var item in outfit)
+        {
+            Pockets.GainItem(item, 1);
+            game.Run(0.3f);
+            int slot = Pockets.InventoryData.items.First(each => each.Value.item_id == item.id).Key;
+            Choose(Sight.CellOf(Pockets.InventoryData, slot)!, "Equip");
+        }
+        Assert.All(outfit, item => Assert.Equal(item.id, Pockets.EquipData.GetEquippedItem(item.equip_slot)?.item_id));
+        Fill(Pockets.InventoryData);
+        if (Pockets.BagData is { } bag)
+            Fill(bag);
+        var chest = Stage.FindAll<Storage>().Single(each => each.Owner.Name == "Chest");
+        game.Tap(chest.Owner.Position + new Vector3(0, 0.6f, 0));
+        game.Until(() => StoragePanel.Get(0)!.IsFullyVisible(), seconds: 8, what: "the chest opens");
+        Fill(StoragePanel.Get(0)!.GetInventory()!);
+        game.Run(1);
+        Assert.Equal("", Sight.OutOfSight());
+
+        // Each comes off by its cell into the pockets once there is room there for it, and a bag for what it holds.
+        foreach (var item in outfit)
+        {
+            int room = 1 + (item.bag_size > 0 ? Pockets.BagData!.items.Count : 0);
+            var stones = Pockets.InventoryData.items.Where(each => each.Value.item_id == Gathered.Stone.id);
+            foreach (int slot in stones.Select(each => each.Key).Take(room).ToList())
+                Pockets.InventoryData.RemoveItemAt(slot, 1);
+            game.Run(0.3f);
+            var before = Sight.Count();
+            Choose(Sight.CellOf(Pockets.EquipData, (int)item.equip_slot)!, "Equip");
+            Assert.Null(Pockets.EquipData.GetEquippedItem(item.equip_slot));
+            Assert.Equal(before, Sight.Count());
+            Assert.Equal("", Sight.OutOfSight());
+        }
+    }
+
+    [Fact]
     public void A_bag_taken_off_or_changed_for_another_keeps_everything_it_held_in_sight()
     {
         Pockets.GainItem(Wearables.Backpack, 1);

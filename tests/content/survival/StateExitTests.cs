@@ -158,4 +158,163 @@ public sealed class StateExitTests : IDisposable
         game.Run(0.3f);
         Assert.True(TheGame.Get().IsPaused());
     }
+
+    /// <summary>The fox does nothing of itself for a while: no action, no jump, no step.</summary>
+    void StaysStill(string what)
+    {
+        game.Run(0.5f);
+        var at = Fox.Owner.Position;
+        game.Run(1.5f);
+        Assert.False(Fox.IsDoingAction() || Fox.IsJumping(), $"the fox acts {what}");
+        Assert.True(
+            (Fox.Owner.Position - at).Flat.Length() < 0.3f,
+            $"{what} the fox went from {at} to {Fox.Owner.Position}"
+        );
+    }
+
+    [Theory]
+    [InlineData(Key.Space)]
+    [InlineData(Key.LeftShift)]
+    [InlineData(Key.LeftControl)]
+    public void A_key_pressed_while_swimming_does_nothing_once_the_fox_is_out_of_the_water(Key key)
+    {
+        var shore = PondSwimTests.SwimToMiddle(game);
+        game.Press(key);
+        game.Run(0.3f);
+        game.Tap(Valley.OnGround(shore + new Vector2(-1, -1)));
+        game.Until(() => !Fox.IsAutoMove() && !Fox.IsSwimming(), seconds: 15, what: "the fox swims out");
+        StaysStill($"after {key} was pressed in the pond");
+        Assert.False(Fox.IsSwimming(), "the fox went back into the pond");
+    }
+
+    public static TheoryData<string> Panels => ["chest", "crafting", "pause"];
+
+    [Theory]
+    [MemberData(nameof(Panels))]
+    public void Keys_and_a_tap_given_while_a_panel_is_open_do_nothing_once_it_is_closed(string panel)
+    {
+        var chest = Stage.FindAll<Storage>().Single(each => each.Owner.Name == "Chest");
+        Fox.Owner.Position = Valley.OnGround(chest.Owner.Position.XZ + new Vector2(0, -1.6f));
+        game.Run(1.5f);
+        Func<bool> open = panel switch
+        {
+            "chest" => () => StoragePanel.Get(0)!.IsVisible(),
+            "crafting" => () => CraftPanel.Get(0)!.IsVisible(),
+            _ => () => TheGame.Get().IsPaused(),
+        };
+        switch (panel)
+        {
+            case "chest":
+                game.Tap(chest.Owner.Position + new Vector3(0, 0.4f, 0));
+                break;
+            case "crafting":
+                game.Click(TheUI.Get().Owner.Find("Craft")!);
+                break;
+            default:
+                game.Click("Pause");
+                break;
+        }
+        game.Until(open, seconds: 5, what: $"the {panel} opens");
+        game.Run(0.5f);
+        var at = Fox.Owner.Position;
+        foreach (var key in (Key[])[Key.Space, Key.LeftShift, Key.LeftControl])
+        {
+            game.Press(key);
+            game.Run(0.2f);
+        }
+        // Where the pause panel covers the world, a tap there is the panel's own.
+        if (panel == "pause")
+            game.Tap(Valley.OnGround(at.X + 2, at.Z - 2));
+        game.Run(0.3f);
+        Assert.True(open(), $"the {panel} closed behind the keys");
+        // Closed by its own button: the chest's cross, the crafting button, and Escape for the pause panel.
+        switch (panel)
+        {
+            case "chest":
+                game.Click(StoragePanel.Get(0)!.Owner.Find("Close")!);
+                break;
+            case "crafting":
+                game.Click(TheUI.Get().Owner.Find("Craft")!);
+                break;
+            default:
+                game.Press(Key.Escape);
+                break;
+        }
+        game.Until(() => !open(), seconds: 2, what: $"the {panel} closes");
+        StaysStill($"once the {panel} is closed");
+        Assert.True((Fox.Owner.Position - at).Flat.Length() < 0.3f, $"the fox went from {at} to {Fox.Owner.Position}");
+        Assert.False(StoragePanel.Get(0)!.IsVisible() || CraftPanel.Get(0)!.IsVisible() || TheGame.Get().IsPaused());
+    }
+
+    public static TheoryData<string> Buildings => [Structures.Tent.id, Structures.Chest.id];
+
+    [Theory]
+    [MemberData(nameof(Buildings))]
+    public void A_building_from_the_crafting_card_placed_by_key_stands_where_its_ghost_stood_and_a_tap_after_walks(
+        string id
+    )
+    {
+        var building = ConstructionData.GetAll().Single(each => each.id == id);
+        var pockets = InventoryData.Get(InventoryType.Inventory, 0);
+        // Given through the save record; a workbench is put up first where the building needs one near.
+        if (building.craft_near == Kinds.Workbench)
+        {
+            foreach (var (item, quantity) in new[] { (Gathered.Log, 3), (Gathered.Stone, 1), (Crafted.Rope, 1) })
+                pockets.AddItem(item.id, quantity, item.durability, UniqueID.GenerateUniqueID());
+            game.Run(0.2f);
+            Rounds.Build(game, Kinds.Camp, Structures.Workbench);
+        }
+        foreach (var item in building.craft_items)
+            pockets.AddItem(item.id, 1, item.durability, UniqueID.GenerateUniqueID());
+        game.Run(0.2f);
+        int before = Stage.FindAll<Construction>().Count(each => each.data == building);
+
+        Rounds.PickFromCard(game, Kinds.Camp, building);
+        var crafting = Fox.Crafting!;
+        var ghost = crafting.current_buildable!;
+        // Aimed at clear ground on the open side of the fox, and left there a while.
+        var spots =
+            from far in (float[])[3, 4.5f]
+            from turn in Enumerable.Range(0, 8)
+            let spot = Fox.Owner.Position.XZ + new Vector2(MathF.Sin(turn * 0.785f), -MathF.Cos(turn * 0.785f)) * far
+            select Valley.OnGround(spot);
+        bool stands = false;
+        foreach (var aimed in spots.Where(spot => Selectable.GetNearest(spot, 2f) == null))
+        {
+            game.Point(game.PixelOf(aimed));
+            game.Run(0.8f);
+            if (stands = ghost.CheckIfCanBuild())
+                break;
+        }
+        Assert.True(stands, $"the {building.title} can stand nowhere round {Fox.Owner.Position}");
+        var shown = ghost.Owner.Position;
+        game.Press(Key.Space);
+        game.Until(
+            () => Stage.FindAll<Construction>().Count(each => each.data == building) > before && !crafting.IsCrafting(),
+            seconds: 10,
+            what: $"the {building.title} is built"
+        );
+        game.Run(0.5f);
+        var built = Stage
+            .FindAll<Construction>()
+            .Where(each => each.data == building)
+            .MinBy(each => Vector3.Distance(each.Owner.Position, shown))!;
+        Assert.True(
+            Vector3.Distance(built.Owner.Position, shown) < 0.1f,
+            $"the ghost stood at {shown}, the {building.title} at {built.Owner.Position}"
+        );
+
+        // The next tap on the ground is a walk, not a second building.
+        var counted = SurvivalCount.Take();
+        var goal = Valley.OnGround(Fox.Owner.Position.XZ - (built.Owner.Position - Fox.Owner.Position).XZ);
+        game.Tap(goal);
+        game.Until(() => !Fox.IsAutoMove(), seconds: 8, what: "the walk ends");
+        game.Run(0.5f);
+        Assert.False(crafting.IsBuildMode() || crafting.IsCrafting(), "a ghost follows the pointer again");
+        Assert.True(
+            (Fox.Owner.Position - goal).Flat.Length() < 1,
+            $"the fox walked to {Fox.Owner.Position}, not {goal}"
+        );
+        Rounds.Conserved(counted, $"a tap after the {building.title} was built");
+    }
 }

@@ -3,8 +3,9 @@ using Thornvale;
 namespace Chatterpaws.Content.Tests;
 
 /// <summary>
-/// Every tool and weapon the game ships does, on something the valley has, what its description says: each is held
-/// by pointer from the pockets and used as a player would, on a fresh game entered from the pet.
+/// Every tool and weapon the game ships does, on something the valley, the caves and the Wilds have, what its
+/// description says: each is held by pointer from the pockets and used as a player would, on a fresh game entered from
+/// the pet.
 /// </summary>
 public sealed class ToolUseTests
 {
@@ -34,13 +35,70 @@ public sealed class ToolUseTests
             [
                 .. ItemData
                     .GetAll()
-                    .Where(item => item.equip_slot == EquipSlot.Hand || item.IsWeapon())
+                    .Where(item =>
+                        item.equip_slot == EquipSlot.Hand || item.IsWeapon() || item.actions.OfType<ActionFill>().Any()
+                    )
                     .Select(item => item.id),
             ];
         Assert.NotEmpty(tools);
         foreach (var id in tools)
             Try(id, failures);
         Assert.True(failures.Count == 0, string.Join("\n", failures));
+    }
+
+    [Theory]
+    [InlineData(Caves.Name)]
+    [InlineData(Wilds.Name)]
+    public void Every_tool_breaks_what_needs_it_in_the_caves_and_the_Wilds_and_every_weapon_harms_their_beasts(
+        string place
+    )
+    {
+        using var game = ValleyVisit.FromPet(place);
+        var needs = Stage
+            .FindAll<Destructible>()
+            .Where(each => each.required_item != null && !each.IsDead())
+            .Select(each => each.required_item!)
+            .Distinct()
+            .ToList();
+        Assert.NotEmpty(needs);
+        var failures = new List<string>();
+        var tools = ItemData.GetAll().Where(item => item.equip_slot == EquipSlot.Hand && needs.Any(item.HasGroup));
+        foreach (var tool in tools.ToList())
+        {
+            var need = needs.First(tool.HasGroup);
+            Try(tool, $"breaks what needs a {need.title}", () => Break(game, need));
+        }
+        // What runs from the fox is left to the valley's own test of the bow.
+        var beasts = Stage
+            .FindAll<AnimalWild>()
+            .Where(each =>
+                each.behavior is not (AnimalBehavior.Escape or AnimalBehavior.PassiveEscape)
+                && each.Owner.Get<Destructible>() is { } body
+                && !body.IsDead()
+            );
+        foreach (var weapon in ItemData.GetAll().Where(item => item.IsWeapon()).ToList())
+            if (beasts.MinBy(each => Vector3.Distance(each.Owner.Position, Fox.Owner.Position)) is { } beast)
+                Try(
+                    weapon,
+                    $"hurts the {beast.Owner.Name}",
+                    // A beast that charges is shot as it comes, and may be near by then.
+                    () => Hurt(game, beast, weapon.weapon_type == WeaponType.WeaponRanged ? 6 : 1.5f, afar: false)
+                );
+        Assert.True(failures.Count == 0, string.Join("\n", failures));
+
+        void Try(ItemData item, string use, Action prove)
+        {
+            try
+            {
+                Hold(game, item);
+                prove();
+            }
+            catch (Exception error)
+                when (error is PlayException or InvalidOperationException or Xunit.Sdk.XunitException)
+            {
+                failures.Add($"{item.id} {use} in the {place}: {error.Message}");
+            }
+        }
     }
 
     [Fact]
@@ -74,7 +132,11 @@ public sealed class ToolUseTests
         }
         try
         {
-            Hold(game, item);
+            // What has no place on the fox, as the flask, is used from its cell in the pockets.
+            if (item.equip_slot == EquipSlot.Hand || item.IsWeapon())
+                Hold(game, item);
+            else
+                Fox.Inventory!.GainItem(item, 1);
             use.Prove(game, item);
         }
         catch (Exception error) when (error is PlayException or InvalidOperationException or Xunit.Sdk.XunitException)
@@ -84,7 +146,7 @@ public sealed class ToolUseTests
     }
 
     /// <summary>Into the pockets, and into the paw by the cell's menu.</summary>
-    static void Hold(Headless game, ItemData item)
+    internal static void Hold(Headless game, ItemData item)
     {
         Fox.Inventory!.GainItem(item, 1);
         game.Run(0.3f);
@@ -104,7 +166,7 @@ public sealed class ToolUseTests
     {
         var front = TheCamera.Get().GetFacingFront() with { Y = 0 };
         var at = target - front.Normalized * distance;
-        Fox.Owner.Position = Valley.OnGround(at.X, at.Z);
+        Fox.Owner.Position = Rounds.OnGround(at.XZ);
         // Long enough for the camera to catch up.
         game.Run(2);
     }
@@ -123,10 +185,16 @@ public sealed class ToolUseTests
 
     static void Break(Headless game, GroupData needs)
     {
+        if (needs == Kinds.Digging)
+        {
+            Dig(game);
+            return;
+        }
+        var from = Fox.Owner.Position;
         var target = Stage
             .FindAll<Destructible>()
             .Where(each => each.required_item == needs && !each.IsDead())
-            .MinBy(each => each.Owner.Position.Length())!;
+            .MinBy(each => Vector3.Distance(each.Owner.Position, from))!;
         Near(game, target.Owner.Position, 2);
         game.Tap(target.Owner.Position + new Vector3(0, 0.8f, 0));
         game.Until(() => target.IsDead(), seconds: 60, what: $"the {target.Owner.Name} breaks");
@@ -134,7 +202,8 @@ public sealed class ToolUseTests
 
     static void Dig(Headless game)
     {
-        var mound = Stage.FindAll<DigSpot>().MinBy(each => each.Owner.Position.Length())!;
+        var from = Fox.Owner.Position;
+        var mound = Stage.FindAll<DigSpot>().MinBy(each => Vector3.Distance(each.Owner.Position, from))!;
         Near(game, mound.Owner.Position, 1.5f);
         game.Tap(mound.Owner.Position + new Vector3(0, 0.2f, 0));
         game.Until(() => !mound.Exists() || !mound.Owner.IsActive, seconds: 15, what: "the mound is dug");
@@ -174,7 +243,9 @@ public sealed class ToolUseTests
     {
         var filled = item.actions.OfType<ActionFill>().First().filled_item!;
         var water = Shore(game);
-        var cell = EquipPanel.Get(0)!.GetSlotByIndex((int)EquipSlot.Hand)!;
+        ItemSlot cell = Fox.EquipData!.HasItem(item.id)
+            ? EquipPanel.Get(0)!.GetSlotByIndex((int)EquipSlot.Hand)!
+            : InventoryPanel.Get(0)!.slots.OfType<ItemSlot>().First(slot => slot.GetItem() == item);
         game.Click(cell.Owner);
         game.Run(0.2f);
         game.Tap(water);
@@ -200,25 +271,51 @@ public sealed class ToolUseTests
         Assert.Equal(heat.global_heat, heat.GetTemperature(), 0.01f);
     }
 
-    static void Hurt(Headless game, float distance)
+    static void Hurt(Headless game, float distance) =>
+        Hurt(
+            game,
+            Stage
+                .FindAll<AnimalWild>()
+                .Where(each => each.Owner.Name == "Deer")
+                .MinBy(each => each.Owner.Position.Length())!,
+            distance
+        );
+
+    /// <summary>Hurts the beast by a tap, by the weapon's own damage less the beast's armour at the first blow.</summary>
+    static void Hurt(Headless game, AnimalWild beast, float distance, bool afar = true)
     {
+        var weapon = Fox.EquipData!.GetEquippedWeaponData()!;
         Fox.Inventory!.GainItem(Tools.Arrows, 10);
-        var deer = Stage
-            .FindAll<AnimalWild>()
-            .Where(each => each.Owner.Name == "Deer")
-            .MinBy(each => each.Owner.Position.Length())!;
-        var body = deer.Owner.Require<Destructible>();
-        Near(game, deer.Owner.Position, distance);
-        game.Tap(deer.Owner.Position + new Vector3(0, 0.6f, 0));
-        int arrows = Fox.Inventory!.CountItem(Tools.Arrows);
-        game.Until(() => body.hp < body.GetMaxHP() || body.IsDead(), seconds: 10, what: "the deer is hurt");
-        if (Fox.EquipData!.GetEquippedWeaponData() is { weapon_type: WeaponType.WeaponRanged })
+        var body = beast.Owner.Require<Destructible>();
+        int hp = body.hp,
+            arrows = 0;
+        float apart = 0,
+            from = distance;
+        // From a little nearer or farther where something, as a tree, stands in the way of the tap or the shot.
+        foreach (float far in (float[])[distance, distance * 0.6f, distance * 1.4f])
+        {
+            Near(game, beast.Owner.Position, far);
+            hp = body.hp;
+            arrows = Fox.Inventory!.CountItem(Tools.Arrows);
+            var body_at = beast.Owner.Position + new Vector3(0, 0.6f, 0);
+            if (!Rounds.TapOn(game, beast.Owner.Require<Selectable>(), body_at))
+                game.Tap(body_at);
+            for (int frames = 0; frames < 300 && body.hp == hp && !body.IsDead(); frames++)
+                game.Step();
+            (apart, from) = (Vector3.Distance(Fox.Owner.Position, beast.Owner.Position), far);
+            if (body.hp < hp || body.IsDead())
+                break;
+        }
+        Assert.True(body.hp < hp || body.IsDead(), $"the {beast.Owner.Name} is not hurt");
+        Assert.True(weapon.damage > body.armor, $"the {weapon.title} cannot pierce the {beast.Owner.Name}'s armour");
+        Assert.True(
+            body.IsDead() || hp - body.hp == weapon.damage - body.armor,
+            $"the {beast.Owner.Name} lost {hp - body.hp} of {hp}, not the {weapon.title}'s {weapon.damage} less its armour of {body.armor}"
+        );
+        if (weapon.weapon_type == WeaponType.WeaponRanged)
         {
             Assert.True(Fox.Inventory!.CountItem(Tools.Arrows) < arrows, "an arrow is spent");
-            Assert.True(
-                Vector3.Distance(Fox.Owner.Position, deer.Owner.Position) > distance / 2,
-                "it is hurt from afar"
-            );
+            Assert.True(!afar || apart > from / 2, $"it is hurt from {apart}, not from afar");
         }
     }
 }

@@ -45,4 +45,47 @@ public sealed class TooltipTests : IDisposable
         game.Run(0.2f);
         Assert.Equal(under.index, InventoryPanel.Get(0)!.GetSelectedSlotIndex());
     }
+
+    public static TheoryData<string> Panels => ["crafting", "pause"];
+
+    /// <summary>
+    /// A card names the reeds under a still pointer, and a key opens a panel under it: the crafting bar, or the pause
+    /// panel. While the card shows, it never lies over a button or a cell of that panel.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Panels))]
+    public void A_tooltip_showing_as_a_key_opens_a_panel_covers_none_of_its_buttons_and_cells(string panel)
+    {
+        var reeds = Stage
+            .FindAll<TooltipTarget>()
+            .Where(each => each.Owner.Name == "Reeds")
+            .MinBy(each => Vector3.Distance(each.Owner.Position, Fox.Owner.Position))!;
+        var front = TheCamera.Get().GetFacingFront() with { Y = 0 };
+        var stand = reeds.Owner.Position - front.Normalized * 3;
+        Fox.Owner.Position = Valley.OnGround(stand.X, stand.Z);
+        game.Run(2);
+        game.Tap(game.PixelOf(reeds.Owner.Position + new Vector3(0, 0.3f, 0)), Key.MouseRight);
+        var tooltip = TooltipUI.Get()!;
+        game.Until(() => tooltip.IsFullyVisible(), seconds: 2, what: "the tooltip names the reeds");
+
+        game.Press(panel == "crafting" ? Key.C : Key.Escape);
+        UIPanel open = panel == "crafting" ? CraftPanel.Get(0)! : TheUI.Get().pause_panel;
+        var covered = new List<string>();
+        for (int frames = 0; frames < 90; frames++)
+        {
+            game.Step();
+            if (!tooltip.IsVisible() || !open.IsVisible())
+                continue;
+            var card = tooltip.rect!.OnScreen;
+            covered.AddRange(
+                open.Owner.AllInChildren<PointerTarget>()
+                    .Where(each =>
+                        each.Owner.IsActive && each.Owner.Get<UiRect>() is { } rect && card.Overlaps(rect.OnScreen)
+                    )
+                    .Select(each => each.Owner.Name)
+            );
+        }
+        Assert.True(open.IsFullyVisible(), $"the {panel} panel does not open");
+        Assert.True(covered.Count == 0, $"the card lies over {string.Join(", ", covered.Distinct())}");
+    }
 }

@@ -25,10 +25,10 @@ public sealed class ValleyThingsTests : IDisposable
         typeof(ActionCutPlant),
         typeof(ActionDigAuto),
         typeof(ActionDrinkPond),
+        typeof(ActionSleep),
         typeof(ActionHarvest),
         typeof(ActionSetTrap),
         typeof(ActionWaterPlant),
-        typeof(ActionSleep),
     ];
 
     [Fact]
@@ -43,7 +43,7 @@ public sealed class ValleyThingsTests : IDisposable
                 thing.actions.Where(each => Kinds.Contains(each.GetType())).Select(each => (thing, each))
             )
             .DistinctBy(offer => (offer.each.GetType(), offer.thing.Owner.Name))
-            // Sleep last, as it hurries the clock.
+            // Sleep before the picking, as it hurries the clock, which would ripen what was picked again.
             .OrderBy(offer => Array.IndexOf(Kinds, offer.each.GetType()))
             .ToList();
         var missing = Kinds.Where(kind => !offers.Any(offer => offer.each.GetType() == kind)).Select(kind => kind.Name);

@@ -187,6 +187,49 @@ public sealed class WildsTests
                 );
     }
 
+    [Fact]
+    public void What_was_felled_in_the_marsh_leaves_the_pools_where_they_were_after_a_reload()
+    {
+        using var game = Enter(20261229);
+        var marsh = WorldGenerator
+            .Get()!
+            .zones.Where(zone => zone.data == WildsBiomes.Marsh)
+            .SelectMany(zone => zone.spawned_items)
+            .Where(each => each.Get<Character>() == null && each.Get<UniqueID>() != null)
+            .ToList();
+        var spots = marsh.Select(each => each.Position.XZ).ToList();
+        var before = Pools();
+        foreach (var each in marsh)
+            PlayerData.Get().RemoveObject(each.Get<UniqueID>()!.unique_id);
+
+        game.Press(Key.Escape);
+        game.Run(0.5f);
+        game.Click("Exit");
+        game.UntilScenePastAds("MainScene", seconds: 30);
+        game.Run(1);
+        game.Click("Wilds");
+        game.UntilScene(Wilds.Name, seconds: 30);
+        game.Run(1.5f);
+
+        Assert.True(spots.Count > 100, $"only {spots.Count} things grew in the marsh");
+        Assert.DoesNotContain(WorldGenerator.Get()!.zones.SelectMany(zone => zone.spawned_items), marsh.Contains);
+        Assert.Equal(before, Pools());
+        var area = new WildsMap(WorldGenerator.Get()!).AreaOf(new(-Wilds.MapSize), new(Wilds.MapSize));
+        Assert.All(spots, spot => Assert.True(area.At(spot).Pool > WildsMap.PoolWaterline, $"a pool fills {spot}"));
+
+        // Where the marsh is under water, on a coarse grid.
+        static List<Vector2> Pools()
+        {
+            var area = new WildsMap(WorldGenerator.Get()!).AreaOf(new(-Wilds.MapSize), new(Wilds.MapSize));
+            List<Vector2> wet = [];
+            for (float x = -Wilds.MapSize; x < Wilds.MapSize; x += 2)
+            for (float z = -Wilds.MapSize; z < Wilds.MapSize; z += 2)
+                if (area.At(new(x, z)).Pool < WildsMap.PoolWaterline)
+                    wet.Add(new(x, z));
+            return wet;
+        }
+    }
+
     static SceneObject FarthestBoulder() =>
         WorldGenerator
             .Get()!

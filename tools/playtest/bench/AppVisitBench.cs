@@ -1,11 +1,12 @@
 using System.Diagnostics;
 using Chatterpaws.Content;
+using Chatterpaws.Desktop;
 
 namespace Chatterpaws.Playtest;
 
 /// <summary>
-/// The most memory that a visit to every game takes, and how long each change of scene on the way keeps the player
-/// waiting, drawing every frame and with worker threads as the window has them.
+/// The most memory that a visit to every game takes, what it goes on at its peak, and how long each change of scene on
+/// the way keeps the player waiting, drawing every frame and with worker threads as the window has them.
 /// </summary>
 sealed class AppVisitBench : Bench
 {
@@ -14,11 +15,15 @@ sealed class AppVisitBench : Bench
 
     public override IEnumerable<(string, double)> Measure()
     {
-        var changes = new SceneChanges();
+        var (changes, peak) = (new SceneChanges(), new MemoryPeak());
         var setup = TalkingPet.WithMicrophone with
         {
             ChangeHost = host => host with { WaitsForWorkers = false },
-            AfterFrame = changes.AfterFrame,
+            AfterFrame = () =>
+            {
+                changes.AfterFrame();
+                peak.AfterFrame();
+            },
         };
         using (var game = Headless.Start(setup: setup.WithGraphics()))
         {
@@ -28,10 +33,49 @@ sealed class AppVisitBench : Bench
             changes.Forget();
             new RoundTrip(game, new Census()) { ThroughTheWilds = Scenes.Exists(Generated) }.Make();
         }
-        yield return ("peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024));
+        yield return ("peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / MB);
+        foreach (var figure in peak.Figures())
+            yield return figure;
         yield return ("scene_change_ms", changes.Waits.Where(each => each.Scene != Generated).Max(each => each.Ms));
         foreach (var waits in changes.Waits.GroupBy(each => each.Scene, each => each.Ms))
             yield return ($"scene_change_{waits.Key}_ms", waits.Max());
+    }
+
+    const double MB = 1024 * 1024;
+
+    /// <summary>
+    /// At the frame that took the most memory, what it went on: the collector's heap (what its last collection kept,
+    /// what was made since, and what it holds besides), the device's copies of meshes and pictures (in the process's
+    /// own memory on a software rasteriser), and the rest: code, the drivers and the painting library.
+    /// </summary>
+    sealed class MemoryPeak
+    {
+        long most;
+        (GCMemoryInfo Gc, long Allocated, GpuResources Gpu, string Scene) atMost;
+
+        public void AfterFrame()
+        {
+            long now = Environment.WorkingSet;
+            if (now <= most)
+                return;
+            most = now;
+            atMost = (GC.GetGCMemoryInfo(), GC.GetTotalMemory(false), Offscreen.Graphics.Resources, Scenes.Active);
+        }
+
+        public IEnumerable<(string, double)> Figures()
+        {
+            var (gc, allocated, gpu, scene) = atMost;
+            Console.Error.WriteLine($"# the peak came in {scene}");
+            yield return ("peak_managed_kept_mb", (gc.HeapSizeBytes - gc.FragmentedBytes) / MB);
+            yield return ("peak_managed_since_mb", Math.Max(allocated - gc.HeapSizeBytes, 0) / MB);
+            yield return ("peak_managed_committed_mb", gc.TotalCommittedBytes / MB);
+            yield return ("peak_gpu_meshes_mb", gpu.MeshBytes / MB);
+            yield return ("peak_gpu_pictures_mb", gpu.PictureBytes / MB);
+            yield return (
+                "peak_other_mb",
+                (most - Math.Max(gc.TotalCommittedBytes, allocated) - gpu.MeshBytes - gpu.PictureBytes) / MB
+            );
+        }
     }
 
     /// <summary>

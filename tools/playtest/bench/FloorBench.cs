@@ -34,6 +34,7 @@ sealed class FloorBench : Bench
 
         var surface = Stage.Find<NavigationSurface>()!;
         var relays = new double[8];
+        long allocated = GC.GetTotalAllocatedBytes(precise: true);
         for (int i = 0; i < relays.Length; i++)
         {
             long start = Stopwatch.GetTimestamp();
@@ -42,8 +43,11 @@ sealed class FloorBench : Bench
             while (surface.IsBuilding)
                 game.Step();
         }
+        // Frames between make a little too, but the floor's own arrays are most of it.
+        double allocatedPerFloor = (GC.GetTotalAllocatedBytes(precise: true) - allocated) / relays.Length;
         Array.Sort(relays);
         yield return ($"{name}_floor_relay_ms", Median(relays));
+        yield return ($"{name}_floor_alloc_mb", allocatedPerFloor / (1024 * 1024));
         yield return ($"{name}_frame_median_ms", Median(Frames(game, 240)));
 
         var fox = PlayerCharacter.GetFirst()!.Owner.Position;

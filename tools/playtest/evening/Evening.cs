@@ -5,17 +5,21 @@ namespace Chatterpaws.Playtest;
 
 /// <summary>
 /// A new survival game played for an evening as a child would, by pointer and keys alone: from bare paws to iron tools,
-/// a fire and a cooked meal, a garden sown, watered and harvested, a tent of its own, a dog befriended, a ride on the
-/// pony and the caves on the first day; a tent of its own and a day out in the Wilds, by way of the pet, on the second;
-/// then day after day of drinking, eating, felling, mining and farming while the valley grows back. Each game day ends
-/// in a sleep, a save from the pause panel and a load; after each, it counts what the game holds against what the fox
-/// did and across the load, looks for every stack on screen and for records that stand for nothing, and prints the
-/// save's size. An error in the log stops it at once.
+/// a fire and a cooked meal, a garden sown and watered, a dog befriended, a ride on the pony and the caves on the first
+/// day; the crop harvested when ripe, a tent of its own and a day out in the Wilds, by way of the pet, on the second;
+/// then day after day of harvesting, drinking, eating, felling, mining, keeping the fire going and farming while the
+/// valley grows back, with a day out in the Wilds again every fifth day. Each game day ends in a sleep, a save from the
+/// pause panel and a load; after each, it counts what the game holds against what the fox did and across the load,
+/// looks for every stack on screen and for records that stand for nothing, and prints the save's size, which must stay
+/// within one bound. An error in the log stops it at once.
 /// </summary>
-sealed class Evening(int seed)
+sealed class Evening(int seed, string? pictures = null)
 {
     /// <summary>How often, in frames, the ids of what the scene placed are gathered.</summary>
     const int PlacedEvery = 30;
+
+    /// <summary>Every how many days the fox goes out to the Wilds again, to see that another visit adds nothing for good.</summary>
+    const int WildsEvery = 5;
 
     /// <summary>The hour a day's play begins when the fox wakes.</summary>
     const float Morning = 7;
@@ -28,6 +32,9 @@ sealed class Evening(int seed)
 
     readonly EveningDeeds deeds = new();
     readonly HashSet<string> placed = [];
+
+    /// <summary>Of what the scenes place, what can break or be taken up, each of which may leave a flag that it is gone.</summary>
+    readonly HashSet<string> removable = [];
     readonly HashSet<CraftData> spawned = [];
     readonly HashSet<Destructible> heard = [];
     readonly Dictionary<string, Dictionary<string, int>> placedIn = [];
@@ -61,9 +68,15 @@ sealed class Evening(int seed)
                 }
             },
         };
+        if (pictures != null)
+        {
+            foreach (string old in Directory.GetFiles(Directory.CreateDirectory(pictures).FullName, "day-*.png"))
+                File.Delete(old);
+            setup = setup.WithGraphics();
+        }
         using (game = Headless.Start(seed: seed, setup: setup))
         {
-            hands = new FoxHands(game, _ => { }) { Did = deeds.Did };
+            hands = new FoxHands(game, Passed) { Did = deeds.Did };
             try
             {
                 Evenings(days);
@@ -71,6 +84,7 @@ sealed class Evening(int seed)
             catch (PlayException failure)
             {
                 failures.Add($"day {Record?.day}: stopped: {failure.Message}");
+                Picture($"day-{Record?.day:00}-stopped");
             }
         }
         return failures;
@@ -88,7 +102,6 @@ sealed class Evening(int seed)
         dayStart = SurvivalCount.Take(placedIn);
 
         hands.FromBarePawsToIron();
-        Reach("stone tools", "the caves", "iron tools");
         hands.SowAndWater();
         Reach("a garden sown");
         hands.CookMeal();
@@ -101,6 +114,9 @@ sealed class Evening(int seed)
 
         while (Record.day <= days)
         {
+            // The crop first, while it stands ripe: a hungry fox would otherwise pass it by for the bushes; and again
+            // after a drink, if it ripened meanwhile.
+            Garden();
             Needs();
             Garden();
             if (tent == null)
@@ -108,7 +124,11 @@ sealed class Evening(int seed)
                 tent = hands.PitchTent().Require<UniqueID>().unique_id;
                 Reach("a tent of its own");
                 hands.DayInTheWilds();
-                Reach("the Wilds", "the pet and back");
+            }
+            else if (Record.day % WildsEvery == 0)
+            {
+                hands.DayInTheWilds();
+                Reach("the Wilds again");
             }
             else
                 Chores();
@@ -117,7 +137,8 @@ sealed class Evening(int seed)
 
         if (!Stage.FindAll<Pet>().Any(each => each.HasMaster() && each.Owner.Get<Character>()?.data?.id == "dog"))
             failures.Add("the dog befriended is not there at the end");
-        // The first crop is ripe on the third morning; a shorter run is not asked for it.
+        // Sown and watered on the first evening, the crop is ripe by the third morning at the latest, and harvested then
+        // with room made for it; a shorter run is not asked for it.
         string[] musts =
         [
             "iron tools",
@@ -137,51 +158,63 @@ sealed class Evening(int seed)
         Breakfast();
     }
 
+    /// <summary>Logs and twigs the fox keeps of each in its pockets; what it gathers beyond goes on the fire.</summary>
+    const int KeptFuel = 4;
+
     /// <summary>
-    /// A fir felled and a boulder broken near the camp, and what they leave gathered; what the pockets cannot hold goes
-    /// in the camp's chest first, and once that is full too the fox leaves the valley to grow back.
+    /// A fir felled and, while the fox has less than a stack of stone, a boulder broken near the camp, and what they
+    /// leave gathered; logs and twigs piling up go on the camp's fire, and what else the pockets cannot hold goes in the
+    /// camp's chest first; once that is full too the fox leaves the valley to grow back.
     /// </summary>
     void Chores()
     {
+        if (hands.StokeFire(keep: KeptFuel))
+            Reach("the fire kept going");
         if (FreeCells() < 4 && hands.StoreInChest() > 0)
             Reach("a chest filled");
-        if (FreeCells() < 3)
+        // A fir's logs and twigs go on the stacks the fox keeps; a cell is kept for what a bush in the way leaves.
+        if (FreeCells() < 2)
             return;
         hands.Equip(Tools.IronAxe);
         // To the southern woods, where the firs grow back.
         hands.Travel(new(2, -8));
         hands.Fell("Fir");
         hands.GatherAround();
-        hands.Equip(Tools.IronPickaxe);
-        hands.Fell("Boulder");
-        hands.GatherAround();
+        if (Fox.Inventory!.CountItem(Gathered.Stone) < Gathered.Stone.inventory_max)
+        {
+            hands.Equip(Tools.IronPickaxe);
+            hands.Fell("Boulder");
+            hands.GatherAround();
+        }
         hands.Travel(new(-1, 5));
     }
 
-    /// <summary>Eats whatever in the pockets fills a hungry fox, up to three bites, until it is no longer hungry.</summary>
+    /// <summary>
+    /// Eats whatever in the pockets fills a hungry fox, up to four bites, until it is no longer hungry; then, if it still
+    /// is, it picks what bears round the camp.
+    /// </summary>
     void Breakfast()
     {
-        for (int bite = 0; bite < 3 && Fox.Attributes!.GetAttributeValue(AttributeType.Hunger) < Hungry; bite++)
+        for (int bite = 0; bite < 4 && Fox.Attributes!.GetAttributeValue(AttributeType.Hunger) < Hungry; bite++)
         {
             var food = InventoryData
                 .Get(InventoryType.Inventory, Fox.player_id)
                 .items.Values.Select(stack => stack.GetItem())
                 .FirstOrDefault(item => item is { type: ItemType.Consumable, eat_hunger: > 0 });
             if (food == null)
-                return;
-            int left = Fox.Inventory!.CountItem(food);
-            deeds.Did($"ate a {food.title}", [], [food]);
-            hands.ChooseOnItem(food, 0);
-            game.Until(() => Fox.Inventory!.CountItem(food) < left, seconds: 3, what: $"the {food.title} is eaten");
-            game.Run(0.3f);
+                break;
+            hands.Eat(food);
         }
+        hands.Forage(until: Hungry);
     }
 
     /// <summary>Harvests the crop if it is ripe, and sows again if there are seeds.</summary>
     void Garden()
     {
-        if (hands.Crop is { } crop && FreeCells() > 0 && Plant.GetAllOf(crop).Any(each => each.IsFullyGrown()))
+        if (hands.Crop is { } crop && Plant.GetAllOf(crop).Any(each => each.IsFullyGrown()))
         {
+            if (FreeCells() == 0)
+                hands.StoreInChest();
             hands.Harvest();
             Reach("a garden harvest");
             if (hands.Resow())
@@ -204,13 +237,7 @@ sealed class Evening(int seed)
             bed: bed?.Owner
         );
         if (Record.day == day || Record.day_time < Morning)
-            throw new PlayException(
-                $"The fox woke at {Record.day_time:0.0} h, dead {Fox.IsDead()}, "
-                    + string.Join(
-                        ", ",
-                        PlayerNeeds.All.Select(need => $"{need.title} {Fox.Attributes!.GetAttributeValue(need.type):0}")
-                    )
-            );
+            throw new PlayException($"The fox woke at {Record.day_time:0.0} h, dead {Fox.IsDead()}, {FoxNeeds()}");
         Game.Press(Key.S, 0.5f);
         game.Run(1);
         foreach (var grown in due.Where(each => !Record.world_regrowth.ContainsKey(each.uid)))
@@ -218,6 +245,9 @@ sealed class Evening(int seed)
                 deeds.Grew(regrown);
         foreach (var kind in spawned)
             deeds.Grew(kind);
+        // Fruit ripens by itself overnight, and hangs counted on its plant until it is picked.
+        foreach (var fruit in Thornvale.Plant.GetAll().Select(each => each.fruit).OfType<ItemData>().Distinct())
+            deeds.Ripened(fruit);
 
         var count = SurvivalCount.Take(placedIn);
         var changes = count.Changes(dayStart);
@@ -231,14 +261,34 @@ sealed class Evening(int seed)
         if (after.Since(count) is { Length: > 0 } changed)
             failures.Add($"day {day}: the load changed {changed}");
         failures.AddRange(SaveLeanness.Orphans(Record, placed).Select(each => $"day {day}: {each}"));
-        Console.WriteLine($"day {day}: save {size} bytes, {records} records; {SaveLeanness.Maps(Record)}");
+        if (day > 1 && SaveLeanness.Outgrown(size, records) is { } outgrown)
+            failures.Add($"day {day}: {outgrown}");
+        Console.WriteLine(
+            $"day {day}: save {size} bytes, {records} records; {SaveLeanness.Maps(Record)}; "
+                + $"{Record.removed_objects.Count} of the {removable.Count} things the scenes place that can go are gone"
+        );
+        Console.WriteLine($"  fox: {FoxNeeds()}");
         Saves.Add((size, records));
+        Picture($"day-{day:00}");
         Console.WriteLine($"  changes: {deeds.Explain(changes)}");
         deeds.Clear();
         dayStart = after;
     }
 
     Headless Game => game;
+
+    static string FoxNeeds() =>
+        string.Join(
+            ", ",
+            PlayerNeeds.All.Select(need => $"{need.title} {Fox.Attributes!.GetAttributeValue(need.type):0}")
+        );
+
+    /// <summary>A picture of the screen in the folder given for them, if one was.</summary>
+    void Picture(string name)
+    {
+        if (pictures != null)
+            Drawing.CaptureScreen().Save(Path.Combine(pictures, name + ".png"));
+    }
 
     static int FreeCells()
     {
@@ -288,7 +338,11 @@ sealed class Evening(int seed)
                 && !record.sowed_plants.ContainsKey(id.unique_id)
                 && !record.trained_characters.ContainsKey(id.unique_id)
             )
+            {
                 placed.Add(id.unique_id);
+                if (id.Owner.Get<Destructible>() != null || id.Owner.Get<Item>() != null)
+                    removable.Add(id.unique_id);
+            }
     }
 
     /// <summary>
@@ -313,6 +367,23 @@ sealed class Evening(int seed)
             ?? (CraftData?)thing.Get<Plant>()?.data
             ?? thing.Get<Construction>()?.data;
         deeds.Did($"a {thing.Name} broke", FoxHands.LootOf(thing), gone == null ? [] : [gone]);
+    }
+
+    /// <summary>The fox's stops that are milestones of the evening, reached when the fox gets there.</summary>
+    static readonly Dictionary<string, string> Milestones = new()
+    {
+        [$"made-{Tools.StoneAxe.id}"] = "stone tools",
+        ["caves-arrive"] = "the caves",
+        // The iron axe is the second of the two.
+        [$"made-{Tools.IronAxe.id}"] = "iron tools",
+        ["wilds"] = "the Wilds",
+        ["home"] = "the pet and back",
+    };
+
+    void Passed(string stop)
+    {
+        if (Milestones.TryGetValue(stop, out string? milestone))
+            Reach(milestone);
     }
 
     void Reach(params string[] milestones)

@@ -12,6 +12,10 @@ static class EveningCommand
     {
         var days = new Option<int>("--days") { DefaultValueFactory = _ => WholeEvening, Description = "Game days" };
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
+        var folder = new Option<string?>("--out")
+        {
+            Description = "A folder for a picture at the end of each game day",
+        };
         var command = new Command(
             "evening",
             "Plays the survival game for an evening by pointer and keys, checking what the save holds each game day"
@@ -19,11 +23,12 @@ static class EveningCommand
         {
             days,
             seed,
+            folder,
         };
         command.SetAction(given =>
         {
             long start = Stopwatch.GetTimestamp();
-            var evening = new Evening(given.GetValue(seed));
+            var evening = new Evening(given.GetValue(seed), given.GetValue(folder));
             var failures = evening.Play(given.GetValue(days));
             Console.WriteLine($"reached: {string.Join(", ", evening.Reached)}");
             // From the second day on, when every place has been seen, the save must stay within one bound.

@@ -23,6 +23,25 @@ static class SaveLeanness
         + record.scene_objects.Count
         + record.world_regrowth.Count;
 
+    /// <summary>
+    /// The most the evening's save holds once every place has been seen, on the second day, however many days are
+    /// played. The fox, its friend, its camp and its pockets are of a size that does not grow with the days; what lies
+    /// about, what a spawner put out and what is due to grow back are kept down by spoiling, spawners' caps and
+    /// regrowth; a creature's place is kept for each that a scene places; and a flag is kept for each thing a scene
+    /// places that was taken away for the first time, which the things the scenes place bound (some three hundred in
+    /// the valley and the caves) and which levels as the fox goes back to the same woods, where what it took grows
+    /// back. Over twenty days and five trips to the Wilds the save held at most 57,602 bytes and 313 records, and at
+    /// most 59,583 bytes and 327 records over eleven days of any of five seeds.
+    /// </summary>
+    public const int MostBytes = 64 * 1024,
+        MostRecords = 360;
+
+    /// <summary>What outgrew the bound, if anything did.</summary>
+    public static string? Outgrown(long size, int records) =>
+        size > MostBytes || records > MostRecords
+            ? $"the save outgrew its bound: {size} bytes, {records} records (at most {MostBytes} and {MostRecords})"
+            : null;
+
     /// <summary>The count of each map, to see which grows.</summary>
     public static string Maps(PlayerData record) =>
         $"inventories {record.inventories.Count} ({record.inventories.Values.Sum(each => each.items.Count)} stacks), "

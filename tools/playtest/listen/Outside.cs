@@ -57,11 +57,12 @@ static class Outside
         return samples;
     }
 
-    /// <summary>A sound file as a clip to say into the microphone.</summary>
-    public static AudioClip Clip(string path, int rate)
+    /// <summary>A sound file as a clip to say into the microphone, after some seconds of silence.</summary>
+    public static AudioClip Clip(string path, int rate, float silence = 0)
     {
         float[] samples = Read(path, rate);
-        return new(Path.GetFileName(path), samples.Length, rate: rate, fill: into => samples.CopyTo(into, 0));
+        int lead = (int)(silence * rate);
+        return new(Path.GetFileName(path), lead + samples.Length, rate: rate, fill: into => samples.CopyTo(into, lead));
     }
 
     /// <summary>
@@ -70,11 +71,27 @@ static class Outside
     public static string Transcribe(string path, float pitch = 1)
     {
         string heard = path + ".16k.wav";
-        string[] shift = pitch == 1 ? [] : ["pitch", (1200 * Math.Log2(pitch)).ToString("0")];
+        // In pieces of 30 ms, a few periods of a voice, rather than sox's 82 ms, which suit music: undoing a shift of
+        // 1.9 in those added 30 points of word error to the phrase, so the figure measured sox more than the voice.
+        string[] shift = pitch == 1 ? [] : ["pitch", (1200 * Math.Log2(pitch)).ToString("0"), "30", "8", "6"];
         Run("sox", ["-D", path, "-r", "16000", "-c", "1", "-b", "16", heard, .. shift]);
-        string words = Run("pocketsphinx_continuous", "-infile", heard, "-logfn", "/dev/null");
+        string words = Retried(() => Run("pocketsphinx_continuous", "-infile", heard, "-logfn", "/dev/null"));
         File.Delete(heard);
         return string.Join(' ', words.Split((char[])[' ', '\n'], StringSplitOptions.RemoveEmptyEntries));
+    }
+
+    // On a busy machine the recogniser now and then fails at once, printing nothing; it reads the same file again.
+    static string Retried(Func<string> transcribe)
+    {
+        for (int attempt = 1; ; attempt++)
+            try
+            {
+                return transcribe();
+            }
+            catch (PlayException) when (attempt < 3)
+            {
+                Thread.Sleep(500 * attempt);
+            }
     }
 
     /// <summary>The words wrongly heard, left out or added, per word said; edit distance over words.</summary>

@@ -8,7 +8,8 @@ static class Speech
     const int Frame = Rate / 25,
         Hop = Rate / 100,
         ShortestPeriod = Rate / 1000,
-        LongestPeriod = Rate / 60;
+        // Low enough for the giant, whose speech falls to about 60 Hz.
+        LongestPeriod = Rate / 40;
 
     /// <summary>The median pitch of its voiced stretches in hertz, or 0 if none is found.</summary>
     public static double Pitch(float[] sound)

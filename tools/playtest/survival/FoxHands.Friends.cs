@@ -10,7 +10,7 @@ sealed partial class FoxHands
     {
         WalkTo(new(-1.5f, -2));
         var dog = Nearest("Dog");
-        WalkTo(dog.Position.XZ + Vector2.Normalize(Fox.Owner.Position.XZ - dog.Position.XZ) * 2.5f);
+        Travel(dog.Position.XZ + Vector2.Normalize(Fox.Owner.Position.XZ - dog.Position.XZ) * 2.5f);
         var pet = Nearest("Dog").Require<Pet>();
         Note("befriended the dog", [Content.Companions.Dog]);
         ChooseOn(pet.Owner, "Befriend");

@@ -49,6 +49,114 @@ sealed partial class FoxHands
         GoTo(new(-1, 5));
     }
 
+    /// <summary>Where the fox comes back to between errands, on the camp's open ground.</summary>
+    static readonly Vector2 Camp = new(-1, 5);
+
+    /// <summary>
+    /// With nothing to eat in the pockets, fruit is picked from what bears round the camp, one tap each, and eaten,
+    /// until the fox is no longer hungry or nothing near bears any more; then back to the camp. The garden's crop is
+    /// left to be harvested, and a plant that a tap does not pick from, with the pockets full or something in the way,
+    /// is left for another.
+    /// </summary>
+    public void Forage(float until)
+    {
+        bool went = false;
+        var passed = new HashSet<Plant>();
+        for (int pick = 0; pick < 6 && Need(AttributeType.Hunger) < until; pick++)
+        {
+            var bearing = Plant
+                .GetAll()
+                .Where(each =>
+                    each.HasFruit()
+                    && each.data != Crop
+                    && !passed.Contains(each)
+                    && each.fruit is { type: ItemType.Consumable, eat_hunger: > 0 }
+                    && Vector2.Distance(each.Owner.Position.XZ, Camp) < 14
+                )
+                .MinBy(each => Vector2.Distance(each.Owner.Position.XZ, Fox.Owner.Position.XZ));
+            if (bearing == null)
+                break;
+            went = true;
+            passed.Add(bearing);
+            var fruit = bearing.fruit!;
+            int had = Fox.Inventory!.CountItem(fruit);
+            var off = Fox.Owner.Position.XZ - bearing.Owner.Position.XZ;
+            // One in sight is tapped from where the fox stands, and the fox walks up to it by itself.
+            try
+            {
+                if (!IsInSight(bearing.Owner))
+                    Travel(
+                        bearing.Owner.Position.XZ + (off.Length() > 0.1f ? Vector2.Normalize(off) : Vector2.UnitY) * 2
+                    );
+            }
+            catch (PlayException)
+            {
+                // Something stands between that taps do not take the fox round: another bush will do.
+                continue;
+            }
+            Note($"picked a {fruit.title}", [fruit]);
+            // With nothing else to do with it, a tap picks straight away.
+            ChooseOn(bearing.Owner);
+            if (!Within(() => Fox.Inventory!.CountItem(fruit) > had, seconds: 10))
+                continue;
+            Game.Run(0.3f);
+            Stop("picked");
+            Eat(fruit);
+        }
+        if (went)
+            Travel(Camp);
+    }
+
+    /// <summary>
+    /// Puts on the camp's fire, one tap each, the logs and twigs that the pockets hold beyond <paramref name="keep"/> of
+    /// each, as a player keeps a fire going with what piles up; gives whether it went to the fire.
+    /// </summary>
+    public bool StokeFire(int keep)
+    {
+        ItemData[] fuels = [Gathered.Log, Gathered.Twigs];
+        if (!fuels.Any(fuel => Fox.Inventory!.CountItem(fuel) > keep))
+            return false;
+        WalkTo(new(-1.5f, 3));
+        WalkTo(new(-1, 0));
+        var fire = Nearest("Campfire");
+        foreach (var fuel in fuels)
+            for (int had; (had = Fox.Inventory!.CountItem(fuel)) > keep; )
+            {
+                Note("stoked the fire", [], [fuel]);
+                UseOn(fuel, fire);
+                if (!Within(() => Fox.Inventory!.CountItem(fuel) < had, seconds: 5))
+                    break;
+                Game.Run(0.3f);
+            }
+        Stop("stoked");
+        WalkTo(new(-1.5f, 3));
+        WalkTo(Camp);
+        return true;
+    }
+
+    /// <summary>With every cell of the pockets taken, a stack of food is eaten up to make room for what is made.</summary>
+    void MakeRoom()
+    {
+        var pockets = InventoryData.Get(InventoryType.Inventory, Fox.player_id);
+        if (pockets.items.Count < pockets.size)
+            return;
+        var food = pockets
+            .items.Values.Select(stack => stack.GetItem())
+            .FirstOrDefault(item => item is { type: ItemType.Consumable, eat_hunger: > 0 });
+        while (food != null && Fox.Inventory!.HasItem(food))
+            Eat(food);
+    }
+
+    /// <summary>Eats one of a food from its cell's menu.</summary>
+    public void Eat(ItemData food)
+    {
+        int left = Fox.Inventory!.CountItem(food);
+        Note($"ate a {food.title}", [], [food]);
+        ChooseOnItem(food, 0);
+        Game.Until(() => Fox.Inventory!.CountItem(food) < left, seconds: 3, what: $"the {food.title} is eaten");
+        Game.Run(0.3f);
+    }
+
     /// <summary>Whether something comes about within a time, without failing if it does not.</summary>
     bool Within(Func<bool> condition, float seconds)
     {
@@ -75,6 +183,7 @@ sealed partial class FoxHands
         Collect(Gathered.Fibre, 8, "BerryBush");
         Collect(Gathered.Log, 2, "Fir");
         GoTo(new(-1, 1.5f));
+        MakeRoom();
         Craft(Kinds.Materials, Crafted.Rope);
         Craft(Kinds.Materials, Crafted.Rope);
         GoTo(OwnTentAt + new Vector2(-3, 0));
@@ -135,7 +244,7 @@ sealed partial class FoxHands
             var cells = storage.slots.OfType<ItemSlot>().Where(each => each.Owner.IsActive).ToList();
             var into =
                 cells.FirstOrDefault(each =>
-                    each.GetItem() == item && each.GetQuantity() + cell.GetQuantity() <= item.inventory_max
+                    each.GetItem() == item && each.GetQuantity() + cell.GetQuantity() < item.inventory_max
                 ) ?? cells.FirstOrDefault(each => each.GetItem() == null);
             if (into == null)
                 break;

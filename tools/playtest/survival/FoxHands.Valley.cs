@@ -26,6 +26,8 @@ sealed partial class FoxHands
         Craft(Kinds.Tools, Tools.StoneAxe);
         Equip(Tools.StoneAxe);
         Fell("Fir");
+        // The fir's twig is wanted for the pickaxe's handle; its logs are left for the camp.
+        GatherAround(only: Gathered.Twigs);
         VisitCaves();
         SetUpCamp();
         LearnSmithing();
@@ -388,13 +390,21 @@ sealed partial class FoxHands
             Game.Until(() => Fox.Inventory!.CountItem(Gathered.Berries) < left, seconds: 3, what: "a berry is eaten");
             Game.Run(0.3f);
         }
-        WalkTo(new(-8, -4));
-        WalkTo(new(-13.5f, -6));
-        var mushroom = Item.GetAllOf(Gathered.Mushroom)
-            .MinBy(each => Vector3.Distance(each.Owner.Position, Fox.Owner.Position))!;
-        Game.Tap(mushroom.Owner.Position + new Vector3(0, 0.2f, 0));
-        Game.Until(() => Fox.Inventory!.HasItem(Gathered.Mushroom), seconds: 10, what: "the mushroom is in the bag");
-        WalkTo(new(-8, -4));
+        // One picked up on the way already will do.
+        if (!Fox.Inventory!.HasItem(Gathered.Mushroom))
+        {
+            WalkTo(new(-8, -4));
+            WalkTo(new(-13.5f, -6));
+            var mushroom = Item.GetAllOf(Gathered.Mushroom)
+                .MinBy(each => Vector3.Distance(each.Owner.Position, Fox.Owner.Position))!;
+            Game.Tap(mushroom.Owner.Position + new Vector3(0, 0.2f, 0));
+            Game.Until(
+                () => Fox.Inventory!.HasItem(Gathered.Mushroom),
+                seconds: 10,
+                what: "the mushroom is in the bag"
+            );
+            WalkTo(new(-8, -4));
+        }
         WalkTo(new(-1, 0));
         Note("grilled a mushroom", [Meals.GrilledMushroom], [Gathered.Mushroom]);
         UseOn(Gathered.Mushroom, Nearest("Campfire"));

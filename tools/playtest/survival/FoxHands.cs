@@ -47,9 +47,21 @@ sealed partial class FoxHands(Headless game, Action<string> stop)
     /// </summary>
     public void ChooseOn(SceneObject target, string? action = null)
     {
+        // A creature may have wandered off the screen while the fox came.
+        if (!IsWellInside(target.Position + Lift))
+            WalkUpTo(target, always: true);
         Game.Tap(target.Position + Lift);
         var menu = ActionSelector.Get(0)!;
         Game.Run(0.6f);
+        // A creature may have wandered on while the fox walked up to it: it is tapped again where it is now.
+        for (int again = 0; action != null && !menu.IsVisible() && again < 3; again++)
+            if (!Within(() => menu.IsVisible(), seconds: 3) && target.Exists())
+            {
+                if (!IsWellInside(target.Position))
+                    WalkUpTo(target, always: true);
+                Game.Tap(target.Position + Lift);
+                Game.Run(0.6f);
+            }
         if (menu.IsVisible())
         {
             Game.Until(() => menu.IsFullyVisible(), seconds: 5, what: "the menu opens");
@@ -93,12 +105,18 @@ sealed partial class FoxHands(Headless game, Action<string> stop)
         Game.Click($"Action {action}");
     }
 
+    /// <summary>Whether the fox is finding its way round something by taps, and no longer steers round by them again.</summary>
+    bool rounding;
+
     /// <summary>
     /// Steers with the keys, a fifth of a second at a time, until the fox stands near a place; held up by something
-    /// in the way, as a tree that has grown back, it steps round it to one side and then the other.
+    /// in the way, as a tree that has grown back, it steps round it to one side and then the other, and if it still
+    /// comes no nearer, finds its way round by taps.
     /// </summary>
     public void WalkTo(Vector2 place)
     {
+        float nearest = float.MaxValue;
+        int held = 0;
         int stuck = 0;
         for (int step = 0; step < 100; step++)
         {
@@ -106,6 +124,27 @@ sealed partial class FoxHands(Headless game, Action<string> stop)
             var off = place - from;
             if (off.Length() < 0.8f)
                 return;
+            // Held against something that grew or was built in the way, or sliding along it: round it by taps, as a
+            // player would.
+            stuck = off.Length() > nearest - 0.05f ? stuck + 1 : 0;
+            nearest = MathF.Min(nearest, off.Length());
+            if (stuck == 6 && !rounding)
+            {
+                rounding = true;
+                try
+                {
+                    Travel(place);
+                }
+                catch (PlayException) when (Vector2.Distance(place, Fox.Owner.Position.XZ) < 2.5f)
+                {
+                    // Something stands on the very spot, a friend or a thing put down: a step off it is near enough.
+                }
+                finally
+                {
+                    rounding = false;
+                }
+                return;
+            }
             Key[] keys =
             [
                 .. MathF.Abs(off.X) > 0.4f ? [off.X > 0 ? Key.D : Key.A] : Array.Empty<Key>(),
@@ -115,7 +154,7 @@ sealed partial class FoxHands(Headless game, Action<string> stop)
             if (Vector2.Distance(from, Fox.Owner.Position.XZ) > 0.1f)
                 continue;
             // Across the way it was going: the way turned a quarter round, to the left first.
-            var aside = new Vector2(-off.Y, off.X) * (stuck++ % 2 == 0 ? 1 : -1);
+            var aside = new Vector2(-off.Y, off.X) * (held++ % 2 == 0 ? 1 : -1);
             Steer(
                 [
                     MathF.Abs(aside.X) >= MathF.Abs(aside.Y)
@@ -154,7 +193,8 @@ sealed partial class FoxHands(Headless game, Action<string> stop)
             }
             TapToWalk(place);
         }
-        throw new PlayException($"Taps did not take the fox to {place} from {Fox.Owner.Position.XZ}.");
+        // Taps that do not move it, in a corner by the tent or a bush: out by the keys, as a player steers.
+        WalkTo(place);
     }
 
     /// <summary>
@@ -189,7 +229,7 @@ sealed partial class FoxHands(Headless game, Action<string> stop)
             }
             TapToWalk(step);
         }
-        throw new PlayException($"Taps did not take the fox to {place} from {Fox.Owner.Position.XZ}.");
+        WalkTo(place);
     }
 
     static Vector2 Turned(Vector2 heading, float degrees)
@@ -220,51 +260,191 @@ sealed partial class FoxHands(Headless game, Action<string> stop)
             );
     }
 
+    /// <summary>How long the fox strikes at something without its taking a hit before it gives up.</summary>
+    const float UnmovedFor = 30;
+
     public void Fell(string kind)
     {
-        var target = Nearest(kind);
-        // A player walks up to what lies off the screen or under the bag before tapping it.
-        if (!IsOnScreen(target))
-        {
-            var off = Fox.Owner.Position.XZ - target.Position.XZ;
-            var near = target.Position.XZ + Vector2.Normalize(off) * 2.5f;
-            try
-            {
-                WalkTo(near);
-            }
-            catch (PlayException)
-            {
-                // Something stands in the straight way there: round it by taps, as a player would.
-                Travel(near);
-            }
-        }
+        // One on the pond's very shore is passed by: a tap on it walks the fox into the water, where it cannot strike.
+        var target =
+            Stage
+                .FindAll<Selectable>()
+                .Select(each => each.Owner)
+                .Where(each => each.Name == kind && IsDry(each.Position.XZ))
+                .MinBy(each => Vector3.Distance(each.Position, Fox.Owner.Position))
+            ?? Nearest(kind);
+        var breakable = target.Get<Destructible>();
+        TakeToolFor(breakable);
+        WalkUpTo(target);
         Note($"felled a {kind}", LootOf(target));
-        Game.Tap(target.Position + new Vector3(0, 0.8f, 0));
+        Strike(target);
         Game.Run(1.2f);
         Stop($"strike-{kind.ToLowerInvariant()}");
-        Game.Until(() => !target.Exists() || !target.IsActive, seconds: 30, what: $"the {kind} falls");
+        bool Fallen() => !target.Exists() || !target.IsActive;
+        // A beast that comes at the fox while it works is struck back until it is driven off, as a player would, and
+        // then the work is taken up again where it was left; a tap that went to something else, the water behind or a
+        // menu, is given again from closer by, for as long as each tap tells.
+        int hp = breakable?.hp ?? 0;
+        for (float waited = 0, still = 0; !Fallen(); waited += 0.5f, still += 0.5f)
+        {
+            if (waited >= UnmovedFor)
+                throw new PlayException(
+                    $"Still not true after {UnmovedFor} s in {Scenes.Active}: the {kind} falls; it has {hp} hp at "
+                        + $"{target.Position.XZ}, the fox at {Fox.Owner.Position.XZ}{(Fox.IsSwimming() ? " swims" : "")}"
+                        + $", a tap reaches it {AimOn(target) != null}, the paw holds "
+                        + string.Join(", ", Fox.EquipData?.items.Values.Select(each => each.item_id) ?? [])
+                );
+            if (FendOff())
+            {
+                (waited, still) = (0, 0);
+                if (!Fallen())
+                    Strike(target);
+            }
+            if (breakable != null && breakable.hp != hp)
+                (hp, waited, still) = (breakable.hp, 0, 0);
+            else if (still >= 5)
+            {
+                still = 0;
+                WalkUpTo(target, always: true);
+                Strike(target);
+            }
+            Game.Run(0.5f);
+        }
         Game.Run(0.6f);
         Stop($"felled-{kind.ToLowerInvariant()}");
     }
 
+    /// <summary>
+    /// Takes in the paw, from the pockets, the strongest tool that something needs to be broken, unless the paw
+    /// holds one already: a player who sees the can bounce off a tree picks up the axe.
+    /// </summary>
+    void TakeToolFor(Destructible? breakable)
+    {
+        if (breakable?.required_item is not { } needs || Fox.EquipData?.HasItemInGroup(needs, 1) == true)
+            return;
+        var tool = InventoryData
+            .Get(InventoryType.Inventory, Fox.player_id)
+            .items.Values.Select(stack => stack.GetItem())
+            .Where(item => item?.HasGroup(needs) == true)
+            .MaxBy(item => item!.damage);
+        if (tool != null)
+            Equip(tool);
+    }
+
+    /// <summary>
+    /// A tap on something to break, after one that closes a menu left open, where the tap reaches it: with the fox, its
+    /// friend or a bush standing in front of it, from a step to one side.
+    /// </summary>
+    void Strike(SceneObject target)
+    {
+        if (!IsWellInside(target.Position))
+            WalkUpTo(target, always: true);
+        var aim = AimOn(target);
+        for (int side = 0; aim == null && side < 2; side++)
+        {
+            var from = Fox.Owner.Position.XZ.X > target.Position.XZ.X == (side == 0) ? 1 : -1;
+            var beside = target.Position.XZ + new Vector2(from * 2.5f, 0);
+            if (!IsDry(beside))
+                continue;
+            try
+            {
+                GoTo(beside);
+            }
+            catch (PlayException)
+            {
+                // Water or a cliff on that side: the other, or a tap as it is.
+            }
+            aim = AimOn(target);
+        }
+        var at = aim ?? target.Position + new Vector3(0, 0.8f, 0);
+        if (ActionSelector.Get(0)?.IsVisible() == true || ActionSelectorUI.Get(0)?.IsVisible() == true)
+        {
+            Game.Tap(at);
+            Game.Run(0.3f);
+        }
+        Game.Tap(at);
+    }
+
+    /// <summary>A point on something that a tap reaches, with nothing else in front of it, if there is one.</summary>
+    static Vector3? AimOn(SceneObject target)
+    {
+        foreach (float up in (float[])[0.8f, 0.4f, 1.2f])
+        foreach (float aside in (float[])[0, -0.4f, 0.4f])
+        {
+            var point = target.Position + new Vector3(aside, up, 0);
+            if (IsWellInside(point) && Reaches(point, target))
+                return point;
+        }
+        return null;
+    }
+
+    static bool Reaches(Vector3 point, SceneObject target) =>
+        Physics.Raycast(Platform.Camera.Main!.ScreenToRay(Platform.Camera.Main.WorldToScreen(point).XY), out var hit)
+        && (hit.Collider.Owner == target || hit.Collider.Owner.Parent == target);
+
+    /// <summary>A player walks up to what lies off the screen or under the bag before tapping it.</summary>
+    void WalkUpTo(SceneObject target, bool always = false)
+    {
+        if (IsOnScreen(target) && !always)
+            return;
+        var off = Fox.Owner.Position.XZ - target.Position.XZ;
+        var side = off.Length() > 0.1f ? Vector2.Normalize(off) : Vector2.UnitY;
+        // From the fox's side, or round to the nearest side on dry land: a thing on the shore is not struck from the
+        // water.
+        var near = new[] { 0f, 45, -45, 90, -90, 135, -135, 180 }
+            .Select(turn => target.Position.XZ + Turned(side, turn) * 2.5f)
+            .FirstOrDefault(IsDry, target.Position.XZ + side * 2.5f);
+        try
+        {
+            WalkTo(near);
+        }
+        catch (PlayException)
+        {
+            // Something stands in the straight way there: round it by taps, as a player would.
+            Travel(near);
+        }
+    }
+
+    /// <summary>Whether a place in the valley is out of the pond; every place elsewhere counts as dry.</summary>
+    static bool IsDry(Vector2 place) =>
+        Scenes.Active != Homestead.Name || Vector2.Distance(place, Valley.PondCentre) > Valley.PondRadius + 0.5f;
+
     /// <summary>Where on a thing lying on the ground a tap aims.</summary>
     public static readonly Vector3 Lift = new(0, 0.3f, 0);
 
-    /// <summary>Picks up everything lying within a few steps, one tap each.</summary>
-    public void GatherAround(float reach = 9)
+    /// <summary>Picks up everything lying within a few steps, or only what is <paramref name="only"/>, one tap each.</summary>
+    public void GatherAround(float reach = 9, ItemData? only = null)
     {
         var missed = new HashSet<Item>();
+        int asides = 0;
         for (int taken = 0; taken < 12; taken++)
         {
-            var near = Item.GetAll()
+            var around = Item.GetAll()
                 .Where(each =>
                     !missed.Contains(each)
+                    && (only == null || each.data == only)
                     && Vector3.Distance(each.Owner.Position, Fox.Owner.Position) < reach
-                    && IsInSight(each.Owner)
                 )
+                .ToList();
+            var near = around
+                .Where(each => IsInSight(each.Owner))
                 .MinBy(each => Vector3.Distance(each.Owner.Position, Fox.Owner.Position));
             if (near == null)
+            {
+                // What lies hidden behind the fox itself is seen again after a step to the side.
+                if (
+                    asides++ < 2
+                    && around.Any(each =>
+                        IsOnScreen(each.Owner) && Vector3.Distance(each.Owner.Position, Fox.Owner.Position) < 2
+                    )
+                )
+                {
+                    Game.Press(asides == 1 ? Key.D : Key.A, 0.35f * asides);
+                    Game.Run(0.3f);
+                    continue;
+                }
                 break;
+            }
             var (data, count) = (near.data!, Fox.Inventory!.CountItem(near.data));
             // A tap while a menu is open only closes the menu, so it takes a tap of its own.
             if (ActionSelector.Get(0)?.IsVisible() == true || ActionSelectorUI.Get(0)?.IsVisible() == true)
@@ -273,10 +453,13 @@ sealed partial class FoxHands(Headless game, Action<string> stop)
                 Game.Run(0.3f);
             }
             Game.Tap(near.Owner.Position + Lift);
+            // The tap may take up something else lying in front of what it aimed at; then it is tapped again.
+            var others = around.Where(each => each != near).ToList();
+            bool TookOther() => others.Any(each => !each.Exists());
             try
             {
                 Game.Until(
-                    () => Fox.Inventory!.CountItem(data) > count,
+                    () => Fox.Inventory!.CountItem(data) > count || TookOther(),
                     seconds: 6,
                     what: $"the {data.title} is taken"
                 );
@@ -315,7 +498,7 @@ sealed partial class FoxHands(Headless game, Action<string> stop)
         var crafting = Fox.Crafting!;
         Game.Until(() => crafting.IsBuildMode(), seconds: 2, what: $"the {building.title}'s ghost follows the pointer");
         Game.Run(0.3f);
-        Game.Tap(Valley.OnGround(at));
+        Game.Tap(Valley.OnGround(FittingPlace(at)));
         Game.Until(
             () => !crafting.IsBuildMode() && !crafting.IsCrafting(),
             seconds: 8,
@@ -325,6 +508,28 @@ sealed partial class FoxHands(Headless game, Action<string> stop)
         Stop($"built-{building.id}");
         Game.Tap(PixelOf(TheUI.Get().Owner.Find("Craft")!));
         Game.Run(0.3f);
+    }
+
+    /// <summary>
+    /// Moves the pointer, and the ghost with it, over a place and then round it, a step further each time, until the
+    /// ghost shows that it fits, as a player looks for room: where something grew or lies in the way, a little to one
+    /// side.
+    /// </summary>
+    Vector2 FittingPlace(Vector2 at)
+    {
+        var ghost = Fox.Crafting!.GetCurrentBuildable();
+        for (float reach = 0; reach <= 2.4f; reach += 0.8f)
+        for (int turn = 0; turn < (reach == 0 ? 1 : 8); turn++)
+        {
+            var place = at + Turned(Vector2.UnitX, turn * 45) * reach;
+            if (reach > 0 && !IsWellInside(Valley.OnGround(place)))
+                continue;
+            Game.Point(Game.PixelOf(Valley.OnGround(place)));
+            Game.Run(0.2f);
+            if (ghost?.CheckIfCanBuild() != false)
+                return place;
+        }
+        return at;
     }
 
     public void OpenRecipe(GroupData category, CraftData recipe)
@@ -348,6 +553,8 @@ sealed partial class FoxHands(Headless game, Action<string> stop)
     /// <summary>Opens the item's menu on its cell with the second button, and puts it on.</summary>
     public void Equip(ItemData item)
     {
+        if (Fox.EquipData?.HasItem(item.id) == true)
+            return;
         var cell = CellOf(item);
         Game.Tap(PixelOf(cell.Owner), Key.MouseRight);
         Game.Run(0.3f);
@@ -385,21 +592,17 @@ sealed partial class FoxHands(Headless game, Action<string> stop)
     }
 
     /// <summary>Whether a player sees something well inside the screen, clear of the panels along its edges.</summary>
-    public static bool IsOnScreen(SceneObject thing) =>
-        Platform.Camera.Main?.WorldToScreen(thing.Position) is { Z: > 0 } seen
+    public static bool IsOnScreen(SceneObject thing) => IsWellInside(thing.Position);
+
+    static bool IsWellInside(Vector3 point) =>
+        Platform.Camera.Main?.WorldToScreen(point) is { Z: > 0 } seen
         && seen.X > 0.2f * Screen.Width
         && seen.X < 0.8f * Screen.Width
         && seen.Y > 0.15f * Screen.Height
         && seen.Y < 0.8f * Screen.Height;
 
     /// <summary>Whether a tap on something would reach it, and not a tree or a rock in front of it.</summary>
-    public static bool IsInSight(SceneObject thing) =>
-        IsOnScreen(thing)
-        && Physics.Raycast(
-            Platform.Camera.Main!.ScreenToRay(Platform.Camera.Main.WorldToScreen(thing.Position + Lift).XY),
-            out var hit
-        )
-        && (hit.Collider.Owner == thing || hit.Collider.Owner.Parent == thing);
+    public static bool IsInSight(SceneObject thing) => IsOnScreen(thing) && Reaches(thing.Position + Lift, thing);
 
     public static Vector2 PixelOf(SceneObject element) => element.Require<UiRect>().OnScreen.Centre;
 

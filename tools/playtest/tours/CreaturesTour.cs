@@ -50,7 +50,8 @@ sealed class CreaturesTour : Tour
 
         var bird = Find<Bird>("bluebird");
         Game.Until(() => bird.state == BirdState.Sit, seconds: 40);
-        Approach(bird.Owner, near: 6);
+        // Near enough that the ground beside it is on the screen whichever side of the fox it sat down.
+        Approach(bird.Owner, near: 4);
         if (bird.state == BirdState.Sit)
             Game.Tap(bird.Owner.Position + new Vector3(0.8f, 0, -0.8f));
         Game.Until(() => bird.state == BirdState.Fly, seconds: 10);

@@ -46,6 +46,9 @@ public sealed class Fowl
     public Vector3 HeadCentre => BodyCentre + V(0, Trunk.Y * .9f + Skull * .55f, Trunk.Z * .62f);
     public float Height => HeadCentre.Y + Skull;
 
+    /// <summary>The tip of the beak, in skulls from the head's middle.</summary>
+    public Vector3 BeakTip => V(0, -.12f, .9f + BeakLength);
+
     public Vector3 JointOf(FowlBone bone)
     {
         float side = bone is FowlBone.LeftWing or FowlBone.LeftLeg ? -1 : 1;

@@ -33,7 +33,7 @@ public sealed class FowlSculpt
     public SoftForm Body { get; }
 
     /// <summary>The tip of the beak, in skulls.</summary>
-    public Vector3 Tip => V(0, -.12f, .9f + Kind.BeakLength);
+    public Vector3 Tip => Kind.BeakTip;
 
     public void OnHead(Shape shape, FowlBone bone = FowlBone.Head) =>
         Add(bone, shape.Scale(Kind.Skull).At(Kind.HeadCentre));

@@ -49,6 +49,9 @@ public sealed class Quadruped
 
     public Vector3 Muzzle { get; init; } = V(.48f, .38f, .55f);
 
+    /// <summary>Where the middle of the muzzle sits on the head, in skulls from the head's middle.</summary>
+    public static readonly Vector3 MuzzleAt = V(0, -.36f, .62f);
+
     /// <summary>Length and width in skulls, degrees from upright, and 0 (round) to 1 (pointed).</summary>
     public (float Length, float Width, float Splay, float Point) Ears { get; init; } = (.9f, .55f, 35, .5f);
 
@@ -58,6 +61,9 @@ public sealed class Quadruped
     public Vector3 BodyCentre => V(0, LegLength + Trunk.Y * .35f, 0);
     public Vector3 HeadCentre => BodyCentre + V(0, Neck, Trunk.Z * .92f);
     public float Height => HeadCentre.Y + Skull;
+
+    /// <summary>The tip of the muzzle, in the standing animal.</summary>
+    public Vector3 Snout => HeadCentre + (MuzzleAt + V(0, 0, Muzzle.Z)) * Skull;
 
     /// <summary>Where a bone turns, in the standing animal.</summary>
     public Vector3 JointOf(QuadrupedBone bone)

@@ -16,7 +16,7 @@ public sealed class QuadrupedSculpt
     {
         Kind = kind;
         var trunk = kind.Trunk;
-        muzzle = (V(0, -.36f, .62f), kind.Muzzle);
+        muzzle = (Quadruped.MuzzleAt, kind.Muzzle);
         Head = new(.22f, (default, V(.98f, .95f, .92f)), (V(0, -.32f, .08f), V(1.04f, .6f, .8f)), muzzle);
         Body = new(
             trunk.Y * .3f,

@@ -135,6 +135,9 @@ public static class Birds
         float height = kind.Height * 0.85f;
         float radius = MathF.Min(kind.Trunk.Z * 0.9f, height / 2);
         bird.Capsule(radius, height, new(0, height / 2 + Sole, 0));
+        // The head, out ahead of the upright body, is a ball whose front is the tip of the beak.
+        float reach = kind.HeadCentre.Z + kind.BeakTip.Z * kind.Skull;
+        bird.Child("Head").Sphere(kind.Skull, new(0, kind.HeadCentre.Y, reach - kind.Skull)).Layer = Layers.Head;
         bird.PickedWhereDrawn(kind.Mesh, 1);
         bird.Add(new Body());
         bird.Add(new UniqueID { uid_prefix = "c_" });

@@ -9,6 +9,9 @@ public static class CreatureBodies
     /// <summary>The body's gap above what it stands on, so that it starts at rest.</summary>
     const float Sole = 0.02f;
 
+    /// <summary>The head's solid ball against its skull.</summary>
+    const float HeadShare = 0.85f;
+
     /// <summary>Seconds from the puff of smoke to the animal being gone, so that it vanishes inside the cloud.</summary>
     const float VanishDelay = 0.3f;
 
@@ -76,6 +79,12 @@ public static class CreatureBodies
         float height = Height(kind, size);
         float radius = Radius(kind, size);
         creature.Capsule(radius, height, new(0, height / 2 + Sole, 0));
+        // The head stands out ahead of the upright body: a ball whose front is the tip of the muzzle, so that the
+        // snout is as solid as the rest and stops at the fox, a fire's ring or a wall rather than reaching into them.
+        // A little smaller than the skull, and on a layer of its own that passes through the ground and water.
+        float head = kind.Skull * size * HeadShare;
+        creature.Child("Head").Sphere(head, new(0, kind.HeadCentre.Y * size, Reach(kind, size) - head)).Layer =
+            Layers.Head;
         creature.PickedWhereDrawn(kind.Mesh, size);
         creature.Add(new Body());
         creature.Add(new UniqueID { uid_prefix = "c_" });
@@ -97,6 +106,9 @@ public static class CreatureBodies
     }
 
     static float Height(Quadruped kind, float size) => kind.Height * size * 0.8f;
+
+    /// <summary>How far ahead of its middle a kind's muzzle reaches at this size, in units.</summary>
+    public static float Reach(Quadruped kind, float size) => kind.Snout.Z * size;
 
     /// <summary>The radius of a kind's body at this size, in units.</summary>
     public static float Radius(Quadruped kind, float size) =>

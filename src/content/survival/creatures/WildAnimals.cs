@@ -13,7 +13,7 @@ public static class WildAnimals
     /// <summary>Seconds from one bite to the next.</summary>
     const float BiteEvery = 3;
 
-    /// <summary>How far a bite reaches beyond the body, in units.</summary>
+    /// <summary>How far a bite reaches beyond the muzzle, in units.</summary>
     const float Jaws = 0.7f;
 
     /// <summary>Bolts from anything that comes near.</summary>
@@ -219,8 +219,8 @@ public static class WildAnimals
         motor.attack_enabled = attacks;
         motor.attack_damage = damage;
         motor.attack_cooldown = BiteEvery;
-        // Its jaws reach past its own chest, or a big animal could only shove what it goes for.
-        motor.attack_range = CreatureBodies.Radius(kind, size) + Jaws;
+        // Its jaws reach past its own muzzle, or a big animal could only shove what it goes for.
+        motor.attack_range = CreatureBodies.Reach(kind, size) + Jaws;
         motor.attack_windup = 0.45f;
         motor.attack_duration = 1;
         mind.wander_speed = CreatureBodies.WalkSpeed(kind, size);

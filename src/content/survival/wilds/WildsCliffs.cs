@@ -3,14 +3,13 @@ using static Chatterpaws.Content.Palette;
 namespace Chatterpaws.Content;
 
 /// <summary>
-/// The cliffs that close the Wilds in: faces of banded rock that lean back from the map's edge, with a lip of turf
-/// and a wooded upland behind, drawn in short lengths so that what is out of sight is not drawn. The walls that stop
-/// walkers are the generator's own; these stand just behind their inner faces.
+/// The cliffs that close the Wilds in: beds of faceted rock stepped back from the map's edge, moss and grass on their
+/// ledges, with a lip of turf and a wooded upland behind, drawn in short lengths so that what is out of sight is not
+/// drawn. The walls that stop walkers are the generator's own; these stand just behind their inner faces.
 /// </summary>
 static class WildsCliffs
 {
     const float Length = 20;
-    const int FaceRows = 14;
 
     /// <summary>How high the cliffs stand, at least, and how much more they may rise, in units.</summary>
     const float Height = 8,
@@ -46,12 +45,21 @@ static class WildsCliffs
 
     static int Lengths(WildsMap map) => (int)MathF.Ceiling(2 * map.Size / Length) + 2;
 
-    // One length of face, from the foot up the rock, over the lip and back across the upland.
+    /// <summary>Beds of rock, one over another, that make up a face; each is drawn in three rows of the grid.</summary>
+    const int Strata = 5;
+
+    const int FaceRows = 3 * Strata;
+
+    /// <summary>How far a face leans back for each unit it rises.</summary>
+    const float Lean = 0.22f;
+
+    // One length of face, from the foot up the rock, over the lip and back across the upland. The face is beds of
+    // rock stepped back one over another, each leaving a ledge on the one below, and broken into facets.
     static Shape Face(WildsMap map, int side, float from)
     {
         var outward = Outwards[side];
         var along = Vector3.Cross(outward, Vector3.UnitY);
-        int seed = map.Seed ^ (side * 977 + 13);
+        int seed = Seed(map, side);
         const int Columns = (int)Length;
         // How far back from the lip each row of the upland lies.
         float[] back = [1.4f, 6, 16, 34, 60];
@@ -61,61 +69,144 @@ static class WildsCliffs
             (i, j) =>
             {
                 float u = from + i;
-                float top = TopAt(u);
-                float y,
-                    offset;
-                if (j <= FaceRows)
-                {
-                    float t = j / (float)FaceRows;
-                    y = j == 0 ? 0.03f : top * t;
-                    float bulge = 1.6f * (0.5f + 0.5f * Noise.Value(u * 0.33f, y * 0.3f, seed + 1));
-                    float ledge = 0.6f * MathF.Round(Noise.Value(u * 0.09f, y * 0.25f, seed + 2) * 2);
-                    // The foot spreads inwards over the ground as scree, so that ground and rock meet without a gap.
-                    offset = j == 0 ? -1.2f - bulge : 0.35f + 0.22f * y + bulge + ledge;
-                }
-                else
-                {
-                    int k = j - FaceRows;
-                    y = top + 0.3f + k * k * 0.35f;
-                    offset = 0.35f + 0.22f * top + 1.6f + back[k - 1];
-                    y += 1.5f * Noise.Value(u * 0.09f, j, seed + 3);
-                }
+                int column = (int)MathF.Round(u);
+                var (y, offset) = j <= FaceRows ? FacePoint(u, column, j, side, seed) : UplandPoint(u, j, side, seed);
                 return along * u + outward * (map.Size + offset) + Vector3.UnitY * y;
             }
         );
-        return shape.Paint(v => RockColour(v, TopAt(Vector3.Dot(v.Position, along)), seed));
+        return shape + Tufts(Colour(shape, along, side, seed), seed);
 
-        float TopAt(float u) => Height + Rise * (0.5f + 0.5f * Noise.Value(u * 0.05f, side, seed));
-    }
-
-    // Bands of warm rock, pale, tawny and dark, a little tilted and darker towards the foot; moss in patches on the
-    // ledges, and turf where the lip levels out above the face.
-    static Vector3 RockColour(ShapeVertex v, float top, int seed)
-    {
-        var p = v.Position;
-        float tilt = p.Y * 0.75f + 0.6f * Noise.Value((p.X + p.Z) * 0.05f, 0.5f, seed);
-        int band = (int)MathF.Floor(tilt) % 3;
-        float grain = 0.5f + 0.5f * Noise.Value(p.X * 0.4f + p.Z * 0.4f, p.Y * 0.8f, seed + 5);
-        var rock = band switch
+        (float Y, float Offset) UplandPoint(float u, int j, int side, int seed)
         {
-            0 => PaleRock,
-            1 => TawnyRock,
-            _ => DarkRock,
-        };
-        rock = Shapes.Mix(rock, Shapes.Mix(Sand, Dirt, 0.4f), 0.2f * grain);
-        rock *= 0.8f + 0.2f * Maths.SmoothStep(0, 3, p.Y);
-        float level = Maths.SmoothStep(0.55f, 0.85f, v.Normal.Y) * Maths.SmoothStep(1.5f, 3, p.Y);
-        var moss = Shapes.Mix(LeafDark, Meadow, 0.3f + 0.5f * grain);
-        if (p.Y > top)
-            return Shapes.Mix(rock, moss, level);
-        // On the face a ledge holds moss in tufts rather than a lawn, and never quite hides its rock.
-        float patch = Maths.SmoothStep(0.45f, 0.75f, 0.5f + 0.5f * Noise.Value(p.X * 0.7f + p.Z * 0.7f, p.Y, seed + 9));
-        return Shapes.Mix(rock, moss, 0.75f * level * patch);
+            int k = j - FaceRows;
+            float top = TopAt(u, side, seed);
+            float y = top + 0.3f + k * k * 0.35f + 1.5f * Noise.Value(u * 0.09f, j, seed + 3);
+            return (y, LipOffset(u, side, seed) + back[k - 1]);
+        }
     }
 
-    static readonly Vector3 PaleRock = Shapes.Mix(StoneLight, Sand, 0.45f),
-        TawnyRock = Shapes.Mix(Stone, Dirt, 0.55f),
+    static int Seed(WildsMap map, int side) => map.Seed ^ (side * 977 + 13);
+
+    static float TopAt(float u, int side, int seed) =>
+        Height + Rise * (0.5f + 0.5f * Noise.Value(u * 0.05f, side, seed));
+
+    /// <summary>Where each bed of rock starts, as heights up a face, the last being its top.</summary>
+    static float BedFloor(float u, int bed, int side, int seed)
+    {
+        float total = 0,
+            below = 0;
+        for (int k = 0; k < Strata; k++)
+        {
+            float thickness = 1 + 0.5f * Noise.Value(u * 0.03f + k * 1.7f, k * 3.1f, seed + 4);
+            if (k < bed)
+                below += thickness;
+            total += thickness;
+        }
+        return TopAt(u, side, seed) * below / total;
+    }
+
+    /// <summary>How deep the ledge on top of a bed is: most are narrow, some broad enough for moss and grass.</summary>
+    static float LedgeWidth(float u, int bed, int seed) =>
+        0.15f + 0.85f * Maths.SmoothStep(-0.2f, 0.5f, Noise.Value(u * 0.13f, bed * 2.3f, seed + 2));
+
+    /// <summary>How far back from the line of the map's edge a bed's face begins.</summary>
+    static float BedOffset(float u, int bed, int side, int seed)
+    {
+        float offset = 0.35f + Lean * BedFloor(u, bed, side, seed);
+        for (int k = 0; k < bed; k++)
+            offset += LedgeWidth(u, k, seed);
+        return offset;
+    }
+
+    static float LipOffset(float u, int side, int seed) => BedOffset(u, Strata, side, seed) + 0.6f;
+
+    // A point of the face: the foot spread over the ground as scree, then each bed's bottom, its bulging middle and its
+    // top just under the ledge, nudged by a hash of the column so that the rock breaks into facets.
+    static (float Y, float Offset) FacePoint(float u, int column, int j, int side, int seed)
+    {
+        float bulge = 1.6f * (0.5f + 0.5f * Noise.Value(u * 0.33f, 0, seed + 1));
+        if (j == 0)
+            return (0.03f, -1.2f - bulge);
+        int bed = (j - 1) / 3,
+            part = (j - 1) % 3;
+        float floor = BedFloor(u, bed, side, seed),
+            ceiling = BedFloor(u, bed + 1, side, seed),
+            thickness = ceiling - floor;
+        float start = BedOffset(u, bed, side, seed);
+        float jitter = Noise.Hash(column, j, seed) - 0.5f;
+        float outward = 0.5f * bulge * (0.6f + 0.4f * Noise.Value(u * 0.21f, bed * 1.9f, seed + 6));
+        return part switch
+        {
+            0 => (floor + (bed == 0 ? 0.3f : 0), start + 0.12f * jitter),
+            1 => (
+                floor + thickness * (0.5f + 0.3f * jitter),
+                start + Lean * thickness * 0.5f - outward + 0.3f * jitter
+            ),
+            _ => (ceiling - 0.06f, start + Lean * thickness - 0.2f * outward + 0.1f * jitter),
+        };
+    }
+
+    // Each facet in one of three tones of its bed's rock, the tops of bulges lighter and the foot darker; moss in
+    // patches on the ledges, and turf where the lip levels out above the face. Gives the middles of the mossy ledges.
+    static List<Vector3> Colour(Shape shape, Vector3 along, int side, int seed)
+    {
+        List<Vector3> ledges = [];
+        var corners = shape.Vertices;
+        for (int t = 0; t + 2 < corners.Count; t += 3)
+        {
+            var centre = (corners[t].Position + corners[t + 1].Position + corners[t + 2].Position) / 3;
+            var normal = corners[t].Normal;
+            float u = Vector3.Dot(centre, along);
+            float top = TopAt(u, side, seed);
+            int bed = 0;
+            while (bed < Strata - 1 && centre.Y > BedFloor(u, bed + 1, side, seed) - 0.03f)
+                bed++;
+            var rock = Beds[(bed + (int)(Noise.Hash(side, seed, 7) * Beds.Length)) % Beds.Length];
+            // Tones in patches a few facets across, each facet nudged by its own hash.
+            float own = Noise.Hash((int)MathF.Floor(centre.X * 3), (int)MathF.Floor(centre.Z * 3 + centre.Y * 5), seed);
+            float tone =
+                0.5f
+                + 0.4f * Noise.Value((centre.X + centre.Z) * 0.7f, centre.Y * 0.8f, seed + 5)
+                + 0.3f * (own - 0.5f);
+            rock =
+                tone < 0.36f ? Shapes.Mix(rock, DarkRock, 0.25f)
+                : tone < 0.66f ? rock
+                : Palette.Light(rock);
+            rock = Shapes.Mix(rock, Palette.Light(rock), 0.5f * Maths.SmoothStep(0.2f, 0.7f, normal.Y));
+            rock *= 0.8f + 0.2f * Maths.SmoothStep(0, 3, centre.Y);
+            float patch = 0.5f + 0.5f * Noise.Value(centre.X * 0.35f + centre.Z * 0.35f, centre.Y, seed + 9);
+            var moss = Shapes.Mix(LeafDark, Meadow, 0.25f + 0.55f * patch);
+            bool ledge = normal.Y > 0.6f && centre.Y > 1.2f;
+            bool lip = centre.Y > top - 0.1f && normal.Y > 0.45f;
+            bool grown = lip || (ledge && patch > 0.4f);
+            var colour = grown ? Shapes.Mix(rock, moss, lip ? 0.9f : 0.85f) : rock;
+            for (int k = 0; k < 3; k++)
+                corners[t + k] = corners[t + k] with { Colour = colour };
+            if (grown && !lip)
+                ledges.Add(centre);
+        }
+        return ledges;
+    }
+
+    // Tufts of grass on the mossy ledges, a few to each length.
+    static Shape Tufts(List<Vector3> ledges, int seed)
+    {
+        var tufts = new Shape();
+        foreach (var (at, i) in ledges.Select((at, i) => (at, i)))
+            if (Noise.Hash(i, seed, 11) < 0.35f)
+                tufts += Tuft.Value.Copy().Scale(1 + Noise.Hash(i, seed, 12)).Yaw(Noise.Hash(i, seed, 13) * 360).At(at);
+        return tufts;
+    }
+
+    static readonly Lazy<Shape> Tuft = new(() => Nature.Tuft().Scale(1.4f).Gradient(LeafDark, Lime));
+
+    static readonly Vector3 PaleRock = Shapes.Mix(StoneLight, Sand, 0.55f),
+        TawnyRock = Shapes.Mix(Dirt, Bark, 0.3f),
+        GreyRock = Shapes.Mix(Stone, StoneLight, 0.3f),
         DarkRock = Shapes.Mix(Slate, Bark, 0.55f);
+
+    /// <summary>The rock of the beds, pale, tawny and the grey of the boulders, with a darker bed now and then.</summary>
+    static readonly Vector3[] Beds = [PaleRock, TawnyRock, GreyRock, PaleRock, Shapes.Mix(TawnyRock, DarkRock, 0.4f)];
 
     // Firs, and birches now and then, along the upland above the lip.
     static void PlantRim(SceneObject upland, WildsMap map, Vector3 outward, Vector3 along, int side)
@@ -127,11 +218,11 @@ static class WildsCliffs
             int i = (int)(u * 10) * 7 + row * 131071 + side * 524287;
             float depth = 7 + row * 8 + Noise.Hash(i, map.Seed, 1) * 5;
             float shift = (Noise.Hash(i, map.Seed, 2) - 0.5f) * Spacing;
-            float top =
-                Height + Rise * (0.5f + 0.5f * Noise.Value((u + shift) * 0.05f, side, map.Seed ^ (side * 977 + 13)));
+            int seed = Seed(map, side);
+            float top = TopAt(u + shift, side, seed);
             var at =
                 along * (u + shift)
-                + outward * (map.Size + 0.35f + 0.22f * top + 1.6f + depth)
+                + outward * (map.Size + LipOffset(u + shift, side, seed) + depth)
                 + Vector3.UnitY * (top + 0.3f + row * 0.8f);
             upland
                 .Child("Tree")

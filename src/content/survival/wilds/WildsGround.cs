@@ -102,7 +102,7 @@ public static class WildsGround
         };
         var water = new Sheet(map, min, Corners);
         water.Add(shores, 0, LakeColour, foamWidth: 0.45f);
-        water.Add(pools, WildsMap.PoolLevel - WildsMap.WaterLevel, PoolColour, foamWidth: 0);
+        water.Add(pools, WildsMap.PoolLevel - WildsMap.WaterLevel, PoolColour, foamWidth: 0.25f);
         var swim = new Sheet(map, min, Corners);
         swim.Add(shores, 0, LakeColour, foamWidth: 0);
         var floor = new Mesh(points, DryTriangles(groundMesh.Indices, shores)) { Name = "Wilds floor" };
@@ -144,12 +144,15 @@ public static class WildsGround
         return new(colour * alpha, alpha);
     }
 
-    /// <summary>A marsh pool: shallow, greener and clearer than a lake.</summary>
+    /// <summary>
+    /// A marsh pool as the valley's pond is: pale shallows at the edge turning teal within a stride, near enough
+    /// opaque that the mud under it does not grey it, with the wind's bands of light.
+    /// </summary>
     static Vector4 PoolColour(float depth, Vector2 place, int seed)
     {
-        var colour = Shapes.Mix(Shallows, Shapes.Mix(Teal, Leaf, 0.15f), 0.7f * Maths.SmoothStep(0, 2.5f, depth));
-        colour = Shapes.Mix(colour, Snow, 0.12f * Ripple(place, seed));
-        float alpha = float.Lerp(0.6f, 0.9f, Maths.SmoothStep(0, 1.5f, depth));
+        var colour = Shapes.Mix(Shallows, Teal, 0.85f * Maths.SmoothStep(0, 1.8f, depth));
+        colour = Shapes.Mix(colour, Snow, 0.14f * Ripple(place, seed) * Maths.SmoothStep(0.3f, 1, depth));
+        float alpha = float.Lerp(0.8f, 1, Maths.SmoothStep(0, 0.8f, depth));
         return new(colour * alpha, alpha);
     }
 

@@ -110,15 +110,15 @@ public sealed class WildsMap
         for (int i = 0; i < lakes.Length; i++)
             (lakes[i], shores[i]) = Rounded(lakes[i], shores[i]);
         lakeBounds = [.. lakes.Select(lake => (lake.Aggregate(Vector2.Min), lake.Aggregate(Vector2.Max)))];
-        foreach (var placed in zones.SelectMany(zone => zone.spawned_items))
-            if (placed.Exists() && placed.Get<Thornvale.Character>() == null)
-            {
-                var at = placed.Position.XZ;
-                var square = ((int)Floor(at.X / StandingSquare), (int)Floor(at.Y / StandingSquare));
-                if (!standing.TryGetValue(square, out var list))
-                    standing[square] = list = [];
-                list.Add(at);
-            }
+        // Where things were placed, not where they still stand: a pool must not fill a felled bush's spot after a load.
+        foreach (var placed in zones.SelectMany(zone => zone.standing_places))
+        {
+            var at = placed.XZ;
+            var square = ((int)Floor(at.X / StandingSquare), (int)Floor(at.Y / StandingSquare));
+            if (!standing.TryGetValue(square, out var list))
+                standing[square] = list = [];
+            list.Add(at);
+        }
     }
 
     /// <summary>How much of a shore's corner is cut away, at most, each time it is rounded, in units; and how often.</summary>
@@ -396,14 +396,15 @@ public sealed class WildsMap
                     Butter,
                     0.18f * Maths.SmoothStep(0.5f, 0.9f, speck)
                 ),
+                // Warm gravel, tan to rust, with pale sandy flats and grey slabs of bare rock showing through.
                 "rocky" => Shapes.Mix(
                     Shapes.Mix(
-                        Shapes.Mix(Shapes.Mix(Stone, Slate, 0.3f * speck), Dirt, 0.45f * patches),
-                        Shapes.Mix(Sand, StoneLight, 0.4f),
-                        0.6f * Maths.SmoothStep(0.55f, 0.85f, patches)
+                        Shapes.Mix(Shapes.Mix(Dirt, Stone, 0.35f), Shapes.Mix(Soil, Dirt, 0.55f), 0.55f * speck),
+                        Shapes.Mix(Sand, StoneLight, 0.3f),
+                        0.7f * Maths.SmoothStep(0.5f, 0.8f, patches)
                     ),
-                    StoneLight,
-                    0.45f * Maths.SmoothStep(0.5f, 0.8f, speck)
+                    Shapes.Mix(Stone, StoneLight, 0.45f),
+                    0.75f * Maths.SmoothStep(0.3f, 0.6f, Noise.Value(place.X * 0.23f, place.Y * 0.23f, map.Seed ^ 73))
                 ),
                 "marsh" => Shapes.Mix(
                     Shapes.Mix(

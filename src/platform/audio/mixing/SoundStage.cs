@@ -117,7 +117,7 @@ sealed class SoundStage : IDisposable
             return;
         bus.Prepare();
         if (Engine.Host.WaitsForWorkers)
-            _ = playback.Clip.Samples;
+            Workers.Wait(() => _ = playback.Clip.Samples);
         else
             playback.Clip.PrepareInBackground();
     }

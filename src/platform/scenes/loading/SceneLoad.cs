@@ -12,7 +12,7 @@ public sealed class SceneLoad
         Scene = scene;
         work = [.. scene.Preparations().Select(step => Task.Run(() => Log.Guard(scene.Name, step)))];
         if (Engine.Host.WaitsForWorkers)
-            Wait();
+            Workers.Wait(Wait);
     }
 
     /// <summary>While false, the prepared scene waits and <see cref="Progress"/> stays at 0.9.</summary>

@@ -52,7 +52,9 @@ public static class Scenes
         Now.Pending = null;
         Stage.Clear(everything: false);
         Store.Flush();
-        Leftovers.Release();
+        // The first scene of a run follows nothing, and a full collection then only holds up the start.
+        if (Now.Active != "")
+            Leftovers.Release();
 
         (Now.Active, Now.FrameOfChange) = (load.Scene.Name, Clock.Frame);
         RenderWorld.Current.Atmosphere = new();

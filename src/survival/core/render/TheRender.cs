@@ -75,12 +75,13 @@ public class TheRender : Component
                 Quaternion.Around(Vector3.Up, PlayerData.Get().day_time * DegreesPerHour + 180) * start_rot;
     }
 
+    // A wide surface, such as a lake, is measured from its nearest point rather than its middle.
     static void Cull(GameData settings)
     {
         var centre = TheCamera.Get().GetTargetPosOffsetFace(settings.optim_facing_offset);
         foreach (var select in Selectable.GetAll())
             select.SetActive(
-                Vector3.Distance(select.Owner.Position, centre)
+                Vector3.Distance(select.GetClosestInteractPoint(centre), centre)
                     < settings.optim_distance_multiplier * select.active_range,
                 settings.optim_turn_off_objects
             );

@@ -18,24 +18,31 @@ public partial class PlayerControlsMouse
     /// Of the clickable selectables under the pointer, the one nearest the floor point beneath it; one that the held
     /// item can be used on comes first, then one that the player can use, then one that it can only strike, and last
     /// one it can only walk to, so that a tap with ore held on a furnace feeds it though a bar lies before its door, a
-    /// tap on a berry bush under a tree picks the berries and a tap on a hen before a rock takes the hen.
+    /// tap on a berry bush under a tree picks the berries and a tap on a hen before a rock takes the hen. What can be
+    /// used counts only if the pointer meets it before what can be struck, so that a tap on a fir's trunk fells the fir
+    /// rather than takes a log lying at its foot behind the trunk.
     /// </summary>
     public Selectable? GetNearestRaycastList()
     {
         if (raycast_list.Count == 0)
             return null;
         var player = PlayerCharacter.GetFirst();
-        return Nearest(player, Choice.Merge)
-            ?? Nearest(player, Choice.Use)
-            ?? Nearest(player, Choice.Strike)
-            ?? Nearest(player, Choice.Walk);
+        float strikable = float.MaxValue;
+        foreach (var (select, depth) in raycast_list)
+            if (depth < strikable && select.IsLive && select.CanBeClicked() && Offers(select, player, Choice.Strike))
+                strikable = depth;
+        return Nearest(player, Choice.Merge, float.MaxValue)
+            ?? Nearest(player, Choice.Use, strikable)
+            ?? Nearest(player, Choice.Strike, float.MaxValue)
+            ?? Nearest(player, Choice.Walk, float.MaxValue);
 
-        Selectable? Nearest(PlayerCharacter? player, Choice choice) =>
+        Selectable? Nearest(PlayerCharacter? player, Choice choice, float before) =>
             Selectable.NearestActive(
                 SelectableReach,
-                (raycast_list, floor_pos, player, choice),
+                (raycast_list, floor_pos, player, choice, before),
                 static (select, query) =>
-                    query.raycast_list.Contains(select)
+                    query.raycast_list.TryGetValue(select, out float depth)
+                    && depth <= query.before
                     && select.CanBeClicked()
                     && Offers(select, query.player, query.choice)
                         ? Vector3.Distance(select.Owner.Position, query.floor_pos)
@@ -142,7 +149,7 @@ public partial class PlayerControlsMouse
                 hit.Collider.Owner.InParents<Selectable>() is { } select
                 && (!hit.Collider.IsTrigger || hit.Distance <= solid || !HasBody(select))
             )
-                raycast_list.Add(select);
+                raycast_list[select] = MathF.Min(hit.Distance, raycast_list.GetValueOrDefault(select, hit.Distance));
     }
 
     static bool HasBody(Selectable select)

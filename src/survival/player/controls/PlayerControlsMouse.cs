@@ -94,8 +94,11 @@ public partial class PlayerControlsMouse : Component
     public Vector2 prev_touch1,
         prev_touch2;
 
-    /// <summary>The selectables under the pointer at its last press, release or hold.</summary>
-    readonly HashSet<Selectable> raycast_list = [];
+    /// <summary>
+    /// The selectables under the pointer at its last press, release or hold, each with how far along the ray it is met
+    /// first.
+    /// </summary>
+    readonly Dictionary<Selectable, float> raycast_list = [];
 
     public static PlayerControlsMouse? Get() => SceneSingleton.Live(_instance);
 
@@ -116,7 +119,7 @@ public partial class PlayerControlsMouse : Component
 
     public Vector2 GetClampMousePos() => Vector2.Clamp(Input.MousePosition, Vector2.Zero, Screen.Size);
 
-    public bool IsInRaycast(Selectable select) => raycast_list.Contains(select);
+    public bool IsInRaycast(Selectable select) => raycast_list.ContainsKey(select);
 
     public bool IsUsingMouse() => using_timer <= 1;
 

@@ -244,14 +244,18 @@ public partial class Selectable : Component
             _ => transf.Position,
         };
 
-    /// <summary>The nearest of the object's position and its colliders' bounds.</summary>
+    /// <summary>
+    /// The nearest of the object's position and its colliders' bounds; of a wide surface, its colliders' shapes: the
+    /// shore of a lake, not the corner of the box round it, which may lie on dry land.
+    /// </summary>
     public Vector3 GetClosestPoint(Vector3 pos)
     {
         var closest = transf.Position;
         float best = Vector3.Distance(closest, pos);
+        bool shaped = type == SelectableType.InteractSurface;
         foreach (var collider in colliders)
         {
-            var point = collider.Bounds.ClosestPoint(pos);
+            var point = shaped ? collider.ClosestPoint(pos) : collider.Bounds.ClosestPoint(pos);
             if (Vector3.Distance(point, pos) < best)
                 (closest, best) = (point, Vector3.Distance(point, pos));
         }

@@ -97,8 +97,9 @@ public static partial class Nature
             6,
             i => Frond(.7f + Hash(i) * .35f, .11f, .3f, 2).Gradient(LeafDark, Lime).Pitch(8).At(0, 0, .08f)
         );
+        // A stem with no ends and a five-sided head: finer would not show at a bulrush's size, and reeds grow in hundreds.
         var bulrush =
-            Cylinder(.016f, 1.1f, 3).Paint(Leaf) + Ball(.06f, 6).Scale(1, 2.6f, 1).Gradient(Bark, Wood).Up(.9f);
+            Lathe(3, .016f, 0, .016f, 1.1f).Paint(Leaf) + Ball(.06f, 5).Scale(1, 2.6f, 1).Gradient(Bark, Wood).Up(.9f);
         return (blades.LitFromAbove(.7f) + Around(3, i => bulrush.Copy().Scale(1 + i * .12f).Pitch(11))).Sway(.05f);
     }
 
