@@ -139,6 +139,13 @@ public sealed class CreatureTapTests : IDisposable
         for (int tries = 0; tries < 6 && creature.Exists(); tries++)
         {
             Rounds.WalkNear(game, creature.GetPosition(), near: 3);
+            // One that keeps to the fox's side towards the camera, at the screen's foot, is led a little way beyond it.
+            if (tries > 0)
+            {
+                var toward = Vector3.Normalize(Camera.Main!.Owner.Forward with { Y = 0 });
+                creature.Owner.Position = Rounds.OnGround((Fox.Owner.Position + toward * 2.5f).XZ);
+                game.Step();
+            }
             for (int frames = 0; frames < 120; frames++)
             {
                 if (InSight(creature, point(DrawnOutline(creature)), out var pixel))
