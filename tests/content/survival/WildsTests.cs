@@ -53,14 +53,7 @@ public sealed class WildsTests
         felled.Get<Destructible>()!.Kill();
         game.Run(1);
 
-        game.Press(Key.Escape);
-        game.Run(0.5f);
-        game.Click("Exit");
-        game.UntilScenePastAds("MainScene", seconds: 30);
-        game.Run(1);
-        game.Click("Wilds");
-        game.UntilScene(Wilds.Name, seconds: 30);
-        game.Run(1.5f);
+        Rounds.ToPetAndBack(game, Wilds.Name);
 
         Assert.Equal(4242, PlayerData.Get().world_seed);
         var after = Fingerprint();
@@ -184,14 +177,7 @@ public sealed class WildsTests
         foreach (var each in marsh)
             PlayerData.Get().RemoveObject(each.Get<UniqueID>()!.unique_id);
 
-        game.Press(Key.Escape);
-        game.Run(0.5f);
-        game.Click("Exit");
-        game.UntilScenePastAds("MainScene", seconds: 30);
-        game.Run(1);
-        game.Click("Wilds");
-        game.UntilScene(Wilds.Name, seconds: 30);
-        game.Run(1.5f);
+        Rounds.ToPetAndBack(game, Wilds.Name);
 
         Assert.True(spots.Count > 100, $"only {spots.Count} things grew in the marsh");
         Assert.DoesNotContain(WorldGenerator.Get()!.zones.SelectMany(zone => zone.spawned_items), marsh.Contains);
