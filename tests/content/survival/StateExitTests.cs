@@ -194,7 +194,7 @@ public sealed class StateExitTests : IDisposable
     public void Keys_and_a_tap_given_while_a_panel_is_open_do_nothing_once_it_is_closed(string panel)
     {
         // A pot is put up where the fox begins, on open ground, and the fox goes back to it from the chest.
-        var pot = panel == "mixing" ? BuildCookingPot() : null;
+        var pot = panel == "mixing" ? BuildCookingPot(game) : null;
         var chest = Stage.FindAll<Storage>().Single(each => each.Owner.Name == "Chest");
         Fox.Owner.Position = Valley.OnGround(chest.Owner.Position.XZ + new Vector2(0, -1.6f));
         game.Run(1.5f);
@@ -323,7 +323,7 @@ public sealed class StateExitTests : IDisposable
     /// A workbench and then a cooking pot put up by the fox from the crafting card, from what is given it through
     /// the save record; the pot's selectable.
     /// </summary>
-    Selectable BuildCookingPot()
+    internal static Selectable BuildCookingPot(Headless game)
     {
         var pockets = InventoryData.Get(InventoryType.Inventory, 0);
         foreach (var item in Structures.Workbench.craft_items.Concat(Structures.CookingPot.craft_items))
