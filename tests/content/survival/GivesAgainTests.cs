@@ -4,7 +4,7 @@ namespace Chatterpaws.Content.Tests;
 
 /// <summary>
 /// What gives is emptied by pointer and gives again once time has passed as a player passes it, asleep in the tent:
-/// every spring and pond, every plant that bears or is cut, every spot where something springs up, and the camp's fire,
+/// every spring and pond, every plant that bears or is cut, every spot where something springs up, and every fire,
 /// which burns out and is fed again. The caves are emptied of one of each kind that grows back, and found grown again
 /// after nights in the valley's tent, as a child comes back to them; what the valley places that grows back from
 /// being felled has its own walk.
@@ -38,27 +38,28 @@ public sealed class GivesAgainTests : IDisposable
             Assert.False(giver.Gives(), $"the {giver.Name} still gives once emptied");
         }
 
-        var fire = Stage.FindAll<Firepit>().OrderBy(each => Vector3.Distance(each.Owner.Position, Fox.Owner.Position));
-        var camp = fire.First();
-        float hours = SleepUntil(game, () => givers.All(each => each.Gives()) && !camp.IsOn());
+        var fires = Stage.FindAll<Firepit>().ToList();
+        Assert.NotEmpty(fires);
+        float hours = SleepUntil(game, () => givers.All(each => each.Gives()) && !fires.Any(fire => fire.IsOn()));
         var empty = givers.Where(each => !each.Gives()).Select(each => each.Name);
         Assert.True(!empty.Any(), $"after {hours:0} hours asleep the {string.Join(", ", empty)} gives nothing again");
-        Assert.False(camp.IsOn(), $"the camp's fire still burns after {hours:0} hours");
 
-        // Fed by pointer with what falls from the valley's trees, the dead fire burns again.
-        var wood = ItemData
-            .GetAll()
-            .First(item =>
-                item.actions.OfType<ActionAddFuel>()
-                    .Any(feed => camp.Owner.Require<Selectable>().HasGroup(feed.merge_target))
-            );
-        Pockets.AddItem(wood.id, 1, wood.durability, UniqueID.GenerateUniqueID());
-        game.Run(0.3f);
-        Rounds.WalkNear(game, camp.Owner.Position, near: 2.5f);
-        game.Click(InventoryPanel.Get(0)!.slots.OfType<ItemSlot>().First(slot => slot.GetItem() == wood).Owner);
-        game.Run(0.2f);
-        Assert.True(Rounds.TapOn(game, camp.Owner.Require<Selectable>()), "the dead fire could not be tapped");
-        game.Until(camp.IsOn, seconds: 10, what: $"the camp's fire burns again on the {wood.title}");
+        // Each fire has burnt out meanwhile, and fed by pointer with what it burns, it burns again.
+        foreach (var fire in fires)
+        {
+            Assert.False(fire.IsOn(), $"the {fire.Owner.Name} still burns after {hours:0} hours");
+            var select = fire.Owner.Require<Selectable>();
+            var fuel = ItemData
+                .GetAll()
+                .First(item => item.actions.OfType<ActionAddFuel>().Any(feed => select.HasGroup(feed.merge_target)));
+            Pockets.AddItem(fuel.id, 1, fuel.durability, UniqueID.GenerateUniqueID());
+            game.Run(0.3f);
+            Rounds.WalkNear(game, fire.Owner.Position, near: 2.5f);
+            game.Click(InventoryPanel.Get(0)!.slots.OfType<ItemSlot>().First(slot => slot.GetItem() == fuel).Owner);
+            game.Run(0.2f);
+            Assert.True(Rounds.TapOn(game, select), $"the dead {fire.Owner.Name} could not be tapped");
+            game.Until(fire.IsOn, seconds: 10, what: $"the {fire.Owner.Name} burns again on the {fuel.title}");
+        }
     }
 
     [Fact]
