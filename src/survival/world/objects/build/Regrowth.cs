@@ -25,6 +25,22 @@ public class Regrowth : Component
     const float FindLift = 10;
     const float FindHeight = 20;
 
+    /// <summary>
+    /// Units round a spot that must be free of the fox, of creatures and of whatever stands in the way, for something
+    /// to grow back there: nothing comes up inside a body or a building, nor so close to another tree, rock or tent that
+    /// it shuts the way between them.
+    /// </summary>
+    public const float Clearance = 1.5f;
+
+    /// <summary>Units from its spot that a regrowth whose spot is taken looks for another.</summary>
+    const float MoveRange = 3;
+
+    /// <summary>Game hours that a regrowth with no free spot waits before it looks again.</summary>
+    public const float BlockedWait = 2;
+
+    /// <summary>What grows back stands on the ground of its place.</summary>
+    static readonly LayerMask Ground = LayerMask.Of(9);
+
     public RegrowthType type = RegrowthType.OnDeath;
 
     /// <summary>What grows back; none, the object's own kind.</summary>
@@ -43,7 +59,7 @@ public class Regrowth : Component
     public float duration = 48;
 
     /// <summary>What the new object may stand on.</summary>
-    public LayerMask valid_floor = LayerMask.Of(9);
+    public LayerMask valid_floor = Ground;
     public bool random_rotation;
     public bool random_scale;
 
@@ -92,30 +108,88 @@ public class Regrowth : Component
         CreateRegrowthData(uid, def.id, Scenes.Active, pos, rot, scale, duration, probability);
     }
 
-    /// <summary>A random spot within range on valid floor; after ten misses, the last one tried.</summary>
+    /// <summary>
+    /// A random spot within range on valid floor, clear of all but this object; failing that, one on valid floor; after
+    /// ten misses, the last one tried.
+    /// </summary>
     public Vector3 FindPosition()
     {
         var origin = Owner.Position;
         var point = origin;
+        Vector3? floor = null;
         for (int i = 0; i < PositionTries; i++)
         {
-            float angle = Dice.Range(0, 360f) * Maths.DegreesToRadians;
-            float distance = Dice.Range(0, range);
-            point = origin + new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * distance;
-            point.Y = FindYPosition(point);
-            if (IsPositionValid(point))
+            point = Around(origin, range, valid_floor);
+            if (!IsPositionValid(point))
+                continue;
+            if (IsSpotClear(point, Owner))
                 return point;
+            floor ??= point;
         }
+        return floor ?? point;
+    }
+
+    public bool IsPositionValid(Vector3 pos) => IsOnFloor(pos, valid_floor);
+
+    public float FindYPosition(Vector3 pos) => FloorHeight(pos, valid_floor);
+
+    static bool IsOnFloor(Vector3 pos, LayerMask floor) =>
+        PhysicsTool.FindGroundPosition(pos + Vector3.Up * ValidLift, ValidHeight, floor, out _);
+
+    static float FloorHeight(Vector3 pos, LayerMask floor) =>
+        PhysicsTool.FindGroundPosition(pos + Vector3.Up * FindLift, FindHeight, floor, out var ground)
+            ? ground.Y
+            : pos.Y;
+
+    /// <summary>A random spot within a distance of a point, at the height of the floor there.</summary>
+    static Vector3 Around(Vector3 origin, float within, LayerMask floor)
+    {
+        float angle = Dice.Range(0, 360f) * Maths.DegreesToRadians;
+        var point = origin + new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * Dice.Range(0, within);
+        point.Y = FloorHeight(point, floor);
         return point;
     }
 
-    public bool IsPositionValid(Vector3 pos) =>
-        PhysicsTool.FindGroundPosition(pos + Vector3.Up * ValidLift, ValidHeight, valid_floor, out _);
+    /// <summary>
+    /// Whether nothing but <paramref name="self"/> is within <see cref="Clearance"/> of a spot: no fox, no creature,
+    /// nothing that stands in the way.
+    /// </summary>
+    public static bool IsSpotClear(Vector3 pos, SceneObject? self = null)
+    {
+        foreach (var collider in Physics.OverlapSphere(pos + Vector3.Up * ValidLift, Clearance, triggers: false))
+        {
+            var owner = collider.Owner;
+            if (self != null && owner.IsWithin(self))
+                continue;
+            if (
+                owner.InParents<PlayerCharacter>() != null
+                || owner.InParents<Character>() != null
+                || owner.InParents<Selectable>() is { StandsInTheWay: true }
+            )
+                return false;
+        }
+        return true;
+    }
 
-    public float FindYPosition(Vector3 pos) =>
-        PhysicsTool.FindGroundPosition(pos + Vector3.Up * FindLift, FindHeight, valid_floor, out var ground)
-            ? ground.Y
-            : pos.Y;
+    /// <summary>
+    /// Keeps a due regrowth's spot, if it is still clear, or moves it to a clear one nearby; false if there is none, as
+    /// when the fox stands there or the player has built on it since, and it waits.
+    /// </summary>
+    public static bool MakeRoom(RegrowthData data)
+    {
+        if (IsSpotClear(data.pos))
+            return true;
+        for (int i = 0; i < PositionTries; i++)
+        {
+            var point = Around(data.pos, MoveRange, Ground);
+            if (IsOnFloor(point, Ground) && IsSpotClear(point))
+            {
+                data.pos = point;
+                return true;
+            }
+        }
+        return false;
+    }
 
     public static RegrowthData CreateRegrowthData(
         string uid,
