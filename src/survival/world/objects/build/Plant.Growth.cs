@@ -6,6 +6,9 @@ public partial class Plant
     const string FruitTag = "fruit";
     const string ProgressTag = "progress";
 
+    /// <summary>The game hours of watering left, kept while there are any.</summary>
+    const string WaterTag = "water";
+
     // Seconds between growth checks, and how far each may stray so that a field of plants does not check at once.
     const float SlowUpdatePeriod = 0.5f;
     const float SlowUpdateJitter = 0.1f;
@@ -68,6 +71,24 @@ public partial class Plant
 
         if (boost_timer <= 0 && game.IsWeather(WeatherEffect.Rain))
             Water();
+        else
+            KeepWater(record);
+    }
+
+    void KeepWater(PlayerData record)
+    {
+        if (!HasUID())
+            return;
+        if (boost_timer > WaterLeft)
+            record.SetCustomFloat(GetSubUID(WaterTag), boost_timer);
+        else
+            record.RemoveCustomFloat(GetSubUID(WaterTag));
+    }
+
+    void LoadWater(float hours)
+    {
+        boost_timer = hours;
+        boost_mult = hours > WaterLeft ? water_grow_boost + 1 : 1;
     }
 
     public void GrowPlant()
@@ -144,8 +165,8 @@ public partial class Plant
 
     public void Water()
     {
-        boost_timer = water_duration;
-        boost_mult = water_grow_boost + 1;
+        LoadWater(water_duration);
+        KeepWater(PlayerData.Get());
     }
 
     public bool HasWater() => boost_timer > 0;

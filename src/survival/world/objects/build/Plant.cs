@@ -92,6 +92,8 @@ public partial class Plant : Craftable
             has_fruit = record.GetCustomInt(GetSubUID(FruitTag)) > 0;
         if (record.HasCustomFloat(GetSubUID(ProgressTag)))
             growth_progress = fruit_progress = record.GetCustomFloat(GetSubUID(ProgressTag));
+        if (record.HasCustomFloat(GetSubUID(WaterTag)))
+            LoadWater(record.GetCustomFloat(GetSubUID(WaterTag)));
         RefreshFruitModel();
     }
 
@@ -117,6 +119,7 @@ public partial class Plant : Craftable
         {
             record.RemoveCustomFloat(GetSubUID(ProgressTag));
             record.RemoveCustomInt(GetSubUID(FruitTag));
+            record.RemoveCustomFloat(GetSubUID(WaterTag));
         }
         if (has_fruit && fruit != null)
             Item.Create(fruit, Owner.Position, 1);
