@@ -82,6 +82,11 @@ public sealed class ValleyThingsTests : IDisposable
             .Select(offer => offer.thing.GetUID())
             .ToHashSet();
         var snares = Stage.FindAll<Trap>().Select(trap => trap.Owner.Get<UniqueID>()!.unique_id).ToList();
+        // Found again where it stands, as a plant that grows on meanwhile becomes its next form.
+        var watered = offers
+            .Where(offer => offer.each is ActionWaterPlant)
+            .Select(offer => (offer.thing.Owner.Name, At: offer.thing.Owner.Position))
+            .ToList();
         Rounds.Go(
             game,
             when =>
@@ -92,6 +97,11 @@ public sealed class ValleyThingsTests : IDisposable
                     Stage.FindAll<Trap>().Where(trap => snares.Contains(trap.Owner.Get<UniqueID>()!.unique_id)),
                     trap => Assert.True(trap.IsActive(), $"the snare set again is sprung {when}")
                 );
+                foreach (var (name, at) in watered)
+                    Assert.True(
+                        Plant.GetNearest(at, 0.1f)?.HasWater() == true,
+                        $"the {name} watered is dry again {when}"
+                    );
             }
         );
     }

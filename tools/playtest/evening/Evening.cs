@@ -245,6 +245,9 @@ sealed class Evening(int seed, string? pictures = null)
                 deeds.Grew(regrown);
         foreach (var kind in spawned)
             deeds.Grew(kind);
+        // Fruit ripens by itself overnight, and hangs counted on its plant until it is picked.
+        foreach (var fruit in Thornvale.Plant.GetAll().Select(each => each.fruit).OfType<ItemData>().Distinct())
+            deeds.Ripened(fruit);
 
         var count = SurvivalCount.Take(placedIn);
         var changes = count.Changes(dayStart);

@@ -22,6 +22,9 @@ sealed class EveningDeeds
     /// <summary>Things that came back by themselves: a regrown bush or mushroom, or a spawner's animal.</summary>
     public void Grew(CraftData data) => Note(makes, SurvivalCount.Of(data), "grew back");
 
+    /// <summary>Fruit that ripened on a plant by itself.</summary>
+    public void Ripened(ItemData fruit) => Note(makes, SurvivalCount.Of(fruit), "ripened");
+
     public void Clear()
     {
         makes.Clear();

@@ -22,31 +22,53 @@ sealed partial class WalkGrid
     /// <summary>Where each band's blocks begin once packed, and after the last, where they end.</summary>
     int[] bandStarts = [0];
 
-    /// <summary>One triangle to fill, in cells on x and z and world units on y.</summary>
-    readonly record struct Piece(Vector3 A, Vector3 B, Vector3 C, Vector3 Normal, int AreaBit, float Underside);
+    /// <summary>
+    /// One triangle to fill, in cells on x and z and world units on y, its corners in the order whose cross product
+    /// points out of its face.
+    /// </summary>
+    readonly record struct Piece(Vector3 A, Vector3 B, Vector3 C, int AreaBit, float Underside)
+    {
+        public Vector3 Normal => Vector3.Cross(B - A, C - A);
+    }
 
     /// <summary>Fills the columns from every source, and returns their blocks packed column by column.</summary>
     Block[] Rasterise(List<NavigationSource> sources)
     {
-        var pieces = new List<Piece>();
+        // A wide country has millions of triangles: they are held once, in one array of the most there can be, and
+        // the corners of one source at a time in a buffer that serves them all.
+        long most = 0;
+        int mostCorners = 0;
         foreach (var source in sources)
-            Cut(source, pieces);
+            (most, mostCorners) = (
+                most + source.Mesh.Indices.Length / 3,
+                Math.Max(mostCorners, source.Mesh.Positions.Length)
+            );
+        var pieces = new Piece[most];
+        var corners = new Vector3[mostCorners];
+        int count = 0;
+        foreach (var source in sources)
+            Cut(source, corners, pieces, ref count);
+        corners = null;
 
-        // Each band is told of the pieces that reach its rows, in their order. Rows outside the grid belong to the
-        // bands at its ends, as they would to a single worker.
+        // Each band is told of the pieces that reach its rows, in their order, from one shared array. Rows outside
+        // the grid belong to the bands at its ends, as they would to a single worker.
         int bandCount = Math.Max(1, (depth + RowsPerBand - 1) / RowsPerBand);
-        var reaching = new List<int>[bandCount];
-        for (int b = 0; b < bandCount; b++)
-            reaching[b] = [];
-        for (int i = 0; i < pieces.Count; i++)
+        var firstReaching = new int[bandCount + 1];
+        for (int i = 0; i < count; i++)
         {
-            var (low, high) = RowsOf(pieces[i]);
-            for (
-                int b = Math.Clamp(low / RowsPerBand, 0, bandCount - 1);
-                b <= Math.Clamp(high / RowsPerBand, 0, bandCount - 1);
-                b++
-            )
-                reaching[b].Add(i);
+            var (low, high) = BandsOf(pieces[i], bandCount);
+            for (int b = low; b <= high; b++)
+                firstReaching[b + 1]++;
+        }
+        for (int b = 0; b < bandCount; b++)
+            firstReaching[b + 1] += firstReaching[b];
+        var reaching = new int[firstReaching[bandCount]];
+        var filled = firstReaching[..bandCount];
+        for (int i = 0; i < count; i++)
+        {
+            var (low, high) = BandsOf(pieces[i], bandCount);
+            for (int b = low; b <= high; b++)
+                reaching[filled[b]++] = i;
         }
 
         var bands = new Band[bandCount];
@@ -57,14 +79,47 @@ sealed partial class WalkGrid
             {
                 int first = b * RowsPerBand,
                     end = Math.Min(first + RowsPerBand, depth);
-                var band = bands[b] = new(first, end, (end - first) * width);
                 int lowRow = b == 0 ? int.MinValue : first,
                     highRow = b == bandCount - 1 ? int.MaxValue : end - 1;
-                foreach (int i in reaching[b])
-                    Rasterise(band, pieces[i], lowRow, highRow);
+                var band = bands[b] = new(
+                    first,
+                    end,
+                    ColumnsReached(pieces, reaching.AsSpan(firstReaching[b]..firstReaching[b + 1]), first, end)
+                );
+                for (int r = firstReaching[b]; r < firstReaching[b + 1]; r++)
+                    Rasterise(band, pieces[reaching[r]], lowRow, highRow);
             }
         );
         return Pack(bands);
+    }
+
+    /// <summary>
+    /// How many of a band's columns the boxes around its pieces reach: near the number of blocks it will fill, where
+    /// a country covers only part of its grid, which room for a block in every column would waste.
+    /// </summary>
+    int ColumnsReached(Piece[] pieces, ReadOnlySpan<int> reaching, int firstRow, int endRow)
+    {
+        var isReached = new bool[(endRow - firstRow) * width];
+        int count = 0;
+        foreach (int i in reaching)
+        {
+            ref readonly var piece = ref pieces[i];
+            var (low, high) = RowsOf(piece);
+            int left = Math.Clamp((int)MathF.Min(piece.A.X, MathF.Min(piece.B.X, piece.C.X)), 0, width - 1),
+                right = Math.Clamp((int)MathF.Max(piece.A.X, MathF.Max(piece.B.X, piece.C.X)), 0, width - 1);
+            for (int z = Math.Max(low, firstRow); z <= Math.Min(high, endRow - 1); z++)
+            for (int x = left; x <= right; x++)
+                if (!isReached[(z - firstRow) * width + x])
+                    (isReached[(z - firstRow) * width + x], count) = (true, count + 1);
+        }
+        // Where things stand on the ground, a column holds more than one block, and merged blocks stay behind.
+        return count + count / 4;
+    }
+
+    static (int Low, int High) BandsOf(in Piece piece, int bandCount)
+    {
+        var (low, high) = RowsOf(piece);
+        return (Math.Clamp(low / RowsPerBand, 0, bandCount - 1), Math.Clamp(high / RowsPerBand, 0, bandCount - 1));
     }
 
     static (int Low, int High) RowsOf(in Piece piece) =>
@@ -73,16 +128,15 @@ sealed partial class WalkGrid
             (int)MathF.Max(piece.A.Z, MathF.Max(piece.B.Z, piece.C.Z))
         );
 
-    void Cut(NavigationSource source, List<Piece> pieces)
+    void Cut(NavigationSource source, Vector3[] corners, Piece[] pieces, ref int count)
     {
         // Here x and z are counted in cells and y stays in world units.
         var toWorldUnits = new Vector3(cellSize, 1, cellSize);
-        var corners = Array.ConvertAll(
-            source.Mesh.Positions,
-            position =>
-                (Vector3.Transform(position, source.ToWorld) - new Vector3(origin.X, 0, origin.Y)) / toWorldUnits
-        );
-        float handedness = source.ToWorld.GetDeterminant() < 0 ? -1 : 1;
+        var positions = source.Mesh.Positions;
+        for (int i = 0; i < positions.Length; i++)
+            corners[i] =
+                (Vector3.Transform(positions[i], source.ToWorld) - new Vector3(origin.X, 0, origin.Y)) / toWorldUnits;
+        bool isMirrored = source.ToWorld.GetDeterminant() < 0;
         float level = MathF.Cos(settings.SteepestSlope * Maths.DegreesToRadians);
         float underside = source.IsSolid ? source.Bounds.Min.Y : float.PositiveInfinity;
 
@@ -92,11 +146,14 @@ sealed partial class WalkGrid
             Vector3 a = corners[indices[i]],
                 b = corners[indices[i + 1]],
                 c = corners[indices[i + 2]];
-            var normal = Vector3.Cross(b - a, c - a) * handedness;
+            // A mirrored source turns its corners the other way round.
+            if (isMirrored)
+                (b, c) = (c, b);
+            var normal = Vector3.Cross(b - a, c - a);
             float upness = (normal / toWorldUnits).Normalized.Y;
             // A solid is filled from its upper faces down, which covers its lower ones.
             if (normal != Vector3.Zero && !(source.IsSolid && upness < -level))
-                pieces.Add(new(a, b, c, normal, upness >= level ? 1 << source.Area : 0, underside));
+                pieces[count++] = new(a, b, c, upness >= level ? 1 << source.Area : 0, underside);
         }
     }
 
@@ -157,7 +214,7 @@ sealed partial class WalkGrid
     {
         ref var blocks = ref band.Blocks;
         if (band.Count == blocks.Length)
-            Array.Resize(ref blocks, band.Count + band.Count / 4);
+            Array.Resize(ref blocks, band.Count + band.Count / 2);
         ref int link = ref lowest[column];
         while (link != None && blocks[link].Top + stepHeight < bottom)
             link = ref blocks[link].Above;

@@ -5,8 +5,6 @@ public partial class Plant
 {
     const string FruitTag = "fruit";
     const string ProgressTag = "progress";
-
-    /// <summary>The game hours of watering left, kept while there are any.</summary>
     const string WaterTag = "water";
 
     // Seconds between growth checks, and how far each may stray so that a field of plants does not check at once.
@@ -49,6 +47,7 @@ public partial class Plant
     void SlowUpdate(TheGame game)
     {
         var record = PlayerData.Get();
+        SaveWater(record);
         if (growth_stage + 1 < nb_stages && grow_time > MinGrowTime)
         {
             record.SetCustomFloat(GetSubUID(ProgressTag), growth_progress);
@@ -71,24 +70,6 @@ public partial class Plant
 
         if (boost_timer <= 0 && game.IsWeather(WeatherEffect.Rain))
             Water();
-        else
-            KeepWater(record);
-    }
-
-    void KeepWater(PlayerData record)
-    {
-        if (!HasUID())
-            return;
-        if (boost_timer > WaterLeft)
-            record.SetCustomFloat(GetSubUID(WaterTag), boost_timer);
-        else
-            record.RemoveCustomFloat(GetSubUID(WaterTag));
-    }
-
-    void LoadWater(float hours)
-    {
-        boost_timer = hours;
-        boost_mult = hours > WaterLeft ? water_grow_boost + 1 : 1;
     }
 
     public void GrowPlant()
@@ -115,6 +96,11 @@ public partial class Plant
         }
         growth_progress = 0;
         record.SetCustomFloat(string.IsNullOrEmpty(uid) ? "" : $"{uid}_{ProgressTag}", 0);
+        // The grown form stays watered for what is left, under whichever id it now has.
+        if (HasUID())
+            record.RemoveCustomFloat(GetSubUID(WaterTag));
+        if (HasWater() && !string.IsNullOrEmpty(uid))
+            record.SetCustomFloat($"{uid}_{WaterTag}", boost_timer);
 
         plant_list.Remove(this);
         // The grown form takes over the id; this one must not take the id with it when it goes.
@@ -165,8 +151,27 @@ public partial class Plant
 
     public void Water()
     {
-        LoadWater(water_duration);
-        KeepWater(PlayerData.Get());
+        SetWater(water_duration);
+        SaveWater(PlayerData.Get());
+    }
+
+    /// <summary>Watered for that many game hours more; none or too little leaves it dry.</summary>
+    void SetWater(float hours)
+    {
+        boost_timer = hours;
+        boost_mult = hours > WaterLeft ? water_grow_boost + 1 : 1;
+    }
+
+    // Kept while it lasts, and gone from the record once it has run out; a dry plant leaves the record alone.
+    void SaveWater(PlayerData record)
+    {
+        if (!HasUID() || (!HasWater() && !water_saved))
+            return;
+        if (HasWater())
+            record.SetCustomFloat(GetSubUID(WaterTag), boost_timer);
+        else
+            record.RemoveCustomFloat(GetSubUID(WaterTag));
+        water_saved = HasWater();
     }
 
     public bool HasWater() => boost_timer > 0;

@@ -2,7 +2,7 @@ namespace Thornvale;
 
 /// <summary>
 /// Something sown or growing: a crop, a bush, a tree. Each growth stage is a template of its own that replaces the one
-/// before; the plant may bear a fruit, grows faster while watered, and is saved by its stage with its fruit and progress.
+/// before; the plant may bear a fruit, grows faster while watered, and is saved by its stage with its fruit, progress and watering.
 /// </summary>
 public partial class Plant : Craftable
 {
@@ -60,6 +60,9 @@ public partial class Plant : Craftable
     UniqueID? unique_id;
     float update_timer;
 
+    // Whether the record holds this plant's watering.
+    bool water_saved;
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -92,8 +95,12 @@ public partial class Plant : Craftable
             has_fruit = record.GetCustomInt(GetSubUID(FruitTag)) > 0;
         if (record.HasCustomFloat(GetSubUID(ProgressTag)))
             growth_progress = fruit_progress = record.GetCustomFloat(GetSubUID(ProgressTag));
+        // A save from before watering was kept has no value: the plant is dry.
         if (record.HasCustomFloat(GetSubUID(WaterTag)))
-            LoadWater(record.GetCustomFloat(GetSubUID(WaterTag)));
+        {
+            SetWater(record.GetCustomFloat(GetSubUID(WaterTag)));
+            water_saved = true;
+        }
         RefreshFruitModel();
     }
 
@@ -118,8 +125,8 @@ public partial class Plant : Craftable
         if (HasUID())
         {
             record.RemoveCustomFloat(GetSubUID(ProgressTag));
-            record.RemoveCustomInt(GetSubUID(FruitTag));
             record.RemoveCustomFloat(GetSubUID(WaterTag));
+            record.RemoveCustomInt(GetSubUID(FruitTag));
         }
         if (has_fruit && fruit != null)
             Item.Create(fruit, Owner.Position, 1);

@@ -94,7 +94,7 @@ public class Regrowth : Component
         var record = PlayerData.Get();
         if (def == null || string.IsNullOrEmpty(uid) || record.HasWorldRegrowth(uid))
             return;
-        if (SObject.CountSceneObjects(def, Owner.Position, range) >= max)
+        if (CountStanding(def) >= max)
             return;
 
         var pos = FindPosition();
@@ -106,6 +106,16 @@ public class Regrowth : Component
             rot = Quaternion.Euler(rot.Angles.X, Dice.Range(0, 360f), 0);
         float scale = random_scale ? Dice.Range(MinScale, MaxScale) : 1;
         CreateRegrowthData(uid, def.id, Scenes.Active, pos, rot, scale, duration, probability);
+    }
+
+    // A spawnable that has just died is still listed among its kind until it is gone, but stands no longer: else the
+    // last of a patch would never grow back.
+    int CountStanding(IdData def)
+    {
+        int count = SObject.CountSceneObjects(def, Owner.Position, range);
+        if (destruct?.IsDead() == true && Owner.Get<Spawnable>() is { } own && own.data == def)
+            count--;
+        return count;
     }
 
     /// <summary>

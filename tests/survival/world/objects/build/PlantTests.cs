@@ -153,6 +153,29 @@ public sealed class PlantTests : IDisposable
         Assert.InRange(watered.boost_timer, 0.01f, 3);
     }
 
+    [Fact]
+    public void A_watering_is_kept_through_a_change_of_stage_and_leaves_the_record_once_run_out()
+    {
+        var bed = Plant.GetByUID("bed")!;
+        bed.water_duration = 10;
+        bed.Water();
+        Assert.Equal(10, PlayerData.Get().GetCustomFloat("bed_water"), 0.01f);
+
+        // The scene's own plant grows into a sowed one, under an id of its own, with what is left of the watering.
+        game.Until(() => Plant.GetNearest(bed.Owner.Position, 0.1f)?.growth_stage == 1, seconds: 2);
+        game.Step(2);
+        var grown = Plant.GetNearest(new(2, 0, -3), 0.1f)!;
+        Assert.NotEqual("bed", grown.GetUID());
+        Assert.False(PlayerData.Get().HasCustomFloat("bed_water"));
+        Assert.InRange(grown.boost_timer, 1, 9);
+        Assert.Equal(grown.water_grow_boost + 1, grown.boost_mult);
+
+        game.Until(() => !grown.HasWater(), seconds: 2.5f);
+        game.Run(0.7f);
+        Assert.False(PlayerData.Get().HasCustomFloat(grown.GetSubUID("water")));
+        Assert.Equal(1, grown.boost_mult);
+    }
+
     [Theory]
     [InlineData(1, 4)]
     [InlineData(2, 4)]
