@@ -3,8 +3,8 @@ using Thornvale;
 namespace Chatterpaws.Content.Tests;
 
 /// <summary>
-/// What grows back in the valley never comes up inside the fox, a creature or a thing that stands there, nor hard
-/// against them: it comes up clear beside them, or waits for room.
+/// What grows back in the valley never comes up inside the fox, a creature or a building, nor hard against them: it
+/// comes up clear beside them, or waits for room.
 /// </summary>
 public sealed class RegrowthRoomTests : IDisposable
 {
@@ -20,7 +20,7 @@ public sealed class RegrowthRoomTests : IDisposable
             { "the fox", "wild_sapling" },
             { "the fox", "wild_boulder" },
             { "a creature", "wild_bush" },
-            { "a boulder", "wild_sapling" },
+            { "a building", "wild_sapling" },
         };
 
     [Theory, MemberData(nameof(Spots))]
@@ -36,8 +36,7 @@ public sealed class RegrowthRoomTests : IDisposable
                 .MinBy(each => Vector3.Distance(each.Owner.Position, fox.Position))!
                 .Owner,
             _ => Stage
-                .FindAll<Destructible>()
-                .Where(each => each.Owner.Name == "Boulder")
+                .FindAll<Construction>()
                 .MinBy(each => Vector3.Distance(each.Owner.Position, fox.Position))!
                 .Owner,
         };

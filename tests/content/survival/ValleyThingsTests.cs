@@ -220,8 +220,10 @@ public sealed class ValleyThingsTests : IDisposable
             var at = from + new Vector3(x * Apart, 0, z * Apart);
             if (
                 PhysicsTool.FindGroundPosition(at + Vector3.Up * 10, 20, LayerMask.Of(Layers.Floor), out var floor)
-                && Regrowth.IsSpotClear(floor)
                 && !Physics.OverlapSphere(floor, 2, LayerMask.Of(Layers.Water, Layers.WaterWall)).Any()
+                && !Physics
+                    .OverlapSphere(floor + Vector3.Up * 0.5f, 1.5f, triggers: false)
+                    .Any(each => each.Owner.Layer is not (Layers.Floor or Layers.Undergrowth))
             )
                 yield return floor;
         }

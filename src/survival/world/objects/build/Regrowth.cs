@@ -26,11 +26,14 @@ public class Regrowth : Component
     const float FindHeight = 20;
 
     /// <summary>
-    /// Units round a spot that must be free of the fox, of creatures and of whatever stands in the way, for something
-    /// to grow back there: nothing comes up inside a body or a building, nor so close to another tree, rock or tent that
-    /// it shuts the way between them.
+    /// Units round a spot that must be free of what the player has built, for something to grow back there: nothing
+    /// comes up inside a building, nor so close to a tent or a wall that it shuts the way round it. Wild things may grow
+    /// close together, as a bed of crops or a grove does.
     /// </summary>
     public const float Clearance = 1.5f;
+
+    /// <summary>Units round a spot that must be free of the fox and of creatures: room for what grows, out of their bodies.</summary>
+    public const float BodyRoom = 0.4f;
 
     /// <summary>Units from its spot that a regrowth whose spot is taken looks for another.</summary>
     const float MoveRange = 3;
@@ -161,24 +164,29 @@ public class Regrowth : Component
     }
 
     /// <summary>
-    /// Whether nothing but <paramref name="self"/> is within <see cref="Clearance"/> of a spot: no fox, no creature,
-    /// nothing that stands in the way.
+    /// Whether nothing built but <paramref name="self"/> is within <see cref="Clearance"/> of a spot, and neither the fox
+    /// nor a creature within <see cref="BodyRoom"/>.
     /// </summary>
-    public static bool IsSpotClear(Vector3 pos, SceneObject? self = null)
+    public static bool IsSpotClear(Vector3 pos, SceneObject? self = null) =>
+        !Touches(
+            pos,
+            Clearance,
+            self,
+            owner => owner.InParents<Selectable>() is { StandsInTheWay: true } thing && thing.Owner.Get<Plant>() == null
+        )
+        && !Touches(
+            pos,
+            BodyRoom,
+            self,
+            owner => owner.InParents<PlayerCharacter>() != null || owner.InParents<Character>() != null
+        );
+
+    static bool Touches(Vector3 pos, float radius, SceneObject? self, Func<SceneObject, bool> blocks)
     {
-        foreach (var collider in Physics.OverlapSphere(pos + Vector3.Up * ValidLift, Clearance, triggers: false))
-        {
-            var owner = collider.Owner;
-            if (self != null && owner.IsWithin(self))
-                continue;
-            if (
-                owner.InParents<PlayerCharacter>() != null
-                || owner.InParents<Character>() != null
-                || owner.InParents<Selectable>() is { StandsInTheWay: true }
-            )
-                return false;
-        }
-        return true;
+        foreach (var collider in Physics.OverlapSphere(pos + Vector3.Up * ValidLift, radius, triggers: false))
+            if ((self == null || !collider.Owner.IsWithin(self)) && blocks(collider.Owner))
+                return true;
+        return false;
     }
 
     /// <summary>
