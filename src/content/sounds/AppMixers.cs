@@ -48,18 +48,23 @@ public static class AppMixers
             () =>
                 [
                     new PitchShifter(0.62f),
-                    new Ducked(1, 0.4f, new Echo(0.11f, 0.2f), new Reverb(1.1f, 0.3f, size: 1.4f)),
+                    // Its room, too, waits for the end of the phrase, and rings on long enough to be heard after it.
+                    new Ducked(1, 0.6f, new Echo(0.11f, 0.2f), new Reverb(1.8f, 0.3f, size: 1.4f)),
                 ]
         ),
-        Voice("Echo", () => [new Ducked(1, 0.5f, new Echo(0.27f, 0.42f))]),
+        Voice(
+            "Echo",
+            // Far away, the repeats come back dull: bright, they were heard as words more.
+            () => [new Ducked(1, 0.6f, new Echo(0.27f, 0.35f), new SoundFilter(FilterPass.Low, 1800))]
+        ),
         Voice(
             "Ghost",
             () =>
                 [
                     new PitchShifter(1.15f),
-                    new Vibrato(5.5f, 0.35f),
+                    new Vibrato(5.5f, 0.25f),
                     new Vibrato(0.7f, 0.5f, mix: 0.2f),
-                    new SoundFilter(FilterPass.High, 260),
+                    new SoundFilter(FilterPass.High, 200),
                     // Its hall waits for the end of the phrase: let into the gaps between words, it filled them.
                     new Ducked(1, 0.8f, new Reverb(2.2f, 0.6f)),
                     // Without its low notes it would be quieter than the others.

@@ -142,11 +142,18 @@ public partial class Character : Craftable
     // Paused or switched off by distance, it stands where it is rather than sliding on.
     protected override void OnDisable() => Halt();
 
+    /// <summary>
+    /// Measures the body by its largest solid collider; a trigger, such as the box a tap finds the creature by, is not
+    /// body, and would make the creature look for its ground and keep its distances as if it were as wide as its tail
+    /// is long.
+    /// </summary>
     void KeepLargestBounds()
     {
         float largest = float.MinValue;
         foreach (var collider in colliders)
         {
+            if (collider.IsTrigger)
+                continue;
             var bounds = collider.Bounds;
             float out_to = (bounds.Centre - Owner.Position).Flat.Length();
             if (!collider.IsTrigger)

@@ -11,6 +11,21 @@ public partial class PlayerCharacter
 
     const int WalkableArea = 1;
 
+    // A chase by the attack key that has neither closed on its quarry nor hurt it for this long gives up, in seconds:
+    // a deer that outruns the fox, or keeps a step ahead of its swipes, is let go rather than followed across the map.
+    const float ChasePatience = 6;
+
+    // Nearer than the closest yet by this much counts as closing in, in units.
+    const float ChaseGain = 0.3f;
+
+    /// <summary>The nearest the chase has come to its quarry, the quarry's hit points then, and the seconds since.</summary>
+    float chase_closest;
+    int chase_hp;
+    float chase_timer;
+
+    /// <summary>The chase was begun by the attack key, and may be given up.</summary>
+    bool chase_by_key;
+
     bool auto_move;
 
     /// <summary>The walk stopped short, held up on its way, and nothing has been asked for since.</summary>
@@ -113,6 +128,8 @@ public partial class PlayerCharacter
 
         if (character_combat?.CanAttack(auto_move_attack) != true)
             auto_move_attack = null;
+        else if (chase_by_key)
+            KeepUpChase(auto_move_attack!);
 
         if (IsControlsEnabled())
             UpdateActionKeys();
@@ -121,18 +138,28 @@ public partial class PlayerCharacter
     /// <summary>
     /// The object walked to is reached near the goal, or as soon as the body is pressed against it; a walk held up on
     /// its way, by the object or by what stands round it, reaches it from wherever it stopped within its use range. A
-    /// wide surface, such as a pond, is reached only by the point of it that was tapped.
+    /// wide surface, such as a pond, is reached as soon as it lies within use range by its own shape, wherever on it
+    /// the goal was: water tapped from the shore is drunk from the shore.
     /// </summary>
     bool HasReached(Vector3 to_goal)
     {
         var select = auto_move_select!;
         if (to_goal.Length() < select.use_range)
             return true;
-        return select.type != SelectableType.InteractSurface
-            && (
-                (is_fronted && fronted_by.Exists() && fronted_by.IsWithin(select.Owner))
-                || (auto_move_stalled && select.IsInReach(Owner.Position))
-            );
+        if (select.type == SelectableType.InteractSurface)
+            return Vector3.Distance(Owner.Position, select.GetClosestShapePoint(Owner.Position)) <= select.use_range;
+        return (is_fronted && fronted_by.Exists() && fronted_by.IsWithin(select.Owner))
+            || (auto_move_stalled && select.IsInReach(Owner.Position));
+    }
+
+    /// <summary>Gives up a chase that is getting nowhere, the quarry neither caught up with nor hurt.</summary>
+    void KeepUpChase(Destructible quarry)
+    {
+        float far = Vector3.Distance(Owner.Position, quarry.Owner.Position);
+        if (far < chase_closest - ChaseGain || quarry.hp < chase_hp)
+            (chase_closest, chase_hp, chase_timer) = (MathF.Min(far, chase_closest), quarry.hp, 0);
+        else if ((chase_timer += Clock.Delta) > ChasePatience)
+            StopAutoMove();
     }
 
     /// <summary>Follows a target that moves, and steps from one path corner to the next.</summary>

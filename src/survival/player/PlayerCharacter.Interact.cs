@@ -30,8 +30,11 @@ public partial class PlayerCharacter
             InteractWith(near, near.GetClosestInteractPoint(Owner.Position), by_key: true);
     }
 
-    /// <summary>Walks to the target to strike it, when the player may.</summary>
-    public void Attack(Destructible target)
+    /// <summary>
+    /// Walks to the target to strike it, when the player may. Sent by the attack key, the fox goes only after what is
+    /// close at hand, and gives up the chase when it gets nowhere; a hunt asked for by a tap or a menu keeps on.
+    /// </summary>
+    public void Attack(Destructible target, bool by_key = false)
     {
         if (character_combat?.CanAttack(target) != true)
             return;
@@ -40,6 +43,12 @@ public partial class PlayerCharacter
         auto_move_target = auto_move_target_next = target.Owner.Position;
         (calculating_path, path_found) = (false, false);
         (auto_move_drop, auto_move_drop_inventory, auto_move_timer) = (-1, null, 0);
+        (chase_closest, chase_hp, chase_timer) = (
+            Vector3.Distance(Owner.Position, target.Owner.Position),
+            target.hp,
+            0
+        );
+        chase_by_key = by_key;
         character_craft?.CancelCrafting();
         CalculateNavmesh();
     }
@@ -50,7 +59,7 @@ public partial class PlayerCharacter
         if (character_combat?.HasRangedProjectile() == true)
             AttackRanged();
         else if (target != null)
-            Attack(target);
+            Attack(target, by_key: true);
     }
 
     /// <summary>Fires the ranged weapon ahead.</summary>

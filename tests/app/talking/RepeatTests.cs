@@ -80,6 +80,53 @@ public class RepeatTests
         }
     }
 
+    /// <summary>Three syllables of a buzzing voice, gliding down and up, with gaps between them.</summary>
+    static AudioClip Syllables =>
+        new(
+            "Syllables",
+            Audio.SamplesIn(1.2f),
+            fill: samples =>
+            {
+                double phase = 0;
+                for (int i = 0; i < samples.Length; i++)
+                {
+                    float seconds = (float)i / Audio.Rate,
+                        within = seconds % 0.4f;
+                    phase += (160 + 60 * MathF.Sin(7 * seconds)) / Audio.Rate;
+                    float envelope = within < 0.3f ? MathF.Sin(MathF.PI * within / 0.3f) : 0;
+                    for (int harmonic = 1; harmonic <= 6; harmonic++)
+                        samples[i] += envelope * 0.4f / harmonic * (float)double.SinPi(2 * harmonic * phase);
+                }
+            }
+        );
+
+    [Theory]
+    [InlineData("Robot")]
+    [InlineData("Echo")]
+    public void A_phrase_comes_back_the_same_whatever_was_said_before_it(string voice)
+    {
+        using var game = Start();
+        game.Choose("Voice", voice);
+        var replays = new List<float[]>();
+        // As long and as loud, so that the microphone evens out the phrase alike after either.
+        foreach (var before in (AudioClip[])[TestSounds.Tone(0.9f, 250), TestSounds.Tone(0.9f, 410)])
+        {
+            Answer(game, before);
+            game.UntilPetIsFree();
+            game.Run(3);
+            replays.Add(Answer(game, Syllables));
+            game.UntilPetIsFree();
+            game.Run(3);
+        }
+
+        int length = Math.Min(replays[0].Length, replays[1].Length);
+        float difference = 0;
+        for (int i = 0; i < length; i++)
+            difference = MathF.Max(difference, MathF.Abs(replays[0][i] - replays[1][i]));
+        // What is left is the microphone evening out the phrase after a slightly different sound.
+        Assert.True(difference < 0.01f, $"The replays differed by up to {difference}.");
+    }
+
     [Fact]
     public void A_new_animal_speaks_in_the_chosen_voice()
     {

@@ -4,17 +4,7 @@ namespace Chatterpaws.Content.Tests;
 
 public sealed class CavePropsTests : IDisposable
 {
-    readonly Headless game = Headless.Start(
-        Caves.Name,
-        setup: new()
-        {
-            BeforeFirstScene = () =>
-            {
-                Screen.Resize(1280, 720);
-                PlayerData.NewGame("cave props");
-            },
-        }
-    );
+    readonly Headless game = ValleyVisit.FromPet(Caves.Name, () => PlayerData.NewGame("cave props"));
 
     public CavePropsTests() => game.Run(1.5f);
 
@@ -32,10 +22,7 @@ public sealed class CavePropsTests : IDisposable
         game.Until(() => Lamp.ActiveSelf, seconds: 5, what: "the lantern lights");
         game.Release(Key.W);
 
-        TheGame.GoToScene(Homestead.Name, Homestead.CaveMouthIndex);
-        game.UntilScene(Homestead.Name, seconds: 30);
-        TheGame.GoToScene(Caves.Name, Caves.MouthIndex);
-        game.UntilScene(Caves.Name, seconds: 30);
+        Rounds.OutOfCavesAndBack(game);
         game.Step();
         Assert.True(Lamp.ActiveSelf);
     }

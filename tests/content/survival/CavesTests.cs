@@ -4,10 +4,7 @@ namespace Chatterpaws.Content.Tests;
 
 public sealed class CavesTests : IDisposable
 {
-    readonly Headless game = Headless.Start(
-        Homestead.Name,
-        setup: new() { BeforeFirstScene = () => PlayerData.NewGame("caves") }
-    );
+    readonly Headless game = ValleyVisit.FromPet(beforeEntering: () => PlayerData.NewGame("caves"));
 
     public void Dispose() => game.Dispose();
 
@@ -53,8 +50,7 @@ public sealed class CavesTests : IDisposable
     public void The_cave_air_chills_the_fox_until_it_is_cold()
     {
         game.Run(1);
-        TheGame.GoToScene(Caves.Name, Caves.MouthIndex);
-        game.UntilScene(Caves.Name, seconds: 30);
+        Rounds.IntoCaves(game);
         var heat = Fox.Owner.Require<PlayerCharacterHeat>();
         // Its fur keeps a fox that comes in warm from growing cold for a couple of minutes.
         game.Until(() => heat.IsCold(), seconds: 240, what: "the fox grows cold");
@@ -71,8 +67,7 @@ public sealed class CavesTests : IDisposable
         Assert.Equal(1, Atmosphere.Current.LampStrength, 0.01f);
 
         PlayerData.Get().day_time = 12;
-        TheGame.GoToScene(Caves.Name, Caves.MouthIndex);
-        game.UntilScene(Caves.Name, seconds: 30);
+        Rounds.IntoCaves(game);
         game.Run(0.5f);
         Assert.Equal(1, Atmosphere.Current.LampStrength);
     }

@@ -5,6 +5,7 @@ namespace Chatterpaws.Content.Tests;
 /// <summary>Everything a player can hold, build or grow shows a picture and says what it is.</summary>
 public sealed class DefinitionsTests : IDisposable
 {
+    // The registries are read as the valley loads them; nothing here is played, so the valley is started directly.
     readonly Headless game = Headless.Start(
         Homestead.Name,
         setup: new() { BeforeFirstScene = () => PlayerData.NewGame("definitions") }

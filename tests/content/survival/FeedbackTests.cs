@@ -5,10 +5,7 @@ namespace Chatterpaws.Content.Tests;
 /// <summary>What the player hears when taking something and when finishing something made by hand.</summary>
 public sealed class FeedbackTests : IDisposable
 {
-    readonly Headless game = Headless.Start(
-        Homestead.Name,
-        setup: new() { BeforeFirstScene = () => PlayerData.NewGame("feedback") }
-    );
+    readonly Headless game = ValleyVisit.FromPet(beforeEntering: () => PlayerData.NewGame("feedback"));
 
     public void Dispose() => game.Dispose();
 

@@ -5,10 +5,7 @@ namespace Chatterpaws.Content.Tests;
 /// <summary>The furnace a player puts down at camp, facing the way the camera looks as every building does.</summary>
 public sealed class FurnaceTests : IDisposable
 {
-    readonly Headless game = Headless.Start(
-        Homestead.Name,
-        setup: new() { BeforeFirstScene = () => PlayerData.NewGame("furnace") }
-    );
+    readonly Headless game = ValleyVisit.FromPet(beforeEntering: () => PlayerData.NewGame("furnace"));
 
     public void Dispose() => game.Dispose();
 

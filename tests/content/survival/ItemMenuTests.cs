@@ -169,6 +169,62 @@ public sealed class ItemMenuTests : IDisposable
         );
     }
 
+    [Fact]
+    public void A_worn_thing_s_menu_offers_to_take_it_off_and_its_name_reads_over_the_cells_tabs()
+    {
+        var wearables = ItemData
+            .GetAll()
+            .Where(each => each.type == ItemType.Equipment && each.actions.OfType<ActionEquip>().Any())
+            .ToList();
+        Assert.NotEmpty(wearables);
+        var menu = ActionSelectorUI.Get(0)!;
+        foreach (var item in wearables)
+        {
+            Pockets.AddItem(item.id, 1, item.durability, UniqueID.GenerateUniqueID());
+            game.Run(0.2f);
+            Rounds.ChooseOnItem(game, Cell(item)!, "Equip");
+            var worn = Stage.FindAll<EquipSlotUI>().First(slot => slot.GetItem() == item);
+
+            game.Click(worn.Owner, Key.MouseRight);
+            game.Until(() => menu.IsFullyVisible(), seconds: 2, what: $"the worn {item.title}'s menu opens");
+            var offered = menu
+                .slots.Where(each => each.Owner.ActiveSelf)
+                .Select(each => ((ActionSelectorButton)each).title!.Text)
+                .ToList();
+            Assert.True(
+                offered.Contains("Take off") && !offered.Contains("Equip"),
+                $"the worn {item.title} offers {string.Join(", ", offered)}"
+            );
+            var name = worn.title!;
+            Assert.True(name.Enabled && name.Text == item.title, $"the worn {item.title} is named \"{name.Text}\"");
+            Assert.True(Covering(name) == "", $"the worn {item.title}'s name is drawn under {Covering(name)}");
+
+            game.Click(menu.slots.First(each => ((ActionSelectorButton)each).title!.Text == "Take off").Owner);
+            game.Run(0.3f);
+            Assert.True(Cell(item) != null && worn.GetItem() == null, $"the {item.title} was not taken off");
+            Pockets.RemoveItem(item.id, 1);
+        }
+    }
+
+    /// <summary>What is drawn after a label, on top of it, across its box, named.</summary>
+    static string Covering(Label label)
+    {
+        var box = label.Owner.Require<UiRect>().OnScreen;
+        var drawn = label.Owner.Root.AllInChildren<Graphic>();
+        return string.Join(
+            ", ",
+            drawn
+                .Skip(drawn.IndexOf(label) + 1)
+                .Where(each =>
+                    each.Enabled
+                    && !each.Owner.IsWithin(label.Owner)
+                    && each.Owner.Get<UiRect>() is { } rect
+                    && rect.OnScreen.Overlaps(box)
+                )
+                .Select(each => each is Label text ? $"\"{text.Text}\"" : each.Owner.Name)
+        );
+    }
+
     /// <summary>What the action itself says it uses up and makes.</summary>
     static (string, int)[] Changes(SAction action, ItemData item) =>
         action switch
@@ -209,7 +265,7 @@ public sealed class ItemMenuTests : IDisposable
             && Stage.FindAll<EquipSlotUI>().FirstOrDefault(slot => slot.GetItem() == item) is { } worn
         )
         {
-            Rounds.ChooseOnItem(game, worn, action.title);
+            Rounds.ChooseOnItem(game, worn, action.TitleFor(Fox, worn));
             Assert.True(Cell(item) != null, $"the {item.title} could not be taken off");
         }
     }

@@ -39,10 +39,7 @@ public sealed class NothingRunsOutTests(NothingRunsOutTests.Places places) : ICl
             var made = new List<(string Id, List<string> Uses, List<string> AnyOf)>();
             foreach (string place in Shipped)
             {
-                using var game = Headless.Start(
-                    place,
-                    setup: new() { BeforeFirstScene = () => PlayerData.NewGame("plenty") }
-                );
+                using var game = ValleyVisit.FromPet(place, () => PlayerData.NewGame("plenty"));
                 game.Run(0.5f);
                 Walk(place, made);
             }

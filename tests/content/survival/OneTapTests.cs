@@ -27,6 +27,10 @@ public sealed class OneTapTests
             using var game = Enter(place);
             var target = Usable()[i];
             string name = $"the {target.Owner.Name} at {target.GetPosition()}";
+            // A hunter that wanders into the fox's way would fight it rather than let it by, as a bear in its den does.
+            foreach (var hunter in Stage.FindAll<AnimalWild>())
+                if (hunter.behavior >= AnimalBehavior.Aggressive && hunter.Owner != target.Owner)
+                    hunter.Owner.SetActive(false);
             if (!InSight(game, target) && !StandInSightOf(game, target))
             {
                 missed.Add($"{name}: no ground within sight of it");
@@ -105,17 +109,7 @@ public sealed class OneTapTests
             );
     }
 
-    static Headless Enter(string place)
-    {
-        var game = ValleyVisit.FromPet();
-        if (place != Homestead.Name)
-        {
-            TheGame.GoToScene(place, Caves.MouthIndex);
-            game.UntilScene(place, seconds: 30);
-            game.Run(1.5f);
-        }
-        return game;
-    }
+    static Headless Enter(string place) => ValleyVisit.FromPet(place);
 
     // In the order the place made them, so that each fresh game names the same one.
     static List<Selectable> Usable() =>

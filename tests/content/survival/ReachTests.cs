@@ -22,10 +22,7 @@ public sealed class ReachTests : IDisposable
         [typeof(PadlinkWrap)] = "the gamepad's binding, which stays off",
     };
 
-    readonly Headless game = Headless.Start(
-        Homestead.Name,
-        setup: new() { BeforeFirstScene = () => PlayerData.NewGame("reach") }
-    );
+    readonly Headless game = ValleyVisit.FromPet(beforeEntering: () => PlayerData.NewGame("reach"));
 
     readonly Walk walk = new();
 
@@ -36,8 +33,7 @@ public sealed class ReachTests : IDisposable
     {
         game.Step();
         walk.Place();
-        TheGame.GoToScene(Caves.Name, Caves.MouthIndex);
-        game.UntilScene(Caves.Name, seconds: 30);
+        Rounds.IntoCaves(game);
         game.Step();
         walk.Place();
 

@@ -9,10 +9,7 @@ namespace Chatterpaws.Content.Tests;
 /// </summary>
 public sealed class RecipeTests : IDisposable
 {
-    readonly Headless game = Headless.Start(
-        Homestead.Name,
-        setup: new() { BeforeFirstScene = () => PlayerData.NewGame("recipes") }
-    );
+    readonly Headless game = ValleyVisit.FromPet(beforeEntering: () => PlayerData.NewGame("recipes"));
 
     readonly HashSet<ItemData> have = [];
     readonly HashSet<GroupData> near = [];
@@ -27,8 +24,7 @@ public sealed class RecipeTests : IDisposable
         game.Step();
         foreach (var selectable in Stage.FindAll<Selectable>())
             Gather(selectable.Owner);
-        TheGame.GoToScene(Caves.Name, Caves.MouthIndex);
-        game.UntilScene(Caves.Name, seconds: 30);
+        Rounds.IntoCaves(game);
         game.Step();
         foreach (var selectable in Stage.FindAll<Selectable>())
             Gather(selectable.Owner);

@@ -110,14 +110,7 @@ public sealed class ReferencesTests
         game.Run(1.5f);
         yield return Caves.Name;
 
-        game.Press(Key.Escape);
-        game.Run(0.5f);
-        game.Click("Exit");
-        game.UntilScenePastAds("MainScene", seconds: 30);
-        game.Run(1);
-        game.Click("Wilds");
-        game.UntilScene(Wilds.Name, seconds: 30);
-        game.Run(1.5f);
+        Rounds.ToPetAndBack(game, Wilds.Name);
         yield return Wilds.Name;
     }
 }

@@ -9,17 +9,7 @@ public sealed class SettledCampTests : IDisposable
 
     public SettledCampTests()
     {
-        game = Headless.Start(
-            Homestead.Name,
-            setup: new()
-            {
-                BeforeFirstScene = () =>
-                {
-                    PlayerData.NewGame("settled");
-                    Screen.Resize(1280, 720);
-                },
-            }
-        );
+        game = ValleyVisit.FromPet(beforeEntering: () => PlayerData.NewGame("settled"));
         game.Run(1.5f);
     }
 

@@ -43,7 +43,7 @@ public sealed class SightTests : IDisposable
             }
             if (Sight.OutOfSight() is { Length: > 0 } unseen)
                 failures.Add($"with {item.id} worn, out of sight: {unseen}");
-            Choose(worn, "Equip");
+            Choose(worn, "Take off");
             if (Pockets.EquipData.GetEquippedItem(item.equip_slot) != null || !Pockets.InventoryData.HasItem(item.id))
                 failures.Add($"{item.id} is not taken off into the pockets");
             Pockets.InventoryData.RemoveItem(item.id, 1);
@@ -65,7 +65,7 @@ public sealed class SightTests : IDisposable
         var before = Sight.Count();
 
         var axe = Sight.CellOf(Pockets.EquipData, (int)EquipSlot.Hand)!;
-        Choose(axe, "Equip");
+        Choose(axe, "Take off");
         Assert.Equal(before, Sight.Count());
         Assert.True(Pockets.BagData!.HasItem(Tools.StoneAxe.id), "the axe goes into the bag");
 
@@ -74,7 +74,7 @@ public sealed class SightTests : IDisposable
         Fill(Pockets.BagData!);
         game.Run(0.3f);
         before = Sight.Count();
-        Choose(Sight.CellOf(Pockets.EquipData, (int)EquipSlot.Hand)!, "Equip");
+        Choose(Sight.CellOf(Pockets.EquipData, (int)EquipSlot.Hand)!, "Take off");
         Assert.Equal(before, Sight.Count());
         Assert.Equal(Tools.StoneAxe.id, Pockets.EquipData.GetEquippedItem(EquipSlot.Hand)?.item_id);
         Assert.Equal("", Sight.OutOfSight());
@@ -135,7 +135,7 @@ public sealed class SightTests : IDisposable
                 Pockets.InventoryData.RemoveItemAt(slot, 1);
             game.Run(0.3f);
             var before = Sight.Count();
-            Choose(Sight.CellOf(Pockets.EquipData, (int)item.equip_slot)!, "Equip");
+            Choose(Sight.CellOf(Pockets.EquipData, (int)item.equip_slot)!, "Take off");
             Assert.Null(Pockets.EquipData.GetEquippedItem(item.equip_slot));
             Assert.Equal(before, Sight.Count());
             Assert.Equal("", Sight.OutOfSight());
@@ -153,7 +153,7 @@ public sealed class SightTests : IDisposable
         game.Run(0.5f);
         var before = Sight.Count();
 
-        Choose(Sight.CellOf(Pockets.EquipData, (int)EquipSlot.Backpack)!, "Equip");
+        Choose(Sight.CellOf(Pockets.EquipData, (int)EquipSlot.Backpack)!, "Take off");
         Assert.Equal("", Sight.OutOfSight());
         Assert.Equal(before, Sight.Count());
 

@@ -18,17 +18,11 @@ public sealed class ValleyGroveTests
     // crowds what the valley places by hand.
     static List<string> Grove(int seed)
     {
-        using var game = Headless.Start(
-            Homestead.Name,
-            setup: new()
-            {
-                BeforeFirstScene = () =>
-                {
-                    PlayerData.NewGame("grove");
-                    PlayerData.Get().world_seed = seed;
-                },
-            }
-        );
+        using var game = ValleyVisit.FromPet(beforeEntering: () =>
+        {
+            PlayerData.NewGame("grove");
+            PlayerData.Get().world_seed = seed;
+        });
         game.Run(0.5f);
         var grove = Stage.Find<BiomeGenerator>()!;
         Assert.Equal(seed, PlayerData.Get().world_seed);

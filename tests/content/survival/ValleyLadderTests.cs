@@ -5,10 +5,7 @@ namespace Chatterpaws.Content.Tests;
 /// <summary>The ladder at the foot of the cliff, the one way up to the ledge and the smith's handbook on it.</summary>
 public sealed class ValleyLadderTests : IDisposable
 {
-    readonly Headless game = Headless.Start(
-        Homestead.Name,
-        setup: new() { BeforeFirstScene = () => PlayerData.NewGame("ladder") }
-    );
+    readonly Headless game = ValleyVisit.FromPet(beforeEntering: () => PlayerData.NewGame("ladder"));
 
     public void Dispose() => game.Dispose();
 

@@ -5,17 +5,7 @@ namespace Chatterpaws.Content.Tests;
 /// <summary>The valley's small things at work: the warren's snare and bait, the frogs, the mushrooms and the grass.</summary>
 public sealed class ValleyPropsTests : IDisposable
 {
-    readonly Headless game = Headless.Start(
-        Homestead.Name,
-        setup: new()
-        {
-            BeforeFirstScene = () =>
-            {
-                Screen.Resize(1280, 720);
-                PlayerData.NewGame("props");
-            },
-        }
-    );
+    readonly Headless game = ValleyVisit.FromPet(beforeEntering: () => PlayerData.NewGame("props"));
 
     public ValleyPropsTests() => game.Run(1.5f);
 

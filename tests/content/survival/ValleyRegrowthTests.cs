@@ -5,10 +5,7 @@ namespace Chatterpaws.Content.Tests;
 /// <summary>The valley cannot be played bare: whatever wild thing gives something when broken comes back.</summary>
 public sealed class ValleyRegrowthTests : IDisposable
 {
-    readonly Headless game = Headless.Start(
-        Homestead.Name,
-        setup: new() { BeforeFirstScene = () => PlayerData.NewGame("regrowth") }
-    );
+    readonly Headless game = ValleyVisit.FromPet(beforeEntering: () => PlayerData.NewGame("regrowth"));
 
     public void Dispose() => game.Dispose();
 

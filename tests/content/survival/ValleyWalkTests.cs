@@ -5,17 +5,7 @@ namespace Chatterpaws.Content.Tests;
 /// <summary>The fox's walks about the camp, which go round what stands in their way.</summary>
 public sealed class ValleyWalkTests : IDisposable
 {
-    readonly Headless game = Headless.Start(
-        Homestead.Name,
-        setup: new()
-        {
-            BeforeFirstScene = () =>
-            {
-                Screen.Resize(1280, 720);
-                PlayerData.NewGame("walks");
-            },
-        }
-    );
+    readonly Headless game = ValleyVisit.FromPet(beforeEntering: () => PlayerData.NewGame("walks"));
 
     public ValleyWalkTests() => game.Run(1.5f);
 

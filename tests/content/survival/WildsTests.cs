@@ -7,24 +7,6 @@ public sealed class WildsTests
 {
     static PlayerCharacter Fox => PlayerCharacter.GetFirst()!;
 
-    static Headless Enter(int seed, Setup? setup = null)
-    {
-        var game = Headless.Start(
-            Wilds.Name,
-            setup: (setup ?? new()) with
-            {
-                BeforeFirstScene = () =>
-                {
-                    Screen.Resize(1280, 720);
-                    PlayerData.NewGame("wilds");
-                    PlayerData.Get().world_seed = seed;
-                },
-            }
-        );
-        game.Run(1.5f);
-        return game;
-    }
-
     [Theory]
     [InlineData(1)]
     [InlineData(-77)]
@@ -32,7 +14,7 @@ public sealed class WildsTests
     [InlineData(int.MaxValue - 1)]
     public void The_fox_starts_in_a_meadow_on_dry_land_with_everything_for_iron_tools_about(int seed)
     {
-        using var game = Enter(seed);
+        using var game = ValleyVisit.IntoWilds(seed);
         var generator = WorldGenerator.Get()!;
         Assert.Equal(seed, generator.seed);
         Assert.Equal(100, generator.nb_zones);
@@ -61,7 +43,7 @@ public sealed class WildsTests
     [Fact]
     public void The_same_seed_grows_the_same_world_after_the_fox_goes_home_and_comes_back()
     {
-        using var game = Enter(4242);
+        using var game = ValleyVisit.IntoWilds(4242);
         var before = Fingerprint();
         var felled = WorldGenerator
             .Get()!
@@ -71,14 +53,7 @@ public sealed class WildsTests
         felled.Get<Destructible>()!.Kill();
         game.Run(1);
 
-        game.Press(Key.Escape);
-        game.Run(0.5f);
-        game.Click("Exit");
-        game.UntilScenePastAds("MainScene", seconds: 30);
-        game.Run(1);
-        game.Click("Wilds");
-        game.UntilScene(Wilds.Name, seconds: 30);
-        game.Run(1.5f);
+        Rounds.ToPetAndBack(game, Wilds.Name);
 
         Assert.Equal(4242, PlayerData.Get().world_seed);
         var after = Fingerprint();
@@ -92,7 +67,7 @@ public sealed class WildsTests
     [Fact]
     public void Far_things_are_switched_off_with_their_merge_marks_and_come_back_on_as_the_fox_nears()
     {
-        using var game = Enter(7);
+        using var game = ValleyVisit.IntoWilds(7);
         var far = FarthestBoulder();
         var mark = Stage.FindAll<ItemMergeFX>(includeInactive: true).Single(fx => fx.target?.Owner == far);
         Assert.False(far.ActiveSelf);
@@ -106,7 +81,7 @@ public sealed class WildsTests
     [Fact]
     public void A_walk_goes_round_a_young_tree_until_it_is_felled_and_round_a_chest_built_and_far_boulders_stay_in_the_way()
     {
-        using var game = Enter(7);
+        using var game = ValleyVisit.IntoWilds(7);
         var far = FarthestBoulder();
         var (west, east) = (far.Position + new Vector3(-2, 0, 0), far.Position + new Vector3(2, 0, 0));
         Assert.False(far.ActiveSelf);
@@ -127,7 +102,7 @@ public sealed class WildsTests
             ["Birch"] = 1.25f,
             ["AppleTree"] = 1.6f,
         };
-        using var game = Enter(20261229);
+        using var game = ValleyVisit.IntoWilds(20261229);
         int trees = 0;
         foreach (var zone in WorldGenerator.Get()!.zones)
         {
@@ -160,7 +135,7 @@ public sealed class WildsTests
     [Fact]
     public void The_marsh_has_pools_and_nothing_that_grows_stands_in_their_water()
     {
-        using var game = Enter(20261229);
+        using var game = ValleyVisit.IntoWilds(20261229);
         var generator = WorldGenerator.Get()!;
         var map = new WildsMap(generator);
         var area = map.AreaOf(new(-map.Size), new(map.Size));
@@ -190,7 +165,7 @@ public sealed class WildsTests
     [Fact]
     public void What_was_felled_in_the_marsh_leaves_the_pools_where_they_were_after_a_reload()
     {
-        using var game = Enter(20261229);
+        using var game = ValleyVisit.IntoWilds(20261229);
         var marsh = WorldGenerator
             .Get()!
             .zones.Where(zone => zone.data == WildsBiomes.Marsh)
@@ -202,14 +177,7 @@ public sealed class WildsTests
         foreach (var each in marsh)
             PlayerData.Get().RemoveObject(each.Get<UniqueID>()!.unique_id);
 
-        game.Press(Key.Escape);
-        game.Run(0.5f);
-        game.Click("Exit");
-        game.UntilScenePastAds("MainScene", seconds: 30);
-        game.Run(1);
-        game.Click("Wilds");
-        game.UntilScene(Wilds.Name, seconds: 30);
-        game.Run(1.5f);
+        Rounds.ToPetAndBack(game, Wilds.Name);
 
         Assert.True(spots.Count > 100, $"only {spots.Count} things grew in the marsh");
         Assert.DoesNotContain(WorldGenerator.Get()!.zones.SelectMany(zone => zone.spawned_items), marsh.Contains);

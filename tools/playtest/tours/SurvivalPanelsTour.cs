@@ -61,6 +61,21 @@ sealed class SurvivalPanelsTour : Tour
         PlayerData.Get().day_time = 22.5f;
         Game.Run(0.2f);
         Stop("the clock at night");
+
+        // The axe made is taken in hand, and its menu opened where it is worn.
+        ActionSelector.Get(0)?.Hide();
+        var axe = bar.slots.OfType<ItemSlot>().First(slot => slot.GetItem() == Tools.StoneAxe);
+        var hand = worn.GetSlotByIndex((int)EquipSlot.Hand)!;
+        Game.Drag(Pixel(axe), Pixel(hand));
+        Game.Until(
+            () => ((ItemSlot)hand).GetItem() == Tools.StoneAxe,
+            seconds: 1,
+            what: "the stone axe is taken in hand"
+        );
+        Game.Tap(Pixel(hand), Key.MouseRight);
+        Game.Until(() => ActionSelectorUI.Get(0)!.IsFullyVisible(), seconds: 1, what: "the worn axe's menu opens");
+        Game.Run(0.4f);
+        Stop("the worn axe's menu");
     }
 
     /// <summary>Opens the crafting bar by its button and makes a stone axe, with the bag and the chest still open.</summary>

@@ -138,6 +138,7 @@ public static class Birds
         // The head, out ahead of the upright body, is a ball whose front is the tip of the beak.
         float reach = kind.HeadCentre.Z + kind.BeakTip.Z * kind.Skull;
         bird.Child("Head").Sphere(kind.Skull, new(0, kind.HeadCentre.Y, reach - kind.Skull)).Layer = Layers.Head;
+        bird.PickedWhereDrawn(kind.Mesh, 1);
         bird.Add(new Body());
         bird.Add(new UniqueID { uid_prefix = "c_" });
         bird.Add(new Selectable { use_range = radius + 1, actions = actions });

@@ -85,6 +85,7 @@ public static class CreatureBodies
         float head = kind.Skull * size * HeadShare;
         creature.Child("Head").Sphere(head, new(0, kind.HeadCentre.Y * size, Reach(kind, size) - head)).Layer =
             Layers.Head;
+        creature.PickedWhereDrawn(kind.Mesh, size);
         creature.Add(new Body());
         creature.Add(new UniqueID { uid_prefix = "c_" });
         creature.Add(new Selectable { use_range = radius + 1, actions = actions });
@@ -112,6 +113,20 @@ public static class CreatureBodies
     /// <summary>The radius of a kind's body at this size, in units.</summary>
     public static float Radius(Quadruped kind, float size) =>
         MathF.Min(kind.Trunk.Z * size * 0.85f, Height(kind, size) / 2);
+
+    /// <summary>
+    /// Gives a creature a box round the whole of its figure as modelled, head, ears and tail included, that a tap
+    /// finds it by, though its body is a narrower capsule. The box is a trigger, so nothing bumps into it or walks
+    /// round it, and it turns with the creature.
+    /// </summary>
+    public static void PickedWhereDrawn(this SceneObject creature, Mesh figure, float size)
+    {
+        var drawn = figure.Bounds;
+        creature.Child("Pick").Box(drawn.Size * size + new Vector3(2 * PickMargin), drawn.Centre * size, trigger: true);
+    }
+
+    /// <summary>How far round its modelled figure a creature is picked, for the give of its poses, in units.</summary>
+    const float PickMargin = 0.06f;
 
     /// <summary>The walking speed at which a kind's feet do not slide at this size, in units a second.</summary>
     public static float WalkSpeed(Quadruped kind, float size) => QuadrupedMotions.WalkSpeed(kind) * size;

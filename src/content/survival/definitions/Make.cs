@@ -8,7 +8,7 @@ static class Make
     // Actions keep no state, so every item shares these.
     static readonly SAction Drop = new ActionDrop { title = "Drop" };
     static readonly SAction Eat = new ActionEat { title = "Eat" };
-    static readonly SAction Equip = new ActionEquip { title = "Equip" };
+    static readonly SAction Equip = new ActionEquip { title = "Equip", worn_title = "Take off" };
     static readonly SAction Split = new ActionSplit { title = "Split" };
 
     public static ItemData Item(

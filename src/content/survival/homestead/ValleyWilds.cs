@@ -115,7 +115,10 @@ public static class ValleyWilds
         Put(camp, Gardens.AppleTree.growth_stage_prefabs[^1], 26.5f, -7.5f, adjust: Ripe);
     }
 
-    /// <summary>Firs to the west and south, birches to the north-east, apple trees and bushes in the eastern meadow.</summary>
+    /// <summary>
+    /// Firs to the west and south, birches to the north-east, apple trees and bushes in the eastern meadow. Every tree
+    /// fades while the fox is behind it, wherever in the wood it has gone.
+    /// </summary>
     static void BuildWoods(SceneObject woods)
     {
         int across = (int)(2 * Valley.Fence / WoodsStep);
@@ -134,18 +137,9 @@ public static class ValleyWilds
             if (Vector2.Distance(place, ValleyProps.SpringAt) < 3.5f)
                 continue;
             if (KindAt(place, Noise.Hash(column, row, 53)) is { } kind)
-                Put(woods, IsWalkedPast(place) ? Woodland.SeenThrough(kind) : kind, x, z);
+                Put(woods, Woodland.SeenThrough(kind), x, z);
         }
     }
-
-    /// <summary>
-    /// Beside a path, or by the spring and the mossy logs, the fox often walks behind a tree, so those trees fade
-    /// then. Only those: a fading tree is drawn on its own rather than with all the others of its kind.
-    /// </summary>
-    static bool IsWalkedPast(Vector2 place) =>
-        Valley.PathDistance(place) < 4.5f
-        || Vector2.Distance(place, ValleyProps.SpringAt) < 6
-        || ValleyProps.MushroomLogs.Any(log => Vector2.Distance(place, log) < 5);
 
     static Template? KindAt(Vector2 place, float roll)
     {

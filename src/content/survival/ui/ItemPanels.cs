@@ -73,6 +73,10 @@ public static class ItemPanels
             "Equipment",
             Spot.BottomRight(-Margin - width / 2, BarBottom + BarHeight / 2, width, BarHeight)
         );
+        // Each cell names its place on a tab across the card's top edge; the tabs go first, so that the name of what
+        // is worn, shown over its cell while it is chosen, reads on top of them.
+        foreach (var (i, worn) in Worn.Index())
+            card.Tab(Spot.Top(Column(i, Worn.Length), 5, 46, 18), worn.Label, Teal);
         var cells = Grid(card, Worn.Length, 1, i => new EquipSlotUI { equip_slot = Worn[i].Slot });
         foreach (var (i, cell) in cells.Index())
         {
@@ -80,8 +84,6 @@ public static class ItemPanels
             ghost.Colour = (Colour)Skin.Edge with { A = GhostOpacity };
             ghost.Owner.SiblingIndex = 0;
             ((ItemSlot)cell).default_icon = ghost;
-            // Each cell names its place on a tab across the card's top edge.
-            card.Tab(Spot.Top(Column(i, Worn.Length), 5, 46, 18), Worn[i].Label, Teal);
         }
         card.Add(new EquipPanel { slots = [.. cells], slots_per_row = Worn.Length });
     }

@@ -1,6 +1,10 @@
 namespace Chatterpaws.Platform;
 
-/// <summary>A mixer group at work. It sleeps once its input has ended and its effects have rung out.</summary>
+/// <summary>
+/// A mixer group at work. It sleeps once its input has ended and its effects have rung out, and wakes with its effects
+/// built afresh: a sound played after a quiet is never coloured by the one before it (where a pitch shifter splices, the
+/// phase of a wobble, a follower's level).
+/// </summary>
 sealed class Bus(MixerGroup? group)
 {
     const float Inaudible = 1e-4f;
@@ -10,13 +14,20 @@ sealed class Bus(MixerGroup? group)
 
     readonly float[] input = new float[SoundOutput.Block * 2];
     volatile ISoundEffect[]? effects;
+    volatile bool hasRun;
     int samplesAwake;
     Ramp level;
 
     public float Decibels { get; set; }
 
-    /// <summary>Builds the effects, on the main thread.</summary>
-    public void Prepare() => effects ??= group?.CreateEffects() ?? [];
+    /// <summary>Builds the effects, on the main thread, before a sound is given to the bus.</summary>
+    public void Prepare()
+    {
+        if (effects != null && !(hasRun && samplesAwake <= 0))
+            return;
+        effects = group?.CreateEffects() ?? [];
+        hasRun = false;
+    }
 
     /// <summary>The stereo block to add to.</summary>
     public Span<float> Receive()
@@ -34,6 +45,7 @@ sealed class Bus(MixerGroup? group)
         }
 
         var chain = effects ?? [];
+        hasRun = true;
         float gain = Audio.Gain(Decibels);
         samplesAwake -= sum.Length / 2;
         for (int i = 0; i < sum.Length; i += 2)

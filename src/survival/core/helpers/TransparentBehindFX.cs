@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Thornvale;
 
 /// <summary>Makes an object see-through while it stands near the player on the camera's side, hiding the player.</summary>
@@ -35,9 +37,29 @@ public class TransparentBehindFX : Component
         foreach (var shared in render.SharedMaterials)
         {
             bool switches = MaterialTool.HasColor(shared);
-            materials.Add(switches ? shared.Copy() : null);
-            materials_transparent.Add(switches ? SeeThrough(shared) : null);
+            var (solid, faded) = switches ? CopiesOf(shared) : (null, null);
+            materials.Add(solid);
+            materials_transparent.Add(faded);
         }
+    }
+
+    /// <summary>The copies of each shared material, made once and used by every object that wears it.</summary>
+    static readonly ConditionalWeakTable<Material, Copies> copies = [];
+
+    sealed record Copies(Material Solid, Material Faded);
+
+    /// <summary>
+    /// The solid and the see-through copy of a shared material, the same for all that wear it and fade as much, so
+    /// that a wood of fading trees is still drawn a kind at a time, not a tree at a time.
+    /// </summary>
+    (Material, Material) CopiesOf(Material shared)
+    {
+        if (!copies.TryGetValue(shared, out var made) || made.Faded.Colour.A != shared.Colour.A * opacity)
+        {
+            made = new(shared.Copy(), SeeThrough(shared));
+            copies.AddOrUpdate(shared, made);
+        }
+        return (made.Solid, made.Faded);
     }
 
     protected override void OnDestroy() => see_list.Remove(this);

@@ -68,10 +68,11 @@ public class Projectile : Component, ITriggerListener
             Owner.Destroy();
     }
 
-    // Ground, players and things that only a blow can hurt do not stop it.
+    // Ground, players and things that only a blow can hurt do not stop it. What it enters may be a part of the thing
+    // hit, such as the box round a creature that a tap finds it by.
     public void OnTriggerEnter(Collider other)
     {
-        if (other.Owner.Get<Destructible>() is not { } target || target.attack_melee_only)
+        if (other.Owner.InParents<Destructible>() is not { } target || target.attack_melee_only)
             return;
         if (shooter.Exists())
             target.TakeDamage(shooter, damage);

@@ -136,9 +136,28 @@ public partial class PlayerControlsMouse
     {
         if (TheUI.Get()?.IsBlockingPanelOpened() == true || PlayerUI.GetFirst()?.IsBuildMode() == true)
             return;
-        foreach (var hit in Physics.RaycastAll(ray, hits, SelectableReach, selectable_layer))
-            if (hit.Collider.Owner.InParents<Selectable>() is { } select)
+        var found = Physics.RaycastAll(ray, hits, SelectableReach, selectable_layer);
+        // The box a tap finds a creature by, a trigger round a solid body, is wider than what is drawn: it counts
+        // only where nothing solid that can be tapped stands before it, so that a tap on a tree is not taken by the
+        // dog behind it. A thing that is only a trigger, such as an item lying in the grass, is found as it is.
+        float solid = float.PositiveInfinity;
+        foreach (var hit in found)
+            if (!hit.Collider.IsTrigger && hit.Collider.Owner.InParents<Selectable>() != null)
+                solid = MathF.Min(solid, hit.Distance);
+        foreach (var hit in found)
+            if (
+                hit.Collider.Owner.InParents<Selectable>() is { } select
+                && (!hit.Collider.IsTrigger || hit.Distance <= solid || !HasBody(select))
+            )
                 raycast_list[select] = MathF.Min(hit.Distance, raycast_list.GetValueOrDefault(select, hit.Distance));
+    }
+
+    static bool HasBody(Selectable select)
+    {
+        foreach (var collider in select.Colliders)
+            if (!collider.IsTrigger)
+                return true;
+        return false;
     }
 
     void RaycastFloorPos(Ray ray)

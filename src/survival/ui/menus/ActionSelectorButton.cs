@@ -19,10 +19,13 @@ public class ActionSelectorButton : UISlot
         highlight?.Enabled = key_hover;
     }
 
-    public void SetButton(SAction action)
+    public void SetButton(SAction action) => SetButton(action, action.title);
+
+    /// <summary>Carries an action under a label of its own, such as the one it has for an item's slot.</summary>
+    public void SetButton(SAction action, string label)
     {
         this.action = action;
-        title?.Text = action.title;
+        title?.Text = label;
         Owner.SetActive(true);
     }
 

@@ -107,7 +107,7 @@ public class ActionSelectorUI : UISlotPanel
                 break;
             if (action.IsAuto() || !action.CanDoAction(player, slot))
                 continue;
-            ((ActionSelectorButton)slots[j]).SetButton(action);
+            ((ActionSelectorButton)slots[j]).SetButton(action, action.TitleFor(player, slot));
             j++;
         }
     }

@@ -14,6 +14,9 @@ public class SAction
 
     public virtual bool CanDoAction(PlayerCharacter character, ItemSlot slot) => true;
 
+    /// <summary>Its label in the menu of an item's slot, which may say what it will do to the item there.</summary>
+    public virtual string TitleFor(PlayerCharacter character, ItemSlot slot) => title;
+
     public bool IsAuto() => this is AAction;
 
     public bool IsMerge() => this is MAction;

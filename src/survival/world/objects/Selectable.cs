@@ -262,6 +262,25 @@ public partial class Selectable : Component
         return closest;
     }
 
+    /// <summary>
+    /// The nearest point of the object's own shapes, round or slanted as they are, rather than of the boxes round them;
+    /// its position when it has none.
+    /// </summary>
+    public Vector3 GetClosestShapePoint(Vector3 pos)
+    {
+        var closest = transf.Position;
+        float best = Vector3.Distance(closest, pos);
+        foreach (var collider in colliders)
+        {
+            if (!collider.Exists())
+                continue;
+            var point = collider.ClosestPoint(pos);
+            if (Vector3.Distance(point, pos) < best)
+                (closest, best) = (point, Vector3.Distance(point, pos));
+        }
+        return closest;
+    }
+
     public bool IsNearCamera(float distance) =>
         Vector3.Distance(transf.Position, TheCamera.Get().GetTargetPos()) < distance;
 

@@ -26,15 +26,24 @@ public class ActionEat : SAction
 /// <summary>Puts on what is carried, or takes off what is worn.</summary>
 public class ActionEquip : SAction
 {
+    /// <summary>Its label on something already worn, which it takes off; the title when empty.</summary>
+    public string worn_title = "";
+
     public override bool CanDoAction(PlayerCharacter character, ItemSlot slot) =>
         slot.GetItem() is { type: ItemType.Equipment };
+
+    public override string TitleFor(PlayerCharacter character, ItemSlot slot) =>
+        IsWorn(slot) && worn_title != "" ? worn_title : title;
+
+    static bool IsWorn(ItemSlot slot) =>
+        slot is EquipSlotUI && HeldItem.Of(slot) is { Inventory.type: InventoryType.Equipment };
 
     public override void DoAction(PlayerCharacter character, ItemSlot slot)
     {
         if (HeldItem.Of(slot) is not { Item.type: ItemType.Equipment } held || character.Inventory is not { } inventory)
             return;
-        if (held.Inventory.type == InventoryType.Equipment && slot is EquipSlotUI worn)
-            inventory.UnequipItem(worn.equip_slot);
+        if (IsWorn(slot))
+            inventory.UnequipItem(((EquipSlotUI)slot).equip_slot);
         else
             inventory.EquipItem(held.Inventory, held.Slot);
     }

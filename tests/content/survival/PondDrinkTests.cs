@@ -1,0 +1,98 @@
+using Thornvale;
+
+namespace Chatterpaws.Content.Tests;
+
+/// <summary>
+/// The valley's pond answered from its shore: a tap on the water offers it there, and the action key drinks again and
+/// again.
+/// </summary>
+public sealed class PondDrinkTests : IDisposable
+{
+    readonly Headless game = ValleyVisit.FromPet();
+
+    public void Dispose() => game.Dispose();
+
+    static PlayerCharacter Fox => PlayerCharacter.GetFirst()!;
+
+    static Selectable Pond => Selectable.GetAll().Single(each => each.IsLive && each.groups.Contains(Kinds.Water));
+
+    static Vector2 Around(float degrees, float far) =>
+        Valley.PondCentre
+        + new Vector2(MathF.Cos(degrees * Maths.DegreesToRadians), MathF.Sin(degrees * Maths.DegreesToRadians)) * far;
+
+    /// <summary>Sides of the pond the fox stands on, clear of the jetty, and how far out on the water it is tapped.</summary>
+    public static TheoryData<float, float> Shores =>
+        new()
+        {
+            { 0, 2 },
+            { 180, 3 },
+            { 135, 2.5f },
+            { 270, 3 },
+            { 315, 2 },
+            { 45, 3.5f },
+        };
+
+    [Theory]
+    [MemberData(nameof(Shores))]
+    public void A_tap_on_the_water_from_the_shore_offers_the_pond_where_the_fox_stands(float side, float out_on)
+    {
+        Fox.Owner.Position = Valley.OnGround(Around(side, Valley.PondRadius + 1));
+        game.Run(1);
+        var stood = Fox.Owner.Position;
+        var water = Around(side, Valley.PondRadius - out_on);
+        var menu = ActionSelector.Get(0)!;
+        game.Tap(new Vector3(water.X, Valley.WaterLevel, water.Y));
+        bool swam = false;
+        game.Until(
+            () =>
+            {
+                swam |= Fox.IsSwimming();
+                return menu.IsFullyVisible() && menu.GetSelectable() == Pond;
+            },
+            seconds: 6,
+            what: $"the pond's menu opens, with the fox at {Fox.Owner.Position}"
+        );
+        Assert.False(swam, "the fox went into the water to be offered it");
+        Assert.True(
+            Vector3.Distance(Fox.Owner.Position, stood) < 1,
+            $"the fox walked from {stood} to {Fox.Owner.Position}, the water being in reach where it stood"
+        );
+        Assert.Contains(
+            menu.slots.OfType<ActionSelectorButton>(),
+            button => button.Owner.ActiveSelf && button.title!.Text == "Drink"
+        );
+    }
+
+    /// <summary>How far from the pond's middle the fox stands: on the shore, and in the shallows.</summary>
+    public static TheoryData<float> Stands => [Valley.PondRadius + 0.8f, Valley.PondRadius - 1];
+
+    [Theory]
+    [MemberData(nameof(Stands))]
+    public void The_action_key_drinks_each_time_it_is_pressed_and_leaves_no_label_behind(float far)
+    {
+        // On the side of the shore with nothing else to use within the key's reach, so that the water is the nearest.
+        var pond = Pond;
+        var others = Selectable.GetAll().Where(each => each.IsLive && each.CanAutoInteract() && each != pond).ToList();
+        Fox.Owner.Position = Enumerable
+            .Range(0, 24)
+            .Select(step => Valley.OnGround(Around(step * 15, far)))
+            .MaxBy(spot => others.Min(each => Vector3.Distance(each.GetPosition(), spot)));
+        game.Run(1);
+        Assert.Equal(pond, Selectable.GetNearestAutoInteract(Fox.Owner.Position, 4));
+        var attributes = Fox.Attributes!;
+        attributes.SetAttribute(AttributeType.Thirst, 10);
+        for (int drink = 1; drink <= 3; drink++)
+        {
+            float thirst = attributes.GetAttributeValue(AttributeType.Thirst);
+            game.Press(Key.Space);
+            game.Until(
+                () => attributes.GetAttributeValue(AttributeType.Thirst) > thirst,
+                seconds: 5,
+                what: $"drink {drink}, with the fox at {Fox.Owner.Position}"
+            );
+            game.Run(0.5f);
+        }
+        var labels = ActionSelector.GetAll().Where(menu => menu.IsVisible()).Select(menu => menu.Owner.Name).ToList();
+        Assert.True(labels.Count == 0, $"still shown over the water: {string.Join(", ", labels)}");
+    }
+}
