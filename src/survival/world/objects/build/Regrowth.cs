@@ -26,17 +26,31 @@ public class Regrowth : Component
     const float FindHeight = 20;
 
     /// <summary>
-    /// Units round a spot that must be free of what the player has built, for something to grow back there: nothing
-    /// comes up inside a building, nor so close to a tent or a wall that it shuts the way round it. Wild things may grow
-    /// close together, as a bed of crops or a grove does.
+    /// Units round what grows back that must be free of what the player has built: nothing comes up inside a building,
+    /// nor so close to a tent or a wall that it shuts the way round it.
     /// </summary>
     public const float Clearance = 1.5f;
 
-    /// <summary>Units round a spot that must be free of the fox and of creatures: room for what grows, out of their bodies.</summary>
-    public const float BodyRoom = 0.4f;
+    /// <summary>
+    /// Units round what grows back that must be free of the fox and of creatures: it comes up out of their bodies, with
+    /// room for them to step away.
+    /// </summary>
+    public const float BodyRoom = 0.3f;
 
-    /// <summary>Units from its spot that a regrowth whose spot is taken looks for another.</summary>
+    /// <summary>
+    /// Units from its spot that a regrowth whose spot is taken looks for another, at most: one that keeps to its very
+    /// corner, as a cobweb, waits there instead.
+    /// </summary>
     const float MoveRange = 3;
+
+    /// <summary>The room a kind takes, from its solid shapes, as the first standing one of the kind shows it.</summary>
+    static readonly Dictionary<string, Footprint> Footprints = [];
+
+    /// <summary>What a kind of unknown shape is taken to fill: a trunk a step across, as tall as the fox.</summary>
+    static readonly Footprint Unknown = new(new(0, 0.75f, 0), new(0.4f, 0.75f, 0.4f), MoveRange);
+
+    /// <summary>The box round a kind's solid shapes in its own frame, and how far from its spot it may grow instead.</summary>
+    readonly record struct Footprint(Vector3 Centre, Vector3 Half, float Range);
 
     /// <summary>Game hours that a regrowth with no free spot waits before it looks again.</summary>
     public const float BlockedWait = 2;
@@ -77,6 +91,8 @@ public class Regrowth : Component
         sobject = Owner.Get<SObject>();
         destruct = Owner.Get<Destructible>();
         item = Owner.Get<Item>();
+        if ((spawn_data ?? sobject?.GetData()) is { } kind && Measure(Owner, range) is { } footprint)
+            Footprints.TryAdd(kind.id, footprint);
         if (type != RegrowthType.OnDeath)
             return;
         destruct?.onDeath += CreateRegrowth;
@@ -100,14 +116,13 @@ public class Regrowth : Component
         if (CountStanding(def) >= max)
             return;
 
-        var pos = FindPosition();
-        if (!IsPositionValid(pos))
-            return;
-
         var rot = Owner.Rotation;
         if (random_rotation)
             rot = Quaternion.Euler(rot.Angles.X, Dice.Range(0, 360f), 0);
         float scale = random_scale ? Dice.Range(MinScale, MaxScale) : 1;
+        var pos = FindPosition(def.id, rot, scale);
+        if (!IsPositionValid(pos))
+            return;
         CreateRegrowthData(uid, def.id, Scenes.Active, pos, rot, scale, duration, probability);
     }
 
@@ -125,7 +140,7 @@ public class Regrowth : Component
     /// A random spot within range on valid floor, clear of all but this object; failing that, one on valid floor; after
     /// ten misses, the last one tried.
     /// </summary>
-    public Vector3 FindPosition()
+    public Vector3 FindPosition(string kind, Quaternion rot, float scale)
     {
         var origin = Owner.Position;
         var point = origin;
@@ -135,7 +150,7 @@ public class Regrowth : Component
             point = Around(origin, range, valid_floor);
             if (!IsPositionValid(point))
                 continue;
-            if (IsSpotClear(point, Owner))
+            if (IsSpotClear(kind, point, rot, scale, Owner))
                 return point;
             floor ??= point;
         }
@@ -164,29 +179,63 @@ public class Regrowth : Component
     }
 
     /// <summary>
-    /// Whether nothing built but <paramref name="self"/> is within <see cref="Clearance"/> of a spot, and neither the fox
-    /// nor a creature within <see cref="BodyRoom"/>.
+    /// Whether a kind, grown at a spot, would stand clear of all but <paramref name="self"/>: of the fox and creatures by
+    /// <see cref="BodyRoom"/>, of buildings by <see cref="Clearance"/>, and out of every other thing that stands there.
     /// </summary>
-    public static bool IsSpotClear(Vector3 pos, SceneObject? self = null) =>
-        !Touches(
-            pos,
-            Clearance,
-            self,
-            owner => owner.InParents<Selectable>() is { StandsInTheWay: true } thing && thing.Owner.Get<Plant>() == null
-        )
-        && !Touches(
-            pos,
-            BodyRoom,
-            self,
-            owner => owner.InParents<PlayerCharacter>() != null || owner.InParents<Character>() != null
-        );
-
-    static bool Touches(Vector3 pos, float radius, SceneObject? self, Func<SceneObject, bool> blocks)
+    public static bool IsSpotClear(string kind, Vector3 pos, Quaternion rot, float scale, SceneObject? self = null)
     {
-        foreach (var collider in Physics.OverlapSphere(pos + Vector3.Up * ValidLift, radius, triggers: false))
+        var room = Footprints.GetValueOrDefault(kind, Unknown);
+        var centre = pos + Vector3.Transform(room.Centre * scale, rot);
+        var half = room.Half * scale;
+        return !Touches(centre, half, BodyRoom, rot, self, IsBody)
+            && !Touches(centre, half, Clearance, rot, self, owner => owner.InParents<Construction>() != null)
+            && !Touches(centre, half, 0, rot, self, owner => owner.InParents<Selectable>() is { StandsInTheWay: true });
+    }
+
+    static bool IsBody(SceneObject owner) =>
+        owner.InParents<PlayerCharacter>() != null || owner.InParents<Character>() != null;
+
+    static bool Touches(
+        Vector3 centre,
+        Vector3 half,
+        float room,
+        Quaternion rot,
+        SceneObject? self,
+        Func<SceneObject, bool> blocks
+    )
+    {
+        foreach (var collider in Physics.OverlapBox(centre, half + new Vector3(room, 0, room), rot, triggers: false))
             if ((self == null || !collider.Owner.IsWithin(self)) && blocks(collider.Owner))
                 return true;
         return false;
+    }
+
+    /// <summary>The box round an object's own solid shapes, in its frame; none if it has none.</summary>
+    static Footprint? Measure(SceneObject owner, float range)
+    {
+        Vector3? low = null,
+            high = null;
+        foreach (var collider in owner.GetAll<Collider>())
+        {
+            var (centre, half) = collider switch
+            {
+                { IsTrigger: true } => default,
+                BoxCollider box => (box.Centre, box.Size / 2),
+                SphereCollider ball => (ball.Centre, new Vector3(ball.Radius)),
+                CapsuleCollider capsule => (
+                    capsule.Centre,
+                    new Vector3(capsule.Radius, MathF.Max(capsule.Height / 2, capsule.Radius), capsule.Radius)
+                ),
+                _ => default,
+            };
+            if (half == Vector3.Zero)
+                continue;
+            low = Vector3.Min(low ?? centre - half, centre - half);
+            high = Vector3.Max(high ?? centre + half, centre + half);
+        }
+        return low is { } from && high is { } to
+            ? new Footprint((from + to) / 2, (to - from) / 2, MathF.Min(MoveRange, range))
+            : null;
     }
 
     /// <summary>
@@ -195,12 +244,13 @@ public class Regrowth : Component
     /// </summary>
     public static bool MakeRoom(RegrowthData data)
     {
-        if (IsSpotClear(data.pos))
+        if (IsSpotClear(data.data_id, data.pos, data.rot, data.scale))
             return true;
+        float range = Footprints.GetValueOrDefault(data.data_id, Unknown).Range;
         for (int i = 0; i < PositionTries; i++)
         {
-            var point = Around(data.pos, MoveRange, Ground);
-            if (IsOnFloor(point, Ground) && IsSpotClear(point))
+            var point = Around(data.pos, range, Ground);
+            if (IsOnFloor(point, Ground) && IsSpotClear(data.data_id, point, data.rot, data.scale))
             {
                 data.pos = point;
                 return true;
