@@ -289,8 +289,14 @@ sealed partial class FoxHands
         var crafting = Fox.Crafting!;
         Game.Until(() => crafting.IsBuildMode(), seconds: 2, what: "the seeds' ghost follows the pointer");
         Game.Run(0.3f);
-        Game.Tap(Valley.OnGround(Fox.Owner.Position.XZ + new Vector2(-1.5f, -1.2f)));
-        Game.Until(() => Plant.GetAllOf(Crop).Count > 0, seconds: 8, what: "the seeds are sown");
+        // Where a tree has grown back or the old crop's stubble lies, a little to one side, as a player looks for room.
+        var before = Plant.GetAllOf(Crop).ToHashSet();
+        Game.Tap(Valley.OnGround(FittingPlace(Fox.Owner.Position.XZ + new Vector2(-1.5f, -1.2f))));
+        Game.Until(
+            () => !crafting.IsBuildMode() && Plant.GetAllOf(Crop).Any(each => !before.Contains(each)),
+            seconds: 8,
+            what: "the seeds are sown"
+        );
         Game.Run(1);
         Stop("sown");
         return true;
