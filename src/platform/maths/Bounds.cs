@@ -23,6 +23,32 @@ public readonly record struct Bounds(Vector3 Centre, Vector3 Size)
 
     public bool Contains(Vector3 point) => ClosestPoint(point) == point;
 
+    /// <summary>Whether the straight line from one point to another passes through the box.</summary>
+    public bool IsCrossedBy(Vector3 from, Vector3 to)
+    {
+        var (min, max, along) = (Min, Max, to - from);
+        float enter = 0,
+            leave = 1;
+        for (int axis = 0; axis < 3; axis++)
+        {
+            float start = from[axis],
+                step = along[axis];
+            if (MathF.Abs(step) < 1e-6f)
+            {
+                if (start < min[axis] || start > max[axis])
+                    return false;
+                continue;
+            }
+            float a = (min[axis] - start) / step,
+                b = (max[axis] - start) / step;
+            enter = MathF.Max(enter, MathF.Min(a, b));
+            leave = MathF.Min(leave, MathF.Max(a, b));
+            if (enter > leave)
+                return false;
+        }
+        return true;
+    }
+
     public bool Overlaps(Bounds other) =>
         Vector3.LessThanOrEqualAll(Vector3.Abs(Centre - other.Centre), Extents + other.Extents);
 

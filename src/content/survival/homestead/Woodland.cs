@@ -269,7 +269,7 @@ public static class Woodland
             }
         );
 
-    static void Fades(SceneObject tree) => tree.Add(new TransparentBehindFX { distance = 4, opacity = 0.45f });
+    static void Fades(SceneObject tree) => tree.Add(new TransparentBehindFX { distance = 4, opacity = 0.3f });
 
     static Shape YoungTree() => Nature.RoundTree(Leaf, Lime, seed: 4, leaves: 40).Scale(0.62f);
 
