@@ -1,0 +1,77 @@
+using Thornvale;
+
+namespace Chatterpaws.Content.Tests;
+
+/// <summary>What a thing names as its drop, it drops where the fox can see it and walk up to take it.</summary>
+public sealed class LootTests
+{
+    static PlayerCharacter Fox => PlayerCharacter.GetFirst()!;
+
+    [Theory]
+    [InlineData(Homestead.Name)]
+    [InlineData(Caves.Name)]
+    public void Everything_placed_that_names_a_drop_leaves_it_lying_on_floor_the_fox_can_walk_to(string place)
+    {
+        using var game = ValleyVisit.FromPet(place, () => PlayerData.NewGame("loot"));
+        var dropping = Stage
+            .FindAll<Destructible>()
+            .Where(each => each.IsLive && !each.IsDead() && Sure(each).Any())
+            .OrderBy(each => each.Owner.Id)
+            .ToList();
+        Assert.True(dropping.Count > 8, $"{place} holds only {dropping.Count} things that drop something");
+
+        var faults = new List<string>();
+        foreach (var thing in dropping)
+        {
+            var before = Item.GetAll().ToHashSet();
+            var pockets = Sure(thing).Distinct().ToDictionary(drop => drop, drop => Fox.Inventory!.CountItem(drop));
+            var at = thing.Owner.Position;
+            thing.Kill();
+            // Time for what fell to settle.
+            game.Step(3);
+            var fell = Item.GetAll().Where(item => item.IsLive && !before.Contains(item)).ToList();
+            foreach (var drop in Sure(thing))
+            {
+                var lying = fell.Where(item => item.data == drop).ToList();
+                // The fox picks up by walking past what falls at its feet.
+                if (lying.Count == 0 && Fox.Inventory!.CountItem(drop) == pockets[drop])
+                    faults.Add($"the {thing.Owner.Name} at {at} left no {drop.id}");
+                foreach (var item in lying)
+                    if (Where(item) is { } wrong)
+                        faults.Add($"the {drop.id} of the {thing.Owner.Name} at {at} lies {wrong}");
+            }
+            foreach (var item in fell)
+                item.Owner.Destroy();
+        }
+        Assert.True(faults.Count == 0, $"{faults.Count} of {dropping.Count}:\n{string.Join("\n", faults)}");
+    }
+
+    /// <summary>The items it always drops; a drop left to chance is not counted.</summary>
+    static IEnumerable<ItemData> Sure(Destructible thing) =>
+        thing
+            .loots.Select(loot =>
+                loot switch
+                {
+                    ItemData item when item.CanBeDropped() => item,
+                    LootData { probability: >= 1, item: { } item } when item.CanBeDropped() => item,
+                    _ => null,
+                }
+            )
+            .OfType<ItemData>();
+
+    /// <summary>What is wrong with where an item lies: under the floor, in the air, or off the floor walked on.</summary>
+    static string? Where(Item item)
+    {
+        var pos = item.Owner.Position;
+        var ground = LayerMask.Of(Layers.Default, Layers.Floor);
+        if (!PhysicsTool.RaycastCollisionLayer(pos + Vector3.Up * 4, Vector3.Down * 8, ground, out var hit))
+            return $"at {pos} over nothing";
+        if (hit.Point.Y > pos.Y + 0.15f)
+            return $"at {pos}, {hit.Point.Y - pos.Y:0.00} under the {hit.Collider.Owner.Name} over it";
+        if (hit.Point.Y < pos.Y - 0.15f)
+            return $"at {pos}, {pos.Y - hit.Point.Y:0.00} above the ground";
+        if (Navigation.Nearest(pos, 0.8f) is null)
+            return $"at {pos}, where the fox cannot walk";
+        return null;
+    }
+}
