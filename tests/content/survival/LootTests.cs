@@ -7,6 +7,8 @@ public sealed class LootTests
 {
     static PlayerCharacter Fox => PlayerCharacter.GetFirst()!;
 
+    const int Rolls = 6;
+
     [Theory]
     [InlineData(Homestead.Name)]
     [InlineData(Caves.Name)]
@@ -26,6 +28,9 @@ public sealed class LootTests
             var before = Item.GetAll().ToHashSet();
             var pockets = Sure(thing).Distinct().ToDictionary(drop => drop, drop => Fox.Inventory!.CountItem(drop));
             var at = thing.Owner.Position;
+            // Where each drop falls is left to chance: a few rolls before the last, which comes with its death.
+            for (int roll = 1; roll < Rolls; roll++)
+                thing.SpawnLoots();
             thing.Kill();
             // Time for what fell to settle.
             game.Step(3);
@@ -63,9 +68,20 @@ public sealed class LootTests
     static string? Where(Item item)
     {
         var pos = item.Owner.Position;
-        var ground = LayerMask.Of(Layers.Default, Layers.Floor);
-        if (!PhysicsTool.RaycastCollisionLayer(pos + Vector3.Up * 4, Vector3.Down * 8, ground, out var hit))
+        // What covers it, looking down, but for creatures that happen to stand over it and other loot.
+        var covers = Physics
+            .RaycastAll(new Ray(pos + Vector3.Up * 4, Vector3.Down), 8)
+            .Where(hit =>
+                !hit.Collider.IsTrigger
+                && hit.Collider.Owner.InParents<Character>() == null
+                && hit.Collider.Owner.InParents<PlayerCharacter>() == null
+                && hit.Collider.Owner.InParents<Item>() == null
+            )
+            .OrderBy(hit => hit.Distance)
+            .ToList();
+        if (covers.Count == 0)
             return $"at {pos} over nothing";
+        var hit = covers[0];
         if (hit.Point.Y > pos.Y + 0.15f)
             return $"at {pos}, {hit.Point.Y - pos.Y:0.00} under the {hit.Collider.Owner.Name} over it";
         if (hit.Point.Y < pos.Y - 0.15f)
