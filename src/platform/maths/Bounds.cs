@@ -23,30 +23,17 @@ public readonly record struct Bounds(Vector3 Centre, Vector3 Size)
 
     public bool Contains(Vector3 point) => ClosestPoint(point) == point;
 
-    /// <summary>Whether the straight line from one point to another passes through the box.</summary>
-    public bool IsCrossedBy(Vector3 from, Vector3 to)
+    /// <summary>
+    /// Whether the straight line from one point to another passes through the ellipsoid that fills the box, the shape
+    /// a crown or a rock has more nearly than its box.
+    /// </summary>
+    public bool IsCrossedRoundBy(Vector3 from, Vector3 to)
     {
-        var (min, max, along) = (Min, Max, to - from);
-        float enter = 0,
-            leave = 1;
-        for (int axis = 0; axis < 3; axis++)
-        {
-            float start = from[axis],
-                step = along[axis];
-            if (MathF.Abs(step) < 1e-6f)
-            {
-                if (start < min[axis] || start > max[axis])
-                    return false;
-                continue;
-            }
-            float a = (min[axis] - start) / step,
-                b = (max[axis] - start) / step;
-            enter = MathF.Max(enter, MathF.Min(a, b));
-            leave = MathF.Min(leave, MathF.Max(a, b));
-            if (enter > leave)
-                return false;
-        }
-        return true;
+        var extents = Vector3.Max(Extents, new Vector3(1e-4f));
+        var (start, along) = ((from - Centre) / extents, (to - from) / extents);
+        float length = along.LengthSquared();
+        float t = length > 0 ? Math.Clamp(-Vector3.Dot(start, along) / length, 0, 1) : 0;
+        return (start + along * t).LengthSquared() <= 1;
     }
 
     public bool Overlaps(Bounds other) =>

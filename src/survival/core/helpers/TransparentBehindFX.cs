@@ -86,7 +86,7 @@ public class TransparentBehindFX : Component
     // The player's body is looked at from the camera at these heights over its feet, in units.
     static readonly float[] SightHeights = [0.25f, 0.7f];
 
-    // What is drawn fills this share of its box across, as a crown or a roof is narrower than the box round it.
+    // Leaves and twigs stand out past the body of a crown: what hides the player fills this share of it across.
     const float DrawnShare = 0.85f;
 
     /// <summary>Whether something drawn here stands in the camera's way to the player.</summary>
@@ -102,7 +102,7 @@ public class TransparentBehindFX : Component
             var box = render.Bounds;
             box = box with { Size = box.Size * new Vector3(DrawnShare, 1, DrawnShare) };
             foreach (float height in SightHeights)
-                if (box.IsCrossedBy(from, target + Vector3.Up * height))
+                if (box.IsCrossedRoundBy(from, target + Vector3.Up * height))
                     return true;
         }
         return false;
