@@ -6,23 +6,26 @@ namespace Chatterpaws.Content.Tests;
 /// The fox is never lost under the trees: a tree between the camera and the fox is drawn see-through, and only while
 /// it is.
 /// </summary>
-public sealed class TreeFadeTests : IDisposable
+public sealed class TreeFadeTests
 {
-    readonly Headless game = ValleyVisit.FromPet();
-
-    public void Dispose() => game.Dispose();
-
     static PlayerCharacter Fox => PlayerCharacter.GetFirst()!;
 
-    [Fact]
-    public void Every_tree_of_the_valley_fades_while_the_fox_stands_just_behind_it_and_not_while_it_stands_beside_it()
+    /// <summary>The valley's trees, and those of the Wilds round where the fox comes in.</summary>
+    [Theory]
+    [InlineData(Homestead.Name, 50)]
+    [InlineData(Wilds.Name, 20)]
+    public void Every_tree_fades_while_the_fox_stands_just_behind_it_and_not_while_it_stands_beside_it(
+        string place,
+        int least
+    )
     {
+        using var game = place == Wilds.Name ? ValleyVisit.IntoWilds(seed: 3) : ValleyVisit.FromPet();
         var trees = Selectable
             .GetAll()
             .Where(each => each.IsLive && each.HasGroup(Kinds.Tree))
             .OrderBy(each => each.Owner.Id)
             .ToList();
-        Assert.True(trees.Count > 50, $"the valley holds only {trees.Count} trees");
+        Assert.True(trees.Count > least, $"{place} holds only {trees.Count} trees in sight");
         var camera = TheCamera.Get();
         var (solid, faded) = (new List<string>(), new List<string>());
         foreach (var tree in trees)
@@ -33,7 +36,7 @@ public sealed class TreeFadeTests : IDisposable
             // plain sight beside it.
             foreach (var (across, hidden) in new[] { (0f, true), (2.5f, false), (-2.5f, false) })
             {
-                Fox.Owner.Position = Valley.OnGround(tree.GetPosition().XZ + front * 1.2f + right.XZ * across);
+                Fox.Owner.Position = Rounds.OnGround(tree.GetPosition().XZ + front * 1.2f + right.XZ * across);
                 // Long enough for the camera to follow the fox there and the tree to look again.
                 game.Run(1.5f);
                 if (hidden && !Faded(tree))
