@@ -24,31 +24,69 @@ public sealed class LootTests
 
         var faults = new List<string>();
         foreach (var thing in dropping)
-        {
-            var before = Item.GetAll().ToHashSet();
-            var pockets = Sure(thing).Distinct().ToDictionary(drop => drop, drop => Fox.Inventory!.CountItem(drop));
-            var at = thing.Owner.Position;
-            // Where each drop falls is left to chance: a few rolls before the last, which comes with its death.
-            for (int roll = 1; roll < Rolls; roll++)
-                thing.SpawnLoots();
-            thing.Kill();
-            // Time for what fell to settle.
-            game.Step(3);
-            var fell = Item.GetAll().Where(item => item.IsLive && !before.Contains(item)).ToList();
-            foreach (var drop in Sure(thing))
-            {
-                var lying = fell.Where(item => item.data == drop).ToList();
-                // The fox picks up by walking past what falls at its feet.
-                if (lying.Count == 0 && Fox.Inventory!.CountItem(drop) == pockets[drop])
-                    faults.Add($"the {thing.Owner.Name} at {at} left no {drop.id}");
-                foreach (var item in lying)
-                    if (Where(item) is { } wrong)
-                        faults.Add($"the {drop.id} of the {thing.Owner.Name} at {at} lies {wrong}");
-            }
-            foreach (var item in fell)
-                item.Owner.Destroy();
-        }
+            faults.AddRange(Drop(game, thing));
         Assert.True(faults.Count == 0, $"{faults.Count} of {dropping.Count}:\n{string.Join("\n", faults)}");
+    }
+
+    /// <summary>Every kind of thing the definitions can make, that can be broken, made in the meadow by the camp.</summary>
+    [Fact]
+    public void Everything_that_can_be_made_and_names_a_drop_leaves_it_lying_on_floor_the_fox_can_walk_to()
+    {
+        using var game = ValleyVisit.FromPet(beforeEntering: () => PlayerData.NewGame("loot"));
+        var meadow = Valley.OnGround(Homestead.Start + new Vector2(4, -4));
+        SData[] kinds =
+        [
+            .. SpawnData.GetAll(),
+            .. ConstructionData.GetAll(),
+            .. PlantData.GetAll(),
+            .. CharacterData.GetAll(),
+        ];
+        var (faults, tried) = (new List<string>(), 0);
+        foreach (var kind in kinds)
+        {
+            if (SObject.Create(kind, meadow) is not { } made)
+                continue;
+            game.Step(2);
+            if (made.Exists() && made.Get<Destructible>() is { } thing && !thing.IsDead() && Sure(thing).Any())
+            {
+                tried++;
+                faults.AddRange(Drop(game, thing));
+            }
+            if (made.Exists())
+                made.Destroy();
+            game.Step();
+        }
+        Assert.True(tried > 10, $"only {tried} kinds can be broken for a drop");
+        Assert.True(faults.Count == 0, $"{faults.Count} of {tried}:\n{string.Join("\n", faults)}");
+    }
+
+    /// <summary>Rolls its drops a few times and breaks it; what is wrong with what fell, one line each.</summary>
+    static IEnumerable<string> Drop(Headless game, Destructible thing)
+    {
+        var faults = new List<string>();
+        var before = Item.GetAll().ToHashSet();
+        var pockets = Sure(thing).Distinct().ToDictionary(drop => drop, drop => Fox.Inventory!.CountItem(drop));
+        var at = thing.Owner.Position;
+        // Where each drop falls is left to chance: a few rolls before the last, which comes with its death.
+        for (int roll = 1; roll < Rolls; roll++)
+            thing.SpawnLoots();
+        thing.Kill();
+        // Time for what fell to settle.
+        game.Step(3);
+        var fell = Item.GetAll().Where(item => item.IsLive && !before.Contains(item)).ToList();
+        foreach (var drop in Sure(thing))
+        {
+            var lying = fell.Where(item => item.data == drop).ToList();
+            // The fox picks up by walking past what falls at its feet.
+            if (lying.Count == 0 && Fox.Inventory!.CountItem(drop) == pockets[drop])
+                faults.Add($"the {thing.Owner.Name} at {at} left no {drop.id}");
+            foreach (var item in lying)
+                if (Where(item) is { } wrong)
+                    faults.Add($"the {drop.id} of the {thing.Owner.Name} at {at} lies {wrong}");
+        }
+        foreach (var item in fell)
+            item.Owner.Destroy();
+        return faults;
     }
 
     /// <summary>The items it always drops; a drop left to chance is not counted.</summary>
@@ -57,8 +95,8 @@ public sealed class LootTests
             .loots.Select(loot =>
                 loot switch
                 {
-                    ItemData item when item.CanBeDropped() => item,
-                    LootData { probability: >= 1, item: { } item } when item.CanBeDropped() => item,
+                    ItemData item => item,
+                    LootData { probability: >= 1, item: { } item } => item,
                     _ => null,
                 }
             )
