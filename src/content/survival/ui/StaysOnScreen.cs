@@ -23,20 +23,21 @@ sealed class StaysOnScreen(Graphic shown) : Component
         if (box.Width <= 0)
             return;
         float scale = rect.Size.X / box.Width;
-        // Only the letters count, not the room they are given.
+        float push = OnScreen(box);
+        // Only the letters count against the tab, not the room they are given.
+        var letters = box;
         if (shown is Label label)
         {
             float width = MathF.Min(label.TextWidth / scale, box.Width);
-            box = new Rect(box.X + (box.Width - width) / 2, box.Y, width, box.Height);
+            letters = new Rect(box.X + (box.Width - width) / 2, box.Y, width, box.Height);
         }
-        float push = OnScreen(box);
-        if (Tab() is { } tab && Moved(box, push).Overlaps(tab))
+        if (Tab() is { } tab && Moved(letters, push).Overlaps(tab))
         {
             float gap = TabGap / scale;
-            float before = tab.X - gap - box.Max.X,
-                after = tab.Max.X + gap - box.X;
+            float before = tab.X - gap - letters.Max.X,
+                after = tab.Max.X + gap - letters.X;
             // To the nearer side of the tab, unless the screen's edge is there.
-            bool left = box.X + box.Width / 2 < tab.X + tab.Width / 2;
+            bool left = letters.X + letters.Width / 2 < tab.X + tab.Width / 2;
             push = left ? before : after;
             if (OnScreen(Moved(box, push)) != 0)
                 push = left ? after : before;
