@@ -26,16 +26,12 @@ public sealed class CampActionsTests : IDisposable
         var panel = Open(chest);
         var before = SurvivalCount.Take();
 
-        // Out: one tap on the first stack of the chest takes it into the pockets; in: the stones, chosen, into the
-        // first empty cell of the chest.
-        var first = stored.items.OrderBy(each => each.Key).First();
-        var taken = first.Value.item_id;
-        game.Click(Cells(panel).First(cell => cell.GetItem() != null).Owner);
-        game.Run(0.3f);
-        Assert.True(Pockets.HasItem(taken), $"one tap did not take the {taken} out of the chest");
-        Assert.False(stored.HasItemIn(first.Key), $"the {taken} is still in the chest as well");
-        Assert.Equal(-1, ItemSlotPanel.GetSelectedSlotInAllPanels()?.index ?? -1);
+        // Out: the first stack of the chest into the first empty pocket; in: the stones into the first empty cell of
+        // the chest.
+        var taken = stored.items.OrderBy(each => each.Key).First().Value.item_id;
+        Move(Cells(panel).First(cell => cell.GetItem() != null), Cells(InventoryPanel.Get(0)!).First(Empty));
         Move(Cells(InventoryPanel.Get(0)!).First(cell => cell.GetItem() == Gathered.Stone), Cells(panel).First(Empty));
+        Assert.True(Pockets.HasItem(taken), $"the {taken} did not come out of the chest");
         Assert.Equal(3, stored.CountItem(Gathered.Stone.id));
         Rounds.Conserved(before, "moving stacks through the chest's cells");
 

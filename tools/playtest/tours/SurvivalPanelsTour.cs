@@ -41,11 +41,6 @@ sealed class SurvivalPanelsTour : Tour
         Game.Run(0.4f);
         StopAtSizes("open");
 
-        // A tap on a stack in the chest takes it into the pockets.
-        Game.Tap(Pixel(StoragePanel.Get(0)!.GetSlotByIndex(2)!));
-        Game.Run(0.3f);
-        Stop("a chest stack taken");
-
         Craft();
         Cook();
 

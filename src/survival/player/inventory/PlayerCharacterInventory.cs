@@ -64,21 +64,6 @@ public partial class PlayerCharacterInventory : PlayerCharacterCompanion
 
     public bool CanTakeItem(ItemData? item, int quantity) => GetValidInventory(item, quantity) != null;
 
-    /// <summary>
-    /// Moves a whole stack out of another inventory, such as an open chest, into the main inventory or the bag,
-    /// keeping its wear and id; false, and nothing moved, when neither has room for all of it.
-    /// </summary>
-    public bool TakeStack(InventoryData? from, int slot)
-    {
-        if (from?.GetItem(slot) is not { quantity: > 0 } stack || stack.GetItem() is not { } item)
-            return false;
-        if (GetValidInventory(item, stack.quantity) is not { } into || into == from)
-            return false;
-        from.RemoveItemAt(slot, stack.quantity);
-        into.AddItem(item.id, stack.quantity, stack.durability, stack.uid);
-        return true;
-    }
-
     public bool HasEmptySlot() => InventoryData.HasEmptySlot() || BagData?.HasEmptySlot() == true;
 
     public void TakeItem(Item item) => TakeItem(ChoiceFor(item), item);

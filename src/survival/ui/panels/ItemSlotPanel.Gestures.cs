@@ -26,8 +26,6 @@ public partial class ItemSlotPanel
         }
         else if (clicked.GetItem() is { } item)
         {
-            if (TakeOnTap(clicked))
-                return;
             CancelSelectionAll();
             selected_slot = clicked.index;
             if (GetPlayer() is { } player && item.FindAutoAction(player, clicked) is { } auto)
@@ -35,9 +33,6 @@ public partial class ItemSlotPanel
             onSelectSlot?.Invoke(clicked);
         }
     }
-
-    /// <summary>A tap on a stack, with nothing chosen, may do more than choose it: true when it did.</summary>
-    protected virtual bool TakeOnTap(ItemSlot clicked) => false;
 
     void OnClickRight(UISlot uislot)
     {

@@ -54,18 +54,6 @@ public class StoragePanel : ItemSlotPanel
         }
     }
 
-    /// <summary>
-    /// A tap on a stack in the open storage takes it into the player's pockets or bag at once; with no room for it
-    /// there, it is only chosen, to be put somewhere by a second tap.
-    /// </summary>
-    protected override bool TakeOnTap(ItemSlot clicked)
-    {
-        if (GetPlayer()?.Inventory is not { } pockets || !pockets.TakeStack(GetInventory(), clicked.index))
-            return false;
-        PlayerUI.Get(GetPlayerID())?.CancelSelection();
-        return true;
-    }
-
     public override void Hide(bool instant = false)
     {
         base.Hide(instant);
