@@ -21,6 +21,9 @@ public class PausePanel : UISlotPanel
     public string saved_line = "Saved.";
     public string failed_line = "Could not save the game.";
 
+    /// <summary>Said instead of loading while nothing is saved: the game goes on as it is.</summary>
+    public string nothing_saved_line = "Nothing saved yet: Save first, then Load.";
+
     public static PausePanel? Get() => SceneSingleton.Live(_instance);
 
     protected override void OnCreate()
@@ -54,7 +57,14 @@ public class PausePanel : UISlotPanel
         save_text?.Text = saved ? saved_line : failed_line;
     }
 
-    public void OnClickLoad() => GameMenuRoutines.Load();
+    /// <summary>Loads the last save; with none, the game being played is kept and the line under the menu says why.</summary>
+    public void OnClickLoad()
+    {
+        if (PlayerData.HasLastSave())
+            GameMenuRoutines.Load();
+        else
+            save_text?.Text = nothing_saved_line;
+    }
 
     public void OnClickNew() => GameMenuRoutines.NewGame();
 
