@@ -3,8 +3,8 @@ using Thornvale;
 namespace Chatterpaws.Content.Tests;
 
 /// <summary>
-/// The game-over menu's Load goes back to the last save, and with none it says beforehand that it starts anew; a new
-/// game begins in the valley wherever it is started. The pause menu's Load with nothing saved says so and goes on.
+/// The game-over and pause menus' Load goes back to the last save, and with none each says beforehand that it starts
+/// anew; a new game begins in the valley wherever it is started.
 /// </summary>
 public sealed class GameOverLoadTests
 {
@@ -65,6 +65,7 @@ public sealed class GameOverLoadTests
         {
             { "game over", "Load" },
             { "game over", "New game" },
+            { "pause", "Load" },
             { "pause", "New game" },
         };
 
@@ -86,6 +87,7 @@ public sealed class GameOverLoadTests
         }
         else
             Die(game);
+        Assert.True(game.Shows(GameMenus.NothingSaved), $"the {menu} menu does not say that nothing was saved");
         game.Click(button);
         game.Until(() => TheGame.Get() is { } now && now != before, seconds: 30, what: "a new game begins");
         game.Run(1.5f);
@@ -94,25 +96,5 @@ public sealed class GameOverLoadTests
         Assert.False(Fox.IsDead());
         Assert.Equal(0, Fox.Inventory!.CountItem(Gathered.Stone));
         Assert.True(Vector3.Distance(Fox.Owner.Position, Vector3.Zero) < 6, $"the fox begins at {Fox.Owner.Position}");
-    }
-
-    [Fact]
-    public void The_pause_menu_s_load_with_nothing_saved_says_so_and_the_game_goes_on()
-    {
-        using var game = ValleyVisit.FromPet();
-        var before = TheGame.Get();
-        Fox.Inventory!.GainItem(Gathered.Stone, 2);
-        game.Click("Pause");
-        game.Until(() => TheGame.Get().IsPaused(), seconds: 1, what: "the game is paused");
-        game.Run(0.5f);
-
-        game.Click("Load");
-        game.Run(GameMenuRoutines.FadeTime + 1);
-        Assert.True(game.Shows(PausePanel.Get()!.nothing_saved_line), "the menu says nothing of why it did not load");
-        Assert.Same(before, TheGame.Get());
-        Assert.Equal(2, Fox.Inventory!.CountItem(Gathered.Stone));
-        game.Click("Resume");
-        game.Run(0.5f);
-        Assert.False(TheGame.Get().IsPaused());
     }
 }

@@ -21,8 +21,8 @@ public class PausePanel : UISlotPanel
     public string saved_line = "Saved.";
     public string failed_line = "Could not save the game.";
 
-    /// <summary>Said instead of loading while nothing is saved: the game goes on as it is.</summary>
-    public string nothing_saved_line = "Nothing saved yet: Save first, then Load.";
+    /// <summary>Said under the menu while nothing is saved, as Load then starts anew.</summary>
+    public string nothing_saved_line = "";
 
     public static PausePanel? Get() => SceneSingleton.Live(_instance);
 
@@ -48,7 +48,7 @@ public class PausePanel : UISlotPanel
     public override void Show(bool instant = false)
     {
         base.Show(instant);
-        save_text?.Text = "";
+        save_text?.Text = PlayerData.HasLastSave() ? "" : nothing_saved_line;
     }
 
     public void OnClickSave()
@@ -57,14 +57,7 @@ public class PausePanel : UISlotPanel
         save_text?.Text = saved ? saved_line : failed_line;
     }
 
-    /// <summary>Loads the last save; with none, the game being played is kept and the line under the menu says why.</summary>
-    public void OnClickLoad()
-    {
-        if (PlayerData.HasLastSave())
-            GameMenuRoutines.Load();
-        else
-            save_text?.Text = nothing_saved_line;
-    }
+    public void OnClickLoad() => GameMenuRoutines.Load();
 
     public void OnClickNew() => GameMenuRoutines.NewGame();
 
