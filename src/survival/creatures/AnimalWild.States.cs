@@ -5,6 +5,12 @@ public partial class AnimalWild
 {
     void UpdateWander()
     {
+        // One that does not hunt waits for a player who comes to it; a hunter's own eyes decide.
+        if (behavior < AnimalBehavior.Aggressive && character.GetVisitor() is { } visitor)
+        {
+            character.Await(visitor);
+            return;
+        }
         if (state_timer > wander_interval && wander != WanderBehavior.None)
         {
             state_timer = Dice.Range(-1f, 1f);

@@ -188,6 +188,13 @@ public partial class Selectable : Component
 
     public bool CanAutoInteract() => CanBeInteracted() && (onUse != null || actions.Length > 0);
 
+    /// <summary>
+    /// Whether the player can do something with it now: it answers a use of its own (taking, opening, climbing), or
+    /// one of its actions can be done.
+    /// </summary>
+    public bool CanBeUsedBy(PlayerCharacter character) =>
+        CanAutoInteract() && (onUse != null || Array.Exists(actions, each => each.CanDoAction(character, this)));
+
     public bool IsActive() => is_active && Enabled;
 
     /// <summary>Whether it is switched off by its distance from the camera.</summary>
@@ -317,6 +324,15 @@ public partial class Selectable : Component
             range,
             pos,
             static (select, pos) => select.CanAutoInteract() ? select.InteractDistance(pos, SurfacePenaltyAuto) : null
+        );
+
+    /// <summary>The nearest that the player can do something with now, measured as <see cref="GetNearestAutoInteract"/>.</summary>
+    public static Selectable? GetNearestUsable(PlayerCharacter character, float range) =>
+        NearestActive(
+            range,
+            (character, pos: character.Owner.Position),
+            static (select, query) =>
+                select.CanBeUsedBy(query.character) ? select.InteractDistance(query.pos, SurfacePenaltyAuto) : null
         );
 
     public static Selectable? GetNearestGroup(GroupData? group, Vector3 pos, float range) =>
