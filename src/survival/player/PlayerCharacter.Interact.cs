@@ -140,7 +140,8 @@ public partial class PlayerCharacter
         if (PlayerControls.Get(player_id) is not { } controls)
             return;
 
-        if (!is_action)
+        // Behind a chest's or a pot's panel the keys are the panel's: nothing is struck, used or jumped over.
+        if (!is_action && TheUI.Get()?.IsBlockingPanelOpened() != true)
         {
             if (controls.IsPressAction())
             {
