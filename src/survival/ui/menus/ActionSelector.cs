@@ -144,12 +144,11 @@ public class ActionSelector : UISlotPanel
         }
         if (j > 0 || slots.Length == 0)
             return;
-        foreach (var action in select.actions)
-            if (action.Lacks(character, select) is { } tool)
-            {
-                ((ActionSelectorButton)slots[0]).SetNote(string.Format(lacks_format, WithArticle(tool.title)));
-                return;
-            }
+        var lacked = select
+            .actions.Select(action => action.Lacks(character, select))
+            .FirstOrDefault(tool => tool != null);
+        if ((lacked ?? select.ToolLacked(character)) is { } tool)
+            ((ActionSelectorButton)slots[0]).SetNote(string.Format(lacks_format, WithArticle(tool.title)));
     }
 
     static string WithArticle(string name)

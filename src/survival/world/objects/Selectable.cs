@@ -136,7 +136,7 @@ public partial class Selectable : Component
             auto.DoAction(character, this);
         else if (firstAction && Array.Find(actions, each => each.CanDoAction(character, this)) is { } first)
             first.DoAction(character, this);
-        else if (actions.Length > 0)
+        else if (actions.Length > 0 || (onUse == null && ToolLacked(character) != null))
             ActionSelector.Get(character.player_id)?.Show(character, this, pos);
 
         onUse?.Invoke(character);
@@ -196,6 +196,14 @@ public partial class Selectable : Component
         CanAutoInteract() && (onUse != null || Array.Exists(actions, each => each.CanDoAction(character, this)));
 
     public bool IsActive() => is_active && Enabled;
+
+    /// <summary>The kind of tool that breaking it wants and that the player has nothing of in hand; null for none.</summary>
+    public GroupData? ToolLacked(PlayerCharacter character) =>
+        destruct is { required_item: { } tool }
+        && !destruct.IsDead()
+        && character.EquipData?.HasItemInGroup(tool, 1) != true
+            ? tool
+            : null;
 
     /// <summary>Whether it is switched off by its distance from the camera.</summary>
     public bool IsSwitchedOff => !is_active;
