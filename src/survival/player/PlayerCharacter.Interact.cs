@@ -116,7 +116,9 @@ public partial class PlayerCharacter
     {
         if (!controls_enabled || IsRiding() || !selectable.Exists())
             return;
-        if (character_craft?.IsBuildMode() == true)
+        // Swimming, a tap on the water is where to swim, as a tap on the ground is where to walk; from the shore the
+        // same water is drunk from or fished in.
+        if (character_craft?.IsBuildMode() == true || (IsSwimming() && character_swim!.IsWater(selectable)))
         {
             OnClickFloor(pos);
             return;
