@@ -24,9 +24,19 @@ public partial class PlayerCharacter
         CalculateNavmesh();
     }
 
+    /// <summary>
+    /// Goes to do the first action of the nearest thing the player can do something with; with none, of the nearest
+    /// that offers anything, whose menu then says what it needs.
+    /// </summary>
     public void InteractWithNearest()
     {
-        if (Selectable.GetNearestAutoInteract(Owner.Position, InteractRange) is { } near)
+        if (
+            (
+                Selectable.GetNearestUsable(this, InteractRange)
+                ?? Selectable.GetNearestAutoInteract(Owner.Position, InteractRange)
+            ) is
+            { } near
+        )
             InteractWith(near, near.GetClosestInteractPoint(Owner.Position), by_key: true);
     }
 
@@ -106,7 +116,9 @@ public partial class PlayerCharacter
     {
         if (!controls_enabled || IsRiding() || !selectable.Exists())
             return;
-        if (character_craft?.IsBuildMode() == true)
+        // Swimming, a tap on the water is where to swim, as a tap on the ground is where to walk; from the shore the
+        // same water is drunk from or fished in.
+        if (character_craft?.IsBuildMode() == true || (IsSwimming() && character_swim!.IsWater(selectable)))
         {
             OnClickFloor(pos);
             return;
