@@ -499,6 +499,27 @@ sealed partial class FoxHands(Headless game, Action<string> stop)
         Game.Until(() => crafting.IsBuildMode(), seconds: 2, what: $"the {building.title}'s ghost follows the pointer");
         Game.Run(0.3f);
         Game.Tap(Valley.OnGround(FittingPlace(at)));
+        Game.Run(0.5f);
+        Within(() => !Fox.IsAutoMove(), seconds: 8);
+        Game.Run(0.3f);
+        // The dog at the fox's heels may have run into the ghost as the fox walked up to it, and then the ghost no
+        // longer fits: the fox steps back out of the way, the dog after it, and builds by the action key once the ghost
+        // shows that it fits again.
+        if (
+            crafting.GetCurrentBuildable() is { } ghost
+            && ghost.IsPositionSet()
+            && !crafting.IsCrafting()
+            && !ghost.CheckIfCanBuild()
+        )
+        {
+            StepAsideFrom(ghost.Owner.Position.XZ);
+            Game.Until(
+                () => ghost.CheckIfCanBuild(),
+                seconds: 5,
+                what: $"the {building.title}'s ghost fits once the fox has stepped back"
+            );
+            Game.Press(Key.Space);
+        }
         Game.Until(
             () => !crafting.IsBuildMode() && !crafting.IsCrafting(),
             seconds: 8,
@@ -508,6 +529,24 @@ sealed partial class FoxHands(Headless game, Action<string> stop)
         Stop($"built-{building.id}");
         Game.Tap(PixelOf(TheUI.Get().Owner.Find("Craft")!));
         Game.Run(0.3f);
+    }
+
+    /// <summary>
+    /// A few steps by the keys straight away from a place, and a moment for the dog at the fox's heels to follow; keys,
+    /// for a tap on the ground would call off a building placed there.
+    /// </summary>
+    void StepAsideFrom(Vector2 place)
+    {
+        var off = Fox.Owner.Position.XZ - place;
+        var away = off.Length() > 0.1f ? Vector2.Normalize(off) : -Vector2.UnitX;
+        Steer(
+            [
+                .. MathF.Abs(away.X) > 0.4f ? [away.X > 0 ? Key.D : Key.A] : Array.Empty<Key>(),
+                .. MathF.Abs(away.Y) > 0.4f ? [away.Y > 0 ? Key.W : Key.S] : Array.Empty<Key>(),
+            ],
+            0.8f
+        );
+        Game.Run(1.5f);
     }
 
     /// <summary>
