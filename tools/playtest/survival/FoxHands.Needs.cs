@@ -29,11 +29,13 @@ sealed partial class FoxHands
             float thirst = Need(AttributeType.Thirst);
             Game.Tap(water);
             var menu = ActionSelector.Get(0)!;
-            Game.Until(
-                () => menu.IsFullyVisible() || Need(AttributeType.Thirst) > thirst,
-                seconds: 10,
-                what: "the fox reaches the pond"
-            );
+            // A tap that came to nothing, on the fox itself standing in front of the water, is given again a little
+            // further along the shore.
+            if (!Within(() => menu.IsFullyVisible() || Need(AttributeType.Thirst) > thirst, seconds: 10))
+            {
+                water = AlongTheShore(edge, sip);
+                continue;
+            }
             if (menu.IsFullyVisible())
             {
                 var drink = menu
@@ -45,12 +47,7 @@ sealed partial class FoxHands
                     // with a tap on the water, and the water tapped a little further along the shore.
                     Game.Tap(water);
                     Game.Run(0.5f);
-                    var along = Turned(edge - Valley.PondCentre, sip % 2 == 0 ? 20 : -20);
-                    water = new Vector3(
-                        Valley.PondCentre.X + along.X,
-                        Valley.WaterLevel,
-                        Valley.PondCentre.Y + along.Y
-                    );
+                    water = AlongTheShore(edge, sip);
                     continue;
                 }
                 Game.Tap(PixelOf(drink.Owner));
@@ -65,6 +62,13 @@ sealed partial class FoxHands
         Stop("drunk");
         WalkTo(new(3, 3.5f));
         GoTo(new(-1, 5));
+    }
+
+    /// <summary>The water a little along the shore from a point of it, one way or the other by turns.</summary>
+    static Vector3 AlongTheShore(Vector2 edge, int turn)
+    {
+        var along = Turned(edge - Valley.PondCentre, turn % 2 == 0 ? 20 : -20);
+        return new Vector3(Valley.PondCentre.X + along.X, Valley.WaterLevel, Valley.PondCentre.Y + along.Y);
     }
 
     /// <summary>Where the fox comes back to between errands, on the camp's open ground.</summary>
