@@ -360,6 +360,12 @@ sealed partial class FoxHands
         {
             WalkTo(new(-10.5f, 12));
             WalkTo(new(-11.5f, 16.5f));
+            // The empty can still in the paw from the last watering is held to the spring from its cell in the bar,
+            // where taking another tool in the paw puts it.
+            if (Fox.EquipData?.HasItem(Tools.WateringCan.id) == true)
+                Equip(
+                    new[] { Tools.Spade, Tools.IronAxe, Tools.IronPickaxe }.First(tool => Fox.Inventory!.HasItem(tool))
+                );
             Note("filled the can", [Tools.FullWateringCan], [Tools.WateringCan]);
             UseOn(Tools.WateringCan, Nearest("Spring"));
             Game.Until(

@@ -294,6 +294,17 @@ sealed partial class FoxHands(Headless game, Action<string> stop)
                         + $", a tap reaches it {AimOn(target) != null}, the paw holds "
                         + string.Join(", ", Fox.EquipData?.items.Values.Select(each => each.item_id) ?? [])
                 );
+            // A tap that went to the pony standing in front, and then to its menu's first button, put the fox on its
+            // back, where a tap leads the pony: the fox gets down, as a player would, and takes up the work again.
+            if (Fox.Riding?.IsRiding() == true)
+            {
+                Game.Press(Key.Space);
+                Game.Until(() => Fox.Riding?.IsRiding() == false, seconds: 5, what: "the fox is off the pony");
+                Game.Run(0.5f);
+                (waited, still) = (0, 0);
+                WalkUpTo(target, always: true);
+                Strike(target);
+            }
             if (FendOff())
             {
                 (waited, still) = (0, 0);
