@@ -27,6 +27,10 @@ sealed partial class FoxHands
             for (int step = 0; step < 3 && Fox.IsSwimming(); step++)
                 StepAsideFrom(Valley.PondCentre);
             float thirst = Need(AttributeType.Thirst);
+            // A drink may leave the fox slid down the bank into the water, where a tap on the water swims there and
+            // offers no drink: back up the bank first, as a player would, and the water tapped from dry land.
+            if (Fox.IsSwimming())
+                WalkTo(shore + Vector2.Normalize(shore - Valley.PondCentre) * 1.5f);
             Game.Tap(water);
             var menu = ActionSelector.Get(0)!;
             // A tap that came to nothing, on the fox itself standing in front of the water, is given again a little
