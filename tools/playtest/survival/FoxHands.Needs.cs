@@ -22,10 +22,6 @@ sealed partial class FoxHands
         // A tap on the menu's button now and then does nothing; a player taps the water again.
         for (int sip = 0; sip < 6 && Need(AttributeType.Thirst) < until; sip++)
         {
-            // A fox that has slipped into the water at the shore swims, and a tap on the water is where it swims to:
-            // it steps back out onto the shore first, as a player would, and drinks from there.
-            for (int step = 0; step < 3 && Fox.IsSwimming(); step++)
-                StepAsideFrom(Valley.PondCentre);
             float thirst = Need(AttributeType.Thirst);
             // A drink may leave the fox slid down the bank into the water, where a tap on the water swims there and
             // offers no drink: back up the bank first, as a player would, and the water tapped from dry land.
