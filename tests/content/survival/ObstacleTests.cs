@@ -3,8 +3,9 @@ using Thornvale;
 namespace Chatterpaws.Content.Tests;
 
 /// <summary>
-/// The fox walks by its keys straight at every kind of solid thing the valley places that it cannot see over or walk
-/// under, and is stopped, or slides round it, before its middle is inside what is drawn.
+/// The fox walks by its keys straight at every kind of solid thing that the valley and the caves place that it cannot
+/// see over or walk under, and is stopped, or slides round it, before its middle is inside what
+/// is drawn.
 /// </summary>
 public sealed class ObstacleTests
 {
@@ -12,10 +13,12 @@ public sealed class ObstacleTests
     const float Low = 0.6f,
         High = 2;
 
-    [Fact]
-    public void The_fox_cannot_walk_into_anything_solid_the_valley_places()
+    [Theory]
+    [InlineData(Homestead.Name, new[] { "Chest", "Berry bush" })]
+    [InlineData(Caves.Name, new[] { "IronVein", "Boulder" })]
+    public void The_fox_cannot_walk_into_anything_solid_a_place_puts_down(string place, string[] among)
     {
-        using var game = ValleyVisit.FromPet();
+        using var game = ValleyVisit.FromPet(place);
         var fox = PlayerCharacter.GetFirst()!;
         var kinds = Stage
             .FindAll<Selectable>()
@@ -42,7 +45,7 @@ public sealed class ObstacleTests
                 continue;
             walked.Add(thing.Name);
             var centre = (min + max) / 2;
-            fox.Owner.Position = Valley.OnGround(centre.X, min.Z - 2.5f);
+            fox.Owner.Position = Rounds.OnGround(new(centre.X, min.Z - 2.5f));
             game.Run(0.3f);
             var key = WildsGroundTests.KeyTowards(Vector3.Forward);
             game.Hold(key);
@@ -60,7 +63,7 @@ public sealed class ObstacleTests
                 $"the fox stood {nearest} from the middle of the {thing.Name}, which is drawn {2 * half} across"
             );
         }
-        Assert.Contains("Chest", walked);
-        Assert.Contains("Berry bush", walked);
+        foreach (string name in among)
+            Assert.Contains(name, walked);
     }
 }

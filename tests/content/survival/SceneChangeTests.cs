@@ -9,8 +9,12 @@ namespace Chatterpaws.Content.Tests;
 /// </summary>
 public sealed class SceneChangeTests
 {
-    /// <summary>Frames that a fade may rest on black before the loading screen follows.</summary>
-    const int MostBlackFrames = 6;
+    /// <summary>
+    /// Frames that a fade may rest on black before the loading screen follows: hardly any on a walk from place to
+    /// place, and the pause menu's second of black on its ways out.
+    /// </summary>
+    const int MostBlackOnAWalk = 6,
+        MostBlackFromTheMenu = 66;
 
     static readonly (int, int) Upright = Screen.StandardSize(Orientation.Portrait),
         OnItsSide = Screen.StandardSize(Orientation.Landscape);
@@ -44,19 +48,30 @@ public sealed class SceneChangeTests
         game.ReachPet();
         game.Run(1);
 
-        (string Way, Action Go, string[]? Through)[] trips =
+        (string Way, Action Go, string[]? Through, int MostBlack)[] trips =
         [
-            ("into the valley", () => game.Click(Homestead.Name), ["MainScene", SceneNav.Loader, Homestead.Name]),
-            ("into the caves", () => Rounds.IntoCaves(game), [Homestead.Name, SceneNav.Loader, Caves.Name]),
+            ("into the valley", () => game.Click(Homestead.Name), ["MainScene", SceneNav.Loader, Homestead.Name], 0),
+            (
+                "into the caves",
+                () => Rounds.IntoCaves(game),
+                [Homestead.Name, SceneNav.Loader, Caves.Name],
+                MostBlackOnAWalk
+            ),
             (
                 "out of the caves",
                 () => Rounds.OutOfCavesAndBack(game),
-                [Caves.Name, SceneNav.Loader, Homestead.Name, SceneNav.Loader, Caves.Name]
+                [Caves.Name, SceneNav.Loader, Homestead.Name, SceneNav.Loader, Caves.Name],
+                MostBlackOnAWalk
             ),
-            ("a save loaded", () => Rounds.SaveAndLoad(game), [Caves.Name, SceneNav.Loader, Caves.Name]),
-            ("back to the pet", () => Rounds.ToPetAndBack(game, Wilds.Name), null),
+            (
+                "a save loaded",
+                () => Rounds.SaveAndLoad(game),
+                [Caves.Name, SceneNav.Loader, Caves.Name],
+                MostBlackFromTheMenu
+            ),
+            ("back to the pet", () => Rounds.ToPetAndBack(game, Wilds.Name), null, MostBlackFromTheMenu),
         ];
-        foreach (var (way, go, through) in trips)
+        foreach (var (way, go, through, mostAllowed) in trips)
         {
             shown.Clear();
             go();
@@ -77,7 +92,7 @@ public sealed class SceneChangeTests
             }
             if (through != null)
                 Assert.Equal(through, runs);
-            Assert.True(mostBlack <= MostBlackFrames, $"{way}: the screen stood black for {mostBlack} frames");
+            Assert.True(mostBlack <= mostAllowed, $"{way}: the screen stood black for {mostBlack} frames");
             Assert.Contains(shown, frame => frame.Scene == SceneNav.Loader || frame.Scene == "LoadingSceneBack");
         }
     }
