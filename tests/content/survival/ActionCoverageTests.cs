@@ -12,6 +12,9 @@ static class ActionRows
     /// <summary>What an item offers, wherever it is held.</summary>
     public const string Pockets = "pockets";
 
+    /// <summary>What the fox builds, or sows and grows, offers wherever it stands; its rows name the thing.</summary>
+    public const string Made = "built or grown";
+
     /// <summary>
     /// One row: the action kind, where it is offered, the thing that offers it (by its item id or object name), or
     /// none where the test goes through everything there that offers it; and the test.
@@ -21,8 +24,51 @@ static class ActionRows
     static Row[] Each(string where, string? thing, string test, params Type[] kinds) =>
         [.. kinds.Select(kind => new Row(kind, where, thing, test))];
 
+    /// <summary>Rows for one action kind on each of the things named, all built or grown.</summary>
+    static Row[] Named(string test, Type kind, params string[] things) =>
+        [.. things.Select(thing => new Row(kind, Made, thing, test))];
+
+    const string BuiltAndGrown = nameof(
+        ValleyThingsTests.Every_building_and_every_stage_of_every_plant_does_by_pointer_what_it_offers_and_that_lasts
+    );
+
     public static readonly Row[] All =
     [
+        .. Named(BuiltAndGrown, typeof(ActionSleep), "Bed", "Tent"),
+        .. Named(BuiltAndGrown, typeof(ActionStorage), "Chest"),
+        .. Named(BuiltAndGrown, typeof(ActionDrinkPond), "Rain barrel"),
+        .. Named(BuiltAndGrown, typeof(ActionTake), "Bait bowl", "Snare"),
+        .. Named(BuiltAndGrown, typeof(ActionSetTrap), "Snare"),
+        .. Named(BuiltAndGrown, typeof(ActionCutPlant), "Reeds"),
+        .. Named(
+            BuiltAndGrown,
+            typeof(ActionHarvest),
+            "Apple tree",
+            "Berry bush",
+            "Carrots",
+            "Pumpkin patch",
+            "Ripe wheat",
+            "Sunflower"
+        ),
+        .. Named(
+            BuiltAndGrown,
+            typeof(ActionWaterPlant),
+            "Apple seedling",
+            "Apple sapling",
+            "Apple tree",
+            "Berry sprout",
+            "Young bush",
+            "Berry bush",
+            "Carrot seedling",
+            "Carrot tops",
+            "Wheat sprouts",
+            "Green wheat",
+            "Pumpkin seedling",
+            "Pumpkin vine",
+            "Pumpkin patch",
+            "Sunflower shoot",
+            "Sunflower"
+        ),
         .. Each(
             Pockets,
             null,
@@ -147,13 +193,16 @@ static class ActionRows
     /// <summary>Offered but not yet carried out by pointer, as it does not work.</summary>
     public static readonly Row[] Broken = [];
 
-    /// <summary>Whether a row other than <paramref name="besides"/> covers the action of that thing there.</summary>
+    /// <summary>
+    /// Whether a row other than <paramref name="besides"/> covers the action of that thing there; what is built or grown
+    /// is covered only by a row that names it.
+    /// </summary>
     public static bool Covers(Type kind, string where, string thing, string? besides = null) =>
         All.Concat(besides == null ? Broken : [])
             .Any(row =>
                 row.Kind == kind
                 && row.Where == where
-                && (row.Thing == null || row.Thing == thing)
+                && (row.Thing == thing || (row.Thing == null && where != Made))
                 && row.Test != besides
             );
 }
@@ -171,6 +220,17 @@ public sealed class ActionCoverageTests
         }
 
         using var game = ValleyVisit.FromPet();
+        // What is built or grown later, each stage of a plant as it grows, named by its object.
+        var made = ConstructionData
+            .GetAll()
+            .Select(each => each.construction_prefab)
+            .Concat(PlantData.GetAll().SelectMany(each => each.growth_stage_prefabs.Prepend(each.plant_prefab)))
+            .OfType<Template>()
+            .Distinct();
+        foreach (var template in made)
+        foreach (var thing in template.Sample.AllInChildren<Selectable>(includeInactive: true))
+        foreach (var action in thing.actions)
+            Offer(ActionRows.Made, thing.Owner.Name, action);
         foreach (var item in ItemData.GetAll())
         foreach (var action in item.actions)
             Offer(ActionRows.Pockets, item.id, action);

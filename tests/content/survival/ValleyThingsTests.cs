@@ -106,6 +106,129 @@ public sealed class ValleyThingsTests : IDisposable
         );
     }
 
+    /// <summary>
+    /// The order in which what the fox builds or grows is used: sleep first, as it hurries the clock; a thing picked up
+    /// last, as it is gone then.
+    /// </summary>
+    static readonly Type[] MadeOrder =
+    [
+        typeof(ActionSleep),
+        typeof(ActionWaterPlant),
+        typeof(ActionHarvest),
+        typeof(ActionCutPlant),
+        typeof(ActionSetTrap),
+        typeof(ActionDrinkPond),
+        typeof(ActionStorage),
+        typeof(ActionTake),
+    ];
+
+    [Fact]
+    public void Every_building_and_every_stage_of_every_plant_does_by_pointer_what_it_offers_and_that_lasts()
+    {
+        // Each building, and each plant at each of its stages, as the fox builds and sows them, on open ground near the
+        // camp.
+        var made = new List<Selectable>();
+        var ground = Spots(Fox.Owner.Position).GetEnumerator();
+        foreach (var building in ConstructionData.GetAll())
+            if (Offers(building.construction_prefab) && ground.MoveNext())
+                made.Add(Construction.Create(building, ground.Current).Owner.Require<Selectable>());
+        foreach (var plant in PlantData.GetAll())
+            for (int stage = 0; stage < Math.Max(1, plant.growth_stage_prefabs.Length); stage++)
+                if (Offers(plant.GetStagePrefab(stage)) && ground.MoveNext())
+                {
+                    made.Add(Plant.Create(plant, ground.Current, stage).Owner.Require<Selectable>());
+                }
+        game.Run(0.5f);
+        var offers = made.SelectMany(thing => thing.actions.Select(action => (thing, action)))
+            .OrderBy(offer => Array.IndexOf(MadeOrder, offer.action.GetType()))
+            .ToList();
+        var unknown = offers.Where(offer => !MadeOrder.Contains(offer.action.GetType()));
+        Assert.True(!unknown.Any(), $"not walked here: {string.Join(", ", unknown.Select(Named))}");
+
+        var done = new List<string>();
+        var picked = new List<string>();
+        foreach (var (thing, action) in offers)
+        {
+            Assert.True(thing.Exists(), $"the {thing.Owner.Name} is gone before {action.title}");
+            // A ripe crop is watered before it bears, as a tap on it picks what it bears.
+            if (action is ActionWaterPlant && thing.Owner.Require<Plant>().HasFruit())
+                thing.Owner.Require<Plant>().RemoveFruit();
+            if (action is ActionHarvest)
+            {
+                // Ripened meanwhile.
+                thing.Owner.Require<Plant>().GrowFruit();
+                picked.Add(thing.GetUID());
+            }
+            var check = Ready(thing, action);
+            Do(thing, action);
+            game.Until(check, seconds: 10, what: $"{Named((thing, action))}, after {string.Join(", ", done)}");
+            game.Run(1);
+            if (Fox.IsSleeping())
+            {
+                game.Press(Key.W, 0.3f);
+                game.Until(() => !Fox.IsSleeping(), seconds: 3, what: "the fox wakes");
+            }
+            if (StoragePanel.Get(0)!.IsVisible())
+            {
+                // Closed by walking off, as a player does.
+                game.Press(Key.S, 1.5f);
+                game.Until(() => !StoragePanel.Get(0)!.IsVisible(), seconds: 3, what: "the chest closes");
+            }
+            done.Add(Named((thing, action)));
+        }
+
+        var settled = SurvivalCount.Take();
+        Assert.Empty(settled.Faults);
+        // What grows on into its next stage is a new plant, watered or not; the grown ones keep their water.
+        var watered = offers
+            .Where(offer => offer.action is ActionWaterPlant && offer.thing.Exists())
+            .Where(offer => offer.thing.Owner.Require<Plant>() is { } plant && plant.IsFullyGrown() && plant.HasWater())
+            .Select(offer => offer.thing.GetUID())
+            .ToList();
+        Assert.NotEmpty(watered);
+        Assert.NotEmpty(picked);
+        Rounds.Go(
+            game,
+            when =>
+            {
+                Rounds.Conserved(settled, $"{when}, after {string.Join(", ", done)}");
+                var plants = Stage.FindAll<Plant>().ToDictionary(each => each.Owner.Require<Selectable>().GetUID());
+                foreach (string uid in watered)
+                    Assert.True(plants.TryGetValue(uid, out var plant) && plant.HasWater(), $"{uid} is dry {when}");
+                foreach (string uid in picked)
+                    Assert.False(plants.TryGetValue(uid, out var plant) && plant.HasFruit(), $"{uid} bears {when}");
+            }
+        );
+    }
+
+    static string Named((Selectable thing, SAction action) offer) =>
+        $"{offer.action.title} the {offer.thing.Owner.Name}";
+
+    static bool Offers(Template? template) =>
+        template?.Sample.AllInChildren<Selectable>(includeInactive: true).Any(each => each.actions.Length > 0) == true;
+
+    /// <summary>Open spots of the valley's floor round a point, nearest first, each clear of what stands there.</summary>
+    static IEnumerable<Vector3> Spots(Vector3 from)
+    {
+        const float Apart = 5;
+        for (int ring = 1; ring < 12; ring++)
+        for (int x = -ring; x <= ring; x++)
+        for (int z = -ring; z <= ring; z++)
+        {
+            if (Math.Max(Math.Abs(x), Math.Abs(z)) != ring)
+                continue;
+            var at = from + new Vector3(x * Apart, 0, z * Apart);
+            if (
+                PhysicsTool.FindGroundPosition(at + Vector3.Up * 10, 20, LayerMask.Of(Layers.Floor), out var floor)
+                && !Physics.OverlapSphere(floor, 2, LayerMask.Of(Layers.Water, Layers.WaterWall)).Any()
+                && !Physics
+                    .OverlapSphere(floor + Vector3.Up * 0.5f, 1.5f, triggers: false)
+                    .Any(each => each.Owner.Layer is not (Layers.Floor or Layers.Undergrowth))
+            )
+                yield return floor;
+        }
+    }
+
     /// <summary>Gets what the action needs, as a player would have it by then, and says how it is seen done.</summary>
     Func<bool> Ready(Selectable thing, SAction action)
     {
@@ -115,8 +238,11 @@ public sealed class ValleyThingsTests : IDisposable
             case ActionDigAuto or ActionDig:
                 Wear(Tools.Spade);
                 return () => !thing.Exists();
-            case ActionWaterPlant:
+            case ActionWaterPlant water:
                 Wear(Tools.FullWateringCan);
+                // Filled again at the pond, as a player would between plants, through the save record.
+                if (Fox.EquipData!.GetFirstItemInGroup(water.required_item) is { durability: < 1 } can)
+                    can.durability = Tools.FullWateringCan.durability;
                 return () => thing.Owner.Get<Plant>()!.HasWater();
             case ActionHarvest:
                 return () => !thing.Exists() || !thing.Owner.Get<Plant>()!.HasFruit();
@@ -132,6 +258,10 @@ public sealed class ValleyThingsTests : IDisposable
                 return trap.IsActive;
             case ActionSleep:
                 return Fox.IsSleeping;
+            case ActionStorage:
+                return StoragePanel.Get(0)!.IsVisible;
+            case ActionTake:
+                return () => !thing.Exists();
             default:
                 return () => SurvivalCount.Take().Since(before) != "";
         }

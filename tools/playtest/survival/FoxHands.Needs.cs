@@ -32,9 +32,23 @@ sealed partial class FoxHands
             );
             if (menu.IsFullyVisible())
             {
-                var drink =
-                    menu.slots.OfType<ActionSelectorButton>().FirstOrDefault(slot => slot.GetAction()?.title == "Drink")
-                    ?? throw new PlayException("The pond's menu offers no drink.");
+                var drink = menu
+                    .slots.OfType<ActionSelectorButton>()
+                    .FirstOrDefault(slot => slot.GetAction()?.title == "Drink");
+                if (drink == null)
+                {
+                    // The dog or another creature stood in front of the water and took the tap: the menu is shut
+                    // with a tap on the water, and the water tapped a little further along the shore.
+                    Game.Tap(water);
+                    Game.Run(0.5f);
+                    var along = Turned(edge - Valley.PondCentre, sip % 2 == 0 ? 20 : -20);
+                    water = new Vector3(
+                        Valley.PondCentre.X + along.X,
+                        Valley.WaterLevel,
+                        Valley.PondCentre.Y + along.Y
+                    );
+                    continue;
+                }
                 Game.Tap(PixelOf(drink.Owner));
             }
             Within(() => Need(AttributeType.Thirst) > thirst, seconds: 3);

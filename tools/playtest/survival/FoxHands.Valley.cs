@@ -273,6 +273,12 @@ sealed partial class FoxHands
         (Gardens.WheatSeeds, Gardens.Wheat, Gathered.Wheat),
     ];
 
+    /// <summary>Where the fox last sowed.</summary>
+    Vector3 sownAt;
+
+    /// <summary>The crop the fox sowed, and not another of its kind that stands elsewhere.</summary>
+    Plant OwnCrop() => Plant.GetAllOf(Crop).MinBy(each => Vector3.Distance(each.Owner.Position, sownAt))!;
+
     /// <summary>Whether the pockets hold seeds of a crop the fox knows how to bring in.</summary>
     public static bool HasSeeds() => Sowable.Any(each => Fox.Inventory!.HasItem(each.Seeds));
 
@@ -285,12 +291,27 @@ sealed partial class FoxHands
         (Crop, Harvested) = (sown.Crop, sown.Harvest);
 
         Note("sowed", [sown.Crop], [sown.Seeds]);
-        ChooseOnItem(sown.Seeds, 0);
         var crafting = Fox.Crafting!;
-        Game.Until(() => crafting.IsBuildMode(), seconds: 2, what: "the seeds' ghost follows the pointer");
-        Game.Run(0.3f);
-        Game.Tap(Valley.OnGround(Fox.Owner.Position.XZ + new Vector2(-1.5f, -1.2f)));
-        Game.Until(() => Plant.GetAllOf(Crop).Count > 0, seconds: 8, what: "the seeds are sown");
+        var before = Plant.GetAllOf(Crop).ToHashSet();
+        bool Sown() => Plant.GetAllOf(Crop).Any(each => !before.Contains(each));
+        var at = Fox.Owner.Position.XZ + new Vector2(-1.5f, -1.2f);
+        // A tap where the ghost does not fit, on a crop already there or a tree grown back, puts the seeds away again:
+        // they are taken out once more and put a little to one side, where the ghost shows that they fit.
+        for (int again = 0; again < 2 && !Sown(); again++)
+        {
+            ChooseOnItem(sown.Seeds, 0);
+            Game.Until(() => crafting.IsBuildMode(), seconds: 2, what: "the seeds' ghost follows the pointer");
+            Game.Run(0.3f);
+            Game.Tap(Valley.OnGround(again == 0 ? at : FittingPlace(at + new Vector2(0, -1.5f))));
+            Within(() => Sown() || !crafting.IsBuildMode(), seconds: 8);
+            Within(Sown, seconds: 2);
+        }
+        Game.Until(
+            () => Sown() && !crafting.IsBuildMode(),
+            seconds: 8,
+            what: $"the seeds are sown, where {Plant.GetAllOf(Crop).Count} of the crop stand already"
+        );
+        sownAt = Plant.GetAllOf(Crop).First(each => !before.Contains(each)).Owner.Position;
         Game.Run(1);
         Stop("sown");
         return true;
@@ -321,7 +342,7 @@ sealed partial class FoxHands
         else if (Fox.EquipData?.HasItem(Tools.FullWateringCan.id) != true)
             Equip(Tools.FullWateringCan);
         WalkTo(new(-10.5f, 5.5f));
-        var crop = Plant.GetAllOf(Crop).Single();
+        var crop = OwnCrop();
         Note("watered the crop", [Tools.WateringCan], [Tools.FullWateringCan]);
         ChooseOn(crop.Owner);
         Game.Until(() => crop.HasWater(), seconds: 8, what: "the seedlings are watered");
@@ -363,7 +384,7 @@ sealed partial class FoxHands
     {
         WalkTo(new(-2.5f, 5));
         WalkTo(new(-10.5f, 5.5f));
-        var crop = Plant.GetAllOf(Crop).Single();
+        var crop = OwnCrop();
         Stop("ripe");
         int had = Fox.Inventory!.CountItem(Harvested);
         CraftData[] gives = [Harvested!, .. LootOf(crop.Owner), .. (crop.fruit is { } fruit ? new[] { fruit } : [])];

@@ -63,9 +63,15 @@ public static class Crops
     public static readonly SAction Watering = new ActionWaterPlant { title = "Water", required_item = Kinds.Watering };
 
     static Template Stage(string name, int stage, Func<Shape> model, Action<Plant>? ripe = null) =>
-        Stage(name, stage, model, ripe == null ? null : (plant, _) => ripe(plant));
+        Stage(name, stage, model, ripe == null ? null : (plant, _) => ripe(plant), taken: ripe != null);
 
-    static Template Stage(string name, int stage, Func<Shape> model, Action<Plant, SceneObject>? ripe) =>
+    static Template Stage(
+        string name,
+        int stage,
+        Func<Shape> model,
+        Action<Plant, SceneObject>? ripe,
+        bool taken = false
+    ) =>
         new(
             name,
             crop =>
@@ -77,7 +83,12 @@ public static class Crops
                     new Selectable
                     {
                         use_range = 1.2f,
-                        actions = ripe == null ? [Watering] : [new ActionHarvest { title = "Pick" }, Watering],
+                        // A crop taken whole when ripe bears until it is picked, so a tap on it picks it and there is
+                        // nothing left to water; a vine that goes on bearing is watered between its fruit.
+                        actions =
+                            ripe == null ? [Watering]
+                            : taken ? [new ActionHarvest { title = "Pick" }]
+                            : [new ActionHarvest { title = "Pick" }, Watering],
                     }
                 );
                 crop.Breakable(new Destructible { hp = 10 }, Breakables.Leafy);

@@ -107,6 +107,13 @@ public partial class TheGame
             return;
         foreach (var (uid, regrowth) in due)
         {
+            // Nothing grows into the fox, a creature or what was built on its spot meanwhile: it comes up beside them
+            // or waits.
+            if (!Regrowth.MakeRoom(regrowth))
+            {
+                regrowth.time = Regrowth.BlockedWait;
+                continue;
+            }
             Regrowth.SpawnRegrowth(regrowth);
             record.RemoveWorldRegrowth(uid);
         }

@@ -25,6 +25,39 @@ public class Regrowth : Component
     const float FindLift = 10;
     const float FindHeight = 20;
 
+    /// <summary>
+    /// Units round what grows back that must be free of what the player has built: nothing comes up inside a building,
+    /// nor so close to a tent or a wall that it shuts the way round it.
+    /// </summary>
+    public const float Clearance = 1.5f;
+
+    /// <summary>
+    /// Units round what grows back that must be free of the fox and of creatures: it comes up out of their bodies, with
+    /// room for them to step away.
+    /// </summary>
+    public const float BodyRoom = 0.3f;
+
+    /// <summary>
+    /// Units from its spot that a regrowth whose spot is taken looks for another, at most: one that keeps to its very
+    /// corner, as a cobweb, waits there instead.
+    /// </summary>
+    const float MoveRange = 3;
+
+    /// <summary>The room a kind takes, from its solid shapes, as the first standing one of the kind shows it.</summary>
+    static readonly Dictionary<string, Footprint> Footprints = [];
+
+    /// <summary>What a kind of unknown shape is taken to fill: a trunk a step across, as tall as the fox.</summary>
+    static readonly Footprint Unknown = new(new(0, 0.75f, 0), new(0.4f, 0.75f, 0.4f), MoveRange);
+
+    /// <summary>The box round a kind's solid shapes in its own frame, and how far from its spot it may grow instead.</summary>
+    readonly record struct Footprint(Vector3 Centre, Vector3 Half, float Range);
+
+    /// <summary>Game hours that a regrowth with no free spot waits before it looks again.</summary>
+    public const float BlockedWait = 2;
+
+    /// <summary>What grows back stands on the ground of its place.</summary>
+    static readonly LayerMask Ground = LayerMask.Of(9);
+
     public RegrowthType type = RegrowthType.OnDeath;
 
     /// <summary>What grows back; none, the object's own kind.</summary>
@@ -43,7 +76,7 @@ public class Regrowth : Component
     public float duration = 48;
 
     /// <summary>What the new object may stand on.</summary>
-    public LayerMask valid_floor = LayerMask.Of(9);
+    public LayerMask valid_floor = Ground;
     public bool random_rotation;
     public bool random_scale;
 
@@ -58,6 +91,8 @@ public class Regrowth : Component
         sobject = Owner.Get<SObject>();
         destruct = Owner.Get<Destructible>();
         item = Owner.Get<Item>();
+        if ((spawn_data ?? sobject?.GetData()) is { } kind && Measure(Owner, range) is { } footprint)
+            Footprints.TryAdd(kind.id, footprint);
         if (type != RegrowthType.OnDeath)
             return;
         destruct?.onDeath += CreateRegrowth;
@@ -81,14 +116,13 @@ public class Regrowth : Component
         if (CountStanding(def) >= max)
             return;
 
-        var pos = FindPosition();
-        if (!IsPositionValid(pos))
-            return;
-
         var rot = Owner.Rotation;
         if (random_rotation)
             rot = Quaternion.Euler(rot.Angles.X, Dice.Range(0, 360f), 0);
         float scale = random_scale ? Dice.Range(MinScale, MaxScale) : 1;
+        var pos = FindPosition(def.id, rot, scale);
+        if (!IsPositionValid(pos))
+            return;
         CreateRegrowthData(uid, def.id, Scenes.Active, pos, rot, scale, duration, probability);
     }
 
@@ -102,30 +136,128 @@ public class Regrowth : Component
         return count;
     }
 
-    /// <summary>A random spot within range on valid floor; after ten misses, the last one tried.</summary>
-    public Vector3 FindPosition()
+    /// <summary>
+    /// A random spot within range on valid floor, clear of all but this object; failing that, one on valid floor; after
+    /// ten misses, the last one tried.
+    /// </summary>
+    public Vector3 FindPosition(string kind, Quaternion rot, float scale)
     {
         var origin = Owner.Position;
         var point = origin;
+        Vector3? floor = null;
         for (int i = 0; i < PositionTries; i++)
         {
-            float angle = Dice.Range(0, 360f) * Maths.DegreesToRadians;
-            float distance = Dice.Range(0, range);
-            point = origin + new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * distance;
-            point.Y = FindYPosition(point);
-            if (IsPositionValid(point))
+            point = Around(origin, range, valid_floor);
+            if (!IsPositionValid(point))
+                continue;
+            if (IsSpotClear(kind, point, rot, scale, Owner))
                 return point;
+            floor ??= point;
         }
+        return floor ?? point;
+    }
+
+    public bool IsPositionValid(Vector3 pos) => IsOnFloor(pos, valid_floor);
+
+    public float FindYPosition(Vector3 pos) => FloorHeight(pos, valid_floor);
+
+    static bool IsOnFloor(Vector3 pos, LayerMask floor) =>
+        PhysicsTool.FindGroundPosition(pos + Vector3.Up * ValidLift, ValidHeight, floor, out _);
+
+    static float FloorHeight(Vector3 pos, LayerMask floor) =>
+        PhysicsTool.FindGroundPosition(pos + Vector3.Up * FindLift, FindHeight, floor, out var ground)
+            ? ground.Y
+            : pos.Y;
+
+    /// <summary>A random spot within a distance of a point, at the height of the floor there.</summary>
+    static Vector3 Around(Vector3 origin, float within, LayerMask floor)
+    {
+        float angle = Dice.Range(0, 360f) * Maths.DegreesToRadians;
+        var point = origin + new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * Dice.Range(0, within);
+        point.Y = FloorHeight(point, floor);
         return point;
     }
 
-    public bool IsPositionValid(Vector3 pos) =>
-        PhysicsTool.FindGroundPosition(pos + Vector3.Up * ValidLift, ValidHeight, valid_floor, out _);
+    /// <summary>
+    /// Whether a kind, grown at a spot, would stand clear of all but <paramref name="self"/>: of the fox and creatures by
+    /// <see cref="BodyRoom"/>, of buildings by <see cref="Clearance"/>, and out of every other thing that stands there.
+    /// </summary>
+    public static bool IsSpotClear(string kind, Vector3 pos, Quaternion rot, float scale, SceneObject? self = null)
+    {
+        var room = Footprints.GetValueOrDefault(kind, Unknown);
+        var centre = pos + Vector3.Transform(room.Centre * scale, rot);
+        var half = room.Half * scale;
+        return !Touches(centre, half, BodyRoom, rot, self, IsBody)
+            && !Touches(centre, half, Clearance, rot, self, owner => owner.InParents<Construction>() != null)
+            && !Touches(centre, half, 0, rot, self, owner => owner.InParents<Selectable>() is { StandsInTheWay: true });
+    }
 
-    public float FindYPosition(Vector3 pos) =>
-        PhysicsTool.FindGroundPosition(pos + Vector3.Up * FindLift, FindHeight, valid_floor, out var ground)
-            ? ground.Y
-            : pos.Y;
+    static bool IsBody(SceneObject owner) =>
+        owner.InParents<PlayerCharacter>() != null || owner.InParents<Character>() != null;
+
+    static bool Touches(
+        Vector3 centre,
+        Vector3 half,
+        float room,
+        Quaternion rot,
+        SceneObject? self,
+        Func<SceneObject, bool> blocks
+    )
+    {
+        foreach (var collider in Physics.OverlapBox(centre, half + new Vector3(room, 0, room), rot, triggers: false))
+            if ((self == null || !collider.Owner.IsWithin(self)) && blocks(collider.Owner))
+                return true;
+        return false;
+    }
+
+    /// <summary>The box round an object's own solid shapes, in its frame; none if it has none.</summary>
+    static Footprint? Measure(SceneObject owner, float range)
+    {
+        Vector3? low = null,
+            high = null;
+        foreach (var collider in owner.GetAll<Collider>())
+        {
+            var (centre, half) = collider switch
+            {
+                { IsTrigger: true } => default,
+                BoxCollider box => (box.Centre, box.Size / 2),
+                SphereCollider ball => (ball.Centre, new Vector3(ball.Radius)),
+                CapsuleCollider capsule => (
+                    capsule.Centre,
+                    new Vector3(capsule.Radius, MathF.Max(capsule.Height / 2, capsule.Radius), capsule.Radius)
+                ),
+                _ => default,
+            };
+            if (half == Vector3.Zero)
+                continue;
+            low = Vector3.Min(low ?? centre - half, centre - half);
+            high = Vector3.Max(high ?? centre + half, centre + half);
+        }
+        return low is { } from && high is { } to
+            ? new Footprint((from + to) / 2, (to - from) / 2, MathF.Min(MoveRange, range))
+            : null;
+    }
+
+    /// <summary>
+    /// Keeps a due regrowth's spot, if it is still clear, or moves it to a clear one nearby; false if there is none, as
+    /// when the fox stands there or the player has built on it since, and it waits.
+    /// </summary>
+    public static bool MakeRoom(RegrowthData data)
+    {
+        if (IsSpotClear(data.data_id, data.pos, data.rot, data.scale))
+            return true;
+        float range = Footprints.GetValueOrDefault(data.data_id, Unknown).Range;
+        for (int i = 0; i < PositionTries; i++)
+        {
+            var point = Around(data.pos, range, Ground);
+            if (IsOnFloor(point, Ground) && IsSpotClear(data.data_id, point, data.rot, data.scale))
+            {
+                data.pos = point;
+                return true;
+            }
+        }
+        return false;
+    }
 
     public static RegrowthData CreateRegrowthData(
         string uid,
