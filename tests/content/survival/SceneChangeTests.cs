@@ -10,10 +10,10 @@ namespace Chatterpaws.Content.Tests;
 public sealed class SceneChangeTests
 {
     /// <summary>
-    /// Frames that a fade may rest on black before the loading screen follows: hardly any on a walk from place to
-    /// place, and the pause menu's second of black on its ways out.
+    /// Frames that a fade may rest on black before the loading screen follows: what is left of its second once the
+    /// screen is dark, on a walk from place to place and on the pause menu's ways out alike.
     /// </summary>
-    const int MostBlackOnAWalk = 6,
+    const int MostBlackOnAWalk = 50,
         MostBlackFromTheMenu = 66;
 
     static readonly (int, int) Upright = Screen.StandardSize(Orientation.Portrait),

@@ -7,7 +7,7 @@ public partial class TheGame
     const float BegunPlayTime = 0.01f;
 
     /// <summary>How far from their owner following pets come back, at the nearest and where that is crowded.</summary>
-    const float PetDistance = 1.2f,
+    const float PetDistance = 1,
         PetFarthest = 4;
 
     /// <summary>The room that a pet's body takes, in units from its middle.</summary>

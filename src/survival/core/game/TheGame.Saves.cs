@@ -3,7 +3,7 @@ namespace Thornvale;
 // Scene changes, and saving, loading and starting games for the interface.
 public partial class TheGame
 {
-    /// <summary>Real seconds that the screen takes at most to fade to black before a scene change.</summary>
+    /// <summary>Real seconds that the screen takes to fade to black before a scene change.</summary>
     const float FadeOutTime = 1;
 
     /// <summary>Fades to black and loads the scene; players enter at the exit zone of that index.</summary>
@@ -22,8 +22,8 @@ public partial class TheGame
 
     IEnumerator<Wait> FadeToScene(string scene, int entry_index)
     {
-        foreach (var wait in BlackPanel.FadeOut(FadeOutTime))
-            yield return wait;
+        BlackPanel.Get()?.Show();
+        yield return Wait.Seconds(FadeOutTime);
         GoToScene(scene, entry_index);
     }
 

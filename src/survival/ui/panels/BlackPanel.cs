@@ -18,17 +18,6 @@ public partial class BlackPanel : UIPanel
 
     protected override void OnDestroy() => SceneSingleton.LetGo(ref _instance, this);
 
-    /// <summary>
-    /// Darkens the screen and waits until it is black, or at most <paramref name="most"/> real seconds where there is
-    /// no panel or it is held up: the next scene follows at once, so that the black is a passing fade and not a wait.
-    /// </summary>
-    public static IEnumerable<Wait> FadeOut(float most)
-    {
-        Get()?.Show();
-        float until = Clock.RealTime + most;
-        yield return Wait.Until(() => Get() is not { } panel || panel.IsFullyVisible() || Clock.RealTime >= until);
-    }
-
     public void ShowText(string text, bool instant = false)
     {
         if (this.text != null)
