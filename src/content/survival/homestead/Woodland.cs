@@ -71,7 +71,7 @@ public static class Woodland
         bush =>
         {
             bush.Child("Model").Show(RedBerryBush);
-            bush.Sphere(0.8f, new(0, 0.45f, 0));
+            bush.Sphere(0.55f, new(0, 0.45f, 0));
             bush.Add(new UniqueID());
             bush.Add(new Selectable { use_range = 1.2f });
             bush.Breakable(
