@@ -23,6 +23,19 @@ public readonly record struct Bounds(Vector3 Centre, Vector3 Size)
 
     public bool Contains(Vector3 point) => ClosestPoint(point) == point;
 
+    /// <summary>
+    /// Whether the straight line from one point to another passes through the ellipsoid that fills the box, the shape
+    /// a crown or a rock has more nearly than its box.
+    /// </summary>
+    public bool IsCrossedRoundBy(Vector3 from, Vector3 to)
+    {
+        var extents = Vector3.Max(Extents, new Vector3(1e-4f));
+        var (start, along) = ((from - Centre) / extents, (to - from) / extents);
+        float length = along.LengthSquared();
+        float t = length > 0 ? Math.Clamp(-Vector3.Dot(start, along) / length, 0, 1) : 0;
+        return (start + along * t).LengthSquared() <= 1;
+    }
+
     public bool Overlaps(Bounds other) =>
         Vector3.LessThanOrEqualAll(Vector3.Abs(Centre - other.Centre), Extents + other.Extents);
 

@@ -106,7 +106,9 @@ public partial class PlayerCharacter
     {
         if (!controls_enabled || IsRiding() || !selectable.Exists())
             return;
-        if (character_craft?.IsBuildMode() == true)
+        // Swimming, a tap on the water is where to swim, as a tap on the ground is where to walk; from the shore the
+        // same water is drunk from or fished in.
+        if (character_craft?.IsBuildMode() == true || (IsSwimming() && character_swim!.IsWater(selectable)))
         {
             OnClickFloor(pos);
             return;
@@ -130,7 +132,8 @@ public partial class PlayerCharacter
         if (PlayerControls.Get(player_id) is not { } controls)
             return;
 
-        if (!is_action)
+        // Behind a chest's or a pot's panel the keys are the panel's: nothing is struck, used or jumped over.
+        if (!is_action && TheUI.Get()?.IsBlockingPanelOpened() != true)
         {
             if (controls.IsPressAction())
             {

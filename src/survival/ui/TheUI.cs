@@ -99,9 +99,15 @@ public partial class TheUI : Component
         TheAudio.Get()?.PlaySFX("UI", ui_sound, 0.8f, true);
     }
 
-    /// <summary>Whether a panel that takes the world's input away is open.</summary>
+    /// <summary>
+    /// Whether a panel that takes the world's input away is open: a chest's or a pot's, something read, or a menu.
+    /// Taps then find nothing in the world, and the action, attack and jump keys rest.
+    /// </summary>
     public bool IsBlockingPanelOpened() =>
-        StoragePanel.IsAnyVisible() || ReadPanel.IsAnyVisible() || IsFullPanelOpened();
+        StoragePanel.IsAnyVisible()
+        || MixingPanel.Get()?.IsVisible() == true
+        || ReadPanel.IsAnyVisible()
+        || IsFullPanelOpened();
 
     /// <summary>Whether the pause or the game-over panel is open; the player's controls rest meanwhile.</summary>
     public bool IsFullPanelOpened() => pause_panel.IsVisible() || game_over_panel.IsVisible();

@@ -57,6 +57,37 @@ public sealed class CampActionsTests : IDisposable
     }
 
     [Fact]
+    public void With_the_pockets_full_a_tapped_stack_of_the_chest_stays_in_it_and_names_itself_clear_of_the_chests_title()
+    {
+        var chest = Stage.FindAll<Storage>().Single(each => each.Owner.Name == "Chest").Owner.Require<Selectable>();
+        var stored = InventoryData.Get(InventoryType.Storage, chest.GetUID())!;
+        for (int slot = 0; slot < Fox.Inventory!.inventory_size; slot++)
+            Pockets.AddItemAt(Gathered.Stone.id, slot, 1, Gathered.Stone.durability, UniqueID.GenerateUniqueID());
+        var panel = Open(chest);
+        var tab = panel.Owner.Find("Tab")!.Require<UiRect>().OnScreen;
+        var before = Contents(stored);
+
+        var top = Cells(panel).Where(cell => cell.GetItem() != null && cell.index < panel.slots_per_row).ToList();
+        Assert.NotEmpty(top);
+        foreach (var cell in top)
+        {
+            game.Click(cell.Owner);
+            game.Run(0.3f);
+            Assert.Equal(cell.index, panel.GetSelectedSlotIndex());
+            var title = cell.title!;
+            Assert.True(title.Enabled && title.Text == cell.GetItem()!.title, $"the {cell.GetItem()!.id} is not named");
+            var room = title.Owner.Require<UiRect>();
+            var box = room.OnScreen;
+            float width = title.TextWidth * box.Width / room.Size.X;
+            var letters = new Rect(box.X + (box.Width - width) / 2, box.Y, width, box.Height);
+            Assert.False(letters.Overlaps(tab), $"\"{title.Text}\" at {letters} lies over the chest's title at {tab}");
+            Assert.True(letters.X >= 0 && letters.Max.X <= Screen.Width, $"\"{title.Text}\" runs off the screen");
+            ItemSlotPanel.CancelSelectionAll();
+        }
+        Assert.Equal(before, Contents(stored));
+    }
+
+    [Fact]
     public void The_pony_ridden_somewhere_and_left_there_stays_there_and_can_be_ridden_again()
     {
         var pony = Stage.FindAll<AnimalRide>().Single();

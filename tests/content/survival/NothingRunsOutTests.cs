@@ -19,7 +19,10 @@ public sealed class NothingRunsOutTests(NothingRunsOutTests.Places places) : ICl
         /// <summary>Items lying in a place once, by id.</summary>
         public List<(string Place, string Item)> LyingOnce { get; } = [];
 
-        /// <summary>Providers that never fill again.</summary>
+        /// <summary>
+        /// Providers that never fill again; that the others do fill again, emptied by pointer, is played in
+        /// <see cref="GivesAgainTests"/>.
+        /// </summary>
         public List<string> NeverFill { get; } = [];
 
         /// <summary>Fires, by place and name, with the ids of what feeds them.</summary>

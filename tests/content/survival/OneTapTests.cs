@@ -162,7 +162,7 @@ public sealed class OneTapTests
             .Select(hit => hit.Collider.Owner.InParents<Selectable>())
             .FirstOrDefault(select => select != null && select.CanAutoInteract());
 
-    /// <summary>Stands the fox on clear ground some way off, on one side or another, until it sees the object.</summary>
+    /// <summary>Stands the fox on clear dry ground some way off, on one side or another, until it sees the object.</summary>
     static bool StandInSightOf(Headless game, Selectable target)
     {
         var at = target.GetPosition();
@@ -179,7 +179,8 @@ public sealed class OneTapTests
             Fox.StopMove();
             Fox.Owner.Position = ground;
             game.Run(1);
-            if (InSight(game, target))
+            // Water is no ground to stand on: a tap on the water from in it is where to swim.
+            if (!Fox.IsSwimming() && InSight(game, target))
                 return true;
         }
         return false;

@@ -26,6 +26,29 @@ public sealed class PondSwimTests : IDisposable
         Assert.True((Fox.Owner.Position - tapped).Flat.Length() < 0.5f, $"the fox stopped at {Fox.Owner.Position}");
     }
 
+    [Fact]
+    public void A_tap_on_the_water_while_swimming_swims_there_and_the_next_tap_on_land_walks_out_to_it()
+    {
+        var shore = SwimToMiddle(game);
+
+        // Ahead of the fox, out on the water.
+        var ahead = Fox.Owner.Position + TheCamera.Get().GetFacingFront() * 1.5f;
+        game.Tap(ahead with { Y = Valley.WaterLevel });
+        game.Run(0.3f);
+        Assert.False(ActionSelector.Get(0)!.IsVisible(), "a tap on the water offers what to do with it, mid-swim");
+        Assert.True(Fox.IsAutoMove(), "the fox does not swim to the tapped water");
+        game.Until(() => !Fox.IsAutoMove(), seconds: 8, what: "the fox swims there");
+        Assert.True(Fox.IsSwimming());
+
+        var goal = Valley.OnGround(shore + new Vector2(-1, -1));
+        game.Tap(goal);
+        var tapped = Fox.GetAutoMoveTarget();
+        Assert.True(Fox.IsAutoMove(), "the first tap on land after the swim does nothing");
+        game.Until(() => !Fox.IsAutoMove(), seconds: 15, what: "the walk ends");
+        Assert.False(Fox.IsSwimming());
+        Assert.True((Fox.Owner.Position - tapped).Flat.Length() < 0.5f, $"the fox stopped at {Fox.Owner.Position}");
+    }
+
     /// <summary>Walks to the pond's western shore and in by the key that heads for it, out to near its middle; gives the shore.</summary>
     internal static Vector2 SwimToMiddle(Headless game)
     {

@@ -65,6 +65,25 @@ public sealed class ReadingKeysTests : IDisposable
         Assert.False(CraftPanel.Get(0)!.IsVisible() || Fox.Crafting!.IsBuildMode(), $"{key} also began to craft");
     }
 
+    [Fact]
+    public void The_clock_runs_on_while_a_note_is_read_and_stops_only_while_the_game_is_paused()
+    {
+        var record = PlayerData.Get();
+        Read("note");
+        float hour = record.day_time;
+        game.Run(3);
+        Assert.True(ReadPanel.IsAnyVisible());
+        // At the place's own pace, as if nothing were read.
+        Assert.Equal(3 * GameData.Get().game_time_mult / 3600, record.day_time - hour, 0.002f);
+        game.Click("OK");
+
+        game.Click("Pause");
+        game.Until(() => TheGame.Get().IsPaused(), seconds: 1, what: "the game is paused");
+        hour = record.day_time;
+        game.Run(3);
+        Assert.Equal(hour, record.day_time);
+    }
+
     static int Carried(InventoryData pockets) => pockets.items.Values.Sum(each => each.quantity);
 
     /// <summary>Puts the thing to read in the pockets, and reads it from its cell's menu.</summary>

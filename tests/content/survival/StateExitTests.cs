@@ -187,12 +187,14 @@ public sealed class StateExitTests : IDisposable
         Assert.False(Fox.IsSwimming(), "the fox went back into the pond");
     }
 
-    public static TheoryData<string> Panels => ["chest", "crafting", "pause"];
+    public static TheoryData<string> Panels => ["chest", "crafting", "pause", "mixing"];
 
     [Theory]
     [MemberData(nameof(Panels))]
     public void Keys_and_a_tap_given_while_a_panel_is_open_do_nothing_once_it_is_closed(string panel)
     {
+        // A pot is put up where the fox begins, on open ground, and the fox goes back to it from the chest.
+        var pot = panel == "mixing" ? BuildCookingPot(game) : null;
         var chest = Stage.FindAll<Storage>().Single(each => each.Owner.Name == "Chest");
         Fox.Owner.Position = Valley.OnGround(chest.Owner.Position.XZ + new Vector2(0, -1.6f));
         game.Run(1.5f);
@@ -200,6 +202,7 @@ public sealed class StateExitTests : IDisposable
         {
             "chest" => () => StoragePanel.Get(0)!.IsVisible(),
             "crafting" => () => CraftPanel.Get(0)!.IsVisible(),
+            "mixing" => () => MixingPanel.Get()!.IsVisible(),
             _ => () => TheGame.Get().IsPaused(),
         };
         switch (panel)
@@ -210,6 +213,10 @@ public sealed class StateExitTests : IDisposable
             case "crafting":
                 game.Click(TheUI.Get().Owner.Find("Craft")!);
                 break;
+            case "mixing":
+                Rounds.WalkNear(game, pot!.GetPosition(), near: 3);
+                Assert.True(Rounds.TapOn(game, pot), "the cooking pot could not be tapped");
+                break;
             default:
                 game.Click("Pause");
                 break;
@@ -217,6 +224,7 @@ public sealed class StateExitTests : IDisposable
         game.Until(open, seconds: 5, what: $"the {panel} opens");
         game.Run(0.5f);
         var at = Fox.Owner.Position;
+        var counted = SurvivalCount.Take();
         foreach (var key in (Key[])[Key.Space, Key.LeftShift, Key.LeftControl])
         {
             game.Press(key);
@@ -225,13 +233,24 @@ public sealed class StateExitTests : IDisposable
         // Where the pause panel covers the world, a tap there is the panel's own.
         if (panel == "pause")
             game.Tap(Valley.OnGround(at.X + 2, at.Z - 2));
+        // The pot's own cell and its mix button, with nothing in the pot to mix, are taps on the panel alone.
+        if (panel == "mixing")
+        {
+            var mixing = MixingPanel.Get()!;
+            game.Click(mixing.GetSlotByIndex(0)!.Owner);
+            game.Run(0.2f);
+            game.Click(mixing.mix_button!.Owner);
+        }
         game.Run(0.3f);
         Assert.True(open(), $"the {panel} closed behind the keys");
-        // Closed by its own button: the chest's cross, the crafting button, and Escape for the pause panel.
+        // Closed by its own button: the chest's and the pot's cross, the crafting button, and Escape for the pause panel.
         switch (panel)
         {
             case "chest":
                 game.Click(StoragePanel.Get(0)!.Owner.Find("Close")!);
+                break;
+            case "mixing":
+                game.Click(MixingPanel.Get()!.Owner.Find("Close")!);
                 break;
             case "crafting":
                 game.Click(TheUI.Get().Owner.Find("Craft")!);
@@ -243,7 +262,78 @@ public sealed class StateExitTests : IDisposable
         game.Until(() => !open(), seconds: 2, what: $"the {panel} closes");
         StaysStill($"once the {panel} is closed");
         Assert.True((Fox.Owner.Position - at).Flat.Length() < 0.3f, $"the fox went from {at} to {Fox.Owner.Position}");
-        Assert.False(StoragePanel.Get(0)!.IsVisible() || CraftPanel.Get(0)!.IsVisible() || TheGame.Get().IsPaused());
+        Assert.False(
+            StoragePanel.Get(0)!.IsVisible()
+                || CraftPanel.Get(0)!.IsVisible()
+                || MixingPanel.Get()!.IsVisible()
+                || TheGame.Get().IsPaused()
+        );
+        Rounds.ConservedBySnare(counted, $"keys and taps in the {panel}");
+    }
+
+    /// <summary>
+    /// A cell of the worn bag picked while its panel shows is let go when the bag is taken off and its panel goes:
+    /// the next tap on the ground walks there, and drops, sows or builds nothing.
+    /// </summary>
+    [Fact]
+    public void A_bag_cell_picked_while_the_bag_is_worn_does_nothing_once_the_bag_is_taken_off()
+    {
+        var pockets = InventoryData.Get(InventoryType.Inventory, 0);
+        pockets.AddItem(Wearables.Backpack.id, 1, Wearables.Backpack.durability, UniqueID.GenerateUniqueID());
+        game.Run(0.3f);
+        Rounds.ChooseOnItem(
+            game,
+            InventoryPanel.Get(0)!.slots.OfType<ItemSlot>().First(slot => slot.GetItem() == Wearables.Backpack),
+            "Equip"
+        );
+        var bag = BagPanel.Get(0)!;
+        game.Until(() => bag.IsFullyVisible(), seconds: 2, what: "the bag's panel opens");
+        var worn = InventoryData.Get(InventoryType.Bag, bag.GetStorageUID())!;
+        worn.AddItem(Gardens.CarrotSeeds.id, 3, Gardens.CarrotSeeds.durability, UniqueID.GenerateUniqueID());
+        game.Run(0.3f);
+        var at = Fox.Owner.Position;
+        var cell = bag.slots.OfType<ItemSlot>().First(slot => slot.GetItem() == Gardens.CarrotSeeds);
+        game.Click(cell.Owner);
+        game.Run(0.3f);
+        Assert.True(bag.HasSlotSelected(), "the tap on the bag's cell picks it");
+        Assert.True((Fox.Owner.Position - at).Flat.Length() < 0.3f, "the tap on the bag's cell walks the fox");
+
+        var counted = SurvivalCount.Take();
+        Rounds.ChooseOnItem(
+            game,
+            Stage.FindAll<EquipSlotUI>().First(slot => slot.GetItem() == Wearables.Backpack),
+            "Take off"
+        );
+        game.Until(() => !bag.IsVisible(), seconds: 2, what: "the bag's panel goes");
+        Assert.Null(ItemSlotPanel.GetSelectedSlotInAllPanels());
+        var goal = Valley.OnGround(Fox.Owner.Position.XZ + new Vector2(1.5f, 1.5f));
+        game.Tap(goal);
+        game.Until(() => !Fox.IsAutoMove(), seconds: 8, what: "the walk ends");
+        game.Run(0.5f);
+        Assert.False(Fox.Crafting!.IsBuildMode() || Fox.Crafting.IsCrafting(), "a ghost follows the pointer");
+        Assert.True(
+            (Fox.Owner.Position - goal).Flat.Length() < 1,
+            $"the fox walked to {Fox.Owner.Position}, not {goal}"
+        );
+        Assert.Empty(Plant.GetAllOf(Gardens.Carrots));
+        Rounds.ConservedBySnare(counted, "a tap after the bag was taken off");
+    }
+
+    /// <summary>
+    /// A workbench and then a cooking pot put up by the fox from the crafting card, from what is given it through
+    /// the save record; the pot's selectable.
+    /// </summary>
+    internal static Selectable BuildCookingPot(Headless game)
+    {
+        var pockets = InventoryData.Get(InventoryType.Inventory, 0);
+        foreach (var item in Structures.Workbench.craft_items.Concat(Structures.CookingPot.craft_items))
+            pockets.AddItem(item.id, 1, item.durability, UniqueID.GenerateUniqueID());
+        game.Run(0.2f);
+        Rounds.Build(game, Kinds.Camp, Structures.Workbench);
+        Rounds.Build(game, Kinds.Camp, Structures.CookingPot);
+        var pot = Stage.FindAll<Construction>().Single(each => each.data == Structures.CookingPot);
+        game.Run(0.5f);
+        return pot.Owner.Require<Selectable>();
     }
 
     public static TheoryData<string> Buildings => [Structures.Tent.id, Structures.Chest.id];

@@ -137,7 +137,7 @@ public static class ValleyWilds
             if (Vector2.Distance(place, ValleyProps.SpringAt) < 3.5f)
                 continue;
             if (KindAt(place, Noise.Hash(column, row, 53)) is { } kind)
-                Put(woods, Woodland.SeenThrough(kind), x, z);
+                Put(woods, kind, x, z);
         }
     }
 

@@ -42,8 +42,7 @@ public static class Woodland
         TreeHP,
         Kinds.Axe,
         Loot.AppleLoot,
-        () => WildKinds.AppleTree,
-        seeThrough: true
+        () => WildKinds.AppleTree
     );
     public static readonly Template Sapling = Tree(
         "Sapling",
@@ -52,19 +51,8 @@ public static class Woodland
         SaplingHP,
         null,
         Loot.SaplingLoot,
-        () => WildKinds.Sapling,
-        seeThrough: true
+        () => WildKinds.Sapling
     );
-
-    /// <summary>The same fir and birch, fading while the fox walks behind them.</summary>
-    static readonly Template FadingFir = Fir.Variant("Fir", Fades),
-        FadingBirch = Birch.Variant("Birch", Fades);
-
-    /// <summary>The fading form of a kind of tree; other kinds, and those that always fade, as they are.</summary>
-    public static Template SeenThrough(Template kind) =>
-        kind == Fir ? FadingFir
-        : kind == Birch ? FadingBirch
-        : kind;
 
     public static readonly Template BerryBush = new(
         "BerryBush",
@@ -241,8 +229,7 @@ public static class Woodland
         int hp,
         GroupData? tool,
         Func<SData[]> loot,
-        Func<SpawnData> kind,
-        bool seeThrough = false
+        Func<SpawnData> kind
     ) =>
         new(
             name,
@@ -263,13 +250,10 @@ public static class Woodland
                     },
                     Breakables.Wood
                 );
-                // The round crowns by the camp and in the meadow would hide the fox walking behind them.
-                if (seeThrough)
-                    Fades(tree);
+                // A crown would hide the fox walking behind it.
+                tree.Add(new TransparentBehindFX { distance = 4, opacity = 0.3f });
             }
         );
-
-    static void Fades(SceneObject tree) => tree.Add(new TransparentBehindFX { distance = 4, opacity = 0.45f });
 
     static Shape YoungTree() => Nature.RoundTree(Leaf, Lime, seed: 4, leaves: 40).Scale(0.62f);
 

@@ -98,14 +98,17 @@ sealed class UiWorld
                 Visit(child, state with { ToScreen = UiRect.ToParent(child) * toScreen, Emphasis = 1 });
     }
 
-    /// <summary>Whether a shown element that answers the pointer overlaps part of the screen, leaving out one object's own.</summary>
+    /// <summary>
+    /// Whether a shown element that answers the pointer overlaps part of the screen, leaving out one object's own. One
+    /// still fading in counts from its first frame on screen, as the player already sees it there.
+    /// </summary>
     public bool AnyTargetWithin(Rect area, SceneObject? besides)
     {
         Arrange(Sheet.Top?.Owner);
         foreach (var each in placed)
         {
             var owner = each.Graphic.Owner;
-            if (!each.Blocks || !each.Graphic.BlocksPointer || each.Opacity < 0.5f)
+            if (!each.Blocks || !each.Graphic.BlocksPointer || each.Opacity <= 0)
                 continue;
             if ((besides != null && owner.IsWithin(besides)) || owner.InParents<PointerTarget>() == null)
                 continue;

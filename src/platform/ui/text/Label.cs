@@ -24,6 +24,16 @@ public sealed class Label : Graphic
     public IEnumerable<string> Lines =>
         layout.Fit(Text, Size, Owner.Require<UiRect>().Size).Lines.Select(line => Text[line.Letters]);
 
+    /// <summary>How wide the longest line is shown, in canvas units.</summary>
+    public float TextWidth
+    {
+        get
+        {
+            var fitted = layout.Fit(Text, Size, Owner.Require<UiRect>().Size);
+            return fitted.Lines.Count == 0 ? 0 : fitted.Lines.Max(line => line.Width) * fitted.Size;
+        }
+    }
+
     internal override void Draw(in Brush brush)
     {
         layout.Fit(Text, Size, Vector2.Round(brush.Size / brush.Density));

@@ -2,7 +2,10 @@ using System.Runtime.CompilerServices;
 
 namespace Thornvale;
 
-/// <summary>Makes an object see-through while it stands near the player on the camera's side, hiding the player.</summary>
+/// <summary>
+/// Makes an object see-through while it stands near the player on the camera's side and in the camera's way to the
+/// player; it turns solid again as soon as it no longer hides the player.
+/// </summary>
 public class TransparentBehindFX : Component
 {
     static readonly List<TransparentBehindFX> see_list = [];
@@ -74,9 +77,35 @@ public class TransparentBehindFX : Component
         timer = 0;
 
         var camera = TheCamera.Get();
-        var toward = Owner.Position - camera.GetTargetPos();
-        bool see_through = Vector3.Dot(toward.Normalized, camera.GetFacingFront()) < 0 && toward.Length() < distance;
-        Switch(see_through ? materials_transparent : materials);
+        var target = camera.GetTargetPos();
+        var toward = Owner.Position - target;
+        bool near = Vector3.Dot(toward.Normalized, camera.GetFacingFront()) < 0 && toward.Length() < distance;
+        Switch(near && HidesTarget(target) ? materials_transparent : materials);
+    }
+
+    // The player's body is looked at from the camera at these heights over its feet, in units.
+    static readonly float[] SightHeights = [0.25f, 0.7f];
+
+    // Leaves and twigs stand out past the body of a crown: what hides the player fills this share of it across.
+    const float DrawnShare = 0.85f;
+
+    /// <summary>Whether something drawn here stands in the camera's way to the player.</summary>
+    bool HidesTarget(Vector3 target)
+    {
+        if (TheCamera.GetCamera() is not { } eye || !eye.Exists())
+            return true;
+        var from = eye.Owner.Position;
+        foreach (var render in renders)
+        {
+            if (!render.Exists() || !render.Owner.IsActive)
+                continue;
+            var box = render.Bounds;
+            box = box with { Size = box.Size * new Vector3(DrawnShare, 1, DrawnShare) };
+            foreach (float height in SightHeights)
+                if (box.IsCrossedRoundBy(from, target + Vector3.Up * height))
+                    return true;
+        }
+        return false;
     }
 
     Material SeeThrough(Material shared)

@@ -110,5 +110,14 @@ public class PlayerCharacterSwim : PlayerCharacterCompanion
 
     public bool IsSwimming() => is_swimming;
 
+    /// <summary>Whether a thing is the water itself: what a tap finds it by lies on a water layer.</summary>
+    public bool IsWater(Selectable select)
+    {
+        foreach (var collider in select.Colliders)
+            if (water_layer.Contains(collider.Owner.Layer))
+                return true;
+        return false;
+    }
+
     bool IsHeld() => (TheGame.Get().Exists() && TheGame.Get().IsPaused()) || character.IsDead();
 }

@@ -6,6 +6,19 @@ public partial class Destructible
     const float LootDistanceMin = 0.5f;
     const float LootDistanceMax = 1;
 
+    /// <summary>How far from where it fell loot looks for floor to lie on, in units.</summary>
+    const float LootFloorReach = 2.5f;
+
+    /// <summary>A place this near the floor walked on is on it, in units; so many places are tried.</summary>
+    const float LootOnFloor = 0.3f;
+    const int LootTries = 6;
+
+    /// <summary>Loot is let go this far above the floor, in units, and settles onto it.</summary>
+    const float LootSettle = 0.2f;
+
+    /// <summary>The floor that walkers use.</summary>
+    const int WalkableArea = 1;
+
     // Seconds that a struck object shakes.
     const float HitShakeTime = 0.2f;
 
@@ -161,10 +174,26 @@ public partial class Destructible
         record.RemoveInventory(uid);
     }
 
+    /// <summary>
+    /// A point a little way round <paramref name="center"/>, where what falls there can be seen and picked up: on the
+    /// walkable floor, rather than in a wall, up a bank or under the foot of a rock. A few ways round are tried, and
+    /// then the floor nearest the first. Where no floor is laid near it stays where it fell.
+    /// </summary>
     static Vector3 LootPosition(Vector3 center)
     {
-        float distance = Dice.Range(LootDistanceMin, LootDistanceMax);
-        float angle = Dice.Range(0, MathF.Tau);
-        return center + new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * distance;
+        Vector3? nearest_first = null;
+        for (int tries = 0; tries < LootTries; tries++)
+        {
+            float distance = Dice.Range(LootDistanceMin, LootDistanceMax);
+            float angle = Dice.Range(0, MathF.Tau);
+            var fell = center + new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * distance;
+            if (Navigation.Nearest(fell, LootFloorReach, WalkableArea) is not { } floor)
+                return nearest_first is { } known ? known + Vector3.Up * LootSettle : fell;
+            nearest_first ??= floor;
+            // Just above the floor, to settle onto it.
+            if ((floor - fell).Flat.Length() < LootOnFloor)
+                return fell with { Y = floor.Y + LootSettle };
+        }
+        return nearest_first!.Value + Vector3.Up * LootSettle;
     }
 }

@@ -9,12 +9,13 @@ public sealed class TransparentBehindTests : IDisposable
         Tree(scene, "Between", new(0, 0, -3));
         Tree(scene, "Beyond", new(0, 0, 3));
         Tree(scene, "Far between", new(0, 0, -7));
+        Tree(scene, "Beside", new(3, 0, -3));
     });
 
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Only_what_stands_near_on_the_cameras_side_turns_see_through()
+    public void Only_what_stands_near_in_the_cameras_way_to_the_player_turns_see_through()
     {
         game.Run(0.5f);
 
@@ -22,7 +23,8 @@ public sealed class TransparentBehindTests : IDisposable
         Assert.Equal(3000, Slot("Between").Queue);
         Assert.Equal(Bark.Colour, Slot("Beyond").Colour);
         Assert.Equal(Bark.Colour, Slot("Far between").Colour);
-        Assert.Equal(3, TransparentBehindFX.GetAll().Count);
+        Assert.Equal(Bark.Colour, Slot("Beside").Colour);
+        Assert.Equal(4, TransparentBehindFX.GetAll().Count);
     }
 
     [Fact]
@@ -38,6 +40,11 @@ public sealed class TransparentBehindTests : IDisposable
 
     static Material Slot(string tree) => Stage.Find(tree)!.Get<MeshRenderer>()!.SharedMaterials[0];
 
-    static void Tree(SceneObject scene, string name, Vector3 at) =>
-        scene.Child(name).At(at).Show(Mesh.Quad, Bark).Add(new TransparentBehindFX());
+    /// <summary>A board as wide and tall as a tree, facing the camera.</summary>
+    static void Tree(SceneObject scene, string name, Vector3 at)
+    {
+        var tree = scene.Child(name).At(at);
+        tree.LocalScale = new(2, 8, 1);
+        tree.Show(Mesh.Quad, Bark).Add(new TransparentBehindFX());
+    }
 }
