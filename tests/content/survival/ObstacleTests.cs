@@ -16,6 +16,7 @@ public sealed class ObstacleTests
     [Theory]
     [InlineData(Homestead.Name, new[] { "Chest", "Berry bush" })]
     [InlineData(Caves.Name, new[] { "IronVein", "Boulder" })]
+    [InlineData(Wilds.Name, new[] { "Boulder in the forest", "IronVein in the rocky", "BerryBush in the marsh" })]
     public void The_fox_cannot_walk_into_anything_solid_a_place_puts_down(string place, string[] among)
     {
         using var game = place == Wilds.Name ? ValleyVisit.IntoWilds(WildsSeed) : ValleyVisit.FromPet(place);
