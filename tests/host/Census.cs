@@ -111,13 +111,51 @@ public sealed class Census
         return found;
     }
 
-    /// <summary>The static fields that still point at a destroyed object or component.</summary>
-    public static List<string> StaticsHoldingTheGone() =>
-        [
-            .. StaticFields
-                .Where(field => field.GetValue(null) is Entity entity && !entity.Exists())
-                .Select(field => $"{field.DeclaringType!.FullName}.{field.Name}"),
-        ];
+    /// <summary>
+    /// The static fields that still point at a destroyed object or component, themselves or among the keys and values
+    /// of the dictionary, list or set they hold, with how many of how many entries are gone.
+    /// </summary>
+    public static List<string> StaticsHoldingTheGone()
+    {
+        var found = new List<string>();
+        foreach (var field in StaticFields)
+        {
+            string name = $"{field.DeclaringType!.FullName}.{field.Name}";
+            switch (field.GetValue(null))
+            {
+                case Entity entity when !entity.Exists():
+                    found.Add(name);
+                    break;
+                case IEnumerable many when IsCollection(many):
+                    var entries = Held(many).ToList();
+                    int gone = entries.Count(entry => entry.Any(each => each is Entity entity && !entity.Exists()));
+                    if (gone > 0)
+                        found.Add($"{name}: {gone} of {entries.Count} gone");
+                    break;
+            }
+        }
+        return found;
+    }
+
+    // A collection that holds its entries, not a query that would make them afresh.
+    static bool IsCollection(IEnumerable many) =>
+        many is ICollection
+        || many.GetType()
+            .GetInterfaces()
+            .Any(each => each.IsGenericType && each.GetGenericTypeDefinition() == typeof(IReadOnlyCollection<>));
+
+    // Each entry of a collection; of a dictionary, its key and its value.
+    static IEnumerable<object?[]> Held(IEnumerable many)
+    {
+        if (many is IDictionary map)
+        {
+            foreach (DictionaryEntry entry in map)
+                yield return [entry.Key, entry.Value];
+            yield break;
+        }
+        foreach (object? each in many)
+            yield return [each];
+    }
 
     /// <summary>How many objects are retained under each top-level name, as the last <see cref="Take"/> counted them.</summary>
     public Dictionary<string, int> RetainedByRoot() => Retained().CountBy(each => each.Root.Name).ToDictionary();

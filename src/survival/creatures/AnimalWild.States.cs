@@ -5,6 +5,12 @@ public partial class AnimalWild
 {
     void UpdateWander()
     {
+        // One that does not hunt waits for a player who comes to it; a hunter's own eyes decide.
+        if (behavior < AnimalBehavior.Aggressive && character.GetVisitor() is { } visitor)
+        {
+            character.Await(visitor);
+            return;
+        }
         if (state_timer > wander_interval && wander != WanderBehavior.None)
         {
             state_timer = Dice.Range(-1f, 1f);
@@ -32,7 +38,7 @@ public partial class AnimalWild
         }
         // Warned off, and gone: it is let be.
         if (Vector3.Distance(target.Position, Owner.Position) > detect_range * LetGoShare)
-            StopAction();
+            GiveUp();
         else if (state_timer > MathF.Max(reaction_time, warn_duration))
             ReactToThreat();
     }
@@ -58,15 +64,20 @@ public partial class AnimalWild
         }
         if (force_action || behavior == AnimalBehavior.VeryAggressive || state_timer <= action_duration)
             return;
-        bool led_away = Vector3.Distance(Owner.Position, start_pos) > detect_range;
-        if (Vector3.Distance(target.Position, Owner.Position) > detect_range || led_away)
+        // Outrun, it lets the one that got away be for a while; led from home, it may notice what stands by it again.
+        if (Vector3.Distance(target.Position, Owner.Position) > detect_range)
+            GiveUp();
+        else if (Vector3.Distance(Owner.Position, start_pos) > detect_range)
             StopAction();
     }
 
     void SlowUpdate()
     {
+        if (let_be && state_timer > LetBe)
+            let_be = false;
         if (
             state == AnimalState.Wander
+            && !let_be
             && behavior is AnimalBehavior.Escape or AnimalBehavior.Aggressive or AnimalBehavior.VeryAggressive
         )
         {

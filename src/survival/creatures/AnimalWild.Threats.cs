@@ -71,13 +71,16 @@ public partial class AnimalWild
         }
     }
 
-    /// <summary>Makes the nearest player or hostile creature within <paramref name="range"/> in view its target.</summary>
+    /// <summary>
+    /// Makes the nearest player or hostile creature within <paramref name="range"/> in view its target. A player that
+    /// another animal already growls at or fights is left to that one, so that a pack comes at a player one at a time.
+    /// </summary>
     public void DetectThreat(float range)
     {
         var pos = Owner.Position;
         foreach (var player in PlayerCharacter.GetAll())
         {
-            if (player.IsDead())
+            if (player.IsDead() || (HasAttackBehavior() && IsSetUponByAnother(player)))
                 continue;
             float distance = Vector3.Distance(player.Owner.Position, pos);
             if (distance < range && IsInView(player.Owner.Position))
@@ -95,6 +98,16 @@ public partial class AnimalWild
                 (range, player_target, attack_target) = (distance, null, threat);
         }
     }
+
+    bool IsSetUponByAnother(PlayerCharacter player) =>
+        wild_list.First(
+            (self: this, player),
+            static (other, query) =>
+                other != query.self
+                && other.player_target == query.player
+                && other.state is AnimalState.Alerted or AnimalState.Attack
+                && !other.IsDead()
+        ) != null;
 
     bool IsInView(Vector3 point) => character.CanSee(point, detect_angle, detect_360_range);
 

@@ -60,6 +60,12 @@ public partial class AnimalWild : Component
     // A warned target this much farther away than the animal notices has got away.
     const float LetGoShare = 1.3f;
 
+    // Seconds that one which has given up a chase heads home and notices nothing, so that it does not turn at once on
+    // the one that got away.
+    const float LetBe = 8;
+
+    static readonly Registry<AnimalWild> wild_list = [];
+
     const string WarnChannel = "warning";
     const float WarnVolume = 0.9f;
 
@@ -125,10 +131,12 @@ public partial class AnimalWild : Component
     bool is_active;
     float lure_interest = LureInterest;
     bool force_action;
+    bool let_be;
     float update_timer;
 
     protected override void OnCreate()
     {
+        wild_list.Add(this);
         character = Owner.Require<Character>();
         selectable = Owner.Get<Selectable>();
         destruct = Owner.Get<Destructible>();
@@ -155,6 +163,7 @@ public partial class AnimalWild : Component
 
     protected override void OnDestroy()
     {
+        wild_list.Remove(this);
         character.onAttack -= OnAttack;
         if (destruct == null)
             return;
@@ -234,9 +243,17 @@ public partial class AnimalWild : Component
     public void StopAction()
     {
         character.Stop();
-        (force_action, is_running) = (false, false);
+        (force_action, is_running, let_be) = (false, false, false);
         (player_target, attack_target) = (null, null);
         ChangeState(AnimalState.Wander);
+    }
+
+    /// <summary>Lets what got away from it go, and walks home.</summary>
+    void GiveUp()
+    {
+        StopAction();
+        let_be = true;
+        character.MoveTo(start_pos);
     }
 
     public SceneObject? GetTarget() =>

@@ -228,6 +228,36 @@ public partial class Character : Craftable
 
     public Selectable? GetSelectable() => cselect;
 
+    /// <summary>
+    /// A living player on its way to use this creature, or reading its menu: an idle creature waits for one rather
+    /// than wander off from under a tap, the action key or the menu.
+    /// </summary>
+    public PlayerCharacter? GetVisitor()
+    {
+        if (!cselect.Exists())
+            return null;
+        foreach (var player in PlayerCharacter.GetAll())
+            if (
+                !player.IsDead()
+                && (
+                    player.IsWalkingTo(cselect)
+                    || ActionSelector.Get(player.player_id) is { } menu
+                        && menu.IsVisible()
+                        && menu.GetSelectable() == cselect
+                )
+            )
+                return player;
+        return null;
+    }
+
+    /// <summary>Stands still facing a visitor, until the visitor has used it or gone.</summary>
+    public void Await(PlayerCharacter visitor)
+    {
+        if (is_moving)
+            Stop();
+        FaceTorward(visitor.GetPosition());
+    }
+
     public Destructible? GetDestructible() => destruct;
 
     public Buildable? GetBuildable() => buildable;

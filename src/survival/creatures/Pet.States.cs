@@ -7,6 +7,8 @@ public partial class Pet
     {
         if (state_timer > IdleFollowDelay && follow && HasMaster())
             ChangeState(PetState.Follow);
+        else if (character.GetVisitor() is { } visitor)
+            character.Await(visitor);
         else if (state_timer > IdleWanderDelay && wander_range > 0.1f)
         {
             state_timer = Dice.Range(-1f, 1f);

@@ -19,6 +19,9 @@ public partial class Pet : Component
 {
     const string MasterTag = "master";
 
+    const string TameChannel = "pet";
+    const float TameVolume = 0.8f;
+
     // Set while a tamed pet has been told to stay; a save without it has the pet follow.
     const string StayTag = "stay";
 
@@ -49,6 +52,15 @@ public partial class Pet : Component
 
     public bool can_attack;
     public bool can_dig;
+
+    /// <summary>Heard as a player befriends it.</summary>
+    public AudioClip? tame_audio;
+
+    /// <summary>Shown over it as a player befriends it, such as a heart that rises and fades.</summary>
+    public Template? tame_fx;
+
+    /// <summary>Units above its feet where <see cref="tame_fx"/> appears.</summary>
+    public float tame_fx_height = 1.2f;
 
     public Action? onAttack;
     public Action? onDamaged;
@@ -177,6 +189,14 @@ public partial class Pet : Component
         master_player = player.player_id;
         player.Data.AddPet(GetUID(), character.data.id);
         record.SetCustomInt(MasterKey(), master_player);
+        ShowTamed();
+    }
+
+    /// <summary>What a player sees and hears of a befriending, which takes nothing from the bag.</summary>
+    void ShowTamed()
+    {
+        TheAudio.SFX(TameChannel, tame_audio, TameVolume);
+        tame_fx?.Spawn(Owner.Position + Vector3.Up * tame_fx_height, Quaternion.Identity);
     }
 
     public void UntamePet()

@@ -84,6 +84,10 @@ public partial class PlayerCharacter
 
     public void PauseAutoMove() => auto_move = false;
 
+    /// <summary>Whether the player is on its way to use the object, or held up on that way.</summary>
+    public bool IsWalkingTo(Selectable? select) =>
+        select != null && (auto_move || auto_move_stalled) && auto_move_select == select;
+
     public void ResumeAutoMove()
     {
         if (auto_move_select.Exists() || auto_move_attack.Exists())

@@ -24,9 +24,19 @@ public partial class PlayerCharacter
         CalculateNavmesh();
     }
 
+    /// <summary>
+    /// Goes to do the first action of the nearest thing the player can do something with; with none, of the nearest
+    /// that offers anything, whose menu then says what it needs.
+    /// </summary>
     public void InteractWithNearest()
     {
-        if (Selectable.GetNearestAutoInteract(Owner.Position, InteractRange) is { } near)
+        if (
+            (
+                Selectable.GetNearestUsable(this, InteractRange)
+                ?? Selectable.GetNearestAutoInteract(Owner.Position, InteractRange)
+            ) is
+            { } near
+        )
             InteractWith(near, near.GetClosestInteractPoint(Owner.Position), by_key: true);
     }
 

@@ -16,6 +16,14 @@ static class ActionRows
     public const string Made = "built or grown";
 
     /// <summary>
+    /// What any other template that the content reaches makes (a creature, a spawn, a drop) offers, in whichever place
+    /// puts it down: covered by a row of any place.
+    /// </summary>
+    public const string Placed = "placed from a template";
+
+    static readonly string[] Places = [Homestead.Name, Caves.Name, Wilds.Name];
+
+    /// <summary>
     /// One row: the action kind, where it is offered, the thing that offers it (by its item id or object name), or
     /// none where the test goes through everything there that offers it; and the test.
     /// </summary>
@@ -201,7 +209,7 @@ static class ActionRows
         All.Concat(besides == null ? Broken : [])
             .Any(row =>
                 row.Kind == kind
-                && row.Where == where
+                && (row.Where == where || (where == Placed && Places.Contains(row.Where)))
                 && (row.Thing == thing || (row.Thing == null && where != Made))
                 && row.Test != besides
             );
@@ -220,17 +228,24 @@ public sealed class ActionCoverageTests
         }
 
         using var game = ValleyVisit.FromPet();
-        // What is built or grown later, each stage of a plant as it grows, named by its object.
+        // What is built or grown later, each stage of a plant as it grows, named by its object; and every other
+        // template that the definitions and catalogues reach, down to what their objects drop, grow into or spawn.
         var made = ConstructionData
             .GetAll()
             .Select(each => each.construction_prefab)
             .Concat(PlantData.GetAll().SelectMany(each => each.growth_stage_prefabs.Prepend(each.plant_prefab)))
             .OfType<Template>()
-            .Distinct();
-        foreach (var template in made)
+            .ToHashSet();
+        var reached = new ContentGraph();
+        foreach (var definition in ContentGraph.Registered())
+            reached.Add(definition, definition.id);
+        foreach (var (name, value) in ContentGraph.Declared())
+            reached.Add(value, name);
+        Assert.Superset(made, reached.Templates.Keys.ToHashSet());
+        foreach (var template in reached.Templates.Keys)
         foreach (var thing in template.Sample.AllInChildren<Selectable>(includeInactive: true))
         foreach (var action in thing.actions)
-            Offer(ActionRows.Made, thing.Owner.Name, action);
+            Offer(made.Contains(template) ? ActionRows.Made : ActionRows.Placed, thing.Owner.Name, action);
         foreach (var item in ItemData.GetAll())
         foreach (var action in item.actions)
             Offer(ActionRows.Pockets, item.id, action);

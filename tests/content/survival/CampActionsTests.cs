@@ -57,6 +57,45 @@ public sealed class CampActionsTests : IDisposable
     }
 
     [Fact]
+    public void A_stack_moved_by_its_cell_into_the_worn_backpack_stays_in_it_through_the_rounds()
+    {
+        // The backpack and berries to put in it, given through the save record as making and picking them takes a while.
+        Pockets.AddItem(Wearables.Backpack.id, 1, Wearables.Backpack.durability, UniqueID.GenerateUniqueID());
+        Pockets.AddItem(Gathered.Berries.id, 3, Gathered.Berries.durability, UniqueID.GenerateUniqueID());
+        game.Run(0.3f);
+        Rounds.ChooseOnItem(game, Cell(Wearables.Backpack), "Equip");
+        Assert.Equal(Wearables.Backpack.id, Fox.EquipData!.GetEquippedItem(EquipSlot.Backpack)?.item_id);
+        game.Until(() => BagPanel.Get(0)!.IsFullyVisible(), seconds: 2, what: "the backpack's cells show");
+        var before = SurvivalCount.Take();
+
+        Move(Cell(Gathered.Berries), Cells(BagPanel.Get(0)!).Skip(1).First(Empty));
+        var bag = Fox.Inventory!.BagData!;
+        Assert.Equal(3, bag.CountItem(Gathered.Berries.id));
+        Assert.False(Pockets.HasItem(Gathered.Berries.id), "the berries are still in the pockets");
+        Rounds.ConservedBySnare(before, "moving berries into the backpack by their cell");
+
+        var contents = Slots(bag);
+        var pockets = Contents(Pockets);
+        Rounds.Go(
+            game,
+            when =>
+            {
+                Rounds.ConservedBySnare(before, when);
+                Assert.Equal(Wearables.Backpack.id, Fox.EquipData!.GetEquippedItem(EquipSlot.Backpack)?.item_id);
+                var worn = Fox.Inventory!.BagData;
+                Assert.True(worn != null, $"the backpack has no inside {when}");
+                Assert.Equal(contents, Slots(worn));
+                Assert.Equal(pockets, Contents(Pockets));
+                // And its cells show what it holds where it was put.
+                var shown = Cells(BagPanel.Get(0)!)
+                    .Where(cell => cell.GetItem() != null)
+                    .Select(cell => $"{cell.index}: {cell.GetItem()!.id} x{cell.GetQuantity()}");
+                Assert.Equal(contents, shown);
+            }
+        );
+    }
+
+    [Fact]
     public void With_the_pockets_full_a_tapped_stack_of_the_chest_stays_in_it_and_names_itself_clear_of_the_chests_title()
     {
         var chest = Stage.FindAll<Storage>().Single(each => each.Owner.Name == "Chest").Owner.Require<Selectable>();
@@ -277,6 +316,13 @@ public sealed class CampActionsTests : IDisposable
 
     static IEnumerable<ItemSlot> Cells(ItemSlotPanel panel) =>
         panel.slots.OfType<ItemSlot>().Where(cell => cell.Owner.IsActive);
+
+    static string[] Slots(InventoryData inventory) =>
+        [
+            .. inventory
+                .items.OrderBy(each => each.Key)
+                .Select(each => $"{each.Key}: {each.Value.item_id} x{each.Value.quantity}"),
+        ];
 
     static string[] Contents(InventoryData inventory) =>
         [.. inventory.items.Values.Select(each => $"{each.item_id} x{each.quantity}").Order()];

@@ -118,13 +118,95 @@ public sealed class FairHarmTests
         Assert.True(WarmthShown() > before, $"the bar read {before} and reads {WarmthShown()} by the fire");
     }
 
+    /// <summary>Worlds of the Wilds where two wolves roam close together, and where one roams alone near the start.</summary>
+    const int TwoWolves = 20261229,
+        LoneWolf = -77;
+
+    static List<AnimalWild> Wolves() =>
+        [
+            .. Stage
+                .FindAll<AnimalWild>()
+                .Where(each => each.Owner.Get<Character>()?.data == WildAnimals.Wolf)
+                .OrderBy(each => each.Owner.Position.Length()),
+        ];
+
+    [Fact]
+    public void In_the_wilds_two_wolves_that_find_a_still_fox_come_at_it_one_at_a_time_after_a_growl()
+    {
+        using var game = ValleyVisit.IntoWilds(TwoWolves);
+        var (wolf, other) = (Wolves()[0], Wolves()[1]);
+        FaceTheWolf(game, WakeTheWolf(game, wolf));
+        float warned = game.Until(() => wolf.IsWarning(), seconds: 10, what: "the wolf notices the fox");
+        // The other comes up beside the fox, facing it, while the first growls.
+        other.StopAction();
+        other.Owner.Position = OpenGround(other, Fox.Owner.Position, wolf.Owner.Right, 2.5f);
+        other.Owner.Rotation = Quaternion.Look((Fox.Owner.Position - other.Owner.Position).Flat);
+
+        float full = Health;
+        float bitten = warned + game.Until(() => Health < full, seconds: 20, what: "a wolf bites");
+        Assert.True(bitten - warned >= 2.5f, $"the first bite came {bitten - warned:0.0} s after the growl");
+        var biters = new HashSet<AnimalWild>();
+        float dead =
+            bitten
+            + game.Until(
+                () =>
+                {
+                    biters.UnionWith(Wolves().Where(each => each.Owner.Get<Character>()!.IsAttacking()));
+                    return Fox.IsDead();
+                },
+                seconds: 180,
+                what: "the wolves bring the fox down"
+            );
+        Assert.True(dead - warned >= 50, $"a still fox lasted {dead - warned:0.0} s from the growl");
+        Assert.Equal([wolf], biters);
+    }
+
+    [Fact]
+    public void In_the_wilds_a_fox_that_runs_for_a_few_seconds_once_bitten_gets_away()
+    {
+        using var game = ValleyVisit.IntoWilds(LoneWolf);
+        var wolf = Wolves()[0];
+        FaceTheWolf(game, WakeTheWolf(game, wolf));
+        game.Until(() => wolf.IsWarning(), seconds: 10, what: "the wolf notices the fox");
+        float full = Health;
+        game.Until(() => Health < full, seconds: 20, what: "the wolf bites");
+        float bitten = Health;
+
+        // Away for six seconds by taps on the ground a few steps on, tapped again whenever the fox stops; then it stands.
+        var heading = Fox.Owner.Position - wolf.Owner.Position;
+        for (float ran = 0; ran < 6; ran += Platform.Clock.Delta)
+        {
+            if (!Fox.IsAutoMove())
+                game.Tap(OpenGround(wolf, Fox.Owner.Position, heading, 4));
+            game.Step();
+        }
+        Fox.StopMove();
+        Assert.NotEqual(AnimalState.Attack, wolf.state);
+        game.Run(10);
+        Assert.True(bitten - Health <= 5, $"the fox lost {bitten - Health} more health after it ran");
+        Assert.NotEqual(AnimalState.Attack, wolf.state);
+    }
+
     static Image WarmthFill() =>
         Stage.FindAll<AttributeBar>().Single(each => each.attribute == AttributeType.Heat).bar.bar_fill!;
 
-    /// <summary>Puts the fox a few steps before the caves' wolf, in its sight, and waits.</summary>
-    static AnimalWild FaceTheWolf(Headless game)
+    /// <summary>Puts the fox a few steps before a wolf, the caves' one by default, in its sight, and waits.</summary>
+    static AnimalWild FaceTheWolf(Headless game) =>
+        FaceTheWolf(
+            game,
+            Stage.FindAll<AnimalWild>().Single(each => each.Owner.Get<Character>()?.data == WildAnimals.Wolf)
+        );
+
+    /// <summary>Puts the fox some way behind a wolf of the Wilds, long enough for the camera to come and the wolf to wake.</summary>
+    static AnimalWild WakeTheWolf(Headless game, AnimalWild wolf)
     {
-        var wolf = Stage.FindAll<AnimalWild>().Single(each => each.Owner.Get<Character>()?.data == WildAnimals.Wolf);
+        Fox.Owner.Position = OpenGround(wolf, wolf.Owner.Position, -wolf.Owner.Forward, 9);
+        game.Run(3);
+        return wolf;
+    }
+
+    static AnimalWild FaceTheWolf(Headless game, AnimalWild wolf)
+    {
         game.Until(() => !wolf.IsMoving(), seconds: 20, what: "the wolf stands");
         Fox.Owner.Position = OpenGround(wolf, wolf.Owner.Position, wolf.Owner.Forward, 3);
         return wolf;
@@ -139,7 +221,7 @@ public sealed class FairHarmTests
         var eyes = Vector3.Up * 0.6f;
         var spot = new[] { 0, 30, -30, 60, -60, 90, -90 }
             .Select(turn => Quaternion.Around(Vector3.Up, turn) * heading.Flat.Normalized * far)
-            .Select(way => Cave.OnGround((from + way).XZ))
+            .Select(way => Rounds.OnGround((from + way).XZ))
             .FirstOrDefault(at => MathF.Abs(at.Y - from.Y) < 1 && IsOpen(from + eyes, at + eyes));
         Assert.True(spot != default, $"no open ground {far} from {from}");
         return spot;

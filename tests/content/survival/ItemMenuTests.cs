@@ -127,25 +127,7 @@ public sealed class ItemMenuTests : IDisposable
                 is not { } target
             )
                 continue;
-            // Put in the pockets through the save record, as in the walk of the item menus.
-            Pockets.AddItem(item.id, 1, item.durability, UniqueID.GenerateUniqueID());
-            game.Run(0.2f);
-            // A wide surface, such as the pond, is walked up to on the near side and tapped a little way in.
-            bool wide = target.type == SelectableType.InteractSurface;
-            var centre = target.GetPosition();
-            var by = wide ? target.GetClosestPoint(Fox.Owner.Position) : centre;
-            Vector3? at = wide ? centre + (by - centre).Flat * 0.7f : null;
-            Rounds.WalkNear(game, by, near: 3);
-            var before = SurvivalCount.Take();
-            game.Click(Cell(item)!.Owner);
-            game.Run(0.2f);
-            Assert.True(Rounds.TapOn(game, target, at), $"the {target.Owner.Name} could not be tapped");
-            game.Until(() => !Fox.Inventory!.HasItem(item), seconds: 8, what: $"{merge.title} the {item.title}");
-            game.Run(1);
-            Assert.True(
-                SurvivalCount.Take().Since(before, Changes(merge, item)) == "",
-                $"{merge.title} the {item.title}: {SurvivalCount.Take().Since(before, Changes(merge, item))}"
-            );
+            UseOn(item, merge, target);
             done.Add($"{merge.title} {item.id} at {target.Owner.Name}");
         }
         Assert.True(done.Count >= 5, $"only {string.Join(", ", done)}");
@@ -167,6 +149,40 @@ public sealed class ItemMenuTests : IDisposable
                 );
             }
         );
+    }
+
+    [Fact]
+    public void Every_item_used_on_what_the_fox_builds_conserves_what_it_does_not_use_up_or_make_and_that_lasts()
+    {
+        // Each building that takes an item, as the fox builds it, on open ground near the camp; the furnace's batches
+        // are the furnace's own test.
+        var merges = ItemData
+            .GetAll()
+            .SelectMany(item => item.actions.OfType<MAction>().Select(merge => (item, merge)))
+            .Where(each => each.merge is not ActionFurnace)
+            .ToList();
+        var ground = ValleyThingsTests.Spots(Fox.Owner.Position).GetEnumerator();
+        var built = new List<Selectable>();
+        foreach (var building in ConstructionData.GetAll())
+        {
+            var groups = building.construction_prefab?.Sample.Get<Selectable>()?.groups ?? [];
+            if (merges.Any(each => groups.Contains(each.merge.merge_target)) && ground.MoveNext())
+                built.Add(Construction.Create(building, ground.Current).Owner.Require<Selectable>());
+        }
+        game.Run(0.5f);
+        var done = new List<string>();
+        foreach (var target in built)
+        foreach (var (item, merge) in merges.Where(each => target.HasGroup(each.merge.merge_target)))
+        {
+            UseOn(item, merge, target);
+            done.Add($"{merge.title} {item.id} at {target.Owner.Name}");
+        }
+        // The flask and the can are filled at the rain barrel, as the flask's description says.
+        foreach (var container in (ItemData[])[Tools.Flask, Tools.WateringCan])
+            Assert.Contains($"Fill {container.id} at Rain barrel", done);
+
+        var settled = SurvivalCount.Take();
+        Rounds.Go(game, when => Rounds.ConservedBySnare(settled, $"{when}, after {string.Join(", ", done)}"));
     }
 
     [Fact]
@@ -222,6 +238,30 @@ public sealed class ItemMenuTests : IDisposable
                     && rect.OnScreen.Overlaps(box)
                 )
                 .Select(each => each is Label text ? $"\"{text.Text}\"" : each.Owner.Name)
+        );
+    }
+
+    /// <summary>Puts the item in the pockets, picks it up by its cell and taps the target with it, and counts what changed.</summary>
+    void UseOn(ItemData item, MAction merge, Selectable target)
+    {
+        // Put in the pockets through the save record, as in the walk of the item menus.
+        Pockets.AddItem(item.id, 1, item.durability, UniqueID.GenerateUniqueID());
+        game.Run(0.2f);
+        // A wide surface, such as the pond, is walked up to on the near side and tapped a little way in.
+        bool wide = target.type == SelectableType.InteractSurface;
+        var centre = target.GetPosition();
+        var by = wide ? target.GetClosestPoint(Fox.Owner.Position) : centre;
+        Vector3? at = wide ? centre + (by - centre).Flat * 0.7f : null;
+        Rounds.WalkNear(game, by, near: 3);
+        var before = SurvivalCount.Take();
+        game.Click(Cell(item)!.Owner);
+        game.Run(0.2f);
+        Assert.True(Rounds.TapOn(game, target, at), $"the {target.Owner.Name} could not be tapped");
+        game.Until(() => !Fox.Inventory!.HasItem(item), seconds: 8, what: $"{merge.title} the {item.title}");
+        game.Run(1);
+        Assert.True(
+            SurvivalCount.Take().Since(before, Changes(merge, item)) == "",
+            $"{merge.title} the {item.title}: {SurvivalCount.Take().Since(before, Changes(merge, item))}"
         );
     }
 

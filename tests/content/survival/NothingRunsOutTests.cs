@@ -34,6 +34,9 @@ public sealed class NothingRunsOutTests(NothingRunsOutTests.Places places) : ICl
         /// <summary>Items that teach recipes, which stay learnt once read.</summary>
         public HashSet<string> Teaching { get; } = [];
 
+        /// <summary>What grows back, in the places and in what the content's templates make, with its chance and wait.</summary>
+        public List<(string Thing, float Chance, float Hours)> Regrowths { get; } = [];
+
         /// <summary>Every building, with the ids of what each way of building it uses up.</summary>
         public List<(string Building, List<List<string>> Ways)> Buildings { get; } = [];
 
@@ -103,6 +106,8 @@ public sealed class NothingRunsOutTests(NothingRunsOutTests.Places places) : ICl
             foreach (var kind in respawned.OfType<CharacterData>())
                 if (kind.character_prefab?.Sample.Get<Destructible>() is { } body)
                     Renewable.UnionWith(Loot(body));
+            foreach (var regrowth in Stage.FindAll<Regrowth>(includeInactive: true))
+                Regrowths.Add(($"{regrowth.Owner.Name} in {place}", regrowth.probability, regrowth.duration));
             foreach (var fire in Stage.FindAll<Firepit>(includeInactive: true))
             {
                 var groups = fire.Owner.Get<Selectable>()?.groups ?? [];
@@ -116,7 +121,14 @@ public sealed class NothingRunsOutTests(NothingRunsOutTests.Places places) : ICl
 
             if (made.Count > 0)
                 return;
-            // The registries are the same in every place: what is made of what, read once.
+            // The registries are the same in every place: what grows back of what their templates make, and what is
+            // made of what, read once.
+            var reached = new ContentGraph();
+            foreach (var definition in ContentGraph.Registered())
+                reached.Add(definition, definition.id);
+            foreach (var (template, way) in reached.Templates)
+            foreach (var regrowth in template.Sample.AllInChildren<Regrowth>(includeInactive: true))
+                Regrowths.Add(($"{regrowth.Owner.Name} of {way}", regrowth.probability, regrowth.duration));
             foreach (var item in ItemData.GetAll())
             {
                 if (item.craft_items.Length > 0 || item.craft_fillers.Length > 0)
@@ -178,6 +190,20 @@ public sealed class NothingRunsOutTests(NothingRunsOutTests.Places places) : ICl
     {
         Assert.Empty(places.BreakForGood.Select(each => $"{each} breaks for good"));
         Assert.Empty(places.NeverFill.Select(each => $"{each} never fills again"));
+    }
+
+    /// <summary>Game hours that anything may take to grow back, at most: three days.</summary>
+    const float LongestRegrowth = 72;
+
+    [Fact]
+    public void Everything_that_grows_back_does_so_for_certain_and_within_three_days()
+    {
+        Assert.NotEmpty(places.Regrowths);
+        Assert.Empty(
+            places
+                .Regrowths.Where(each => each.Chance < 1 || each.Hours is <= 0 or > LongestRegrowth)
+                .Select(each => $"{each.Thing} grows back at a chance of {each.Chance} after {each.Hours} hours")
+        );
     }
 
     [Fact]

@@ -336,7 +336,18 @@ public sealed class StateExitTests : IDisposable
         return pot.Owner.Require<Selectable>();
     }
 
-    public static TheoryData<string> Buildings => [Structures.Tent.id, Structures.Chest.id];
+    /// <summary>Every construction that the crafting card makes, by its id.</summary>
+    public static TheoryData<string> Buildings =>
+        [
+            .. SurvivalDefinitions
+                .Folders.Where(folder => folder.Path == DefinitionFolders.Constructions)
+                .SelectMany(folder => folder.List())
+                .Select(each => each.Load())
+                .OfType<ConstructionData>()
+                .Where(each => each.craft_quantity > 0 && each.groups.Length > 0)
+                .Select(each => each.id)
+                .Distinct(),
+        ];
 
     [Theory]
     [MemberData(nameof(Buildings))]
@@ -345,26 +356,17 @@ public sealed class StateExitTests : IDisposable
     )
     {
         var building = ConstructionData.GetAll().Single(each => each.id == id);
-        var pockets = InventoryData.Get(InventoryType.Inventory, 0);
-        // Given through the save record; a workbench is put up first where the building needs one near.
-        if (building.craft_near == Kinds.Workbench)
-        {
-            foreach (var (item, quantity) in new[] { (Gathered.Log, 3), (Gathered.Stone, 1), (Crafted.Rope, 1) })
-                pockets.AddItem(item.id, quantity, item.durability, UniqueID.GenerateUniqueID());
-            game.Run(0.2f);
-            Rounds.Build(game, Kinds.Camp, Structures.Workbench);
-        }
-        foreach (var item in building.craft_items)
-            pockets.AddItem(item.id, 1, item.durability, UniqueID.GenerateUniqueID());
-        game.Run(0.2f);
+        // What it needs, as a player would have it by then: its recipe learned from its book, the station it is made
+        // by put up from the bar, and what it takes.
+        Ready(building);
         int before = Stage.FindAll<Construction>().Count(each => each.data == building);
 
-        Rounds.PickFromCard(game, Kinds.Camp, building);
+        Rounds.PickFromCard(game, Category(building), building);
         var crafting = Fox.Crafting!;
         var ghost = crafting.current_buildable!;
-        // Aimed at clear ground on the open side of the fox, and left there a while.
+        // Aimed at clear ground round the fox, and left there a while.
         var spots =
-            from far in (float[])[3, 4.5f]
+            from far in (float[])[3, 4.5f, 6]
             from turn in Enumerable.Range(0, 8)
             let spot = Fox.Owner.Position.XZ + new Vector2(MathF.Sin(turn * 0.785f), -MathF.Cos(turn * 0.785f)) * far
             select Valley.OnGround(spot);
@@ -394,9 +396,9 @@ public sealed class StateExitTests : IDisposable
             $"the ghost stood at {shown}, the {building.title} at {built.Owner.Position}"
         );
 
-        // The next tap on the ground is a walk, not a second building.
+        // The next tap on open ground is a walk, not a second building.
         var counted = SurvivalCount.Take();
-        var goal = Valley.OnGround(Fox.Owner.Position.XZ - (built.Owner.Position - Fox.Owner.Position).XZ);
+        var goal = OpenGround(Fox.Owner.Position, built.Owner.Position);
         game.Tap(goal);
         game.Until(() => !Fox.IsAutoMove(), seconds: 8, what: "the walk ends");
         game.Run(0.5f);
@@ -406,5 +408,76 @@ public sealed class StateExitTests : IDisposable
             $"the fox walked to {Fox.Owner.Position}, not {goal}"
         );
         Rounds.Conserved(counted, $"a tap after the {building.title} was built");
+    }
+
+    /// <summary>
+    /// Learns the recipe by reading the book that teaches it, from its cell's menu, and puts up the station it is made
+    /// by, and that station's own, from the bar; the recipe's items are given through the save record.
+    /// </summary>
+    void Ready(CraftData recipe)
+    {
+        var pockets = InventoryData.Get(InventoryType.Inventory, 0);
+        if (!recipe.craftable && !Fox.Data.IsIDUnlocked(recipe.id))
+        {
+            var (book, learn) = ItemData
+                .GetAll()
+                .SelectMany(item => item.actions.OfType<ActionLearn>().Select(action => (item, action)))
+                .First(each => each.action.learn_list.Contains(recipe));
+            pockets.AddItem(book.id, 1, book.durability, UniqueID.GenerateUniqueID());
+            game.Run(0.3f);
+            var cell = InventoryPanel.Get(0)!.slots.OfType<ItemSlot>().First(slot => slot.GetItem() == book);
+            Rounds.ChooseOnItem(game, cell, learn.title);
+            Assert.True(Fox.Data.IsIDUnlocked(recipe.id), $"reading the {book.title} did not teach the {recipe.title}");
+        }
+        if (recipe.craft_near is { } near && !Fox.IsNearGroup(near))
+        {
+            var station = ConstructionData
+                .GetAll()
+                .First(each =>
+                    each.construction_prefab?.Sample.AllInChildren<Selectable>().Any(at => at.groups.Contains(near))
+                    == true
+                );
+            Ready(station);
+            Rounds.Build(game, Category(station), station);
+            // Walked up to, where it stands a little way off.
+            if (!Fox.IsNearGroup(near))
+                Rounds.WalkNear(game, Selectable.GetNearestGroup(near, Fox.Owner.Position, 10)!.GetPosition(), 1.5f);
+            Assert.True(Fox.IsNearGroup(near), $"the {station.title} put up is not near enough to work at");
+        }
+        foreach (var item in recipe.craft_items)
+            pockets.AddItem(item.id, 1, item.durability, UniqueID.GenerateUniqueID());
+        foreach (var filler in recipe.craft_fillers)
+            pockets.AddItem(
+                ItemData.GetAll().First(item => item.HasGroup(filler)).id,
+                1,
+                1,
+                UniqueID.GenerateUniqueID()
+            );
+        game.Run(0.2f);
+    }
+
+    /// <summary>The category of the crafting bar that lists the recipe.</summary>
+    static GroupData Category(CraftData recipe) => Fox.Crafting!.GetCraftGroups().First(recipe.HasGroup);
+
+    /// <summary>Ground a few steps off on the side away from the building, clear of everything that stands there.</summary>
+    static Vector3 OpenGround(Vector3 fox, Vector3 building)
+    {
+        var away = Vector2.Normalize((fox - building).XZ);
+        foreach (float degrees in (float[])[0, 45, -45, 90, -90, 135, -135, 180])
+        {
+            float turn = degrees * Maths.DegreesToRadians;
+            var way = new Vector2(
+                away.X * MathF.Cos(turn) - away.Y * MathF.Sin(turn),
+                away.X * MathF.Sin(turn) + away.Y * MathF.Cos(turn)
+            );
+            var goal = Valley.OnGround(fox.XZ + way * 3);
+            if (
+                !Physics
+                    .OverlapSphere(goal + Vector3.Up * 0.5f, 1.2f, triggers: false)
+                    .Any(each => each.Owner.Layer is not (Layers.Floor or Layers.Undergrowth))
+            )
+                return goal;
+        }
+        return Valley.OnGround(fox.XZ + away * 3);
     }
 }

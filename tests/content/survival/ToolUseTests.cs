@@ -11,7 +11,7 @@ public sealed class ToolUseTests
 {
     static PlayerCharacter Fox => PlayerCharacter.GetFirst()!;
 
-    /// <summary>What a kind of tool is for, in the order tried; the first that fits an item proves its use.</summary>
+    /// <summary>What a kind of tool is for; each that fits an item is proved, as the torch both lights and strikes.</summary>
     static readonly (string Use, Func<ItemData, bool> Fits, Action<Headless, ItemData> Prove)[] Uses =
     [
         ("fells a tree", item => item.HasGroup(Kinds.Axe), (game, _) => Break(game, Kinds.Axe)),
@@ -44,6 +44,46 @@ public sealed class ToolUseTests
         foreach (var id in tools)
             Try(id, failures);
         Assert.True(failures.Count == 0, string.Join("\n", failures));
+    }
+
+    [Fact]
+    public void Iron_fells_a_grown_tree_and_splits_a_boulder_in_a_few_swings_fewer_than_stone()
+    {
+        var counts = new List<string>();
+        foreach (var kind in (GroupData[])[Kinds.Axe, Kinds.Pickaxe])
+        {
+            var swings = new List<(ItemData Tool, int Swings)>();
+            foreach (string id in ItemIds(item => item.HasGroup(kind)))
+            {
+                using var game = ValleyVisit.FromPet();
+                var tool = ItemData.Get(id)!;
+                Hold(game, tool);
+                // The biggest kind of what needs it, the one nearest the camp: a grown tree, a boulder.
+                var biggest = Stage
+                    .FindAll<Destructible>()
+                    .Where(each => each.required_item == kind && !each.IsDead())
+                    .GroupBy(each => each.GetMaxHP())
+                    .MaxBy(group => group.Key)!
+                    .MinBy(each => Vector3.Distance(each.Owner.Position, Fox.Owner.Position))!;
+                swings.Add((tool, Break(game, kind, biggest)));
+                counts.Add($"{tool.id} {swings[^1].Swings} on the {biggest.Owner.Name} of {biggest.GetMaxHP()}");
+            }
+            var ordered = swings.OrderBy(each => each.Tool.damage).ToList();
+            Assert.True(ordered.Count >= 2, $"only {string.Join(", ", counts)}");
+            Assert.True(ordered[^1].Swings < ordered[0].Swings, string.Join(", ", counts));
+            Assert.True(ordered[^1].Swings <= AFewSwings, string.Join(", ", counts));
+            Assert.True(ordered[0].Swings <= AChildsPatience, string.Join(", ", counts));
+        }
+    }
+
+    /// <summary>What "in a few swings" and "with ease" allow for the best tool, and the most the first tool may take.</summary>
+    const int AFewSwings = 5,
+        AChildsPatience = 12;
+
+    static List<string> ItemIds(Func<ItemData, bool> which)
+    {
+        using (ValleyVisit.FromPet())
+            return [.. ItemData.GetAll().Where(which).Select(item => item.id)];
     }
 
     [Theory]
@@ -120,28 +160,30 @@ public sealed class ToolUseTests
         game.Until(() => body.hp < body.GetMaxHP(), seconds: 10, what: "the deer is struck");
     }
 
+    /// <summary>Each use that fits the item, each on a fresh game.</summary>
     static void Try(string id, List<string> failures)
     {
-        using var game = ValleyVisit.FromPet();
-        var item = ItemData.Get(id)!;
-        var use = Uses.FirstOrDefault(each => each.Fits(item));
-        if (use.Prove == null)
-        {
+        var uses = Uses.Where(each => each.Fits(ItemData.Get(id)!)).ToList();
+        if (uses.Count == 0)
             failures.Add($"{id} has no use");
-            return;
-        }
-        try
+        foreach (var use in uses)
         {
-            // What has no place on the fox, as the flask, is used from its cell in the pockets.
-            if (item.equip_slot == EquipSlot.Hand || item.IsWeapon())
-                Hold(game, item);
-            else
-                Fox.Inventory!.GainItem(item, 1);
-            use.Prove(game, item);
-        }
-        catch (Exception error) when (error is PlayException or InvalidOperationException or Xunit.Sdk.XunitException)
-        {
-            failures.Add($"{id} {use.Use}: {error.Message}");
+            using var game = ValleyVisit.FromPet();
+            var item = ItemData.Get(id)!;
+            try
+            {
+                // What has no place on the fox, as the flask, is used from its cell in the pockets.
+                if (item.equip_slot == EquipSlot.Hand || item.IsWeapon())
+                    Hold(game, item);
+                else
+                    Fox.Inventory!.GainItem(item, 1);
+                use.Prove(game, item);
+            }
+            catch (Exception error)
+                when (error is PlayException or InvalidOperationException or Xunit.Sdk.XunitException)
+            {
+                failures.Add($"{id} {use.Use}: {error.Message}");
+            }
         }
     }
 
@@ -183,21 +225,44 @@ public sealed class ToolUseTests
             );
     }
 
-    static void Break(Headless game, GroupData needs)
+    /// <summary>
+    /// Breaks the nearest thing that needs the held tool, or the one given, by a tap, and counts the swings: each but
+    /// the last takes the tool's damage less the thing's armour.
+    /// </summary>
+    static int Break(Headless game, GroupData needs, Destructible? target = null)
     {
         if (needs == Kinds.Digging)
         {
             Dig(game);
-            return;
+            return 1;
         }
         var from = Fox.Owner.Position;
-        var target = Stage
+        target ??= Stage
             .FindAll<Destructible>()
             .Where(each => each.required_item == needs && !each.IsDead())
             .MinBy(each => Vector3.Distance(each.Owner.Position, from))!;
+        var tool = Fox.EquipData!.GetEquippedWeaponData()!;
         Near(game, target.Owner.Position, 2);
+        var lost = new List<int>();
+        int hp = target.hp;
         game.Tap(target.Owner.Position + new Vector3(0, 0.8f, 0));
-        game.Until(() => target.IsDead(), seconds: 60, what: $"the {target.Owner.Name} breaks");
+        game.Until(
+            () =>
+            {
+                if (target.hp != hp)
+                    (lost, hp) = ([.. lost, hp - target.hp], target.hp);
+                return target.IsDead();
+            },
+            seconds: 60,
+            what: $"the {target.Owner.Name} breaks"
+        );
+        // The last swing takes what is left.
+        int each = Math.Max(tool.damage - target.armor, 1);
+        Assert.True(
+            lost.SkipLast(1).All(swing => swing == each) && lost[^1] <= each,
+            $"the {target.Owner.Name} lost {string.Join(", ", lost)} to the {tool.title}, not its {tool.damage} less the armour of {target.armor} a swing"
+        );
+        return lost.Count;
     }
 
     static void Dig(Headless game)

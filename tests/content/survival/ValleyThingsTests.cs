@@ -220,7 +220,7 @@ public sealed class ValleyThingsTests : IDisposable
         template?.Sample.AllInChildren<Selectable>(includeInactive: true).Any(each => each.actions.Length > 0) == true;
 
     /// <summary>Open spots of the valley's floor round a point, nearest first, each clear of what stands there.</summary>
-    static IEnumerable<Vector3> Spots(Vector3 from)
+    internal static IEnumerable<Vector3> Spots(Vector3 from)
     {
         const float Apart = 5;
         for (int ring = 1; ring < 12; ring++)

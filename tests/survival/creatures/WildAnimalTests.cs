@@ -52,10 +52,15 @@ public sealed class WildAnimalTests : IDisposable
         // It came round an end of the wall rather than through it.
         Assert.True(MathF.Abs(motor.Owner.Position.X) < 3 && motor.Owner.Position.Z > -2.5f);
 
+        // A fox that runs is let go within seconds, and is not turned on again as it runs on.
         game.Hold(Key.W);
-        game.Until(() => wolf.state == AnimalState.Wander, seconds: 14);
+        int bitten = bites;
+        game.Until(() => wolf.state == AnimalState.Wander, seconds: 6);
+        game.Run(4);
         game.Release(Key.W);
+        Assert.Equal(AnimalState.Wander, wolf.state);
         Assert.True(Vector3.Distance(wolf.Owner.Position, Fox.Owner.Position) > wolf.detect_range);
+        Assert.Equal(bitten, bites);
     }
 
     [Fact]

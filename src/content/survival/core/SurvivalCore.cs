@@ -23,6 +23,7 @@ public static class SurvivalCore
             night_light_dir_intensity = 0.6f,
             night_light_ambient_intensity = 0.5f,
             music_playlist = SurvivalMusic.Playlist,
+            new_game_scene = Homestead.Name,
         };
 
     /// <summary>

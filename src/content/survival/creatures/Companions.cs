@@ -69,10 +69,21 @@ public static class Companions
                     can_attack = true,
                     can_dig = true,
                     follow_range = 3,
+                    tame_audio = DogKind.Cry,
+                    tame_fx = Befriended,
+                    tame_fx_height = (DogKind.BodyCentre.Y + DogKind.Trunk.Y) * DogSize + 0.6f,
                 }
             );
         }
     );
+
+    /// <summary>A heart that rises over the dog and fades as it is befriended.</summary>
+    public static readonly Template Befriended = new(
+        "Befriended",
+        fx => fx.Add(new ItemUseFX { icon = fx.Child("Heart").Add(new SpriteRenderer(Heart) { Width = 0.8f }) })
+    );
+
+    static Sprite Heart => field ??= ModelIcons.Of(Items.Heart);
 
     public static readonly Template PonyTemplate = new(
         "Pony",

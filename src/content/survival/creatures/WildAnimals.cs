@@ -56,7 +56,7 @@ public static class WildAnimals
                 }
         );
 
-    /// <summary>Goes for what it sees, and gives up once led far enough.</summary>
+    /// <summary>Goes for what it sees, and gives up soon once outrun or led far enough.</summary>
     public static CharacterData Wolf =>
         Define(
             ref field,
@@ -160,6 +160,8 @@ public static class WildAnimals
                     wander_range = 8,
                     detect_range = 6,
                     detect_angle = 160,
+                    // A fox that runs is let go within seconds, once out of sight or led from home.
+                    action_duration = 3,
                 },
                 damage: 5,
                 warning: QuadrupedSounds.Growl

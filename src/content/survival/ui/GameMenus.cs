@@ -27,7 +27,12 @@ public static class GameMenus
 
     public static PausePanel Pause(SceneObject menus)
     {
-        var panel = new PausePanel { speaker_on = SurvivalLook.SoundOn, speaker_off = SurvivalLook.SoundOff };
+        var panel = new PausePanel
+        {
+            speaker_on = SurvivalLook.SoundOn,
+            speaker_off = SurvivalLook.SoundOff,
+            nothing_saved_line = NothingSaved,
+        };
         (string, Vector3, Action)[] buttons =
         [
             ("Resume", Leaf, () => TheUI.Get().OnClickPause()),
@@ -77,7 +82,7 @@ public static class GameMenus
         return panel;
     }
 
-    /// <summary>Said under the game-over menu while there is no save to go back to.</summary>
+    /// <summary>Said under the pause and game-over menus while there is no save to go back to.</summary>
     public const string NothingSaved = "Nothing saved yet: Load starts anew";
 
     /// <summary>

@@ -28,6 +28,9 @@ public class GameData
 
     public AudioClip[] music_playlist = [];
 
+    /// <summary>The scene every new game begins in, wherever it is started from; none begins it where it is started.</summary>
+    public string? new_game_scene;
+
     public static GameData Get() => TheData.Get().data;
 }
 

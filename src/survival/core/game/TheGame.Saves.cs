@@ -77,7 +77,9 @@ public partial class TheGame
         return true;
     }
 
-    public bool NewGame() => NewGame(PlayerData.GetLastSave(), Scenes.Active);
+    /// <summary>Starts a new record in the scene a new game begins in, not in the place the player left.</summary>
+    public bool NewGame() =>
+        NewGame(PlayerData.GetLastSave(), TheData.Get()?.data.new_game_scene is { } first ? first : Scenes.Active);
 
     /// <summary>Starts a new record in memory and loads the scene; the file is untouched until the next save.</summary>
     public bool NewGame(string filename, string scene)

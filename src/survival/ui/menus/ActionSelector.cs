@@ -23,6 +23,12 @@ public class ActionSelector : UISlotPanel
     /// <summary>Where the menu was opened, in the world.</summary>
     public Vector3 interact_pos;
 
+    /// <summary>
+    /// Shown alone when nothing listed can be done for want of a tool, with the tool's name, article and all, for the
+    /// place holder: "Needs {0}".
+    /// </summary>
+    public string lacks_format = "Needs {0}";
+
     Action<Vector3>? on_world_right_click;
 
     protected override void OnCreate()
@@ -136,11 +142,28 @@ public class ActionSelector : UISlotPanel
             ((ActionSelectorButton)slots[j]).SetButton(action);
             j++;
         }
+        if (j > 0 || slots.Length == 0)
+            return;
+        var lacked = select
+            .actions.Select(action => action.Lacks(character, select))
+            .FirstOrDefault(tool => tool != null);
+        if ((lacked ?? select.ToolLacked(character)) is { } tool)
+            ((ActionSelectorButton)slots[0]).SetNote(string.Format(lacks_format, WithArticle(tool.title)));
+    }
+
+    static string WithArticle(string name)
+    {
+        string lower = name.ToLowerInvariant();
+        return ("aeiou".Contains(lower.FirstOrDefault()) ? "an " : "a ") + lower;
     }
 
     void OnClick(UISlot slot)
     {
-        if (slot is ActionSelectorButton button)
+        if (slot is not ActionSelectorButton button)
+            return;
+        if (button.action == null)
+            Hide(false);
+        else
             OnClickAction(button.action);
     }
 

@@ -29,5 +29,13 @@ public class ActionSelectorButton : UISlot
         Owner.SetActive(true);
     }
 
+    /// <summary>Shows a line that does nothing when pressed but close the menu, such as what the player lacks.</summary>
+    public void SetNote(string line)
+    {
+        action = null;
+        title?.Text = line;
+        Owner.SetActive(true);
+    }
+
     public SAction? GetAction() => action;
 }

@@ -21,6 +21,9 @@ public class PausePanel : UISlotPanel
     public string saved_line = "Saved.";
     public string failed_line = "Could not save the game.";
 
+    /// <summary>Said under the menu while nothing is saved, as Load then starts anew.</summary>
+    public string nothing_saved_line = "";
+
     public static PausePanel? Get() => SceneSingleton.Live(_instance);
 
     protected override void OnCreate()
@@ -45,7 +48,7 @@ public class PausePanel : UISlotPanel
     public override void Show(bool instant = false)
     {
         base.Show(instant);
-        save_text?.Text = "";
+        save_text?.Text = PlayerData.HasLastSave() ? "" : nothing_saved_line;
     }
 
     public void OnClickSave()

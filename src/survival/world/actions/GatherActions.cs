@@ -53,6 +53,8 @@ public class ActionDigAuto : AAction
     public override bool CanDoAction(PlayerCharacter character, Selectable select) =>
         character.EquipData?.HasItemInGroup(required_item, 1) == true;
 
+    public override GroupData? Lacks(PlayerCharacter character, Selectable select) => Lacking(character, required_item);
+
     public override void DoAction(PlayerCharacter character, Selectable select)
     {
         if (!select.Exists() || select.Owner.Get<DigSpot>() is not { } spot)
@@ -83,6 +85,11 @@ public class ActionFish : SAction
         && provider.HasItem()
         && character.EquipData?.HasItemInGroup(fishing_rod, 1) == true
         && !character.IsSwimming();
+
+    public override GroupData? Lacks(PlayerCharacter character, Selectable select) =>
+        select.Exists() && select.Owner.Get<ItemProvider>() is { } provider && provider.HasItem()
+            ? Lacking(character, fishing_rod)
+            : null;
 
     public override void DoAction(PlayerCharacter character, Selectable select)
     {

@@ -67,6 +67,9 @@ public class ActionWaterPlant : AAction
         && select.Owner.Get<Plant>() != null
         && character.EquipData?.HasItemInGroup(required_item, 1) == true;
 
+    public override GroupData? Lacks(PlayerCharacter character, Selectable select) =>
+        select.Exists() && select.Owner.Get<Plant>() != null ? Lacking(character, required_item) : null;
+
     public override void DoAction(PlayerCharacter character, Selectable select)
     {
         var equip = character.EquipData;

@@ -14,6 +14,13 @@ public class SAction
 
     public virtual bool CanDoAction(PlayerCharacter character, ItemSlot slot) => true;
 
+    /// <summary>The kind of tool the player would need in hand to do it on the object, or null when none is lacking.</summary>
+    public virtual GroupData? Lacks(PlayerCharacter character, Selectable select) => null;
+
+    /// <summary>The tool, when the player's equipment holds nothing of its kind.</summary>
+    protected static GroupData? Lacking(PlayerCharacter character, GroupData? tool) =>
+        tool != null && character.EquipData?.HasItemInGroup(tool, 1) != true ? tool : null;
+
     /// <summary>Its label in the menu of an item's slot, which may say what it will do to the item there.</summary>
     public virtual string TitleFor(PlayerCharacter character, ItemSlot slot) => title;
 

@@ -136,7 +136,7 @@ public partial class Selectable : Component
             auto.DoAction(character, this);
         else if (firstAction && Array.Find(actions, each => each.CanDoAction(character, this)) is { } first)
             first.DoAction(character, this);
-        else if (actions.Length > 0)
+        else if (actions.Length > 0 || (onUse == null && ToolLacked(character) != null))
             ActionSelector.Get(character.player_id)?.Show(character, this, pos);
 
         onUse?.Invoke(character);
@@ -188,7 +188,22 @@ public partial class Selectable : Component
 
     public bool CanAutoInteract() => CanBeInteracted() && (onUse != null || actions.Length > 0);
 
+    /// <summary>
+    /// Whether the player can do something with it now: it answers a use of its own (taking, opening, climbing), or
+    /// one of its actions can be done.
+    /// </summary>
+    public bool CanBeUsedBy(PlayerCharacter character) =>
+        CanAutoInteract() && (onUse != null || Array.Exists(actions, each => each.CanDoAction(character, this)));
+
     public bool IsActive() => is_active && Enabled;
+
+    /// <summary>The kind of tool that breaking it wants and that the player has nothing of in hand; null for none.</summary>
+    public GroupData? ToolLacked(PlayerCharacter character) =>
+        destruct is { required_item: { } tool }
+        && !destruct.IsDead()
+        && character.EquipData?.HasItemInGroup(tool, 1) != true
+            ? tool
+            : null;
 
     /// <summary>Whether it is switched off by its distance from the camera.</summary>
     public bool IsSwitchedOff => !is_active;
@@ -317,6 +332,15 @@ public partial class Selectable : Component
             range,
             pos,
             static (select, pos) => select.CanAutoInteract() ? select.InteractDistance(pos, SurfacePenaltyAuto) : null
+        );
+
+    /// <summary>The nearest that the player can do something with now, measured as <see cref="GetNearestAutoInteract"/>.</summary>
+    public static Selectable? GetNearestUsable(PlayerCharacter character, float range) =>
+        NearestActive(
+            range,
+            (character, pos: character.Owner.Position),
+            static (select, query) =>
+                select.CanBeUsedBy(query.character) ? select.InteractDistance(query.pos, SurfacePenaltyAuto) : null
         );
 
     public static Selectable? GetNearestGroup(GroupData? group, Vector3 pos, float range) =>

@@ -1,0 +1,134 @@
+using Thornvale;
+
+namespace Chatterpaws.Content.Tests;
+
+/// <summary>
+/// The dog and the pony wait for a fox that comes to them: one tap on either brings the fox there and opens what it
+/// offers, and the action key by the dog befriends it, to a bark and a heart, taking nothing from the bag.
+/// </summary>
+public sealed class CompanionTests
+{
+    static PlayerCharacter Fox => PlayerCharacter.GetFirst()!;
+
+    public static TheoryData<string> Companions => ["Befriend", "Ride"];
+
+    static Selectable Offering(string action) =>
+        Selectable
+            .GetAll()
+            .Where(each => each.IsLive && each.GetCharacter() != null)
+            .First(each => each.actions.Any(offered => offered.title == action));
+
+    [Theory]
+    [MemberData(nameof(Companions))]
+    public void One_tap_on_a_wandering_companion_opens_its_menu_there_and_it_waits_while_the_menu_is_read(string action)
+    {
+        using var game = ValleyVisit.FromPet();
+        var companion = Offering(action);
+        var menu = ActionSelector.Get(0)!;
+        var missed = new List<string>();
+        int taps = 0;
+        // Tapped at different moments of its wandering: standing, setting off, on its way.
+        foreach (float wait in (float[])[0, 1, 2, 3, 4, 5, 6])
+        {
+            Rounds.WalkNear(game, companion.GetPosition(), near: 8);
+            game.Run(wait);
+            if (!Rounds.TapOn(game, companion))
+                continue;
+            taps++;
+            var tapped = companion.GetPosition();
+            bool opened = false;
+            for (int frames = 0; frames < 480 && !opened; frames++)
+            {
+                game.Step();
+                opened = menu.IsFullyVisible() && menu.GetSelectable() == companion;
+            }
+            // A child reads the menu before choosing.
+            game.Run(4);
+            string where = $"tapped at {tapped}, now at {companion.GetPosition()}, the fox at {Fox.Owner.Position}";
+            if (!opened)
+                missed.Add($"after {wait} s the menu never opened: {where}");
+            else if (!menu.IsVisible())
+                missed.Add($"after {wait} s the menu closed before it was read: {where}");
+            else if (Vector3.Distance(tapped, companion.GetPosition()) > 1)
+                missed.Add($"after {wait} s it wandered off from the fox: {where}");
+            menu.Hide();
+            game.Run(0.5f);
+        }
+        Assert.True(taps >= 4, $"the {companion.Owner.Name} showed clear for only {taps} taps");
+        Assert.True(missed.Count == 0, string.Join("\n", missed));
+
+        Rounds.Choose(game, companion, action);
+        game.Until(
+            () => action == "Ride" ? Fox.IsRiding() : companion.Owner.Get<Pet>()!.HasMaster(),
+            seconds: 3,
+            what: $"the fox does {action}"
+        );
+    }
+
+    static AudioClip? Heard(string channel) => TheAudio.Get().channels_sfx.GetValueOrDefault(channel)?.Clip;
+
+    static string Bag() =>
+        string.Join(
+            ", ",
+            Fox.InventoryData!.items.OrderBy(each => each.Key)
+                .Select(each => $"{each.Value.item_id} x{each.Value.quantity}")
+        );
+
+    [Theory]
+    [MemberData(nameof(Companions))]
+    public void The_action_key_by_a_companion_does_what_it_offers_and_befriending_shows_and_takes_nothing(string action)
+    {
+        using var game = ValleyVisit.FromPet();
+        var companion = Offering(action);
+        Fox.Inventory!.GainItem(Gathered.Apple, 2);
+        // By the pony, nearer still to a mound that wants a shovel, which the fox has not got.
+        var mound =
+            action == "Ride"
+                ? Selectable
+                    .GetAll()
+                    .Where(each => each.IsLive && each.Owner.Get<DigSpot>() != null)
+                    .MinBy(each => Vector3.Distance(each.GetPosition(), companion.GetPosition()))
+                : null;
+        StandBy(game, companion, mound);
+        string before = Bag();
+
+        game.Press(Key.Space);
+        if (action == "Ride")
+        {
+            game.Until(() => Fox.IsRiding(), seconds: 4, what: "the fox climbs on the pony");
+            return;
+        }
+        var dog = companion.Owner.Get<Pet>()!;
+        game.Until(() => dog.HasMaster(), seconds: 4, what: "the fox befriends the dog");
+        Assert.Same(Quadrupeds.Dog.Cry, Heard("pet"));
+        game.Step();
+        Assert.Contains(
+            Stage.FindAll<ItemUseFX>(),
+            fx =>
+                fx.Owner.Position.Y > companion.GetPosition().Y + 1
+                && Vector3.Distance(fx.Owner.Position.Flat, companion.GetPosition().Flat) < 0.5f
+        );
+        Assert.Equal(before, Bag());
+        game.Run(3);
+        Assert.True(dog.IsFollow(), "the befriended dog does not follow the fox");
+    }
+
+    /// <summary>
+    /// Walks the fox up to the companion, and when something else is given, onto the side of the companion where that
+    /// stands nearer to the fox than the companion does.
+    /// </summary>
+    static void StandBy(Headless game, Selectable companion, Selectable? other)
+    {
+        for (int tries = 0; tries < 6; tries++)
+        {
+            var at = companion.GetPosition();
+            var spot = other == null ? at : at + (other.GetPosition() - at).Flat.Normalized * 2.6f;
+            Rounds.WalkNear(game, Rounds.OnGround(spot.XZ), near: other == null ? 2 : 0.6f);
+            game.Run(0.5f);
+            float near = Vector3.Distance(Fox.Owner.Position, companion.GetPosition());
+            if (near < 3 && (other == null || Vector3.Distance(Fox.Owner.Position, other.GetPosition()) < near))
+                return;
+        }
+        throw new PlayException($"the fox never stood by the {companion.Owner.Name}");
+    }
+}
