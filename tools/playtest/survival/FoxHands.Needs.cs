@@ -23,6 +23,10 @@ sealed partial class FoxHands
         for (int sip = 0; sip < 6 && Need(AttributeType.Thirst) < until; sip++)
         {
             float thirst = Need(AttributeType.Thirst);
+            // A drink may leave the fox slid down the bank into the water, where a tap on the water swims there and
+            // offers no drink: back up the bank first, as a player would, and the water tapped from dry land.
+            if (Fox.IsSwimming())
+                WalkTo(shore + Vector2.Normalize(shore - Valley.PondCentre) * 1.5f);
             Game.Tap(water);
             var menu = ActionSelector.Get(0)!;
             Game.Until(

@@ -366,7 +366,7 @@ sealed partial class FoxHands(Headless game, Action<string> stop)
     }
 
     /// <summary>A point on something that a tap reaches, with nothing else in front of it, if there is one.</summary>
-    static Vector3? AimOn(SceneObject target)
+    Vector3? AimOn(SceneObject target)
     {
         foreach (float up in (float[])[0.8f, 0.4f, 1.2f])
         foreach (float aside in (float[])[0, -0.4f, 0.4f])
@@ -378,9 +378,20 @@ sealed partial class FoxHands(Headless game, Action<string> stop)
         return null;
     }
 
-    static bool Reaches(Vector3 point, SceneObject target) =>
-        Physics.Raycast(Platform.Camera.Main!.ScreenToRay(Platform.Camera.Main.WorldToScreen(point).XY), out var hit)
-        && (hit.Collider.Owner == target || hit.Collider.Owner.Parent == target);
+    /// <summary>
+    /// Whether a tap at a point would take up or strike the target, as the pointer held over it shows: the game's own
+    /// choice among what lies under it, so that a creature's wide pick box or a trunk just behind does not count as in
+    /// the way where the tap still picks the target.
+    /// </summary>
+    bool Reaches(Vector3 point, SceneObject target)
+    {
+        if (PlayerControlsMouse.Get() is not { } pointer)
+            return false;
+        Game.Point(Game.PixelOf(point));
+        pointer.MobileCheckRaycast();
+        return pointer.GetNearestRaycastList()?.Owner is { } chosen
+            && (chosen == target || chosen == target.Parent || chosen.Parent == target);
+    }
 
     /// <summary>A player walks up to what lies off the screen or under the bag before tapping it.</summary>
     void WalkUpTo(SceneObject target, bool always = false)
@@ -602,7 +613,7 @@ sealed partial class FoxHands(Headless game, Action<string> stop)
         && seen.Y < 0.8f * Screen.Height;
 
     /// <summary>Whether a tap on something would reach it, and not a tree or a rock in front of it.</summary>
-    public static bool IsInSight(SceneObject thing) => IsOnScreen(thing) && Reaches(thing.Position + Lift, thing);
+    public bool IsInSight(SceneObject thing) => IsOnScreen(thing) && Reaches(thing.Position + Lift, thing);
 
     public static Vector2 PixelOf(SceneObject element) => element.Require<UiRect>().OnScreen.Centre;
 
