@@ -363,23 +363,7 @@ public sealed class StateExitTests : IDisposable
 
         Rounds.PickFromCard(game, Category(building), building);
         var crafting = Fox.Crafting!;
-        var ghost = crafting.current_buildable!;
-        // Aimed at clear ground round the fox, and left there a while.
-        var spots =
-            from far in (float[])[3, 4.5f, 6]
-            from turn in Enumerable.Range(0, 8)
-            let spot = Fox.Owner.Position.XZ + new Vector2(MathF.Sin(turn * 0.785f), -MathF.Cos(turn * 0.785f)) * far
-            select Valley.OnGround(spot);
-        bool stands = false;
-        foreach (var aimed in spots.Where(spot => Selectable.GetNearest(spot, 2f) == null))
-        {
-            game.Point(game.PixelOf(aimed));
-            game.Run(0.8f);
-            if (stands = ghost.CheckIfCanBuild())
-                break;
-        }
-        Assert.True(stands, $"the {building.title} can stand nowhere round {Fox.Owner.Position}");
-        var shown = ghost.Owner.Position;
+        var shown = AimAtClearGround(building.title);
         game.Press(Key.Space);
         game.Until(
             () => Stage.FindAll<Construction>().Count(each => each.data == building) > before && !crafting.IsCrafting(),
@@ -408,6 +392,85 @@ public sealed class StateExitTests : IDisposable
             $"the fox walked to {Fox.Owner.Position}, not {goal}"
         );
         Rounds.Conserved(counted, $"a tap after the {building.title} was built");
+    }
+
+    /// <summary>
+    /// Points the ghost that follows the pointer at clear ground round the fox, leaving it a while on each spot, until it
+    /// may stand there; where it stands.
+    /// </summary>
+    Vector3 AimAtClearGround(string what)
+    {
+        var ghost = Fox.Crafting!.current_buildable!;
+        var spots =
+            from far in (float[])[3, 4.5f, 6]
+            from turn in Enumerable.Range(0, 8)
+            let spot = Fox.Owner.Position.XZ + new Vector2(MathF.Sin(turn * 0.785f), -MathF.Cos(turn * 0.785f)) * far
+            select Valley.OnGround(spot);
+        foreach (var aimed in spots.Where(spot => Selectable.GetNearest(spot, 2f) == null))
+        {
+            game.Point(game.PixelOf(aimed));
+            game.Run(0.8f);
+            if (ghost.CheckIfCanBuild())
+                return ghost.Owner.Position;
+        }
+        Assert.Fail($"the {what} can stand nowhere round {Fox.Owner.Position}");
+        return default;
+    }
+
+    /// <summary>Every item that is set down or sown from its menu through a ghost, by its id.</summary>
+    public static TheoryData<string> SetDown =>
+        [
+            .. SurvivalDefinitions
+                .Folders.Where(folder => folder.Path == DefinitionFolders.Items)
+                .SelectMany(folder => folder.List())
+                .Select(each => each.Load())
+                .OfType<ItemData>()
+                .Where(item => item.actions.Any(action => action is ActionBuild or ActionPlant))
+                .Select(item => item.id)
+                .Distinct(),
+        ];
+
+    [Theory]
+    [MemberData(nameof(SetDown))]
+    public void What_an_item_sets_down_by_key_lands_where_its_ghost_stood(string id)
+    {
+        var item = ItemData.Get(id)!;
+        var action = item.actions.First(each => each is ActionBuild or ActionPlant);
+        Fox.Inventory!.GainItem(item, 1);
+        game.Run(0.3f);
+        // What it becomes: a building, a creature or a plant, each found by its kind among those of the place.
+        Func<IEnumerable<Component>> kind =
+            item.construction_data is { } built ? () => Stage.FindAll<Construction>().Where(each => each.data == built)
+            : item.character_data is { } creature ? () => Character.GetAll().Where(each => each.data == creature)
+            : () => Plant.GetAllOf(item.plant_data!);
+        // The ghost itself becomes what is set down, once it is no longer a ghost.
+        IEnumerable<Component> Standing() => kind().Where(each => each.Owner.Get<Buildable>()?.IsBuilding() != true);
+        var before = Standing().ToHashSet();
+        var cell = InventoryPanel.Get(0)!.slots.OfType<ItemSlot>().First(slot => slot.GetItem() == item);
+        Rounds.ChooseOnItem(game, cell, action.title);
+        game.Until(
+            () => Fox.Crafting!.IsBuildMode(),
+            seconds: 2,
+            what: $"the {item.title}'s ghost follows the pointer"
+        );
+        var shown = AimAtClearGround(item.title);
+        game.Press(Key.Space);
+        // A creature walks off as soon as it is down, so it is looked for in each frame until it stands.
+        Vector3? landed = null;
+        for (int frames = 0; frames < 60 * 10 && landed == null; frames++)
+        {
+            game.Step();
+            landed = Standing()
+                .Where(each => !before.Contains(each))
+                .Select(each => (Vector3?)each.Owner.Position)
+                .FirstOrDefault();
+        }
+        Assert.True(landed != null, $"the {item.title} was never set down");
+        Assert.True(
+            Vector3.Distance(landed.Value, shown) < 0.1f,
+            $"the ghost stood at {shown}, the {item.title} landed at {landed}"
+        );
+        Assert.False(Fox.Inventory.HasItem(item), $"the {item.title} is still carried");
     }
 
     /// <summary>
