@@ -2,9 +2,10 @@ namespace Chatterpaws.Content;
 
 /// <summary>
 /// Moves a picture or text, while it shows, as far as it takes to keep all of it on the screen and its letters off
-/// every other word and button of the interface, but for the cells of its own card: a title centred over a cell at the screen's edge would otherwise be cut off, the
-/// name of a stack in a chest's top row would cover "Chest", and the name of something worn the labels of its row. It
-/// goes to the nearest place that is clear, sideways or upwards; where none is, it stays where it belongs.
+/// every other word and button of the interface, but for the cells of its own card: a title centred over a cell at the
+/// screen's edge would otherwise be cut off, the name of a stack in a chest's top row would cover "Chest", and the name
+/// of something worn the labels of its row. It goes to the nearest place that is clear, sideways or upwards; where none
+/// is, it stays where it belongs.
 /// </summary>
 sealed class StaysOnScreen(Graphic shown, SceneObject? among = null) : Component
 {

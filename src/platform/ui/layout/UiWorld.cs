@@ -113,11 +113,11 @@ sealed class UiWorld
     }
 
     /// <summary>
-    /// The first of some parts of the screen that no shown text overlaps, nor any shown element that answers the
-    /// pointer, or with <paramref name="solid"/> anything that stops it, a card as well as a button; -1 when each is
-    /// covered. One object's own elements do not count, nor text in a canvas of the world, nor what stops the pointer
-    /// within <paramref name="among"/>. One still fading in counts from its first frame on screen, as the player
-    /// already sees it there.
+    /// The first of some parts of the screen that no shown text overlaps, with the plate it is written on, nor any
+    /// shown element that answers the pointer, or with <paramref name="solid"/> anything that stops it, a card as well
+    /// as a button; -1 when each is covered. One object's own elements do not count, nor text in a canvas of the
+    /// world, nor what stops the pointer within <paramref name="among"/>. One still fading in counts from its first
+    /// frame on screen, as the player already sees it there.
     /// </summary>
     public int FirstClear(ReadOnlySpan<Rect> areas, SceneObject? besides, SceneObject? among, bool solid)
     {
@@ -130,7 +130,7 @@ sealed class UiWorld
                 continue;
             Rect cover;
             if (each.Graphic is Label label && !each.InWorld && each.Opacity * label.Colour.A > 0)
-                cover = label.LettersOnScreen();
+                cover = Lettering(label);
             else if (
                 (among == null || !owner.IsWithin(among))
                 && each.Blocks
@@ -151,6 +151,14 @@ sealed class UiWorld
                 return i;
         return -1;
     }
+
+    // The letters, or the plate they are written on when they are all that it holds, such as a card's title tab.
+    static Rect Lettering(Label label) =>
+        label.Owner.Parent is { Children.Count: 1 } plate
+        && plate.Get<Image>() is { IsLive: true }
+        && plate.Get<UiRect>() is { } backing
+            ? backing.OnScreen
+            : label.LettersOnScreen();
 
     bool Covered(Rect area)
     {
