@@ -12,6 +12,9 @@ sealed class StaysOnScreen(Graphic shown, SceneObject? among = null) : Component
     // Between the letters and other words, in canvas units.
     const float Gap = 6;
 
+    // Pixels kept from the screen's edges.
+    const float EdgeSpare = 0.5f;
+
     // Steps of a line's height to either side, and of a line upwards, that it may go.
     const int Slides = 20,
         Rises = 6,
@@ -61,8 +64,12 @@ sealed class StaysOnScreen(Graphic shown, SceneObject? among = null) : Component
             rect.Offset = home.Value + chosen * scale;
     }
 
-    /// <summary>How far sideways a box must go to be wholly on the screen, in pixels.</summary>
-    static float OnScreen(Rect box) => MathF.Max(-box.X, 0) - MathF.Max(box.Max.X - Screen.Width, 0);
+    /// <summary>
+    /// How far sideways a box must go to be wholly on the screen, in pixels, with a little to spare so that the round
+    /// trip through the canvas does not leave it a hair over the edge.
+    /// </summary>
+    static float OnScreen(Rect box) =>
+        MathF.Max(EdgeSpare - box.X, 0) - MathF.Max(box.Max.X - Screen.Width + EdgeSpare, 0);
 
     static Rect Moved(Rect box, Vector2 push) => box with { X = box.X + push.X, Y = box.Y + push.Y };
 }

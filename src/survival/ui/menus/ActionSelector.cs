@@ -83,14 +83,16 @@ public class ActionSelector : UISlotPanel
         shown_timer += Clock.Delta;
         if (character.Exists() && select.Exists())
         {
-            var at = character.GetPosition();
-            if (Vector3.Distance(interact_pos, at) > select.use_range * CloseRange && !select.IsInReach(at, CloseRange))
-                Hide(false);
             // It goes once the player walks off, or once something is done, however chosen: by a key, by a tap or by
             // the object itself; a note with nothing to choose goes after a moment.
+            var at = character.GetPosition();
             bool acting = character.IsDoingAction();
             if (
-                (opened_from - at).Flat.Length() > StrayDistance
+                (
+                    Vector3.Distance(interact_pos, at) > select.use_range * CloseRange
+                    && !select.IsInReach(at, CloseRange)
+                )
+                || (opened_from - at).Flat.Length() > StrayDistance
                 || (acting && !was_acting)
                 || (shown_timer > NoteSeconds && !OffersAny())
             )
