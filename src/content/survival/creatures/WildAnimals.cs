@@ -14,7 +14,16 @@ public static class WildAnimals
     const float BiteEvery = 3;
 
     /// <summary>How far a bite reaches beyond the muzzle, in units.</summary>
-    const float Jaws = 0.7f;
+    const float Jaws = 1.1f;
+
+    /// <summary>
+    /// The share of its health at which a fighter backs off and lets be until it has healed, so that a fox with bare
+    /// paws sees off a wolf with health to spare.
+    /// </summary>
+    const float BeatenShare = 0.4f;
+
+    /// <summary>Seconds after the fox comes into a place before a hunter there notices it: time to look round.</summary>
+    const float ArrivalCalm = 12;
 
     /// <summary>Bolts from anything that comes near.</summary>
     public static CharacterData Rabbit =>
@@ -227,8 +236,16 @@ public static class WildAnimals
         motor.attack_duration = 1;
         mind.wander_speed = CreatureBodies.WalkSpeed(kind, size);
         mind.run_speed = CreatureBodies.RunSpeed(kind, size);
+        if (attacks && mind.HasAttackBehavior())
+        {
+            mind.back_off_share = BeatenShare;
+            destruct.hp_regen = 1;
+        }
         if (warning != null)
+        {
             (mind.warn_duration, mind.warn_audio) = (QuadrupedMotions.GrowlSeconds, warning);
+            mind.arrival_calm = ArrivalCalm;
+        }
         animal.Add(mind);
     }
 }
