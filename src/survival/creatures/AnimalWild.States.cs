@@ -83,7 +83,6 @@ public partial class AnimalWild
         if (
             state == AnimalState.Wander
             && !let_be
-            && calm_timer >= arrival_calm
             && !IsBeaten()
             && behavior is AnimalBehavior.Escape or AnimalBehavior.Aggressive or AnimalBehavior.VeryAggressive
         )

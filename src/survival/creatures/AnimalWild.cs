@@ -115,9 +115,6 @@ public partial class AnimalWild : Component
     /// </summary>
     public float back_off_share;
 
-    /// <summary>Seconds from the place's start in which it notices no one, so that one who has just come in may look round.</summary>
-    public float arrival_calm;
-
     public Action? onAttack;
 
     /// <summary>Raised as the warning starts.</summary>
@@ -143,7 +140,6 @@ public partial class AnimalWild : Component
     bool let_be;
     bool backing_off;
     float update_timer;
-    float calm_timer;
 
     protected override void OnCreate()
     {
@@ -202,8 +198,6 @@ public partial class AnimalWild : Component
         bool paused = IsPaused();
         if (animator != null)
             animator.Enabled = !paused;
-        if (!paused)
-            calm_timer += Clock.Delta;
         if (paused || IsDead() || behavior == AnimalBehavior.None || !is_active)
             return;
 
@@ -338,9 +332,6 @@ public partial class AnimalWild : Component
     /// <summary>Whether it is hurt badly enough to back off from a fight.</summary>
     public bool IsBeaten() =>
         HasAttackBehavior() && destruct != null && destruct.hp <= back_off_share * destruct.GetMaxHP();
-
-    /// <summary>Whether the place is still too new to it for it to notice anyone.</summary>
-    public bool IsCalm() => calm_timer < arrival_calm;
 
     /// <summary>Whether it is running from one that beat it.</summary>
     public bool IsBackingOff() => backing_off && state == AnimalState.Escape;

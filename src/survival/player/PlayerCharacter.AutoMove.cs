@@ -132,9 +132,6 @@ public partial class PlayerCharacter
 
         if (character_combat?.CanAttack(auto_move_attack) != true)
             auto_move_attack = null;
-        // A foe that runs beaten has lost the fight it was sent into, and is let go.
-        else if (auto_move_attack!.Owner.Get<AnimalWild>()?.IsBackingOff() == true)
-            StopAutoMove();
         else if (chase_by_key)
             KeepUpChase(auto_move_attack!);
 

@@ -207,8 +207,6 @@ public sealed class FairHarmTests
 
     static AnimalWild FaceTheWolf(Headless game, AnimalWild wolf)
     {
-        // Past the first seconds in the place, in which a hunter lets a fox that has just come in look round.
-        game.Until(() => !wolf.IsCalm(), seconds: 20, what: "the wolf's calm ends");
         game.Until(() => !wolf.IsMoving(), seconds: 20, what: "the wolf stands");
         Fox.Owner.Position = OpenGround(wolf, wolf.Owner.Position, wolf.Owner.Forward, 3);
         return wolf;

@@ -95,11 +95,9 @@ public sealed class FightTests
             if (closest < -0.05f)
                 lost.Add($"{with}: the wolf pressed {-closest:0.00} into the fox");
 
-            // Won, the fox is left be: it does not chase the wolf, nor is it bitten again.
+            // Won, the fox is left be: the wolf does not turn on it again.
             float after = Health;
             game.Run(10);
-            if (Fox.GetAutoAttackTarget() != null)
-                lost.Add($"{with}: the fox still goes for the wolf after it ran");
             if (Health < after - 1)
                 lost.Add($"{with}: the fox lost {after - Health} more after the fight");
         }
@@ -169,11 +167,14 @@ public sealed class FightTests
         for (float stood = 0; stood < 30; stood += Headless.FrameTime)
         {
             foreach (var hunter in hunters)
-                nearest = MathF.Min(nearest, Vector3.Distance(hunter.Owner.Position, Fox.Owner.Position));
+                nearest = MathF.Min(
+                    nearest,
+                    Vector3.Distance(hunter.Owner.Position, Fox.Owner.Position) - hunter.detect_range
+                );
             Assert.DoesNotContain(hunters, each => each.GetTarget() == Fox.Owner);
             game.Step();
         }
         Assert.Equal(full, Health);
-        Assert.True(nearest > 8, $"a hunter came within {nearest:0.0} of the fox");
+        Assert.True(nearest > 1, $"a hunter came within {nearest:0.0} of noticing the fox");
     }
 }

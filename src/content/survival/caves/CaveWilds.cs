@@ -4,7 +4,7 @@ namespace Chatterpaws.Content;
 
 /// <summary>
 /// What the caves give and what guards it: iron veins along the gallery and the hall, loose rock, mushrooms in the
-/// damp, a builder's notebook left at the gallery's end, a bear in its den and a wolf that wanders from the den's passage into the hall. Ids are made from kind and place, as in the valley.
+/// damp, a builder's notebook left at the gallery's end, a bear in its den and a wolf that wanders the hall. Ids are made from kind and place, as in the valley.
 /// </summary>
 public static class CaveWilds
 {
@@ -48,8 +48,7 @@ public static class CaveWilds
 
         var den = wilds.Child("Den");
         Put(den, WildAnimals.BearTemplate, Cave.Den.X + 1, Cave.Den.Y + 1.5f, turn: 200);
-        // At the foot of the den's passage, well away from the way in, so that the fox sees the hall before the wolf.
-        Put(den, WildAnimals.WolfTemplate, 5.5f, 5.5f, turn: 200);
+        Put(den, WildAnimals.WolfTemplate, 2, 2.5f, turn: 160);
     }
 
     /// <summary>Game hours for a spider to string a brushed-away web again in its corner.</summary>

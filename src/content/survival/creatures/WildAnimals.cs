@@ -22,9 +22,6 @@ public static class WildAnimals
     /// </summary>
     const float BeatenShare = 0.4f;
 
-    /// <summary>Seconds after the fox comes into a place before a hunter there notices it: time to look round.</summary>
-    const float ArrivalCalm = 12;
-
     /// <summary>Bolts from anything that comes near.</summary>
     public static CharacterData Rabbit =>
         Define(
@@ -236,16 +233,14 @@ public static class WildAnimals
         motor.attack_duration = 1;
         mind.wander_speed = CreatureBodies.WalkSpeed(kind, size);
         mind.run_speed = CreatureBodies.RunSpeed(kind, size);
-        if (attacks && mind.HasAttackBehavior())
+        // One that never gives up a fight does not back off from one either.
+        if (attacks && mind.HasAttackBehavior() && mind.behavior != AnimalBehavior.VeryAggressive)
         {
             mind.back_off_share = BeatenShare;
             destruct.hp_regen = 1;
         }
         if (warning != null)
-        {
             (mind.warn_duration, mind.warn_audio) = (QuadrupedMotions.GrowlSeconds, warning);
-            mind.arrival_calm = ArrivalCalm;
-        }
         animal.Add(mind);
     }
 }
