@@ -88,7 +88,7 @@ public static class Birds
             var motor = Body(
                 hen,
                 kind,
-                new Destructible { hp = 15 },
+                new Destructible { hp = 15, loots = [Gathered.Meat] },
                 new ActionTake { title = "Pick up" },
                 new ActionAttack { title = "Hunt" }
             );

@@ -50,8 +50,43 @@ public static class ValleyWilds
         foreach (var (animal, x, z) in placed)
             Put(animals, animal, x, z);
 
+        BuildHaunts(animals.Child("Haunts"));
+
         // Someone set a snare at the edge of the warren long ago, and it still works.
         Put(animals, Traps.SnarePrefab, Warren.X + 0.5f, Warren.Y + 2.6f, turn: 20);
+    }
+
+    /// <summary>Game hours between looks of a haunt for a newcomer: a day, so that what was hunted is back by morning.</summary>
+    const float HauntHours = 24;
+
+    /// <summary>
+    /// The meadow's game and the camp's hens come back once hunted: while fewer of a kind stay round its haunt than
+    /// lived there at first, another comes out of the woods there now and then.
+    /// </summary>
+    static void BuildHaunts(SceneObject haunts)
+    {
+        (CharacterData Kind, Vector2 At, int Most, float Roams)[] kept =
+        [
+            (WildAnimals.Rabbit, Warren, 4, 14),
+            (WildAnimals.Deer, new(23.5f, -6.5f), 2, 12),
+            (WildAnimals.Boar, new(27, 6), 1, 12),
+            (Birds.Hen, new(-8, 5.5f), 2, 8),
+        ];
+        foreach (var (kind, at, most, roams) in kept)
+        {
+            var haunt = haunts.Child($"{kind.title} haunt").At(Valley.OnGround(at));
+            haunt.Add(new UniqueID { unique_id = IdOf($"{kind.id}_haunt", at.X, at.Y) });
+            haunt.Add(
+                new Spawner
+                {
+                    spawn_data = [kind],
+                    spawn_interval = HauntHours,
+                    spawn_radius = 1.5f,
+                    spawn_max = most,
+                    spawn_max_radius = roams,
+                }
+            );
+        }
     }
 
     // What a newcomer finds at camp: a fire burning, a tent to sleep in, and a chest with a note in it.
