@@ -29,6 +29,7 @@ public partial class PlayerCharacter
         if (!IsGameRunning() || IsDead())
             return;
         float step = Clock.Delta;
+        hold_timer = MathF.Max(hold_timer - step, 0);
 
         UpdateAutoMoveTarget();
         DetectGround();
