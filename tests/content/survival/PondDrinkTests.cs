@@ -71,7 +71,10 @@ public sealed class PondDrinkTests : IDisposable
     public void Drink_chosen_from_the_menu_as_the_fox_wades_in_is_drunk()
     {
         // On the shore the camera looks across, so that walking ahead goes into the water.
-        var ahead = TheCamera.Get().GetFacingFront() with { Y = 0 };
+        var ahead = TheCamera.Get().GetFacingFront() with
+        {
+            Y = 0,
+        };
         var shore = Valley.PondCentre - ahead.Normalized.XZ * (Valley.PondRadius + 1);
         Fox.Owner.Position = Valley.OnGround(shore);
         game.Run(1.5f);

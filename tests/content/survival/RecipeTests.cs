@@ -80,8 +80,8 @@ public sealed class RecipeTests : IDisposable
         foreach (var selectable in Stage.FindAll<Selectable>())
             Gather(selectable.Owner);
         foreach (var spawner in Stage.FindAll<Spawner>())
-            foreach (var kind in spawner.spawn_data)
-                Obtain(kind);
+        foreach (var kind in spawner.spawn_data)
+            Obtain(kind);
     }
 
     [Fact]

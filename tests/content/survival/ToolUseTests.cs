@@ -170,7 +170,10 @@ public sealed class ToolUseTests
             var bow = ItemData.Get(id)!;
             Fox.Inventory!.GainItem(Wearables.Backpack, 1);
             game.Run(0.3f);
-            var pack = InventoryPanel.Get(0)!.slots.OfType<ItemSlot>().First(slot => slot.GetItem() == Wearables.Backpack);
+            var pack = InventoryPanel
+                .Get(0)!
+                .slots.OfType<ItemSlot>()
+                .First(slot => slot.GetItem() == Wearables.Backpack);
             Rounds.ChooseOnItem(game, pack, "Equip");
             Hold(game, bow);
             var bag = Fox.Inventory.BagData!;

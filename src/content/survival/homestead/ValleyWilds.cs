@@ -56,23 +56,23 @@ public static class ValleyWilds
         Put(animals, Traps.SnarePrefab, Warren.X + 0.5f, Warren.Y + 2.6f, turn: 20);
     }
 
-    /// <summary>Game hours between looks of a haunt for a newcomer: a day, so that what was hunted is back by morning.</summary>
-    const float HauntHours = 24;
-
     /// <summary>
-    /// The meadow's game and the camp's hens come back once hunted: while fewer of a kind stay round its haunt than
-    /// lived there at first, another comes out of the woods there now and then.
+    /// The meadow's game, the camp's hens and the wood's bluebirds come back once hunted: while fewer of a kind stay
+    /// round its haunt than lived there at first, another comes out of the woods there every so many game hours, the
+    /// rabbits twice a day and the rest once.
     /// </summary>
     static void BuildHaunts(SceneObject haunts)
     {
-        (CharacterData Kind, Vector2 At, int Most, float Roams)[] kept =
+        (CharacterData Kind, Vector2 At, int Most, float Roams, float Hours)[] kept =
         [
-            (WildAnimals.Rabbit, Warren, 4, 14),
-            (WildAnimals.Deer, new(23.5f, -6.5f), 2, 12),
-            (WildAnimals.Boar, new(27, 6), 1, 12),
-            (Birds.Hen, new(-8, 5.5f), 2, 8),
+            (WildAnimals.Rabbit, Warren, 4, 14, 12),
+            (WildAnimals.Deer, new(23.5f, -6.5f), 2, 12, 24),
+            (WildAnimals.Boar, new(27, 6), 1, 12, 24),
+            (Birds.Hen, new(-8, 5.5f), 2, 8, 24),
+            // Between the two bluebirds' trees, and far enough to count them while they are up and away.
+            (Birds.Bluebird, new(-2, -12), 2, 30, 24),
         ];
-        foreach (var (kind, at, most, roams) in kept)
+        foreach (var (kind, at, most, roams, hours) in kept)
         {
             var haunt = haunts.Child($"{kind.title} haunt").At(Valley.OnGround(at));
             haunt.Add(new UniqueID { unique_id = IdOf($"{kind.id}_haunt", at.X, at.Y) });
@@ -80,7 +80,7 @@ public static class ValleyWilds
                 new Spawner
                 {
                     spawn_data = [kind],
-                    spawn_interval = HauntHours,
+                    spawn_interval = hours,
                     spawn_radius = 1.5f,
                     spawn_max = most,
                     spawn_max_radius = roams,
