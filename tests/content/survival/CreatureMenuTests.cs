@@ -58,7 +58,8 @@ public sealed class CreatureMenuTests : IDisposable
         }
         Rounds.WalkNear(game, Valley.OnGround(Homestead.Start + new Vector2(6, -6)), near: 1);
         game.Run(3);
-        var stays = left.ToDictionary(each => each.Key.GetUID(), each => each.Key.Owner.Position);
+        // It wanders round the spot where it was told to stay, not round wherever it has wandered to meanwhile.
+        var stays = left.ToDictionary(each => each.Key.GetUID(), each => each.Value);
 
         Rounds.Go(
             game,

@@ -7,11 +7,18 @@ static class ValleyVisit
 {
     /// <summary>
     /// A game on a wide screen that has gone from the pet into a place by its button, and settled there; the caves
-    /// are walked into from the valley. <paramref name="beforeEntering"/> runs at the pet, before the button is pressed.
+    /// are walked into from the valley. <paramref name="beforeEntering"/> runs at the pet, before the button is pressed;
+    /// <paramref name="afterFrame"/> after every frame of the game.
     /// </summary>
-    public static Headless FromPet(string place = Homestead.Name, Action? beforeEntering = null)
+    public static Headless FromPet(
+        string place = Homestead.Name,
+        Action? beforeEntering = null,
+        Action? afterFrame = null
+    )
     {
-        var game = Headless.Start(setup: new() { BeforeFirstScene = () => Screen.Resize(1280, 720) });
+        var game = Headless.Start(
+            setup: new() { BeforeFirstScene = () => Screen.Resize(1280, 720), AfterFrame = afterFrame }
+        );
         game.ReachPet();
         game.Run(1);
         beforeEntering?.Invoke();
