@@ -202,9 +202,19 @@ public sealed class HuntTests
             Assert.True(tries < 8, $"never taken: {string.Join(", ", faults)}");
             var next = fell.Where(Lying).MinBy(item => Vector3.Distance(item.Owner.Position, Fox.Owner.Position))!;
             Rounds.WalkNear(game, next.Owner.Position, near: 5);
+            bool tapped = false;
             foreach (var item in fell.Where(Lying).ToList())
                 if (Lying(item) && Rounds.TapOn(game, item.Owner.Require<Selectable>()))
+                {
+                    tapped = true;
                     game.Until(() => !Lying(item), seconds: 6, what: $"the {item.data!.id} is taken");
+                }
+            if (tapped)
+                continue;
+            // What lies under a crown, where a tap finds the tree, is taken by the action key from beside it.
+            Rounds.WalkNear(game, next.Owner.Position, near: 1.5f);
+            game.Press(Key.Space);
+            game.Until(() => !Lying(next), seconds: 4, what: $"the {next.data!.id} is taken by the key");
         }
         game.Run(0.5f);
         return kinds.ToDictionary(kind => kind, kind => Fox.Inventory!.CountItem(kind) - had[kind]);
