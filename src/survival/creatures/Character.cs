@@ -150,14 +150,13 @@ public partial class Character : Craftable
     void KeepLargestBounds()
     {
         float largest = float.MinValue;
+        front_reach = ReachOf(Owner);
         foreach (var collider in colliders)
         {
             if (collider.IsTrigger)
                 continue;
             var bounds = collider.Bounds;
             float out_to = (bounds.Centre - Owner.Position).Flat.Length();
-            if (!collider.IsTrigger)
-                front_reach = MathF.Max(front_reach, out_to + MathF.Max(bounds.Extents.X, bounds.Extents.Z));
             // The body is the largest part round its middle; a head held out ahead is not what it stands on.
             float size = bounds.Extents.Length() - out_to;
             if (size <= largest)
@@ -167,6 +166,27 @@ public partial class Character : Craftable
             bounds_center_offset = bounds.Centre - Owner.Position;
         }
     }
+
+    /// <summary>
+    /// How far from its middle a creature's solid parts reach across the ground, whichever way it turns, in units: the
+    /// tip of a muzzle held out ahead. Also read from a template's sample, which never wakes.
+    /// </summary>
+    public static float ReachOf(SceneObject creature)
+    {
+        float reach = 0;
+        foreach (var collider in creature.AllInChildren<Collider>())
+        {
+            if (collider.IsTrigger)
+                continue;
+            var bounds = collider.Bounds;
+            float out_to = (bounds.Centre - creature.Position).Flat.Length();
+            reach = MathF.Max(reach, out_to + MathF.Max(bounds.Extents.X, bounds.Extents.Z));
+        }
+        return reach;
+    }
+
+    /// <inheritdoc cref="ReachOf"/>
+    public float GetReach() => front_reach;
 
     void OnDamaged() => onDamaged?.Invoke();
 
