@@ -270,13 +270,40 @@ public partial class Character : Craftable
         return null;
     }
 
-    /// <summary>Stands still facing a visitor, until the visitor has used it or gone.</summary>
+    /// <summary>
+    /// Stands still facing a visitor, until the visitor has used it or gone. One that finds the visitor nearer than the
+    /// tip of its muzzle and a hand's breadth first steps back that far, so that it never turns its face into the
+    /// visitor's.
+    /// </summary>
     public void Await(PlayerCharacter visitor)
     {
-        if (is_moving)
+        var pos = Owner.Position;
+        var at = visitor.Owner.Position;
+        var away = (pos - at).Flat;
+        float room = front_reach + visitor.GetColliderRadius() + AwaitGap;
+        bool crowded = away.Length() < room;
+        // Stepping back is the one move it keeps to: short, and away from the visitor.
+        bool stepping_back =
+            is_moving
+            && !target.Exists()
+            && !is_stuck
+            && Vector3.Dot((move_target - pos).Flat, away) > 0
+            && (move_target - at).Flat.Length() < room + AwaitStep + 0.05f;
+        if (crowded && !stepping_back)
+        {
+            var back =
+                at
+                + (away.LengthSquared() > 1e-6f ? away.Normalized : -visitor.Owner.Forward.Flat) * (room + AwaitStep);
+            MoveTo(back with { Y = pos.Y });
+        }
+        else if (is_moving && !stepping_back)
             Stop();
         FaceTorward(visitor.GetPosition());
     }
+
+    /// <summary>How far past the tip of its muzzle a creature keeps a visitor's body, and how far beyond that it steps back to, in units.</summary>
+    const float AwaitGap = 0.15f,
+        AwaitStep = 0.1f;
 
     public Destructible? GetDestructible() => destruct;
 

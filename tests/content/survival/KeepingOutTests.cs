@@ -251,7 +251,8 @@ public sealed class KeepingOutTests
                     game.Step();
                     deepest = MathF.Max(deepest, Depth(creature.Owner, drawn, middle));
                 }
-                if (deepest > 0.1f)
+                // A rock is round only roughly: its chipped faces stand a little out of the ball it is solid as.
+                if (deepest > RoughFaces)
                     into.Add($"the {kind.id} that {way} reaches {deepest:0.00} into the {thing.Name} at {middle}");
                 creature.Owner.DestroyNow();
                 fox.Attributes!.AddAttribute(AttributeType.Health, 100);
@@ -260,6 +261,9 @@ public sealed class KeepingOutTests
         }
         Assert.True(into.Count == 0, string.Join("\n", into));
     }
+
+    /// <summary>How far a rock's drawn faces may stand out of its solid body, in units.</summary>
+    const float RoughFaces = 0.15f;
 
     /// <summary>A thing's figure as it is drawn, in the world.</summary>
     static IEnumerable<Vector3> Figure(SceneObject thing) =>

@@ -85,7 +85,7 @@ public static class Woodland
         rock =>
         {
             rock.Child("Model").Show(BigRock);
-            BoulderBody(rock, 1);
+            BoulderBody(rock, 1, 0.95f, 0.6f);
             rock.Add(new UniqueID());
             rock.Add(new Selectable { use_range = 1.4f, groups = [Kinds.Rock] });
             rock.Breakable(
@@ -108,7 +108,7 @@ public static class Woodland
         rock =>
         {
             rock.Child("Model").Show(OreRock);
-            BoulderBody(rock, OreRockSize);
+            BoulderBody(rock, OreRockSize, 0.85f, 0.5f);
             rock.Add(new UniqueID());
             rock.Add(new Selectable { use_range = 1.3f, groups = [Kinds.Rock] });
             rock.Breakable(
@@ -280,9 +280,9 @@ public static class Woodland
     /// A boulder's solid body at a scale: a ball for the great rock, and one for each of the two stones that lean on
     /// it, so that the whole of it blocks as it is drawn.
     /// </summary>
-    static void BoulderBody(SceneObject rock, float scale)
+    static void BoulderBody(SceneObject rock, float scale, float radius, float height)
     {
-        rock.Sphere(GreatRock * scale, new(0, GreatRock * 0.5f * scale, 0));
+        rock.Sphere(radius, new(0, height, 0));
         foreach (var (stone, at) in Nature.BoulderStones)
             rock.Child("Stone")
                 .Sphere(stone * StoneBody * scale, at * scale + new Vector3(0, stone * 0.42f * scale, 0));
@@ -290,9 +290,6 @@ public static class Woodland
 
     /// <summary>How much of a stone's size its solid ball takes, the chipped faces of the stone left out.</summary>
     const float StoneBody = 0.9f;
-
-    /// <summary>The radius of the great rock's ball, which sits half sunk, in units.</summary>
-    const float GreatRock = 1;
 
     static Shape BigRock() => Nature.Boulder(3);
 
