@@ -301,9 +301,12 @@ public partial class Character : Craftable
         FaceTorward(visitor.GetPosition());
     }
 
-    /// <summary>How far past the tip of its muzzle a creature keeps a visitor's body, and how far beyond that it steps back to, in units.</summary>
+    /// <summary>
+    /// How far past the tip of its muzzle a creature keeps a visitor's body, and how far beyond that it steps back to,
+    /// in units: farther than it counts as having arrived from, so that the step is taken.
+    /// </summary>
     const float AwaitGap = 0.15f,
-        AwaitStep = 0.1f;
+        AwaitStep = 0.4f;
 
     public Destructible? GetDestructible() => destruct;
 

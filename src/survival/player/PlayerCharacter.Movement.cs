@@ -124,11 +124,13 @@ public partial class PlayerCharacter
             : auto_move_target;
 
     /// <summary>
-    /// How far short of its goal a walk to use an object slows to a stop: a little inside the object's use range, so
-    /// that it comes to stand where it uses the object rather than coast on into it.
+    /// How far short of its goal a walk to use a creature slows to a stop: a little inside the creature's use range,
+    /// so that it comes to stand where it uses the creature rather than coast on into its face.
     /// </summary>
     float StandingOff() =>
-        auto_move_select.Exists() && auto_move_select.type == SelectableType.Interact
+        auto_move_select.Exists()
+        && auto_move_select.type == SelectableType.Interact
+        && auto_move_select.GetCharacter() != null
             ? MathF.Max(auto_move_select.use_range - ArrivalSlack, 0)
             : 0;
 

@@ -14,11 +14,22 @@ public sealed class StandingOffTests
     /// <summary>Room between the fox's body and a companion's solid parts, in units, that reads as standing apart.</summary>
     const float Polite = 0.2f;
 
-    public static TheoryData<string> Offers => ["Befriend", "Ride", "Pick up"];
+    public static TheoryData<string, bool> Offers =>
+        new()
+        {
+            { "Befriend", false },
+            { "Ride", false },
+            { "Pick up", false },
+            { "Befriend", true },
+            { "Ride", true },
+        };
 
     [Theory]
     [MemberData(nameof(Offers))]
-    public void A_fox_that_walks_up_to_use_a_companion_stops_at_its_reach_as_it_turns_to_the_fox(string action)
+    public void A_fox_that_walks_up_to_use_a_companion_stops_at_its_reach_as_it_turns_to_the_fox(
+        string action,
+        bool alreadyClose
+    )
     {
         using var game = ValleyVisit.FromPet();
         var companion = Selectable
@@ -28,6 +39,15 @@ public sealed class StandingOffTests
         var menu = ActionSelector.Get(0)!;
         Rounds.WalkNear(game, companion.GetPosition(), near: 6);
         game.Run(0.5f);
+        if (alreadyClose)
+        {
+            // As if it had wandered up to the fox: the fox stands just clear of its flank, where it will turn its
+            // muzzle.
+            var side = companion.Owner.Right.Flat.Normalized;
+            float flank = companion.Owner.Require<CapsuleCollider>().Radius + Fox.GetColliderRadius() + 0.05f;
+            Fox.Owner.Position = Rounds.OnGround((companion.GetPosition() + side * flank).XZ);
+            game.Step();
+        }
         game.Until(() => Rounds.TapOn(game, companion), seconds: 5, what: $"the {companion.Owner.Name} is tapped");
 
         var (solid, drawn) = (float.MaxValue, float.MaxValue);
@@ -52,6 +72,11 @@ public sealed class StandingOffTests
             Look();
         }
         Assert.True(menu.IsVisible(), $"the {companion.Owner.Name}'s menu closed as the fox stood by");
+        if (alreadyClose)
+        {
+            // Though it starts close, it steps back rather than turn its face into the fox's.
+            (solid, drawn) = (Apart.Gap(Fox.Owner, companion.Owner), Apart.Drawn(Fox.Owner, companion.Owner));
+        }
         Assert.True(solid > Polite, $"the fox came within {solid:0.00} of the {companion.Owner.Name}'s body");
         Assert.True(drawn > 0, $"the {companion.Owner.Name} is drawn {-drawn:0.00} into the fox");
     }

@@ -103,14 +103,23 @@ sealed class CreaturesTour : Tour
         }
     );
 
-    /// <summary>Walks by taps on the floor, a few steps at a time, until the animal is near enough to tap.</summary>
+    /// <summary>
+    /// Walks by taps on the floor, a few steps at a time, until the animal is near enough to tap; a tap that lands on
+    /// another animal on the way, such as the dog following at the fox's side, is tried again a little to one side.
+    /// </summary>
     void Approach(SceneObject animal, float near = 3.5f)
     {
+        float aside = 0;
         for (int tries = 0; tries < 12 && (animal.Position - Fox.Owner.Position).Flat.Length() > near; tries++)
         {
-            var way = (animal.Position - Fox.Owner.Position).Flat;
+            var way = Quaternion.Around(Vector3.Up, aside) * (animal.Position - Fox.Owner.Position).Flat;
             Game.Tap(Fox.Owner.Position + way.Normalized * MathF.Min(way.Length() - 2, 3));
             Game.Run(1);
+            var menu = ActionSelector.Get(0);
+            bool other = menu != null && menu.IsVisible() && menu.GetSelectable()?.Owner != animal;
+            if (other)
+                menu!.Hide();
+            aside = other ? (aside <= 0 ? 40 - aside : -aside) : 0;
         }
     }
 
