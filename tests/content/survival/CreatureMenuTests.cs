@@ -58,7 +58,8 @@ public sealed class CreatureMenuTests : IDisposable
         }
         Rounds.WalkNear(game, Valley.OnGround(Homestead.Start + new Vector2(6, -6)), near: 1);
         game.Run(3);
-        var stays = left.ToDictionary(each => each.Key.GetUID(), each => each.Key.Owner.Position);
+        // Where each was left, round which it wanders, rather than where its wandering has brought it meanwhile.
+        var stays = left.ToDictionary(each => each.Key.GetUID(), each => each.Value);
 
         Rounds.Go(
             game,
