@@ -30,9 +30,9 @@ public sealed partial class Headless : IDisposable
         // A test plays the definitions that players get, so that it cannot pass on content the game lacks.
         if (!game.Resources.SequenceEqual(ChatterpawsGame.Definition.Resources))
             throw new InvalidOperationException(
-                "A test changed the game's resource folders; it plays the shipped ones, with Setup.Unshipped beside them."
+                "A test changed the game's resource folders; it plays the shipped ones, with Setup.Fixtures beside them."
             );
-        game = game with { Resources = [.. game.Resources, .. setup.Unshipped] };
+        game = game with { Resources = [.. game.Resources, .. setup.Fixtures] };
         DataFolder = setup.DataFolder ?? (ownFolder = new()).Path;
         var host = new Host
         {
@@ -50,25 +50,25 @@ public sealed partial class Headless : IDisposable
         StaticState.Reset();
         Log.Expected.AddRange(setup.ExpectedErrors);
         Engine.Start(game, setup.ChangeHost(host), scene, setup.BeforeFirstScene);
-        RefuseStandIns(setup.Unshipped);
+        RefuseStandIns(setup.Fixtures);
         Log.ThrowOnErrors();
     }
 
     /// <summary>
-    /// An unshipped definition with the id of a shipped one of its folder would be found in its place by some
+    /// A fixture definition with the id of a shipped one of its folder would be found in its place by some
     /// lookups and not by others; the shipped ones themselves may be listed again.
     /// </summary>
-    static void RefuseStandIns(ResourceFolder[] unshipped)
+    static void RefuseStandIns(ResourceFolder[] fixtures)
     {
-        if (unshipped.Length == 0)
+        if (fixtures.Length == 0)
             return;
-        var paths = unshipped.Select(folder => folder.Path).ToHashSet();
+        var paths = fixtures.Select(folder => folder.Path).ToHashSet();
         var shipped = ChatterpawsGame
             .Definition.Resources.Where(folder => paths.Contains(folder.Path))
             .SelectMany(folder => folder.List().Select(each => (folder.Path, each.Load())))
             .Where(each => each.Item2 is Thornvale.IdData)
             .ToList();
-        foreach (var folder in unshipped)
+        foreach (var folder in fixtures)
         foreach (var definition in folder.List().Select(each => each.Load()).OfType<Thornvale.IdData>())
             if (
                 shipped.Any(each =>
@@ -78,7 +78,7 @@ public sealed partial class Headless : IDisposable
                 )
             )
                 throw new InvalidOperationException(
-                    $"The unshipped {definition.GetType().Name} \"{definition.id}\" has the id of a shipped one."
+                    $"The fixture {definition.GetType().Name} \"{definition.id}\" has the id of a shipped one."
                 );
     }
 

@@ -22,10 +22,11 @@ public sealed record Setup
     public string[] ExpectedErrors { get; init; } = [];
 
     /// <summary>
-    /// Definitions that a rule needs and nothing the game ships has yet, loaded beside the shipped ones. Each use is a
-    /// test of something no player meets; keep them few, and give them ids that no shipped definition has.
+    /// Fixture definitions, which a rule needs and nothing the game ships has, loaded beside the shipped ones: those of
+    /// the library's own tests, kept in their fixtures folder. Each use is a test of something no player meets; keep
+    /// them few, and give them ids that no shipped definition has.
     /// </summary>
-    public ResourceFolder[] Unshipped { get; init; } = [];
+    public ResourceFolder[] Fixtures { get; init; } = [];
 
     /// <summary>Anything but the resource folders, which are always the shipped game's own.</summary>
     public Func<GameDefinition, GameDefinition> ChangeGame { get; init; } = game => game;

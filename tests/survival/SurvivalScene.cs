@@ -58,14 +58,14 @@ public static partial class SurvivalScene
 
     /// <summary>
     /// The game in the clearing, on a fresh save; <paramref name="more"/> adds the test's own objects, and
-    /// <paramref name="record"/> may change the new save before the scene is built. <paramref name="unshipped"/> are
-    /// definitions for a rule that nothing shipped uses yet.
+    /// <paramref name="record"/> may change the new save before the scene is built. <paramref name="fixtures"/> are
+    /// fixture definitions, for a rule that nothing shipped uses yet.
     /// </summary>
     public static Headless Start(
         Action<SceneObject>? more = null,
         Setup? setup = null,
         Action? record = null,
-        params ResourceFolder[] unshipped
+        params ResourceFolder[] fixtures
     ) =>
         Headless.Start(
             scene =>
@@ -94,7 +94,7 @@ public static partial class SurvivalScene
                     PlayerData.NewGame("test");
                     record?.Invoke();
                 },
-                Unshipped = [.. (setup ?? new()).Unshipped, .. unshipped],
+                Fixtures = [.. (setup ?? new()).Fixtures, .. fixtures],
             }
         );
 

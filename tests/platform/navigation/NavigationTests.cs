@@ -33,6 +33,26 @@ public sealed class NavigationTests : IDisposable
             }
     }
 
+    [Fact]
+    public void RoundShapesStandInTheWayAsTheyAreWithEachCornerHeldOnce()
+    {
+        Collider[] round =
+        [
+            new SceneObject("Trunk").At(1, 0, 2).Turned(10, 30, 0).Capsule(0.4f, 3).Require<Collider>(),
+            new SceneObject("Boulder").At(-3, 0.5f, 1).Sphere(0.8f).Require<Collider>(),
+        ];
+        foreach (var collider in round)
+        {
+            var source = NavigationSource.Of(collider);
+            List<Vector3> surface = [];
+            collider.CollectTriangles(surface);
+
+            Assert.Equal(surface, source.Mesh.Indices.Select(corner => source.Mesh.Positions[corner]));
+            Assert.InRange(source.Mesh.Positions.Length, 1, source.Mesh.Indices.Length / 3);
+            Assert.Same(NavigationSource.Of(round[0]).Mesh.Indices, source.Mesh.Indices);
+        }
+    }
+
     [Theory]
     [InlineData("kerb", 0.15f, 0.3f, true)]
     [InlineData("ledge", 0.4f, 0.8f, false)]

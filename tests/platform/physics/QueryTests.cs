@@ -43,6 +43,55 @@ public sealed class QueryTests : Yard
     }
 
     [Fact]
+    public void RaysAndOverlapsFindTheRightTrianglesOfAWideRuggedMesh()
+    {
+        // Thousands of triangles, so that they are searched through many levels of boxes.
+        const int Cells = 60;
+        static float Height(int x, int z) => MathF.Sin(x * 0.7f) * 1.5f + MathF.Cos(z * 1.3f + x * 0.2f);
+        var positions = new Vector3[(Cells + 1) * (Cells + 1)];
+        for (int z = 0; z <= Cells; z++)
+        for (int x = 0; x <= Cells; x++)
+            positions[z * (Cells + 1) + x] = new(x, Height(x, z), z);
+        List<int> indices = [];
+        for (int z = 0; z < Cells; z++)
+        for (int x = 0; x < Cells; x++)
+        {
+            int corner = z * (Cells + 1) + x;
+            indices.AddRange([
+                corner,
+                corner + Cells + 1,
+                corner + 1,
+                corner + 1,
+                corner + Cells + 1,
+                corner + Cells + 2,
+            ]);
+        }
+        new SceneObject("Land").MeshShape(new(positions, [.. indices]), convex: false);
+
+        var rng = new Rng(11);
+        for (int i = 0; i < 300; i++)
+        {
+            var (x, z) = (rng.Range(0.01f, Cells - 0.01f), rng.Range(0.01f, Cells - 0.01f));
+            var (cellX, cellZ) = ((int)x, (int)z);
+            var (across, along) = (x - cellX, z - cellZ);
+            float surface =
+                across + along <= 1
+                    ? Height(cellX, cellZ)
+                        + across * (Height(cellX + 1, cellZ) - Height(cellX, cellZ))
+                        + along * (Height(cellX, cellZ + 1) - Height(cellX, cellZ))
+                    : Height(cellX + 1, cellZ + 1)
+                        + (1 - across) * (Height(cellX, cellZ + 1) - Height(cellX + 1, cellZ + 1))
+                        + (1 - along) * (Height(cellX + 1, cellZ) - Height(cellX + 1, cellZ + 1));
+
+            Assert.True(Physics.Raycast(new(x, 10, z), Vector3.Down, out var hit));
+            Assert.Equal(surface, hit.Point.Y, 0.001f);
+            Assert.False(Physics.Raycast(new(x, 10, z), Vector3.Down, out _, length: 9.99f - surface));
+            Assert.Empty(Physics.OverlapSphere(new(x, surface + 0.6f, z), 0.2f));
+            Assert.Single(Physics.OverlapSphere(new(x, surface + 0.15f, z), 0.2f));
+        }
+    }
+
+    [Fact]
     public void AFlatMeshServesAsAHull()
     {
         new SceneObject("Pane").Turned(90, 0, 0).Scaled(4).MeshShape(Mesh.Quad, convex: true);

@@ -6,6 +6,10 @@ public static class Camp
     /// <summary>Something that the game makes at run time and keeps in the save record.</summary>
     public static SpawnData Crate => Chatterpaws.Content.WildKinds.Boulder;
 
+    /// <summary>The fixture's two scenes, alike, which a test goes between.</summary>
+    public const string Glade = "FixtureGlade",
+        Cave = "FixtureCave";
+
     /// <summary>Where the camera stands from the player.</summary>
     public static readonly Vector3 Offset = new(0, 9, -8);
 
@@ -16,10 +20,10 @@ public static class Camp
         Action<TheData>? settings = null
     ) =>
         Headless.Start(
-            "Glade",
+            Glade,
             setup: (setup ?? new()) with
             {
-                Scenes = [new("Glade", Build(more, settings)), new("Cave", Build(more, settings))],
+                Scenes = [new(Glade, Build(more, settings)), new(Cave, Build(more, settings))],
                 BeforeFirstScene = beforeFirstScene ?? (() => PlayerData.NewGame("test")),
             }
         );

@@ -22,13 +22,13 @@ public class DefinitionTests
         );
         Assert.Throws<InvalidOperationException>(() =>
             Headless.Start(
-                setup: new() { ChangeGame = game => game with { Resources = [.. game.Resources, Pantry.Items] } }
+                setup: new() { ChangeGame = game => game with { Resources = [.. game.Resources, Pantry.Fixtures] } }
             )
         );
     }
 
     [Fact]
-    public void An_unshipped_definition_cannot_stand_in_for_a_shipped_one()
+    public void A_fixture_definition_cannot_stand_in_for_a_shipped_one()
     {
         ResourceFolder fence = new(
             DefinitionFolders.Constructions,

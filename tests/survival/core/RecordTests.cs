@@ -18,7 +18,7 @@ public sealed class RecordTests : IDisposable
         Data.SetCustomString("", "text");
         Data.RemoveObject("");
         Data.HideObject("");
-        Data.SetCharacterPosition("", "Glade", Vector3.One, Quaternion.Identity);
+        Data.SetCharacterPosition("", Camp.Glade, Vector3.One, Quaternion.Identity);
 
         Assert.Null(Data.GetInventory(InventoryType.Storage, ""));
         Assert.Equal("", Data.GetCustomString(""));
@@ -41,15 +41,15 @@ public sealed class RecordTests : IDisposable
     [Fact]
     public void A_creature_has_one_record_wherever_it_goes()
     {
-        var dog = Data.AddCharacter("dog", "Glade", Vector3.Zero, Quaternion.Identity);
-        Data.SetCharacterPosition("deer", "Glade", Vector3.Zero, Quaternion.Identity);
+        var dog = Data.AddCharacter("dog", Camp.Glade, Vector3.Zero, Quaternion.Identity);
+        Data.SetCharacterPosition("deer", Camp.Glade, Vector3.Zero, Quaternion.Identity);
 
         foreach (string uid in (string[])[dog.uid, "deer"])
-            Data.SetCharacterPosition(uid, "Cave", Vector3.One, Quaternion.Identity);
+            Data.SetCharacterPosition(uid, Camp.Cave, Vector3.One, Quaternion.Identity);
 
         var deer = Assert.Single(Data.scene_objects.Values);
-        Assert.Equal(("Cave", Vector3.One), (dog.scene, (Vector3)dog.pos));
-        Assert.Equal(("Cave", Vector3.One), (deer.scene, (Vector3)deer.pos));
+        Assert.Equal((Camp.Cave, Vector3.One), (dog.scene, (Vector3)dog.pos));
+        Assert.Equal((Camp.Cave, Vector3.One), (deer.scene, (Vector3)deer.pos));
     }
 
     [Fact]

@@ -6,7 +6,7 @@ namespace Thornvale.Tests;
 public static class Pasture
 {
     /// <summary>The scene beyond the clearing's way out, where the fox arrives by entry 1.</summary>
-    public const string Beyond = "Beyond";
+    public const string Beyond = "FixtureBeyond";
 
     public static Headless Start(Action<SceneObject> animals, Action? record = null, bool beyond = false) =>
         SurvivalScene.Start(

@@ -7,11 +7,12 @@ namespace Chatterpaws.Playtest;
 /// A new survival game played for an evening as a child would, by pointer and keys alone: from bare paws to iron tools,
 /// a fire and a cooked meal, a garden sown and watered, a dog befriended, a ride on the pony and the caves on the first
 /// day; the crop harvested when ripe, a tent of its own and a day out in the Wilds, by way of the pet, on the second;
-/// then day after day of harvesting, drinking, eating, felling, mining, keeping the fire going and farming while the
-/// valley grows back, with a day out in the Wilds again every fifth day. Each game day ends in a sleep, a save from the
-/// pause panel and a load; after each, it counts what the game holds against what the fox did and across the load,
-/// looks for every stack on screen and for records that stand for nothing, and prints the save's size, which must stay
-/// within one bound. An error in the log stops it at once.
+/// then day after day of harvesting and sowing again with whatever seeds it holds, drinking, feeding the fire and
+/// warming by it, grilling and eating what it gathers, felling and mining while the valley grows back, with a day out
+/// in the Wilds again every fifth day. Each game day ends in a sleep, a save from the pause panel and a load; after each,
+/// it counts what the game holds against what the fox did and across the load, looks for every stack on screen and for
+/// records that stand for nothing, fails if any of the fox's needs has run out, and prints the save's size, which must
+/// stay within one bound. An error in the log stops it at once.
 /// </summary>
 sealed class Evening(int seed, string? pictures = null)
 {
@@ -27,8 +28,9 @@ sealed class Evening(int seed, string? pictures = null)
     /// <summary>Below this the fox goes to the pond before anything else.</summary>
     const float Thirsty = 70;
 
-    /// <summary>Below this the fox eats what it carries.</summary>
-    const float Hungry = 75;
+    /// <summary>Below this the fox eats what it carries, up to the other, which sees it through the night.</summary>
+    const float Hungry = 75,
+        Fed = 90;
 
     readonly EveningDeeds deeds = new();
     readonly HashSet<string> placed = [];
@@ -159,7 +161,10 @@ sealed class Evening(int seed, string? pictures = null)
     }
 
     /// <summary>Logs and twigs the fox keeps of each in its pockets; what it gathers beyond goes on the fire.</summary>
-    const int KeptFuel = 4;
+    const int KeptFuel = 2;
+
+    /// <summary>The warmth the fox gets up to by the fire in the morning.</summary>
+    const float Warm = 45;
 
     /// <summary>
     /// A fir felled and, while the fox has less than a stack of stone, a boulder broken near the camp, and what they
@@ -168,8 +173,7 @@ sealed class Evening(int seed, string? pictures = null)
     /// </summary>
     void Chores()
     {
-        if (hands.StokeFire(keep: KeptFuel))
-            Reach("the fire kept going");
+        hands.StokeFire(keep: KeptFuel);
         if (FreeCells() < 4 && hands.StoreInChest() > 0)
             Reach("a chest filled");
         // A fir's logs and twigs go on the stacks the fox keeps; a cell is kept for what a bush in the way leaves.
@@ -190,36 +194,45 @@ sealed class Evening(int seed, string? pictures = null)
     }
 
     /// <summary>
-    /// Eats whatever in the pockets fills a hungry fox, up to four bites, until it is no longer hungry; then, if it still
-    /// is, it picks what bears round the camp.
+    /// The fox's morning at the fire: the fire fed if it has burnt low; if the fox is hungry, mushrooms fetched while the
+    /// pockets hold too little to eat, what is raw grilled over the fire, then the most filling food in the pockets eaten,
+    /// a bite at a time, until the fox is well fed, and if it is not yet, what bears round the camp picked and eaten.
+    /// Then a warm by the fire.
     /// </summary>
     void Breakfast()
     {
-        for (int bite = 0; bite < 4 && Fox.Attributes!.GetAttributeValue(AttributeType.Hunger) < Hungry; bite++)
+        if (hands.KeepFireGoing(keep: KeptFuel))
+            Reach("the fire kept going");
+        if (Fox.Attributes!.GetAttributeValue(AttributeType.Hunger) < Hungry)
         {
-            var food = InventoryData
-                .Get(InventoryType.Inventory, Fox.player_id)
-                .items.Values.Select(stack => stack.GetItem())
-                .FirstOrDefault(item => item is { type: ItemType.Consumable, eat_hunger: > 0 });
-            if (food == null)
-                break;
-            hands.Eat(food);
+            hands.FetchAndCook(until: Fed);
+            for (int bite = 0; bite < 8 && Fox.Attributes!.GetAttributeValue(AttributeType.Hunger) < Fed; bite++)
+            {
+                if (FoxHands.FoodInPockets() is not { } food)
+                    break;
+                hands.Eat(food);
+            }
+            hands.Forage(until: Fed);
         }
-        hands.Forage(until: Hungry);
+        hands.WarmByFire(until: Warm);
     }
 
-    /// <summary>Harvests the crop if it is ripe, and sows again if there are seeds.</summary>
+    /// <summary>
+    /// Harvests the crop if it is ripe, and sows again with whatever seeds the pockets hold, once the crop is in or
+    /// the garden bare; a crop that bears again and again stays, bearing for the fox to pick.
+    /// </summary>
     void Garden()
     {
-        if (hands.Crop is { } crop && Plant.GetAllOf(crop).Any(each => each.IsFullyGrown()))
+        bool harvested = hands.IsCropRipe();
+        if (harvested)
         {
             if (FreeCells() == 0)
                 hands.StoreInChest();
             hands.Harvest();
             Reach("a garden harvest");
-            if (hands.Resow())
-                Reach("a garden sown again");
         }
+        if ((harvested || !hands.IsCropStanding()) && hands.Resow())
+            Reach("a garden sown again");
     }
 
     /// <summary>To bed in the camp's tent until the next morning, then the day's checks, a save and a load.</summary>
@@ -268,6 +281,9 @@ sealed class Evening(int seed, string? pictures = null)
                 + $"{Record.removed_objects.Count} of the {removable.Count} things the scenes place that can go are gone"
         );
         Console.WriteLine($"  fox: {FoxNeeds()}");
+        foreach (var need in PlayerNeeds.All)
+            if (Fox.Attributes!.GetAttributeValue(need.type) < 1)
+                failures.Add($"day {day}: the fox ended the day with no {need.title.ToLowerInvariant()} left");
         Saves.Add((size, records));
         Picture($"day-{day:00}");
         Console.WriteLine($"  changes: {deeds.Explain(changes)}");

@@ -30,8 +30,8 @@ static class SaveLeanness
     /// regrowth; a creature's place is kept for each that a scene places; and a flag is kept for each thing a scene
     /// places that was taken away for the first time, which the things the scenes place bound (some three hundred in
     /// the valley and the caves) and which levels as the fox goes back to the same woods, where what it took grows
-    /// back. Over twenty days and five trips to the Wilds the save held at most 57,602 bytes and 313 records, and at
-    /// most 59,583 bytes and 327 records over eleven days of any of five seeds.
+    /// back. Over eleven days of each of five seeds, the fox farming, feeding the fire and eating its fill every day,
+    /// the save held from 54,321 bytes and 264 records on the second day to at most 61,481 bytes and 345 records.
     /// </summary>
     public const int MostBytes = 64 * 1024,
         MostRecords = 360;

@@ -29,11 +29,13 @@ sealed partial class FoxHands
                 WalkTo(shore + Vector2.Normalize(shore - Valley.PondCentre) * 1.5f);
             Game.Tap(water);
             var menu = ActionSelector.Get(0)!;
-            Game.Until(
-                () => menu.IsFullyVisible() || Need(AttributeType.Thirst) > thirst,
-                seconds: 10,
-                what: "the fox reaches the pond"
-            );
+            // A tap that came to nothing, on the fox itself standing in front of the water, is given again a little
+            // further along the shore.
+            if (!Within(() => menu.IsFullyVisible() || Need(AttributeType.Thirst) > thirst, seconds: 10))
+            {
+                water = AlongTheShore(edge, sip);
+                continue;
+            }
             if (menu.IsFullyVisible())
             {
                 var drink = menu
@@ -45,12 +47,7 @@ sealed partial class FoxHands
                     // with a tap on the water, and the water tapped a little further along the shore.
                     Game.Tap(water);
                     Game.Run(0.5f);
-                    var along = Turned(edge - Valley.PondCentre, sip % 2 == 0 ? 20 : -20);
-                    water = new Vector3(
-                        Valley.PondCentre.X + along.X,
-                        Valley.WaterLevel,
-                        Valley.PondCentre.Y + along.Y
-                    );
+                    water = AlongTheShore(edge, sip);
                     continue;
                 }
                 Game.Tap(PixelOf(drink.Owner));
@@ -65,6 +62,13 @@ sealed partial class FoxHands
         Stop("drunk");
         WalkTo(new(3, 3.5f));
         GoTo(new(-1, 5));
+    }
+
+    /// <summary>The water a little along the shore from a point of it, one way or the other by turns.</summary>
+    static Vector3 AlongTheShore(Vector2 edge, int turn)
+    {
+        var along = Turned(edge - Valley.PondCentre, turn % 2 == 0 ? 20 : -20);
+        return new Vector3(Valley.PondCentre.X + along.X, Valley.WaterLevel, Valley.PondCentre.Y + along.Y);
     }
 
     /// <summary>Where the fox comes back to between errands, on the camp's open ground.</summary>
@@ -134,8 +138,7 @@ sealed partial class FoxHands
         ItemData[] fuels = [Gathered.Log, Gathered.Twigs];
         if (!fuels.Any(fuel => Fox.Inventory!.CountItem(fuel) > keep))
             return false;
-        WalkTo(new(-1.5f, 3));
-        WalkTo(new(-1, 0));
+        ToFire();
         var fire = Nearest("Campfire");
         foreach (var fuel in fuels)
             for (int had; (had = Fox.Inventory!.CountItem(fuel)) > keep; )
@@ -147,9 +150,131 @@ sealed partial class FoxHands
                 Game.Run(0.3f);
             }
         Stop("stoked");
+        FromFire();
+        return true;
+    }
+
+    /// <summary>What the fox grills over the fire, and what each becomes.</summary>
+    static readonly (ItemData Raw, ItemData Cooked)[] Grilled =
+    [
+        (Gathered.Mushroom, Meals.GrilledMushroom),
+        (Gathered.Meat, Meals.CookedMeat),
+        (Gathered.Fish, Meals.CookedFish),
+    ];
+
+    /// <summary>Below this many game hours of burning left, the fire is fed before anything is cooked on it.</summary>
+    const float BurntLow = 3;
+
+    Firepit CampFire => Nearest("Campfire").Require<Firepit>();
+
+    /// <summary>From the camp round the front of the tent to the fire's side, where it is fed, cooks and warms.</summary>
+    void ToFire()
+    {
+        WalkTo(new(-1.5f, 3));
+        WalkTo(new(-1, 0));
+    }
+
+    void FromFire()
+    {
         WalkTo(new(-1.5f, 3));
         WalkTo(Camp);
-        return true;
+    }
+
+    /// <summary>
+    /// The camp's fire fed, if it has burnt low, with the logs and twigs the pockets hold beyond <paramref name="keep"/>
+    /// of each; gives whether it burns.
+    /// </summary>
+    public bool KeepFireGoing(int keep)
+    {
+        if (CampFire.fuel < BurntLow)
+            StokeFire(keep);
+        return CampFire.IsOn();
+    }
+
+    /// <summary>
+    /// While the pockets hold less to eat than it takes to fill the fox up to <paramref name="until"/>, what lies at
+    /// the mushroom patches of the woods' edge is fetched, the nearest first, from three at most; then whatever raw the
+    /// pockets hold is grilled over the burning fire, one at a time.
+    /// </summary>
+    public void FetchAndCook(float until)
+    {
+        var visited = new List<Vector2>();
+        while (FoodHeld() < until - Need(AttributeType.Hunger) && visited.Count < 3)
+        {
+            var mushroom = Item.GetAllOf(Gathered.Mushroom)
+                .Where(each =>
+                    Vector2.Distance(each.Owner.Position.XZ, Camp) < 30
+                    && visited.All(spot => Vector2.Distance(spot, each.Owner.Position.XZ) > 5)
+                )
+                .MinBy(each => Vector2.Distance(each.Owner.Position.XZ, Fox.Owner.Position.XZ));
+            if (mushroom == null)
+                break;
+            var at = mushroom.Owner.Position.XZ;
+            visited.Add(at);
+            try
+            {
+                Travel(at + Vector2.Normalize(Camp - at) * 1.5f);
+                GatherAround(reach: 5, only: Gathered.Mushroom);
+            }
+            catch (PlayException)
+            {
+                // Something stands between that taps do not take the fox round: another patch, or the bushes.
+            }
+        }
+        if (visited.Count > 0)
+            Travel(Camp);
+        if (!CampFire.IsOn() || !Grilled.Any(each => Fox.Inventory!.HasItem(each.Raw)))
+            return;
+        ToFire();
+        var fire = Nearest("Campfire");
+        foreach (var (raw, cooked) in Grilled)
+            for (int had; (had = Fox.Inventory!.CountItem(raw)) > 0; )
+            {
+                Note($"grilled a {raw.title}", [cooked], [raw]);
+                UseOn(raw, fire);
+                if (!Within(() => Fox.Inventory!.CountItem(raw) < had, seconds: 10))
+                    break;
+                Game.Run(0.5f);
+            }
+        Stop("cooked");
+        FromFire();
+    }
+
+    /// <summary>How much the food in the pockets fills the fox, what is raw counted as it is once grilled.</summary>
+    static float FoodHeld() =>
+        InventoryData
+            .Get(InventoryType.Inventory, Fox.player_id)
+            .items.Values.Sum(stack =>
+                stack.quantity
+                * (
+                    Grilled.FirstOrDefault(each => each.Raw.id == stack.item_id).Cooked?.eat_hunger
+                    ?? (stack.GetItem() is { type: ItemType.Consumable } food ? food.eat_hunger : 0)
+                )
+            );
+
+    /// <summary>What in the pockets fills a hungry fox most, cooked before raw.</summary>
+    public static ItemData? FoodInPockets() =>
+        InventoryData
+            .Get(InventoryType.Inventory, Fox.player_id)
+            .items.Values.Select(stack => stack.GetItem())
+            .Where(item => item is { type: ItemType.Consumable, eat_hunger: > 0 })
+            .MaxBy(item => item!.eat_hunger);
+
+    /// <summary>
+    /// By the burning fire until the fox's warmth is up to <paramref name="until"/>, or an hour of the game has passed.
+    /// </summary>
+    public void WarmByFire(float until)
+    {
+        if (!CampFire.IsOn() || Need(AttributeType.Heat) >= until)
+            return;
+        ToFire();
+        float from = PlayerData.Get().day_time;
+        Within(
+            () => Need(AttributeType.Heat) >= until || !CampFire.IsOn() || PlayerData.Get().day_time > from + 1,
+            seconds: 120
+        );
+        Stop("warmed");
+        FromFire();
     }
 
     /// <summary>With every cell of the pockets taken, a stack of food is eaten up to make room for what is made.</summary>

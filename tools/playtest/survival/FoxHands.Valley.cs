@@ -266,43 +266,76 @@ sealed partial class FoxHands
     /// <summary>Where the fox stands to sow, beside the mound west of the camp.</summary>
     static readonly Vector2 BesideGarden = new(-10, 6);
 
-    /// <summary>The crops that are cut once ripe; the vines that fruit again and again are not sown.</summary>
-    static readonly (ItemData Seeds, PlantData Crop, ItemData Harvest)[] Sowable =
+    /// <summary>
+    /// The seeds the fox sows, with the crop and what it gives, first the crops that are cut once ripe; then those
+    /// that bear again and again, a vine and a flower, each sown once, for each stays and fruits for good.
+    /// </summary>
+    static readonly (ItemData Seeds, PlantData Crop, ItemData Harvest, bool Bears)[] Sowable =
     [
-        (Gardens.CarrotSeeds, Gardens.Carrots, Gathered.Carrot),
-        (Gardens.WheatSeeds, Gardens.Wheat, Gathered.Wheat),
+        (Gardens.CarrotSeeds, Gardens.Carrots, Gathered.Carrot, false),
+        (Gardens.WheatSeeds, Gardens.Wheat, Gathered.Wheat, false),
+        (Gardens.PumpkinSeeds, Gardens.Pumpkins, Gathered.Pumpkin, true),
+        (Gardens.SunflowerSeeds, Gardens.Sunflower, Gardens.SunflowerSeeds, true),
     ];
 
     /// <summary>Where the fox last sowed.</summary>
     Vector3 sownAt;
 
-    /// <summary>The crop the fox sowed, and not another of its kind that stands elsewhere.</summary>
-    Plant OwnCrop() => Plant.GetAllOf(Crop).MinBy(each => Vector3.Distance(each.Owner.Position, sownAt))!;
+    /// <summary>Whether what the fox last sowed bears again and again, and stays when its fruit is picked.</summary>
+    bool cropBears;
+
+    /// <summary>The kinds that bear again and again which the fox has sown, and which stand for good.</summary>
+    readonly HashSet<PlantData> sownToStay = [];
+
+    /// <summary>The crop the fox sowed, and not another of its kind that stands elsewhere; none once it is cut.</summary>
+    Plant? OwnCrop() =>
+        Crop == null
+            ? null
+            : Plant
+                .GetAllOf(Crop)
+                .Where(each => Vector3.Distance(each.Owner.Position, sownAt) < 1)
+                .MinBy(each => Vector3.Distance(each.Owner.Position, sownAt));
+
+    /// <summary>Whether the fox's own crop is grown and, if it bears again and again, has fruit on it to pick.</summary>
+    public bool IsCropRipe() => OwnCrop() is { } crop && crop.IsFullyGrown() && (!cropBears || crop.HasFruit());
+
+    /// <summary>Whether the fox's own crop stands in the garden, growing or grown.</summary>
+    public bool IsCropStanding() => OwnCrop() != null;
+
+    /// <summary>The first seeds in the pockets that the fox can bring in and sows.</summary>
+    static (ItemData Seeds, PlantData Crop, ItemData Harvest, bool Bears) SeedsToSow(HashSet<PlantData> standing) =>
+        Sowable.FirstOrDefault(each => Fox.Inventory!.HasItem(each.Seeds) && !standing.Contains(each.Crop));
 
     /// <summary>Whether the pockets hold seeds of a crop the fox knows how to bring in.</summary>
-    public static bool HasSeeds() => Sowable.Any(each => Fox.Inventory!.HasItem(each.Seeds));
+    public bool HasSeeds() => SeedsToSow(sownToStay).Seeds != null;
 
     /// <summary>Sows the first seeds in the pockets that the fox can bring in, south-west of where it stands.</summary>
     public bool Sow()
     {
-        var sown = Sowable.FirstOrDefault(each => Fox.Inventory!.HasItem(each.Seeds));
+        var sown = SeedsToSow(sownToStay);
         if (sown.Seeds == null)
             return false;
-        (Crop, Harvested) = (sown.Crop, sown.Harvest);
+        (Crop, Harvested, cropBears) = (sown.Crop, sown.Harvest, sown.Bears);
+        if (sown.Bears)
+            sownToStay.Add(sown.Crop);
 
         Note("sowed", [sown.Crop], [sown.Seeds]);
         var crafting = Fox.Crafting!;
         var before = Plant.GetAllOf(Crop).ToHashSet();
         bool Sown() => Plant.GetAllOf(Crop).Any(each => !before.Contains(each));
         var at = Fox.Owner.Position.XZ + new Vector2(-1.5f, -1.2f);
-        // A tap where the ghost does not fit, on a crop already there or a tree grown back, puts the seeds away again:
-        // they are taken out once more and put a little to one side, where the ghost shows that they fit.
-        for (int again = 0; again < 2 && !Sown(); again++)
+        // The pointer looks for room round the spot, where the ghost shows that the seeds fit, clear of a crop already
+        // there, a vine or a tree grown back; a tap where the ghost does not fit after all puts the seeds away again,
+        // and they are taken out once more and put down a little further to one side.
+        Vector2[] asides = [Vector2.Zero, new(0, -1.5f), new(-1.5f, 0), new(0, 1.5f)];
+        for (int again = 0; again < asides.Length && !Sown(); again++)
         {
-            ChooseOnItem(sown.Seeds, 0);
+            if (!crafting.IsBuildMode())
+                ChooseOnItem(sown.Seeds, 0);
             Game.Until(() => crafting.IsBuildMode(), seconds: 2, what: "the seeds' ghost follows the pointer");
             Game.Run(0.3f);
-            Game.Tap(Valley.OnGround(again == 0 ? at : FittingPlace(at + new Vector2(0, -1.5f))));
+            Game.Tap(Valley.OnGround(FittingPlace(at + asides[again])));
+            BuildWhereTapped(sown.Seeds.title);
             Within(() => Sown() || !crafting.IsBuildMode(), seconds: 8);
             Within(Sown, seconds: 2);
         }
@@ -327,6 +360,12 @@ sealed partial class FoxHands
         {
             WalkTo(new(-10.5f, 12));
             WalkTo(new(-11.5f, 16.5f));
+            // The empty can still in the paw from the last watering is held to the spring from its cell in the bar,
+            // where taking another tool in the paw puts it.
+            if (Fox.EquipData?.HasItem(Tools.WateringCan.id) == true)
+                Equip(
+                    new[] { Tools.Spade, Tools.IronAxe, Tools.IronPickaxe }.First(tool => Fox.Inventory!.HasItem(tool))
+                );
             Note("filled the can", [Tools.FullWateringCan], [Tools.WateringCan]);
             UseOn(Tools.WateringCan, Nearest("Spring"));
             Game.Until(
@@ -342,12 +381,37 @@ sealed partial class FoxHands
         else if (Fox.EquipData?.HasItem(Tools.FullWateringCan.id) != true)
             Equip(Tools.FullWateringCan);
         WalkTo(new(-10.5f, 5.5f));
-        var crop = OwnCrop();
+        var crop = OwnCrop()!;
         Note("watered the crop", [Tools.WateringCan], [Tools.FullWateringCan]);
-        ChooseOn(crop.Owner);
-        Game.Until(() => crop.HasWater(), seconds: 8, what: "the seedlings are watered");
+        TapUntil(crop.Owner, () => crop.HasWater(), "the seedlings are watered");
         Game.Run(0.8f);
         Stop("watered");
+    }
+
+    /// <summary>
+    /// Taps something, taking the first action of a menu that opens, until something has come about; a tap that a hen
+    /// or the dog in front of it took is given again from a step to one side, and then the other, as a player would.
+    /// </summary>
+    void TapUntil(SceneObject target, Func<bool> done, string what)
+    {
+        for (int tap = 0; tap < 3 && !done(); tap++)
+        {
+            if (tap > 0)
+                StepAsideFrom(Fox.Owner.Position.XZ + Turned(Vector2.UnitX, tap * 180));
+            if (ActionSelector.Get(0)?.IsVisible() == true)
+            {
+                Game.Tap(target.Position + Lift);
+                Game.Run(0.3f);
+            }
+            ChooseOn(target);
+            Within(done, seconds: 5);
+        }
+        Game.Until(
+            done,
+            seconds: 1,
+            what: $"{what}, at {target.Position.XZ}, the fox at {Fox.Owner.Position.XZ} holding "
+                + string.Join(", ", Fox.EquipData?.items.Values.Select(each => each.item_id) ?? [])
+        );
     }
 
     /// <summary>Back to the tent to sleep until the crop is grown, and out to harvest it.</summary>
@@ -367,6 +431,9 @@ sealed partial class FoxHands
     /// </summary>
     public bool Resow()
     {
+        // Out of seeds, a sheaf of wheat is rubbed out into more, as its description says.
+        if (!HasSeeds() && Fox.Inventory!.HasItem(Gathered.Wheat))
+            Craft(Kinds.Materials, Gardens.WheatSeeds);
         if (!HasSeeds())
             return false;
         WalkTo(new(-2.5f, 5));
@@ -384,13 +451,12 @@ sealed partial class FoxHands
     {
         WalkTo(new(-2.5f, 5));
         WalkTo(new(-10.5f, 5.5f));
-        var crop = OwnCrop();
+        var crop = OwnCrop()!;
         Stop("ripe");
         int had = Fox.Inventory!.CountItem(Harvested);
         CraftData[] gives = [Harvested!, .. LootOf(crop.Owner), .. (crop.fruit is { } fruit ? new[] { fruit } : [])];
         Note("harvested", gives, [Crop!]);
-        ChooseOn(crop.Owner);
-        Game.Until(() => Fox.Inventory!.CountItem(Harvested) > had, seconds: 10, what: "the crop is harvested");
+        TapUntil(crop.Owner, () => Fox.Inventory!.CountItem(Harvested) > had, "the crop is harvested");
         Game.Run(0.8f);
         Stop("harvested");
         // Round the front of the tent, whose back stands in the way.

@@ -50,7 +50,7 @@ sealed partial class FoxHands(Headless game, Action<string> stop)
         // A creature may have wandered off the screen while the fox came.
         if (!IsWellInside(target.Position + Lift))
             WalkUpTo(target, always: true);
-        Game.Tap(target.Position + Lift);
+        Game.Tap(ClearAim(target));
         var menu = ActionSelector.Get(0)!;
         Game.Run(0.6f);
         // A creature may have wandered on while the fox walked up to it: it is tapped again where it is now.
@@ -59,7 +59,7 @@ sealed partial class FoxHands(Headless game, Action<string> stop)
             {
                 if (!IsWellInside(target.Position))
                     WalkUpTo(target, always: true);
-                Game.Tap(target.Position + Lift);
+                Game.Tap(ClearAim(target));
                 Game.Run(0.6f);
             }
         if (menu.IsVisible())
@@ -294,6 +294,17 @@ sealed partial class FoxHands(Headless game, Action<string> stop)
                         + $", a tap reaches it {AimOn(target) != null}, the paw holds "
                         + string.Join(", ", Fox.EquipData?.items.Values.Select(each => each.item_id) ?? [])
                 );
+            // A tap that went to the pony standing in front, and then to its menu's first button, put the fox on its
+            // back, where a tap leads the pony: the fox gets down, as a player would, and takes up the work again.
+            if (Fox.Riding?.IsRiding() == true)
+            {
+                Game.Press(Key.Space);
+                Game.Until(() => Fox.Riding?.IsRiding() == false, seconds: 5, what: "the fox is off the pony");
+                Game.Run(0.5f);
+                (waited, still) = (0, 0);
+                WalkUpTo(target, always: true);
+                Strike(target);
+            }
             if (FendOff())
             {
                 (waited, still) = (0, 0);
@@ -365,10 +376,38 @@ sealed partial class FoxHands(Headless game, Action<string> stop)
         Game.Tap(at);
     }
 
+    /// <summary>
+    /// Where a tap reaches something: the fox, its dog or a tree grown back may stand in front of it, and then the fox
+    /// walks to one side of it, the other or behind, until nothing does; at its foot if that does not help.
+    /// </summary>
+    Vector3 ClearAim(SceneObject target)
+    {
+        if (AimOn(target) is { } aim)
+            return aim;
+        foreach (float turn in (float[])[90, -90, 180])
+        {
+            var spot = target.Position.XZ + Turned(-Vector2.UnitY, turn) * 2;
+            if (!IsDry(spot))
+                continue;
+            try
+            {
+                WalkTo(spot);
+            }
+            catch (PlayException)
+            {
+                continue;
+            }
+            Game.Run(0.3f);
+            if (AimOn(target) is { } seen)
+                return seen;
+        }
+        return target.Position + Lift;
+    }
+
     /// <summary>A point on something that a tap reaches, with nothing else in front of it, if there is one.</summary>
     Vector3? AimOn(SceneObject target)
     {
-        foreach (float up in (float[])[0.8f, 0.4f, 1.2f])
+        foreach (float up in (float[])[0.8f, 0.4f, 1.2f, 0.2f])
         foreach (float aside in (float[])[0, -0.4f, 0.4f])
         {
             var point = target.Position + new Vector3(aside, up, 0);
@@ -510,6 +549,7 @@ sealed partial class FoxHands(Headless game, Action<string> stop)
         Game.Until(() => crafting.IsBuildMode(), seconds: 2, what: $"the {building.title}'s ghost follows the pointer");
         Game.Run(0.3f);
         Game.Tap(Valley.OnGround(FittingPlace(at)));
+        BuildWhereTapped(building.title);
         Game.Until(
             () => !crafting.IsBuildMode() && !crafting.IsCrafting(),
             seconds: 8,
@@ -519,6 +559,51 @@ sealed partial class FoxHands(Headless game, Action<string> stop)
         Stop($"built-{building.id}");
         Game.Tap(PixelOf(TheUI.Get().Owner.Find("Craft")!));
         Game.Run(0.3f);
+    }
+
+    /// <summary>
+    /// Once a tap has put a ghost down and the fox has walked up to it: the dog at the fox's heels may have run into the
+    /// ghost meanwhile, and then it no longer fits and nothing is built. The fox steps back out of the way, the dog
+    /// after it, and builds by the action key once the ghost shows that it fits again, as a player does.
+    /// </summary>
+    void BuildWhereTapped(string what)
+    {
+        var crafting = Fox.Crafting!;
+        Game.Run(0.5f);
+        Within(() => !Fox.IsAutoMove(), seconds: 8);
+        Game.Run(0.3f);
+        if (
+            crafting.GetCurrentBuildable() is not { } ghost
+            || !ghost.IsPositionSet()
+            || crafting.IsCrafting()
+            || ghost.CheckIfCanBuild()
+        )
+            return;
+        StepAsideFrom(ghost.Owner.Position.XZ);
+        Game.Until(
+            () => ghost.CheckIfCanBuild(),
+            seconds: 5,
+            what: $"the {what}'s ghost fits once the fox has stepped back"
+        );
+        Game.Press(Key.Space);
+    }
+
+    /// <summary>
+    /// A few steps by the keys straight away from a place, and a moment for the dog at the fox's heels to follow; keys,
+    /// for a tap on the ground would call off a building placed there.
+    /// </summary>
+    void StepAsideFrom(Vector2 place)
+    {
+        var off = Fox.Owner.Position.XZ - place;
+        var away = off.Length() > 0.1f ? Vector2.Normalize(off) : -Vector2.UnitX;
+        Steer(
+            [
+                .. MathF.Abs(away.X) > 0.4f ? [away.X > 0 ? Key.D : Key.A] : Array.Empty<Key>(),
+                .. MathF.Abs(away.Y) > 0.4f ? [away.Y > 0 ? Key.W : Key.S] : Array.Empty<Key>(),
+            ],
+            0.8f
+        );
+        Game.Run(1.5f);
     }
 
     /// <summary>

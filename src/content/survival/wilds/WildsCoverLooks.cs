@@ -116,7 +116,8 @@ static class WildsCoverLooks
             float height = WildsMap.Area.HeightAt(spot, map.Seed);
             cover += piece.Copy().Yaw(Hash(i, cell, 4, map) * 360).At(place.X, height, place.Y);
         }
-        return cover.Vertices.Count == 0 ? Mesh.Empty : cover.ToMesh("Wilds cover");
+        // Cover casts no shadow, so it needs no cheaper stand-in to cast one.
+        return cover.Vertices.Count == 0 ? Mesh.Empty : cover.ToMesh("Wilds cover", exactShadow: true);
     }
 
     /// <summary>Units from the map's edge within which scree and boulders gather at the cliffs' foot.</summary>

@@ -60,6 +60,9 @@ public abstract partial class Collider : Component
         var (shape, isSolid) = (Shape, IsConvex);
         return () =>
         {
+            // Thousands of trees and rocks stand on a wide floor: their rounded outlines share one list of triangles.
+            if (shape.Form != ConvexForm.Box)
+                return new(Outline.CapsuleMesh(shape), Matrix4x4.Identity, isSolid);
             List<Vector3> corners = [];
             OutlineOf(shape, corners);
             return NavigationSource.Of(corners, isSolid);

@@ -6,7 +6,7 @@ namespace Chatterpaws.Platform;
 public sealed class MeshCollider : Collider
 {
     static readonly ConditionalWeakTable<Mesh, Hull> Hulls = [];
-    static readonly ConditionalWeakTable<Mesh, BoundsTree<int>> TriangleTrees = [];
+    static readonly ConditionalWeakTable<Mesh, FixedBoundsTree> TriangleTrees = [];
     static readonly ConditionalWeakTable<Mesh, Mesh> HullOutlines = [];
 
     readonly List<int> found = [];
@@ -29,7 +29,7 @@ public sealed class MeshCollider : Collider
 
     internal override bool IsConvex => Convex;
 
-    BoundsTree<int> Triangles => TriangleTrees.GetValue(Mesh, IndexTriangles);
+    FixedBoundsTree Triangles => TriangleTrees.GetValue(Mesh, IndexTriangles);
 
     /// <summary>Indexes a mesh's triangles now, on any thread, rather than when something first comes near them.</summary>
     public static void Prepare(Mesh mesh) => TriangleTrees.GetValue(mesh, IndexTriangles);
@@ -99,16 +99,16 @@ public sealed class MeshCollider : Collider
 
     static Vector3 Corner(Mesh mesh, int index) => mesh.Positions[mesh.Indices[index]];
 
-    static BoundsTree<int> IndexTriangles(Mesh mesh)
+    static FixedBoundsTree IndexTriangles(Mesh mesh)
     {
-        var tree = new BoundsTree<int>();
+        var triangles = new List<(int, Bounds)>(mesh.Indices.Length / 3);
         for (int first = 0; first + 2 < mesh.Indices.Length; first += 3)
         {
             var (a, b, c) = (Corner(mesh, first), Corner(mesh, first + 1), Corner(mesh, first + 2));
             if (Vector3.Cross(b - a, c - a).LengthSquared() > 0)
-                tree.Add(first, Bounds.Around([a, b, c]));
+                triangles.Add((first, Bounds.Around([a, b, c])));
         }
-        return tree;
+        return new(triangles);
     }
 
     Crossing CrossTriangles(Vector3 origin, Vector3 direction, float length)

@@ -29,16 +29,13 @@ sealed class BoundsTree<T>
 
     public void Remove(Leaf leaf) => tree.RemoveProxy(leaf);
 
-    public void Find(Bounds bounds, List<T> found) => Search(new BoxTest(bounds.Min, bounds.Max), found);
+    public void Find(Bounds bounds, List<T> found) => Search(new BoxTest(bounds), found);
 
-    public void Find(Vector3 origin, Vector3 direction, float length, List<T> found)
-    {
-        var nonZero = Vector3.CopySign(Vector3.Max(Vector3.Abs(direction), new(1e-20f)), direction);
-        Search(new RayTest(origin, Vector3.One / nonZero, length), found);
-    }
+    public void Find(Vector3 origin, Vector3 direction, float length, List<T> found) =>
+        Search(RayTest.Along(origin, direction, length), found);
 
     void Search<TTest>(TTest test, List<T> found)
-        where TTest : struct, ITest
+        where TTest : struct, IBoxTest
     {
         found.Clear();
         if (tree.Root < 0)
@@ -62,7 +59,7 @@ sealed class BoundsTree<T>
 
     public sealed class Leaf(T item) : IDynamicTreeProxy
     {
-        const float Rounding = 0.001f;
+        internal const float Rounding = 0.001f;
 
         public T Item => item;
         public Bounds Bounds { get; set; }
@@ -70,27 +67,5 @@ sealed class BoundsTree<T>
         public int NodePtr { get; set; }
         public JVector Velocity => default;
         public JBoundingBox WorldBoundingBox => new(Bounds.Grown(Rounding).Min, Bounds.Grown(Rounding).Max);
-    }
-
-    interface ITest
-    {
-        bool Meets(Vector3 min, Vector3 max);
-    }
-
-    readonly struct BoxTest(Vector3 low, Vector3 high) : ITest
-    {
-        public bool Meets(Vector3 min, Vector3 max) =>
-            Vector3.LessThanOrEqualAll(min, high) && Vector3.LessThanOrEqualAll(low, max);
-    }
-
-    readonly struct RayTest(Vector3 origin, Vector3 slowness, float length) : ITest
-    {
-        public bool Meets(Vector3 min, Vector3 max)
-        {
-            var (a, b) = ((min - origin) * slowness, (max - origin) * slowness);
-            var (near, far) = (Vector3.MinNative(a, b), Vector3.MaxNative(a, b));
-            return float.MaxNative(float.MaxNative(near.X, near.Y), float.MaxNative(near.Z, 0))
-                <= float.MinNative(float.MinNative(far.X, far.Y), float.MinNative(far.Z, length));
-        }
     }
 }

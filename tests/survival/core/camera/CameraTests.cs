@@ -115,8 +115,8 @@ public sealed class CameraTests : IDisposable
         game.Step(2);
         bool locked = game.Window.IsCursorLocked;
 
-        TheGame.GoToScene("Cave", 0);
-        Camp.Enter(game, "Cave");
+        TheGame.GoToScene(Camp.Cave, 0);
+        Camp.Enter(game, Camp.Cave);
 
         Assert.True(locked);
         Assert.False(game.Window.IsCursorLocked);

@@ -21,8 +21,8 @@ public sealed class ArrivalTests
         game.Step();
         var forward = Camp.Player.Owner.Forward;
 
-        TheGame.GoToScene("Cave", 1);
-        Camp.Enter(game, "Cave");
+        TheGame.GoToScene(Camp.Cave, 1);
+        Camp.Enter(game, Camp.Cave);
         game.Step();
 
         var fox = Camp.Player;

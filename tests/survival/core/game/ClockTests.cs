@@ -3,7 +3,7 @@ namespace Thornvale.Tests;
 public sealed class ClockTests : IDisposable
 {
     // Nothing shipped spoils yet; the pantry's soup does.
-    readonly Headless game = Camp.Start(setup: new() { Unshipped = [Pantry.Items] });
+    readonly Headless game = Camp.Start(setup: new() { Fixtures = [Pantry.Fixtures] });
 
     static TheGame Manager => TheGame.Get();
     static PlayerData Record => Camp.Record;
@@ -37,7 +37,7 @@ public sealed class ClockTests : IDisposable
     [Fact]
     public void Nothing_wears_or_ages_while_paused()
     {
-        var soup = Record.AddDroppedItem(Pantry.Soup.id, "Glade", Vector3.Zero, 1, 10);
+        var soup = Record.AddDroppedItem(Pantry.Soup.id, Camp.Glade, Vector3.Zero, 1, 10);
         game.Step();
         Camp.Player.Kill();
         Manager.Pause();
@@ -84,12 +84,12 @@ public sealed class ClockTests : IDisposable
     {
         // One game hour a frame.
         Manager.SetGameSpeedMultiplier(3600 / 24 / Headless.FrameTime);
-        var spoiling = Record.AddDroppedItem(Pantry.Soup.id, "Cave", Vector3.Zero, 1, 10);
-        var lasting = Record.AddDroppedItem(Pantry.Bowl.id, "Cave", Vector3.Zero, 1, 7);
-        var unknown = Record.AddDroppedItem("pebble", "Cave", Vector3.Zero, 1, 5);
+        var spoiling = Record.AddDroppedItem(Pantry.Soup.id, Camp.Cave, Vector3.Zero, 1, 10);
+        var lasting = Record.AddDroppedItem(Pantry.Bowl.id, Camp.Cave, Vector3.Zero, 1, 7);
+        var unknown = Record.AddDroppedItem("pebble", Camp.Cave, Vector3.Zero, 1, 5);
         var player = Record.GetPlayerCharacter(0);
         player.AddTimedBonus(BonusType.SpeedBoost, 1, 2.5f);
-        Record.AddWorldRegrowth("bush", new() { scene = "Cave", time = 4 });
+        Record.AddWorldRegrowth("bush", new() { scene = Camp.Cave, time = 4 });
 
         game.Step(3);
 

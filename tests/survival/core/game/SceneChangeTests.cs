@@ -19,11 +19,11 @@ public sealed class SceneChangeTests : IDisposable
         Assert.True(Manager.Save("camp"));
         Camp.Player.Owner.Position = Vector3.Zero;
         Assert.True(Manager.Load("camp"));
-        Camp.Enter(game, "Glade");
+        Camp.Enter(game, Camp.Glade);
         game.Step();
 
         Assert.Equal("camp", announced);
-        Assert.Equal((-1, "Glade"), (Record.current_entry_index, Record.current_scene));
+        Assert.Equal((-1, Camp.Glade), (Record.current_entry_index, Record.current_scene));
         Assert.Equal(new Vector3(3, 0, 4), Camp.Player.Owner.Position);
         Assert.Equal(new Vector3(3, 0, 4), TheCamera.Get().GetTargetPos());
     }
@@ -49,11 +49,11 @@ public sealed class SceneChangeTests : IDisposable
 
         Assert.False(Manager.Save(name));
         Assert.False(Manager.Load(name));
-        Assert.False(Manager.NewGame(name, "Cave"));
+        Assert.False(Manager.NewGame(name, Camp.Cave));
         game.Step();
 
         Assert.Same(record, Record);
-        Assert.Equal("Glade", Scenes.Active);
+        Assert.Equal(Camp.Glade, Scenes.Active);
         Assert.Empty(Directory.GetFiles(game.DataFolder, "*" + SaveSystem.extension, SearchOption.AllDirectories));
     }
 
@@ -63,10 +63,10 @@ public sealed class SceneChangeTests : IDisposable
         Record.day = 9;
 
         Assert.True(Manager.Load("nowhere"));
-        Camp.Enter(game, "Glade");
+        Camp.Enter(game, Camp.Glade);
         game.Step();
 
-        Assert.Equal(("Glade", 1, "nowhere"), (Scenes.Active, Record.day, Record.filename));
+        Assert.Equal((Camp.Glade, 1, "nowhere"), (Scenes.Active, Record.day, Record.filename));
         Assert.False(Record.IsNewGame());
     }
 
@@ -77,10 +77,10 @@ public sealed class SceneChangeTests : IDisposable
         Assert.True(PlayerData.Save("old", Record));
 
         Assert.True(Manager.Load("old"));
-        Camp.Enter(game, "Glade");
+        Camp.Enter(game, Camp.Glade);
         game.Run(1);
 
-        Assert.Equal((5, "Glade"), (Record.day, Record.current_scene));
+        Assert.Equal((5, Camp.Glade), (Record.day, Record.current_scene));
         Assert.True(Manager.Enabled);
     }
 
@@ -97,10 +97,10 @@ public sealed class SceneChangeTests : IDisposable
 
         Manager.onStartNewGame = () => starts++;
         game.Step();
-        Assert.True(Manager.NewGame("fresh", "Cave"));
-        Enter("Cave");
-        TheGame.GoToScene("Glade", 0);
-        Enter("Glade");
+        Assert.True(Manager.NewGame("fresh", Camp.Cave));
+        Enter(Camp.Cave);
+        TheGame.GoToScene(Camp.Glade, 0);
+        Enter(Camp.Glade);
 
         Assert.Equal(2, starts);
         Assert.Equal("fresh", Record.filename);
@@ -113,14 +113,14 @@ public sealed class SceneChangeTests : IDisposable
         TheGame.beforeChangeScene = announced.Add;
 
         Manager.TransitionToScene("Nowhere", 2);
-        Manager.TransitionToScene("Cave", 3);
-        Manager.TransitionToScene("Glade", 4);
-        float seconds = game.Until(() => Scenes.Active == "Cave", seconds: 2);
+        Manager.TransitionToScene(Camp.Cave, 3);
+        Manager.TransitionToScene(Camp.Glade, 4);
+        float seconds = game.Until(() => Scenes.Active == Camp.Cave, seconds: 2);
 
         Assert.Contains(game.Log.Lines, line => line.Contains("Scene don't exist: Nowhere"));
         Assert.InRange(seconds, 1, 1.1f);
-        Assert.Equal(["Cave"], announced);
-        Assert.Equal(("Cave", 3), (Record.current_scene, Record.current_entry_index));
+        Assert.Equal([Camp.Cave], announced);
+        Assert.Equal((Camp.Cave, 3), (Record.current_scene, Record.current_entry_index));
     }
 
     [Fact]
@@ -129,23 +129,23 @@ public sealed class SceneChangeTests : IDisposable
         Record.GetPlayerCharacter(0).AddPet("dog", "dog");
         Camp.Player.Owner.Position = new(5, 0, 5);
 
-        TheGame.GoToScene("Cave", 0);
-        Camp.Enter(game, "Cave");
+        TheGame.GoToScene(Camp.Cave, 0);
+        Camp.Enter(game, Camp.Cave);
         game.Step();
 
         var dog = Record.GetSceneObject("dog")!;
-        Assert.Equal("Cave", dog.scene);
+        Assert.Equal(Camp.Cave, dog.scene);
         Assert.Equal(1, Vector3.Distance(dog.pos, Camp.Player.Owner.Position), 4);
     }
 
     [Fact]
     public void What_was_made_here_comes_back_here()
     {
-        Record.AddSpawnedObject(Camp.Crate.id, "Glade", new(2, 0, 3), Quaternion.Identity, 1);
-        Record.AddSpawnedObject(Camp.Crate.id, "Cave", new(5, 0, 5), Quaternion.Identity, 1);
+        Record.AddSpawnedObject(Camp.Crate.id, Camp.Glade, new(2, 0, 3), Quaternion.Identity, 1);
+        Record.AddSpawnedObject(Camp.Crate.id, Camp.Cave, new(5, 0, 5), Quaternion.Identity, 1);
 
-        TheGame.GoToScene("Glade", 0);
-        Camp.Enter(game, "Glade");
+        TheGame.GoToScene(Camp.Glade, 0);
+        Camp.Enter(game, Camp.Glade);
         game.Step();
 
         var crate = Assert.Single(Spawnable.GetAll());

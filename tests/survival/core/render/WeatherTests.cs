@@ -92,8 +92,8 @@ public sealed class WeatherTests : IDisposable
         game.Step();
         Weather.ChangeWeather(Rain);
 
-        TheGame.GoToScene("Cave", 0);
-        Camp.Enter(game, "Cave");
+        TheGame.GoToScene(Camp.Cave, 0);
+        Camp.Enter(game, Camp.Cave);
         game.Step();
 
         Assert.Same(Rain, Weather.current_weather);

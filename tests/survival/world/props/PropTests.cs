@@ -50,13 +50,13 @@ public sealed class PropTests : IDisposable
     public void Walking_through_a_gate_leads_to_the_glade_and_its_gate_leads_back()
     {
         game = SurvivalScene.Start(
-            scene => Gate(scene, GateAt, "Glade", 1, 2, new(2.5f, 0, 0)),
-            new() { Scenes = [new("Glade", Glade)] }
+            scene => Gate(scene, GateAt, Camp.Glade, 1, 2, new(2.5f, 0, 0)),
+            new() { Scenes = [new(Camp.Glade, Glade)] }
         );
         game.Tap(GateAt);
-        game.UntilScene("Glade", seconds: 8);
+        game.UntilScene(Camp.Glade, seconds: 8);
         game.Step(2);
-        Assert.Equal((1, "Glade"), (PlayerData.Get().current_entry_index, PlayerData.Get().current_scene));
+        Assert.Equal((1, Camp.Glade), (PlayerData.Get().current_entry_index, PlayerData.Get().current_scene));
         Assert.Equal(GladeGateAt + new Vector3(0, 0, -2.5f), Fox.Owner.Position, new VectorClose(0.05f));
         Assert.True(Vector3.Dot(Fox.GetFacing(), Vector3.Back) > 0.99f);
         Assert.Equal(Fox.Owner.Position, PlayerData.Get().GetPlayerCharacter(0).position, new VectorClose(0.05f));
@@ -72,8 +72,8 @@ public sealed class PropTests : IDisposable
     public void A_gate_lets_nobody_out_in_the_first_moment_of_a_scene()
     {
         game = SurvivalScene.Start(
-            scene => Gate(scene, Vector3.Zero, "Glade", 1, 2, Vector3.Zero),
-            new() { Scenes = [new("Glade", Glade)] }
+            scene => Gate(scene, Vector3.Zero, Camp.Glade, 1, 2, Vector3.Zero),
+            new() { Scenes = [new(Camp.Glade, Glade)] }
         );
         game.Run(1.5f);
         Assert.Equal(Headless.Fixture, Scenes.Active);
