@@ -52,6 +52,7 @@ public partial class TheGame
             else if (record.current_entry_index > 0 && ExitZone.GetIndex(record.current_entry_index) is { } entry)
                 EnterAt(player, entry);
             // Without a zone of that index players stay where the scene placed them.
+            StepClear(player);
             saved.position = player.Owner.Position;
         }
     }

@@ -30,6 +30,41 @@ public static class PhysicsTool
     public static bool FindGroundPosition(Vector3 pos, float max_y, out Vector3 ground_pos) =>
         FindGroundPosition(pos, max_y, LayerMask.All, out ground_pos);
 
+    /// <summary>How far above and below a spot the ground under it is looked for, in units.</summary>
+    const float ClearSpotSearch = 3;
+
+    /// <summary>
+    /// A spot on the ground round <paramref name="centre"/>, from <paramref name="near"/> out to <paramref name="far"/>,
+    /// where a body of that <paramref name="radius"/> stands clear of everything solid but the floor (other bodies,
+    /// walls, rocks, logs): the first found on rings outwards from a turn of <paramref name="angle"/> radians. Null
+    /// where there is none.
+    /// </summary>
+    public static Vector3? FindClearSpot(
+        Vector3 centre,
+        float near,
+        float far,
+        float radius,
+        LayerMask floor,
+        float angle = 0
+    )
+    {
+        var touching = new List<Collider>();
+        for (float away = near; away <= far; away += radius)
+        for (int k = 0, around = Math.Max(6, (int)(MathF.Tau * away / radius)); k < around; k++)
+        {
+            float turn = angle + k * MathF.Tau / around;
+            var above = centre + new Vector3(MathF.Cos(turn), 0, MathF.Sin(turn)) * away;
+            if (!FindGroundPosition(above, ClearSpotSearch, floor, out var ground))
+                continue;
+            // Lifted off the ground so that a slope under it does not count.
+            var body = ground + Vector3.Up * (radius + 0.2f);
+            Physics.OverlapSphere(body, radius, touching, LayerMask.All.Without(floor), triggers: false);
+            if (touching.Count == 0)
+                return ground;
+        }
+        return null;
+    }
+
     /// <summary>
     /// Five rays down, from the centre and from as far out as <paramref name="radius"/> on four sides, that do not
     /// count <paramref name="root"/> itself; a sixth, a little longer, from the centre steadies the average.
