@@ -3,18 +3,18 @@ using Thornvale;
 namespace Chatterpaws.Content.Tests;
 
 /// <summary>
-/// A save made while the fox stood in the camp's burning fire or up on something low that it can step onto is loaded
+/// A save made while the fox stood in the camp's burning fire, or inside or on top of something else solid, is loaded
 /// with the fox on clear ground beside it, not inside the flames or perched on top.
 /// </summary>
 public sealed class ClearArrivalTests
 {
     static PlayerCharacter Fox => PlayerCharacter.GetFirst()!;
 
-    /// <summary>The camp's low solid things, by name: the fire ring, the stump and the chest.</summary>
-    public static TheoryData<string> Low => ["Campfire", "Stump", "Chest"];
+    /// <summary>Solid things by the camp, by name: the fire ring, the chest and a boulder.</summary>
+    public static TheoryData<string> Solid => ["Campfire", "Chest", "Boulder"];
 
     [Theory]
-    [MemberData(nameof(Low))]
+    [MemberData(nameof(Solid))]
     public void A_load_puts_the_fox_clear_of_what_it_stood_in_or_on_when_it_was_saved(string name)
     {
         using var game = ValleyVisit.FromPet();

@@ -52,11 +52,10 @@ public static class ValleyDressing
 
     static void BuildCamp(SceneObject camp)
     {
-        // The barrel, the log seats and the stump stand in the way as they are drawn.
-        SolidProp(camp, Barrel, -0.9f, 5.4f, 10);
-        SolidProp(camp, Seat, -1.9f, 0.2f, 70);
-        SolidProp(camp, Seat, 2.9f, 2.6f, -20);
-        SolidProp(camp, Nature.Stump, 3.4f, -1.2f, 0);
+        Prop(camp, Barrel, -0.9f, 5.4f, 10);
+        Prop(camp, Seat, -1.9f, 0.2f, 70);
+        Prop(camp, Seat, 2.9f, 2.6f, -20);
+        Prop(camp, Nature.Stump, 3.4f, -1.2f, 0);
         Prop(camp, CampBunting, 0, 0, 0);
         Prop(camp, Camp.LanternPost, 4.2f, 5.2f, 200);
         camp.Child("Lamplight")
@@ -180,16 +179,7 @@ public static class ValleyDressing
         );
 
     static void Prop(SceneObject parent, Func<Shape> model, float x, float z, float turn) =>
-        PlaceFor(parent, model, x, z, turn).Show(model);
-
-    static SceneObject PlaceFor(SceneObject parent, Func<Shape> model, float x, float z, float turn) =>
-        parent.Child(model.Method.Name).At(Valley.OnGround(x, z)).Turned(0, turn, 0);
-
-    static void SolidProp(SceneObject parent, Func<Shape> model, float x, float z, float turn)
-    {
-        var drawn = Content.Models.Of(model).Bounds;
-        PlaceFor(parent, model, x, z, turn).Box(drawn.Size, drawn.Centre).Show(model);
-    }
+        parent.Child(model.Method.Name).At(Valley.OnGround(x, z)).Turned(0, turn, 0).Show(model);
 
     static Shape Barrel() => Camp.Barrel(Wood, Slate);
 
