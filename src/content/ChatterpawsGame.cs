@@ -7,8 +7,6 @@ public static class ChatterpawsGame
         new()
         {
             ProductName = "Chatterpaws",
-            // Only the survival games turn the window, and they open and close on this dark.
-            LoadingCover = SurvivalInterface.Night,
             Settings = Settings.Read(Path.Combine(AppContext.BaseDirectory, "settings.json")),
             DressDialog = DialogLook.Dress,
             Layers = Layers.ByName,

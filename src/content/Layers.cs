@@ -24,6 +24,12 @@ public static class Layers
     /// </summary>
     public const int Head = 15;
 
+    /// <summary>
+    /// A body that only stands in the way: walkers meet it, and a tap passes through it to whatever it finds there, so
+    /// that a thing drawn wider than the spot it is tapped by blocks as wide as it is drawn.
+    /// </summary>
+    public const int Obstacle = 16;
+
     /// <summary>The layers that never touch one another.</summary>
     public static readonly (int, int)[] Apart = [(Head, Floor), (Head, Water)];
 

@@ -61,6 +61,9 @@ public static class Engine
         Stage.DestroyCondemned();
         Scenes.ChangeIfDue();
         RenderWorld.Current.RaiseVisibilityEvents();
+        // A scene that has just come on has yet to run, and is not drawn this frame.
+        if (!Scenes.HasJustChanged)
+            Screen.TurnIfDue();
     }
 
     /// <summary>Destroys every object, writes the store and forgets the run.</summary>

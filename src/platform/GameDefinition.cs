@@ -21,7 +21,4 @@ public sealed record GameDefinition
     public required Action<Sheet, Dialog> DressDialog { get; init; }
 
     public Settings Settings { get; init; } = Settings.Empty;
-
-    /// <summary>What a window that turned shows until the scene that turned it draws its first frame.</summary>
-    public Colour LoadingCover { get; init; } = Colour.Black;
 }

@@ -137,6 +137,10 @@ public sealed partial class Headless : IDisposable
     public void UntilScene(string name, float seconds = 10) =>
         Until(() => Scenes.Active == name, seconds, $"the scene is {name}");
 
+    /// <summary>Waits for a scene to come on anew, past any loading screen on the way, before any of it has run.</summary>
+    public void UntilSceneComesOn(string name, float seconds = 10) =>
+        Until(() => Scenes.HasJustChanged && Scenes.Active == name, seconds, $"{name} comes on");
+
     /// <summary>The first component of a type on an active object; fails if there is none.</summary>
     public T Find<T>()
         where T : class =>

@@ -72,11 +72,15 @@ public sealed partial class UIMainScene : Component
         Scenes.Load("SelectScene");
     }
 
-    public void ChangeScene(string sceneName)
+    /// <summary>Leaves for a scene, at once or <paramref name="behind"/> a loading scene that prepares it.</summary>
+    public void ChangeScene(string sceneName, string? behind = null)
     {
         PrepareToLeave();
         Fade(LeavingFade, andBack: false);
-        Scenes.LoadInBackground(sceneName);
+        if (behind == null)
+            Scenes.LoadInBackground(sceneName);
+        else
+            Scenes.LoadBehind(behind, sceneName);
     }
 
     protected override void OnStart()

@@ -39,7 +39,9 @@ public class UILoading : Component
     protected override void OnStart()
     {
         Screen.Orientation = CurrentOrientation;
-        if (_sceneToLoad == TalkingScene)
+        if (Scenes.TakeOnward() is { } onward)
+            _sceneToLoad = onward;
+        else if (_sceneToLoad == TalkingScene)
             _sceneToLoad = StashboxKey.BeforeScene;
         if (_sceneToLoad != "")
             StartRoutine(LoadAsynchronously());

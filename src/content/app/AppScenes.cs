@@ -8,6 +8,7 @@ static class AppScenes
         StartupScenes.Start,
         StartupScenes.Loading,
         StartupScenes.LoadingBack,
+        StartupScenes.LoadingAway,
         StartupScenes.LogoScreen,
         TalkingScenes.First,
         TalkingScenes.Second,

@@ -100,14 +100,6 @@ public sealed partial class GlGraphics : IGraphics
         DrawOverlay(overlay);
     }
 
-    /// <summary>Fills the whole window with one colour, to be presented in place of a picture that no longer fits.</summary>
-    public void Cover(Colour colour, int width, int height)
-    {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        gl.Viewport(0, 0, (uint)width, (uint)height);
-        Clear(colour);
-    }
-
     public void Read(RenderTexture? source, Span<uint> pixels)
     {
         var target = source == null ? scene! : renderTextures[source];

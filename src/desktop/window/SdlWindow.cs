@@ -64,16 +64,10 @@ public sealed unsafe partial class SdlWindow : IWindow, IDisposable
 
     public void Present() => SDL_GL_SwapWindow(window);
 
-    /// <summary>
-    /// The old picture no longer fits, and the scene that turned the window may be long in drawing its first frame
-    /// while it is built and everything in it starts: the window is covered whole at its new size until then.
-    /// </summary>
     public void Reshape(Orientation orientation)
     {
         var (width, height) = FitToDisplay(orientation, SDL_GetDisplayForWindow(window));
         Resize(width, height);
-        Graphics.Cover(Engine.Game.LoadingCover, Size.Width, Size.Height);
-        Present();
     }
 
     public void Resize(int width, int height)

@@ -8,7 +8,7 @@ public interface IWindow
 
     bool IsMinimised { get; }
 
-    /// <summary>Turns the window, covering it whole with the game's loading cover until the next frame is drawn.</summary>
+    /// <summary>Turns the window; the frame that asked for it is drawn at the new size at once.</summary>
     void Reshape(Orientation orientation);
 
     void Resize(int width, int height);

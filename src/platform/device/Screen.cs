@@ -10,14 +10,19 @@ public static class Screen
     /// <summary>The part of the screen that nothing covers: in a window, all of it.</summary>
     public static Rect SafeArea => new(0, 0, Width, Height);
 
-    /// <summary>The window's shape. Setting the shape it has already keeps the size the user gave it.</summary>
+    /// <summary>
+    /// The window's shape. Setting the shape it has already keeps the size the user gave it. A new shape is taken at
+    /// the end of the next frame in which the scene that asked for it has run, just before that frame is drawn, so
+    /// that the window never shows the old picture at the new size, nor a half-built scene.
+    /// </summary>
     public static Orientation Orientation
     {
         get => PerRun<State>.Value.Orientation;
         set
         {
-            if (value != Orientation)
-                Engine.Host.Window.Reshape(PerRun<State>.Value.Orientation = value);
+            var state = PerRun<State>.Value;
+            if (value != state.Orientation)
+                (state.Orientation, state.TurnDue) = (value, true);
         }
     }
 
@@ -32,8 +37,20 @@ public static class Screen
     public static (int Width, int Height) StandardSize(Orientation orientation) =>
         orientation == Orientation.Portrait ? (540, 900) : (1280, 720);
 
+    /// <summary>Turns the window to the shape last asked for, and fits the interface to it.</summary>
+    internal static void TurnIfDue()
+    {
+        var state = PerRun<State>.Value;
+        if (!state.TurnDue)
+            return;
+        state.TurnDue = false;
+        Engine.Host.Window.Reshape(state.Orientation);
+        UiWorld.Current.Fit();
+    }
+
     sealed class State
     {
         public Orientation Orientation;
+        public bool TurnDue;
     }
 }

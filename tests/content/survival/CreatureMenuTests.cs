@@ -58,7 +58,7 @@ public sealed class CreatureMenuTests : IDisposable
         }
         Rounds.WalkNear(game, Valley.OnGround(Homestead.Start + new Vector2(6, -6)), near: 1);
         game.Run(3);
-        // Where each was left, round which it wanders, rather than where its wandering has brought it meanwhile.
+        // It wanders round the spot where it was told to stay, not round wherever it has wandered to meanwhile.
         var stays = left.ToDictionary(each => each.Key.GetUID(), each => each.Value);
 
         Rounds.Go(

@@ -6,7 +6,7 @@ namespace Chatterpaws.Content.Tests;
 /// What gives is emptied by pointer and gives again once time has passed as a player passes it, asleep in the tent:
 /// every spring and pond, every plant that bears or is cut, every spot where something springs up, and every fire,
 /// which burns out and is fed again. The caves are emptied of one of each kind that grows back, and found grown again
-/// after nights in the valley's tent, as a child comes back to them; what the valley places that grows back from
+/// after nights in the valley's tent, as a child comes back to them, and so are the Wilds; what the valley places that grows back from
 /// being felled has its own walk.
 /// </summary>
 public sealed class GivesAgainTests : IDisposable
@@ -101,6 +101,46 @@ public sealed class GivesAgainTests : IDisposable
             !missing.Any(),
             $"after {hours:0} hours asleep in the valley no {string.Join(", ", missing)} grew back in the caves"
         );
+    }
+
+    [Fact]
+    public void One_of_each_kind_in_the_wilds_grows_back_while_the_fox_sleeps_in_the_valley_and_stays_grown()
+    {
+        game = ValleyVisit.IntoWilds(31);
+        foreach (var hunter in Stage.FindAll<AnimalWild>())
+            if (hunter.behavior >= AnimalBehavior.Aggressive)
+                hunter.Owner.SetActive(false);
+        var felled = ValleyComebackTests.OneOfEachKind(Fox.Owner.Position);
+        Assert.NotEmpty(felled);
+        foreach (var thing in felled)
+        {
+            ValleyComebackTests.Break(game, thing.Breakable);
+            Assert.True(thing.Count() < thing.Stood, $"the {thing.Name} broken still stands");
+        }
+        var record = PlayerData.Get();
+        var waiting = record.world_regrowth.Where(each => each.Value.scene == Wilds.Name).Select(each => each.Key);
+        Assert.True(waiting.Count() >= felled.Count, $"{felled.Count} felled, {waiting.Count()} to grow back");
+
+        // Home by way of the pet, asleep in the tent until what the Wilds wait for is due, and out to them again.
+        Rounds.ToPetAndBack(game, Homestead.Name);
+        float hours = SleepUntil(
+            game,
+            () => record.world_regrowth.Values.Where(each => each.scene == Wilds.Name).All(each => each.time <= 0)
+        );
+        Rounds.ToPetAndBack(game, Wilds.Name);
+        void Stands(string when)
+        {
+            var missing = felled.Where(thing => thing.Count() < thing.Stood).Select(thing => thing.Name);
+            Assert.True(
+                !missing.Any(),
+                $"{when}, after {hours:0} hours asleep in the valley, no {string.Join(", ", missing)} grew back in the Wilds"
+            );
+        }
+        Stands("back in the Wilds");
+        Rounds.SaveAndLoad(game);
+        Stands("after a save and a load");
+        Rounds.ToPetAndBack(game, Wilds.Name);
+        Stands("after a visit to the pet");
     }
 
     /// <summary>

@@ -3,8 +3,9 @@ using Thornvale;
 namespace Chatterpaws.Content.Tests;
 
 /// <summary>
-/// The fox walks by its keys straight at every kind of solid thing the valley places that it cannot see over or walk
-/// under, and is stopped, or slides round it, before its middle is inside what is drawn.
+/// The fox walks by its keys straight at every kind of solid thing that the valley, the caves and the Wilds place that it cannot
+/// see over or walk under, and is stopped, or slides round it, before its middle is inside what
+/// is drawn.
 /// </summary>
 public sealed class ObstacleTests
 {
@@ -12,20 +13,24 @@ public sealed class ObstacleTests
     const float Low = 0.6f,
         High = 2;
 
-    [Fact]
-    public void The_fox_cannot_walk_into_anything_solid_the_valley_places()
+    [Theory]
+    [InlineData(Homestead.Name, new[] { "Chest", "Berry bush" })]
+    [InlineData(Caves.Name, new[] { "IronVein", "Boulder" })]
+    [InlineData(Wilds.Name, new[] { "Boulder in the forest", "IronVein in the rocky", "BerryBush in the marsh" })]
+    public void The_fox_cannot_walk_into_anything_solid_a_place_puts_down(string place, string[] among)
     {
-        using var game = ValleyVisit.FromPet();
+        using var game = place == Wilds.Name ? ValleyVisit.IntoWilds(WildsSeed) : ValleyVisit.FromPet(place);
         var fox = PlayerCharacter.GetFirst()!;
+        // The Wilds' marsh sets its bushes on soft mounds, so its kinds are walked in each biome apart.
         var kinds = Stage
             .FindAll<Selectable>()
             .Where(each => each.Owner.Get<Item>() == null && each.Owner.Get<Character>() == null)
             .Where(each => each.Owner.AllInChildren<Collider>().Any(collider => !collider.IsTrigger))
-            .GroupBy(each => each.Owner.Name)
-            .Select(kind => kind.First().Owner)
+            .GroupBy(each => KindIn(each.Owner))
+            .Select(kind => (Name: kind.Key, Thing: kind.First().Owner))
             .ToList();
         var walked = new List<string>();
-        foreach (var thing in kinds)
+        foreach (var (name, thing) in kinds)
         {
             var drawn = thing
                 .AllInChildren<MeshRenderer>()
@@ -40,9 +45,9 @@ public sealed class ObstacleTests
             );
             if (max.Y - min.Y is < Low or > High)
                 continue;
-            walked.Add(thing.Name);
+            walked.Add(name);
             var centre = (min + max) / 2;
-            fox.Owner.Position = Valley.OnGround(centre.X, min.Z - 2.5f);
+            fox.Owner.Position = Rounds.OnGround(new(centre.X, min.Z - 2.5f));
             game.Run(0.3f);
             var key = WildsGroundTests.KeyTowards(Vector3.Forward);
             game.Hold(key);
@@ -57,10 +62,19 @@ public sealed class ObstacleTests
             float half = MathF.Min(max.X - min.X, max.Z - min.Z) / 2;
             Assert.True(
                 nearest >= half,
-                $"the fox stood {nearest} from the middle of the {thing.Name}, which is drawn {2 * half} across"
+                $"the fox stood {nearest} from the middle of the {name}, which is drawn {2 * half} across"
             );
         }
-        Assert.Contains("Chest", walked);
-        Assert.Contains("Berry bush", walked);
+        foreach (string name in among)
+            Assert.Contains(name, walked);
     }
+
+    /// <summary>A Wilds grown with a marsh, a rocky waste and forest near enough to its start.</summary>
+    const int WildsSeed = 7;
+
+    /// <summary>A thing's kind, and in the Wilds the biome other than the meadow that it grew in.</summary>
+    static string KindIn(SceneObject thing) =>
+        thing.Parent?.Parent?.Get<Thornvale.WorldGen.BiomeZone>()?.data?.id is { } biome and not "meadow"
+            ? $"{thing.Name} in the {biome}"
+            : thing.Name;
 }

@@ -12,10 +12,20 @@ static class Rounds
 {
     static PlayerCharacter Fox => PlayerCharacter.GetFirst()!;
 
-    /// <summary>Goes each round in turn from the place the fox is in, and checks the place after each.</summary>
-    public static void Go(Headless game, Action<string> check)
+    /// <summary>
+    /// Goes each round in turn from the place the fox is in, and checks the place after each, and that the save holds
+    /// no orphaned record before the rounds and after each.
+    /// </summary>
+    public static void Go(Headless game, Action<string> given)
     {
+        // Whatever was done and each round after it leave no record that stands for nothing.
+        void check(string when)
+        {
+            given(when);
+            NoOrphans(game, when);
+        }
         string place = Scenes.Active;
+        NoOrphans(game, "before the rounds");
         SaveAndLoad(game);
         check("after a save and a load");
         switch (place)
@@ -36,6 +46,12 @@ static class Rounds
         }
         ToPetAndBack(game, place);
         check("after a visit to the pet");
+    }
+
+    static void NoOrphans(Headless game, string when)
+    {
+        var orphans = ValleyVisit.OrphansOf(game);
+        Assert.True(orphans.Count == 0, $"{when}, records that stand for nothing: {string.Join("; ", orphans)}");
     }
 
     public static void SaveAndLoad(Headless game)

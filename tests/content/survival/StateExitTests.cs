@@ -194,35 +194,7 @@ public sealed class StateExitTests : IDisposable
     public void Keys_and_a_tap_given_while_a_panel_is_open_do_nothing_once_it_is_closed(string panel)
     {
         // A pot is put up where the fox begins, on open ground, and the fox goes back to it from the chest.
-        var pot = panel == "mixing" ? BuildCookingPot(game) : null;
-        var chest = Stage.FindAll<Storage>().Single(each => each.Owner.Name == "Chest");
-        Fox.Owner.Position = Valley.OnGround(chest.Owner.Position.XZ + new Vector2(0, -1.6f));
-        game.Run(1.5f);
-        Func<bool> open = panel switch
-        {
-            "chest" => () => StoragePanel.Get(0)!.IsVisible(),
-            "crafting" => () => CraftPanel.Get(0)!.IsVisible(),
-            "mixing" => () => MixingPanel.Get()!.IsVisible(),
-            _ => () => TheGame.Get().IsPaused(),
-        };
-        switch (panel)
-        {
-            case "chest":
-                game.Tap(chest.Owner.Position + new Vector3(0, 0.4f, 0));
-                break;
-            case "crafting":
-                game.Click(TheUI.Get().Owner.Find("Craft")!);
-                break;
-            case "mixing":
-                Rounds.WalkNear(game, pot!.GetPosition(), near: 3);
-                Assert.True(Rounds.TapOn(game, pot), "the cooking pot could not be tapped");
-                break;
-            default:
-                game.Click("Pause");
-                break;
-        }
-        game.Until(open, seconds: 5, what: $"the {panel} opens");
-        game.Run(0.5f);
+        var open = Open(panel);
         var at = Fox.Owner.Position;
         var counted = SurvivalCount.Take();
         foreach (var key in (Key[])[Key.Space, Key.LeftShift, Key.LeftControl])
@@ -243,7 +215,83 @@ public sealed class StateExitTests : IDisposable
         }
         game.Run(0.3f);
         Assert.True(open(), $"the {panel} closed behind the keys");
-        // Closed by its own button: the chest's and the pot's cross, the crafting button, and Escape for the pause panel.
+        Close(panel, open);
+        StaysStill($"once the {panel} is closed");
+        Assert.True((Fox.Owner.Position - at).Flat.Length() < 0.3f, $"the fox went from {at} to {Fox.Owner.Position}");
+        Assert.False(
+            StoragePanel.Get(0)!.IsVisible()
+                || CraftPanel.Get(0)!.IsVisible()
+                || MixingPanel.Get()!.IsVisible()
+                || TheGame.Get().IsPaused()
+        );
+        Rounds.ConservedBySnare(counted, $"keys and taps in the {panel}");
+    }
+
+    /// <summary>
+    /// Opens a panel as a player does, with the fox standing by the camp's chest: the chest by a tap, the crafting
+    /// bar by its button, the bag by wearing one, the cooking pot, put up where the fox began, by a tap, a note by
+    /// reading it from its cell's menu, and the pause panel by its button; whether it shows.
+    /// </summary>
+    Func<bool> Open(string panel)
+    {
+        var pot = panel == "mixing" ? BuildCookingPot(game) : null;
+        var chest = Stage.FindAll<Storage>().Single(each => each.Owner.Name == "Chest");
+        Fox.Owner.Position = Valley.OnGround(chest.Owner.Position.XZ + new Vector2(0, -1.6f));
+        game.Run(1.5f);
+        Func<bool> open = panel switch
+        {
+            "chest" => () => StoragePanel.Get(0)!.IsVisible(),
+            "crafting" => () => CraftPanel.Get(0)!.IsVisible(),
+            "mixing" => () => MixingPanel.Get()!.IsVisible(),
+            "bag" => () => BagPanel.Get(0)!.IsVisible(),
+            "note" => ReadPanel.IsAnyVisible,
+            _ => () => TheGame.Get().IsPaused(),
+        };
+        switch (panel)
+        {
+            case "chest":
+                game.Tap(chest.Owner.Position + new Vector3(0, 0.4f, 0));
+                break;
+            case "crafting":
+                game.Click(TheUI.Get().Owner.Find("Craft")!);
+                break;
+            case "mixing":
+                Rounds.WalkNear(game, pot!.GetPosition(), near: 3);
+                Assert.True(Rounds.TapOn(game, pot), "the cooking pot could not be tapped");
+                break;
+            case "bag":
+                ChooseOnCell(Wearables.Backpack, "Equip");
+                break;
+            case "note":
+                ChooseOnCell(Reading.WelcomeNote, Reading.WelcomeNote.actions.OfType<ActionRead>().First().title);
+                break;
+            default:
+                game.Click("Pause");
+                break;
+        }
+        game.Until(open, seconds: 5, what: $"the {panel} opens");
+        game.Run(0.5f);
+        return open;
+    }
+
+    /// <summary>Puts one in the pockets and chooses an action from its cell's menu.</summary>
+    void ChooseOnCell(ItemData item, string action)
+    {
+        Fox.Inventory!.GainItem(item, 1);
+        game.Run(0.3f);
+        Rounds.ChooseOnItem(
+            game,
+            InventoryPanel.Get(0)!.slots.OfType<ItemSlot>().First(slot => slot.GetItem() == item),
+            action
+        );
+    }
+
+    /// <summary>
+    /// Closes a panel by its own button: the chest's and the pot's cross, the crafting button, the note's OK, the bag
+    /// by taking it off, and Escape for the pause panel.
+    /// </summary>
+    void Close(string panel, Func<bool> open)
+    {
         switch (panel)
         {
             case "chest":
@@ -255,20 +303,92 @@ public sealed class StateExitTests : IDisposable
             case "crafting":
                 game.Click(TheUI.Get().Owner.Find("Craft")!);
                 break;
+            case "note":
+                game.Click("OK");
+                break;
+            case "bag":
+                Rounds.ChooseOnItem(
+                    game,
+                    Stage.FindAll<EquipSlotUI>().First(slot => slot.GetItem() == Wearables.Backpack),
+                    "Take off"
+                );
+                break;
             default:
                 game.Press(Key.Escape);
                 break;
         }
         game.Until(() => !open(), seconds: 2, what: $"the {panel} closes");
+    }
+
+    /// <summary>The card of each panel that a tap on it must not fall through, by what opens it.</summary>
+    public static TheoryData<string> Cards => ["chest", "crafting", "bag", "mixing", "note"];
+
+    [Theory]
+    [MemberData(nameof(Cards))]
+    public void A_tap_on_an_open_panels_card_between_its_cells_and_on_its_title_does_nothing_in_the_world(string panel)
+    {
+        var open = Open(panel);
+        var card = (
+            panel switch
+            {
+                "chest" => StoragePanel.Get(0)!.Owner,
+                "crafting" => CraftPanel.Get(0)!.Owner,
+                "bag" => BagPanel.Get(0)!.Owner,
+                "mixing" => MixingPanel.Get()!.Owner,
+                _ => ReadPanel.Get(0)!.Owner,
+            }
+        ).Find("Card")!;
+        var spots = OnCardAlone(card);
+        Assert.True(
+            spots.Count >= 4,
+            $"the {panel}'s card has only {spots.Count} spots clear of its cells and buttons"
+        );
+        var at = Fox.Owner.Position;
+        var counted = SurvivalCount.Take();
+        foreach (var spot in spots)
+        {
+            game.Tap(spot);
+            game.Run(0.2f);
+        }
+        Assert.True(open(), $"the {panel} closed on a tap on its card");
+        StaysStill($"after taps on the {panel}'s card");
+        Assert.True((Fox.Owner.Position - at).Flat.Length() < 0.3f, $"the fox went from {at} to {Fox.Owner.Position}");
+        Close(panel, open);
         StaysStill($"once the {panel} is closed");
         Assert.True((Fox.Owner.Position - at).Flat.Length() < 0.3f, $"the fox went from {at} to {Fox.Owner.Position}");
         Assert.False(
-            StoragePanel.Get(0)!.IsVisible()
-                || CraftPanel.Get(0)!.IsVisible()
-                || MixingPanel.Get()!.IsVisible()
-                || TheGame.Get().IsPaused()
+            StoragePanel.Get(0)!.IsVisible() || CraftPanel.Get(0)!.IsVisible() || MixingPanel.Get()!.IsVisible(),
+            "a panel opened behind the card"
         );
-        Rounds.ConservedBySnare(counted, $"keys and taps in the {panel}");
+        Rounds.ConservedBySnare(counted, $"taps on the {panel}'s card");
+    }
+
+    /// <summary>
+    /// Pixels of a card that are the card's own, clear of every cell and button on it: the middle of its title and of
+    /// each lettering, and a spread of points between its cells and over its empty parts.
+    /// </summary>
+    static List<Vector2> OnCardAlone(SceneObject card)
+    {
+        var targets = card.Descend()
+            .Where(each => each.Get<PointerTarget>() != null && each.Get<UiRect>() != null)
+            .Select(each => each.Require<UiRect>().OnScreen)
+            .ToList();
+        bool Clear(Vector2 pixel) =>
+            !targets.Exists(rect =>
+                pixel.X > rect.Min.X - 3
+                && pixel.X < rect.Max.X + 3
+                && pixel.Y > rect.Min.Y - 3
+                && pixel.Y < rect.Max.Y + 3
+            );
+        var area = card.Require<UiRect>().OnScreen;
+        var letterings = card.Descend()
+            .Where(each => each.Get<Label>() is { IsLive: true, Text.Length: > 0 } && each.Get<UiRect>() != null)
+            .Select(each => each.Require<UiRect>().OnScreen.Centre);
+        var spread =
+            from row in Enumerable.Range(1, 7)
+            from column in Enumerable.Range(1, 7)
+            select area.Min + new Vector2(area.Width * column / 8f, area.Height * row / 8f);
+        return [.. letterings.Concat(spread).Where(pixel => area.Contains(pixel) && Clear(pixel))];
     }
 
     /// <summary>
@@ -363,23 +483,7 @@ public sealed class StateExitTests : IDisposable
 
         Rounds.PickFromCard(game, Category(building), building);
         var crafting = Fox.Crafting!;
-        var ghost = crafting.current_buildable!;
-        // Aimed at clear ground round the fox, and left there a while.
-        var spots =
-            from far in (float[])[3, 4.5f, 6]
-            from turn in Enumerable.Range(0, 8)
-            let spot = Fox.Owner.Position.XZ + new Vector2(MathF.Sin(turn * 0.785f), -MathF.Cos(turn * 0.785f)) * far
-            select Valley.OnGround(spot);
-        bool stands = false;
-        foreach (var aimed in spots.Where(spot => Selectable.GetNearest(spot, 2f) == null))
-        {
-            game.Point(game.PixelOf(aimed));
-            game.Run(0.8f);
-            if (stands = ghost.CheckIfCanBuild())
-                break;
-        }
-        Assert.True(stands, $"the {building.title} can stand nowhere round {Fox.Owner.Position}");
-        var shown = ghost.Owner.Position;
+        var shown = AimAtClearGround(building.title);
         game.Press(Key.Space);
         game.Until(
             () => Stage.FindAll<Construction>().Count(each => each.data == building) > before && !crafting.IsCrafting(),
@@ -408,6 +512,85 @@ public sealed class StateExitTests : IDisposable
             $"the fox walked to {Fox.Owner.Position}, not {goal}"
         );
         Rounds.Conserved(counted, $"a tap after the {building.title} was built");
+    }
+
+    /// <summary>
+    /// Points the ghost that follows the pointer at clear ground round the fox, leaving it a while on each spot, until it
+    /// may stand there; where it stands.
+    /// </summary>
+    Vector3 AimAtClearGround(string what)
+    {
+        var ghost = Fox.Crafting!.current_buildable!;
+        var spots =
+            from far in (float[])[3, 4.5f, 6]
+            from turn in Enumerable.Range(0, 8)
+            let spot = Fox.Owner.Position.XZ + new Vector2(MathF.Sin(turn * 0.785f), -MathF.Cos(turn * 0.785f)) * far
+            select Valley.OnGround(spot);
+        foreach (var aimed in spots.Where(spot => Selectable.GetNearest(spot, 2f) == null))
+        {
+            game.Point(game.PixelOf(aimed));
+            game.Run(0.8f);
+            if (ghost.CheckIfCanBuild())
+                return ghost.Owner.Position;
+        }
+        Assert.Fail($"the {what} can stand nowhere round {Fox.Owner.Position}");
+        return default;
+    }
+
+    /// <summary>Every item that is set down or sown from its menu through a ghost, by its id.</summary>
+    public static TheoryData<string> SetDown =>
+        [
+            .. SurvivalDefinitions
+                .Folders.Where(folder => folder.Path == DefinitionFolders.Items)
+                .SelectMany(folder => folder.List())
+                .Select(each => each.Load())
+                .OfType<ItemData>()
+                .Where(item => item.actions.Any(action => action is ActionBuild or ActionPlant))
+                .Select(item => item.id)
+                .Distinct(),
+        ];
+
+    [Theory]
+    [MemberData(nameof(SetDown))]
+    public void What_an_item_sets_down_by_key_lands_where_its_ghost_stood(string id)
+    {
+        var item = ItemData.Get(id)!;
+        var action = item.actions.First(each => each is ActionBuild or ActionPlant);
+        Fox.Inventory!.GainItem(item, 1);
+        game.Run(0.3f);
+        // What it becomes: a building, a creature or a plant, each found by its kind among those of the place.
+        Func<IEnumerable<Component>> kind =
+            item.construction_data is { } built ? () => Stage.FindAll<Construction>().Where(each => each.data == built)
+            : item.character_data is { } creature ? () => Character.GetAll().Where(each => each.data == creature)
+            : () => Plant.GetAllOf(item.plant_data!);
+        // The ghost itself becomes what is set down, once it is no longer a ghost.
+        IEnumerable<Component> Standing() => kind().Where(each => each.Owner.Get<Buildable>()?.IsBuilding() != true);
+        var before = Standing().ToHashSet();
+        var cell = InventoryPanel.Get(0)!.slots.OfType<ItemSlot>().First(slot => slot.GetItem() == item);
+        Rounds.ChooseOnItem(game, cell, action.title);
+        game.Until(
+            () => Fox.Crafting!.IsBuildMode(),
+            seconds: 2,
+            what: $"the {item.title}'s ghost follows the pointer"
+        );
+        var shown = AimAtClearGround(item.title);
+        game.Press(Key.Space);
+        // A creature walks off as soon as it is down, so it is looked for in each frame until it stands.
+        Vector3? landed = null;
+        for (int frames = 0; frames < 60 * 10 && landed == null; frames++)
+        {
+            game.Step();
+            landed = Standing()
+                .Where(each => !before.Contains(each))
+                .Select(each => (Vector3?)each.Owner.Position)
+                .FirstOrDefault();
+        }
+        Assert.True(landed != null, $"the {item.title} was never set down");
+        Assert.True(
+            Vector3.Distance(landed.Value, shown) < 0.1f,
+            $"the ghost stood at {shown}, the {item.title} landed at {landed}"
+        );
+        Assert.False(Fox.Inventory.HasItem(item), $"the {item.title} is still carried");
     }
 
     /// <summary>

@@ -18,7 +18,9 @@ public sealed class ValleyPropsTests : IDisposable
     {
         var snare = Stage.FindAll<Trap>().Single();
         var rabbits = Stage.FindAll<Character>().Where(each => each.data == WildAnimals.Rabbit).ToList();
-        Construction.Create(Traps.BaitBowl, snare.Owner.Position + new Vector3(1.2f, 0, 0.6f));
+        // Beyond the snare from the warren and from where the fox comes to it, so that what the bowl draws crosses the
+        // snare and gathers past it rather than before it, where a tap on the snare would find them.
+        Construction.Create(Traps.BaitBowl, snare.Owner.Position + new Vector3(0.4f, 0, 1.4f));
 
         game.Until(() => !snare.IsActive(), seconds: 240, what: "the snare springs");
         Assert.Contains(rabbits, rabbit => !rabbit.Exists() || rabbit.GetDestructible()!.hp < 20);

@@ -91,7 +91,8 @@ public sealed class ValleyThingsTests : IDisposable
             game,
             when =>
             {
-                Rounds.Conserved(settled, $"{when}, after {string.Join(", ", done)}");
+                // The snare set again by the warren may catch a rabbit meanwhile.
+                Rounds.ConservedBySnare(settled, $"{when}, after {string.Join(", ", done)}");
                 Assert.DoesNotContain(Selectable.GetAll(), each => dug.Contains(each.GetUID()));
                 Assert.All(
                     Stage.FindAll<Trap>().Where(trap => snares.Contains(trap.Owner.Get<UniqueID>()!.unique_id)),
@@ -179,10 +180,15 @@ public sealed class ValleyThingsTests : IDisposable
 
         var settled = SurvivalCount.Take();
         Assert.Empty(settled.Faults);
-        // What grows on into its next stage is a new plant, watered or not; the grown ones keep their water.
+        // What grows on into its next stage is a new plant, watered or not; the grown ones keep their water, those
+        // with enough left to outlast the rounds, as watering runs out after its hours.
         var watered = offers
             .Where(offer => offer.action is ActionWaterPlant && offer.thing.Exists())
-            .Where(offer => offer.thing.Owner.Require<Plant>() is { } plant && plant.IsFullyGrown() && plant.HasWater())
+            .Where(offer =>
+                offer.thing.Owner.Require<Plant>() is { } plant
+                && plant.IsFullyGrown()
+                && plant.boost_timer > WaterOutlasting
+            )
             .Select(offer => offer.thing.GetUID())
             .ToList();
         Assert.NotEmpty(watered);
@@ -200,6 +206,12 @@ public sealed class ValleyThingsTests : IDisposable
             }
         );
     }
+
+    /// <summary>
+    /// Game hours of watering that outlast the rounds' time in the valley: a save and a load, the walk to the cave
+    /// mouth and back, and a visit to the pet take about a tenth of an hour there.
+    /// </summary>
+    const float WaterOutlasting = 0.25f;
 
     static string Named((Selectable thing, SAction action) offer) =>
         $"{offer.action.title} the {offer.thing.Owner.Name}";

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Thornvale;
 using Thornvale.WorldGen;
 
@@ -5,13 +6,44 @@ namespace Chatterpaws.Content.Tests;
 
 static class ValleyVisit
 {
+    /// <summary>What notes the objects that the scenes placed in each game gone into from the pet, to find orphans by.</summary>
+    static readonly ConditionalWeakTable<Headless, SaveOrphans> Orphans = [];
+
+    /// <summary>
+    /// The records of the game's save that stand for nothing now, of a game gone into by <see cref="FromPet"/>: what
+    /// stands in the place is noted first, as it may have come up since the place was entered.
+    /// </summary>
+    public static List<string> OrphansOf(Headless game)
+    {
+        Assert.True(Orphans.TryGetValue(game, out var orphans), "the game was not gone into from the pet");
+        orphans.Note();
+        return orphans.Find();
+    }
+
     /// <summary>
     /// A game on a wide screen that has gone from the pet into a place by its button, and settled there; the caves
-    /// are walked into from the valley. <paramref name="beforeEntering"/> runs at the pet, before the button is pressed.
+    /// are walked into from the valley. <paramref name="beforeEntering"/> runs at the pet, before the button is pressed;
+    /// <paramref name="afterFrame"/> after every frame of the game.
     /// </summary>
-    public static Headless FromPet(string place = Homestead.Name, Action? beforeEntering = null)
+    public static Headless FromPet(
+        string place = Homestead.Name,
+        Action? beforeEntering = null,
+        Action? afterFrame = null
+    )
     {
-        var game = Headless.Start(setup: new() { BeforeFirstScene = () => Screen.Resize(1280, 720) });
+        var orphans = new SaveOrphans();
+        var game = Headless.Start(
+            setup: new()
+            {
+                BeforeFirstScene = () => Screen.Resize(1280, 720),
+                AfterFrame = () =>
+                {
+                    orphans.AfterFrame();
+                    afterFrame?.Invoke();
+                },
+            }
+        );
+        Orphans.Add(game, orphans);
         game.ReachPet();
         game.Run(1);
         beforeEntering?.Invoke();

@@ -46,7 +46,7 @@ public static class Camp
     public static void Enter(Headless game, string scene)
     {
         game.Step();
-        game.Until(() => Scenes.HasJustChanged && Scenes.Active == scene, what: $"{scene} comes on");
+        game.UntilSceneComesOn(scene);
     }
 
     public static PlayerCharacter Player => PlayerCharacter.GetFirst()!;

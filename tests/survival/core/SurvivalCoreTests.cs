@@ -39,7 +39,7 @@ public sealed class SurvivalCoreTests : IDisposable
 
         Assert.True(TheGame.Get().Save("camp"));
         Assert.True(TheGame.Get().Load("camp"));
-        game.Until(() => Scenes.HasJustChanged);
+        game.UntilSceneComesOn(Headless.Fixture);
         game.Run(0.5f);
 
         Assert.Equal(0, Vector3.Distance(saved, PlayerCharacter.GetFirst()!.Owner.Position), 2);

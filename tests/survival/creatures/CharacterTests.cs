@@ -190,7 +190,7 @@ public sealed class CharacterTests : IDisposable
 
         Assert.True(TheGame.Get().Save("pasture"));
         Assert.True(TheGame.Get().Load("pasture"));
-        game.Until(() => Scenes.HasJustChanged);
+        game.UntilSceneComesOn(Headless.Fixture);
         game.Step(2);
         Assert.Null(Selectable.GetByUID("walker"));
         Assert.Empty(Character.GetAll());
@@ -209,7 +209,7 @@ public sealed class CharacterTests : IDisposable
 
         Assert.True(TheGame.Get().Save("pasture"));
         Assert.True(TheGame.Get().Load("pasture"));
-        game.Until(() => Scenes.HasJustChanged);
+        game.UntilSceneComesOn(Headless.Fixture);
         game.Step(2);
         Assert.Equal(0, Vector3.Distance(there, Character.GetByUID(uid)!.Owner.Position), 1);
         Assert.Null(Character.GetByUID(elsewhere.uid));

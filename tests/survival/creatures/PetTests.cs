@@ -57,7 +57,7 @@ public sealed class PetTests : IDisposable
         game.Step(2);
         Assert.True(TheGame.Get().Save("dog"));
         Assert.True(TheGame.Get().Load("dog"));
-        game.Until(() => Scenes.HasJustChanged);
+        game.UntilSceneComesOn(Headless.Fixture);
         game.Step(2);
 
         Assert.Single(Character.GetAll(), each => each.Owner.Get<Pet>() != null);

@@ -33,7 +33,7 @@ sealed class Evening(int seed, string? pictures = null)
         Fed = 90;
 
     readonly EveningDeeds deeds = new();
-    readonly HashSet<string> placed = [];
+    readonly SaveOrphans placed = new();
 
     /// <summary>Of what the scenes place, what can break or be taken up, each of which may leave a flag that it is gone.</summary>
     readonly HashSet<string> removable = [];
@@ -273,7 +273,7 @@ sealed class Evening(int seed, string? pictures = null)
         var after = SurvivalCount.Take(placedIn);
         if (after.Since(count) is { Length: > 0 } changed)
             failures.Add($"day {day}: the load changed {changed}");
-        failures.AddRange(SaveLeanness.Orphans(Record, placed).Select(each => $"day {day}: {each}"));
+        failures.AddRange(placed.Find().Select(each => $"day {day}: {each}"));
         if (day > 1 && SaveLeanness.Outgrown(size, records) is { } outgrown)
             failures.Add($"day {day}: {outgrown}");
         Console.WriteLine(
@@ -335,7 +335,7 @@ sealed class Evening(int seed, string? pictures = null)
 
     void NotePlaced()
     {
-        if (PlayerData.player_data is not { } record || PlayerCharacter.GetFirst() == null)
+        if (PlayerData.player_data == null || PlayerCharacter.GetFirst() == null)
             return;
         if (TheGame.Find() is not { } manager || manager.IsPausedByScript())
             return;
@@ -345,20 +345,9 @@ sealed class Evening(int seed, string? pictures = null)
         placedIn[Scenes.Active] = here;
         foreach (var spawner in Stage.FindAll<Spawner>())
             spawned.UnionWith(spawner.spawn_data);
-        foreach (var id in Stage.FindAll<UniqueID>())
-            if (
-                id.HasUID()
-                && !record.spawned_objects.ContainsKey(id.unique_id)
-                && !record.dropped_items.ContainsKey(id.unique_id)
-                && !record.built_constructions.ContainsKey(id.unique_id)
-                && !record.sowed_plants.ContainsKey(id.unique_id)
-                && !record.trained_characters.ContainsKey(id.unique_id)
-            )
-            {
-                placed.Add(id.unique_id);
-                if (id.Owner.Get<Destructible>() != null || id.Owner.Get<Item>() != null)
-                    removable.Add(id.unique_id);
-            }
+        foreach (var id in placed.Note(includeInactive: false))
+            if (id.Owner.Get<Destructible>() != null || id.Owner.Get<Item>() != null)
+                removable.Add(id.unique_id);
     }
 
     /// <summary>

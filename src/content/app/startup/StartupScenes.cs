@@ -22,6 +22,14 @@ static class StartupScenes
     public static readonly Scene Loading = LoadingScene("LoadingScene", "Waking up");
     public static readonly Scene LoadingBack = LoadingScene("LoadingSceneBack", "Heading home");
 
+    /// <summary>Shows, turned on its side, while a place of the survival game is prepared; it shows no ad.</summary>
+    public static readonly Scene LoadingAway = LoadingScene(
+        Thornvale.SceneNav.Loader,
+        "Off we go",
+        Orientation.Landscape,
+        showsAds: false
+    );
+
     /// <summary>An alternative first screen, not on the way in.</summary>
     public static readonly Scene LogoScreen = new(
         "LogoScene",
@@ -39,7 +47,12 @@ static class StartupScenes
         }
     );
 
-    static Scene LoadingScene(string name, string caption) =>
+    static Scene LoadingScene(
+        string name,
+        string caption,
+        Orientation orientation = Orientation.Portrait,
+        bool showsAds = true
+    ) =>
         new(
             name,
             scene =>
@@ -54,7 +67,14 @@ static class StartupScenes
 
                 var label = canvas.Headline("Caption", Spot.Bottom(0, 176, BarWidth, 44), caption, 32);
                 var loader = scene.Child("Loader");
-                loader.Add(new UILoading { LoadingImage = bar });
+                loader.Add(
+                    new UILoading
+                    {
+                        LoadingImage = bar,
+                        CurrentOrientation = orientation,
+                        CanShowAds = showsAds,
+                    }
+                );
                 loader.Add(
                     new loadingText
                     {

@@ -100,7 +100,9 @@ public static class SurvivalCore
         assets.ui_canvas_mobile = SurvivalInterface.Root;
         assets.action_selector = ActionMenus.World;
         assets.action_progress = Bars.Progress;
-        managers.Add(new PlayerControlsMouse());
+        managers.Add(
+            new PlayerControlsMouse { selectable_layer = LayerMask.All.Without(LayerMask.Of(Layers.Obstacle)) }
+        );
     }
 
     /// <summary>

@@ -14,6 +14,9 @@ public static class Woodland
         BushHP = 8,
         PebbleHP = 6;
 
+    /// <summary>How far a berry bush's branches reach out from its middle, less the fox's own half-width, in units.</summary>
+    const float BushSpread = 0.75f;
+
     const int TreeHP = 60,
         BoulderHP = 80;
 
@@ -60,6 +63,8 @@ public static class Woodland
         {
             bush.Child("Model").Show(RedBerryBush);
             bush.Sphere(0.55f, new(0, 0.45f, 0));
+            // Its branches spread wider than the heart it is tapped by, down to the ground and on a mound's slope.
+            bush.Child("Body").Capsule(BushSpread, 2, new(0, 0.3f, 0)).Layer = Layers.Obstacle;
             bush.Add(new UniqueID());
             bush.Add(new Selectable { use_range = 1.2f });
             bush.Breakable(

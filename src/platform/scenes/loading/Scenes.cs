@@ -19,6 +19,24 @@ public static class Scenes
     /// <summary>Replaces the scene at the end of this frame.</summary>
     public static void Load(string name) => LoadInBackground(name)?.Wait();
 
+    /// <summary>
+    /// Puts a loading scene on the stage at once, for it to prepare <paramref name="onward"/> behind its picture; it
+    /// learns which by <see cref="TakeOnward"/>.
+    /// </summary>
+    public static void LoadBehind(string loading, string onward)
+    {
+        Now.Onward = onward;
+        Load(loading);
+    }
+
+    /// <summary>The scene that the loading scene on the stage was put there to load, once; null if none.</summary>
+    public static string? TakeOnward()
+    {
+        var onward = Now.Onward;
+        Now.Onward = null;
+        return onward;
+    }
+
     /// <summary>Loads the scene at that place in the game's list.</summary>
     public static void Load(int index) => Load(Engine.Game.Scenes.ElementAtOrDefault(index)?.Name ?? $"#{index}");
 
@@ -72,6 +90,7 @@ public static class Scenes
         public readonly Dictionary<string, SceneLoad?> Ahead = [];
         public string Active = "";
         public int FrameOfChange;
+        public string? Onward;
         public SceneLoad? Pending;
     }
 }

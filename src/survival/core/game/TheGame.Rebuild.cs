@@ -6,11 +6,18 @@ public partial class TheGame
     /// <summary>The record's first scene start marks it as begun.</summary>
     const float BegunPlayTime = 0.01f;
 
-    /// <summary>How far from their owner following pets come back.</summary>
-    const float PetDistance = 1;
+    /// <summary>How far from their owner following pets come back, at the nearest and where that is crowded.</summary>
+    const float PetDistance = 1,
+        PetFarthest = 4;
+
+    /// <summary>The room that a pet's body takes, in units from its middle.</summary>
+    const float PetRoom = 0.5f;
 
     /// <summary>An arrival offset shorter than this along the ground leaves the player's facing as it was, in units.</summary>
     const float FacingMinOffset = 0.1f;
+
+    /// <summary>The ground that pets come back onto; anything else solid they are kept clear of.</summary>
+    public LayerMask pet_floor_layer = LayerMask.Of(9);
 
     /// <summary>Everything rebuilt from the save record is put under this object.</summary>
     public const string SpawnsName = "SaveFileSpawns";
@@ -71,7 +78,7 @@ public partial class TheGame
         TheCamera.Get()?.MoveToTarget(target);
     }
 
-    static void PlacePets(PlayerData record, string scene)
+    void PlacePets(PlayerData record, string scene)
     {
         foreach (var player in PlayerCharacter.GetAll())
         foreach (var pet in record.GetPlayerCharacter(player.player_id).pets.Values)
@@ -79,9 +86,20 @@ public partial class TheGame
             // A pet told to stay is where it was left, perhaps in another place.
             if (Pet.IsStaying(pet.uid))
                 continue;
+            // Clear of the owner, of whatever stands round the way in, and of the pets placed before it.
             float angle = Dice.Range(0, 360f) * Maths.DegreesToRadians;
             var around = new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * PetDistance;
-            record.SetCharacterPosition(pet.uid, scene, player.Owner.Position + around, player.Owner.Rotation);
+            var spot =
+                PhysicsTool.FindClearSpot(
+                    player.Owner.Position,
+                    PetDistance,
+                    PetFarthest,
+                    PetRoom,
+                    pet_floor_layer,
+                    angle
+                )
+                ?? player.Owner.Position + around;
+            record.SetCharacterPosition(pet.uid, scene, spot, player.Owner.Rotation);
         }
     }
 

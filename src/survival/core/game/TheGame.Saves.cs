@@ -34,7 +34,7 @@ public partial class TheGame
         if (PlayerData.IsLoaded())
             (PlayerData.Get().current_scene, PlayerData.Get().current_entry_index) = (scene, entry_index);
         beforeChangeScene?.Invoke(scene);
-        Scenes.Load(scene);
+        SceneNav.GoTo(scene);
     }
 
     /// <summary>Saves to the file that was loaded or chosen.</summary>
@@ -97,7 +97,7 @@ public partial class TheGame
     {
         if (SceneNav.DoSceneExist(scene))
             Enabled = false;
-        Scenes.Load(scene);
+        SceneNav.GoTo(scene);
     }
 
     public static void DeleteGame(string filename) => PlayerData.Delete(filename);

@@ -32,9 +32,10 @@ public class ActionTake : SAction
         {
             pocket.AddItem(creature_item.id, 1, creature_item.durability, select.GetUID());
             // Without this the creature would be rebuilt from its record, or stand again where its scene placed it,
-            // beside the item it became.
+            // beside the item it became; where it last stood is of no more use.
             var record = PlayerData.Get();
             record.RemoveCharacter(select.GetUID());
+            record.RemoveSceneObject(select.GetUID());
             if (!creature.was_spawned && creature.HasUID())
                 record.RemoveObject(select.GetUID());
             select.Destroy(0);

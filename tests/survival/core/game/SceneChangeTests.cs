@@ -115,7 +115,8 @@ public sealed class SceneChangeTests : IDisposable
         Manager.TransitionToScene("Nowhere", 2);
         Manager.TransitionToScene(Camp.Cave, 3);
         Manager.TransitionToScene(Camp.Glade, 4);
-        float seconds = game.Until(() => Scenes.Active == Camp.Cave, seconds: 2);
+        float seconds = game.Until(() => announced.Count > 0, seconds: 2);
+        game.Until(() => Scenes.Active == Camp.Cave, seconds: 2);
 
         Assert.Contains(game.Log.Lines, line => line.Contains("Scene don't exist: Nowhere"));
         Assert.InRange(seconds, 1, 1.1f);

@@ -41,8 +41,14 @@ static class TalkingControls
             ("Walk", ButtonPictures.Walk, Leaf, main.GoWalkState, Scenes.Active),
             ("Runner", ButtonPictures.Runner, Blue, main.RunnerGames, "SelectScene"),
             ("Puzzle", ButtonPictures.Puzzle, Violet, main.SmallGames, "PuzzleMenu"),
-            ("Homestead", ButtonPictures.Homestead, SkyBlue, () => main.ChangeScene("Homestead"), "Homestead"),
-            ("Wilds", ButtonPictures.Wilds, Teal, () => main.ChangeScene("Wilds"), "Wilds"),
+            (
+                "Homestead",
+                ButtonPictures.Homestead,
+                SkyBlue,
+                () => main.ChangeScene("Homestead", Thornvale.SceneNav.Loader),
+                "Homestead"
+            ),
+            ("Wilds", ButtonPictures.Wilds, Teal, () => main.ChangeScene("Wilds", Thornvale.SceneNav.Loader), "Wilds"),
         ];
         var shown = Array.FindAll(foot, button => Scenes.Exists(button.Scene));
         foreach (var (i, (name, picture, colour, press, _)) in shown.Index())
