@@ -43,6 +43,7 @@ public static class ValleyWilds
             (WildAnimals.DeerTemplate, 22, -9),
             (WildAnimals.DeerTemplate, 25, -4),
             (WildAnimals.BoarTemplate, 27, 6),
+            (Companions.DogTemplate, DogHome.X, DogHome.Y),
             (Companions.PonyTemplate, 13, -10),
             (Birds.HenTemplate, -7.5f, 6.5f),
             (Birds.HenTemplate, -8.8f, 4.6f),
@@ -50,21 +51,16 @@ public static class ValleyWilds
             (Birds.BluebirdTemplate, 8, -15),
         ];
         foreach (var (animal, x, z) in placed)
-            Put(animals, animal, x, z);
-
-        // The stray waits in sight of the fox's first steps, beside the fire; it keeps the name it had when it lay
-        // farther south, out of the view, so that the saves that know it still do.
-        Put(
-            animals,
-            Companions.DogTemplate,
-            DogHome.X,
-            DogHome.Y,
-            adjust: dog => dog.Require<UniqueID>().unique_id = IdOf(Companions.DogTemplate, -4.5f, -6.5f)
-        );
+            Put(animals, animal, x, z, adjust: animal == Companions.DogTemplate ? KeepDogName : null);
 
         // Someone set a snare at the edge of the warren long ago, and it still works.
         Put(animals, Traps.SnarePrefab, Warren.X + 0.5f, Warren.Y + 2.6f, turn: 20);
     }
+
+    // The stray waits in sight of the fox's first steps, beside the fire; it keeps the name it had when it lay farther
+    // south, out of the view, so that the saves that know it still do.
+    static void KeepDogName(SceneObject dog) =>
+        dog.Require<UniqueID>().unique_id = IdOf(Companions.DogTemplate, -4.5f, -6.5f);
 
     // What a newcomer finds at camp: a fire burning, a tent to sleep in, and a chest with a note in it.
     static void BuildCamp(SceneObject camp)

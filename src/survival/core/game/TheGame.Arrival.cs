@@ -7,14 +7,11 @@ public partial class TheGame
     const float PlayerRoom = 0.4f,
         PlayerFarthest = 4;
 
-    /// <summary>The ground that players come back onto; anything else solid they are kept clear of.</summary>
-    public LayerMask player_floor_layer = LayerMask.Of(9);
-
     /// <summary>
     /// A save or a way in that would put the player inside or on top of something solid, such as a burning fire, a
-    /// stump or a chest, puts it on the nearest clear ground beside that instead. One in the water stays to swim on.
+    /// chest or a rock, puts it on the nearest clear ground beside that instead. One in the water stays to swim on.
     /// </summary>
-    static void StepClear(PlayerCharacter player, LayerMask floor)
+    void StepClear(PlayerCharacter player)
     {
         var pos = player.Owner.Position;
         var water = player.Owner.Get<PlayerCharacterSwim>()?.water_layer;
@@ -23,7 +20,7 @@ public partial class TheGame
         foreach (var each in body)
             each.Enabled = false;
         bool swims = water is { } wet && PhysicsTool.FindGroundPosition(pos, PlayerFarthest, wet, out _);
-        var clear = swims ? null : PhysicsTool.FindClearSpot(pos, 0, PlayerFarthest, PlayerRoom, floor);
+        var clear = swims ? null : PhysicsTool.FindClearSpot(pos, 0, PlayerFarthest, PlayerRoom, floor_layer);
         foreach (var each in body)
             each.Enabled = true;
         if (clear is not { } spot || Vector3.Distance(spot.Flat, pos.Flat) < PlayerRoom / 4)
@@ -31,6 +28,4 @@ public partial class TheGame
         player.Owner.Position = spot;
         TheCamera.Get()?.MoveToTarget(spot);
     }
-
-    void StepClear(PlayerCharacter player) => StepClear(player, player_floor_layer);
 }
