@@ -44,7 +44,7 @@ public sealed partial class Headless
     public void Touch(Vector2 first, Vector2 second) =>
         Report(feed =>
         {
-            feed.MoveMouse(first);
+            feed.MoveMouse(first, hovers: false);
             feed.SetKey(Key.MouseLeft, down: true);
             feed.SetFinger(1, down: true, second);
         });

@@ -44,14 +44,21 @@ public sealed unsafe partial class SdlWindow
                 feed.MoveMouse(lockedPointer);
                 break;
             case SDL_EVENT_MOUSE_MOTION:
-                feed.MoveMouse(pointer = ToPixels(happened.motion.x, happened.motion.y));
+                feed.MoveMouse(
+                    pointer = ToPixels(happened.motion.x, happened.motion.y),
+                    hovers: happened.motion.which != SDL_TOUCH_MOUSEID
+                );
+                break;
+            case SDL_EVENT_WINDOW_MOUSE_LEAVE:
+                feed.LeaveWindow();
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP:
                 if (happened.button.down)
                     feed.MoveMouse(
                         SDL_GetWindowRelativeMouseMode(window)
                             ? lockedPointer
-                            : pointer = ToPixels(happened.button.x, happened.button.y)
+                            : pointer = ToPixels(happened.button.x, happened.button.y),
+                        hovers: happened.button.which != SDL_TOUCH_MOUSEID
                     );
                 feed.SetKey(KeyMap.Of(happened.button.Button), happened.button.down);
                 break;

@@ -11,6 +11,12 @@ public static class Input
 
     public static Vector2 MouseDelta => Feed.MouseDelta;
 
+    /// <summary>
+    /// A mouse is over the window, so that the pointer stands at <see cref="MousePosition"/> with no button held. A
+    /// touch screen's pointer is only where a finger is down.
+    /// </summary>
+    public static bool IsPointerHovering => Feed.MouseHovers;
+
     /// <summary>Notches turned during this frame; positive away from the player.</summary>
     public static float Wheel => Feed.Wheel;
 

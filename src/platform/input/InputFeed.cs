@@ -23,6 +23,7 @@ public sealed class InputFeed
     {
         Key,
         Mouse,
+        MouseLeft,
         Wheel,
         Finger,
     }
@@ -35,6 +36,7 @@ public sealed class InputFeed
 
     internal Vector2 MousePosition { get; private set; } = new(-1);
     internal Vector2 MouseDelta { get; private set; }
+    internal bool MouseHovers { get; private set; }
     internal float Wheel { get; private set; }
     internal List<Touch> Touches { get; } = [];
 
@@ -51,7 +53,13 @@ public sealed class InputFeed
             reports.Enqueue(new(Kind.Key, (int)key, down, default));
     }
 
-    public void MoveMouse(Vector2 position) => reports.Enqueue(new(Kind.Mouse, 0, false, position));
+    /// <param name="hovers">A mouse moved it, so that it stays over the window with no button held; a finger's
+    /// touch, reported as the mouse, leaves no pointer behind when it lifts.</param>
+    public void MoveMouse(Vector2 position, bool hovers = true) =>
+        reports.Enqueue(new(Kind.Mouse, 0, hovers, position));
+
+    /// <summary>The mouse went out of the window.</summary>
+    public void LeaveWindow() => reports.Enqueue(new(Kind.MouseLeft, 0, false, default));
 
     public void TurnWheel(float notches) => reports.Enqueue(new(Kind.Wheel, 0, false, new(0, notches)));
 
@@ -80,7 +88,7 @@ public sealed class InputFeed
             Kind.Key => report.Down != held[report.Id]
                 && (Changed((Key)report.Id) || (!report.Down && !HasHadPhysicsStep(report.Id))),
             // A click happens where the pointer was, not where it went afterwards.
-            Kind.Mouse => Changed(Key.MouseLeft) || Changed(Key.MouseRight),
+            Kind.Mouse or Kind.MouseLeft => Changed(Key.MouseLeft) || Changed(Key.MouseRight),
             Kind.Finger => IndexOf(report.Id) is >= 0 and var index
                 && Touches[index].Phase is TouchPhase.Began or TouchPhase.Ended,
             _ => false,
@@ -102,8 +110,11 @@ public sealed class InputFeed
                 break;
             case Kind.Mouse:
                 MouseDelta += report.Value - MousePosition;
-                MousePosition = report.Value;
+                (MousePosition, MouseHovers) = (report.Value, report.Down);
                 Track(0, IsHeld(Key.MouseLeft), MousePosition);
+                break;
+            case Kind.MouseLeft:
+                MouseHovers = false;
                 break;
             case Kind.Wheel:
                 Wheel += report.Value.Y;

@@ -163,12 +163,13 @@ public partial class PlayerCharacter
         // Behind a chest's or a pot's panel the keys are the panel's: nothing is struck, used or jumped over.
         if (!is_action && TheUI.Get()?.IsBlockingPanelOpened() != true)
         {
+            // With a ghost out the key only builds it, and only where the player sees it.
             if (controls.IsPressAction())
             {
-                if (character_craft?.CanBuild() == true)
-                    character_craft.StartCraftBuilding();
-                else
+                if (character_craft?.IsBuildMode() != true)
                     InteractWithNearest();
+                else if (character_craft.CanBuild())
+                    character_craft.StartCraftBuilding();
             }
             if (controls.IsPressAttack() && character_combat is { can_attack: true })
                 AttackNearest();

@@ -67,10 +67,14 @@ public partial class TheUI : Component
         foreach (var controls in PlayerControls.GetAll())
             if (controls.IsPressPause())
             {
-                // While a ghost follows the pointer, the key puts the ghost away instead.
+                // While a ghost follows the pointer, the key puts the ghost away instead; while a menu, a chest or a
+                // crafting card is open, it closes the topmost of them, and only with nothing open does it pause.
                 if (game.IsPausedByPlayer())
                     game.Unpause();
-                else if (PlayerCharacter.Get(controls.player_id)?.Crafting?.IsBuildMode() != true)
+                else if (
+                    PlayerCharacter.Get(controls.player_id)?.Crafting?.IsBuildMode() != true
+                    && !CloseTopmost(controls.player_id)
+                )
                     game.Pause();
             }
 
@@ -79,6 +83,32 @@ public partial class TheUI : Component
             pause_panel.Focus();
         if (focused == pause_panel && !game.IsPausedByPlayer())
             UISlotPanel.UnfocusAll();
+    }
+
+    /// <summary>
+    /// Closes the player's topmost open menu or panel: a menu of actions, then the crafting card, then the crafting
+    /// bar, then a chest's or a pot's panel. False when none was open.
+    /// </summary>
+    public static bool CloseTopmost(int player_id)
+    {
+        if (Close(ActionSelectorUI.Get(player_id)) || Close(ActionSelector.Get(player_id)))
+            return true;
+        if (Close(CraftInfoPanel.Get(player_id)))
+        {
+            CraftSubPanel.Get(player_id)?.CancelSelection();
+            return true;
+        }
+        if (Close(CraftPanel.Get(player_id)))
+            return true;
+        return Close(StoragePanel.Get(player_id)) || Close(MixingPanel.Get());
+
+        static bool Close(UIPanel? panel)
+        {
+            if (panel == null || !panel.IsVisible())
+                return false;
+            panel.Hide();
+            return true;
+        }
     }
 
     public void ShowGameOver()

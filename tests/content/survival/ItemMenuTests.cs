@@ -186,7 +186,7 @@ public sealed class ItemMenuTests : IDisposable
     }
 
     [Fact]
-    public void A_worn_thing_s_menu_offers_to_take_it_off_and_its_name_reads_over_the_cells_tabs()
+    public void A_worn_thing_s_menu_offers_to_take_it_off_and_its_name_reads_clear_of_all_else()
     {
         var wearables = ItemData
             .GetAll()
@@ -222,10 +222,10 @@ public sealed class ItemMenuTests : IDisposable
         }
     }
 
-    /// <summary>What is drawn after a label, on top of it, across its box, named.</summary>
+    /// <summary>What is drawn after a label, on top of it, across its letters, named.</summary>
     static string Covering(Label label)
     {
-        var box = label.Owner.Require<UiRect>().OnScreen;
+        var box = label.LettersOnScreen();
         var drawn = label.Owner.Root.AllInChildren<Graphic>();
         return string.Join(
             ", ",

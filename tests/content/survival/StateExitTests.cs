@@ -159,6 +159,83 @@ public sealed class StateExitTests : IDisposable
         Assert.True(TheGame.Get().IsPaused());
     }
 
+    public static TheoryData<string> Opened =>
+        ["tent's menu", "item's menu", "chest", "chest and its note's menu", "crafting card"];
+
+    /// <summary>Escape closes what is open, the topmost first, and pauses only once nothing is.</summary>
+    [Theory]
+    [MemberData(nameof(Opened))]
+    public void Escape_closes_the_topmost_open_menu_or_panel_and_pauses_only_when_none_is_open(string opened)
+    {
+        var chest = Stage.FindAll<Storage>().Single(each => each.Owner.Name == "Chest");
+        var worldMenu = ActionSelector.Get(0)!;
+        var itemMenu = ActionSelectorUI.Get(0)!;
+        var storage = StoragePanel.Get(0)!;
+        var (bar, card) = (CraftPanel.Get(0)!, CraftInfoPanel.Get(0)!);
+        Fox.Owner.Position = Valley.OnGround(chest.Owner.Position.XZ + new Vector2(0, -1.6f));
+        game.Run(1.5f);
+        // What is open, topmost first: each Escape closes the first of them.
+        UIPanel[] open;
+        switch (opened)
+        {
+            case "tent's menu":
+                var tent = Stage.FindAll<Construction>().First(each => each.data == Structures.Tent);
+                game.Tap(tent.Owner.Position + new Vector3(0, 1, 0));
+                open = [worldMenu];
+                break;
+            case "item's menu":
+                Fox.Inventory!.GainItem(Gathered.Twigs, 1);
+                game.Run(0.3f);
+                var cell = InventoryPanel
+                    .Get(0)!
+                    .slots.OfType<ItemSlot>()
+                    .First(slot => slot.GetItem() == Gathered.Twigs);
+                game.Click(cell.Owner, Key.MouseRight);
+                open = [itemMenu];
+                break;
+            case "crafting card":
+                Fox.Inventory!.GainItem(Gathered.Twigs, 3);
+                game.Click(TheUI.Get().Owner.Find("Craft")!);
+                game.Until(() => bar.IsFullyVisible(), seconds: 2, what: "the crafting bar opens");
+                game.Run(0.2f);
+                game.Click(bar.slots.OfType<CategorySlot>().First(slot => slot.IsLive).Owner);
+                var list = CraftSubPanel.Get(0)!;
+                game.Until(() => list.IsFullyVisible(), seconds: 2, what: "a category is listed");
+                game.Run(0.4f);
+                game.Click(list.slots.OfType<ItemSlot>().First(slot => slot.GetCraftable() != null).Owner);
+                open = [card, bar];
+                break;
+            default:
+                game.Tap(chest.Owner.Position + new Vector3(0, 0.4f, 0));
+                game.Until(() => storage.IsFullyVisible(), seconds: 5, what: "the chest opens");
+                game.Run(0.3f);
+                open = [storage];
+                if (opened == "chest")
+                    break;
+                var note = storage.slots.OfType<ItemSlot>().First(slot => slot.GetItem() != null);
+                game.Click(note.Owner, Key.MouseRight);
+                open = [itemMenu, storage];
+                break;
+        }
+        game.Until(() => open.All(panel => panel.IsFullyVisible()), seconds: 5, what: $"the {opened} opens");
+        game.Run(0.3f);
+
+        for (int i = 0; i < open.Length; i++)
+        {
+            game.Press(Key.Escape);
+            game.Run(0.4f);
+            Assert.False(TheGame.Get().IsPaused(), $"Escape paused with the {opened} open");
+            Assert.False(open[i].IsVisible(), $"Escape number {i + 1} left the {open[i].Owner.Name} open");
+            Assert.True(
+                open.Skip(i + 1).All(panel => panel.IsVisible()),
+                $"Escape number {i + 1} closed more than the topmost"
+            );
+        }
+        game.Press(Key.Escape);
+        game.Run(0.3f);
+        Assert.True(TheGame.Get().IsPaused(), "with nothing open, Escape pauses");
+    }
+
     /// <summary>The fox does nothing of itself for a while: no action, no jump, no step.</summary>
     void StaysStill(string what)
     {

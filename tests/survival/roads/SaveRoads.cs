@@ -59,10 +59,15 @@ public sealed class SaveRoads(ITestOutputHelper output) : IDisposable
                     )
             );
 
+    /// <summary>Escape shuts what is open, the crafting bar or a chest, one at a time, and then pauses.</summary>
     void Pause()
     {
-        game!.Press(Key.Escape);
-        game.Until(() => TheUI.Get().pause_panel.IsFullyVisible(), seconds: 1, what: "the pause panel is up");
+        for (int presses = 0; presses < 4 && !TheGame.Get().IsPaused(); presses++)
+        {
+            game!.Press(Key.Escape);
+            game.Run(0.2f);
+        }
+        game!.Until(() => TheUI.Get().pause_panel.IsFullyVisible(), seconds: 1, what: "the pause panel is up");
         Assert.True(TheGame.Get().IsPaused());
     }
 

@@ -76,6 +76,13 @@ sealed class SurvivalPanelsTour : Tour
         Game.Until(() => ActionSelectorUI.Get(0)!.IsFullyVisible(), seconds: 1, what: "the worn axe's menu opens");
         Game.Run(0.4f);
         Stop("the worn axe's menu");
+
+        // The name of the bag worn at the row's end finds room clear of the row's labels and the bag's own card.
+        ActionSelectorUI.Get(0)!.Hide();
+        Game.Tap(Pixel(worn.GetSlotByIndex((int)EquipSlot.Backpack)!), Key.MouseRight);
+        Game.Until(() => ActionSelectorUI.Get(0)!.IsFullyVisible(), seconds: 1, what: "the worn backpack's menu opens");
+        Game.Run(0.4f);
+        Stop("the worn backpack's menu");
     }
 
     /// <summary>Opens the crafting bar by its button and makes a stone axe, with the bag and the chest still open.</summary>

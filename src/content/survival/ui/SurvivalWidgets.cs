@@ -89,7 +89,7 @@ public static class SurvivalWidgets
                 wear,
                 title
             );
-            title.Owner.Add(new StaysOnScreen(title));
+            title.Owner.Add(new StaysOnScreen(title, parent));
             tint.Enabled = wear.Enabled = title.Enabled = false;
             return slot;
         }

@@ -12,10 +12,23 @@ public static class Pointers
     /// <summary>The topmost element that blocks the pointer at a pixel.</summary>
     public static SceneObject? ElementAt(Vector2 pixel) => UiWorld.Current.HitTest(pixel);
 
-    /// <summary>Whether anything shown that answers the pointer, a button or the like, lies within part of the screen.</summary>
+    /// <summary>
+    /// Whether anything shown that answers the pointer, a button or the like, or any text, a title or a label, lies
+    /// within part of the screen.
+    /// </summary>
     /// <param name="besides">Whose own elements do not count.</param>
     public static bool AnyTargetWithin(Rect area, SceneObject? besides = null) =>
-        UiWorld.Current.AnyTargetWithin(area, besides);
+        UiWorld.Current.FirstClear([area], besides, besides, solid: false) < 0;
+
+    /// <summary>
+    /// The first of some parts of the screen that covers neither text, a title or a label, nor anything that stops
+    /// the pointer, a button or a card; -1 when each is covered. Text laid over the interface, such as a name over a
+    /// cell, keeps off the interface's words, buttons and other cards this way, though it may lie over its own card.
+    /// </summary>
+    /// <param name="besides">Whose own elements do not count.</param>
+    /// <param name="among">Where what stops the pointer does not count, though its text does.</param>
+    public static int FirstClear(ReadOnlySpan<Rect> areas, SceneObject? besides = null, SceneObject? among = null) =>
+        UiWorld.Current.FirstClear(areas, besides, among, solid: true);
 
     /// <summary>False for a finger that is not on the screen.</summary>
     public static bool IsFingerOverInterface(int fingerId)

@@ -8,6 +8,7 @@ sealed class UiWorld
         MostWorldDensity = 8;
 
     readonly List<PlacedGraphic> placed = [];
+    readonly List<Rect> covers = [];
 
     public static UiWorld Current => PerRun<UiWorld>.Value;
 
@@ -70,7 +71,20 @@ sealed class UiWorld
                         MathF.Ceiling(2 * MathF.Log2(Math.Clamp(canvas.Scale, LeastWorldDensity, MostWorldDensity))) / 2
                     )
                     : canvas.Scale;
-            Visit(canvas.Owner, new(null!, canvas.ToScreen, default, Screen.SafeArea, 1, true, density, 1));
+            Visit(
+                canvas.Owner,
+                new(
+                    null!,
+                    canvas.ToScreen,
+                    default,
+                    Screen.SafeArea,
+                    1,
+                    true,
+                    density,
+                    1,
+                    canvas.Mode == CanvasMode.World
+                )
+            );
         }
     }
 
@@ -99,22 +113,58 @@ sealed class UiWorld
     }
 
     /// <summary>
-    /// Whether a shown element that answers the pointer overlaps part of the screen, leaving out one object's own. One
-    /// still fading in counts from its first frame on screen, as the player already sees it there.
+    /// The first of some parts of the screen that no shown text overlaps, with the plate it is written on, nor any
+    /// shown element that answers the pointer, or with <paramref name="solid"/> anything that stops it, a card as well
+    /// as a button; -1 when each is covered. One object's own elements do not count, nor text in a canvas of the
+    /// world, nor what stops the pointer within <paramref name="among"/>. One still fading in counts from its first
+    /// frame on screen, as the player already sees it there.
     /// </summary>
-    public bool AnyTargetWithin(Rect area, SceneObject? besides)
+    public int FirstClear(ReadOnlySpan<Rect> areas, SceneObject? besides, SceneObject? among, bool solid)
     {
         Arrange(Sheet.Top?.Owner);
+        covers.Clear();
         foreach (var each in placed)
         {
             var owner = each.Graphic.Owner;
-            if (!each.Blocks || !each.Graphic.BlocksPointer || each.Opacity <= 0)
+            if (besides != null && owner.IsWithin(besides))
                 continue;
-            if ((besides != null && owner.IsWithin(besides)) || owner.InParents<PointerTarget>() == null)
+            Rect cover;
+            if (each.Graphic is Label label && !each.InWorld && each.Opacity * label.Colour.A > 0)
+                cover = Lettering(label);
+            else if (
+                (among == null || !owner.IsWithin(among))
+                && each.Blocks
+                && each.Graphic.BlocksPointer
+                && each.Opacity > 0
+                && (solid || owner.InParents<PointerTarget>() != null)
+                && owner.Get<UiRect>() is { } rect
+            )
+                cover = rect.OnScreen;
+            else
                 continue;
-            if (owner.Get<UiRect>() is { } rect && Overlap(rect.OnScreen, each.Clip).Overlaps(area))
-                return true;
+            cover = Overlap(cover, each.Clip);
+            if (cover.Width > 0 && cover.Height > 0)
+                covers.Add(cover);
         }
+        for (int i = 0; i < areas.Length; i++)
+            if (!Covered(areas[i]))
+                return i;
+        return -1;
+    }
+
+    // The letters, or the plate they are written on when they are all that it holds, such as a card's title tab.
+    static Rect Lettering(Label label) =>
+        label.Owner.Parent is { Children.Count: 1 } plate
+        && plate.Get<Image>() is { IsLive: true }
+        && plate.Get<UiRect>() is { } backing
+            ? backing.OnScreen
+            : label.LettersOnScreen();
+
+    bool Covered(Rect area)
+    {
+        foreach (var cover in covers)
+            if (cover.Overlaps(area))
+                return true;
         return false;
     }
 
@@ -134,5 +184,6 @@ readonly record struct PlacedGraphic(
     float Opacity,
     bool Blocks,
     float Density,
-    float Emphasis
+    float Emphasis,
+    bool InWorld
 );

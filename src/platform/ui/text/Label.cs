@@ -34,6 +34,25 @@ public sealed class Label : Graphic
         }
     }
 
+    /// <summary>Where its letters are on the screen, within its rectangle; empty without any.</summary>
+    public Rect LettersOnScreen()
+    {
+        var rect = Owner.Require<UiRect>();
+        var box = rect.OnScreen;
+        var fitted = layout.Fit(Text, Size, rect.Size);
+        if (rect.Size.X <= 0 || fitted.Lines.Count == 0)
+            return default;
+        float scale = box.Width / rect.Size.X;
+        float width = MathF.Min(fitted.Lines.Max(line => line.Width) * fitted.Size * scale, box.Width);
+        float height = MathF.Min(fitted.Lines.Count * fitted.Size * TextLayout.LineHeight * scale, box.Height);
+        return new(
+            box.X + (box.Width - width) * Align,
+            box.Y + (box.Height - height) * (1 - VerticalAlign),
+            width,
+            height
+        );
+    }
+
     internal override void Draw(in Brush brush)
     {
         layout.Fit(Text, Size, Vector2.Round(brush.Size / brush.Density));

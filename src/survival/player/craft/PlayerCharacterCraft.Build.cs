@@ -185,8 +185,8 @@ public partial class PlayerCharacterCraft
     /// <summary>A ghost stands in the world, waiting to be placed.</summary>
     public bool IsBuildMode() => current_buildable.Exists() && current_buildable.IsBuilding();
 
-    /// <summary>Build mode has lasted long enough for the action key to build.</summary>
-    public bool CanBuild() => IsBuildMode() && build_timer > BuildKeyDelay;
+    /// <summary>Build mode has lasted long enough for the action key to build, and the player sees where.</summary>
+    public bool CanBuild() => IsBuildMode() && build_timer > BuildKeyDelay && current_buildable!.IsShown();
 
     public Buildable? GetCurrentBuildable() => current_buildable;
 

@@ -9,6 +9,12 @@ public class ActionSelector : UISlotPanel
     /// <summary>Beyond the object's use range times this from where the menu opened and from the object, it closes.</summary>
     const float CloseRange = 1.2f;
 
+    /// <summary>Units the player may stray from where it stood as the menu opened before the menu closes.</summary>
+    const float StrayDistance = 1.2f;
+
+    /// <summary>Seconds that a note of a lacking tool, with nothing to choose, stays up.</summary>
+    const float NoteSeconds = 2.5f;
+
     static readonly Registry<ActionSelector> selector_list = [];
 
     /// <summary>Hears "Hide".</summary>
@@ -30,6 +36,11 @@ public class ActionSelector : UISlotPanel
     public string lacks_format = "Needs {0}";
 
     Action<Vector3>? on_world_right_click;
+
+    // Where the player stood as the menu opened, whether it was busy then, and how long the menu has been up.
+    Vector3 opened_from;
+    bool was_acting;
+    float shown_timer;
 
     protected override void OnCreate()
     {
@@ -69,12 +80,25 @@ public class ActionSelector : UISlotPanel
         base.OnFrame();
         if (!visible)
             return;
+        shown_timer += Clock.Delta;
         if (character.Exists() && select.Exists())
+        {
+            // It goes once the player walks off, or once something is done, however chosen: by a key, by a tap or by
+            // the object itself; a note with nothing to choose goes after a moment.
+            var at = character.GetPosition();
+            bool acting = character.IsDoingAction();
             if (
-                Vector3.Distance(interact_pos, character.GetPosition()) > select.use_range * CloseRange
-                && !select.IsInReach(character.GetPosition(), CloseRange)
+                (
+                    Vector3.Distance(interact_pos, at) > select.use_range * CloseRange
+                    && !select.IsInReach(at, CloseRange)
+                )
+                || (opened_from - at).Flat.Length() > StrayDistance
+                || (acting && !was_acting)
+                || (shown_timer > NoteSeconds && !OffersAny())
             )
                 Hide(false);
+            was_acting = acting;
+        }
         if (TheCamera.Get().Exists())
             Owner.Rotation = Quaternion.Look(TheCamera.Get().GetFacingDir(), Vector3.Up);
         if (visible && !select.Exists())
@@ -112,6 +136,7 @@ public class ActionSelector : UISlotPanel
         animator?.Reset();
         Owner.Position = pos;
         interact_pos = pos;
+        (opened_from, was_acting, shown_timer) = (character.GetPosition(), character.IsDoingAction(), 0);
         Owner.SetActive(true);
         selection_index = 0;
         Show(false);
@@ -146,6 +171,15 @@ public class ActionSelector : UISlotPanel
             return;
         if (select.ToolWanted(character) is { } tool)
             ((ActionSelectorButton)slots[0]).SetNote(string.Format(lacks_format, WithArticle(tool.title)));
+    }
+
+    // Whether any of its buttons is an action rather than a note.
+    bool OffersAny()
+    {
+        foreach (var slot in slots)
+            if (slot.Owner.ActiveSelf && ((ActionSelectorButton)slot).action != null)
+                return true;
+        return false;
     }
 
     static string WithArticle(string name)

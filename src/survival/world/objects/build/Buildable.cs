@@ -128,14 +128,16 @@ public partial class Buildable : Component
         {
             Owner.Position = character.GetPosition() + character.Owner.Forward * build_distance;
             Owner.Rotation = turn * Quaternion.Look(character.GetFacing(), Vector3.Up);
+            SetBuildVisible(true);
         }
         else if (PlayerControlsMouse.Get() is { } mouse)
         {
-            // The ghost stands where the pointer is, so that a key builds it where the player sees it.
+            // The ghost stands where the pointer is, so that a key builds it where the player sees it. A finger shows
+            // it only while it is down; a mouse wherever it rests over the world.
             Owner.Position = mouse.GetFloorUnderPointer();
             Owner.Rotation = turn * (TheCamera.Get()?.GetFacingRotation() ?? Quaternion.Identity);
             if (TheGame.IsMobile())
-                SetBuildVisible(mouse.IsMouseHold());
+                SetBuildVisible(mouse.IsMouseHold() || (Input.IsPointerHovering && !mouse.IsMouseOverUI()));
         }
         FindAutoPosition();
     }
@@ -204,6 +206,9 @@ public partial class Buildable : Component
     public bool IsBuilding() => building_mode;
 
     public bool IsPositionSet() => position_set;
+
+    /// <summary>The ghost is drawn, so that the player sees where it would be built.</summary>
+    public bool IsShown() => visible_set;
 
     public bool IsGrid() => type == BuildableType.Grid;
 

@@ -1,0 +1,83 @@
+using Thornvale;
+
+namespace Chatterpaws.Content.Tests;
+
+/// <summary>The name shown over a chosen stack keeps off every other word on the screen.</summary>
+public sealed class CellTitleTests : IDisposable
+{
+    readonly Headless game = ValleyVisit.FromPet();
+
+    public void Dispose() => game.Dispose();
+
+    static PlayerCharacter Fox => PlayerCharacter.GetFirst()!;
+
+    [Fact]
+    public void The_name_of_a_chosen_stack_in_the_chest_or_a_worn_cell_covers_no_title_or_label()
+    {
+        var chest = Stage.FindAll<Storage>().Single(each => each.Owner.Name == "Chest");
+        Fox.Owner.Position = Valley.OnGround(chest.Owner.Position.XZ + new Vector2(0, -1.6f));
+        game.Run(1.5f);
+        game.Tap(chest.Owner.Position + new Vector3(0, 0.4f, 0));
+        var storage = StoragePanel.Get(0)!;
+        game.Until(() => storage.IsFullyVisible(), seconds: 5, what: "the chest opens");
+        var stacks = storage.slots.OfType<ItemSlot>().Where(cell => cell.GetItem() != null).ToList();
+        Assert.NotEmpty(stacks);
+        foreach (var cell in stacks)
+            KeepsOff(cell);
+        game.Click(storage.Owner.Find("Close")!);
+        game.Until(() => !storage.IsVisible(), seconds: 2, what: "the chest closes");
+
+        // Something worn in every cell of the worn row that has one.
+        var worn = Stage.FindAll<EquipSlotUI>();
+        foreach (
+            var gear in ItemData
+                .GetAll()
+                .Where(item => item.type == ItemType.Equipment && item.equip_slot != EquipSlot.None)
+        )
+        {
+            if (worn.All(slot => slot.GetItem() != null || slot.equip_slot != gear.equip_slot))
+                continue;
+            Fox.Inventory!.GainItem(gear, 1);
+            game.Run(0.3f);
+            var cell = InventoryPanel.Get(0)!.slots.OfType<ItemSlot>().First(slot => slot.GetItem() == gear);
+            Rounds.ChooseOnItem(game, cell, "Equip");
+        }
+        var filled = worn.Where(slot => slot.GetItem() != null).ToList();
+        Assert.True(filled.Count >= 3, $"only {filled.Count} worn cells could be filled");
+        foreach (var cell in filled)
+            KeepsOff(cell);
+    }
+
+    /// <summary>Opens the stack's menu, which names it, and closes the menu again.</summary>
+    void KeepsOff(ItemSlot cell)
+    {
+        game.Click(cell.Owner, Key.MouseRight);
+        game.Run(0.4f);
+        var title = cell.title!;
+        Assert.True(title.IsLive && title.Text.Length > 0, $"the {cell.GetItem()!.title} is not named when chosen");
+        var letters = title.LettersOnScreen();
+        var covered = Stage
+            .FindAll<Label>()
+            .Where(label =>
+                label != title
+                && Shown(label)
+                && label.LettersOnScreen() is { Width: > 0 } other
+                && other.Overlaps(letters)
+            )
+            .Select(label => $"\"{label.Text}\"")
+            .ToList();
+        Assert.True(covered.Count == 0, $"the name \"{title.Text}\" covers {string.Join(", ", covered)}");
+        game.Press(Key.Escape);
+        game.Run(0.3f);
+    }
+
+    static bool Shown(Label label)
+    {
+        if (!label.IsLive || label.Colour.A <= 0 || label.Owner.InParents<Canvas>()?.Mode == CanvasMode.World)
+            return false;
+        for (var above = label.Owner; above != null; above = above.Parent)
+            if (above.Get<UiGroup>() is { Enabled: true, Opacity: <= 0 })
+                return false;
+        return true;
+    }
+}

@@ -1,0 +1,79 @@
+using Thornvale;
+
+namespace Chatterpaws.Content.Tests;
+
+/// <summary>A menu or a note over the world goes once its thing is done or the fox walks off, and a note by itself.</summary>
+public sealed class WorldMenuTests : IDisposable
+{
+    readonly Headless game = ValleyVisit.FromPet();
+
+    public void Dispose() => game.Dispose();
+
+    static PlayerCharacter Fox => PlayerCharacter.GetFirst()!;
+
+    static ActionSelector Menu => ActionSelector.Get(0)!;
+
+    /// <summary>Taps the thing until its menu is up over it.</summary>
+    void OpenOn(Selectable thing, Vector3? at = null)
+    {
+        for (int tries = 0; tries < 4 && !(Menu.IsFullyVisible() && Menu.GetSelectable() == thing); tries++)
+        {
+            if (at == null)
+                Rounds.WalkNear(game, thing.GetPosition(), near: 4);
+            if (Rounds.TapOn(game, thing, at))
+                game.Until(() => Menu.IsFullyVisible(), seconds: 6, what: $"the {thing.Owner.Name}'s menu opens");
+        }
+        Assert.True(
+            Menu.IsFullyVisible() && Menu.GetSelectable() == thing,
+            $"the {thing.Owner.Name}'s menu never opened"
+        );
+        game.Run(0.3f);
+    }
+
+    [Fact]
+    public void A_note_of_a_lacking_tool_goes_by_itself_while_the_fox_stands_by()
+    {
+        var fir = Selectable
+            .GetAll()
+            .Where(each => each.IsLive && each.Owner.Name == "Fir")
+            .MinBy(each => Vector3.Distance(each.GetPosition(), Fox.Owner.Position))!;
+        OpenOn(fir);
+        Assert.Equal("Needs an axe", ((ActionSelectorButton)Menu.slots[0]).title!.Text);
+        var at = Fox.Owner.Position;
+        game.Until(() => !Menu.IsVisible(), seconds: 3, what: "the note goes");
+        Assert.True((Fox.Owner.Position - at).Flat.Length() < 0.3f, "the fox walked off");
+    }
+
+    [Fact]
+    public void The_pond_s_menu_goes_once_the_fox_drinks_by_key_and_the_next_tap_on_the_pond_is_a_tap_on_it()
+    {
+        var pond = Stage.FindAll<Selectable>().Single(each => each.Owner.Name == "Pond");
+        Rounds.WalkNear(game, Valley.OnGround(Valley.PondCentre - new Vector2(Valley.PondRadius + 1, 0)), near: 1);
+        var water = new Vector3(Valley.PondCentre.X - Valley.PondRadius + 1, Valley.WaterLevel, Valley.PondCentre.Y);
+        OpenOn(pond, water);
+
+        game.Press(Key.Space);
+        game.Until(() => Fox.IsDoingAction(), seconds: 2, what: "the fox drinks by key");
+        game.Until(() => !Menu.IsVisible(), seconds: 2, what: "the pond's menu goes once the fox drinks");
+        game.Until(() => !Fox.IsDoingAction(), seconds: 8, what: "the drink ends");
+
+        // With nothing left up, the next tap on the pond is heard by the pond, not spent on closing a menu.
+        Assert.True(Rounds.TapOn(game, pond, water), "the pond could not be tapped");
+        game.Until(() => Menu.IsFullyVisible(), seconds: 4, what: "the pond's menu opens again at the first tap");
+    }
+
+    [Theory]
+    [InlineData(Key.W)]
+    [InlineData(Key.A)]
+    public void A_menu_goes_once_the_fox_walks_off_by_keys_though_it_stays_near_its_thing(Key walk)
+    {
+        var tent = Stage.FindAll<Construction>().First(each => each.data == Structures.Tent);
+        game.Tap(tent.Owner.Position + new Vector3(0, 1, 0));
+        game.Until(() => Menu.IsFullyVisible(), seconds: 10, what: "the tent's menu opens");
+        game.Run(0.3f);
+        game.Hold(walk);
+        game.Run(1.2f);
+        game.Release(walk);
+        game.Until(() => !Menu.IsVisible(), seconds: 1.5f, what: "the tent's menu goes as the fox walks off");
+    }
+}
