@@ -47,12 +47,6 @@ public partial class Pet : Component
     public float detect_range = 5;
     public float wander_range = 4;
 
-    /// <summary>
-    /// A stray wanders on from where it stands but never farther than this from where it was placed, in units, so that
-    /// it is found where it is looked for; 0 lets it roam.
-    /// </summary>
-    public float home_range;
-
     /// <summary>Least seconds before an attack may be given up.</summary>
     public float action_duration = 10;
 
@@ -133,12 +127,6 @@ public partial class Pet : Component
                     Owner.Position.Y,
                     record.GetCustomFloat(unique_id.GetSubUID(StayTag + "z"))
                 );
-        }
-        // A stray that a save finds far from its home, as one that once roamed freely may be, is back at home.
-        if (!HasMaster() && home_range > 0 && (Owner.Position - start_pos).Flat.Length() > home_range * 2)
-        {
-            Owner.Position = start_pos;
-            character.Stop();
         }
     }
 

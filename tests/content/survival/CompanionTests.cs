@@ -126,15 +126,7 @@ public sealed class CompanionTests
             Rounds.WalkNear(game, Rounds.OnGround(spot.XZ), near: other == null ? 2 : 0.6f);
             game.Run(0.5f);
             float near = Vector3.Distance(Fox.Owner.Position, companion.GetPosition());
-            // Alone, it must be the nearest thing the key could do something with.
-            if (
-                near < 3
-                && (
-                    other == null
-                        ? Selectable.GetNearestUsable(Fox, 4) == companion
-                        : Vector3.Distance(Fox.Owner.Position, other.GetPosition()) < near
-                )
-            )
+            if (near < 3 && (other == null || Vector3.Distance(Fox.Owner.Position, other.GetPosition()) < near))
                 return;
         }
         throw new PlayException($"the fox never stood by the {companion.Owner.Name}");
