@@ -357,8 +357,8 @@ static class Rounds
 
     static float Flat(Vector3 offset) => new Vector2(offset.X, offset.Z).Length();
 
-    // Clear of the panels round the screen's edges.
-    static bool InView(Vector3 place) =>
+    /// <summary>On screen, clear of the panels round its edges.</summary>
+    public static bool InView(Vector3 place) =>
         Camera.Main!.WorldToScreen(place) is { Z: > 0 } seen
         && seen.X > 100
         && seen.X < Screen.Width - 100
