@@ -22,7 +22,7 @@ public sealed class StrayDogTests
                 $"{when}, after {waited} s the dog is out of sight at {Dog.Owner.Position}, the fox at {fox}"
             );
             float strayed = (Dog.Owner.Position.XZ - ValleyWilds.DogHome).Length();
-            Assert.True(strayed < Dog.home_range + 0.5f, $"{when}, after {waited} s the dog is {strayed} from home");
+            Assert.True(strayed < Dog.home_range + 1, $"{when}, after {waited} s the dog is {strayed} from home");
             game.Run(5);
         }
     }

@@ -15,7 +15,7 @@ public static class ValleyWilds
     public static readonly Vector2 FireAt = new(0.5f, 1.6f);
 
     /// <summary>Where the stray dog waits by the camp, and keeps near.</summary>
-    public static readonly Vector2 DogHome = new(-4.2f, -4.6f);
+    public static readonly Vector2 DogHome = new(-3.6f, -3.4f);
 
     /// <summary>Where the rabbits dig their burrows, in the meadow south of the eastern path.</summary>
     public static readonly Vector2 Warren = new(18.5f, -6.5f);
