@@ -32,7 +32,7 @@ sealed partial class FoxHands
         SetUpCamp();
         LearnSmithing();
         Smelt();
-        WalkTo(BesideWorkbench);
+        ToBench();
         Craft(Kinds.Tools, Tools.IronPickaxe);
         Equip(Tools.IronPickaxe);
         MineMoreIron();
@@ -40,6 +40,23 @@ sealed partial class FoxHands
 
     /// <summary>Where the fox stands to work at the bench it puts down west of the fire.</summary>
     static readonly Vector2 BesideWorkbench = new(-3.4f, 0.1f);
+
+    /// <summary>
+    /// To the bench's side, and round to another side of it while the dog waiting by the camp stands in the way, until
+    /// the bench is in reach.
+    /// </summary>
+    void ToBench()
+    {
+        var bench = Nearest("Workbench").Position.XZ;
+        Vector2[] sides = [BesideWorkbench, bench + new Vector2(0, -1.3f), bench + new Vector2(1.3f, 0)];
+        foreach (var side in sides)
+        {
+            WalkTo(side);
+            if (Fox.IsNearGroup(Kinds.Workbench))
+                return;
+        }
+        throw new PlayException($"The fox found no side of the bench to work at from {Fox.Owner.Position.XZ}.");
+    }
 
     static readonly Vector2[] ToCaveMouth = [new(5.5f, 5), new(3.5f, 12), new(8, 17), new(12, 19.5f)];
 
@@ -173,6 +190,12 @@ sealed partial class FoxHands
             Stop("smelting");
             Game.Until(() => !furnace.HasItem(), seconds: 90, what: "the iron is melted out");
             Game.Run(0.5f);
+            // The bar comes out at the furnace's mouth: round to that side of it, the dog by the camp being in the way
+            // of a tap from behind.
+            var bar = Item.GetAllOf(Crafted.IronBar)
+                .MinBy(each => Vector3.Distance(each.Owner.Position, furnace.Owner.Position));
+            if (bar != null)
+                WalkTo(bar.Owner.Position.XZ + new Vector2(0, -1.2f));
             GatherAround(reach: 4);
         }
         Stop("iron-bars");
@@ -210,7 +233,7 @@ sealed partial class FoxHands
         OutOfCaves();
         WalkTo(new(-2, -0.5f));
         Smelt();
-        WalkTo(BesideWorkbench);
+        ToBench();
         Craft(Kinds.Tools, Tools.IronAxe);
     }
 
@@ -242,7 +265,7 @@ sealed partial class FoxHands
         Collect(Gathered.Stone, 2, "Boulder");
         Equip(Tools.IronAxe);
         Collect(Gathered.Log, 2, "Fir");
-        WalkTo(BesideWorkbench);
+        ToBench();
         Craft(Kinds.Materials, Crafted.Planks);
         Craft(Kinds.Materials, Crafted.Planks);
         Craft(Kinds.Tools, Tools.Spade);
