@@ -121,6 +121,9 @@ sealed class Evening(int seed, string? pictures = null)
             Garden();
             Needs();
             Garden();
+            // Seeds that the dog dug up round the camp, and a meal that fell at the fire, are picked up, as a child does.
+            hands.PickUpFinds();
+            hands.GoTo(new(-1, 5));
             if (tent == null)
             {
                 tent = hands.PitchTent().Require<UniqueID>().unique_id;
@@ -140,15 +143,16 @@ sealed class Evening(int seed, string? pictures = null)
         if (!Stage.FindAll<Pet>().Any(each => each.HasMaster() && each.Owner.Get<Character>()?.data?.id == "dog"))
             failures.Add("the dog befriended is not there at the end");
         // Sown and watered on the first evening, the crop is ripe by the third morning at the latest, and harvested then
-        // with room made for it; a shorter run is not asked for it.
+        // with room made for it, and the garden sown again; a shorter run is not asked for either.
         string[] musts =
         [
             "iron tools",
             "the caves",
             "the Wilds",
             "the pet and back",
+            "fire and cooking",
             "a tent of its own",
-            .. days >= 3 ? ["a garden harvest"] : Array.Empty<string>(),
+            .. days >= 3 ? ["a garden harvest", "a garden sown again"] : Array.Empty<string>(),
         ];
         failures.AddRange(musts.Where(must => !Reached.Contains(must)).Select(must => $"never reached {must}"));
     }
@@ -174,10 +178,10 @@ sealed class Evening(int seed, string? pictures = null)
     void Chores()
     {
         hands.StokeFire(keep: KeptFuel);
-        if (FreeCells() < 4 && hands.StoreInChest() > 0)
+        if (FoxHands.FreeCells() < 4 && hands.StoreInChest() > 0)
             Reach("a chest filled");
         // A fir's logs and twigs go on the stacks the fox keeps; a cell is kept for what a bush in the way leaves.
-        if (FreeCells() < 2)
+        if (FoxHands.FreeCells() < 2)
             return;
         hands.Equip(Tools.IronAxe);
         // To the southern woods, where the firs grow back.
@@ -226,8 +230,6 @@ sealed class Evening(int seed, string? pictures = null)
         bool harvested = hands.IsCropRipe();
         if (harvested)
         {
-            if (FreeCells() == 0)
-                hands.StoreInChest();
             hands.Harvest();
             Reach("a garden harvest");
         }
@@ -304,12 +306,6 @@ sealed class Evening(int seed, string? pictures = null)
     {
         if (pictures != null)
             Drawing.CaptureScreen().Save(Path.Combine(pictures, name + ".png"));
-    }
-
-    static int FreeCells()
-    {
-        var pockets = InventoryData.Get(InventoryType.Inventory, Fox.player_id);
-        return pockets.size - pockets.items.Count;
     }
 
     /// <summary>Saves from the pause panel and loads what it wrote; gives the file's size and its records.</summary>
