@@ -91,6 +91,7 @@ public static class WildAnimals
                 Quadrupeds.Rabbit,
                 0.9f,
                 new Destructible { hp = 20, xp = 2 },
+                meat: 1,
                 new AnimalWild
                 {
                     behavior = AnimalBehavior.Escape,
@@ -114,6 +115,7 @@ public static class WildAnimals
                 Quadrupeds.Deer,
                 0.9f,
                 new Destructible { hp = 40, xp = 4 },
+                meat: 2,
                 new AnimalWild { behavior = AnimalBehavior.PassiveEscape, wander_range = 8 },
                 attacks: false
             )
@@ -134,6 +136,7 @@ public static class WildAnimals
                     attack_group = AttackGroup.Enemy,
                     team_group = Boars,
                 },
+                meat: 2,
                 new AnimalWild { behavior = AnimalBehavior.PassiveDefense, wander_range = 6 },
                 damage: 5
             )
@@ -154,6 +157,7 @@ public static class WildAnimals
                     attack_group = AttackGroup.Enemy,
                     team_group = Wolves,
                 },
+                meat: 1,
                 new AnimalWild
                 {
                     behavior = AnimalBehavior.Aggressive,
@@ -184,6 +188,7 @@ public static class WildAnimals
                     attack_group = AttackGroup.Enemy,
                     team_group = Bears,
                 },
+                meat: 3,
                 new AnimalWild
                 {
                     behavior = AnimalBehavior.VeryAggressive,
@@ -208,14 +213,16 @@ public static class WildAnimals
         Quadruped kind,
         float size,
         Destructible destruct,
+        int meat,
         AnimalWild mind,
         bool attacks = true,
         int damage = 0,
         AudioClip? warning = null
     )
     {
-        // Game is hunted with the bow as well as with blows.
+        // Game is hunted with the bow as well as with blows, and what is hunted feeds the fox.
         destruct.attack_melee_only = false;
+        destruct.loots = [.. Enumerable.Repeat<SData>(Gathered.Meat, meat)];
         var motor = animal.FourLegged(kind, size, destruct, CreatureBodies.Fur(kind.Name, kind));
         motor.data = data;
         motor.attack_enabled = attacks;
