@@ -271,10 +271,12 @@ sealed class Evening(int seed, string? pictures = null)
         failures.AddRange(count.Faults.Select(each => $"day {day}: {each}"));
         failures.AddRange(EveningSight.Unseen().Select(each => $"day {day}: {each}"));
 
+        var kept = Kept();
+        var spawners = Spawners();
         var (size, records) = SaveAndLoad();
         var after = SurvivalCount.Take(placedIn);
-        if (after.Since(count) is { Length: > 0 } changed)
-            failures.Add($"day {day}: the load changed {changed}");
+        if (after.Since(count, [.. SpawnedSince(spawners)]) is { Length: > 0 } changed)
+            failures.Add($"day {day}: the load changed {changed}; {Differences(kept, Kept())}");
         failures.AddRange(placed.Find().Select(each => $"day {day}: {each}"));
         if (day > 1 && SaveLeanness.Outgrown(size, records) is { } outgrown)
             failures.Add($"day {day}: {outgrown}");
@@ -294,6 +296,47 @@ sealed class Evening(int seed, string? pictures = null)
     }
 
     Headless Game => game;
+
+    /// <summary>Each spawner of the place by the id of its timer, with how far on its timer is and what of each kind stands near.</summary>
+    static Dictionary<string, (float Timer, int[] Near)> Spawners() =>
+        Stage
+            .FindAll<Spawner>()
+            .Where(each => each.GetTimerUID() != "")
+            .ToDictionary(each => each.GetTimerUID(), each => (each.spawn_timer, Near(each)));
+
+    static int[] Near(Spawner spawner) =>
+        [
+            .. spawner.spawn_data.Select(kind =>
+                Craftable.CountObjectInRadius(kind, spawner.Owner.Position, spawner.spawn_max_radius)
+            ),
+        ];
+
+    /// <summary>
+    /// What the spawners made in the moments the game ran since <paramref name="before"/>: one whose timer came round
+    /// has made one more of the kind that now stands more often near it, as it would have without a load between.
+    /// </summary>
+    static IEnumerable<(string Kind, int Change)> SpawnedSince(Dictionary<string, (float Timer, int[] Near)> before)
+    {
+        foreach (var spawner in Stage.FindAll<Spawner>())
+        {
+            if (!before.TryGetValue(spawner.GetTimerUID(), out var then) || spawner.spawn_timer >= then.Timer)
+                continue;
+            var near = Near(spawner);
+            int made = Enumerable.Range(0, near.Length).FirstOrDefault(kind => near[kind] > then.Near[kind], -1);
+            if (made >= 0)
+                yield return (SurvivalCount.Of(spawner.spawn_data[made]), 1);
+        }
+    }
+
+    /// <summary>What the record keeps of things lying about and due to grow back, each under its id.</summary>
+    static HashSet<string> Kept() =>
+        [
+            .. Record.dropped_items.Values.Select(each => $"dropped {each.item_id} x{each.quantity} {each.uid}"),
+            .. Record.world_regrowth.Values.Select(each => $"regrowth {each.data_id} {each.uid}"),
+        ];
+
+    static string Differences(HashSet<string> before, HashSet<string> after) =>
+        $"the record lost [{string.Join(", ", before.Except(after))}] and gained [{string.Join(", ", after.Except(before))}]";
 
     static string FoxNeeds() =>
         string.Join(
