@@ -14,7 +14,13 @@ public static class WildAnimals
     const float BiteEvery = 3;
 
     /// <summary>How far a bite reaches beyond the muzzle, in units.</summary>
-    const float Jaws = 0.7f;
+    const float Jaws = 1.1f;
+
+    /// <summary>
+    /// The share of its health at which a fighter backs off and lets be until it has healed, so that a fox with bare
+    /// paws sees off a wolf with health to spare.
+    /// </summary>
+    const float BeatenShare = 0.4f;
 
     /// <summary>Bolts from anything that comes near.</summary>
     public static CharacterData Rabbit =>
@@ -234,6 +240,12 @@ public static class WildAnimals
         motor.attack_duration = 1;
         mind.wander_speed = CreatureBodies.WalkSpeed(kind, size);
         mind.run_speed = CreatureBodies.RunSpeed(kind, size);
+        // One that never gives up a fight does not back off from one either.
+        if (attacks && mind.HasAttackBehavior() && mind.behavior != AnimalBehavior.VeryAggressive)
+        {
+            mind.back_off_share = BeatenShare;
+            destruct.hp_regen = 1;
+        }
         if (warning != null)
             (mind.warn_duration, mind.warn_audio) = (QuadrupedMotions.GrowlSeconds, warning);
         animal.Add(mind);
