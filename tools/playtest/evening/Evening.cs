@@ -355,8 +355,7 @@ sealed class Evening(int seed, string? pictures = null)
     (long Size, int Records) SaveAndLoad()
     {
         var before = Record.last_save;
-        game.Press(Key.Escape);
-        game.Run(0.5f);
+        hands.Pause();
         game.Click("Save");
         game.Until(() => Record.last_save != before && PlayerData.HasLastSave(), seconds: 5, what: "the game is saved");
         game.Run(0.5f);

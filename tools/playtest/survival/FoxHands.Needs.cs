@@ -452,8 +452,7 @@ sealed partial class FoxHands
     /// <summary>From a survival place to the pet by the pause panel, without saving.</summary>
     public void ToPet()
     {
-        Game.Press(Key.Escape);
-        Game.Run(0.5f);
+        Pause();
         Game.Click("Exit");
         Game.UntilScenePastAds("MainScene", seconds: 30);
         Game.Run(1);

@@ -533,8 +533,7 @@ sealed partial class FoxHands
 
     public void SaveAndLeave()
     {
-        Game.Press(Key.Escape);
-        Game.Run(0.5f);
+        Pause();
         Stop("pause");
         Game.Click("Save");
         Game.Until(() => PlayerData.HasLastSave(), seconds: 5, what: "the game is saved");
@@ -554,8 +553,7 @@ sealed partial class FoxHands
         Game.UntilScene(Homestead.Name, seconds: 30);
         Game.Run(1.5f);
         Stop("return");
-        Game.Press(Key.Escape);
-        Game.Run(0.5f);
+        Pause();
         Game.Click("Load");
         Game.Until(
             () => PlayerData.Get() != saved && Scenes.Active == Homestead.Name && Fox != null,

@@ -597,6 +597,10 @@ sealed partial class FoxHands(Headless game, Action<string> stop)
         var crafting = Fox.Crafting!;
         Game.Until(() => crafting.IsBuildMode(), seconds: 2, what: $"the {building.title}'s ghost follows the pointer");
         Game.Run(0.3f);
+        // The spot may lie under the crafting bar and card on the left, where a tap picks another recipe: the fox steps
+        // west by the keys, and the view with it, until the spot shows clear of them, as a player who sees it covered.
+        for (int step = 0; step < 30 && IsUnderInterface(Valley.OnGround(at)); step++)
+            Steer([Key.A], 0.15f);
         Game.Tap(Valley.OnGround(FittingPlace(at)));
         BuildWhereTapped(building.title);
         Game.Until(
@@ -667,7 +671,7 @@ sealed partial class FoxHands(Headless game, Action<string> stop)
         for (int turn = 0; turn < (reach == 0 ? 1 : 8); turn++)
         {
             var place = at + Turned(Vector2.UnitX, turn * 45) * reach;
-            if (reach > 0 && !IsWellInside(Valley.OnGround(place)))
+            if ((reach > 0 && !IsWellInside(Valley.OnGround(place))) || IsUnderInterface(Valley.OnGround(place)))
                 continue;
             Game.Point(Game.PixelOf(Valley.OnGround(place)));
             Game.Run(0.2f);
@@ -734,6 +738,22 @@ sealed partial class FoxHands(Headless game, Action<string> stop)
         Game.Run(1);
         Stop("asleep");
         Game.Until(until, seconds, what);
+    }
+
+    /// <summary>Whether a panel, a card or a button of the interface covers a point of the world, and takes a tap there.</summary>
+    bool IsUnderInterface(Vector3 point) => Pointers.ElementAt(Game.PixelOf(point)) != null;
+
+    /// <summary>
+    /// Opens the pause panel by the Escape key; a press that closed something left open, the crafting bar or a menu,
+    /// is followed by another, as a player presses again when the panel does not come.
+    /// </summary>
+    public void Pause()
+    {
+        for (int press = 0; press < 3 && !Game.CanClick("Save"); press++)
+        {
+            Game.Press(Key.Escape);
+            Game.Run(0.5f);
+        }
     }
 
     /// <summary>Whether a player sees something well inside the screen, clear of the panels along its edges.</summary>
