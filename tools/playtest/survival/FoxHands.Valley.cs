@@ -23,6 +23,7 @@ sealed partial class FoxHands
         TakeLog();
         Fell("BerryBush");
         GatherAround();
+        Fetch(Gathered.Stone, 1, "Pebbles");
         Craft(Kinds.Tools, Tools.StoneAxe);
         Equip(Tools.StoneAxe);
         Fell("Fir");
@@ -375,40 +376,55 @@ sealed partial class FoxHands
 
     /// <summary>
     /// The empty can filled at the spring under the cliff, unless the fox carries it full still, and tipped over the
-    /// seedlings.
+    /// seedlings; if the can runs dry before they are watered, on a tap that a crop beside them took, or on its last
+    /// water, it is filled again first, as a player who sees the empty can in the paw goes back to the spring.
     /// </summary>
     public void FillAndWater()
     {
-        if (!Fox.Inventory!.HasItem(Tools.FullWateringCan))
-        {
-            WalkTo(new(-10.5f, 12));
-            WalkTo(new(-11.5f, 16.5f));
-            // The empty can still in the paw from the last watering is held to the spring from its cell in the bar,
-            // where taking another tool in the paw puts it.
-            if (Fox.EquipData?.HasItem(Tools.WateringCan.id) == true)
-                Equip(
-                    new[] { Tools.Spade, Tools.IronAxe, Tools.IronPickaxe }.First(tool => Fox.Inventory!.HasItem(tool))
-                );
-            Note("filled the can", [Tools.FullWateringCan], [Tools.WateringCan]);
-            UseOn(Tools.WateringCan, Nearest("Spring"));
-            Game.Until(
-                () => Fox.Inventory!.HasItem(Tools.FullWateringCan),
-                seconds: 10,
-                what: "the can is filled at the spring"
-            );
-            Game.Run(0.5f);
-            Stop("can-filled");
-            Equip(Tools.FullWateringCan);
-            WalkTo(new(-10.5f, 12));
-        }
-        else if (Fox.EquipData?.HasItem(Tools.FullWateringCan.id) != true)
-            Equip(Tools.FullWateringCan);
-        WalkTo(new(-10.5f, 5.5f));
         var crop = OwnCrop()!;
-        Note("watered the crop", [Tools.WateringCan], [Tools.FullWateringCan]);
-        TapUntil(crop.Owner, () => crop.HasWater(), "the seedlings are watered");
-        Game.Run(0.8f);
+        for (int fill = 0; fill < 2 && !crop.HasWater(); fill++)
+        {
+            if (!Fox.Inventory!.HasItem(Tools.FullWateringCan))
+                FillCan();
+            else if (Fox.EquipData?.HasItem(Tools.FullWateringCan.id) != true)
+                Equip(Tools.FullWateringCan);
+            WalkTo(new(-10.5f, 5.5f));
+            Note("watered the crop", [Tools.WateringCan], [Tools.FullWateringCan]);
+            TapUntil(
+                crop.Owner,
+                () => crop.HasWater() || !Fox.Inventory!.HasItem(Tools.FullWateringCan),
+                "the seedlings are watered or the can is dry"
+            );
+            Game.Run(0.8f);
+        }
+        if (!crop.HasWater())
+            throw new PlayException(
+                $"The seedlings at {crop.Owner.Position.XZ} were not watered from two cans; the paw holds "
+                    + string.Join(", ", Fox.EquipData?.items.Values.Select(each => each.item_id) ?? [])
+            );
         Stop("watered");
+    }
+
+    /// <summary>Up to the spring under the cliff, the empty can held to it from its cell in the bar, and back.</summary>
+    void FillCan()
+    {
+        WalkTo(new(-10.5f, 12));
+        WalkTo(new(-11.5f, 16.5f));
+        // The empty can still in the paw from the last watering is held to the spring from its cell in the bar,
+        // where taking another tool in the paw puts it.
+        if (Fox.EquipData?.HasItem(Tools.WateringCan.id) == true)
+            Equip(new[] { Tools.Spade, Tools.IronAxe, Tools.IronPickaxe }.First(tool => Fox.Inventory!.HasItem(tool)));
+        Note("filled the can", [Tools.FullWateringCan], [Tools.WateringCan]);
+        UseOn(Tools.WateringCan, Nearest("Spring"));
+        Game.Until(
+            () => Fox.Inventory!.HasItem(Tools.FullWateringCan),
+            seconds: 10,
+            what: "the can is filled at the spring"
+        );
+        Game.Run(0.5f);
+        Stop("can-filled");
+        Equip(Tools.FullWateringCan);
+        WalkTo(new(-10.5f, 12));
     }
 
     /// <summary>
@@ -434,6 +450,7 @@ sealed partial class FoxHands
             seconds: 1,
             what: $"{what}, at {target.Position.XZ}, the fox at {Fox.Owner.Position.XZ} holding "
                 + string.Join(", ", Fox.EquipData?.items.Values.Select(each => each.item_id) ?? [])
+                + $", a tap reaches it {AimOn(target) != null}, {FreeCells()} cells of the pockets free"
         );
     }
 
@@ -469,9 +486,17 @@ sealed partial class FoxHands
         return true;
     }
 
-    /// <summary>From the camp to the ripe crop, which is harvested, and back.</summary>
+    /// <summary>
+    /// From the camp to the ripe crop, which is harvested, and back; with no room in the pockets for what it gives, what
+    /// the chest keeps goes in it first, and then, if that is not room enough, a stack of food is eaten up.
+    /// </summary>
     public void Harvest()
     {
+        if (!Fox.Inventory!.CanTakeItem(Harvested, 1))
+        {
+            StoreInChest();
+            MakeRoom();
+        }
         WalkTo(new(-2.5f, 5));
         WalkTo(new(-10.5f, 5.5f));
         var crop = OwnCrop()!;
@@ -531,8 +556,7 @@ sealed partial class FoxHands
 
     public void SaveAndLeave()
     {
-        Game.Press(Key.Escape);
-        Game.Run(0.5f);
+        Pause();
         Stop("pause");
         Game.Click("Save");
         Game.Until(() => PlayerData.HasLastSave(), seconds: 5, what: "the game is saved");
@@ -552,8 +576,7 @@ sealed partial class FoxHands
         Game.UntilScene(Homestead.Name, seconds: 30);
         Game.Run(1.5f);
         Stop("return");
-        Game.Press(Key.Escape);
-        Game.Run(0.5f);
+        Pause();
         Game.Click("Load");
         Game.Until(
             () => PlayerData.Get() != saved && Scenes.Active == Homestead.Name && Fox != null,
