@@ -19,8 +19,8 @@ public partial class TheGame
     /// <summary>An arrival offset shorter than this along the ground leaves the player's facing as it was, in units.</summary>
     const float FacingMinOffset = 0.1f;
 
-    /// <summary>The ground that pets come back onto; anything else solid they are kept clear of.</summary>
-    public LayerMask pet_floor_layer = LayerMask.Of(9);
+    /// <summary>The ground that players and pets come back onto; anything else solid they are kept clear of.</summary>
+    public LayerMask floor_layer = LayerMask.Of(9);
 
     /// <summary>Everything rebuilt from the save record is put under this object.</summary>
     public const string SpawnsName = "SaveFileSpawns";
@@ -62,6 +62,7 @@ public partial class TheGame
             else if (record.current_entry_index > 0 && ExitZone.GetIndex(record.current_entry_index) is { } entry)
                 EnterAt(player, entry);
             // Without a zone of that index players stay where the scene placed them.
+            StepClear(player);
             saved.position = player.Owner.Position;
         }
     }
@@ -97,7 +98,7 @@ public partial class TheGame
             var side = player.Owner.Right.Flat.Normalized * (Dice.Value < 0.5f ? 1 : -1);
             float angle = MathF.Atan2(side.Z, side.X);
             var spot =
-                PhysicsTool.FindClearSpot(player.Owner.Position, near, PetFarthest, room, pet_floor_layer, angle)
+                PhysicsTool.FindClearSpot(player.Owner.Position, near, PetFarthest, room, floor_layer, angle)
                 ?? player.Owner.Position + side * near;
             record.SetCharacterPosition(pet.uid, scene, spot, player.Owner.Rotation);
         }
