@@ -104,12 +104,7 @@ public partial class PlayerCharacter
             Data.position = GetPosition();
         var diff = auto_move_target - Owner.Position;
 
-        if (
-            (auto_move || auto_move_stalled)
-            && !is_action
-            && auto_move_select.Exists()
-            && HasReached(WalkGoal() - Owner.Position)
-        )
+        if ((auto_move || auto_move_stalled) && !is_action && auto_move_select.Exists() && HasReached(diff))
         {
             (auto_move, auto_move_stalled) = (false, false);
             auto_move_select.Use(this, auto_move_target, firstAction: auto_move_by_key);

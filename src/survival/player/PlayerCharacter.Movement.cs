@@ -115,24 +115,21 @@ public partial class PlayerCharacter
     }
 
     /// <summary>
-    /// Where a walk to an object ends: the object where it stands now, which may have moved since the walk set out, or
+    /// Where a walk ends: a creature walked up to where it stands now, which may have moved since the walk set out, or
     /// the point walked to.
     /// </summary>
-    Vector3 WalkGoal() =>
-        auto_move_select.Exists() && auto_move_select.type == SelectableType.Interact
-            ? auto_move_select.GetPosition()
-            : auto_move_target;
+    Vector3 WalkGoal() => IsWalkingToCreature() ? auto_move_select!.GetPosition() : auto_move_target;
 
     /// <summary>
     /// How far short of its goal a walk to use a creature slows to a stop: a little inside the creature's use range,
     /// so that it comes to stand where it uses the creature rather than coast on into its face.
     /// </summary>
-    float StandingOff() =>
+    float StandingOff() => IsWalkingToCreature() ? MathF.Max(auto_move_select!.use_range - ArrivalSlack, 0) : 0;
+
+    bool IsWalkingToCreature() =>
         auto_move_select.Exists()
         && auto_move_select.type == SelectableType.Interact
-        && auto_move_select.GetCharacter() != null
-            ? MathF.Max(auto_move_select.use_range - ArrivalSlack, 0)
-            : 0;
+        && auto_move_select.GetCharacter() != null;
 
     /// <summary>The keys, or a drag on the screen, turned by the camera; zero without controls.</summary>
     Vector3 SteeredMove()

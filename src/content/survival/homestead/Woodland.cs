@@ -283,9 +283,11 @@ public static class Woodland
     static void BoulderBody(SceneObject rock, float scale, float radius, float height)
     {
         rock.Sphere(radius, new(0, height, 0));
+        // The stones stand in the way without taking a tap meant for what is behind them.
         foreach (var (stone, at) in Nature.BoulderStones)
             rock.Child("Stone")
-                .Sphere(stone * StoneBody * scale, at * scale + new Vector3(0, stone * 0.42f * scale, 0));
+                .Sphere(stone * StoneBody * scale, at * scale + new Vector3(0, stone * 0.42f * scale, 0))
+                .Layer = Layers.Obstacle;
     }
 
     /// <summary>How much of a stone's size its solid ball takes, the chipped faces of the stone left out.</summary>
