@@ -65,6 +65,9 @@ static class Outside
         return new(Path.GetFileName(path), lead + samples.Length, rate: rate, fill: into => samples.CopyTo(into, lead));
     }
 
+    /// <summary>In dBFS.</summary>
+    const int HeardPeak = -16;
+
     /// <summary>
     /// The words that the offline recogniser hears in a sound file, its pitch first changed by a ratio if that is not 1.
     /// </summary>
@@ -74,7 +77,10 @@ static class Outside
         // In pieces of 30 ms, a few periods of a voice, rather than sox's 82 ms, which suit music: undoing a shift of
         // 1.9 in those added 30 points of word error to the phrase, so the figure measured sox more than the voice.
         string[] shift = pitch == 1 ? [] : ["pitch", (1200 * Math.Log2(pitch)).ToString("0"), "30", "8", "6"];
-        Run("sox", ["-D", path, "-r", "16000", "-c", "1", "-b", "16", heard, .. shift]);
+        // Every recording reaches the recogniser at one peak, the one at which it hears the plain phrases best: it
+        // understands less the louder it is given the same words (5 dB more on the plain phrases cost 8 points), so a
+        // voice played louder would otherwise read worse for its loudness alone, which is measured on its own.
+        Run("sox", ["-D", path, "-r", "16000", "-c", "1", "-b", "16", heard, .. shift, "norm", HeardPeak.ToString()]);
         string words = Retried(() => Run("pocketsphinx_continuous", "-infile", heard, "-logfn", "/dev/null"));
         File.Delete(heard);
         return string.Join(' ', words.Split((char[])[' ', '\n'], StringSplitOptions.RemoveEmptyEntries));
