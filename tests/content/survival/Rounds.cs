@@ -159,25 +159,46 @@ static class Rounds
     }
 
     /// <summary>
-    /// Walks up to an object, taps it and chooses an action from its menu; the object may wander meanwhile, so it is
-    /// tapped again until its menu offers the action. A wide surface such as a pond is tapped <paramref name="at"/>
-    /// a point of it, where the fox stands by.
+    /// Walks up to an object, taps it and chooses an action from its menu, or sees the tap do it when it is the one
+    /// thing the object offers; the object may wander meanwhile, so it is tapped again until its menu offers the
+    /// action. A wide surface such as a pond is tapped <paramref name="at"/> a point of it, where the fox stands by.
     /// </summary>
     public static void Choose(Headless game, Selectable target, string action, Vector3? at = null)
     {
         var menu = ActionSelector.Get(0)!;
+        bool used = false;
+        void Used(PlayerCharacter _) => used = true;
         for (int tries = 0; ; tries++)
         {
             Assert.True(tries < 6, $"the {target.Owner.Name}'s menu never offered {action}");
             if (at == null)
                 WalkNear(game, target.GetPosition());
-            if (!TapOn(game, target, at))
-                continue;
-            for (int frames = 0; frames < 480 && Offered(menu, target, action) == null; frames++)
-                game.Step();
+            bool at_once = target.OnlyDoable(Fox)?.title == action;
+            used = false;
+            target.onUse += Used;
+            try
+            {
+                if (!TapOn(game, target, at))
+                    continue;
+                for (
+                    int frames = 0;
+                    frames < 480 && !(used && at_once) && Offered(menu, target, action) == null;
+                    frames++
+                )
+                    game.Step();
+            }
+            finally
+            {
+                target.onUse -= Used;
+            }
             if (Offered(menu, target, action) is { } button)
             {
                 game.Click(button.Owner);
+                game.Run(0.5f);
+                return;
+            }
+            if (used && at_once)
+            {
                 game.Run(0.5f);
                 return;
             }
