@@ -54,12 +54,10 @@ public sealed class HomesteadTests : IDisposable
     }
 
     [Fact]
-    public void The_camp_tent_puts_the_fox_to_sleep_and_hurries_the_clock()
+    public void A_tap_on_the_camp_tent_puts_the_fox_to_sleep_and_hurries_the_clock()
     {
         var tent = Stage.FindAll<Construction>().First(each => each.data == Structures.Tent);
         game.Tap(tent.Owner.Position + new Vector3(0, 1, 0));
-        game.Until(() => ActionSelector.Get(0)!.IsFullyVisible(), seconds: 10, what: "the tent's menu opens");
-        game.Click(ActionSelector.Get(0)!.slots[0].Owner);
         game.Until(() => Fox.IsSleeping(), seconds: 10, what: "the fox is asleep");
         float before = PlayerData.Get().day_time;
         game.Run(5);

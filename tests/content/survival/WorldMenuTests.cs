@@ -47,6 +47,14 @@ public sealed class WorldMenuTests : IDisposable
     [Fact]
     public void The_pond_s_menu_goes_once_the_fox_drinks_by_key_and_the_next_tap_on_the_pond_is_a_tap_on_it()
     {
+        // With a rod in paw the pond offers fishing as well as a drink, so a tap on it asks which.
+        Fox.Inventory!.GainItem(Tools.FishingRod, 1);
+        game.Run(0.3f);
+        Rounds.ChooseOnItem(
+            game,
+            InventoryPanel.Get(0)!.slots.OfType<ItemSlot>().First(slot => slot.GetItem() == Tools.FishingRod),
+            "Equip"
+        );
         var pond = Stage.FindAll<Selectable>().Single(each => each.Owner.Name == "Pond");
         Rounds.WalkNear(game, Valley.OnGround(Valley.PondCentre - new Vector2(Valley.PondRadius + 1, 0)), near: 1);
         var water = new Vector3(Valley.PondCentre.X - Valley.PondRadius + 1, Valley.WaterLevel, Valley.PondCentre.Y);
@@ -67,13 +75,11 @@ public sealed class WorldMenuTests : IDisposable
     [InlineData(Key.A)]
     public void A_menu_goes_once_the_fox_walks_off_by_keys_though_it_stays_near_its_thing(Key walk)
     {
-        var tent = Stage.FindAll<Construction>().First(each => each.data == Structures.Tent);
-        game.Tap(tent.Owner.Position + new Vector3(0, 1, 0));
-        game.Until(() => Menu.IsFullyVisible(), seconds: 10, what: "the tent's menu opens");
-        game.Run(0.3f);
+        // A set snare is taken back only when chosen, so a tap on it asks.
+        OpenOn(Stage.FindAll<Trap>().First().Owner.Require<Selectable>());
         game.Hold(walk);
         game.Run(1.2f);
         game.Release(walk);
-        game.Until(() => !Menu.IsVisible(), seconds: 1.5f, what: "the tent's menu goes as the fox walks off");
+        game.Until(() => !Menu.IsVisible(), seconds: 1.5f, what: "the snare's menu goes as the fox walks off");
     }
 }

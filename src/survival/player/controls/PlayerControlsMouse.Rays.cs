@@ -5,6 +5,9 @@ public partial class PlayerControlsMouse
     const float SelectableReach = 99;
     const float FloorReach = 100;
 
+    // How far past the floor along the pointer's ray a thing still counts as on it, in units.
+    const float UnderFloorSlack = 0.05f;
+
     readonly List<RayHit> hits = [];
 
     /// <summary>The game camera's ray through the pointer, kept on the screen.</summary>
@@ -137,6 +140,11 @@ public partial class PlayerControlsMouse
         if (TheUI.Get()?.IsBlockingPanelOpened() == true || PlayerUI.GetFirst()?.IsBuildMode() == true)
             return;
         var found = Physics.RaycastAll(ray, hits, SelectableReach, selectable_layer);
+        // What lies under the floor the pointer rests on is hidden by it: a lake's water is not tapped through its
+        // beach.
+        float floor = Physics.Raycast(ray, out var ground, FloorReach, floor_layer, triggers: false)
+            ? ground.Distance + UnderFloorSlack
+            : float.PositiveInfinity;
         // The box a tap finds a creature by, a trigger round a solid body, is wider than what is drawn: it counts
         // only where nothing solid that can be tapped stands before it, so that a tap on a tree is not taken by the
         // dog behind it. A thing that is only a trigger, such as an item lying in the grass, is found as it is.
@@ -146,7 +154,8 @@ public partial class PlayerControlsMouse
                 solid = MathF.Min(solid, hit.Distance);
         foreach (var hit in found)
             if (
-                hit.Collider.Owner.InParents<Selectable>() is { } select
+                hit.Distance <= floor
+                && hit.Collider.Owner.InParents<Selectable>() is { } select
                 && (!hit.Collider.IsTrigger || hit.Distance <= solid || !HasBody(select))
             )
                 raycast_list[select] = MathF.Min(hit.Distance, raycast_list.GetValueOrDefault(select, hit.Distance));

@@ -136,7 +136,12 @@ public partial class Selectable : Component
         if (auto != null && auto.CanDoAction(character, this))
             auto.DoAction(character, this);
         else if ((firstAction ? FirstDoable(character) : OnlyDoable(character)) is { } first)
+        {
+            // The walk that brought the player here ends standing, as a menu's choice would find it: a bed is not left
+            // in the same step by the last of the walk's speed.
+            character.StopMove();
             first.DoAction(character, this);
+        }
         else if (actions.Length > 0 || (onUse == null && ToolLacked(character) != null))
             ActionSelector.Get(character.player_id)?.Show(character, this, pos);
 
@@ -147,7 +152,8 @@ public partial class Selectable : Component
 
     /// <summary>
     /// What a tap does at once on reaching the object, without a menu: the one action that can be done there, as
-    /// drinking at a pond with no rod in hand or climbing on a pony. Null when there are several to choose from, or none.
+    /// drinking at a pond with no rod in hand or climbing on a pony. Null when there are several to choose from, none,
+    /// or one that waits to be chosen.
     /// </summary>
     public SAction? OnlyDoable(PlayerCharacter character)
     {
@@ -160,7 +166,7 @@ public partial class Selectable : Component
                 return null;
             only = action;
         }
-        return only;
+        return only != null && only.IsDoneByTap(this) ? only : null;
     }
 
     SAction? FirstDoable(PlayerCharacter character) => Array.Find(actions, each => each.CanDoAction(character, this));
