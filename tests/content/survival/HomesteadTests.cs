@@ -65,7 +65,7 @@ public sealed class HomesteadTests : IDisposable
     }
 
     [Fact]
-    public void Dragging_with_the_right_button_held_turns_the_view_round_the_fox_without_tipping_it_and_lets_go_after()
+    public void Dragging_with_the_right_button_held_turns_the_view_round_the_fox_without_tipping_it_lets_go_after_and_stays()
     {
         var rig = TheCamera.Get();
         var before = rig.GetFacingFront();
@@ -88,6 +88,12 @@ public sealed class HomesteadTests : IDisposable
             "the fox stays in the middle of the view"
         );
         Assert.Equal(SurvivalCore.CameraOffset.Y, rig.Owner.Position.Y - Fox.Owner.Position.Y, 0.5f);
+
+        // The view stays turned where the player left it.
+        var left = rig.GetFacingFront();
+        game.Run(3);
+        float back = MathF.Acos(Math.Clamp(Vector3.Dot(left, rig.GetFacingFront()), -1, 1)) * Maths.RadiansToDegrees;
+        Assert.True(back < 1, $"the view turned {back} degrees by itself after the drag");
     }
 
     [Fact]

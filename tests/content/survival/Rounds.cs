@@ -213,7 +213,21 @@ static class Rounds
     {
         WalkNear(game, surface.GetClosestPoint(Fox.Owner.Position), near: 3);
         var by = surface.GetClosestPoint(Fox.Owner.Position);
-        return by + (surface.GetPosition() - by).Flat.Normalized * 1.5f;
+        var inward = (surface.GetPosition() - by).Flat.Normalized;
+        // Out past a beach that rises within the water's outline, to where a tap finds the water.
+        var mouse = PlayerControlsMouse.Get()!;
+        foreach (float far in (float[])[1.5f, 2.5f, 3.5f, 5])
+        {
+            var at = by + inward * far;
+            if (!InView(at))
+                continue;
+            game.Point(game.PixelOf(at));
+            game.Step();
+            mouse.MobileCheckRaycast();
+            if (mouse.GetNearestRaycastList() == surface)
+                return at;
+        }
+        return by + inward * 1.5f;
     }
 
     /// <summary>Puts a seed in the pockets and takes it up from its cell's menu, so that its ghost follows the pointer.</summary>
