@@ -147,7 +147,9 @@ static class Rounds
         {
             Assert.True(steps < 20, $"the fox found no way from {Fox.Owner.Position} towards {place}");
             float far = Flat(Fox.Owner.Position - place);
-            game.Tap(ClearStep(game, Fox.Owner.Position, place, Math.Min(far, 4)));
+            // Near already but with the place at the screen's edge, as just below the fox, a short step towards it
+            // brings it into view where a long one would find no ground in view to tap.
+            game.Tap(ClearStep(game, Fox.Owner.Position, place, Math.Min(far, far <= near ? 2 : 4)));
             for (
                 int frames = 0;
                 frames < 360 && !Near() && Flat(Fox.Owner.Position - place) > far - Math.Min(2.5f, far / 2);
