@@ -29,9 +29,15 @@ public sealed class CompanionTests
         {
             using var game = ValleyVisit.FromPet();
             var companion = Offering(action);
-            Rounds.WalkNear(game, companion.GetPosition(), near: 8);
-            game.Run(wait);
-            if (!Rounds.TapOn(game, companion))
+            // Tapped once it shows clear of what stands round it, walked after again when it wanders off first.
+            bool clear = false;
+            for (int tries = 0; tries < 4 && !clear; tries++)
+            {
+                Rounds.WalkNear(game, companion.GetPosition(), near: 8);
+                game.Run(tries == 0 ? wait : 1);
+                clear = Rounds.TapOn(game, companion);
+            }
+            if (!clear)
                 continue;
             taps++;
             var tapped = companion.GetPosition();

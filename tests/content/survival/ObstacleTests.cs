@@ -15,7 +15,7 @@ public sealed class ObstacleTests
 
     [Theory]
     [InlineData(Homestead.Name, new[] { "Chest", "Berry bush" })]
-    [InlineData(Caves.Name, new[] { "IronVein", "Boulder", "Crystals", "Stalagmites" })]
+    [InlineData(Caves.Name, new[] { "IronVein", "Boulder" })]
     [InlineData(Wilds.Name, new[] { "Boulder in the forest", "IronVein in the rocky", "BerryBush in the marsh" })]
     public void The_fox_cannot_walk_into_anything_solid_a_place_puts_down(string place, string[] among)
     {
@@ -28,13 +28,6 @@ public sealed class ObstacleTests
             .Where(each => each.Owner.AllInChildren<Collider>().Any(collider => !collider.IsTrigger))
             .GroupBy(each => KindIn(each.Owner))
             .Select(kind => (Name: kind.Key, Thing: kind.First().Owner))
-            // What a place only shows, as the caves' crystals, stands in the way as solidly.
-            .Concat(
-                (Stage.Find("Dressing")?.Children ?? [])
-                    .Where(each => each.AllInChildren<Collider>().Any(collider => !collider.IsTrigger))
-                    .DistinctBy(each => each.Name)
-                    .Select(each => (each.Name, Thing: each))
-            )
             .ToList();
         var walked = new List<string>();
         foreach (var (name, thing) in kinds)

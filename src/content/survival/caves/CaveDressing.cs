@@ -5,8 +5,7 @@ namespace Chatterpaws.Content;
 
 /// <summary>
 /// What the caves show but no one uses: crystals that glow and light the rock round them, stalagmites, a lantern
-/// left by the mouth that lights when the fox first comes in, and the bones and bedding of the den. The crystals and
-/// the stalagmites stand in the way as they are drawn.
+/// left by the mouth that lights when the fox first comes in, and the bones and bedding of the den.
 /// </summary>
 public static class CaveDressing
 {
@@ -31,7 +30,7 @@ public static class CaveDressing
         ];
         foreach (var (x, z, turn, size) in crystals)
         {
-            Solid(Prop(dressing, Nature.Crystals, x, z, turn).Scaled(size), 0.4f, 0.9f, Vector3.Zero);
+            Prop(dressing, Nature.Crystals, x, z, turn).Scaled(size);
             dressing
                 .Child("Glow")
                 .At(Cave.OnGround(x, z) + new Vector3(0, 1, 0))
@@ -50,7 +49,7 @@ public static class CaveDressing
         foreach (
             var (x, z, turn) in new[] { (-7.5f, -4.5f, 0f), (5.5f, -9, 60f), (-2, 5.5f, 130f), (-10, 11.5f, 210f) }
         )
-            Solid(Prop(dressing, Stalagmites, x, z, turn), 0.55f, 1.2f, new(0.2f, 0, 0.15f));
+            Prop(dressing, Stalagmites, x, z, turn);
 
         Prop(dressing, Bedding, Cave.Den.X + 1.5f, Cave.Den.Y + 2, 30);
         Prop(dressing, Bones, Cave.Den.X - 2, Cave.Den.Y, 80);
@@ -99,13 +98,6 @@ public static class CaveDressing
     }
 
     static Shape LitLantern() => Camp.Lantern().Scale(1.12f);
-
-    /// <summary>
-    /// Gives a prop a body as wide as it is drawn, that walkers meet and a tap passes through to the floor beside it,
-    /// so that the fox stands by a crystal rather than inside it.
-    /// </summary>
-    static void Solid(SceneObject prop, float radius, float height, Vector3 foot) =>
-        prop.Child("Body").Capsule(radius, height, foot + new Vector3(0, height / 2, 0)).Layer = Layers.Obstacle;
 
     static SceneObject Prop(SceneObject parent, Func<Shape> model, float x, float z, float turn) =>
         parent.Child(model.Method.Name).At(Cave.OnGround(x, z)).Turned(0, turn, 0).Show(model);
