@@ -51,7 +51,12 @@ public partial class AnimalWild
             return;
         }
         float away = (target.Position - Owner.Position).Flat.Length();
-        if (!force_action && state_timer > action_duration && away > detect_range)
+        if (force_action || state_timer <= action_duration || away <= detect_range)
+            return;
+        // One that was beaten goes home and lets be for a while, as one that gave up a chase does.
+        if (backing_off)
+            GiveUp();
+        else
             StopAction();
     }
 
@@ -78,6 +83,7 @@ public partial class AnimalWild
         if (
             state == AnimalState.Wander
             && !let_be
+            && !IsBeaten()
             && behavior is AnimalBehavior.Escape or AnimalBehavior.Aggressive or AnimalBehavior.VeryAggressive
         )
         {

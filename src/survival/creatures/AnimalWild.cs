@@ -109,6 +109,12 @@ public partial class AnimalWild : Component
     /// <summary>Heard as the warning starts.</summary>
     public AudioClip? warn_audio;
 
+    /// <summary>
+    /// Hurt to this share of its health or below, one that fights backs off from whoever hurt it and lets be for a
+    /// while, rather than fight on to the death; 0 for never.
+    /// </summary>
+    public float back_off_share;
+
     public Action? onAttack;
 
     /// <summary>Raised as the warning starts.</summary>
@@ -132,6 +138,7 @@ public partial class AnimalWild : Component
     float lure_interest = LureInterest;
     bool force_action;
     bool let_be;
+    bool backing_off;
     float update_timer;
 
     protected override void OnCreate()
@@ -243,7 +250,7 @@ public partial class AnimalWild : Component
     public void StopAction()
     {
         character.Stop();
-        (force_action, is_running, let_be) = (false, false, false);
+        (force_action, is_running, let_be, backing_off) = (false, false, false, false);
         (player_target, attack_target) = (null, null);
         ChangeState(AnimalState.Wander);
     }
@@ -308,18 +315,40 @@ public partial class AnimalWild : Component
 
     void OnDamagedByPlayer(PlayerCharacter player)
     {
-        if (IsDead() || state_timer < ReactAfter)
+        if (IsDead() || (state_timer < ReactAfter && !IsBeaten()))
             return;
         (player_target, attack_target) = (player, null);
-        ReactToThreat();
+        ReactToHurt();
     }
 
     void OnDamagedByCharacter(Character attacker)
     {
-        if (IsDead() || state_timer < ReactAfter || attacker.GetDestructible() is not { } hurt)
+        if (IsDead() || (state_timer < ReactAfter && !IsBeaten()) || attacker.GetDestructible() is not { } hurt)
             return;
         (player_target, attack_target) = (null, hurt);
-        ReactToThreat();
+        ReactToHurt();
+    }
+
+    /// <summary>Whether it is hurt badly enough to back off from a fight.</summary>
+    public bool IsBeaten() =>
+        HasAttackBehavior() && destruct != null && destruct.hp <= back_off_share * destruct.GetMaxHP();
+
+    /// <summary>Whether it is running from one that beat it.</summary>
+    public bool IsBackingOff() => backing_off && state == AnimalState.Escape;
+
+    // A beaten fighter runs from whoever hurt it, and each blow more sends it on again.
+    void ReactToHurt()
+    {
+        if (!IsBeaten())
+        {
+            ReactToThreat();
+            return;
+        }
+        if (GetTarget() is not { } target)
+            return;
+        ChangeState(AnimalState.Escape);
+        backing_off = true;
+        character.Escape(target);
     }
 
     /// <summary>Makes the place it wanders round, and comes back to, where it is now: where a rider left it.</summary>

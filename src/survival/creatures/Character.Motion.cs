@@ -16,6 +16,9 @@ public partial class Character
     // A follow moves on past this horizontal share of the reach, an attack stops within it.
     const float CloseShare = 0.8f;
 
+    // How far inside its stopping distance a follower aims, so that it gets there at a walk rather than ever more slowly.
+    const float ApproachSlack = 0.15f;
+
     // How far ahead a fleeing creature aims, in units.
     const float EscapeReach = 4;
 
@@ -145,6 +148,19 @@ public partial class Character
         }
     }
 
+    /// <summary>
+    /// How far short of a followed or hunted target a creature slows as it would short of its goal, so that it comes
+    /// to a stop where it means to stand and does not coast on into the target's body.
+    /// </summary>
+    float ApproachRoom()
+    {
+        if (!target.Exists() || is_escaping || direct_move)
+            return 0;
+        float stop =
+            attack_target.Exists() || attack_player.Exists() ? CloseShare * GetAttackTargetHitRange() : follow_distance;
+        return MathF.Max(stop - ApproachSlack, 0);
+    }
+
     void UpdateAvoidAngle(float delta)
     {
         if (!avoid_obstacles || direct_move)
@@ -225,7 +241,10 @@ public partial class Character
         var pos = Owner.Position;
         var velocity = Vector3.Zero;
         if (alive && is_moving)
-            velocity = (move_target_avoid - pos).Normalized * MathF.Min((move_target - pos).Length(), 1) * move_speed;
+            velocity =
+                (move_target_avoid - pos).Normalized
+                * Math.Clamp((move_target - pos).Length() - ApproachRoom(), 0, 1)
+                * move_speed;
 
         if (alive && KeepsOut(velocity))
             velocity = new(0, velocity.Y, 0);

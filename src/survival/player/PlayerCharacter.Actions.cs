@@ -23,7 +23,18 @@ public partial class PlayerCharacter
     protected Routine? action_routine;
     protected SceneObject? action_progress;
 
+    /// <summary>Seconds the body is still held where it stands, as on the way into and out of water.</summary>
+    float hold_timer;
+
     public bool IsDoingAction() => is_action;
+
+    /// <summary>
+    /// Holds the body still for a while without busying the player: an action chosen meanwhile, as from a menu, is done
+    /// as ever, where a timed action would have it ignored.
+    /// </summary>
+    public void HoldStill(float seconds) => hold_timer = MathF.Max(hold_timer, seconds);
+
+    public bool IsHeldStill() => hold_timer > 0;
 
     public bool IsSleeping() => is_sleep;
 

@@ -29,6 +29,7 @@ public partial class PlayerCharacter
         if (!IsGameRunning() || IsDead())
             return;
         float step = Clock.Delta;
+        hold_timer = MathF.Max(hold_timer - step, 0);
 
         UpdateAutoMoveTarget();
         DetectGround();
@@ -47,9 +48,8 @@ public partial class PlayerCharacter
         if (auto_move && move_average.Length() < StuckStep && auto_move_timer > StuckAfter)
             (auto_move, auto_move_stalled) = (false, true);
 
-        var controls = PlayerControls.Get(player_id);
         var mouse = PlayerControlsMouse.Get();
-        bool steered = controls?.IsMoving() == true || mouse?.IsJoystickActive() == true;
+        bool steered = IsSteered();
         if (steered || mouse?.IsDoubleTouch() == true)
             StopAutoMove();
         if (is_action && can_cancel_action && (steered || auto_move))
@@ -57,6 +57,10 @@ public partial class PlayerCharacter
         if (is_action || IsMoving() || (is_sleep && !sleep_target.Exists()))
             StopSleep();
     }
+
+    /// <summary>Whether the player steers it now: by the keys, or by a drag on the screen.</summary>
+    public bool IsSteered() =>
+        PlayerControls.Get(player_id)?.IsMoving() == true || PlayerControlsMouse.Get()?.IsJoystickActive() == true;
 
     /// <summary>The velocity wanted this step; zero, without even falling, while movement is off.</summary>
     Vector3 FindMovement(float step)

@@ -65,7 +65,8 @@ public partial class PlayerCharacter
     /// <summary>Switched on, and no full-screen panel in the way.</summary>
     public bool IsControlsEnabled() => controls_enabled && TheUI.Get()?.IsModalPanelOpened() != true;
 
-    public bool IsMovementEnabled() => movement_enabled && !is_action && !IsRiding() && !IsClimbing();
+    public bool IsMovementEnabled() =>
+        movement_enabled && !is_action && hold_timer <= 0 && !IsRiding() && !IsClimbing();
 
     public Vector3 GetColliderCenter() => collide.Owner.Position + collide.Centre * collide.Owner.WorldScale;
 

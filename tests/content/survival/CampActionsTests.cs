@@ -131,7 +131,6 @@ public sealed class CampActionsTests : IDisposable
     {
         var pony = Stage.FindAll<AnimalRide>().Single();
         var kind = pony.GetCharacter().data!;
-        // Only things are counted, as the warren's snare may catch a rabbit meanwhile.
         var before = SurvivalCount.Take();
         Ride(pony);
         var from = pony.Owner.Position;
@@ -142,7 +141,7 @@ public sealed class CampActionsTests : IDisposable
         game.Until(() => !Fox.Riding!.IsRiding(), seconds: 2, what: "the fox gets off");
         game.Run(1);
         var left = pony.Owner.Position;
-        Assert.Equal(Items(before), Items(SurvivalCount.Take()));
+        Rounds.ConservedBySnare(before, "a ride");
 
         Rounds.Go(
             game,
@@ -156,7 +155,7 @@ public sealed class CampActionsTests : IDisposable
                     $"the pony left at {left} stands at {ponies[0].Owner.Position} {when}"
                 );
                 Assert.Equal(1, Stage.FindAll<Character>().Count(each => each.data == kind));
-                Assert.Equal(Items(before), Items(SurvivalCount.Take()));
+                Rounds.ConservedBySnare(before, $"a ride, {when}");
             }
         );
         Ride(Stage.FindAll<AnimalRide>().Single());
@@ -302,15 +301,6 @@ public sealed class CampActionsTests : IDisposable
         game.Click(to.Owner);
         game.Run(0.3f);
     }
-
-    static string[] Items(SurvivalCount count) =>
-        [
-            .. count
-                .Things.Where(each => each.Key.StartsWith("item:"))
-                .Select(each => $"{each.Key} {each.Value}")
-                .Order(),
-            .. count.Faults,
-        ];
 
     static bool Empty(ItemSlot cell) => cell.GetItem() == null;
 

@@ -61,6 +61,43 @@ public sealed class PondDrinkTests : IDisposable
         Assert.False(ActionSelector.Get(0)!.IsVisible(), "the pond asked rather than gave a drink");
     }
 
+    /// <summary>
+    /// With the pond's menu open, the fox walks on into the water and stops there a moment; "Drink", chosen in that
+    /// moment, is drunk all the same.
+    /// </summary>
+    [Fact]
+    public void Drink_chosen_from_the_menu_as_the_fox_wades_in_is_drunk()
+    {
+        // On the shore the camera looks across, so that walking ahead goes into the water.
+        var ahead = TheCamera.Get().GetFacingFront() with
+        {
+            Y = 0,
+        };
+        var shore = Valley.PondCentre - ahead.Normalized.XZ * (Valley.PondRadius + 1);
+        Fox.Owner.Position = Valley.OnGround(shore);
+        game.Run(1.5f);
+        var attributes = Fox.Attributes!;
+        attributes.SetAttribute(AttributeType.Thirst, 10);
+        var water = Valley.PondCentre - ahead.Normalized.XZ * (Valley.PondRadius - 2);
+        var menu = ActionSelector.Get(0)!;
+        game.Tap(new Vector3(water.X, Valley.WaterLevel, water.Y));
+        game.Until(() => menu.IsFullyVisible() && menu.GetSelectable() == Pond, seconds: 6, what: "the menu opens");
+        var drink = menu
+            .slots.OfType<ActionSelectorButton>()
+            .First(button => button.Owner.ActiveSelf && button.title!.Text == "Drink");
+
+        game.Hold(Key.W);
+        game.Until(() => Fox.IsSwimming(), seconds: 4, what: "the fox wades in");
+        game.Release(Key.W);
+        Assert.True(menu.IsVisible(), "the menu closed as the fox waded in");
+        game.Click(drink.Owner);
+        game.Until(
+            () => attributes.GetAttributeValue(AttributeType.Thirst) > 10,
+            seconds: 3,
+            what: "the fox drinks what was chosen"
+        );
+    }
+
     /// <summary>How far from the pond's middle the fox stands: on the shore, and in the shallows.</summary>
     public static TheoryData<float> Stands => [Valley.PondRadius + 0.8f, Valley.PondRadius - 1];
 

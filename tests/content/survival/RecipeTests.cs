@@ -21,13 +21,33 @@ public sealed class RecipeTests : IDisposable
     [Fact]
     public void Every_recipe_is_reachable_from_a_new_game_in_the_valley_and_its_caves()
     {
-        game.Step();
-        foreach (var selectable in Stage.FindAll<Selectable>())
-            Gather(selectable.Owner);
+        var recipes = Reach();
+        Assert.NotEmpty(recipes);
+        Assert.Empty(recipes.Where(recipe => !made.Contains(recipe)).Select(recipe => recipe.id));
+    }
+
+    /// <summary>
+    /// Whatever item the content defines, something in the valley, its caves or the Wilds gives it: it lies there, falls
+    /// from something broken or hunted, grows, is caught, taken, opened, left over, or made from what those give.
+    /// </summary>
+    [Fact]
+    public void Every_item_the_game_defines_can_be_had_in_its_places()
+    {
+        Reach(andWilds: true);
+        Assert.Empty(ItemData.GetAll().Where(item => !have.Contains(item)).Select(item => item.id));
+    }
+
+    /// <summary>Gathers the places, then makes, cooks and learns until nothing new comes; the recipes there are.</summary>
+    List<CraftData> Reach(bool andWilds = false)
+    {
+        GatherStage();
         Rounds.IntoCaves(game);
-        game.Step();
-        foreach (var selectable in Stage.FindAll<Selectable>())
-            Gather(selectable.Owner);
+        GatherStage();
+        if (andWilds)
+        {
+            Rounds.ToPetAndBack(game, Wilds.Name);
+            GatherStage();
+        }
 
         var taught = ItemData.GetAll().SelectMany(Teaches).ToHashSet();
         var recipes = ItemData
@@ -37,7 +57,6 @@ public sealed class RecipeTests : IDisposable
             .Concat(PlantData.GetAll())
             .Where(each => each.craftable || taught.Contains(each))
             .ToList();
-        Assert.NotEmpty(recipes);
         for (bool more = true; more; )
         {
             more = false;
@@ -50,10 +69,19 @@ public sealed class RecipeTests : IDisposable
                     Made(recipe);
                     more = true;
                 }
-            more |= have.Count > 0 && have.Any(item => Transform(item));
+            more |= have.Count > 0 && have.ToList().Any(item => Transform(item));
         }
+        return recipes;
+    }
 
-        Assert.Empty(recipes.Where(recipe => !made.Contains(recipe)).Select(recipe => recipe.id));
+    void GatherStage()
+    {
+        game.Step();
+        foreach (var selectable in Stage.FindAll<Selectable>())
+            Gather(selectable.Owner);
+        foreach (var spawner in Stage.FindAll<Spawner>())
+        foreach (var kind in spawner.spawn_data)
+            Obtain(kind);
     }
 
     [Fact]
@@ -107,6 +135,17 @@ public sealed class RecipeTests : IDisposable
             have.Add(fruit);
         if (thing.Get<ItemProvider>() is { } provider)
             have.UnionWith(provider.items);
+        if (thing.Get<Character>()?.data?.take_item_data is { } picked)
+            have.Add(picked);
+        if (thing.Get<Construction>()?.data?.take_item_data is { } packed)
+            have.Add(packed);
+    }
+
+    /// <summary>A creature that comes, or is set down, gives what it drops and what it is taken up as.</summary>
+    void Meet(CharacterData character)
+    {
+        if (character.character_prefab is { } prefab)
+            Gather(prefab.Sample);
     }
 
     void Obtain(SData loot)
@@ -118,6 +157,12 @@ public sealed class RecipeTests : IDisposable
                 break;
             case PlantData plant:
                 Grow(plant);
+                break;
+            case CharacterData character:
+                Meet(character);
+                break;
+            case LootData { probability: > 0, item: { } chance }:
+                have.Add(chance);
                 break;
         }
     }
@@ -147,6 +192,14 @@ public sealed class RecipeTests : IDisposable
         }
         if (item.plant_data is { } plant)
             Grow(plant);
+        if (item.character_data is { } character)
+            Meet(character);
+        if (item.construction_data?.construction_prefab is { } built)
+            Gather(built.Sample);
+        if (item.container_data is { } left)
+            have.Add(left);
+        foreach (var opened in item.actions.OfType<ActionOpen>())
+            have.UnionWith(opened.items);
         int known = learned.Count;
         learned.UnionWith(Teaches(item));
         return have.Count + near.Count > before || learned.Count > known;

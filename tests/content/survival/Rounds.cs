@@ -115,14 +115,19 @@ static class Rounds
 
     /// <summary>
     /// As <see cref="Conserved"/> over a stay in the valley, where the warren's snare may catch a rabbit meanwhile:
-    /// there may be fewer rabbits, never more.
+    /// there may be fewer rabbits, never more, and each caught leaves what a rabbit drops.
     /// </summary>
     public static void ConservedBySnare(SurvivalCount before, string what, params (string Kind, int Change)[] expected)
     {
         string rabbit = SurvivalCount.Of(WildAnimals.Rabbit);
         int caught = before[rabbit] - SurvivalCount.Take()[rabbit];
         Assert.True(caught >= 0, $"{what}: {-caught} more rabbits");
-        Conserved(before, what, [.. expected, (rabbit, -caught)]);
+        var left = WildAnimals
+            .RabbitTemplate.Sample.Require<Destructible>()
+            .loots.OfType<ItemData>()
+            .GroupBy(drop => drop)
+            .Select(same => (SurvivalCount.Of(same.Key), caught * same.Count()));
+        Conserved(before, what, [.. expected, (rabbit, -caught), .. left]);
     }
 
     /// <summary>The ground of the place the fox is in, under a point of the map.</summary>

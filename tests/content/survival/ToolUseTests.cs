@@ -160,6 +160,32 @@ public sealed class ToolUseTests
         game.Until(() => body.hp < body.GetMaxHP(), seconds: 10, what: "the deer is struck");
     }
 
+    /// <summary>Arrows kept in the worn bag, as the bow's own words advise, are shot from afar as those in the pockets are.</summary>
+    [Fact]
+    public void A_bow_shoots_from_afar_with_arrows_kept_only_in_the_worn_bag_and_takes_them_from_it()
+    {
+        foreach (string id in ItemIds(item => item.weapon_type == WeaponType.WeaponRanged))
+        {
+            using var game = ValleyVisit.FromPet();
+            var bow = ItemData.Get(id)!;
+            Fox.Inventory!.GainItem(Wearables.Backpack, 1);
+            game.Run(0.3f);
+            var pack = InventoryPanel
+                .Get(0)!
+                .slots.OfType<ItemSlot>()
+                .First(slot => slot.GetItem() == Wearables.Backpack);
+            Rounds.ChooseOnItem(game, pack, "Equip");
+            Hold(game, bow);
+            var bag = Fox.Inventory.BagData!;
+            var ammo = ItemData.GetAll().First(item => item.HasGroup(bow.projectile_group));
+            bag.AddItemAt(ammo.id, 0, 10, ammo.durability, UniqueID.GenerateUniqueID());
+
+            Hurt(game, 9, armed: true);
+            Assert.True(bag.CountItem(ammo.id) < 10, $"no {ammo.title} left the bag");
+            Assert.Equal(0, Fox.InventoryData!.CountItem(ammo.id) + Fox.EquipData!.CountItem(ammo.id));
+        }
+    }
+
     /// <summary>Each use that fits the item, each on a fresh game.</summary>
     static void Try(string id, List<string> failures)
     {
@@ -336,21 +362,26 @@ public sealed class ToolUseTests
         Assert.Equal(heat.global_heat, heat.GetTemperature(), 0.01f);
     }
 
-    static void Hurt(Headless game, float distance) =>
+    static void Hurt(Headless game, float distance, bool armed = false) =>
         Hurt(
             game,
             Stage
                 .FindAll<AnimalWild>()
                 .Where(each => each.Owner.Name == "Deer")
                 .MinBy(each => each.Owner.Position.Length())!,
-            distance
+            distance,
+            armed: armed
         );
 
-    /// <summary>Hurts the beast by a tap, by the weapon's own damage less the beast's armour at the first blow.</summary>
-    static void Hurt(Headless game, AnimalWild beast, float distance, bool afar = true)
+    /// <summary>
+    /// Hurts the beast by a tap, by the weapon's own damage less the beast's armour at the first blow; with arrows to
+    /// the pockets unless the fox is <paramref name="armed"/> already.
+    /// </summary>
+    static void Hurt(Headless game, AnimalWild beast, float distance, bool afar = true, bool armed = false)
     {
         var weapon = Fox.EquipData!.GetEquippedWeaponData()!;
-        Fox.Inventory!.GainItem(Tools.Arrows, 10);
+        if (!armed)
+            Fox.Inventory!.GainItem(Tools.Arrows, 10);
         var body = beast.Owner.Require<Destructible>();
         int hp = body.hp,
             arrows = 0;

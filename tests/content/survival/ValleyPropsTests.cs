@@ -52,7 +52,7 @@ public sealed class ValleyPropsTests : IDisposable
     [Fact]
     public void Mushrooms_come_up_again_on_the_ground_by_the_mossy_logs_until_two_stand_there()
     {
-        foreach (var patch in Stage.FindAll<Spawner>())
+        foreach (var patch in Stage.FindAll<Spawner>().Where(each => each.spawn_data.Contains(Gathered.Mushroom)))
         {
             foreach (var mushroom in Item.GetAllOf(Gathered.Mushroom))
                 if (Vector3.Distance(mushroom.Owner.Position, patch.Owner.Position) < patch.spawn_max_radius)

@@ -82,4 +82,31 @@ public sealed class WorldMenuTests : IDisposable
         game.Release(walk);
         game.Until(() => !Menu.IsVisible(), seconds: 1.5f, what: "the snare's menu goes as the fox walks off");
     }
+
+    [Fact]
+    public void A_menu_stays_while_the_fox_let_go_short_of_walking_off_glides_on_and_what_is_chosen_then_is_done()
+    {
+        var tent = Stage.FindAll<Construction>().First(each => each.data == Structures.Tent);
+        game.Tap(tent.Owner.Position + new Vector3(0, 1, 0));
+        game.Until(() => Menu.IsFullyVisible(), seconds: 10, what: "the tent's menu opens");
+        game.Run(0.3f);
+        var stood = Fox.Owner.Position;
+        float Walked() => (Fox.Owner.Position - stood).Flat.Length();
+        game.Hold(Key.W);
+        game.Until(() => Walked() > 0.9f, seconds: 2, what: "the fox walks a little");
+        game.Release(Key.W);
+        game.Until(() => !Fox.IsMoving(), seconds: 2, what: "the fox comes to rest");
+        game.Run(0.3f);
+        Assert.True(
+            Walked() > 1.2f,
+            $"the fox came to rest {Walked()} from where it stood, too near to show the glide"
+        );
+        Assert.True(Menu.IsVisible(), "the tent's menu closed as the fox glided on");
+
+        var sleep = Menu
+            .slots.OfType<ActionSelectorButton>()
+            .First(button => button.Owner.ActiveSelf && button.title!.Text == "Sleep");
+        game.Click(sleep.Owner);
+        game.Until(() => Fox.IsSleeping(), seconds: 6, what: "the fox goes to sleep in the tent");
+    }
 }

@@ -88,7 +88,7 @@ public static class Birds
             var motor = Body(
                 hen,
                 kind,
-                new Destructible { hp = 15 },
+                new Destructible { hp = 15, loots = [Gathered.Meat] },
                 new ActionTake { title = "Pick up" },
                 new ActionAttack { title = "Hunt" }
             );
@@ -117,7 +117,16 @@ public static class Birds
             kind.Dress(sitting, Standing);
             var flying = bird.Child("Flying");
             kind.Dress(flying, Flying);
-            var motor = Body(bird, kind, new Destructible { hp = 5, xp = 1 });
+            var motor = Body(
+                bird,
+                kind,
+                new Destructible
+                {
+                    hp = 5,
+                    xp = 1,
+                    loots = [Gathered.Meat],
+                }
+            );
             motor.data = Bluebird;
             motor.attack_enabled = false;
             // Birds fly free in three dimensions, along no path, and brush past what is in their way.

@@ -14,7 +14,13 @@ public static class WildAnimals
     const float BiteEvery = 3;
 
     /// <summary>How far a bite reaches beyond the muzzle, in units.</summary>
-    const float Jaws = 0.7f;
+    const float Jaws = 1.1f;
+
+    /// <summary>
+    /// The share of its health at which a fighter backs off and lets be until it has healed, so that a fox with bare
+    /// paws sees off a wolf with health to spare.
+    /// </summary>
+    const float BeatenShare = 0.4f;
 
     /// <summary>Bolts from anything that comes near.</summary>
     public static CharacterData Rabbit =>
@@ -91,6 +97,7 @@ public static class WildAnimals
                 Quadrupeds.Rabbit,
                 0.9f,
                 new Destructible { hp = 20, xp = 2 },
+                meat: 1,
                 new AnimalWild
                 {
                     behavior = AnimalBehavior.Escape,
@@ -114,6 +121,7 @@ public static class WildAnimals
                 Quadrupeds.Deer,
                 0.9f,
                 new Destructible { hp = 40, xp = 4 },
+                meat: 2,
                 new AnimalWild { behavior = AnimalBehavior.PassiveEscape, wander_range = 8 },
                 attacks: false
             )
@@ -134,6 +142,7 @@ public static class WildAnimals
                     attack_group = AttackGroup.Enemy,
                     team_group = Boars,
                 },
+                meat: 2,
                 new AnimalWild { behavior = AnimalBehavior.PassiveDefense, wander_range = 6 },
                 damage: 5
             )
@@ -154,6 +163,7 @@ public static class WildAnimals
                     attack_group = AttackGroup.Enemy,
                     team_group = Wolves,
                 },
+                meat: 1,
                 new AnimalWild
                 {
                     behavior = AnimalBehavior.Aggressive,
@@ -184,6 +194,7 @@ public static class WildAnimals
                     attack_group = AttackGroup.Enemy,
                     team_group = Bears,
                 },
+                meat: 3,
                 new AnimalWild
                 {
                     behavior = AnimalBehavior.VeryAggressive,
@@ -208,14 +219,16 @@ public static class WildAnimals
         Quadruped kind,
         float size,
         Destructible destruct,
+        int meat,
         AnimalWild mind,
         bool attacks = true,
         int damage = 0,
         AudioClip? warning = null
     )
     {
-        // Game is hunted with the bow as well as with blows.
+        // Game is hunted with the bow as well as with blows, and what is hunted feeds the fox.
         destruct.attack_melee_only = false;
+        destruct.loots = [.. Enumerable.Repeat<SData>(Gathered.Meat, meat)];
         var motor = animal.FourLegged(kind, size, destruct, CreatureBodies.Fur(kind.Name, kind));
         motor.data = data;
         motor.attack_enabled = attacks;
@@ -227,6 +240,12 @@ public static class WildAnimals
         motor.attack_duration = 1;
         mind.wander_speed = CreatureBodies.WalkSpeed(kind, size);
         mind.run_speed = CreatureBodies.RunSpeed(kind, size);
+        // One that never gives up a fight does not back off from one either.
+        if (attacks && mind.HasAttackBehavior() && mind.behavior != AnimalBehavior.VeryAggressive)
+        {
+            mind.back_off_share = BeatenShare;
+            destruct.hp_regen = 1;
+        }
         if (warning != null)
             (mind.warn_duration, mind.warn_audio) = (QuadrupedMotions.GrowlSeconds, warning);
         animal.Add(mind);

@@ -50,8 +50,43 @@ public static class ValleyWilds
         foreach (var (animal, x, z) in placed)
             Put(animals, animal, x, z);
 
+        BuildHaunts(animals.Child("Haunts"));
+
         // Someone set a snare at the edge of the warren long ago, and it still works.
         Put(animals, Traps.SnarePrefab, Warren.X + 0.5f, Warren.Y + 2.6f, turn: 20);
+    }
+
+    /// <summary>
+    /// The meadow's game, the camp's hens and the wood's bluebirds come back once hunted: while fewer of a kind stay
+    /// round its haunt than lived there at first, another comes out of the woods there every so many game hours, the
+    /// rabbits twice a day and the rest once.
+    /// </summary>
+    static void BuildHaunts(SceneObject haunts)
+    {
+        (CharacterData Kind, Vector2 At, int Most, float Roams, float Hours)[] kept =
+        [
+            (WildAnimals.Rabbit, Warren, 4, 14, 12),
+            (WildAnimals.Deer, new(23.5f, -6.5f), 2, 12, 24),
+            (WildAnimals.Boar, new(27, 6), 1, 12, 24),
+            (Birds.Hen, new(-8, 5.5f), 2, 8, 24),
+            // Between the two bluebirds' trees, and far enough to count them while they are up and away.
+            (Birds.Bluebird, new(-2, -12), 2, 30, 24),
+        ];
+        foreach (var (kind, at, most, roams, hours) in kept)
+        {
+            var haunt = haunts.Child($"{kind.title} haunt").At(Valley.OnGround(at));
+            haunt.Add(new UniqueID { unique_id = IdOf($"{kind.id}_haunt", at.X, at.Y) });
+            haunt.Add(
+                new Spawner
+                {
+                    spawn_data = [kind],
+                    spawn_interval = hours,
+                    spawn_radius = 1.5f,
+                    spawn_max = most,
+                    spawn_max_radius = roams,
+                }
+            );
+        }
     }
 
     // What a newcomer finds at camp: a fire burning, a tent to sleep in, and a chest with a note in it.

@@ -22,6 +22,9 @@ public static class PlayerTemplates
     const float WarmingPerHour = 40,
         Fur = 2.2f;
 
+    /// <summary>The share of its health at which the fox leaves off a fight it was sent into, and can be led away.</summary>
+    const float LeaveOffShare = 0.35f;
+
     /// <summary>Health a game hour while very cold: from full to nothing in about eight minutes of the caves.</summary>
     const float ColdHurtPerHour = -10;
 
@@ -63,6 +66,7 @@ public static class PlayerTemplates
                     death_fx = StationEffects.Faint,
                     hit_sound = StationSounds.Hurt,
                     death_sound = StationSounds.Faint,
+                    leave_off_share = LeaveOffShare,
                 }
             );
             fox.Add(new PlayerCharacterCraft());

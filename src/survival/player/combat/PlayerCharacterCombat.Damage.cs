@@ -22,6 +22,8 @@ public partial class PlayerCharacterCombat
             return;
 
         character_attr?.AddAttribute(AttributeType.Health, -taken);
+        if (IsTooHurtToFight() && character.GetAutoAttackTarget() != null)
+            character.StopAutoMove();
         character.Inventory?.UpdateAllEquippedItemsDurability(false, -1);
         character.StopSleep();
         TheCamera.Get()?.Shake(ShakeIntensity, ShakeDuration);
@@ -29,6 +31,12 @@ public partial class PlayerCharacterCombat
         hit_fx?.Spawn(character.Owner.Position);
         onDamaged?.Invoke();
     }
+
+    /// <summary>Whether the player is hurt badly enough to leave off an attack it was sent on.</summary>
+    public bool IsTooHurtToFight() =>
+        character_attr != null
+        && character_attr.GetAttributeValue(AttributeType.Health)
+            <= leave_off_share * character_attr.GetAttributeMax(AttributeType.Health);
 
     /// <summary>The player stays dead for the rest of the scene; game over follows.</summary>
     public void Kill()

@@ -13,10 +13,10 @@ public partial class PlayerCharacterCombat
 
     public bool HasRangedWeapon() => Weapon is { weapon_type: WeaponType.WeaponRanged };
 
-    /// <summary>A ranged weapon is held, and the main inventory holds something for it to fire; a bag alone does not count.</summary>
+    /// <summary>A ranged weapon is held, and the pockets, the equipment or the worn bag hold something for it to fire.</summary>
     public bool HasRangedProjectile() =>
         Weapon is { weapon_type: WeaponType.WeaponRanged } weapon
-        && character.InventoryData?.GetFirstItemInGroup(weapon.projectile_group) != null;
+        && character.Inventory?.HasItemInGroup(weapon.projectile_group) == true;
 
     public bool CanWeaponAttackRanged(Destructible? target) =>
         target.Exists() && target.CanAttackRanged() && HasRangedProjectile();

@@ -21,6 +21,12 @@ public partial class PlayerCharacterCombat : PlayerCharacterCompanion
     public float attack_windup = 0.7f;
     public float attack_windout = 0.4f;
 
+    /// <summary>
+    /// Hurt to this share of its health or below, the player leaves off the attack it was sent on, so that one tap on a
+    /// foe is not a fight to the end; 0 for never.
+    /// </summary>
+    public float leave_off_share;
+
     /// <summary>Made at the player when it is hurt, and when it dies.</summary>
     public Template? hit_fx;
     public Template? death_fx;

@@ -9,7 +9,7 @@ public class PlayerCharacterSwim : PlayerCharacterCompanion
     // The body part moves this share of the way to its place each second.
     const float SinkRate = 20;
 
-    // Movement stops this many seconds on the way in and out.
+    // Movement stops this many seconds on the way in and out; what the player chooses meanwhile is still done.
     const float PauseSeconds = 0.25f;
 
     const string AudioChannel = "character";
@@ -93,7 +93,7 @@ public class PlayerCharacterSwim : PlayerCharacterCompanion
         swim_mesh_tpos += Vector3.Up * swim_offset_y;
         swim_start_fx?.Spawn(character.Owner.Position);
         swimming_fx?.SetActive(true);
-        character.TriggerAction(PauseSeconds, null);
+        character.HoldStill(PauseSeconds);
         if (TheAudio.Get().Exists())
             TheAudio.Get().PlaySFX(AudioChannel, swim_start_audio, AudioVolume, priority: true);
     }
@@ -105,7 +105,7 @@ public class PlayerCharacterSwim : PlayerCharacterCompanion
         is_swimming = false;
         swim_mesh_tpos -= Vector3.Up * swim_offset_y;
         swimming_fx?.SetActive(false);
-        character.TriggerAction(PauseSeconds, null);
+        character.HoldStill(PauseSeconds);
     }
 
     public bool IsSwimming() => is_swimming;

@@ -9,7 +9,10 @@ public class ActionSelector : UISlotPanel
     /// <summary>Beyond the object's use range times this from where the menu opened and from the object, it closes.</summary>
     const float CloseRange = 1.2f;
 
-    /// <summary>Units the player may stray from where it stood as the menu opened before the menu closes.</summary>
+    /// <summary>
+    /// Units the player may walk from where it stood as the menu opened before the menu closes. Only a walk it steers
+    /// counts: a body that glides on after the keys are let go, or slides held still into water, has not walked off.
+    /// </summary>
     const float StrayDistance = 1.2f;
 
     /// <summary>Seconds that a note of a lacking tool, with nothing to choose, stays up.</summary>
@@ -37,8 +40,10 @@ public class ActionSelector : UISlotPanel
 
     Action<Vector3>? on_world_right_click;
 
-    // Where the player stood as the menu opened, whether it was busy then, and how long the menu has been up.
+    // Where the player stood as the menu opened, moved along with it wherever it went unsteered; where it stood the
+    // frame before; whether it was busy then; and how long the menu has been up.
     Vector3 opened_from;
+    Vector3 last_at;
     bool was_acting;
     float shown_timer;
 
@@ -86,6 +91,9 @@ public class ActionSelector : UISlotPanel
             // It goes once the player walks off, or once something is done, however chosen: by a key, by a tap or by
             // the object itself; a note with nothing to choose goes after a moment.
             var at = character.GetPosition();
+            if (!character.IsSteered() || character.IsHeldStill())
+                opened_from += at - last_at;
+            last_at = at;
             bool acting = character.IsDoingAction();
             if (
                 (
@@ -137,6 +145,7 @@ public class ActionSelector : UISlotPanel
         Owner.Position = pos;
         interact_pos = pos;
         (opened_from, was_acting, shown_timer) = (character.GetPosition(), character.IsDoingAction(), 0);
+        last_at = opened_from;
         Owner.SetActive(true);
         selection_index = 0;
         Show(false);

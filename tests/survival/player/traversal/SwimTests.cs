@@ -25,10 +25,10 @@ public sealed class SwimTests : IDisposable
     {
         game.Hold(Key.D);
         game.Until(() => Fox.IsSwimming(), seconds: 2);
-        Assert.True(Fox.IsDoingAction());
+        Assert.True(Fox.IsHeldStill());
         Assert.NotNull(game.Find("SwimSplash"));
         Assert.True(Fox.Owner.Find("SwimRipples")!.IsActive);
-        game.Until(() => !Fox.IsDoingAction(), seconds: 0.3f);
+        game.Until(() => !Fox.IsHeldStill(), seconds: 0.3f);
         game.Until(() => Figure.LocalPosition.Y < -0.7f, seconds: 0.5f);
         game.Run(0.5f);
         Assert.Equal(1.6f, Fox.GetMove().Length(), 0.1f);
@@ -47,7 +47,7 @@ public sealed class SwimTests : IDisposable
     public void The_fox_cannot_jump_while_it_swims()
     {
         Fox.Owner.Position = new(PondEdge + 3, 0, 0);
-        game.Until(() => Fox.IsSwimming() && !Fox.IsDoingAction(), seconds: 1);
+        game.Until(() => Fox.IsSwimming() && !Fox.IsHeldStill(), seconds: 1);
         game.Press(Key.LeftControl);
         game.Run(0.3f);
 

@@ -1,0 +1,180 @@
+using Thornvale;
+
+namespace Chatterpaws.Content.Tests;
+
+/// <summary>
+/// One tap on a foe is a fight a fox can win or leave: a beaten foe backs off, a badly hurt fox leaves off, and the
+/// foes that come at it stand at their reach, not inside it.
+/// </summary>
+public sealed class FightTests
+{
+    static PlayerCharacter Fox => PlayerCharacter.GetFirst()!;
+
+    static float Health => Fox.Attributes!.GetAttributeValue(AttributeType.Health);
+
+    static float FullHealth => Fox.Attributes!.GetAttributeMax(AttributeType.Health);
+
+    /// <summary>A world of the Wilds where a wolf roams alone near the start.</summary>
+    const int LoneWolf = -77;
+
+    static AnimalWild NearestWolf() =>
+        Stage
+            .FindAll<AnimalWild>()
+            .Where(each => each.Owner.Get<Character>()?.data == WildAnimals.Wolf)
+            .MinBy(each => each.Owner.Position.Length())!;
+
+    /// <summary>How far the fox's body stands from the nearest solid part of another, in units; below 0 inside it.</summary>
+    static float Gap(SceneObject other)
+    {
+        var body = Fox.Owner.Require<CapsuleCollider>();
+        float gap = float.MaxValue;
+        foreach (float up in (float[])[0.3f, 0.7f, 1])
+        {
+            var axis = Fox.Owner.Position + Vector3.Up * up;
+            foreach (var part in other.AllInChildren<Collider>().Where(each => !each.IsTrigger))
+                gap = MathF.Min(gap, Vector2.Distance(part.ClosestPoint(axis).XZ, axis.XZ) - body.Radius);
+        }
+        return gap;
+    }
+
+    /// <summary>
+    /// Puts the fox some way behind the wolf, long enough for the camera to come and the wolf to wake, then a few steps
+    /// before it once it stands.
+    /// </summary>
+    static void BeforeTheWolf(Headless game, AnimalWild wolf)
+    {
+        Fox.Owner.Position = Rounds.OnGround((wolf.Owner.Position - wolf.Owner.Forward * 9).XZ);
+        game.Run(3);
+        game.Until(() => !wolf.IsMoving(), seconds: 20, what: "the wolf stands");
+        Fox.Owner.Position = Rounds.OnGround((wolf.Owner.Position + wolf.Owner.Forward * 4).XZ);
+        game.Step();
+    }
+
+    /// <summary>Taps the wolf once, as soon as the camera has come round to it.</summary>
+    static void TapOn(Headless game, AnimalWild wolf) =>
+        game.Until(() => Rounds.TapOn(game, wolf.Owner.Require<Selectable>()), seconds: 5, what: "the wolf is tapped");
+
+    [Fact]
+    public void One_tap_on_a_wolf_with_bare_paws_or_any_blade_or_tool_wins_the_fight_and_ends_it()
+    {
+        using var game = ValleyVisit.IntoWilds(LoneWolf);
+        var wolf = NearestWolf();
+        var hide = wolf.Owner.Require<Destructible>();
+        var blades = ItemData.GetAll().Where(each => each.weapon_type == WeaponType.WeaponMelee).ToList();
+        Assert.NotEmpty(blades);
+        var lost = new List<string>();
+        foreach (var held in blades.Prepend(null))
+        {
+            string with = held?.title ?? "bare paws";
+            // A fresh fox and a fresh wolf for each, the fox a few steps before the wolf.
+            Fox.EquipData!.UnequipItem(EquipSlot.Hand);
+            if (held != null)
+                Fox.EquipData.EquipItem(EquipSlot.Hand, held.id, held.durability, $"held-{held.id}");
+            Fox.Attributes!.AddAttribute(AttributeType.Health, FullHealth);
+            hide.hp = hide.GetMaxHP();
+            wolf.StopAction();
+            BeforeTheWolf(game, wolf);
+
+            TapOn(game, wolf);
+            game.Until(() => Fox.GetAutoAttackTarget() == hide, seconds: 1, what: $"{with}: the fox goes for the wolf");
+            float closest = float.MaxValue;
+            game.Until(
+                () =>
+                {
+                    closest = MathF.Min(closest, Gap(wolf.Owner));
+                    return wolf.IsBackingOff() || hide.IsDead() || Fox.GetAutoAttackTarget() == null;
+                },
+                seconds: 60,
+                what: $"{with}: the fight ends, the fox at {Health} and the wolf at {hide.hp}"
+            );
+            if (!wolf.IsBackingOff() && !hide.IsDead())
+                lost.Add($"{with}: the fox left off at {Health}, the wolf at {hide.hp} of {hide.GetMaxHP()}");
+            else if (Health < FullHealth / 2)
+                lost.Add($"{with}: the fox won with only {Health} health left");
+            // The fox walks up to strike, so the two may touch, but neither stands inside the other.
+            if (closest < -0.05f)
+                lost.Add($"{with}: the wolf pressed {-closest:0.00} into the fox");
+
+            // Won, the fox is left be: the wolf does not turn on it again.
+            float after = Health;
+            game.Run(10);
+            if (Health < after - 1)
+                lost.Add($"{with}: the fox lost {after - Health} more after the fight");
+        }
+        Assert.True(lost.Count == 0, string.Join("\n", lost));
+    }
+
+    [Fact]
+    public void A_badly_hurt_fox_sent_at_a_wolf_leaves_off_and_lives()
+    {
+        using var game = ValleyVisit.IntoWilds(LoneWolf);
+        var wolf = NearestWolf();
+        BeforeTheWolf(game, wolf);
+        Fox.Attributes!.AddAttribute(AttributeType.Health, FullHealth * 0.45f - Health);
+
+        TapOn(game, wolf);
+        game.Until(() => Fox.Combat!.IsTooHurtToFight(), seconds: 30, what: "the wolf bites the fox down low");
+        Assert.Null(Fox.GetAutoAttackTarget());
+        Assert.False(Fox.IsDead());
+    }
+
+    [Fact]
+    public void Every_creature_that_goes_for_the_fox_bites_it_from_its_reach_and_never_presses_into_it()
+    {
+        using var game = ValleyVisit.IntoWilds(LoneWolf);
+        var fighters = CharacterData
+            .GetAll()
+            .Where(each =>
+                each.character_prefab?.Sample is { } sample && sample.Get<Character>()?.attack_enabled == true
+            )
+            .Where(each => each.character_prefab!.Sample!.Get<AnimalWild>()?.HasAttackBehavior() == true)
+            .ToList();
+        Assert.Contains(WildAnimals.Wolf, fighters);
+        var pressed = new List<string>();
+        foreach (var kind in fighters)
+        {
+            Fox.Attributes!.AddAttribute(AttributeType.Health, FullHealth);
+            var at = Fox.Owner.Position;
+            var spot = PhysicsTool.FindClearSpot(at, 5, 9, 1.2f, LayerMask.Of(Layers.Floor));
+            Assert.True(spot != null, $"no room for a {kind.title} by the fox");
+            var creature = Character.Create(kind, spot.Value, Quaternion.Look((at - spot.Value).Flat));
+            game.Step();
+            creature.Owner.Require<AnimalWild>().AttackTarget(Fox);
+            float full = Health;
+            float closest = float.MaxValue;
+            game.Until(() => Health < full, seconds: 20, what: $"the {kind.title} bites");
+            for (float bit = 0; bit < 12; bit += Headless.FrameTime)
+            {
+                closest = MathF.Min(closest, Gap(creature.Owner));
+                game.Step();
+            }
+            if (closest < 0.1f)
+                pressed.Add($"the {kind.title} came within {closest:0.00} of the fox");
+            creature.Owner.Destroy();
+            game.Step();
+        }
+        Assert.True(pressed.Count == 0, string.Join("\n", pressed));
+    }
+
+    [Fact]
+    public void A_fox_that_stands_where_it_comes_into_the_caves_is_let_be_for_its_first_half_minute()
+    {
+        using var game = ValleyVisit.FromPet(Caves.Name);
+        float full = Health;
+        var hunters = Stage.FindAll<AnimalWild>().Where(each => each.Warns()).ToList();
+        Assert.NotEmpty(hunters);
+        float nearest = float.MaxValue;
+        for (float stood = 0; stood < 30; stood += Headless.FrameTime)
+        {
+            foreach (var hunter in hunters)
+                nearest = MathF.Min(
+                    nearest,
+                    Vector3.Distance(hunter.Owner.Position, Fox.Owner.Position) - hunter.detect_range
+                );
+            Assert.DoesNotContain(hunters, each => each.GetTarget() == Fox.Owner);
+            game.Step();
+        }
+        Assert.Equal(full, Health);
+        Assert.True(nearest > 1, $"a hunter came within {nearest:0.0} of noticing the fox");
+    }
+}
