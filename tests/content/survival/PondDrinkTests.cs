@@ -68,6 +68,8 @@ public sealed class PondDrinkTests : IDisposable
     [Fact]
     public void Drink_chosen_from_the_menu_as_the_fox_wades_in_is_drunk()
     {
+        // With a rod in paw the pond offers fishing as well as a drink, so a tap on it asks which.
+        Rounds.Wear(game, Tools.FishingRod);
         // On the shore the camera looks across, so that walking ahead goes into the water.
         var ahead = TheCamera.Get().GetFacingFront() with
         {

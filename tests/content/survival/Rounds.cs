@@ -237,6 +237,18 @@ static class Rounds
         return by + inward * 1.5f;
     }
 
+    /// <summary>Puts a tool in the pockets and puts it on from its cell's menu.</summary>
+    public static void Wear(Headless game, ItemData tool)
+    {
+        Fox.Inventory!.GainItem(tool, 1);
+        game.Run(0.3f);
+        ChooseOnItem(
+            game,
+            InventoryPanel.Get(0)!.slots.OfType<ItemSlot>().First(slot => slot.GetItem() == tool),
+            "Equip"
+        );
+    }
+
     /// <summary>Puts a seed in the pockets and takes it up from its cell's menu, so that its ghost follows the pointer.</summary>
     public static void TakeUpSeedToSow(Headless game, ItemData seed)
     {
