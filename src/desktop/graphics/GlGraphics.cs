@@ -116,6 +116,8 @@ public sealed partial class GlGraphics : IGraphics
     {
         meshes.Clear();
         pictures.Clear();
+        gl.Finish();
+        NativeHeap.GiveBackFree();
     }
 
     /// <summary>Frees the meshes and pictures that nothing drew since the last sweep, as every so many frames do.</summary>

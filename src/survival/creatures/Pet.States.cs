@@ -15,9 +15,11 @@ public partial class Pet
             float angle = Dice.Range(0, 360f) * Maths.DegreesToRadians;
             float radius = Dice.Range(0, wander_range);
             // A pet told to stay wanders round where it was left, so that wandering never carries it off; a stray
-            // wanders on from where it stands.
+            // wanders on from where it stands, and back towards its home once it has strayed to the edge of it.
             var centre = HasMaster() ? start_pos : Owner.Position;
             wander_target = centre + new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * radius;
+            if (!HasMaster() && home_range > 0)
+                wander_target = start_pos + (wander_target - start_pos).Flat.ClampLength(home_range);
             character.MoveTo(wander_target);
         }
         if (character.IsStuck())

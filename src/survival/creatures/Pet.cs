@@ -47,6 +47,12 @@ public partial class Pet : Component
     public float detect_range = 5;
     public float wander_range = 4;
 
+    /// <summary>
+    /// A stray wanders on from where it stands but never farther than this from where it was placed, in units, so that
+    /// it is found where it is looked for; 0 lets it roam.
+    /// </summary>
+    public float home_range;
+
     /// <summary>Least seconds before an attack may be given up.</summary>
     public float action_duration = 10;
 
@@ -128,6 +134,12 @@ public partial class Pet : Component
                     record.GetCustomFloat(unique_id.GetSubUID(StayTag + "z"))
                 );
         }
+        // A stray that a save finds far from its home, as one that once roamed freely may be, is back at home.
+        if (!HasMaster() && home_range > 0 && (Owner.Position - start_pos).Flat.Length() > home_range * 2)
+        {
+            Owner.Position = start_pos;
+            character.Stop();
+        }
     }
 
     protected override void OnDestroy()
@@ -206,6 +218,8 @@ public partial class Pet : Component
         StopAction();
         follow = false;
         KeepStaying(false);
+        // Let go, it makes its home where it was let go, as it does once a save has kept it there.
+        start_pos = Owner.Position;
         PlayerCharacterData.Get(master_player).RemovePet(GetUID());
         master_player = -1;
         PlayerData.Get().SetCustomInt(MasterKey(), master_player);

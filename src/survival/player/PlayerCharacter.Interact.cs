@@ -12,6 +12,7 @@ public partial class PlayerCharacter
     /// </summary>
     public void InteractWith(Selectable selectable, Vector3 pos, bool by_key = false)
     {
+        TakeUpToolFor(selectable);
         bool can = selectable.CanBeInteracted();
         var point = selectable.GetClosestInteractPoint(Owner.Position, pos);
         (auto_move_drop, auto_move_drop_inventory, auto_move_timer) = (-1, null, 0);
@@ -38,6 +39,22 @@ public partial class PlayerCharacter
             { } near
         )
             InteractWith(near, near.GetClosestInteractPoint(Owner.Position), by_key: true);
+    }
+
+    /// <summary>
+    /// Something that wants a tool the paw has not got, as a grown tree wants an axe, has one taken from the pockets or
+    /// the bag into the paw, so that going to it does what it would with the tool in hand.
+    /// </summary>
+    void TakeUpToolFor(Selectable selectable)
+    {
+        if (character_inventory is not { } carrying || selectable.ToolWanted(this) is not { } tool)
+            return;
+        foreach (var carried in (InventoryData?[])[carrying.InventoryData, carrying.BagData])
+            if (carried?.GetFirstSlotInGroup(tool) is >= 0 and var slot)
+            {
+                carrying.EquipItem(carried, slot);
+                return;
+            }
     }
 
     /// <summary>
@@ -127,6 +144,7 @@ public partial class PlayerCharacter
         if (is_action && can_cancel_action)
             CancelAction();
         selectable.Select();
+        TakeUpToolFor(selectable);
         var destruct = selectable.GetDestructible();
         if (destruct != null && character_combat?.CanAutoAttack(destruct) == true)
             Attack(destruct);

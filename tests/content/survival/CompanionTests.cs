@@ -102,21 +102,39 @@ public sealed class CompanionTests
     }
 
     /// <summary>
-    /// Walks the fox up to the companion, and when something else is given, onto the side of the companion where that
-    /// stands nearer to the fox than the companion does.
+    /// Walks the fox up to the companion on the side away from whatever else near it the key could do something with,
+    /// so that the companion is the nearest of them; when something else is given, onto the side of the companion
+    /// where that stands nearer to the fox than the companion does.
     /// </summary>
     static void StandBy(Headless game, Selectable companion, Selectable? other)
     {
         for (int tries = 0; tries < 6; tries++)
         {
             var at = companion.GetPosition();
-            var spot = other == null ? at : at + (other.GetPosition() - at).Flat.Normalized * 2.6f;
-            Rounds.WalkNear(game, Rounds.OnGround(spot.XZ), near: other == null ? 2 : 0.6f);
+            var spot =
+                other != null
+                    ? at + (other.GetPosition() - at).Flat.Normalized * 2.6f
+                    : at + (at - NearestOtherUsable(companion).GetPosition()).Flat.Normalized * 1.2f;
+            Rounds.WalkNear(game, Rounds.OnGround(spot.XZ), near: 0.6f);
             game.Run(0.5f);
             float near = Vector3.Distance(Fox.Owner.Position, companion.GetPosition());
-            if (near < 3 && (other == null || Vector3.Distance(Fox.Owner.Position, other.GetPosition()) < near))
+            if (
+                near < 3
+                && (
+                    other == null
+                        ? Selectable.GetNearestUsable(Fox, 4) == companion
+                        : Vector3.Distance(Fox.Owner.Position, other.GetPosition()) < near
+                )
+            )
                 return;
         }
         throw new PlayException($"the fox never stood by the {companion.Owner.Name}");
     }
+
+    static Selectable NearestOtherUsable(Selectable companion) =>
+        Selectable
+            .GetAll()
+            .Where(each => each != companion && each.IsLive && each.Owner.Get<PlayerCharacter>() == null)
+            .Where(each => each.CanBeUsedBy(Fox))
+            .MinBy(each => Vector3.Distance(each.GetPosition(), companion.GetPosition()))!;
 }

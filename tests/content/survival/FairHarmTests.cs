@@ -77,10 +77,14 @@ public sealed class FairHarmTests
 
         float full = Health;
         var away = OpenGround(wolf, Fox.Owner.Position, Fox.Owner.Position - wolf.Owner.Position, 9);
-        Rounds.WalkNear(game, away, near: 1.5f);
-        game.Run(4);
-        Assert.Equal(full, Health);
-        Assert.Equal(AnimalState.Wander, wolf.state);
+        // The fox walks off, a step at a time, until the wolf lets it be; one that backs off is watched, not charged.
+        for (int steps = 0; wolf.state != AnimalState.Wander; steps++)
+        {
+            Assert.True(steps < 12, $"the wolf is still {wolf.state} after the fox walked {steps} steps off");
+            game.Tap(Rounds.ClearStep(game, Fox.Owner.Position, away, 2.5f));
+            game.Run(0.6f);
+            Assert.Equal(full, Health);
+        }
     }
 
     [Fact]

@@ -157,7 +157,10 @@ public sealed class HuntTests
                 $"the {prey.data!.id} at {prey.Owner.Position} is still up, at {body.hp} of {body.GetMaxHP()}"
             );
             Fox.Attributes!.SetAttribute(AttributeType.Health, 100);
-            // A bird up and away is waited for until it settles again.
+            // A bird up and away is waited for, from under where it flies, until it settles again: far from the fox
+            // the valley's creatures rest where they are.
+            if (prey.Owner.Position.Y - Rounds.OnGround(prey.Owner.Position.XZ).Y >= 1)
+                Rounds.WalkNear(game, Rounds.OnGround(prey.Owner.Position.XZ), near: 7);
             game.Until(
                 () => prey.Owner.Position.Y - Rounds.OnGround(prey.Owner.Position.XZ).Y < 1,
                 seconds: 60,

@@ -2,7 +2,10 @@ using Thornvale;
 
 namespace Chatterpaws.Content.Tests;
 
-/// <summary>A tap on something that wants a tool the fox has not got says which tool, rather than doing nothing.</summary>
+/// <summary>
+/// A tap on something that wants a tool the fox has not got says which tool, rather than doing nothing; one the fox
+/// carries in its pockets it takes into its paw, and the tap does what it would with the tool in hand.
+/// </summary>
 public sealed class LackingToolTests
 {
     static PlayerCharacter Fox => PlayerCharacter.GetFirst()!;
@@ -54,5 +57,60 @@ public sealed class LackingToolTests
         game.Run(0.5f);
         Assert.False(menu.IsVisible(), "the menu stays open");
         Assert.True(thing.Exists() && thing.IsLive, $"the {kind} was used without the {tool}");
+    }
+
+    /// <summary>The same, by the shipped tool that a player makes first for each.</summary>
+    public static TheoryData<string, string> Carried =>
+        new()
+        {
+            { "DigMound", Tools.Spade.id },
+            { "Boulder", Tools.StonePickaxe.id },
+            { "Fir", Tools.StoneAxe.id },
+        };
+
+    [Theory]
+    [MemberData(nameof(Carried))]
+    public void A_tap_on_what_wants_a_tool_the_fox_carries_in_its_pockets_takes_it_in_paw_and_uses_it(
+        string kind,
+        string tool
+    )
+    {
+        using var game = ValleyVisit.FromPet();
+        var item = new[] { Tools.Spade, Tools.StonePickaxe, Tools.StoneAxe }.Single(each => each.id == tool);
+        Fox.Inventory!.GainItem(item, 1);
+        game.Run(1);
+        var thing = Selectable
+            .GetAll()
+            .Where(each => each.IsLive && each.Owner.Name == kind)
+            .MinBy(each => Vector3.Distance(each.GetPosition(), Fox.Owner.Position))!;
+        var hp = thing.GetDestructible();
+        int whole = hp?.hp ?? 0;
+        var menu = ActionSelector.Get(0)!;
+        string[] said = [];
+
+        bool Used() => !thing.Exists() || !thing.IsLive || (hp != null && hp.hp < whole);
+        for (int tries = 0; tries < 4 && !Used(); tries++)
+        {
+            Rounds.WalkNear(game, thing.GetPosition(), near: 4);
+            if (!Rounds.TapOn(game, thing))
+                continue;
+            for (int frames = 0; frames < 600 && !Used(); frames++)
+            {
+                game.Step();
+                if (menu.IsVisible())
+                    said =
+                    [
+                        .. said,
+                        .. menu
+                            .slots.OfType<ActionSelectorButton>()
+                            .Where(button => button.Owner.ActiveSelf)
+                            .Select(button => button.title!.Text),
+                    ];
+            }
+        }
+        Assert.DoesNotContain(said, line => line.StartsWith("Needs"));
+        Assert.True(Used(), $"the {kind} was not used with the {item.title} carried in the pockets");
+        Assert.Equal(tool, Fox.EquipData!.GetEquippedItem(EquipSlot.Hand)?.item_id);
+        Assert.Equal(0, Fox.InventoryData!.CountItem(tool));
     }
 }

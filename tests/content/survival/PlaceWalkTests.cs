@@ -121,7 +121,8 @@ public sealed class PlaceWalkTests : IDisposable
     /// <summary>
     /// Uses up every thing, nearest first: an item is taken, a thing with a menu has each
     /// action chosen from it, and whatever can be struck is struck until it falls; after each, one thing that it
-    /// dropped is taken too. Gives the ids of what fell.
+    /// dropped is taken too, and a creature of the place that has come to stand over the pile, so that the tap finds
+    /// it, is dealt with first, as a player would. Gives the ids of what fell.
     /// </summary>
     static HashSet<string> WalkAll(Headless game, List<Selectable> things)
     {
@@ -133,30 +134,51 @@ public sealed class PlaceWalkTests : IDisposable
             if (next == null)
                 break;
             Assert.True(turns < 60, $"things keep coming: {string.Join(", ", done)}");
-            string uid = next.GetUID();
-            done.Add(uid);
-            var before = SurvivalCount.Take();
-            var (what, expected) = Use(game, next);
-            Rounds.Conserved(before, what, expected);
-            if (!next.Exists())
-                gone.Add(uid);
-            // What it dropped is taken by a tap, and only moves into the pockets: whichever of the pile comes clear
-            // of the others under the pointer.
-            var loot = Item.GetAll().Where(each => each.was_spawned && Far(each) < 4).OrderBy(Far).ToList();
-            if (loot.Count > 0)
-            {
-                var held = SurvivalCount.Take();
-                Rounds.WalkNear(game, loot[0].Owner.Position);
-                var taken = loot.FirstOrDefault(each => each.selectable is { } near && Rounds.TapOn(game, near));
-                Assert.True(taken != null, $"nothing that the {next.Owner.Name} dropped could be tapped");
-                game.Until(() => !taken.Exists(), seconds: 6, what: $"the {taken.Owner.Name} is taken");
-                game.Run(0.3f);
-                Rounds.Conserved(held, $"taking the {taken.Owner.Name}");
-            }
+            UseUp(next);
+            if (TakeLoot(next.Owner.Name) is not { } over)
+                continue;
+            UseUp(over);
+            Assert.True(TakeLoot(next.Owner.Name) == null, $"the {over.Owner.Name} still stands over the pile");
         }
         var left = things.Where(each => each.Exists()).Select(each => each.Owner.Name).ToList();
         Assert.True(left.Count == 0, $"{string.Join(", ", left)} still stand after {string.Join(", ", done)}");
         return gone;
+
+        void UseUp(Selectable thing)
+        {
+            string uid = thing.GetUID();
+            done.Add(uid);
+            var before = SurvivalCount.Take();
+            var (what, expected) = Use(game, thing);
+            Rounds.Conserved(before, what, expected);
+            if (!thing.Exists())
+                gone.Add(uid);
+        }
+
+        // What it dropped is taken by a tap, and only moves into the pockets: whichever of the pile comes clear of
+        // the others under the pointer. Gives the creature still to be dealt with that the tap finds before the pile.
+        Selectable? TakeLoot(string dropper)
+        {
+            var loot = Item.GetAll().Where(each => each.was_spawned && Far(each) < 4).OrderBy(Far).ToList();
+            if (loot.Count == 0)
+                return null;
+            var held = SurvivalCount.Take();
+            Rounds.WalkNear(game, loot[0].Owner.Position);
+            var taken = loot.FirstOrDefault(each => each.selectable is { } near && Rounds.TapOn(game, near));
+            if (taken == null)
+            {
+                var over = PlayerControlsMouse.Get()!.GetNearestRaycastList();
+                Assert.True(
+                    over?.GetCharacter() != null && things.Contains(over) && !done.Contains(over.GetUID()),
+                    $"nothing that the {dropper} dropped could be tapped"
+                );
+                return over;
+            }
+            game.Until(() => !taken.Exists(), seconds: 6, what: $"the {taken.Owner.Name} is taken");
+            game.Run(0.3f);
+            Rounds.Conserved(held, $"taking the {taken.Owner.Name}");
+            return null;
+        }
     }
 
     static float Far(Component thing) => Vector3.Distance(thing.Owner.Position, Fox.Owner.Position);

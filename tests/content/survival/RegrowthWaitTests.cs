@@ -52,8 +52,10 @@ public sealed class RegrowthWaitTests
                 $"the {kind.id} due under the fox in the {place} neither grew nor waits"
             );
 
-            // Off the spot, towards the camera and away from any wall behind it; the clock races while it waits.
-            game.Press(Key.S, 1.2f);
+            // Off the spot, towards the camera and away from any wall behind it, unless that way lies a way out of
+            // the place close by; the clock races while it waits.
+            bool wayOut = Stage.FindAll<ExitZone>().Any(zone => Vector3.Distance(zone.Owner.Position, spot) < 6);
+            game.Press(wayOut ? Key.W : Key.S, 1.2f);
             TheGame.Get().SetGameSpeedMultiplier(400);
             game.Until(() => Grown().Count == 1, seconds: 10, what: $"the {kind.id} grows back in the {place}");
             TheGame.Get().SetGameSpeedMultiplier(1);

@@ -378,7 +378,7 @@ static class Rounds
     /// find something before the ground, as a tree's crown: a tap on a rock or a bush would strike it rather than walk.
     /// In the caves it keeps off the walls.
     /// </summary>
-    static Vector3 ClearStep(Headless game, Vector3 from, Vector3 to, float length)
+    public static Vector3 ClearStep(Headless game, Vector3 from, Vector3 to, float length)
     {
         var toward = Vector2.Normalize(to.XZ - from.XZ);
         foreach (float far in (float[])[length, length / 2])
@@ -411,8 +411,8 @@ static class Rounds
 
     static float Flat(Vector3 offset) => new Vector2(offset.X, offset.Z).Length();
 
-    // Clear of the panels round the screen's edges.
-    static bool InView(Vector3 place) =>
+    /// <summary>On screen, clear of the panels round its edges.</summary>
+    public static bool InView(Vector3 place) =>
         Camera.Main!.WorldToScreen(place) is { Z: > 0 } seen
         && seen.X > 100
         && seen.X < Screen.Width - 100

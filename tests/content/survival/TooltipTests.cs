@@ -104,7 +104,7 @@ public sealed class TooltipTests : IDisposable
     {
         var station = panel switch
         {
-            "mixing" => StateExitTests.BuildCookingPot(game),
+            "mixing" => PotInSightOfTheReeds(),
             "chest" => Stage.FindAll<Storage>().Single(each => each.Owner.Name == "Chest").Owner.Require<Selectable>(),
             _ => null,
         };
@@ -195,6 +195,22 @@ public sealed class TooltipTests : IDisposable
                 yield return (thing, clamped);
             }
         }
+    }
+
+    /// <summary>
+    /// The pot, put up a few steps off the camp towards the pond, so that the reeds that a card names are in view from
+    /// beside it whatever else stands about the camp.
+    /// </summary>
+    Selectable PotInSightOfTheReeds()
+    {
+        var reeds = Stage
+            .FindAll<TooltipTarget>()
+            .Select(each => each.Owner.Require<Selectable>())
+            .Where(each => each.Owner.Name == "Reeds")
+            .MinBy(each => Vector3.Distance(each.GetPosition(), Fox.Owner.Position))!;
+        Fox.Owner.Position = Valley.OnGround(reeds.GetPosition().XZ + new Vector2(-7, -3));
+        game.Run(0.5f);
+        return StateExitTests.BuildCookingPot(game);
     }
 
     /// <summary>Each place beside the station where Space uses it rather than anything else near, with the fox put there.</summary>

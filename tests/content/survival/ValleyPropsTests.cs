@@ -26,11 +26,10 @@ public sealed class ValleyPropsTests : IDisposable
         Assert.Contains(rabbits, rabbit => !rabbit.Exists() || rabbit.GetDestructible()!.hp < 20);
         Assert.False(snare.Owner.Find("Armed")!.ActiveSelf);
 
+        // The tap is given once the pointer finds the snare and no rabbit hopping before it.
         Fox.Owner.Position = snare.Owner.Position + new Vector3(0, 0, -2.5f);
         game.Run(0.5f);
-        game.Tap(snare.Owner.Position + new Vector3(0, 0.3f, 0));
-        game.Until(() => ActionSelector.Get(0)!.IsFullyVisible(), seconds: 10, what: "the snare's menu opens");
-        game.Click(ActionSelector.Get(0)!.slots[0].Owner);
+        Rounds.Choose(game, snare.Owner.Require<Selectable>(), "Set again");
         game.Until(() => snare.IsActive(), seconds: 10, what: "the snare is set again");
     }
 

@@ -170,6 +170,30 @@ public sealed class NavigationTests : IDisposable
         Assert.Equal(crosses, route.Corners[^1].Z > 0);
     }
 
+    // A wide place's triangles are cut a batch at a time. A field of more triangles than one batch holds is walkable
+    // to its far end, and a wall made after it still parts it, whether a batch ends within the field or right after it.
+    [Theory]
+    [InlineData(200, 100, false, true)]
+    [InlineData(200, 100, true, false)]
+    [InlineData(128, 128, true, false)]
+    public void AFieldOfManyTrianglesIsWalkableToItsEndAndAWallAfterItPartsIt(
+        int across,
+        int along,
+        bool parted,
+        bool crosses
+    )
+    {
+        List<NavigationSource> sources = [Field(across, along, new(-5, 0, -30), 10f / across, 60f / along)];
+        if (parted)
+            sources.Add(Box(0, 1, 0, 12, 2, 0.5f));
+        surface.Build(sources);
+
+        var route = Navigation.FindPath(new(0, 0, -28), new(0, 0, 28));
+
+        Assert.Equal(crosses, route.IsComplete);
+        Assert.Equal(crosses, route.Corners[^1].Z > 27);
+    }
+
     [Fact]
     public void AnAgentWalksRoundAWallWaitsWhileStoppedAndArrivesFacingItsWay()
     {
@@ -189,6 +213,24 @@ public sealed class NavigationTests : IDisposable
         Assert.InRange(game.Until(() => agent.RemainingDistance <= agent.StoppingDistance), 3.5f, 4.5f);
         Assert.Equal(0, Vector3.Distance(East, agent.Owner.Position), 0.01f);
         Assert.InRange(agent.Owner.Angles.Y, 120, 140);
+    }
+
+    /// <summary>Level ground of two triangles to each of so many squares across and along.</summary>
+    static NavigationSource Field(int across, int along, Vector3 corner, float width, float depth)
+    {
+        var positions = new Vector3[(across + 1) * (along + 1)];
+        for (int z = 0; z <= along; z++)
+        for (int x = 0; x <= across; x++)
+            positions[z * (across + 1) + x] = corner + new Vector3(x * width, 0, z * depth);
+        List<int> indices = [];
+        for (int z = 0; z < along; z++)
+        for (int x = 0; x < across; x++)
+        {
+            int near = z * (across + 1) + x,
+                far = near + across + 1;
+            indices.AddRange([near, far, near + 1, near + 1, far, far + 1]);
+        }
+        return new(new(positions, [.. indices]), Matrix4x4.Identity);
     }
 
     static NavigationSource Box(float x, float y, float z, float width, float height, float depth) =>

@@ -126,6 +126,27 @@ public sealed class PetTests : IDisposable
     }
 
     [Fact]
+    public void A_dog_let_go_far_from_where_it_was_found_keeps_near_where_it_was_let_go()
+    {
+        Befriend();
+        var dog = Dog;
+        game.Press(Key.S, seconds: 3);
+        game.Until(() => !dog.IsMoving() && !dog.PlayerIsFar(3.1f), seconds: 8);
+        var left = dog.Owner.Position;
+        Assert.True(
+            (left - DogAt).Flat.Length() > dog.home_range + 2,
+            $"the dog was let go at {left}, by its old home"
+        );
+
+        dog.UntamePet();
+        for (int i = 0; i < 60; i++)
+        {
+            game.Run(1);
+            Assert.InRange((dog.Owner.Position - left).Flat.Length(), 0, dog.home_range + 0.5f);
+        }
+    }
+
+    [Fact]
     public void A_dog_near_its_friend_goes_for_an_enemy_but_not_one_that_needs_a_tool()
     {
         Befriend();

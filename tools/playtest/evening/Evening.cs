@@ -121,6 +121,9 @@ sealed class Evening(int seed, string? pictures = null)
             Garden();
             Needs();
             Garden();
+            // Seeds that the dog dug up round the camp, and a meal that fell at the fire, are picked up, as a child does.
+            hands.PickUpFinds();
+            hands.GoTo(new(-1, 5));
             if (tent == null)
             {
                 tent = hands.PitchTent().Require<UniqueID>().unique_id;
@@ -140,15 +143,16 @@ sealed class Evening(int seed, string? pictures = null)
         if (!Stage.FindAll<Pet>().Any(each => each.HasMaster() && each.Owner.Get<Character>()?.data?.id == "dog"))
             failures.Add("the dog befriended is not there at the end");
         // Sown and watered on the first evening, the crop is ripe by the third morning at the latest, and harvested then
-        // with room made for it; a shorter run is not asked for it.
+        // with room made for it, and the garden sown again; a shorter run is not asked for either.
         string[] musts =
         [
             "iron tools",
             "the caves",
             "the Wilds",
             "the pet and back",
+            "fire and cooking",
             "a tent of its own",
-            .. days >= 3 ? ["a garden harvest"] : Array.Empty<string>(),
+            .. days >= 3 ? ["a garden harvest", "a garden sown again"] : Array.Empty<string>(),
         ];
         failures.AddRange(musts.Where(must => !Reached.Contains(must)).Select(must => $"never reached {must}"));
     }
@@ -174,10 +178,10 @@ sealed class Evening(int seed, string? pictures = null)
     void Chores()
     {
         hands.StokeFire(keep: KeptFuel);
-        if (FreeCells() < 4 && hands.StoreInChest() > 0)
+        if (FoxHands.FreeCells() < 4 && hands.StoreInChest() > 0)
             Reach("a chest filled");
         // A fir's logs and twigs go on the stacks the fox keeps; a cell is kept for what a bush in the way leaves.
-        if (FreeCells() < 2)
+        if (FoxHands.FreeCells() < 2)
             return;
         hands.Equip(Tools.IronAxe);
         // To the southern woods, where the firs grow back.
@@ -226,8 +230,6 @@ sealed class Evening(int seed, string? pictures = null)
         bool harvested = hands.IsCropRipe();
         if (harvested)
         {
-            if (FreeCells() == 0)
-                hands.StoreInChest();
             hands.Harvest();
             Reach("a garden harvest");
         }
@@ -269,10 +271,12 @@ sealed class Evening(int seed, string? pictures = null)
         failures.AddRange(count.Faults.Select(each => $"day {day}: {each}"));
         failures.AddRange(EveningSight.Unseen().Select(each => $"day {day}: {each}"));
 
+        var kept = Kept();
+        var spawners = Spawners();
         var (size, records) = SaveAndLoad();
         var after = SurvivalCount.Take(placedIn);
-        if (after.Since(count) is { Length: > 0 } changed)
-            failures.Add($"day {day}: the load changed {changed}");
+        if (after.Since(count, [.. SpawnedSince(spawners)]) is { Length: > 0 } changed)
+            failures.Add($"day {day}: the load changed {changed}; {Differences(kept, Kept())}");
         failures.AddRange(placed.Find().Select(each => $"day {day}: {each}"));
         if (day > 1 && SaveLeanness.Outgrown(size, records) is { } outgrown)
             failures.Add($"day {day}: {outgrown}");
@@ -293,6 +297,47 @@ sealed class Evening(int seed, string? pictures = null)
 
     Headless Game => game;
 
+    /// <summary>Each spawner of the place by the id of its timer, with how far on its timer is and what of each kind stands near.</summary>
+    static Dictionary<string, (float Timer, int[] Near)> Spawners() =>
+        Stage
+            .FindAll<Spawner>()
+            .Where(each => each.GetTimerUID() != "")
+            .ToDictionary(each => each.GetTimerUID(), each => (each.spawn_timer, Near(each)));
+
+    static int[] Near(Spawner spawner) =>
+        [
+            .. spawner.spawn_data.Select(kind =>
+                Craftable.CountObjectInRadius(kind, spawner.Owner.Position, spawner.spawn_max_radius)
+            ),
+        ];
+
+    /// <summary>
+    /// What the spawners made in the moments the game ran since <paramref name="before"/>: one whose timer came round
+    /// has made one more of the kind that now stands more often near it, as it would have without a load between.
+    /// </summary>
+    static IEnumerable<(string Kind, int Change)> SpawnedSince(Dictionary<string, (float Timer, int[] Near)> before)
+    {
+        foreach (var spawner in Stage.FindAll<Spawner>())
+        {
+            if (!before.TryGetValue(spawner.GetTimerUID(), out var then) || spawner.spawn_timer >= then.Timer)
+                continue;
+            var near = Near(spawner);
+            int made = Enumerable.Range(0, near.Length).FirstOrDefault(kind => near[kind] > then.Near[kind], -1);
+            if (made >= 0)
+                yield return (SurvivalCount.Of(spawner.spawn_data[made]), 1);
+        }
+    }
+
+    /// <summary>What the record keeps of things lying about and due to grow back, each under its id.</summary>
+    static HashSet<string> Kept() =>
+        [
+            .. Record.dropped_items.Values.Select(each => $"dropped {each.item_id} x{each.quantity} {each.uid}"),
+            .. Record.world_regrowth.Values.Select(each => $"regrowth {each.data_id} {each.uid}"),
+        ];
+
+    static string Differences(HashSet<string> before, HashSet<string> after) =>
+        $"the record lost [{string.Join(", ", before.Except(after))}] and gained [{string.Join(", ", after.Except(before))}]";
+
     static string FoxNeeds() =>
         string.Join(
             ", ",
@@ -306,18 +351,11 @@ sealed class Evening(int seed, string? pictures = null)
             Drawing.CaptureScreen().Save(Path.Combine(pictures, name + ".png"));
     }
 
-    static int FreeCells()
-    {
-        var pockets = InventoryData.Get(InventoryType.Inventory, Fox.player_id);
-        return pockets.size - pockets.items.Count;
-    }
-
     /// <summary>Saves from the pause panel and loads what it wrote; gives the file's size and its records.</summary>
     (long Size, int Records) SaveAndLoad()
     {
         var before = Record.last_save;
-        game.Press(Key.Escape);
-        game.Run(0.5f);
+        hands.Pause();
         game.Click("Save");
         game.Until(() => Record.last_save != before && PlayerData.HasLastSave(), seconds: 5, what: "the game is saved");
         game.Run(0.5f);

@@ -26,12 +26,12 @@ static class SaveLeanness
     /// <summary>
     /// The most the evening's save holds once every place has been seen, on the second day, however many days are
     /// played. The fox, its friend, its camp and its pockets are of a size that does not grow with the days; what lies
-    /// about, what a spawner put out and what is due to grow back are kept down by spoiling, spawners' caps and
-    /// regrowth; a creature's place is kept for each that a scene places; and a flag is kept for each thing a scene
-    /// places that was taken away for the first time, which the things the scenes place bound (some three hundred in
-    /// the valley and the caves) and which levels as the fox goes back to the same woods, where what it took grows
-    /// back. Over eleven days of each of five seeds, the fox farming, feeding the fire and eating its fill every day,
-    /// the save held from 54,321 bytes and 264 records on the second day to at most 61,481 bytes and 345 records.
+    /// about is taken up by the fox, what the dog digs up with the rest, and what a spawner put out and what is due to
+    /// grow back are kept down by spawners' caps and regrowth; a creature's place is kept for each that a scene
+    /// places; and a flag is kept for each thing a scene places that was taken away for the first time, which the
+    /// things the scenes place bound (some three hundred in the valley and the caves) and which levels as the fox goes
+    /// back to the same woods, where what it took grows back. Over eleven days of each of eight seeds, the fox farming, feeding the fire and eating its fill every day,
+    /// the save held from 54,042 bytes and 263 records on the second day to at most 61,091 bytes and 339 records.
     /// </summary>
     public const int MostBytes = 64 * 1024,
         MostRecords = 360;

@@ -2,7 +2,7 @@ using Thornvale;
 
 namespace Chatterpaws.Playtest;
 
-// The valley's animals: the dog befriended where it roams south of the camp, and the pony ridden from its paddock.
+// The valley's animals: the dog befriended where it waits by the camp, and the pony ridden from its paddock.
 sealed partial class FoxHands
 {
     /// <summary>Walks up to the dog and befriends it from its menu; gives the dog, which then follows.</summary>

@@ -350,6 +350,7 @@ sealed partial class FoxHands
         GatherAround();
         Fell("BerryBush");
         GatherAround();
+        PickUpFinds();
         Stop("wilds-gathered");
         ToPet();
         Game.Click(Homestead.Name);
@@ -357,6 +358,27 @@ sealed partial class FoxHands
         Game.Run(1.5f);
         Stop("home");
     }
+
+    /// <summary>
+    /// Seeds lying about within a walk, as the dog digs them up round the fox, and a meal grilled while the pockets were
+    /// full, which the fire laid at the fox's feet, are fetched, the nearest first, and taken up with whatever lies beside
+    /// them while the pockets have room for them; one that the fox cannot get to is left.
+    /// </summary>
+    public void PickUpFinds()
+    {
+        FetchLying(
+            each =>
+                each.data is { } found
+                && (found.plant_data != null || Grilled.Any(grilled => grilled.Cooked == found))
+                && Fox.Inventory!.CanTakeItem(found, each.quantity),
+            FindsReach,
+            () => true
+        );
+        Stop("finds");
+    }
+
+    /// <summary>How far, in units, the fox goes for the seeds that it sees lying about.</summary>
+    const float FindsReach = 20;
 
     /// <summary>
     /// Opens the camp's chest with a tap and drags into it, cell by cell, every stack of the pockets that is neither
@@ -406,14 +428,31 @@ sealed partial class FoxHands
         return stored;
     }
 
-    /// <summary>What is kept in the chest: what is gathered and made to build with, but not tools, clothes, food or seeds.</summary>
-    static bool IsStored(ItemData item) => item.type == ItemType.Basic && item.plant_data == null;
+    /// <summary>
+    /// What is kept in the chest: what is gathered and made to build with, and a tool that a stronger one of its kind
+    /// carried has taken the place of; but not the tools in use, clothes, food or seeds.
+    /// </summary>
+    static bool IsStored(ItemData item) => (item.type == ItemType.Basic && item.plant_data == null) || IsOutdone(item);
+
+    static bool IsOutdone(ItemData tool) =>
+        tool.type == ItemType.Equipment
+        && InventoryData
+            .Get(InventoryType.Inventory, Fox.player_id)
+            .items.Values.Concat(Fox.EquipData?.items.Values ?? Enumerable.Empty<InventoryItemData>())
+            .Select(stack => stack.GetItem())
+            .Any(other =>
+                other != null
+                && other.damage > tool.damage
+                && WorkingKinds.Any(kind => tool.HasGroup(kind) && other.HasGroup(kind))
+            );
+
+    /// <summary>The kinds of tool that what the fox breaks asks for; the tools' crafting category is not one.</summary>
+    static readonly GroupData[] WorkingKinds = [Kinds.Axe, Kinds.Pickaxe];
 
     /// <summary>From a survival place to the pet by the pause panel, without saving.</summary>
     public void ToPet()
     {
-        Game.Press(Key.Escape);
-        Game.Run(0.5f);
+        Pause();
         Game.Click("Exit");
         Game.UntilScenePastAds("MainScene", seconds: 30);
         Game.Run(1);

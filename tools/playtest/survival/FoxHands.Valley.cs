@@ -23,6 +23,7 @@ sealed partial class FoxHands
         TakeLog();
         Fell("BerryBush");
         GatherAround();
+        Fetch(Gathered.Stone, 1, "Pebbles");
         Craft(Kinds.Tools, Tools.StoneAxe);
         Equip(Tools.StoneAxe);
         Fell("Fir");
@@ -32,7 +33,7 @@ sealed partial class FoxHands
         SetUpCamp();
         LearnSmithing();
         Smelt();
-        WalkTo(BesideWorkbench);
+        ToBench();
         Craft(Kinds.Tools, Tools.IronPickaxe);
         Equip(Tools.IronPickaxe);
         MineMoreIron();
@@ -40,6 +41,23 @@ sealed partial class FoxHands
 
     /// <summary>Where the fox stands to work at the bench it puts down west of the fire.</summary>
     static readonly Vector2 BesideWorkbench = new(-3.4f, 0.1f);
+
+    /// <summary>
+    /// To the bench's side, and round to another side of it while the dog waiting by the camp stands in the way, until
+    /// the bench is in reach.
+    /// </summary>
+    void ToBench()
+    {
+        var bench = Nearest("Workbench").Position.XZ;
+        Vector2[] sides = [BesideWorkbench, bench + new Vector2(0, -1.3f), bench + new Vector2(1.3f, 0)];
+        foreach (var side in sides)
+        {
+            WalkTo(side);
+            if (Fox.IsNearGroup(Kinds.Workbench))
+                return;
+        }
+        throw new PlayException($"The fox found no side of the bench to work at from {Fox.Owner.Position.XZ}.");
+    }
 
     static readonly Vector2[] ToCaveMouth = [new(5.5f, 5), new(3.5f, 12), new(8, 17), new(12, 19.5f)];
 
@@ -173,6 +191,12 @@ sealed partial class FoxHands
             Stop("smelting");
             Game.Until(() => !furnace.HasItem(), seconds: 90, what: "the iron is melted out");
             Game.Run(0.5f);
+            // The bar comes out at the furnace's mouth: round to that side of it, the dog by the camp being in the way
+            // of a tap from behind.
+            var bar = Item.GetAllOf(Crafted.IronBar)
+                .MinBy(each => Vector3.Distance(each.Owner.Position, furnace.Owner.Position));
+            if (bar != null)
+                WalkTo(bar.Owner.Position.XZ + new Vector2(0, -1.2f));
             GatherAround(reach: 4);
         }
         Stop("iron-bars");
@@ -210,7 +234,7 @@ sealed partial class FoxHands
         OutOfCaves();
         WalkTo(new(-2, -0.5f));
         Smelt();
-        WalkTo(BesideWorkbench);
+        ToBench();
         Craft(Kinds.Tools, Tools.IronAxe);
     }
 
@@ -242,7 +266,7 @@ sealed partial class FoxHands
         Collect(Gathered.Stone, 2, "Boulder");
         Equip(Tools.IronAxe);
         Collect(Gathered.Log, 2, "Fir");
-        WalkTo(BesideWorkbench);
+        ToBench();
         Craft(Kinds.Materials, Crafted.Planks);
         Craft(Kinds.Materials, Crafted.Planks);
         Craft(Kinds.Tools, Tools.Spade);
@@ -352,40 +376,55 @@ sealed partial class FoxHands
 
     /// <summary>
     /// The empty can filled at the spring under the cliff, unless the fox carries it full still, and tipped over the
-    /// seedlings.
+    /// seedlings; if the can runs dry before they are watered, on a tap that a crop beside them took, or on its last
+    /// water, it is filled again first, as a player who sees the empty can in the paw goes back to the spring.
     /// </summary>
     public void FillAndWater()
     {
-        if (!Fox.Inventory!.HasItem(Tools.FullWateringCan))
-        {
-            WalkTo(new(-10.5f, 12));
-            WalkTo(new(-11.5f, 16.5f));
-            // The empty can still in the paw from the last watering is held to the spring from its cell in the bar,
-            // where taking another tool in the paw puts it.
-            if (Fox.EquipData?.HasItem(Tools.WateringCan.id) == true)
-                Equip(
-                    new[] { Tools.Spade, Tools.IronAxe, Tools.IronPickaxe }.First(tool => Fox.Inventory!.HasItem(tool))
-                );
-            Note("filled the can", [Tools.FullWateringCan], [Tools.WateringCan]);
-            UseOn(Tools.WateringCan, Nearest("Spring"));
-            Game.Until(
-                () => Fox.Inventory!.HasItem(Tools.FullWateringCan),
-                seconds: 10,
-                what: "the can is filled at the spring"
-            );
-            Game.Run(0.5f);
-            Stop("can-filled");
-            Equip(Tools.FullWateringCan);
-            WalkTo(new(-10.5f, 12));
-        }
-        else if (Fox.EquipData?.HasItem(Tools.FullWateringCan.id) != true)
-            Equip(Tools.FullWateringCan);
-        WalkTo(new(-10.5f, 5.5f));
         var crop = OwnCrop()!;
-        Note("watered the crop", [Tools.WateringCan], [Tools.FullWateringCan]);
-        TapUntil(crop.Owner, () => crop.HasWater(), "the seedlings are watered");
-        Game.Run(0.8f);
+        for (int fill = 0; fill < 2 && !crop.HasWater(); fill++)
+        {
+            if (!Fox.Inventory!.HasItem(Tools.FullWateringCan))
+                FillCan();
+            else if (Fox.EquipData?.HasItem(Tools.FullWateringCan.id) != true)
+                Equip(Tools.FullWateringCan);
+            WalkTo(new(-10.5f, 5.5f));
+            Note("watered the crop", [Tools.WateringCan], [Tools.FullWateringCan]);
+            TapUntil(
+                crop.Owner,
+                () => crop.HasWater() || !Fox.Inventory!.HasItem(Tools.FullWateringCan),
+                "the seedlings are watered or the can is dry"
+            );
+            Game.Run(0.8f);
+        }
+        if (!crop.HasWater())
+            throw new PlayException(
+                $"The seedlings at {crop.Owner.Position.XZ} were not watered from two cans; the paw holds "
+                    + string.Join(", ", Fox.EquipData?.items.Values.Select(each => each.item_id) ?? [])
+            );
         Stop("watered");
+    }
+
+    /// <summary>Up to the spring under the cliff, the empty can held to it from its cell in the bar, and back.</summary>
+    void FillCan()
+    {
+        WalkTo(new(-10.5f, 12));
+        WalkTo(new(-11.5f, 16.5f));
+        // The empty can still in the paw from the last watering is held to the spring from its cell in the bar,
+        // where taking another tool in the paw puts it.
+        if (Fox.EquipData?.HasItem(Tools.WateringCan.id) == true)
+            Equip(new[] { Tools.Spade, Tools.IronAxe, Tools.IronPickaxe }.First(tool => Fox.Inventory!.HasItem(tool)));
+        Note("filled the can", [Tools.FullWateringCan], [Tools.WateringCan]);
+        UseOn(Tools.WateringCan, Nearest("Spring"));
+        Game.Until(
+            () => Fox.Inventory!.HasItem(Tools.FullWateringCan),
+            seconds: 10,
+            what: "the can is filled at the spring"
+        );
+        Game.Run(0.5f);
+        Stop("can-filled");
+        Equip(Tools.FullWateringCan);
+        WalkTo(new(-10.5f, 12));
     }
 
     /// <summary>
@@ -411,6 +450,7 @@ sealed partial class FoxHands
             seconds: 1,
             what: $"{what}, at {target.Position.XZ}, the fox at {Fox.Owner.Position.XZ} holding "
                 + string.Join(", ", Fox.EquipData?.items.Values.Select(each => each.item_id) ?? [])
+                + $", a tap reaches it {AimOn(target) != null}, {FreeCells()} cells of the pockets free"
         );
     }
 
@@ -446,9 +486,17 @@ sealed partial class FoxHands
         return true;
     }
 
-    /// <summary>From the camp to the ripe crop, which is harvested, and back.</summary>
+    /// <summary>
+    /// From the camp to the ripe crop, which is harvested, and back; with no room in the pockets for what it gives, what
+    /// the chest keeps goes in it first, and then, if that is not room enough, a stack of food is eaten up.
+    /// </summary>
     public void Harvest()
     {
+        if (!Fox.Inventory!.CanTakeItem(Harvested, 1))
+        {
+            StoreInChest();
+            MakeRoom();
+        }
         WalkTo(new(-2.5f, 5));
         WalkTo(new(-10.5f, 5.5f));
         var crop = OwnCrop()!;
@@ -508,8 +556,7 @@ sealed partial class FoxHands
 
     public void SaveAndLeave()
     {
-        Game.Press(Key.Escape);
-        Game.Run(0.5f);
+        Pause();
         Stop("pause");
         Game.Click("Save");
         Game.Until(() => PlayerData.HasLastSave(), seconds: 5, what: "the game is saved");
@@ -529,8 +576,7 @@ sealed partial class FoxHands
         Game.UntilScene(Homestead.Name, seconds: 30);
         Game.Run(1.5f);
         Stop("return");
-        Game.Press(Key.Escape);
-        Game.Run(0.5f);
+        Pause();
         Game.Click("Load");
         Game.Until(
             () => PlayerData.Get() != saved && Scenes.Active == Homestead.Name && Fox != null,

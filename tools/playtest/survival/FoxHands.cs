@@ -43,6 +43,55 @@ sealed partial class FoxHands(Headless game, Action<string> stop)
     }
 
     /// <summary>
+    /// Until the pockets hold enough of an item, goes over to the nearest of it lying loose within a short walk, as a
+    /// player who sees one at the screen's edge does, and takes it up; with none lying near, breaks the nearest of a
+    /// kind that gives it.
+    /// </summary>
+    public void Fetch(ItemData item, int count, string source)
+    {
+        FetchLying(each => each.data == item, FetchReach, () => Fox.Inventory!.CountItem(item) < count, only: item);
+        Collect(item, count, source);
+    }
+
+    /// <summary>
+    /// Goes over to the nearest thing lying within <paramref name="reach"/> that is wanted, and then the next, a few at
+    /// most, while <paramref name="more"/> holds, and takes up what lies round it, or only <paramref name="only"/>; one
+    /// that the fox does not find its way to is passed by.
+    /// </summary>
+    void FetchLying(Func<Item, bool> wanted, float reach, Func<bool> more, ItemData? only = null)
+    {
+        var passed = new HashSet<Item>();
+        for (int walk = 0; walk < 4 && more(); walk++)
+        {
+            var lying = Item.GetAll()
+                .Where(each =>
+                    !passed.Contains(each)
+                    && wanted(each)
+                    && IsDry(each.Owner.Position.XZ)
+                    && Vector3.Distance(each.Owner.Position, Fox.Owner.Position) < reach
+                )
+                .MinBy(each => Vector3.Distance(each.Owner.Position, Fox.Owner.Position));
+            if (lying == null)
+                break;
+            passed.Add(lying);
+            var at = lying.Owner.Position.XZ;
+            var off = Fox.Owner.Position.XZ - at;
+            try
+            {
+                WalkTo(at + (off.Length() > 0.1f ? Vector2.Normalize(off) : Vector2.UnitY) * 1.5f);
+                GatherAround(reach: 5, only: only);
+            }
+            catch (PlayException)
+            {
+                // Behind something that the fox does not find its way round: the next, or none.
+            }
+        }
+    }
+
+    /// <summary>How far, in units, the fox walks over to something lying loose that it wants.</summary>
+    const float FetchReach = 15;
+
+    /// <summary>
     /// Taps something in the world and, if that opens its menu, takes the action of that title on it, or the first;
     /// when that action is the one thing it offers, the tap does it.
     /// </summary>
@@ -560,6 +609,10 @@ sealed partial class FoxHands(Headless game, Action<string> stop)
         var crafting = Fox.Crafting!;
         Game.Until(() => crafting.IsBuildMode(), seconds: 2, what: $"the {building.title}'s ghost follows the pointer");
         Game.Run(0.3f);
+        // The spot may lie under the crafting bar and card on the left, where a tap picks another recipe: the fox steps
+        // west by the keys, and the view with it, until the spot shows clear of them, as a player who sees it covered.
+        for (int step = 0; step < 30 && IsUnderInterface(Valley.OnGround(at)); step++)
+            Steer([Key.A], 0.15f);
         Game.Tap(Valley.OnGround(FittingPlace(at)));
         BuildWhereTapped(building.title);
         Game.Until(
@@ -630,7 +683,7 @@ sealed partial class FoxHands(Headless game, Action<string> stop)
         for (int turn = 0; turn < (reach == 0 ? 1 : 8); turn++)
         {
             var place = at + Turned(Vector2.UnitX, turn * 45) * reach;
-            if (reach > 0 && !IsWellInside(Valley.OnGround(place)))
+            if ((reach > 0 && !IsWellInside(Valley.OnGround(place))) || IsUnderInterface(Valley.OnGround(place)))
                 continue;
             Game.Point(Game.PixelOf(Valley.OnGround(place)));
             Game.Run(0.2f);
@@ -699,6 +752,22 @@ sealed partial class FoxHands(Headless game, Action<string> stop)
         Game.Until(until, seconds, what);
     }
 
+    /// <summary>Whether a panel, a card or a button of the interface covers a point of the world, and takes a tap there.</summary>
+    bool IsUnderInterface(Vector3 point) => Pointers.ElementAt(Game.PixelOf(point)) != null;
+
+    /// <summary>
+    /// Opens the pause panel by the Escape key; a press that closed something left open, the crafting bar or a menu,
+    /// is followed by another, as a player presses again when the panel does not come.
+    /// </summary>
+    public void Pause()
+    {
+        for (int press = 0; press < 3 && !Game.CanClick("Save"); press++)
+        {
+            Game.Press(Key.Escape);
+            Game.Run(0.5f);
+        }
+    }
+
     /// <summary>Whether a player sees something well inside the screen, clear of the panels along its edges.</summary>
     public static bool IsOnScreen(SceneObject thing) => IsWellInside(thing.Position);
 
@@ -713,6 +782,13 @@ sealed partial class FoxHands(Headless game, Action<string> stop)
     public bool IsInSight(SceneObject thing) => IsOnScreen(thing) && Reaches(thing.Position + Lift, thing);
 
     public static Vector2 PixelOf(SceneObject element) => element.Require<UiRect>().OnScreen.Centre;
+
+    /// <summary>The cells of the pockets that hold nothing.</summary>
+    public static int FreeCells()
+    {
+        var pockets = InventoryData.Get(InventoryType.Inventory, Fox.player_id);
+        return pockets.size - pockets.items.Count;
+    }
 
     public SceneObject Nearest(string name) =>
         Stage

@@ -5,8 +5,8 @@ namespace Chatterpaws.Playtest;
 
 /// <summary>
 /// The valley's small things, each seen where it stands: the rabbits' warren with its snare and a bait bowl set down
-/// by it, the pond's edge, the woods where mushrooms come up, the camp's eaves, and the mouth of the caves with its
-/// lantern; by day and by night.
+/// by it, the pond's edge, the woods where mushrooms come up, the camp's eaves, what each seed comes up as, and the
+/// mouth of the caves with its lantern; by day and by night.
 /// </summary>
 sealed class PropsTour : Tour
 {
@@ -32,6 +32,14 @@ sealed class PropsTour : Tour
 
         Stand(new(-3.4f, 6.9f));
         Stop("behind-the-tent");
+
+        // Whatever a seed grows into, just sown in the grass by the path south of the camp.
+        Stand(new(0.5f, -8));
+        var sown = PlantData.GetAll();
+        for (int i = 0; i < sown.Count; i++)
+            Plant.Create(sown[i], Valley.OnGround(2.8f + i * 1.1f, -9.2f), 0);
+        Game.Run(1.5f);
+        Stop("just-sown");
         Stand(ValleyProps.MushroomLogs[0] + new Vector2(0, -2.5f));
         Stop("woods");
 

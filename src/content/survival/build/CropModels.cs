@@ -20,6 +20,34 @@ public static class CropModels
                     .At(Cos(i * 1.9f) * .34f, .07f, Sin(i * 1.9f) * .3f)
         );
 
+    /// <summary>
+    /// A bush or a tree just come up in a patch of fresh earth: a stem as bright as new growth, two round seed leaves
+    /// and a first pair of true ones, tall enough to stand above the grass round it.
+    /// </summary>
+    public static Shape Seedling() =>
+        Mound().Scale(1.2f, 1.3f, 1.2f)
+        + Rod(V(0, .14f, 0), V(0, .4f, 0), .035f).Gradient(Leaf, Lime)
+        + Many(
+            2,
+            i =>
+                Ball(.19f, 10)
+                    .Scale(1, .22f, .6f)
+                    .Gradient(Mix(Leaf, Lime, .4f), Mix(Lime, Butter, .2f))
+                    .At(.17f, 0, 0)
+                    .Roll(-18)
+                    .Yaw(i * 180)
+                    .Up(.36f)
+        )
+        + Many(
+            2,
+            i =>
+                Frond(.32f, .18f, .3f)
+                    .Gradient(Mix(Leaf, Lime, .6f), Mix(Lime, Butter, .35f))
+                    .Roll(58)
+                    .Yaw(i * 180 + 90)
+                    .Up(.4f)
+        );
+
     public static Shape CarrotSeedling() =>
         Mound()
         + Many(

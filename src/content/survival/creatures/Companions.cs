@@ -69,6 +69,7 @@ public static class Companions
                     can_attack = true,
                     can_dig = true,
                     follow_range = 3,
+                    home_range = 1.8f,
                     tame_audio = DogKind.Cry,
                     tame_fx = Befriended,
                     tame_fx_height = (DogKind.BodyCentre.Y + DogKind.Trunk.Y) * DogSize + 0.6f,

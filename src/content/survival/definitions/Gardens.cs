@@ -249,7 +249,7 @@ public static class Gardens
                 }
             );
 
-    static Shape Sprout() => Nature.Tuft().Gradient(Leaf, Lime).Scale(1.2f) + Nature.Fern().Scale(0.5f);
+    static Shape Sprout() => CropModels.Seedling();
 
     static Shape Sapling() => Nature.RoundTree(Leaf, Lime, seed: 9, leaves: 30).Scale(0.5f);
 

@@ -14,6 +14,9 @@ public static class ValleyWilds
     /// <summary>Where the camp's fire burns, in the middle of the trodden ground.</summary>
     public static readonly Vector2 FireAt = new(0.5f, 1.6f);
 
+    /// <summary>Where the stray dog waits by the camp, and keeps near.</summary>
+    public static readonly Vector2 DogHome = new(-3.6f, -3.4f);
+
     /// <summary>Where the rabbits dig their burrows, in the meadow south of the eastern path.</summary>
     public static readonly Vector2 Warren = new(18.5f, -6.5f);
 
@@ -40,7 +43,7 @@ public static class ValleyWilds
             (WildAnimals.DeerTemplate, 22, -9),
             (WildAnimals.DeerTemplate, 25, -4),
             (WildAnimals.BoarTemplate, 27, 6),
-            (Companions.DogTemplate, -4.5f, -6.5f),
+            (Companions.DogTemplate, DogHome.X, DogHome.Y),
             (Companions.PonyTemplate, 13, -10),
             (Birds.HenTemplate, -7.5f, 6.5f),
             (Birds.HenTemplate, -8.8f, 4.6f),
@@ -48,13 +51,18 @@ public static class ValleyWilds
             (Birds.BluebirdTemplate, 8, -15),
         ];
         foreach (var (animal, x, z) in placed)
-            Put(animals, animal, x, z);
+            Put(animals, animal, x, z, adjust: animal == Companions.DogTemplate ? KeepDogName : null);
 
         BuildHaunts(animals.Child("Haunts"));
 
         // Someone set a snare at the edge of the warren long ago, and it still works.
         Put(animals, Traps.SnarePrefab, Warren.X + 0.5f, Warren.Y + 2.6f, turn: 20);
     }
+
+    // The stray waits in sight of the fox's first steps, beside the fire; it keeps the name it had when it lay farther
+    // south, out of the view, so that the saves that know it still do.
+    static void KeepDogName(SceneObject dog) =>
+        dog.Require<UniqueID>().unique_id = IdOf(Companions.DogTemplate, -4.5f, -6.5f);
 
     /// <summary>
     /// The meadow's game, the camp's hens and the wood's bluebirds come back once hunted: while fewer of a kind stay

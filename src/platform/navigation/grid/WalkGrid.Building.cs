@@ -31,75 +31,138 @@ sealed partial class WalkGrid
         public Vector3 Normal => Vector3.Cross(B - A, C - A);
     }
 
+    /// <summary>
+    /// How many triangles are cut at a time. A wide country has millions: held all at once they took tens of MB that
+    /// only a full collection frees, at the moment a new place is most crowded. A batch this size stays among the small
+    /// objects and is used again for the next, and is still enough to keep every worker busy.
+    /// </summary>
+    const int PiecesPerBatch = 1 << 15;
+
     /// <summary>Fills the columns from every source, and returns their blocks packed column by column.</summary>
     Block[] Rasterise(List<NavigationSource> sources)
     {
-        // A wide country has millions of triangles: they are held once, in one array of the most there can be, and
-        // the corners of one source at a time in a buffer that serves them all.
-        long most = 0;
-        int mostCorners = 0;
-        foreach (var source in sources)
-            (most, mostCorners) = (
-                most + source.Mesh.Indices.Length / 3,
-                Math.Max(mostCorners, source.Mesh.Positions.Length)
-            );
-        var pieces = new Piece[most];
-        var corners = new Vector3[mostCorners];
-        int count = 0;
-        foreach (var source in sources)
-            Cut(source, corners, pieces, ref count);
-        corners = null;
-
-        // Each band is told of the pieces that reach its rows, in their order, from one shared array. Rows outside
-        // the grid belong to the bands at its ends, as they would to a single worker.
+        // Rows outside the grid belong to the bands at its ends, as they would to a single worker.
         int bandCount = Math.Max(1, (depth + RowsPerBand - 1) / RowsPerBand);
-        var firstReaching = new int[bandCount + 1];
-        for (int i = 0; i < count; i++)
-        {
-            var (low, high) = BandsOf(pieces[i], bandCount);
-            for (int b = low; b <= high; b++)
-                firstReaching[b + 1]++;
-        }
-        for (int b = 0; b < bandCount; b++)
-            firstReaching[b + 1] += firstReaching[b];
-        var reaching = new int[firstReaching[bandCount]];
-        var filled = firstReaching[..bandCount];
-        for (int i = 0; i < count; i++)
-        {
-            var (low, high) = BandsOf(pieces[i], bandCount);
-            for (int b = low; b <= high; b++)
-                reaching[filled[b]++] = i;
-        }
+        var cutter = new Cutter(this, sources, bandCount);
 
-        var bands = new Band[bandCount];
-        Parallel.For(
-            0,
-            bandCount,
-            b =>
+        var bands = BandsSizedFor(cutter, bandCount);
+
+        // Each band is told of the pieces that reach its rows, batch after batch, so that every column is filled from
+        // the same triangles in the same order as by one worker.
+        cutter.EachBatch(
+            (pieces, reaching, b) =>
             {
-                int first = b * RowsPerBand,
-                    end = Math.Min(first + RowsPerBand, depth);
-                int lowRow = b == 0 ? int.MinValue : first,
-                    highRow = b == bandCount - 1 ? int.MaxValue : end - 1;
-                var band = bands[b] = new(
-                    first,
-                    end,
-                    ColumnsReached(pieces, reaching.AsSpan(firstReaching[b]..firstReaching[b + 1]), first, end)
-                );
-                for (int r = firstReaching[b]; r < firstReaching[b + 1]; r++)
-                    Rasterise(band, pieces[reaching[r]], lowRow, highRow);
+                var band = bands[b];
+                int lowRow = b == 0 ? int.MinValue : band.FirstRow,
+                    highRow = b == bandCount - 1 ? int.MaxValue : band.EndRow - 1;
+                foreach (int i in reaching)
+                    Rasterise(band, pieces[i], lowRow, highRow);
             }
         );
         return Pack(bands);
     }
 
     /// <summary>
-    /// How many of a band's columns the boxes around its pieces reach: near the number of blocks it will fill, where
-    /// a country covers only part of its grid, which room for a block in every column would waste.
+    /// The bands, each with room for as many blocks as it will need, found by a first look at which columns their
+    /// pieces reach.
     /// </summary>
-    int ColumnsReached(Piece[] pieces, ReadOnlySpan<int> reaching, int firstRow, int endRow)
+    Band[] BandsSizedFor(Cutter cutter, int bandCount)
     {
-        var isReached = new bool[(endRow - firstRow) * width];
+        var reached = new bool[bandCount][];
+        var reachedCount = new int[bandCount];
+        cutter.EachBatch(
+            (pieces, reaching, b) =>
+            {
+                int first = b * RowsPerBand,
+                    end = Math.Min(first + RowsPerBand, depth);
+                reached[b] ??= new bool[(end - first) * width];
+                reachedCount[b] += MarkReached(pieces, reaching, first, end, reached[b]);
+            }
+        );
+        var bands = new Band[bandCount];
+        for (int b = 0; b < bandCount; b++)
+        {
+            int first = b * RowsPerBand;
+            // Where things stand on the ground, a column holds more than one block, and merged blocks stay behind.
+            bands[b] = new(first, Math.Min(first + RowsPerBand, depth), reachedCount[b] + reachedCount[b] / 4);
+        }
+        return bands;
+    }
+
+    /// <summary>
+    /// The sources' triangles as pieces, a batch at a time in their order, each batch shared out among the bands whose
+    /// rows it reaches. The corners of one source at a time are held in a buffer that serves them all.
+    /// </summary>
+    sealed class Cutter(WalkGrid grid, List<NavigationSource> sources, int bandCount)
+    {
+        readonly Vector3[] corners = new Vector3[
+            sources.Count == 0 ? 0 : sources.Max(each => each.Mesh.Positions.Length)
+        ];
+        readonly Piece[] pieces = new Piece[PiecesPerBatch];
+        readonly int[] firstReaching = new int[bandCount + 1],
+            next = new int[bandCount];
+        int[] reaching = [];
+
+        /// <summary>Cuts every source, and hands each band its share of each batch, the bands on workers.</summary>
+        public void EachBatch(BandWork work)
+        {
+            var (source, triangle) = (0, 0);
+            while (source < sources.Count)
+            {
+                int count = 0;
+                while (count < pieces.Length && source < sources.Count)
+                {
+                    if (triangle == 0)
+                        grid.Place(sources[source], corners);
+                    triangle = grid.Cut(sources[source], corners, triangle, pieces, ref count);
+                    if (triangle == 0)
+                        source++;
+                }
+                ShareOut(count);
+                Parallel.For(
+                    0,
+                    bandCount,
+                    b =>
+                    {
+                        if (firstReaching[b] < firstReaching[b + 1])
+                            work(pieces, reaching.AsSpan(firstReaching[b]..firstReaching[b + 1]), b);
+                    }
+                );
+            }
+        }
+
+        void ShareOut(int count)
+        {
+            Array.Clear(firstReaching);
+            for (int i = 0; i < count; i++)
+            {
+                var (low, high) = BandsOf(pieces[i], bandCount);
+                for (int b = low; b <= high; b++)
+                    firstReaching[b + 1]++;
+            }
+            for (int b = 0; b < bandCount; b++)
+                firstReaching[b + 1] += firstReaching[b];
+            if (reaching.Length < firstReaching[bandCount])
+                reaching = new int[firstReaching[bandCount]];
+            firstReaching.AsSpan(0, bandCount).CopyTo(next);
+            for (int i = 0; i < count; i++)
+            {
+                var (low, high) = BandsOf(pieces[i], bandCount);
+                for (int b = low; b <= high; b++)
+                    reaching[next[b]++] = i;
+            }
+        }
+    }
+
+    delegate void BandWork(Piece[] pieces, ReadOnlySpan<int> reaching, int band);
+
+    /// <summary>
+    /// Marks the columns of a band that the boxes around its pieces reach, and says how many were not marked before:
+    /// near the number of blocks it will fill, where a country covers only part of its grid, which room for a block in
+    /// every column would waste.
+    /// </summary>
+    int MarkReached(Piece[] pieces, ReadOnlySpan<int> reaching, int firstRow, int endRow, bool[] isReached)
+    {
         int count = 0;
         foreach (int i in reaching)
         {
@@ -112,8 +175,7 @@ sealed partial class WalkGrid
                 if (!isReached[(z - firstRow) * width + x])
                     (isReached[(z - firstRow) * width + x], count) = (true, count + 1);
         }
-        // Where things stand on the ground, a column holds more than one block, and merged blocks stay behind.
-        return count + count / 4;
+        return count;
     }
 
     static (int Low, int High) BandsOf(in Piece piece, int bandCount)
@@ -128,21 +190,32 @@ sealed partial class WalkGrid
             (int)MathF.Max(piece.A.Z, MathF.Max(piece.B.Z, piece.C.Z))
         );
 
-    void Cut(NavigationSource source, Vector3[] corners, Piece[] pieces, ref int count)
+    /// <summary>A source's corners in cells on x and z and world units on y.</summary>
+    void Place(NavigationSource source, Vector3[] corners)
     {
-        // Here x and z are counted in cells and y stays in world units.
         var toWorldUnits = new Vector3(cellSize, 1, cellSize);
         var positions = source.Mesh.Positions;
         for (int i = 0; i < positions.Length; i++)
             corners[i] =
                 (Vector3.Transform(positions[i], source.ToWorld) - new Vector3(origin.X, 0, origin.Y)) / toWorldUnits;
+    }
+
+    /// <summary>
+    /// Cuts a source's triangles from the one given on into pieces until the buffer is full, and says at which
+    /// triangle to go on, or 0 once the source is done.
+    /// </summary>
+    int Cut(NavigationSource source, Vector3[] corners, int triangle, Piece[] pieces, ref int count)
+    {
+        var toWorldUnits = new Vector3(cellSize, 1, cellSize);
         bool isMirrored = source.ToWorld.GetDeterminant() < 0;
         float level = MathF.Cos(settings.SteepestSlope * Maths.DegreesToRadians);
         float underside = source.IsSolid ? source.Bounds.Min.Y : float.PositiveInfinity;
 
         int[] indices = source.Mesh.Indices;
-        for (int i = 0; i + 2 < indices.Length; i += 3)
+        for (int i = 3 * triangle; i + 2 < indices.Length; i += 3)
         {
+            if (count == pieces.Length)
+                return i / 3;
             Vector3 a = corners[indices[i]],
                 b = corners[indices[i + 1]],
                 c = corners[indices[i + 2]];
@@ -155,6 +228,7 @@ sealed partial class WalkGrid
             if (normal != Vector3.Zero && !(source.IsSolid && upness < -level))
                 pieces[count++] = new(a, b, c, upness >= level ? 1 << source.Area : 0, underside);
         }
+        return 0;
     }
 
     // Every cell that the triangle touches at all is filled, so no wall is too thin to count.

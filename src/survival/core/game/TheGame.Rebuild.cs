@@ -16,8 +16,8 @@ public partial class TheGame
     /// <summary>An arrival offset shorter than this along the ground leaves the player's facing as it was, in units.</summary>
     const float FacingMinOffset = 0.1f;
 
-    /// <summary>The ground that pets come back onto; anything else solid they are kept clear of.</summary>
-    public LayerMask pet_floor_layer = LayerMask.Of(9);
+    /// <summary>The ground that players and pets come back onto; anything else solid they are kept clear of.</summary>
+    public LayerMask floor_layer = LayerMask.Of(9);
 
     /// <summary>Everything rebuilt from the save record is put under this object.</summary>
     public const string SpawnsName = "SaveFileSpawns";
@@ -59,6 +59,7 @@ public partial class TheGame
             else if (record.current_entry_index > 0 && ExitZone.GetIndex(record.current_entry_index) is { } entry)
                 EnterAt(player, entry);
             // Without a zone of that index players stay where the scene placed them.
+            StepClear(player);
             saved.position = player.Owner.Position;
         }
     }
@@ -89,14 +90,7 @@ public partial class TheGame
             float angle = Dice.Range(0, 360f) * Maths.DegreesToRadians;
             var around = new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * PetDistance;
             var spot =
-                PhysicsTool.FindClearSpot(
-                    player.Owner.Position,
-                    PetDistance,
-                    PetFarthest,
-                    PetRoom,
-                    pet_floor_layer,
-                    angle
-                )
+                PhysicsTool.FindClearSpot(player.Owner.Position, PetDistance, PetFarthest, PetRoom, floor_layer, angle)
                 ?? player.Owner.Position + around;
             record.SetCharacterPosition(pet.uid, scene, spot, player.Owner.Rotation);
         }

@@ -103,8 +103,11 @@ public partial class InventoryData(InventoryType type, string uid)
 
     public bool HasItemInGroup(GroupData? group, int quantity = 1) => CountItemInGroup(group) >= quantity;
 
-    public InventoryItemData? GetFirstItemInGroup(GroupData? group) =>
-        First(group, static (stack, group) => stack.quantity > 0 && IsInGroup(stack, group))?.Value;
+    public InventoryItemData? GetFirstItemInGroup(GroupData? group) => GetItem(GetFirstSlotInGroup(group));
+
+    /// <summary>The slot of the first stack in the group, or -1.</summary>
+    public int GetFirstSlotInGroup(GroupData? group) =>
+        First(group, static (stack, group) => stack.quantity > 0 && IsInGroup(stack, group))?.Key ?? -1;
 
     /// <summary>The lowest, or -1.</summary>
     public int GetFirstEmptySlot()

@@ -23,21 +23,29 @@ public partial class PlayerControlsMouse
     /// one it can only walk to, so that a tap with ore held on a furnace feeds it though a bar lies before its door, a
     /// tap on a berry bush under a tree picks the berries and a tap on a hen before a rock takes the hen. What can be
     /// used counts only if the pointer meets it before what can be struck, so that a tap on a fir's trunk fells the fir
-    /// rather than takes a log lying at its foot behind the trunk.
+    /// rather than takes a log lying at its foot behind the trunk; and nothing behind a creature counts, so that a tap on
+    /// the dog's body is for the dog and not for the twigs or the mound that the ground behind it holds.
     /// </summary>
     public Selectable? GetNearestRaycastList()
     {
         if (raycast_list.Count == 0)
             return null;
         var player = PlayerCharacter.GetFirst();
-        float strikable = float.MaxValue;
+        float strikable = float.MaxValue,
+            creature = float.MaxValue;
         foreach (var (select, depth) in raycast_list)
-            if (depth < strikable && select.IsLive && select.CanBeClicked() && Offers(select, player, Choice.Strike))
+        {
+            if (!select.IsLive || !select.CanBeClicked())
+                continue;
+            if (depth < strikable && Offers(select, player, Choice.Strike))
                 strikable = depth;
+            if (depth < creature && select.GetCharacter() != null && select.Owner.Get<PlayerCharacter>() == null)
+                creature = depth;
+        }
         return Nearest(player, Choice.Merge, float.MaxValue)
-            ?? Nearest(player, Choice.Use, strikable)
-            ?? Nearest(player, Choice.Strike, float.MaxValue)
-            ?? Nearest(player, Choice.Walk, float.MaxValue);
+            ?? Nearest(player, Choice.Use, MathF.Min(strikable, creature))
+            ?? Nearest(player, Choice.Strike, creature)
+            ?? Nearest(player, Choice.Walk, creature);
 
         Selectable? Nearest(PlayerCharacter? player, Choice choice, float before) =>
             Selectable.NearestActive(

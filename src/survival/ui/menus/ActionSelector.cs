@@ -178,10 +178,7 @@ public class ActionSelector : UISlotPanel
         }
         if (j > 0 || slots.Length == 0)
             return;
-        var lacked = select
-            .actions.Select(action => action.Lacks(character, select))
-            .FirstOrDefault(tool => tool != null);
-        if ((lacked ?? select.ToolLacked(character)) is { } tool)
+        if (select.ToolWanted(character) is { } tool)
             ((ActionSelectorButton)slots[0]).SetNote(string.Format(lacks_format, WithArticle(tool.title)));
     }
 

@@ -232,6 +232,16 @@ public partial class Selectable : Component
             ? tool
             : null;
 
+    /// <summary>
+    /// The kind of tool that the player lacks in hand for the one thing it could do with the object: nothing it offers
+    /// can be done now, and its first action that wants a tool, else breaking it, wants that kind; null otherwise.
+    /// </summary>
+    public GroupData? ToolWanted(PlayerCharacter character) =>
+        Array.Exists(actions, each => each.CanDoAction(character, this))
+            ? null
+            : actions.Select(action => action.Lacks(character, this)).FirstOrDefault(tool => tool != null)
+                ?? ToolLacked(character);
+
     /// <summary>Whether it is switched off by its distance from the camera.</summary>
     public bool IsSwitchedOff => !is_active;
 
