@@ -6,8 +6,11 @@ public partial class TheGame
     /// <summary>The record's first scene start marks it as begun.</summary>
     const float BegunPlayTime = 0.01f;
 
-    /// <summary>How far from their owner following pets come back, at the nearest and where that is crowded.</summary>
-    const float PetDistance = 1,
+    /// <summary>
+    /// How far from their owner following pets come back, at the nearest and where that is crowded: a dog's length
+    /// from it, so that a pet placed behind its owner, facing the way it faces, does not put its head into it.
+    /// </summary>
+    const float PetDistance = 1.6f,
         PetFarthest = 4;
 
     /// <summary>The room that a pet's body takes, in units from its middle.</summary>

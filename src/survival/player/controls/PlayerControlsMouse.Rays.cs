@@ -10,6 +10,9 @@ public partial class PlayerControlsMouse
 
     readonly List<RayHit> hits = [];
 
+    // How far along the pointer's ray the body of the nearest creature under it is met; nothing behind it is for a tap.
+    float creature_body = float.MaxValue;
+
     /// <summary>The game camera's ray through the pointer, kept on the screen.</summary>
     public Ray GetMouseCameraRay() => TheCamera.GetCamera()?.ScreenToRay(GetClampMousePos()) ?? default;
 
@@ -32,16 +35,10 @@ public partial class PlayerControlsMouse
             return null;
         var player = PlayerCharacter.GetFirst();
         float strikable = float.MaxValue,
-            creature = float.MaxValue;
+            creature = creature_body;
         foreach (var (select, depth) in raycast_list)
-        {
-            if (!select.IsLive || !select.CanBeClicked())
-                continue;
-            if (depth < strikable && Offers(select, player, Choice.Strike))
+            if (depth < strikable && select.IsLive && select.CanBeClicked() && Offers(select, player, Choice.Strike))
                 strikable = depth;
-            if (depth < creature && select.GetCharacter() != null && select.Owner.Get<PlayerCharacter>() == null)
-                creature = depth;
-        }
         return Nearest(player, Choice.Merge, float.MaxValue)
             ?? Nearest(player, Choice.Use, MathF.Min(strikable, creature))
             ?? Nearest(player, Choice.Strike, creature)
@@ -91,6 +88,7 @@ public partial class PlayerControlsMouse
     public void MobileCheckRaycast()
     {
         raycast_list.Clear();
+        creature_body = float.MaxValue;
         if (TheCamera.GetCamera() == null)
             return;
         var ray = GetMouseCameraRay();
@@ -158,8 +156,12 @@ public partial class PlayerControlsMouse
         // dog behind it. A thing that is only a trigger, such as an item lying in the grass, is found as it is.
         float solid = float.PositiveInfinity;
         foreach (var hit in found)
-            if (!hit.Collider.IsTrigger && hit.Collider.Owner.InParents<Selectable>() != null)
+            if (!hit.Collider.IsTrigger && hit.Collider.Owner.InParents<Selectable>() is { } body)
+            {
                 solid = MathF.Min(solid, hit.Distance);
+                if (IsCreature(body))
+                    creature_body = MathF.Min(creature_body, hit.Distance);
+            }
         foreach (var hit in found)
             if (
                 hit.Distance <= floor
@@ -168,6 +170,12 @@ public partial class PlayerControlsMouse
             )
                 raycast_list[select] = MathF.Min(hit.Distance, raycast_list.GetValueOrDefault(select, hit.Distance));
     }
+
+    static bool IsCreature(Selectable select) =>
+        select.IsLive
+        && select.CanBeClicked()
+        && select.GetCharacter() != null
+        && select.Owner.Get<PlayerCharacter>() == null;
 
     static bool HasBody(Selectable select)
     {
