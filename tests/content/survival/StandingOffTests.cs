@@ -48,6 +48,9 @@ public sealed class StandingOffTests
             Fox.Owner.Position = Rounds.OnGround((companion.GetPosition() + side * flank).XZ);
             game.Step();
         }
+        // Where it offers one thing, the tap does it once the fox is there; where more, its menu opens.
+        bool used = false;
+        companion.onUse += _ => used = true;
         game.Until(() => Rounds.TapOn(game, companion), seconds: 5, what: $"the {companion.Owner.Name} is tapped");
 
         var (solid, drawn) = (float.MaxValue, float.MaxValue);
@@ -59,19 +62,27 @@ public sealed class StandingOffTests
         game.Until(
             () =>
             {
-                Look();
-                return menu.IsFullyVisible() && menu.GetSelectable() == companion;
+                if (!used)
+                    Look();
+                return used || (menu.IsFullyVisible() && menu.GetSelectable() == companion);
             },
             seconds: 8,
-            what: $"the {companion.Owner.Name}'s menu opens"
+            what: $"the {companion.Owner.Name} does {action} or its menu opens"
         );
-        // It turns to face the fox while the menu is read, muzzle and all.
+        // Ridden, the fox sits on it; once it stood close, only how it came up counts.
+        if (used && action == "Ride")
+        {
+            if (!alreadyClose)
+                Assert.True(solid > Polite, $"the fox came within {solid:0.00} of the {companion.Owner.Name}'s body");
+            return;
+        }
+        // It turns to face the fox while the menu is read, or after what the tap did, muzzle and all.
         for (float read = 0; read < 3; read += Headless.FrameTime)
         {
             game.Step();
             Look();
         }
-        Assert.True(menu.IsVisible(), $"the {companion.Owner.Name}'s menu closed as the fox stood by");
+        Assert.True(used || menu.IsVisible(), $"the {companion.Owner.Name}'s menu closed as the fox stood by");
         if (alreadyClose)
         {
             // Though it starts close, it steps back rather than turn its face into the fox's.

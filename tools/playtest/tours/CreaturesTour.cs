@@ -29,7 +29,7 @@ sealed class CreaturesTour : Tour
         var dog = Find<Pet>("dog");
         Approach(dog.Owner);
         Game.Tap(dog.Owner.Position + Vector3.UnitY * 0.5f);
-        ChooseFirstAction();
+        ChooseFirstAction(() => dog.HasMaster());
         Game.Until(() => dog.HasMaster(), seconds: 1);
         Strip("dog-petted", 4, 1.6f);
 
@@ -60,7 +60,7 @@ sealed class CreaturesTour : Tour
         var pony = Find<AnimalRide>("pony");
         Approach(pony.Owner);
         Game.Tap(pony.Owner.Position + Vector3.UnitY);
-        ChooseFirstAction();
+        ChooseFirstAction(() => pony.GetRider() != null);
         Game.Until(() => pony.GetRider() != null, seconds: 1);
         Game.Hold(Key.D);
         Strip("pony-ride", 5, 2.5f);
@@ -123,10 +123,15 @@ sealed class CreaturesTour : Tour
         }
     }
 
-    /// <summary>Waits for the menu over the tapped animal, and takes its first action after a look.</summary>
-    void ChooseFirstAction()
+    /// <summary>
+    /// Waits for the tapped animal's one thing to be done, or for its menu, and then takes its first action after a
+    /// look.
+    /// </summary>
+    void ChooseFirstAction(Func<bool> done)
     {
-        Game.Until(() => ActionSelector.Get(0)?.IsVisible() == true, seconds: 8);
+        Game.Until(() => done() || ActionSelector.Get(0)?.IsVisible() == true, seconds: 8);
+        if (done())
+            return;
         Game.Run(0.4f);
         Stop("menu");
         Game.Click(ActionSelector.Get(0)!.Owner.Find("Action 0")!);
