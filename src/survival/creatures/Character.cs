@@ -150,14 +150,13 @@ public partial class Character : Craftable
     void KeepLargestBounds()
     {
         float largest = float.MinValue;
+        front_reach = ReachOf(Owner);
         foreach (var collider in colliders)
         {
             if (collider.IsTrigger)
                 continue;
             var bounds = collider.Bounds;
             float out_to = (bounds.Centre - Owner.Position).Flat.Length();
-            if (!collider.IsTrigger)
-                front_reach = MathF.Max(front_reach, out_to + MathF.Max(bounds.Extents.X, bounds.Extents.Z));
             // The body is the largest part round its middle; a head held out ahead is not what it stands on.
             float size = bounds.Extents.Length() - out_to;
             if (size <= largest)
@@ -167,6 +166,27 @@ public partial class Character : Craftable
             bounds_center_offset = bounds.Centre - Owner.Position;
         }
     }
+
+    /// <summary>
+    /// How far from its middle a creature's solid parts reach across the ground, whichever way it turns, in units: the
+    /// tip of a muzzle held out ahead. Also read from a template's sample, which never wakes.
+    /// </summary>
+    public static float ReachOf(SceneObject creature)
+    {
+        float reach = 0;
+        foreach (var collider in creature.AllInChildren<Collider>())
+        {
+            if (collider.IsTrigger)
+                continue;
+            var bounds = collider.Bounds;
+            float out_to = (bounds.Centre - creature.Position).Flat.Length();
+            reach = MathF.Max(reach, out_to + MathF.Max(bounds.Extents.X, bounds.Extents.Z));
+        }
+        return reach;
+    }
+
+    /// <inheritdoc cref="ReachOf"/>
+    public float GetReach() => front_reach;
 
     void OnDamaged() => onDamaged?.Invoke();
 
@@ -250,13 +270,43 @@ public partial class Character : Craftable
         return null;
     }
 
-    /// <summary>Stands still facing a visitor, until the visitor has used it or gone.</summary>
+    /// <summary>
+    /// Stands still facing a visitor, until the visitor has used it or gone. One that finds the visitor nearer than the
+    /// tip of its muzzle and a hand's breadth first steps back that far, so that it never turns its face into the
+    /// visitor's.
+    /// </summary>
     public void Await(PlayerCharacter visitor)
     {
-        if (is_moving)
+        var pos = Owner.Position;
+        var at = visitor.Owner.Position;
+        var away = (pos - at).Flat;
+        float room = front_reach + visitor.GetColliderRadius() + AwaitGap;
+        bool crowded = away.Length() < room;
+        // Stepping back is the one move it keeps to: short, and away from the visitor.
+        bool stepping_back =
+            is_moving
+            && !target.Exists()
+            && !is_stuck
+            && Vector3.Dot((move_target - pos).Flat, away) > 0
+            && (move_target - at).Flat.Length() < room + AwaitStep + 0.05f;
+        if (crowded && !stepping_back)
+        {
+            var back =
+                at
+                + (away.LengthSquared() > 1e-6f ? away.Normalized : -visitor.Owner.Forward.Flat) * (room + AwaitStep);
+            MoveTo(back with { Y = pos.Y });
+        }
+        else if (is_moving && !stepping_back)
             Stop();
         FaceTorward(visitor.GetPosition());
     }
+
+    /// <summary>
+    /// How far past the tip of its muzzle a creature keeps a visitor's body, and how far beyond that it steps back to,
+    /// in units: farther than it counts as having arrived from, so that the step is taken.
+    /// </summary>
+    const float AwaitGap = 0.15f,
+        AwaitStep = 0.4f;
 
     public Destructible? GetDestructible() => destruct;
 

@@ -30,9 +30,31 @@ public partial class Pet
     {
         if (GetMaster() is { } master && !character.IsMoving() && PlayerIsFar(follow_range))
             character.Follow(master.Owner);
+        else if (GetMaster() is { } near && !character.IsTryMoving() && IsCrowding(near))
+            MakeRoom(near);
+        else if (character.IsStuck())
+            character.Stop();
         if (!follow)
             ChangeState(PetState.Idle);
         DetectAction();
+    }
+
+    /// <summary>
+    /// Whether its master stands so near that the tip of its muzzle, turned that way, would all but touch the master's
+    /// body: a master that walks up to it, or stops short beside it.
+    /// </summary>
+    bool IsCrowding(PlayerCharacter master) =>
+        (master.Owner.Position - Owner.Position).Flat.Length()
+        < character.GetReach() + master.GetColliderRadius() + PoliteGap;
+
+    /// <summary>Steps back from its master, away along the line between them, to where it would stop had it followed.</summary>
+    void MakeRoom(PlayerCharacter master)
+    {
+        var away = (Owner.Position - master.Owner.Position).Flat;
+        if (away.LengthSquared() < 1e-6f)
+            away = -master.Owner.Forward.Flat;
+        float room = MathF.Max(character.follow_distance, character.GetReach() + master.GetColliderRadius() + RoomGap);
+        character.MoveTo(master.Owner.Position + away.Normalized * room);
     }
 
     void UpdateDig()

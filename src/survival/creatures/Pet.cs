@@ -40,6 +40,11 @@ public partial class Pet : Component
     // Seconds of being petted.
     const float PetDuration = 2;
 
+    // A following pet gives its master this much room beyond the tip of its muzzle, in units, and steps back to give
+    // at least RoomGap when the master comes nearer.
+    const float PoliteGap = 0.2f;
+    const float RoomGap = 0.6f;
+
     /// <summary>The pet catches up once its master is farther than this, in units.</summary>
     public float follow_range = 3;
 

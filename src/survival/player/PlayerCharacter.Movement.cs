@@ -16,6 +16,11 @@ public partial class PlayerCharacter
     // The goal is approached at up to this many times the remaining distance a second.
     const float ArrivalSlowing = 10;
 
+    // How far inside an object's use range a walk to it slows to a stop, in units, and at how many times the distance
+    // left a second it comes in: gently enough to stand where it stops, however fast it ran up.
+    const float ArrivalSlack = 0.1f;
+    const float StandOffSlowing = 3;
+
     Vector3 move;
     Vector3 facing;
     Vector3 move_average;
@@ -80,10 +85,13 @@ public partial class PlayerCharacter
             // The first step of a walk stands still.
             if (auto_move_timer > Clock.PhysicsStep)
             {
-                var to_target = auto_move_target - Owner.Position;
+                var to_target = WalkGoal() - Owner.Position;
                 var to_next = auto_move_target_next - Owner.Position;
-                var direction = (to_next.Normalized * MathF.Min(to_target.Length(), 1)).Flat;
-                float speed = MathF.Min(GetMoveSpeed(), direction.Length() * ArrivalSlowing);
+                float stand_off = StandingOff();
+                float left = MathF.Max(to_target.Length() - stand_off, 0);
+                var direction = (to_next.Normalized * MathF.Min(left, 1)).Flat;
+                float slowed = stand_off > 0 ? left * StandOffSlowing : direction.Length() * ArrivalSlowing;
+                float speed = MathF.Min(GetMoveSpeed(), slowed);
                 wanted = direction.Normalized * speed;
             }
         }
@@ -105,6 +113,23 @@ public partial class PlayerCharacter
             along.Y += (ground_distance + rests) / step;
         return along;
     }
+
+    /// <summary>
+    /// Where a walk ends: a creature walked up to where it stands now, which may have moved since the walk set out, or
+    /// the point walked to.
+    /// </summary>
+    Vector3 WalkGoal() => IsWalkingToCreature() ? auto_move_select!.GetPosition() : auto_move_target;
+
+    /// <summary>
+    /// How far short of its goal a walk to use a creature slows to a stop: a little inside the creature's use range,
+    /// so that it comes to stand where it uses the creature rather than coast on into its face.
+    /// </summary>
+    float StandingOff() => IsWalkingToCreature() ? MathF.Max(auto_move_select!.use_range - ArrivalSlack, 0) : 0;
+
+    bool IsWalkingToCreature() =>
+        auto_move_select.Exists()
+        && auto_move_select.type == SelectableType.Interact
+        && auto_move_select.GetCharacter() != null;
 
     /// <summary>The keys, or a drag on the screen, turned by the camera; zero without controls.</summary>
     Vector3 SteeredMove()

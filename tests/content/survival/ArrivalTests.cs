@@ -11,6 +11,12 @@ public sealed class ArrivalTests
     /// <summary>Frames after a place first shows in which every body is looked at.</summary>
     const int Settling = 60;
 
+    /// <summary>Frames after a place first shows in which a pet that came along is looked at against the fox.</summary>
+    const int StandingBy = 150;
+
+    /// <summary>Room between the fox's body and a pet's solid parts, in units, that reads as standing apart.</summary>
+    const float Polite = 0.2f;
+
     /// <summary>How much of a body's width may press into what it touches, as a body resting against a wall does.</summary>
     const float Touching = 0.9f;
 
@@ -28,8 +34,16 @@ public sealed class ArrivalTests
             }
             if (place != Scenes.Active)
                 (place, frames) = (Scenes.Active, 0);
-            if (frames++ < Settling && PlayerCharacter.GetFirst() is { } fox)
+            if (PlayerCharacter.GetFirst() is not { } fox || frames++ >= StandingBy)
+                return;
+            if (frames <= Settling)
                 inside.AddRange(Overlaps(fox).Select(each => $"{place}, frame {frames}: {each}"));
+            // A pet that comes along stands apart from the fox, and does not hide it, as it comes in and after.
+            foreach (var pet in Following(fox))
+                if (Apart.Gap(fox.Owner, pet.Owner) < Polite || Apart.Drawn(fox.Owner, pet.Owner) < 0)
+                    inside.Add(
+                        $"{place}, frame {frames}: the {pet.Owner.Name} stands {Apart.Gap(fox.Owner, pet.Owner):0.00} off the fox"
+                    );
         });
         var tamable = Selectable.GetAll().Where(each => each.actions.Any(action => action is ActionPetTame)).ToList();
         Assert.NotEmpty(tamable);

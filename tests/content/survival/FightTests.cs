@@ -24,18 +24,7 @@ public sealed class FightTests
             .MinBy(each => each.Owner.Position.Length())!;
 
     /// <summary>How far the fox's body stands from the nearest solid part of another, in units; below 0 inside it.</summary>
-    static float Gap(SceneObject other)
-    {
-        var body = Fox.Owner.Require<CapsuleCollider>();
-        float gap = float.MaxValue;
-        foreach (float up in (float[])[0.3f, 0.7f, 1])
-        {
-            var axis = Fox.Owner.Position + Vector3.Up * up;
-            foreach (var part in other.AllInChildren<Collider>().Where(each => !each.IsTrigger))
-                gap = MathF.Min(gap, Vector2.Distance(part.ClosestPoint(axis).XZ, axis.XZ) - body.Radius);
-        }
-        return gap;
-    }
+    static float Gap(SceneObject other) => Apart.Gap(Fox.Owner, other);
 
     /// <summary>
     /// Puts the fox some way behind the wolf, long enough for the camera to come and the wolf to wake, then a few steps

@@ -179,6 +179,121 @@ public sealed class KeepingOutTests
         }
     }
 
+    /// <summary>A Wilds grown with a marsh, a rocky waste and forest near enough to its start.</summary>
+    const int WildsSeed = 7;
+
+    [Theory]
+    [InlineData(Homestead.Name)]
+    [InlineData(Caves.Name)]
+    [InlineData(Wilds.Name)]
+    public void Every_creature_keeps_its_body_out_of_every_rock_a_place_puts_down(string place)
+    {
+        using var game = place == Wilds.Name ? ValleyVisit.IntoWilds(WildsSeed) : ValleyVisit.FromPet(place);
+        var fox = PlayerCharacter.GetFirst()!;
+        // One of each kind of rock, hard all through to the edge of what is drawn, unlike leaves or reeds that a body
+        // brushes into.
+        var things = Stage
+            .FindAll<Selectable>()
+            .Where(each => each.IsLive && each.HasGroup(Kinds.Rock))
+            .GroupBy(each => each.Owner.Name)
+            .Select(kind => kind.MinBy(each => each.GetPosition().Length())!.Owner)
+            .ToList();
+        Assert.Contains(things, each => each.Name == "Boulder");
+        var walkers = CharacterData
+            .GetAll()
+            .Where(kind => kind.character_prefab?.Sample is { } sample && sample.Get<Bird>() == null)
+            .ToList();
+        var into = new List<string>();
+        foreach (var thing in things)
+        {
+            var middle = thing.Position;
+            var drawn = Figure(thing).ToArray();
+            var side = new Vector3(3.5f, 0, 0.3f);
+            // Wandering past it, chasing the fox beyond it, and backing off from the fox with it behind.
+            foreach (var kind in walkers)
+            foreach (string way in (string[])["wanders", "chases", "backs off"])
+            {
+                fox.Owner.Position = Rounds.OnGround(
+                    (
+                        way switch
+                        {
+                            "chases" => middle + side,
+                            "backs off" => middle - side * 1.6f,
+                            _ => middle + new Vector3(12, 0, 12),
+                        }
+                    ).XZ
+                );
+                var from = Rounds.OnGround((middle - (way == "backs off" ? side * 0.6f : side)).XZ);
+                var creature = Character.Create(kind, from, Quaternion.Look(side));
+                // The motor alone, driven as its behaviour would drive it.
+                foreach (var behaviour in (Component?[])[creature.Owner.Get<AnimalWild>(), creature.Owner.Get<Pet>()])
+                    if (behaviour != null)
+                        behaviour.Enabled = false;
+                game.Step();
+                switch (way)
+                {
+                    case "wanders":
+                        creature.MoveTo(Rounds.OnGround((middle + side with { Z = -side.Z }).XZ));
+                        break;
+                    case "chases" when creature.attack_enabled:
+                        creature.Attack(fox);
+                        break;
+                    case "chases":
+                        creature.Follow(fox.Owner);
+                        break;
+                    default:
+                        creature.Escape(fox.Owner);
+                        break;
+                }
+                float deepest = 0;
+                for (int step = 0; step < 180; step++)
+                {
+                    game.Step();
+                    deepest = MathF.Max(deepest, Depth(creature.Owner, drawn, middle));
+                }
+                // A rock is round only roughly: its chipped faces stand a little out of the ball it is solid as.
+                if (deepest > RoughFaces)
+                    into.Add($"the {kind.id} that {way} reaches {deepest:0.00} into the {thing.Name} at {middle}");
+                creature.Owner.DestroyNow();
+                fox.Attributes!.AddAttribute(AttributeType.Health, 100);
+                game.Step();
+            }
+        }
+        Assert.True(into.Count == 0, string.Join("\n", into));
+    }
+
+    /// <summary>How far a rock's drawn faces may stand out of its solid body, in units.</summary>
+    const float RoughFaces = 0.15f;
+
+    /// <summary>A thing's figure as it is drawn, in the world.</summary>
+    static IEnumerable<Vector3> Figure(SceneObject thing) =>
+        thing
+            .AllInChildren<MeshRenderer>()
+            .Where(each => each.Enabled && each.Owner.IsActive)
+            .SelectMany(each => each.Mesh.Positions.Select(point => Vector3.Transform(point, each.Owner.Matrix)));
+
+    /// <summary>How deep the creature's solid body reaches into what is drawn of a thing, in units, towards the thing's middle.</summary>
+    static float Depth(SceneObject creature, Vector3[] drawn, Vector3 middle)
+    {
+        float deepest = 0;
+        foreach (var part in Solids(creature))
+        {
+            var box = part.Bounds;
+            foreach (var point in drawn)
+            {
+                if (!box.Contains(point) || part.ClosestPoint(point) != point)
+                    continue;
+                // From the thing's drawn surface in towards its middle, as far as the body reaches.
+                var inwards = (middle - point).Flat.Normalized;
+                float depth = 0.02f;
+                while (depth < 1.5f && part.ClosestPoint(point + inwards * depth) == point + inwards * depth)
+                    depth += 0.02f;
+                deepest = MathF.Max(deepest, depth);
+            }
+        }
+        return deepest;
+    }
+
     /// <summary>Ahead of this, in the dog's figure as modelled, is its muzzle.</summary>
     const float Muzzle = 0.5f;
 

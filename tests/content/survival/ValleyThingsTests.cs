@@ -197,7 +197,7 @@ public sealed class ValleyThingsTests : IDisposable
             game,
             when =>
             {
-                Rounds.Conserved(settled, $"{when}, after {string.Join(", ", done)}");
+                Rounds.ConservedBySnare(settled, $"{when}, after {string.Join(", ", done)}");
                 var plants = Stage.FindAll<Plant>().ToDictionary(each => each.Owner.Require<Selectable>().GetUID());
                 foreach (string uid in watered)
                     Assert.True(plants.TryGetValue(uid, out var plant) && plant.HasWater(), $"{uid} is dry {when}");

@@ -20,6 +20,9 @@ public sealed class PetTests : IDisposable
 
     static Pet Dog => Character.GetAll().First(each => each.Owner.Get<Pet>() != null)!.Owner.Get<Pet>()!;
 
+    /// <summary>How near its friend's middle a pet may stand and still be clear of its body, in units.</summary>
+    static float Clear(Pet pet) => pet.Owner.Require<Character>().GetReach() + Fox.GetColliderRadius();
+
     void Befriend()
     {
         new ActionPetTame().DoAction(Fox, Dog.Owner.Get<Selectable>()!);
@@ -64,7 +67,8 @@ public sealed class PetTests : IDisposable
         var back = Dog;
         Assert.Equal(uid, back.GetUID());
         Assert.Same(Fox, back.GetMaster());
-        Assert.InRange(Vector3.Distance(back.Owner.Position, Fox.Owner.Position), 0.5f, 1.5f);
+        // Beside its friend, clear of its body by the reach of its own muzzle.
+        Assert.InRange(Vector3.Distance(back.Owner.Position, Fox.Owner.Position), Clear(back), 2.5f);
         Assert.Equal(PetState.Follow, back.state);
     }
 
@@ -95,7 +99,7 @@ public sealed class PetTests : IDisposable
         var dog = Dog;
         Assert.Equal(uid, dog.GetUID());
         Assert.Same(Fox, dog.GetMaster());
-        Assert.InRange(Vector3.Distance(dog.Owner.Position, Fox.Owner.Position), 0.5f, 1.5f);
+        Assert.InRange(Vector3.Distance(dog.Owner.Position, Fox.Owner.Position), Clear(dog), 2.5f);
         Assert.Equal(Pasture.Beyond, PlayerData.Get().GetCharacter(uid)!.scene);
     }
 

@@ -742,10 +742,14 @@ sealed partial class FoxHands(Headless game, Action<string> stop)
         }
         var tent = bed ?? Nearest("Tent");
         Game.Tap(tent.Position + new Vector3(0, 1, 0));
+        // Sleep is the one thing a bed offers, so the tap lies down on it; a menu comes only where there is more.
         var menu = ActionSelector.Get(0)!;
-        Game.Until(() => menu.IsFullyVisible(), seconds: 10, what: "the tent's menu opens");
-        Stop("tent-menu");
-        Game.Tap(PixelOf(menu.slots[0].Owner));
+        Game.Until(() => Fox.IsSleeping() || menu.IsFullyVisible(), seconds: 10, what: "the fox lies down in the tent");
+        if (!Fox.IsSleeping())
+        {
+            Stop("tent-menu");
+            Game.Tap(PixelOf(menu.slots[0].Owner));
+        }
         Game.Until(() => Fox.IsSleeping(), seconds: 5, what: "the fox is asleep");
         Game.Run(1);
         Stop("asleep");

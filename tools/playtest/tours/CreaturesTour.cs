@@ -29,7 +29,7 @@ sealed class CreaturesTour : Tour
         var dog = Find<Pet>("dog");
         Approach(dog.Owner);
         Game.Tap(dog.Owner.Position + Vector3.UnitY * 0.5f);
-        ChooseFirstAction();
+        ChooseFirstAction(() => dog.HasMaster());
         Game.Until(() => dog.HasMaster(), seconds: 1);
         Strip("dog-petted", 4, 1.6f);
 
@@ -60,7 +60,7 @@ sealed class CreaturesTour : Tour
         var pony = Find<AnimalRide>("pony");
         Approach(pony.Owner);
         Game.Tap(pony.Owner.Position + Vector3.UnitY);
-        ChooseFirstAction();
+        ChooseFirstAction(() => pony.GetRider() != null);
         Game.Until(() => pony.GetRider() != null, seconds: 1);
         Game.Hold(Key.D);
         Strip("pony-ride", 5, 2.5f);
@@ -103,21 +103,35 @@ sealed class CreaturesTour : Tour
         }
     );
 
-    /// <summary>Walks by taps on the floor, a few steps at a time, until the animal is near enough to tap.</summary>
+    /// <summary>
+    /// Walks by taps on the floor, a few steps at a time, until the animal is near enough to tap; a tap that lands on
+    /// another animal on the way, such as the dog following at the fox's side, is tried again a little to one side.
+    /// </summary>
     void Approach(SceneObject animal, float near = 3.5f)
     {
+        float aside = 0;
         for (int tries = 0; tries < 12 && (animal.Position - Fox.Owner.Position).Flat.Length() > near; tries++)
         {
-            var way = (animal.Position - Fox.Owner.Position).Flat;
+            var way = Quaternion.Around(Vector3.Up, aside) * (animal.Position - Fox.Owner.Position).Flat;
             Game.Tap(Fox.Owner.Position + way.Normalized * MathF.Min(way.Length() - 2, 3));
             Game.Run(1);
+            var menu = ActionSelector.Get(0);
+            bool other = menu != null && menu.IsVisible() && menu.GetSelectable()?.Owner != animal;
+            if (other)
+                menu!.Hide();
+            aside = other ? (aside <= 0 ? 40 - aside : -aside) : 0;
         }
     }
 
-    /// <summary>Waits for the menu over the tapped animal, and takes its first action after a look.</summary>
-    void ChooseFirstAction()
+    /// <summary>
+    /// Waits for the tapped animal's one thing to be done, or for its menu, and then takes its first action after a
+    /// look.
+    /// </summary>
+    void ChooseFirstAction(Func<bool> done)
     {
-        Game.Until(() => ActionSelector.Get(0)?.IsVisible() == true, seconds: 8);
+        Game.Until(() => done() || ActionSelector.Get(0)?.IsVisible() == true, seconds: 8);
+        if (done())
+            return;
         Game.Run(0.4f);
         Stop("menu");
         Game.Click(ActionSelector.Get(0)!.Owner.Find("Action 0")!);

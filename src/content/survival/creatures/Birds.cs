@@ -150,7 +150,7 @@ public static class Birds
         bird.PickedWhereDrawn(kind.Mesh, 1);
         bird.Add(new Body());
         bird.Add(new UniqueID { uid_prefix = "c_" });
-        bird.Add(new Selectable { use_range = radius + 1, actions = actions });
+        bird.Add(new Selectable { use_range = CreatureBodies.UseRange(radius, reach), actions = actions });
         destruct.attack_center = bird.Child("Aim").At(0, kind.BodyCentre.Y, 0);
         destruct.hit_range = MathF.Max(radius + 0.3f, 0.5f);
         destruct.destroy_delay = 0.3f;

@@ -88,7 +88,7 @@ public static class CreatureBodies
         creature.PickedWhereDrawn(kind.Mesh, size);
         creature.Add(new Body());
         creature.Add(new UniqueID { uid_prefix = "c_" });
-        creature.Add(new Selectable { use_range = radius + 1, actions = actions });
+        creature.Add(new Selectable { use_range = UseRange(radius, Reach(kind, size)), actions = actions });
 
         destruct.attack_center = creature.Child("Aim").At(0, kind.BodyCentre.Y * size, 0);
         destruct.hit_range = MathF.Max(radius + 0.3f, 0.6f);
@@ -104,6 +104,15 @@ public static class CreatureBodies
             }
         );
     }
+
+    /// <summary>
+    /// How near its middle a player comes to use a creature, in units: near enough to reach its side, and far enough
+    /// that the tip of its muzzle, as it turns to face the player, stops short of the player's body.
+    /// </summary>
+    public static float UseRange(float radius, float reach) => MathF.Max(radius + 1, reach + VisitorRoom);
+
+    /// <summary>The fox's half width and a hand's breadth besides, in units.</summary>
+    const float VisitorRoom = 0.75f;
 
     static float Height(Quadruped kind, float size) => kind.Height * size * 0.8f;
 

@@ -85,7 +85,7 @@ public static class Woodland
         rock =>
         {
             rock.Child("Model").Show(BigRock);
-            rock.Sphere(0.95f, new(0, 0.6f, 0));
+            BoulderBody(rock, 1, 0.95f, 0.6f);
             rock.Add(new UniqueID());
             rock.Add(new Selectable { use_range = 1.4f, groups = [Kinds.Rock] });
             rock.Breakable(
@@ -108,7 +108,7 @@ public static class Woodland
         rock =>
         {
             rock.Child("Model").Show(OreRock);
-            rock.Sphere(0.85f, new(0, 0.5f, 0));
+            BoulderBody(rock, OreRockSize, 0.85f, 0.5f);
             rock.Add(new UniqueID());
             rock.Add(new Selectable { use_range = 1.3f, groups = [Kinds.Rock] });
             rock.Breakable(
@@ -271,8 +271,27 @@ public static class Woodland
             i => Nature.Pebble().Scale(0.5f).At(0.35f * MathF.Sin(i * 1.7f), 0.05f, 0.35f * MathF.Cos(i * 1.7f))
         );
 
+    const float OreRockSize = 0.85f;
+
     static Shape OreRock() =>
-        Nature.Boulder(11).Scale(0.85f) + ItemModels.IronOre().Scale(0.9f).At(0.3f, 0.55f, -0.35f);
+        Nature.Boulder(11).Scale(OreRockSize) + ItemModels.IronOre().Scale(0.9f).At(0.3f, 0.55f, -0.35f);
+
+    /// <summary>
+    /// A boulder's solid body at a scale: a ball for the great rock, and one for each of the two stones that lean on
+    /// it, so that the whole of it blocks as it is drawn.
+    /// </summary>
+    static void BoulderBody(SceneObject rock, float scale, float radius, float height)
+    {
+        rock.Sphere(radius, new(0, height, 0));
+        // The stones stand in the way without taking a tap meant for what is behind them.
+        foreach (var (stone, at) in Nature.BoulderStones)
+            rock.Child("Stone")
+                .Sphere(stone * StoneBody * scale, at * scale + new Vector3(0, stone * 0.42f * scale, 0))
+                .Layer = Layers.Obstacle;
+    }
+
+    /// <summary>How much of a stone's size its solid ball takes, the chipped faces of the stone left out.</summary>
+    const float StoneBody = 0.9f;
 
     static Shape BigRock() => Nature.Boulder(3);
 

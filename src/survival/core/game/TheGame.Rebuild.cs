@@ -6,14 +6,14 @@ public partial class TheGame
     /// <summary>The record's first scene start marks it as begun.</summary>
     const float BegunPlayTime = 0.01f;
 
-    /// <summary>How far from their owner following pets come back, at the nearest and where that is crowded.</summary>
-    const float PetDistance = 1,
+    /// <summary>
+    /// How far from their owner following pets come back, in units: at the nearest, this far past the owner's body and
+    /// the reach of the pet's own, whichever way it turns; where that is crowded, as far out as the farthest.
+    /// </summary>
+    const float PetGap = 0.4f,
         PetFarthest = 4;
 
-    /// <summary>How far round from its owner's facing, either way, in degrees, a pet comes back.</summary>
-    const float BesideOwner = 100;
-
-    /// <summary>The room that a pet's body takes, in units from its middle.</summary>
+    /// <summary>The room that a pet's body takes, in units from its middle, where its definition does not tell.</summary>
     const float PetRoom = 0.5f;
 
     /// <summary>An arrival offset shorter than this along the ground leaves the player's facing as it was, in units.</summary>
@@ -89,15 +89,17 @@ public partial class TheGame
             // A pet told to stay is where it was left, perhaps in another place.
             if (Pet.IsStaying(pet.uid))
                 continue;
-            // Clear of the owner, of whatever stands round the way in, and of the pets placed before it: beside or
-            // before the owner, since it faces the way its owner faces and from behind would put its head into it.
-            var facing = player.Owner.Forward;
-            float angle =
-                MathF.Atan2(facing.Z, facing.X) + Dice.Range(-BesideOwner, BesideOwner) * Maths.DegreesToRadians;
-            var around = new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * PetDistance;
+            // Clear of the owner, of whatever stands round the way in, and of the pets placed before it: first at the
+            // owner's side, where it neither hides the owner from the camera behind nor stands in the way ahead.
+            float room = CharacterData.Get(pet.pet_id)?.character_prefab?.Sample is { } sample
+                ? Character.ReachOf(sample)
+                : PetRoom;
+            float near = room + player.GetColliderRadius() + PetGap;
+            var side = player.Owner.Right.Flat.Normalized * (Dice.Value < 0.5f ? 1 : -1);
+            float angle = MathF.Atan2(side.Z, side.X);
             var spot =
-                PhysicsTool.FindClearSpot(player.Owner.Position, PetDistance, PetFarthest, PetRoom, floor_layer, angle)
-                ?? player.Owner.Position + around;
+                PhysicsTool.FindClearSpot(player.Owner.Position, near, PetFarthest, room, floor_layer, angle)
+                ?? player.Owner.Position + side * near;
             record.SetCharacterPosition(pet.uid, scene, spot, player.Owner.Rotation);
         }
     }

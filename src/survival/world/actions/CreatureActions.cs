@@ -8,6 +8,9 @@ public class ActionPetFollow : SAction
 
     public override void DoAction(PlayerCharacter character, Selectable select) => PetOf(select)?.Follow();
 
+    /// <summary>An order to one's own pet is chosen from its menu, so that a tap by its side sends it nowhere.</summary>
+    public override bool IsDoneByTap(Selectable select) => false;
+
     internal static Pet? PetOf(Selectable select) => select.Exists() ? select.Owner.Get<Pet>() : null;
 }
 
@@ -19,6 +22,9 @@ public class ActionPetStay : SAction
 
     public override void DoAction(PlayerCharacter character, Selectable select) =>
         ActionPetFollow.PetOf(select)?.StopFollow();
+
+    /// <summary>As the call to heel, chosen from the pet's menu.</summary>
+    public override bool IsDoneByTap(Selectable select) => false;
 }
 
 /// <summary>Befriends a pet that has nobody yet.</summary>

@@ -136,7 +136,10 @@ public sealed class SceneChangeTests : IDisposable
 
         var dog = Record.GetSceneObject("dog")!;
         Assert.Equal(Camp.Cave, dog.scene);
-        Assert.Equal(1, Vector3.Distance(dog.pos, Camp.Player.Owner.Position), 4);
+        // Clear of the owner's body by the reach of the dog's muzzle, whichever way it turns.
+        float clear =
+            Character.ReachOf(CharacterData.Get("dog")!.character_prefab!.Sample!) + Camp.Player.GetColliderRadius();
+        Assert.InRange(Vector3.Distance(dog.pos, Camp.Player.Owner.Position), clear, 2.5f);
     }
 
     [Fact]

@@ -22,8 +22,17 @@ public static partial class Nature
 
     public static Shape Boulder(int seed) =>
         (
-            Rock(1.05f, seed, 4) + Rock(.6f, seed + 1).At(.85f, 0, -.45f) + Rock(.36f, seed + 2, 2).At(-.6f, 0, -.75f)
+            Rock(1.05f, seed, 4)
+            + Rock(BoulderStones[0].Size, seed + 1).At(BoulderStones[0].At)
+            + Rock(BoulderStones[1].Size, seed + 2, 2).At(BoulderStones[1].At)
         ).BakeOcclusion(.6f);
+
+    /// <summary>The two stones that lean on a boulder: their size, as a rock's, and where they stand by it.</summary>
+    public static readonly (float Size, Vector3 At)[] BoulderStones =
+    [
+        (.6f, V(.85f, 0, -.45f)),
+        (.36f, V(-.6f, 0, -.75f)),
+    ];
 
     public static Shape Crystal() =>
         Lathe(5, .12f, 0, .2f, .55f, 0, .85f).Smooth(5).Gradient(Violet, Hex(0xA8F0FF)).Glow(.45f);
