@@ -27,6 +27,14 @@ sealed partial class FoxHands
             // offers no drink: back up the bank first, as a player would, and the water tapped from dry land.
             if (Fox.IsSwimming())
                 WalkTo(shore + Vector2.Normalize(shore - Valley.PondCentre) * 1.5f);
+            // The dog standing before the water would take the tap, and a befriended one would be told to stay or
+            // follow: a moment for it to move on, or the water a little further along the shore.
+            if (CreatureTakes(water))
+            {
+                Game.Run(1);
+                if (CreatureTakes(water))
+                    water = AlongTheShore(edge, sip);
+            }
             Game.Tap(water);
             var menu = ActionSelector.Get(0)!;
             // A tap that came to nothing, on the fox itself standing in front of the water, is given again a little
@@ -396,7 +404,8 @@ sealed partial class FoxHands
             GoTo(new(1.9f, 3.3f));
             Game.Press(Key.W, 0.15f);
             Game.Run(0.3f);
-            Game.Tap(Nearest("Chest").Position + new Vector3(0, 0.5f, 0));
+            var chest = Nearest("Chest");
+            TapOn(chest, chest.Position + new Vector3(0, 0.5f, 0));
             Within(() => storage.IsFullyVisible(), seconds: 4);
         }
         Game.Run(0.3f);

@@ -143,7 +143,8 @@ sealed partial class FoxHands
         Vector2[] toLadder = [new(-2.5f, 6), new(-5.5f, 12), new(-6.5f, 17), new(-7, 20.4f)];
         foreach (var step in toLadder)
             WalkTo(step);
-        Game.Tap(Nearest("Ladder").Position + new Vector3(0, 1, 0));
+        var ladder = Nearest("Ladder");
+        TapOn(ladder, ladder.Position + new Vector3(0, 1, 0));
         Game.Until(() => Fox.IsClimbing(), seconds: 5, what: "the fox takes the ladder");
         Game.Hold(Key.W);
         Game.Run(1);
@@ -153,7 +154,7 @@ sealed partial class FoxHands
         Game.Run(0.5f);
         Stop("ledge");
         var book = Item.GetAllOf(Reading.SmithBook).Single();
-        Game.Tap(book.Owner.Position + new Vector3(0, 0.2f, 0));
+        TapOn(book.Owner, book.Owner.Position + new Vector3(0, 0.2f, 0));
         Game.Until(() => Fox.Inventory!.HasItem(Reading.SmithBook), seconds: 10, what: "the handbook is in the bag");
         Game.Run(0.5f);
         Note("read the handbook", [], [Reading.SmithBook]);
@@ -277,7 +278,7 @@ sealed partial class FoxHands
         WalkTo(BesideGarden);
         var mound = Nearest("DigMound");
         Note("dug a mound", LootOf(mound));
-        Game.Tap(mound.Position + Lift);
+        TapOn(mound, mound.Position + Lift);
         Game.Until(() => !mound.Exists() || !mound.IsActive, seconds: 15, what: "the mound is dug");
         Game.Run(0.6f);
         Stop("dug");
@@ -532,7 +533,7 @@ sealed partial class FoxHands
             WalkTo(new(-13.5f, -6));
             var mushroom = Item.GetAllOf(Gathered.Mushroom)
                 .MinBy(each => Vector3.Distance(each.Owner.Position, Fox.Owner.Position))!;
-            Game.Tap(mushroom.Owner.Position + new Vector3(0, 0.2f, 0));
+            TapOn(mushroom.Owner, mushroom.Owner.Position + new Vector3(0, 0.2f, 0));
             Game.Until(
                 () => Fox.Inventory!.HasItem(Gathered.Mushroom),
                 seconds: 10,
@@ -604,7 +605,7 @@ sealed partial class FoxHands
     public void TakeLog()
     {
         var log = Item.GetAllOf(Gathered.Log).MinBy(each => Vector3.Distance(each.Owner.Position, Fox.Owner.Position))!;
-        Game.Tap(log.Owner.Position + new Vector3(0, 0.3f, 0));
+        TapOn(log.Owner, log.Owner.Position + new Vector3(0, 0.3f, 0));
         Game.Until(() => Fox.Inventory!.HasItem(Gathered.Log), seconds: 10, what: "the log is in the bag");
         Game.Run(0.8f);
         Stop("log");

@@ -154,7 +154,7 @@ sealed partial class FoxHands(Headless game, Action<string> stop)
         var cell = CellOf(item);
         Game.Tap(PixelOf(cell.Owner));
         Game.Run(0.2f);
-        Game.Tap(target.Position + new Vector3(0, 0.8f, 0));
+        TapOn(target, target.Position + new Vector3(0, 0.8f, 0));
     }
 
     /// <summary>Opens an item's menu on its cell with the second button and takes one of its actions.</summary>
@@ -441,10 +441,13 @@ sealed partial class FoxHands(Headless game, Action<string> stop)
     /// Where a tap reaches something: the fox, its dog or a tree grown back may stand in front of it, and then the fox
     /// walks to one side of it, the other or behind, until nothing does; at its foot if that does not help.
     /// </summary>
-    Vector3 ClearAim(SceneObject target)
+    Vector3 ClearAim(SceneObject target) => AimOn(target) ?? StepRoundTo(target) ?? target.Position + Lift;
+
+    /// <summary>
+    /// Walks to one side of something, the other or behind, until a tap there reaches it; where it does, if anywhere.
+    /// </summary>
+    Vector3? StepRoundTo(SceneObject target)
     {
-        if (AimOn(target) is { } aim)
-            return aim;
         foreach (float turn in (float[])[90, -90, 180])
         {
             var spot = target.Position.XZ + Turned(-Vector2.UnitY, turn) * 2;
@@ -462,7 +465,23 @@ sealed partial class FoxHands(Headless game, Action<string> stop)
             if (AimOn(target) is { } seen)
                 return seen;
         }
-        return target.Position + Lift;
+        return null;
+    }
+
+    /// <summary>
+    /// Where a tap reaches something, given a moment for a creature standing before it to wander on; null if none
+    /// does in that time.
+    /// </summary>
+    Vector3? AimAfterWaiting(SceneObject target, float seconds = 3)
+    {
+        for (float waited = 0; ; waited += 0.5f)
+        {
+            if (AimOn(target) is { } aim)
+                return aim;
+            if (waited >= seconds || !target.Exists())
+                return null;
+            Game.Run(0.5f);
+        }
     }
 
     /// <summary>A point on something that a tap reaches, with nothing else in front of it, if there is one.</summary>
@@ -483,14 +502,34 @@ sealed partial class FoxHands(Headless game, Action<string> stop)
     /// choice among what lies under it, so that a creature's wide pick box or a trunk just behind does not count as in
     /// the way where the tap still picks the target.
     /// </summary>
-    bool Reaches(Vector3 point, SceneObject target)
+    bool Reaches(Vector3 point, SceneObject target) =>
+        PickAt(point) is { } chosen && (chosen == target || chosen == target.Parent || chosen.Parent == target);
+
+    /// <summary>What a tap at a point would be for, as the pointer held over it shows; nothing for the bare ground.</summary>
+    SceneObject? PickAt(Vector3 point)
     {
         if (PlayerControlsMouse.Get() is not { } pointer)
-            return false;
+            return null;
         Game.Point(Game.PixelOf(point));
         pointer.MobileCheckRaycast();
-        return pointer.GetNearestRaycastList()?.Owner is { } chosen
-            && (chosen == target || chosen == target.Parent || chosen.Parent == target);
+        return pointer.GetNearestRaycastList()?.Owner;
+    }
+
+    /// <summary>Whether a tap at a point would go to a creature, such as the dog standing before what it aims at.</summary>
+    bool CreatureTakes(Vector3 point) =>
+        PickAt(point) is { } chosen
+        && chosen != Fox.Owner
+        && (chosen.Get<Pet>() ?? chosen.Get<Character>() ?? (Component?)chosen.Get<AnimalWild>()) != null;
+
+    /// <summary>
+    /// Taps something at a point on it; where the tap there would go to a creature, the dog standing before it, after
+    /// a moment for that to move on, or from a step round to another side of it.
+    /// </summary>
+    public void TapOn(SceneObject target, Vector3 at)
+    {
+        if (CreatureTakes(at) && !Reaches(at, target))
+            at = AimAfterWaiting(target) ?? StepRoundTo(target) ?? at;
+        Game.Tap(at);
     }
 
     /// <summary>A player walks up to what lies off the screen or under the bag before tapping it.</summary>
@@ -527,6 +566,7 @@ sealed partial class FoxHands(Headless game, Action<string> stop)
     public void GatherAround(float reach = 9, ItemData? only = null)
     {
         var missed = new HashSet<Item>();
+        var covered = new HashSet<Item>();
         int asides = 0;
         for (int taken = 0; taken < 12; taken++)
         {
@@ -540,6 +580,20 @@ sealed partial class FoxHands(Headless game, Action<string> stop)
             var near = around
                 .Where(each => IsInSight(each.Owner))
                 .MinBy(each => Vector3.Distance(each.Owner.Position, Fox.Owner.Position));
+            // One that shows but that a tap would not take, for the dog or a friend stands before it: a moment for it
+            // to move, or a step round to another side, as a child does who sees the tap open the dog.
+            if (
+                near == null
+                && around
+                    .Where(each => IsOnScreen(each.Owner) && IsDry(each.Owner.Position.XZ) && !covered.Contains(each))
+                    .MinBy(each => Vector3.Distance(each.Owner.Position, Fox.Owner.Position))
+                    is { } hidden
+            )
+            {
+                covered.Add(hidden);
+                if (AimAfterWaiting(hidden.Owner) != null || StepRoundTo(hidden.Owner) != null)
+                    near = hidden;
+            }
             if (near == null)
             {
                 // What lies hidden behind the fox itself is seen again after a step to the side.
@@ -558,12 +612,13 @@ sealed partial class FoxHands(Headless game, Action<string> stop)
             }
             var (data, count) = (near.data!, Fox.Inventory!.CountItem(near.data));
             // A tap while a menu is open only closes the menu, so it takes a tap of its own.
+            var aim = AimOn(near.Owner) ?? near.Owner.Position + Lift;
             if (ActionSelector.Get(0)?.IsVisible() == true || ActionSelectorUI.Get(0)?.IsVisible() == true)
             {
-                Game.Tap(near.Owner.Position + Lift);
+                Game.Tap(aim);
                 Game.Run(0.3f);
             }
-            Game.Tap(near.Owner.Position + Lift);
+            Game.Tap(aim);
             // The tap may take up something else lying in front of what it aimed at; then it is tapped again.
             var others = around.Where(each => each != near).ToList();
             bool TookOther() => others.Any(each => !each.Exists());
@@ -589,6 +644,7 @@ sealed partial class FoxHands(Headless game, Action<string> stop)
     /// <summary>Opens the crafting bar by its button, picks the category and the recipe, and makes it.</summary>
     public void Craft(GroupData category, ItemData recipe)
     {
+        HaveWhatItNeeds(recipe);
         int had = Fox.Inventory!.CountItem(recipe);
         Note($"made a {recipe.title}", [recipe], recipe.craft_items);
         OpenRecipe(category, recipe);
@@ -600,9 +656,50 @@ sealed partial class FoxHands(Headless game, Action<string> stop)
         Game.Run(0.3f);
     }
 
+    /// <summary>
+    /// Before a recipe is made, as a player reads its card: what the pockets lack of it is fetched from where it lies
+    /// about, or broken from the nearest thing that gives it, and the fox comes back to where it stood.
+    /// </summary>
+    void HaveWhatItNeeds(CraftData recipe)
+    {
+        var needs = recipe.GetCraftCost().craft_items;
+        int Lacks(ItemData item) => needs[item] - Fox.Inventory!.CountItem(item);
+        if (needs.Keys.All(item => Lacks(item) <= 0))
+            return;
+        var stood = Fox.Owner.Position.XZ;
+        foreach (var item in needs.Keys.Where(item => Lacks(item) > 0))
+        {
+            FetchLying(each => each.data == item, FetchReach, () => Lacks(item) > 0, only: item);
+            if (Lacks(item) > 0 && NearestGiving(item) is { } source)
+                Collect(item, needs[item], source);
+        }
+        if (needs.Keys.FirstOrDefault(item => Lacks(item) > 0) is { } missing)
+            throw new PlayException(
+                $"The {recipe.title} needs {needs[missing]} {missing.title}, the pockets hold "
+                    + $"{Fox.Inventory!.CountItem(missing)} and nothing near gives more."
+            );
+        Travel(stood);
+    }
+
+    /// <summary>The kind of the nearest thing on dry land that breaks into an item, if any; no creature is hunted for it.</summary>
+    string? NearestGiving(ItemData item) =>
+        Stage
+            .FindAll<Selectable>()
+            .Select(each => each.Owner)
+            .Where(each =>
+                each.Get<Character>() == null
+                && each.Get<Pet>() == null
+                && each.Get<AnimalWild>() == null
+                && IsDry(each.Position.XZ)
+                && LootOf(each).Contains(item)
+            )
+            .MinBy(each => Vector3.Distance(each.Position, Fox.Owner.Position))
+            ?.Name;
+
     /// <summary>Picks a building from the crafting bar and puts it down with a tap on the ground.</summary>
     public void Build(GroupData category, ConstructionData building, Vector2 at)
     {
+        HaveWhatItNeeds(building);
         Note($"built a {building.title}", [building], building.craft_items);
         OpenRecipe(category, building);
         Game.Tap(PixelOf(CraftInfoPanel.Get(0)!.craft_btn!.Owner));
@@ -741,10 +838,14 @@ sealed partial class FoxHands(Headless game, Action<string> stop)
             Game.Run(0.5f);
         }
         var tent = bed ?? Nearest("Tent");
-        Game.Tap(tent.Position + new Vector3(0, 1, 0));
-        // Sleep is the one thing a bed offers, so the tap lies down on it; a menu comes only where there is more.
+        TapOn(tent, tent.Position + new Vector3(0, 1, 0));
         var menu = ActionSelector.Get(0)!;
-        Game.Until(() => Fox.IsSleeping() || menu.IsFullyVisible(), seconds: 10, what: "the fox lies down in the tent");
+        // Sleep being the one thing a bed offers, the tap lies the fox down at once; a menu opens where there is more.
+        Game.Until(
+            () => menu.IsFullyVisible() || Fox.IsSleeping(),
+            seconds: 10,
+            what: "the fox lies down or the bed's menu opens"
+        );
         if (!Fox.IsSleeping())
         {
             Stop("tent-menu");
