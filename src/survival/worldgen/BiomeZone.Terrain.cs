@@ -8,6 +8,9 @@ public partial class BiomeZone
     public const int WaterLayer = 4;
     public const int WaterWallLayer = 14;
 
+    /// <summary>The water's surface to drink from, under the floor.</summary>
+    public const string DrinkName = "water-drink";
+
     // Heights in units: the floor's bottom, and the offsets of the water slabs from the floor's top.
     const float FloorBottom = -10;
     const float WaterWallTop = 5;
@@ -50,7 +53,7 @@ public partial class BiomeZone
         var surface = CreateFloorMesh(DrinkTop, DrinkBottom);
         var generator = WorldGenerator.Get();
         floor.Child(
-            "water-drink",
+            DrinkName,
             made =>
             {
                 made.Layer = WaterLayer;

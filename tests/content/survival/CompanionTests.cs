@@ -3,7 +3,7 @@ using Thornvale;
 namespace Chatterpaws.Content.Tests;
 
 /// <summary>
-/// The dog and the pony wait for a fox that comes to them: one tap on either brings the fox there and opens what it
+/// The dog and the pony wait for a fox that comes to them: one tap on either brings the fox there and does what it
 /// offers, and the action key by the dog befriends it, to a bark and a heart, taking nothing from the bag.
 /// </summary>
 public sealed class CompanionTests
@@ -20,49 +20,37 @@ public sealed class CompanionTests
 
     [Theory]
     [MemberData(nameof(Companions))]
-    public void One_tap_on_a_wandering_companion_opens_its_menu_there_and_it_waits_while_the_menu_is_read(string action)
+    public void One_tap_on_a_wandering_companion_does_what_it_offers(string action)
     {
-        using var game = ValleyVisit.FromPet();
-        var companion = Offering(action);
-        var menu = ActionSelector.Get(0)!;
         var missed = new List<string>();
         int taps = 0;
         // Tapped at different moments of its wandering: standing, setting off, on its way.
         foreach (float wait in (float[])[0, 1, 2, 3, 4, 5, 6])
         {
-            Rounds.WalkNear(game, companion.GetPosition(), near: 8);
-            game.Run(wait);
-            if (!Rounds.TapOn(game, companion))
+            using var game = ValleyVisit.FromPet();
+            var companion = Offering(action);
+            // Tapped once it shows clear of what stands round it, walked after again when it wanders off first.
+            bool clear = false;
+            for (int tries = 0; tries < 4 && !clear; tries++)
+            {
+                Rounds.WalkNear(game, companion.GetPosition(), near: 8);
+                game.Run(tries == 0 ? wait : 1);
+                clear = Rounds.TapOn(game, companion);
+            }
+            if (!clear)
                 continue;
             taps++;
             var tapped = companion.GetPosition();
-            bool opened = false;
-            for (int frames = 0; frames < 480 && !opened; frames++)
-            {
+            bool Done() => action == "Ride" ? Fox.IsRiding() : companion.Owner.Get<Pet>()!.HasMaster();
+            for (int frames = 0; frames < 480 && !Done(); frames++)
                 game.Step();
-                opened = menu.IsFullyVisible() && menu.GetSelectable() == companion;
-            }
-            // A child reads the menu before choosing.
-            game.Run(4);
-            string where = $"tapped at {tapped}, now at {companion.GetPosition()}, the fox at {Fox.Owner.Position}";
-            if (!opened)
-                missed.Add($"after {wait} s the menu never opened: {where}");
-            else if (!menu.IsVisible())
-                missed.Add($"after {wait} s the menu closed before it was read: {where}");
-            else if (Vector3.Distance(tapped, companion.GetPosition()) > 1)
-                missed.Add($"after {wait} s it wandered off from the fox: {where}");
-            menu.Hide();
-            game.Run(0.5f);
+            if (!Done())
+                missed.Add(
+                    $"after {wait} s, tapped at {tapped}, now at {companion.GetPosition()}, the fox at {Fox.Owner.Position}"
+                );
         }
-        Assert.True(taps >= 4, $"the {companion.Owner.Name} showed clear for only {taps} taps");
+        Assert.True(taps >= 4, $"the {action} companion showed clear for only {taps} taps");
         Assert.True(missed.Count == 0, string.Join("\n", missed));
-
-        Rounds.Choose(game, companion, action);
-        game.Until(
-            () => action == "Ride" ? Fox.IsRiding() : companion.Owner.Get<Pet>()!.HasMaster(),
-            seconds: 3,
-            what: $"the fox does {action}"
-        );
     }
 
     static AudioClip? Heard(string channel) => TheAudio.Get().channels_sfx.GetValueOrDefault(channel)?.Clip;

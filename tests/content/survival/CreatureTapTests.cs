@@ -4,7 +4,7 @@ namespace Chatterpaws.Content.Tests;
 
 /// <summary>
 /// A tap wherever a creature is drawn picks that creature, and not the tree or bush behind it, as it stands, walks and
-/// turns; a tap on one opens what it offers.
+/// turns; a tap on one does what it offers.
 /// </summary>
 public sealed class CreatureTapTests : IDisposable
 {
@@ -51,21 +51,16 @@ public sealed class CreatureTapTests : IDisposable
     }
 
     [Fact]
-    public void A_tap_on_the_dog_s_head_brings_up_its_menu_offering_to_befriend_it()
+    public void A_tap_on_the_dog_s_head_befriends_it()
     {
         var dog = Creatures().First(each => each.actions.Any(action => action is ActionPetTame));
-        var menu = ActionSelector.Get(0)!;
         game.Tap(
             SeenClear(dog, outline => outline.MaxBy(point => Vector3.Dot(point - dog.GetPosition(), dog.Owner.Forward)))
         );
         game.Until(
-            () => menu.IsFullyVisible() && menu.GetSelectable() == dog,
+            () => dog.Owner.Get<Pet>()!.HasMaster(),
             seconds: 8,
-            what: $"the dog's menu opens, with the fox at {Fox.Owner.Position} and the dog at {dog.GetPosition()}"
-        );
-        Assert.Contains(
-            menu.slots.OfType<ActionSelectorButton>(),
-            button => button.Owner.ActiveSelf && button.title!.Text == "Befriend"
+            what: $"the dog is befriended, with the fox at {Fox.Owner.Position} and the dog at {dog.GetPosition()}"
         );
     }
 

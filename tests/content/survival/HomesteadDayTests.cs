@@ -182,10 +182,8 @@ public sealed class HomesteadDayTests : IDisposable
     {
         var tent = Stage.FindAll<Construction>().First(each => each.data == Structures.Tent);
         Approach(tent.Owner.Position);
+        // Sleep is all the tent offers, so the tap does it.
         game.Tap(tent.Owner.Position + new Vector3(0, 1, 0));
-        var menu = ActionSelector.Get(0)!;
-        game.Until(() => menu.IsFullyVisible(), seconds: 10, what: "the tent's menu opens");
-        Choose(menu, "Sleep");
         game.Until(() => Fox.IsSleeping(), seconds: 10, what: "the fox is asleep");
         // Sleep hurries the valley's clock; keep that hurry on top of the test's own.
         HoursPerSecond(AwakeHours * 8);

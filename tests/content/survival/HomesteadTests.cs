@@ -54,12 +54,10 @@ public sealed class HomesteadTests : IDisposable
     }
 
     [Fact]
-    public void The_camp_tent_puts_the_fox_to_sleep_and_hurries_the_clock()
+    public void A_tap_on_the_camp_tent_puts_the_fox_to_sleep_and_hurries_the_clock()
     {
         var tent = Stage.FindAll<Construction>().First(each => each.data == Structures.Tent);
         game.Tap(tent.Owner.Position + new Vector3(0, 1, 0));
-        game.Until(() => ActionSelector.Get(0)!.IsFullyVisible(), seconds: 10, what: "the tent's menu opens");
-        game.Click(ActionSelector.Get(0)!.slots[0].Owner);
         game.Until(() => Fox.IsSleeping(), seconds: 10, what: "the fox is asleep");
         float before = PlayerData.Get().day_time;
         game.Run(5);
@@ -67,7 +65,7 @@ public sealed class HomesteadTests : IDisposable
     }
 
     [Fact]
-    public void Dragging_with_the_right_button_held_turns_the_view_round_the_fox_without_tipping_it_and_lets_go_after()
+    public void Dragging_with_the_right_button_held_turns_the_view_round_the_fox_without_tipping_it_lets_go_after_and_stays()
     {
         var rig = TheCamera.Get();
         var before = rig.GetFacingFront();
@@ -90,6 +88,12 @@ public sealed class HomesteadTests : IDisposable
             "the fox stays in the middle of the view"
         );
         Assert.Equal(SurvivalCore.CameraOffset.Y, rig.Owner.Position.Y - Fox.Owner.Position.Y, 0.5f);
+
+        // The view stays turned where the player left it.
+        var left = rig.GetFacingFront();
+        game.Run(3);
+        float back = MathF.Acos(Math.Clamp(Vector3.Dot(left, rig.GetFacingFront()), -1, 1)) * Maths.RadiansToDegrees;
+        Assert.True(back < 1, $"the view turned {back} degrees by itself after the drag");
     }
 
     [Fact]

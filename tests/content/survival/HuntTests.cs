@@ -170,6 +170,9 @@ public sealed class HuntTests
             if (!Rounds.TapOn(game, prey.Owner.Require<Selectable>()))
                 continue;
             game.Run(0.3f);
+            // What asks opens its menu once the fox has walked up to it.
+            for (int frames = 0; frames < 300 && Fox.IsAutoMove() && !menu.IsVisible(); frames++)
+                game.Step();
             if (menu.IsVisible() && menu.GetSelectable() == prey.Owner.Get<Selectable>())
                 if (Button(menu, "Hunt") is { } hunt)
                     game.Click(hunt.Owner);

@@ -66,16 +66,23 @@ public sealed class PlaceWalkTests : IDisposable
             (SurvivalCount.Of(Structures.Workbench), 1)
         );
         var held = SurvivalCount.Take();
-        var axe = InventoryPanel.Get(0)!.slots.OfType<ItemSlot>().First(slot => slot.GetItem() == Tools.IronAxe);
-        Rounds.ChooseOnItem(game, axe, "Drop");
-        Assert.Contains(Item.GetAllOf(Tools.IronAxe), each => Far(each) < 3);
-        Rounds.Conserved(held, "dropping the axe");
+        // Whichever tool the walk left in the pockets rather than in the paw.
+        var cell = InventoryPanel
+            .Get(0)!
+            .slots.OfType<ItemSlot>()
+            .First(slot => slot.GetItem() is { } item && IronTools().Contains(item));
+        var tool = cell.GetItem()!;
+        Rounds.ChooseOnItem(game, cell, "Drop");
+        Assert.Contains(Item.GetAllOf(tool), each => Far(each) < 3);
+        Rounds.Conserved(held, $"dropping the {tool.title}");
     }
+
+    static ItemData[] IronTools() => [Tools.IronPickaxe, Tools.IronAxe, Tools.Spade];
 
     /// <summary>Uses up the things, and sees that what it left lasts through the three rounds.</summary>
     void WalkAndGo(List<Selectable> things, Action? more = null)
     {
-        foreach (var tool in (ItemData[])[Tools.IronPickaxe, Tools.IronAxe, Tools.Spade])
+        foreach (var tool in IronTools())
             Pockets.AddItem(tool.id, 1, tool.durability, UniqueID.GenerateUniqueID());
         game!.Run(0.2f);
         var gone = WalkAll(game, things);

@@ -3,7 +3,7 @@ using Thornvale;
 namespace Chatterpaws.Content.Tests;
 
 /// <summary>
-/// The valley's pond answered from its shore: a tap on the water offers it there, and the action key drinks again and
+/// The valley's pond answered from its shore: a tap on the water drinks there, and the action key drinks again and
 /// again.
 /// </summary>
 public sealed class PondDrinkTests : IDisposable
@@ -34,33 +34,31 @@ public sealed class PondDrinkTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Shores))]
-    public void A_tap_on_the_water_from_the_shore_offers_the_pond_where_the_fox_stands(float side, float out_on)
+    public void A_tap_on_the_water_from_the_shore_drinks_where_the_fox_stands(float side, float out_on)
     {
         Fox.Owner.Position = Valley.OnGround(Around(side, Valley.PondRadius + 1));
         game.Run(1);
         var stood = Fox.Owner.Position;
+        var attributes = Fox.Attributes!;
+        attributes.SetAttribute(AttributeType.Thirst, 10);
         var water = Around(side, Valley.PondRadius - out_on);
-        var menu = ActionSelector.Get(0)!;
         game.Tap(new Vector3(water.X, Valley.WaterLevel, water.Y));
         bool swam = false;
         game.Until(
             () =>
             {
                 swam |= Fox.IsSwimming();
-                return menu.IsFullyVisible() && menu.GetSelectable() == Pond;
+                return attributes.GetAttributeValue(AttributeType.Thirst) > 10;
             },
             seconds: 6,
-            what: $"the pond's menu opens, with the fox at {Fox.Owner.Position}"
+            what: $"the fox drinks, standing at {Fox.Owner.Position}"
         );
-        Assert.False(swam, "the fox went into the water to be offered it");
+        Assert.False(swam, "the fox went into the water to drink it");
         Assert.True(
             Vector3.Distance(Fox.Owner.Position, stood) < 1,
             $"the fox walked from {stood} to {Fox.Owner.Position}, the water being in reach where it stood"
         );
-        Assert.Contains(
-            menu.slots.OfType<ActionSelectorButton>(),
-            button => button.Owner.ActiveSelf && button.title!.Text == "Drink"
-        );
+        Assert.False(ActionSelector.Get(0)!.IsVisible(), "the pond asked rather than gave a drink");
     }
 
     /// <summary>
@@ -70,6 +68,8 @@ public sealed class PondDrinkTests : IDisposable
     [Fact]
     public void Drink_chosen_from_the_menu_as_the_fox_wades_in_is_drunk()
     {
+        // With a rod in paw the pond offers fishing as well as a drink, so a tap on it asks which.
+        Rounds.Wear(game, Tools.FishingRod);
         // On the shore the camera looks across, so that walking ahead goes into the water.
         var ahead = TheCamera.Get().GetFacingFront() with
         {

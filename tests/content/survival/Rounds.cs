@@ -152,7 +152,9 @@ static class Rounds
         {
             Assert.True(steps < 20, $"the fox found no way from {Fox.Owner.Position} towards {place}");
             float far = Flat(Fox.Owner.Position - place);
-            game.Tap(ClearStep(game, Fox.Owner.Position, place, Math.Min(far, 4)));
+            // Near already but with the place at the screen's edge, as just below the fox, a short step towards it
+            // brings it into view where a long one would find no ground in view to tap.
+            game.Tap(ClearStep(game, Fox.Owner.Position, place, Math.Min(far, far <= near ? 2 : 4)));
             for (
                 int frames = 0;
                 frames < 360 && !Near() && Flat(Fox.Owner.Position - place) > far - Math.Min(2.5f, far / 2);
@@ -164,25 +166,46 @@ static class Rounds
     }
 
     /// <summary>
-    /// Walks up to an object, taps it and chooses an action from its menu; the object may wander meanwhile, so it is
-    /// tapped again until its menu offers the action. A wide surface such as a pond is tapped <paramref name="at"/>
-    /// a point of it, where the fox stands by.
+    /// Walks up to an object, taps it and chooses an action from its menu, or sees the tap do it when it is the one
+    /// thing the object offers; the object may wander meanwhile, so it is tapped again until its menu offers the
+    /// action. A wide surface such as a pond is tapped <paramref name="at"/> a point of it, where the fox stands by.
     /// </summary>
     public static void Choose(Headless game, Selectable target, string action, Vector3? at = null)
     {
         var menu = ActionSelector.Get(0)!;
+        bool used = false;
+        void Used(PlayerCharacter _) => used = true;
         for (int tries = 0; ; tries++)
         {
             Assert.True(tries < 6, $"the {target.Owner.Name}'s menu never offered {action}");
             if (at == null)
                 WalkNear(game, target.GetPosition());
-            if (!TapOn(game, target, at))
-                continue;
-            for (int frames = 0; frames < 480 && Offered(menu, target, action) == null; frames++)
-                game.Step();
+            bool at_once = target.OnlyDoable(Fox)?.title == action;
+            used = false;
+            target.onUse += Used;
+            try
+            {
+                if (!TapOn(game, target, at))
+                    continue;
+                for (
+                    int frames = 0;
+                    frames < 480 && !(used && at_once) && Offered(menu, target, action) == null;
+                    frames++
+                )
+                    game.Step();
+            }
+            finally
+            {
+                target.onUse -= Used;
+            }
             if (Offered(menu, target, action) is { } button)
             {
                 game.Click(button.Owner);
+                game.Run(0.5f);
+                return;
+            }
+            if (used && at_once)
+            {
                 game.Run(0.5f);
                 return;
             }
@@ -197,7 +220,33 @@ static class Rounds
     {
         WalkNear(game, surface.GetClosestPoint(Fox.Owner.Position), near: 3);
         var by = surface.GetClosestPoint(Fox.Owner.Position);
-        return by + (surface.GetPosition() - by).Flat.Normalized * 1.5f;
+        var inward = (surface.GetPosition() - by).Flat.Normalized;
+        // Out past a beach that rises within the water's outline, to where a tap finds the water.
+        var mouse = PlayerControlsMouse.Get()!;
+        foreach (float far in (float[])[1.5f, 2.5f, 3.5f, 5])
+        {
+            var at = by + inward * far;
+            if (!InView(at))
+                continue;
+            game.Point(game.PixelOf(at));
+            game.Step();
+            mouse.MobileCheckRaycast();
+            if (mouse.GetNearestRaycastList() == surface)
+                return at;
+        }
+        return by + inward * 1.5f;
+    }
+
+    /// <summary>Puts a tool in the pockets and puts it on from its cell's menu.</summary>
+    public static void Wear(Headless game, ItemData tool)
+    {
+        Fox.Inventory!.GainItem(tool, 1);
+        game.Run(0.3f);
+        ChooseOnItem(
+            game,
+            InventoryPanel.Get(0)!.slots.OfType<ItemSlot>().First(slot => slot.GetItem() == tool),
+            "Equip"
+        );
     }
 
     /// <summary>Puts a seed in the pockets and takes it up from its cell's menu, so that its ghost follows the pointer.</summary>

@@ -70,6 +70,7 @@ public sealed class SceneChangeTests
                 MostBlackFromTheMenu
             ),
             ("back to the pet", () => Rounds.ToPetAndBack(game, Wilds.Name), null, MostBlackFromTheMenu),
+            ("a new game from the game-over panel", () => LoadAfterGameOver(game), null, MostBlackFromTheMenu),
         ];
         foreach (var (way, go, through, mostAllowed) in trips)
         {
@@ -95,5 +96,15 @@ public sealed class SceneChangeTests
             Assert.True(mostBlack <= mostAllowed, $"{way}: the screen stood black for {mostBlack} frames");
             Assert.Contains(shown, frame => frame.Scene == SceneNav.Loader || frame.Scene == "LoadingSceneBack");
         }
+    }
+
+    /// <summary>The fox falls where it is, and the game-over panel's Load is pressed with nothing saved.</summary>
+    static void LoadAfterGameOver(Headless game)
+    {
+        TheGame.DeleteGame(PlayerData.GetLastSave());
+        PlayerCharacter.GetFirst()!.Combat!.Kill();
+        game.Until(() => GameOverPanel.Get()?.IsFullyVisible() == true, seconds: 5, what: "the game-over panel shows");
+        game.Click("Load");
+        game.UntilScene(Homestead.Name, seconds: 30);
     }
 }

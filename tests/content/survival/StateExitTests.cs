@@ -53,10 +53,12 @@ public sealed class StateExitTests : IDisposable
     [Fact]
     public void A_tap_on_the_ground_that_closes_a_menu_does_not_also_walk_the_fox()
     {
-        var tent = Stage.FindAll<Construction>().First(each => each.data == Structures.Tent);
-        game.Tap(tent.Owner.Position + new Vector3(0, 1, 0));
+        // A set snare is taken back only when chosen, so a tap on it asks.
+        var snare = Stage.FindAll<Trap>().First().Owner.Require<Selectable>();
+        Rounds.WalkNear(game, snare.GetPosition(), near: 4);
+        Assert.True(Rounds.TapOn(game, snare), "the snare could not be tapped");
         var menu = ActionSelector.Get(0)!;
-        game.Until(() => menu.IsFullyVisible(), seconds: 10, what: "the tent's menu opens");
+        game.Until(() => menu.IsFullyVisible(), seconds: 10, what: "the snare's menu opens");
         var at = Fox.Owner.Position;
         game.Tap(Valley.OnGround(at.X + 2, at.Z - 2));
         game.Run(1.5f);
@@ -160,7 +162,7 @@ public sealed class StateExitTests : IDisposable
     }
 
     public static TheoryData<string> Opened =>
-        ["tent's menu", "item's menu", "chest", "chest and its note's menu", "crafting card"];
+        ["hen's menu", "item's menu", "chest", "chest and its note's menu", "crafting card"];
 
     /// <summary>Escape closes what is open, the topmost first, and pauses only once nothing is.</summary>
     [Theory]
@@ -178,9 +180,13 @@ public sealed class StateExitTests : IDisposable
         UIPanel[] open;
         switch (opened)
         {
-            case "tent's menu":
-                var tent = Stage.FindAll<Construction>().First(each => each.data == Structures.Tent);
-                game.Tap(tent.Owner.Position + new Vector3(0, 1, 0));
+            case "hen's menu":
+                // A hen offers two things, so a tap asks which.
+                var hen = Selectable.GetAll().First(each => each.IsLive && each.Owner.Name == "Hen")!;
+                Rounds.WalkNear(game, hen.GetPosition(), near: 4);
+                for (int tries = 0; tries < 4 && !worldMenu.IsVisible(); tries++)
+                    if (Rounds.TapOn(game, hen))
+                        game.Until(() => worldMenu.IsVisible(), seconds: 6, what: "the hen's menu opens");
                 open = [worldMenu];
                 break;
             case "item's menu":

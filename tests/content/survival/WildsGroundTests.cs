@@ -157,7 +157,7 @@ public sealed class WildsGroundTests
     }
 
     /// <summary>The heights of the drawn ground and water, found in their meshes' triangles under a place.</summary>
-    sealed class DrawnLand
+    internal sealed class DrawnLand
     {
         readonly List<(Bounds Bounds, Mesh Mesh, Matrix4x4 ToWorld)> ground = [],
             water = [];

@@ -47,6 +47,8 @@ public sealed class WorldMenuTests : IDisposable
     [Fact]
     public void The_pond_s_menu_goes_once_the_fox_drinks_by_key_and_the_next_tap_on_the_pond_is_a_tap_on_it()
     {
+        // With a rod in paw the pond offers fishing as well as a drink, so a tap on it asks which.
+        Rounds.Wear(game, Tools.FishingRod);
         var pond = Stage.FindAll<Selectable>().Single(each => each.Owner.Name == "Pond");
         Rounds.WalkNear(game, Valley.OnGround(Valley.PondCentre - new Vector2(Valley.PondRadius + 1, 0)), near: 1);
         var water = new Vector3(Valley.PondCentre.X - Valley.PondRadius + 1, Valley.WaterLevel, Valley.PondCentre.Y);
@@ -67,23 +69,20 @@ public sealed class WorldMenuTests : IDisposable
     [InlineData(Key.A)]
     public void A_menu_goes_once_the_fox_walks_off_by_keys_though_it_stays_near_its_thing(Key walk)
     {
-        var tent = Stage.FindAll<Construction>().First(each => each.data == Structures.Tent);
-        game.Tap(tent.Owner.Position + new Vector3(0, 1, 0));
-        game.Until(() => Menu.IsFullyVisible(), seconds: 10, what: "the tent's menu opens");
-        game.Run(0.3f);
+        // A set snare is taken back only when chosen, so a tap on it asks.
+        OpenOn(Stage.FindAll<Trap>().First().Owner.Require<Selectable>());
         game.Hold(walk);
         game.Run(1.2f);
         game.Release(walk);
-        game.Until(() => !Menu.IsVisible(), seconds: 1.5f, what: "the tent's menu goes as the fox walks off");
+        game.Until(() => !Menu.IsVisible(), seconds: 1.5f, what: "the snare's menu goes as the fox walks off");
     }
 
     [Fact]
     public void A_menu_stays_while_the_fox_let_go_short_of_walking_off_glides_on_and_what_is_chosen_then_is_done()
     {
-        var tent = Stage.FindAll<Construction>().First(each => each.data == Structures.Tent);
-        game.Tap(tent.Owner.Position + new Vector3(0, 1, 0));
-        game.Until(() => Menu.IsFullyVisible(), seconds: 10, what: "the tent's menu opens");
-        game.Run(0.3f);
+        // A set snare is taken back only when chosen, so a tap on it asks.
+        var snare = Stage.FindAll<Trap>().First().Owner.Require<Selectable>();
+        OpenOn(snare);
         var stood = Fox.Owner.Position;
         float Walked() => (Fox.Owner.Position - stood).Flat.Length();
         game.Hold(Key.W);
@@ -95,12 +94,12 @@ public sealed class WorldMenuTests : IDisposable
             Walked() > 1.2f,
             $"the fox came to rest {Walked()} from where it stood, too near to show the glide"
         );
-        Assert.True(Menu.IsVisible(), "the tent's menu closed as the fox glided on");
+        Assert.True(Menu.IsVisible(), "the snare's menu closed as the fox glided on");
 
-        var sleep = Menu
+        var take = Menu
             .slots.OfType<ActionSelectorButton>()
-            .First(button => button.Owner.ActiveSelf && button.title!.Text == "Sleep");
-        game.Click(sleep.Owner);
-        game.Until(() => Fox.IsSleeping(), seconds: 6, what: "the fox goes to sleep in the tent");
+            .First(button => button.Owner.ActiveSelf && button.title!.Text == "Pick up");
+        game.Click(take.Owner);
+        game.Until(() => !snare.Exists(), seconds: 6, what: "the fox takes up the snare");
     }
 }

@@ -62,10 +62,9 @@ public sealed class CampRoads(ITestOutputHelper output) : Road(output)
     public void Sleeping_in_the_bed_runs_the_night_fast_and_heals_until_the_fox_is_moved()
     {
         Needs.SetAttribute(AttributeType.Health, 40);
+        // Sleep is all the bed offers, so the tap does it.
         game.Tap(BedAt + new Vector3(0, 0.2f, 0));
-        game.Until(() => WorldMenu.IsFullyVisible(), seconds: 4, what: "the bed's menu opens");
-        game.ClickAction(WorldMenu, "Sleep");
-        game.Until(() => Fox.IsSleeping(), seconds: 3, what: "the fox lies down");
+        game.Until(() => Fox.IsSleeping(), seconds: 4, what: "the fox lies down");
 
         float hours = PlayerData.Get().GetTotalTime();
         game.Run(1);

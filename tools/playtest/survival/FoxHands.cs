@@ -92,25 +92,37 @@ sealed partial class FoxHands(Headless game, Action<string> stop)
     const float FetchReach = 15;
 
     /// <summary>
-    /// Taps something in the world and, if that opens its menu, takes the action of that title on it, or the first.
+    /// Taps something in the world and, if that opens its menu, takes the action of that title on it, or the first;
+    /// when that action is the one thing it offers, the tap does it.
     /// </summary>
     public void ChooseOn(SceneObject target, string? action = null)
     {
         // A creature may have wandered off the screen while the fox came.
         if (!IsWellInside(target.Position + Lift))
             WalkUpTo(target, always: true);
+        var select = target.Get<Selectable>();
+        bool at_once = action != null && select?.OnlyDoable(Fox)?.title == action;
+        bool used = false;
+        void Used(PlayerCharacter _) => used = true;
+        if (select != null)
+            select.onUse += Used;
         Game.Tap(ClearAim(target));
         var menu = ActionSelector.Get(0)!;
         Game.Run(0.6f);
+        bool Answered() => menu.IsVisible() || (at_once && used);
         // A creature may have wandered on while the fox walked up to it: it is tapped again where it is now.
-        for (int again = 0; action != null && !menu.IsVisible() && again < 3; again++)
-            if (!Within(() => menu.IsVisible(), seconds: 3) && target.Exists())
+        for (int again = 0; action != null && !Answered() && again < 3; again++)
+            if (!Within(Answered, seconds: 3) && target.Exists())
             {
                 if (!IsWellInside(target.Position))
                     WalkUpTo(target, always: true);
                 Game.Tap(ClearAim(target));
                 Game.Run(0.6f);
             }
+        if (select != null)
+            select.onUse -= Used;
+        if (at_once && used && !menu.IsVisible())
+            return;
         if (menu.IsVisible())
         {
             Game.Until(() => menu.IsFullyVisible(), seconds: 5, what: "the menu opens");

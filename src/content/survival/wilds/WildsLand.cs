@@ -24,11 +24,18 @@ public static class WildsLand
         foreach (var child in land.Children.ToArray())
             child.DestroyNow();
         // The zones' slabs are level under the drawn banks and outlines; the drawn ground and water stand in for them.
+        // A lake is drunk from at the level its water is drawn at, so that its beach, which rises out of the water
+        // within the lake's outline, is ground to walk on rather than water to drink.
         foreach (var zone in generator.zones)
             if (zone.floor.Exists())
             {
                 zone.floor.Get<MeshRenderer>()?.Enabled = false;
                 zone.floor.Get<MeshCollider>()?.Enabled = false;
+                if (zone.floor.Find(BiomeZone.DrinkName)?.Get<MeshCollider>() is { } drink)
+                    drink.Mesh = zone.CreateFloorMesh(
+                        WildsMap.WaterLevel - (zone.data?.elevation ?? 0),
+                        WildsBiomes.LakeBed - 1
+                    );
             }
 
         var map = new WildsMap(generator);

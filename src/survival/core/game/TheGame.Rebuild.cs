@@ -10,6 +10,9 @@ public partial class TheGame
     const float PetDistance = 1,
         PetFarthest = 4;
 
+    /// <summary>How far round from its owner's facing, either way, in degrees, a pet comes back.</summary>
+    const float BesideOwner = 100;
+
     /// <summary>The room that a pet's body takes, in units from its middle.</summary>
     const float PetRoom = 0.5f;
 
@@ -86,8 +89,11 @@ public partial class TheGame
             // A pet told to stay is where it was left, perhaps in another place.
             if (Pet.IsStaying(pet.uid))
                 continue;
-            // Clear of the owner, of whatever stands round the way in, and of the pets placed before it.
-            float angle = Dice.Range(0, 360f) * Maths.DegreesToRadians;
+            // Clear of the owner, of whatever stands round the way in, and of the pets placed before it: beside or
+            // before the owner, since it faces the way its owner faces and from behind would put its head into it.
+            var facing = player.Owner.Forward;
+            float angle =
+                MathF.Atan2(facing.Z, facing.X) + Dice.Range(-BesideOwner, BesideOwner) * Maths.DegreesToRadians;
             var around = new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * PetDistance;
             var spot =
                 PhysicsTool.FindClearSpot(player.Owner.Position, PetDistance, PetFarthest, PetRoom, floor_layer, angle)

@@ -5,7 +5,13 @@ public partial class PlayerControlsMouse
     const float SelectableReach = 99;
     const float FloorReach = 100;
 
+    // How far past the floor along the pointer's ray a thing still counts as on it, in units.
+    const float UnderFloorSlack = 0.05f;
+
     readonly List<RayHit> hits = [];
+
+    // How far along the pointer's ray the body of the nearest creature under it is met; nothing behind it is for a tap.
+    float creature_body = float.MaxValue;
 
     /// <summary>The game camera's ray through the pointer, kept on the screen.</summary>
     public Ray GetMouseCameraRay() => TheCamera.GetCamera()?.ScreenToRay(GetClampMousePos()) ?? default;
@@ -29,16 +35,10 @@ public partial class PlayerControlsMouse
             return null;
         var player = PlayerCharacter.GetFirst();
         float strikable = float.MaxValue,
-            creature = float.MaxValue;
+            creature = creature_body;
         foreach (var (select, depth) in raycast_list)
-        {
-            if (!select.IsLive || !select.CanBeClicked())
-                continue;
-            if (depth < strikable && Offers(select, player, Choice.Strike))
+            if (depth < strikable && select.IsLive && select.CanBeClicked() && Offers(select, player, Choice.Strike))
                 strikable = depth;
-            if (depth < creature && select.GetCharacter() != null && select.Owner.Get<PlayerCharacter>() == null)
-                creature = depth;
-        }
         return Nearest(player, Choice.Merge, float.MaxValue)
             ?? Nearest(player, Choice.Use, MathF.Min(strikable, creature))
             ?? Nearest(player, Choice.Strike, creature)
@@ -88,6 +88,7 @@ public partial class PlayerControlsMouse
     public void MobileCheckRaycast()
     {
         raycast_list.Clear();
+        creature_body = float.MaxValue;
         if (TheCamera.GetCamera() == null)
             return;
         var ray = GetMouseCameraRay();
@@ -145,20 +146,36 @@ public partial class PlayerControlsMouse
         if (TheUI.Get()?.IsBlockingPanelOpened() == true || PlayerUI.GetFirst()?.IsBuildMode() == true)
             return;
         var found = Physics.RaycastAll(ray, hits, SelectableReach, selectable_layer);
+        // What lies under the floor the pointer rests on is hidden by it: a lake's water is not tapped through its
+        // beach.
+        float floor = Physics.Raycast(ray, out var ground, FloorReach, floor_layer, triggers: false)
+            ? ground.Distance + UnderFloorSlack
+            : float.PositiveInfinity;
         // The box a tap finds a creature by, a trigger round a solid body, is wider than what is drawn: it counts
         // only where nothing solid that can be tapped stands before it, so that a tap on a tree is not taken by the
         // dog behind it. A thing that is only a trigger, such as an item lying in the grass, is found as it is.
         float solid = float.PositiveInfinity;
         foreach (var hit in found)
-            if (!hit.Collider.IsTrigger && hit.Collider.Owner.InParents<Selectable>() != null)
+            if (!hit.Collider.IsTrigger && hit.Collider.Owner.InParents<Selectable>() is { } body)
+            {
                 solid = MathF.Min(solid, hit.Distance);
+                if (IsCreature(body))
+                    creature_body = MathF.Min(creature_body, hit.Distance);
+            }
         foreach (var hit in found)
             if (
-                hit.Collider.Owner.InParents<Selectable>() is { } select
+                hit.Distance <= floor
+                && hit.Collider.Owner.InParents<Selectable>() is { } select
                 && (!hit.Collider.IsTrigger || hit.Distance <= solid || !HasBody(select))
             )
                 raycast_list[select] = MathF.Min(hit.Distance, raycast_list.GetValueOrDefault(select, hit.Distance));
     }
+
+    static bool IsCreature(Selectable select) =>
+        select.IsLive
+        && select.CanBeClicked()
+        && select.GetCharacter() != null
+        && select.Owner.Get<PlayerCharacter>() == null;
 
     static bool HasBody(Selectable select)
     {

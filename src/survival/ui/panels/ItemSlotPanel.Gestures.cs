@@ -30,8 +30,21 @@ public partial class ItemSlotPanel
             selected_slot = clicked.index;
             if (GetPlayer() is { } player && item.FindAutoAction(player, clicked) is { } auto)
                 auto.DoSelectAction(player, clicked);
+            OfferOnChoosing(clicked, item);
             onSelectSlot?.Invoke(clicked);
         }
+    }
+
+    // The chosen cell stays chosen under its menu: a tap on another cell still moves it there, and a second tap on it
+    // lets it go and closes the menu.
+    void OfferOnChoosing(ItemSlot chosen, ItemData item)
+    {
+        if (GetPlayer() is not { } player || chosen.GetInventoryItem() == null)
+            return;
+        if (!Array.Exists(item.actions, each => each.IsOfferedOnChoosing && each.CanDoAction(player, chosen)))
+            return;
+        selected_right_slot = chosen.index;
+        ActionSelectorUI.Get(GetPlayerID())?.Show(chosen);
     }
 
     void OnClickRight(UISlot uislot)

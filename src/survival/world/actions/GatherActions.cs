@@ -6,6 +6,9 @@ public class ActionTake : SAction
     // A saved durability at or below this is not worth keeping: the item comes back new.
     const float WornOut = 0.01f;
 
+    /// <summary>What the player built or set down is taken back only when chosen: a tap on a set snare offers it.</summary>
+    public override bool IsDoneByTap(Selectable select) => !select.Exists() || select.Owner.Get<Construction>() == null;
+
     public override void DoAction(PlayerCharacter character, Selectable select)
     {
         if (!select.Exists())

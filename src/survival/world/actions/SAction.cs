@@ -14,6 +14,18 @@ public class SAction
 
     public virtual bool CanDoAction(PlayerCharacter character, ItemSlot slot) => true;
 
+    /// <summary>
+    /// Whether a tap that finds it the one thing to do on the object does it at once; when not, the tap offers it in
+    /// the menu instead, to be chosen.
+    /// </summary>
+    public virtual bool IsDoneByTap(Selectable select) => true;
+
+    /// <summary>
+    /// Whether choosing a cell that holds an item with this action offers it at once, in the item's menu beside the
+    /// chosen cell, as the right button would: what a note is for is plain from the first tap on it.
+    /// </summary>
+    public virtual bool IsOfferedOnChoosing => false;
+
     /// <summary>The kind of tool the player would need in hand to do it on the object, or null when none is lacking.</summary>
     public virtual GroupData? Lacks(PlayerCharacter character, Selectable select) => null;
 

@@ -112,9 +112,10 @@ public partial class Selectable : Component
     }
 
     /// <summary>
-    /// The player has reached <paramref name="pos"/>: a merge of the held item, else an automatic action, else the menu,
-    /// or with <paramref name="firstAction"/> the first action that can be done instead of the menu. A merge is all the
-    /// tap does; the object's own use (taking from it, opening it, climbing it) waits for a tap with nothing held.
+    /// The player has reached <paramref name="pos"/>: a merge of the held item, else an automatic action, else the one
+    /// thing that can be done there, else the menu of what can; with <paramref name="firstAction"/> the first action
+    /// that can be done instead of the menu. A merge is all the tap does; the object's own use (taking from it, opening
+    /// it, climbing it) waits for a tap with nothing held.
     /// </summary>
     public void Use(PlayerCharacter character, Vector3 pos, bool firstAction = false)
     {
@@ -134,8 +135,13 @@ public partial class Selectable : Component
         }
         if (auto != null && auto.CanDoAction(character, this))
             auto.DoAction(character, this);
-        else if (firstAction && Array.Find(actions, each => each.CanDoAction(character, this)) is { } first)
+        else if ((firstAction ? FirstDoable(character) : OnlyDoable(character)) is { } first)
+        {
+            // The walk that brought the player here ends standing, as a menu's choice would find it: a bed is not left
+            // in the same step by the last of the walk's speed.
+            character.StopMove();
             first.DoAction(character, this);
+        }
         else if (actions.Length > 0 || (onUse == null && ToolLacked(character) != null))
             ActionSelector.Get(character.player_id)?.Show(character, this, pos);
 
@@ -143,6 +149,27 @@ public partial class Selectable : Component
     }
 
     public void Select() => onSelect?.Invoke();
+
+    /// <summary>
+    /// What a tap does at once on reaching the object, without a menu: the one action that can be done there, as
+    /// drinking at a pond with no rod in hand or climbing on a pony. Null when there are several to choose from, none,
+    /// or one that waits to be chosen.
+    /// </summary>
+    public SAction? OnlyDoable(PlayerCharacter character)
+    {
+        SAction? only = null;
+        foreach (var action in actions)
+        {
+            if (action.IsAuto() || !action.CanDoAction(character, this))
+                continue;
+            if (only != null)
+                return null;
+            only = action;
+        }
+        return only != null && only.IsDoneByTap(this) ? only : null;
+    }
+
+    SAction? FirstDoable(PlayerCharacter character) => Array.Find(actions, each => each.CanDoAction(character, this));
 
     /// <summary>Ends the object after <paramref name="delay"/> seconds, and says so at once.</summary>
     public void Destroy(float delay)

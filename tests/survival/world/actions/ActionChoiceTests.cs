@@ -32,13 +32,38 @@ public sealed class ActionChoiceTests : IDisposable
     }
 
     [Fact]
-    public void Without_an_automatic_action_that_may_run_the_menu_opens()
+    public void Without_an_automatic_action_that_may_run_the_menu_offers_what_may_be_done()
     {
-        Crate.actions = [new SAction { title = "Look" }, new Counted { allowed = false }];
+        var (look, lift) = (new Plain(), new Plain());
+        Crate.actions = [look, new Plain { allowed = false }, lift, new Counted { allowed = false }];
 
         game.Tap(CrateAt + new Vector3(0, 0.4f, 0));
         game.Until(() => ActionSelector.Get(0)!.IsVisible(), seconds: 3);
         Assert.Same(Crate, ActionSelector.Get(0)!.select);
+        Assert.Equal((0, 0), (look.Done, lift.Done));
+    }
+
+    /// <summary>What the one plain action that may be done is, beside others that may not.</summary>
+    public static TheoryData<string> Alone =>
+        ["alone", "beside one that may not", "beside an automatic one that may not"];
+
+    [Theory]
+    [MemberData(nameof(Alone))]
+    public void The_one_plain_action_that_may_be_done_is_done_at_a_tap_without_the_menu(string beside)
+    {
+        var look = new Plain();
+        Crate.actions = beside switch
+        {
+            "alone" => [look],
+            "beside one that may not" => [new Plain { allowed = false }, look],
+            _ => [new Counted { allowed = false }, look],
+        };
+
+        game.Tap(CrateAt + new Vector3(0, 0.4f, 0));
+        game.Until(() => look.Done == 1, seconds: 3);
+        game.Run(0.3f);
+        Assert.False(ActionSelector.Get(0)!.IsVisible());
+        Assert.Equal(1, look.Done);
     }
 
     [Fact]
@@ -56,6 +81,16 @@ public sealed class ActionChoiceTests : IDisposable
     }
 
     sealed class Counted : AAction
+    {
+        public bool allowed = true;
+        public int Done;
+
+        public override bool CanDoAction(PlayerCharacter character, Selectable select) => allowed;
+
+        public override void DoAction(PlayerCharacter character, Selectable select) => Done++;
+    }
+
+    sealed class Plain : SAction
     {
         public bool allowed = true;
         public int Done;

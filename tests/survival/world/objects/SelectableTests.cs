@@ -37,7 +37,7 @@ public sealed class SelectableTests : IDisposable
     public void Plain_actions_open_the_menu_and_every_use_is_heard()
     {
         var (tree, rock) = (Find("Tree"), Find("Rock"));
-        tree.actions = [new SAction { title = "Look" }];
+        tree.actions = [new SAction { title = "Look" }, new SAction { title = "Climb" }];
         var heard = new List<Selectable>();
         tree.onUse += _ => heard.Add(tree);
         rock.onUse += _ => heard.Add(rock);

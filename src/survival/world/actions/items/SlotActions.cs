@@ -89,6 +89,8 @@ public class ActionOpen : SAction
 /// <summary>Shows the item's title and text.</summary>
 public class ActionRead : SAction
 {
+    public override bool IsOfferedOnChoosing => true;
+
     public override void DoAction(PlayerCharacter character, ItemSlot slot)
     {
         if (slot.GetItem() is { } item)
@@ -99,6 +101,8 @@ public class ActionRead : SAction
 /// <summary>Shows the item's title with a picture.</summary>
 public class ActionReadImage : SAction
 {
+    public override bool IsOfferedOnChoosing => true;
+
     public Sprite? image;
 
     public override void DoAction(PlayerCharacter character, ItemSlot slot)
