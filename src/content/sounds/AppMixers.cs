@@ -42,7 +42,8 @@ public static class AppMixers
                 ]
         ),
         Voice("Child", () => [new PitchShifter(1.4f)]),
-        Voice("Deep", () => [new PitchShifter(0.8f)]),
+        // Longer splices than the others': its words came through them clearer, where the higher voices' blurred.
+        Voice("Deep", () => [new PitchShifter(0.8f, spliceSeconds: 0.016f)]),
         Voice(
             "Giant",
             () =>
@@ -61,7 +62,8 @@ public static class AppMixers
             "Ghost",
             () =>
                 [
-                    new PitchShifter(1.15f),
+                    // Short splices, as its wobbles and hall blur the words enough already.
+                    new PitchShifter(1.15f, spliceSeconds: 0.005f),
                     new Vibrato(5.5f, 0.25f),
                     new Vibrato(0.7f, 0.5f, mix: 0.2f),
                     new SoundFilter(FilterPass.High, 200),

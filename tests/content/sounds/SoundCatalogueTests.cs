@@ -70,4 +70,40 @@ public class SoundCatalogueTests
             return (float)Math.Sqrt(sum / sound.Length);
         }
     }
+
+    [Fact]
+    public void NoCreatureCriesInAPureTone()
+    {
+        using var game = Headless.Start(_ => { });
+        var cries = Fowls.All.Select(each => each.Cry).Concat(Quadrupeds.All.Select(each => each.Cry)).Distinct();
+        var faulty = cries
+            .Where(cry => Grain(cry.Samples) < 0.1f)
+            .Select(cry => $"{cry.Name} {Grain(cry.Samples):0.000}");
+        Assert.Empty(faulty);
+
+        // What a sine at the best pitch of each hundredth of a second leaves unexplained, against the sound's own
+        // sample-to-sample bend: near 0 for a whistle, however it glides, and far above it for a throat, a breath or a
+        // rasp.
+        static float Grain(ReadOnlySpan<float> sound)
+        {
+            int frame = Audio.SamplesIn(0.01f);
+            double left = 0,
+                bend = 0;
+            for (int start = 0; start + frame <= sound.Length; start += frame)
+            {
+                var part = sound.Slice(start, frame);
+                double across = 0,
+                    energy = 1e-12;
+                for (int i = 1; i < frame - 1; i++)
+                    (across, energy) = (across + (part[i - 1] + part[i + 1]) * part[i], energy + part[i] * part[i]);
+                double turn = across / energy;
+                for (int i = 1; i < frame - 1; i++)
+                {
+                    left += Math.Pow(part[i - 1] - turn * part[i] + part[i + 1], 2);
+                    bend += Math.Pow(part[i - 1] - 2 * part[i] + part[i + 1], 2);
+                }
+            }
+            return (float)(left / bend);
+        }
+    }
 }

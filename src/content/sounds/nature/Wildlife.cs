@@ -20,6 +20,31 @@ public static class Wildlife
         return phrase;
     }
 
+    /// <summary>
+    /// A small bird's call up close: notes that slide and flutter as its throat pulses, with their harmonics, a breath
+    /// of air about the pitch and a tick where each starts.
+    /// </summary>
+    public static Sound Tweets(int times, float interval, int seed, params float[] hertz)
+    {
+        var (phrase, rng) = (new Sound(times * interval), new Rng(seed));
+        for (int i = 0; i < times; i++)
+        {
+            float seconds = interval * rng.Range(0.55f, 0.7f);
+            float sinking = 1 - 0.02f * i * rng.Range(0.5f, 1.5f);
+            float flutter = rng.Range(55f, 70f);
+            var pitch =
+                Envelope.Over(seconds, [.. hertz.Select(each => each * sinking)]) * Envelope.Wobble(flutter, 0.025f);
+            var note = Synth
+                .Tone(seconds, pitch, 0.3f, 0.1f)
+                .Shape(Envelope.Wobble(flutter, 0.5f))
+                .Add(Synth.Hiss(seconds, pitch, 3, seed + i), gain: 0.15f)
+                .Fade(seconds * 0.12f, seconds * 0.45f)
+                .Add(Synth.Hiss(0.006f, hertz[0] * 1.5f, 1, seed - i).Struck(), gain: 0.3f);
+            phrase.Add(note, i * interval, 0.5f + 0.5f * float.SinPi((i + 0.5f) / times));
+        }
+        return phrase;
+    }
+
     /// <summary>A songbird making it up as it goes.</summary>
     public static Sound Warble(Rng rng)
     {

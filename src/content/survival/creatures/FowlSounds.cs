@@ -22,9 +22,10 @@ public static class FowlSounds
         }
     );
 
+    /// <summary>Three bright, fluttering notes, each a little lower.</summary>
     public static readonly AudioClip Tweet = SoundClips.Effect(
         "Tweet",
         0.5f,
-        sound => sound.Add(Wildlife.Chirps(3, 0.15f, 3600, 4600, 3900), 0)
+        sound => sound.Add(Wildlife.Tweets(3, 0.15f, seed: 7, 3600, 4600, 3900), 0)
     );
 }

@@ -4,25 +4,30 @@ namespace Chatterpaws.Platform;
 /// Changes pitch by a ratio and keeps the length. It reads the recent past too fast or too slowly, and before it runs
 /// out it splices over to the place where the waveform matches best, so that voices stay smooth.
 /// </summary>
-public sealed class PitchShifter(float ratio) : ISoundEffect
+/// <param name="spliceSeconds">
+/// How long each splice blends the old place into the new: longer ones smooth over more of a mismatch, but blur more of
+/// the speech between them.
+/// </param>
+public sealed class PitchShifter(float ratio, float spliceSeconds = 0.008f) : ISoundEffect
 {
-    const int Splice = Audio.Rate * 8 / 1000;
     const int ShortestJump = Audio.Rate * 12 / 1000;
 
     // Wide enough to hold one period of the deepest voice.
     const int SearchWidth = Audio.Rate * 14 / 1000;
     const int Compared = Audio.Rate * 12 / 1000;
     const int Stride = 4;
-    const int Nearest = Splice * 2;
-    const int Farthest = Nearest + ShortestJump + SearchWidth;
 
-    readonly DelayLine past = new(Farthest + Splice + Compared);
-    float delay = Nearest,
+    readonly int splice = Audio.SamplesIn(spliceSeconds);
+    readonly DelayLine past = new(3 * Audio.SamplesIn(spliceSeconds) + ShortestJump + SearchWidth + Compared);
+    float delay = 2 * Audio.SamplesIn(spliceSeconds),
         oldDelay;
     int spliceLeft;
 
     /// <summary>Above 1 it raises the pitch.</summary>
     public float Ratio => ratio;
+
+    int Nearest => splice * 2;
+    int Farthest => Nearest + ShortestJump + SearchWidth;
 
     public float Process(float sample)
     {
@@ -32,14 +37,14 @@ public sealed class PitchShifter(float ratio) : ISoundEffect
         {
             oldDelay = delay;
             delay += BestJump(ratio > 1 ? 1 : -1);
-            spliceLeft = Splice;
+            spliceLeft = splice;
         }
         else
             oldDelay += 1 - ratio;
 
         if (spliceLeft == 0)
             return past.Between(delay);
-        return float.Lerp(past.Between(delay), past.Between(oldDelay), Maths.SmoothStep(0, Splice, spliceLeft--));
+        return float.Lerp(past.Between(delay), past.Between(oldDelay), Maths.SmoothStep(0, splice, spliceLeft--));
     }
 
     int BestJump(int direction)
@@ -58,7 +63,7 @@ public sealed class PitchShifter(float ratio) : ISoundEffect
     {
         float product = 0,
             energy = 1e-9f;
-        for (int i = -Splice / 2; i < Compared - Splice / 2; i += Stride)
+        for (int i = -splice / 2; i < Compared - splice / 2; i += Stride)
         {
             float candidate = past[there + i];
             product += past[here + i] * candidate;
