@@ -28,14 +28,14 @@ public sealed class HuntTests
             .GroupBy(each => each.data!)
             .ToList();
         Assert.True(game_kinds.Count >= (place == Homestead.Name ? 4 : 2), $"only {game_kinds.Count} kinds to hunt");
-        var bare = game_kinds.Where(kind => !Drops(Body(kind.First())!).Any()).Select(kind => kind.Key.id);
+        var bare = game_kinds.Where(kind => !LootTests.Sure(Body(kind.First())!).Any()).Select(kind => kind.Key.id);
         Assert.True(!bare.Any(), $"hunting gives nothing of the {string.Join(", ", bare)}");
         ToolUseTests.Hold(game, Tools.Bow);
         Fox.Inventory!.GainItem(Tools.Arrows, 40);
 
         var all = game_kinds.SelectMany(kind => kind).ToList();
         var uids = all.ToDictionary(each => each, each => each.GetUID());
-        var drops = all.ToDictionary(each => each, each => Drops(Body(each)!).ToList());
+        var drops = all.ToDictionary(each => each, each => LootTests.Sure(Body(each)!).ToList());
         var dropped = drops.Values.SelectMany(each => each).ToHashSet();
         var taken = new Dictionary<ItemData, int>();
         foreach (var kind in game_kinds)
@@ -128,19 +128,6 @@ public sealed class HuntTests
 
     static string Describe(Dictionary<ItemData, int> counts) =>
         string.Join(", ", counts.OrderBy(each => each.Key.id).Select(each => $"{each.Value} {each.Key.id}"));
-
-    /// <summary>What it always drops, one entry for each unit.</summary>
-    static IEnumerable<ItemData> Drops(Destructible body) =>
-        body
-            .loots.Select(loot =>
-                loot switch
-                {
-                    ItemData item => item,
-                    LootData { probability: >= 1, item: { } item } => item,
-                    _ => null,
-                }
-            )
-            .OfType<ItemData>();
 
     /// <summary>
     /// Walks within a bowshot and taps it, or picks "Hunt" where a tap asks what to do with it, until it is down; a

@@ -89,8 +89,8 @@ public sealed class LootTests
         return faults;
     }
 
-    /// <summary>The items it always drops; a drop left to chance is not counted.</summary>
-    static IEnumerable<ItemData> Sure(Destructible thing) =>
+    /// <summary>The items it always drops, one entry for each unit; a drop left to chance is not counted.</summary>
+    internal static IEnumerable<ItemData> Sure(Destructible thing) =>
         thing
             .loots.Select(loot =>
                 loot switch
