@@ -25,6 +25,9 @@ public sealed class Quadruped
     public Vector3 Pale { get; init; } = Cream;
     public Vector3 Feet { get; init; } = Hex(0x5B3A38);
     public Vector3 Iris { get; init; } = Hex(0xA8621F);
+
+    /// <summary>How much the eyes light themselves: a little keeps them bright in the shade, full makes them shine in the dark.</summary>
+    public float EyeGlow { get; init; } = .45f;
     public Vector3 InnerEar { get; init; } = Hex(0xF9A9B4);
 
     /// <summary>Null leaves the nose to <see cref="Details"/>.</summary>

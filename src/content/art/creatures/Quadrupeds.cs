@@ -197,6 +197,8 @@ public static class Quadrupeds
         Pale = Hex(0xEEEAF2),
         Feet = Hex(0xEEEAF2),
         Iris = Gold,
+        // Its eyes shine out of the dark of the caves before it is near.
+        EyeGlow = 1,
         Trunk = V(.33f, .34f, .58f),
         LegLength = .58f,
         Muzzle = V(.44f, .35f, .72f),
