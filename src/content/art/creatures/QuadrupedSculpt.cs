@@ -77,6 +77,8 @@ public sealed class QuadrupedSculpt
         for (var leg = QuadrupedBone.LeftFore; leg <= QuadrupedBone.RightHind; leg++)
             On(leg, Leg(haunch: leg >= QuadrupedBone.LeftHind ? 1.55f : 1.3f));
         Kind.Details(this);
+        for (int i = 0; i < whole.Vertices.Count && Kind.CoatGlow > 0; i++)
+            whole.Vertices[i] = whole.Vertices[i] with { Glow = MathF.Max(whole.Vertices[i].Glow, Kind.CoatGlow) };
         return whole.BakeOcclusion(.3f);
     }
 
