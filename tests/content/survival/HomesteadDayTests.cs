@@ -92,6 +92,55 @@ public sealed class HomesteadDayTests : IDisposable
     }
 
     [Fact]
+    public void A_sleeper_whose_energy_is_full_is_told_over_itself_that_a_tap_wakes_it_and_sleeps_on_until_then()
+    {
+        Needs.SetAttribute(AttributeType.Energy, 40);
+        SleepInTent();
+        var menu = ActionSelector.Get(0)!;
+        string Line() => menu.IsVisible() ? ((ActionSelectorButton)menu.slots[0]).title!.Text : "";
+        game.Until(() => Line() == menu.rested_line, seconds: 20, what: "the sleeper is told it is rested");
+        Assert.Equal(Needs.GetAttributeMax(AttributeType.Energy), Need(AttributeType.Energy));
+        Assert.True(
+            Vector3.Distance(menu.Owner.Position, Fox.Owner.Position) < 1,
+            $"the line stands at {menu.Owner.Position}, the fox at {Fox.Owner.Position}"
+        );
+        // Sleep still ends only by the player's doing, and the line waits for it.
+        game.Run(5);
+        Assert.True(Fox.IsSleeping(), "the fox woke by itself");
+        Assert.Equal(menu.rested_line, Line());
+
+        game.Click(menu.slots[0].Owner);
+        game.Until(() => !Fox.IsSleeping(), seconds: 2, what: "a tap on the line wakes the fox");
+        game.Run(0.5f);
+        Assert.False(menu.IsVisible(), "the line stays up after the fox woke");
+    }
+
+    [Fact]
+    public void A_fox_put_to_bed_half_fed_sleeps_sixteen_hours_and_has_food_and_water_for_the_evening_after()
+    {
+        foreach (var need in (AttributeType[])[AttributeType.Hunger, AttributeType.Thirst])
+            Needs.SetAttribute(need, Needs.GetAttributeMax(need) / 2);
+        Needs.SetAttribute(AttributeType.Energy, 20);
+        SleepInTent();
+        float asleep = Record.GetTotalTime();
+        game.Until(() => Record.GetTotalTime() - asleep >= 16, seconds: 30, what: "sixteen hours pass asleep");
+        Assert.True(Fox.IsSleeping(), "the fox woke by itself");
+        game.Press(Key.S, 0.3f);
+        game.Until(() => !Fox.IsSleeping(), seconds: 2, what: "the fox wakes");
+
+        // An evening awake, until bedtime again.
+        HoursPerSecond(AwakeHours);
+        float awake = Record.GetTotalTime();
+        game.Until(() => Record.GetTotalTime() - awake >= EveningHours, seconds: 30, what: "the evening passes");
+        foreach (var need in (AttributeType[])[AttributeType.Hunger, AttributeType.Thirst])
+            Assert.True(Need(need) > 0, $"{need} ran dry in the evening after a long sleep");
+        Assert.False(Fox.IsDead());
+    }
+
+    /// <summary>Game hours of an evening awake after the fox gets up.</summary>
+    const float EveningHours = 6;
+
+    [Fact]
     public void The_camp_fire_left_to_burn_out_is_lit_again_with_a_log()
     {
         var fire = Stage.Find<Firepit>()!;

@@ -392,9 +392,12 @@ public static class Structures
         return data;
     }
 
-    /// <summary>A sleeper burns half the food and water of a fox awake, and wakes cheered.</summary>
-    const float SleepHunger = 1.5f,
-        SleepThirst = 2,
+    /// <summary>
+    /// A sleeper burns a quarter of the food and water of a fox awake, and wakes cheered: a fox put to bed half fed
+    /// and watered may sleep on for sixteen hours and still have enough for the evening after.
+    /// </summary>
+    const float SleepHunger = 2.25f,
+        SleepThirst = 3,
         SleepCheer = 2.5f;
 
     static SAction Sleeping(float hp) =>
