@@ -158,6 +158,54 @@ public sealed class HomesteadDayTests : IDisposable
         Assert.False(Pockets.HasItem(Gathered.Log.id));
     }
 
+    /// <summary>One tap on a burnt-out fire, with nothing chosen: a log in the pockets goes on it, else it says what it wants.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void One_tap_on_the_burnt_out_fire_puts_a_log_from_the_pockets_on_it_or_says_what_it_needs(bool log)
+    {
+        var fire = Stage.Find<Firepit>()!;
+        HoursPerSecond(10);
+        game.Until(() => !fire.IsOn(), seconds: 10, what: "the fire burns out");
+        HoursPerSecond(AwakeHours);
+        if (log)
+            Pockets.AddItem(Gathered.Log.id, 1, Gathered.Log.durability, UniqueID.GenerateUniqueID());
+        foreach (var stack in Pockets.items.Values.ToList())
+            if (!log && stack.GetItem()?.HasGroup(Kinds.Fuel) == true)
+                Pockets.RemoveItem(stack.item_id, stack.quantity);
+        game.Run(0.3f);
+        Assert.True(Rounds.TapOn(game, fire.Owner.Require<Selectable>()), "the burnt-out fire could not be tapped");
+        var menu = ActionSelector.Get(0)!;
+        if (log)
+        {
+            game.Until(() => fire.IsOn(), seconds: 8, what: "the log lights the fire again");
+            Assert.False(Pockets.HasItem(Gathered.Log.id));
+            // The fire keeps what it was fed, less what burned meanwhile.
+            var settled = SurvivalCount.Take();
+            (float fuel, float lit) = (fire.fuel, Record.GetTotalTime());
+            Rounds.Go(
+                game,
+                when =>
+                {
+                    Rounds.Conserved(settled, when);
+                    var now = Stage.Find<Firepit>()!;
+                    float left = MathF.Max(fuel - (Record.GetTotalTime() - lit) * now.fuel_per_hour, 0);
+                    Assert.True(
+                        Math.Abs(MathF.Max(now.fuel, 0) - left) < 0.5f,
+                        $"{when} the fire has {now.fuel} where {left} of its {fuel} should be left"
+                    );
+                }
+            );
+            return;
+        }
+        game.Until(
+            () => menu.IsVisible() && ((ActionSelectorButton)menu.slots[0]).title!.Text == "Needs a log or twigs",
+            seconds: 8,
+            what: "the fire says what it needs"
+        );
+        Assert.False(fire.IsOn());
+    }
+
     /// <summary>Walks to the nearest shore of the pond and drinks there.</summary>
     void Drink()
     {

@@ -209,6 +209,9 @@ public static class Structures
                 )
         );
 
+    /// <summary>A tap on a burnt-out fire puts on it what the fox has that burns.</summary>
+    static readonly SAction Relighting = new ActionRelight { title = "Light", needs_line = "Needs a log or twigs" };
+
     public static readonly Template CampfirePrefab = new(
         "Campfire",
         fire =>
@@ -230,7 +233,7 @@ public static class Structures
                 );
             // Fuel goes on the ring, so that a fire that has burnt out is lit again with a log; only a burning one
             // joins the fires that cook.
-            Solid(fire, new(1.4f, 0.5f, 1.4f), Kinds.FireRing);
+            Solid(fire, new(1.4f, 0.5f, 1.4f), Kinds.FireRing, Relighting);
             fire.Add(
                 new Firepit
                 {
