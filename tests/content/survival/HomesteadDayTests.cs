@@ -115,6 +115,53 @@ public sealed class HomesteadDayTests : IDisposable
         Assert.False(menu.IsVisible(), "the line stays up after the fox woke");
     }
 
+    /// <summary>
+    /// Everything slept in, the valley's tent and each bed the fox can build, turned as the valley turns the tent, and
+    /// tapped from each side: wherever the fox lies down by it, its rest reaches the fox.
+    /// </summary>
+    [Fact]
+    public void Every_bed_rests_a_fox_that_lies_down_by_it_from_any_side()
+    {
+        var beds = Stage
+            .FindAll<Construction>()
+            .Where(each => each.data == Structures.Tent)
+            .Select(each => each.Owner.Require<Selectable>())
+            .ToList();
+        var spots = ValleyThingsTests.Spots(Fox.Owner.Position).GetEnumerator();
+        foreach (var bed in ConstructionData.GetAll())
+            if (
+                bed.construction_prefab?.Sample.Get<Selectable>()?.actions.OfType<ActionSleep>().Any() == true
+                && spots.MoveNext()
+            )
+            {
+                var built = Construction.Create(bed, spots.Current).Owner;
+                built.Rotation = beds[0].Owner.Rotation;
+                beds.Add(built.Require<Selectable>());
+            }
+        game.Run(0.5f);
+        Assert.True(beds.Count >= 2, "nothing to sleep in but the tent");
+        var unrested = new List<string>();
+        foreach (var bed in beds)
+        foreach (float degrees in (float[])[0, 45, 90, 135, 180, 225, 270, 315])
+        {
+            float turn = degrees * Maths.DegreesToRadians;
+            var from = bed.GetPosition() + new Vector3(MathF.Sin(turn), 0, MathF.Cos(turn)) * 4;
+            if (Selectable.GetNearest(from, 1.2f) is { } other && other != bed)
+                continue;
+            Fox.StopMove();
+            Fox.Owner.Position = Valley.OnGround(from.XZ);
+            game.Run(1.5f);
+            if (!Rounds.TapOn(game, bed, bed.GetPosition() + new Vector3(0, 0.4f, 0)))
+                continue;
+            game.Until(Fox.IsSleeping, seconds: 10, what: $"the fox sleeps by the {bed.Owner.Name} from {degrees}°");
+            if (Needs.GetBonusEffectTotal(BonusType.EnergyUp) <= 0)
+                unrested.Add($"the {bed.Owner.Name}, lain down by from {degrees}° at {Fox.Owner.Position}");
+            game.Press(Key.S, 0.3f);
+            game.Until(() => !Fox.IsSleeping(), seconds: 2, what: "the fox wakes");
+        }
+        Assert.True(unrested.Count == 0, "no rest reaches the fox by " + string.Join("; ", unrested));
+    }
+
     [Fact]
     public void A_fox_put_to_bed_half_fed_sleeps_sixteen_hours_and_has_food_and_water_for_the_evening_after()
     {

@@ -287,7 +287,10 @@ public static class Structures
         {
             tent.Child("Model").Show(TentModel);
             var size = new Vector3(2.6f, 2, 2.4f);
-            Solid(tent, size, null, Sleeping(hp: 2));
+            // Shaped as its cloth falls, so that a tap on the ground beside it, below where its eaves would be if it
+            // were a box, is for the ground.
+            tent.MeshShape(Models.Of(TentBody), convex: true);
+            Usable(tent, null, Sleeping(hp: 2));
             tent.Add(new BonusAura { effect = Snug, range = RestReach(size) });
             // Its eaves would hide the fox walking round behind it.
             tent.Add(new TransparentBehindFX { distance = 3.5f, opacity = 0.45f });
@@ -417,12 +420,22 @@ public static class Structures
     /// <summary>Units from the side of a building's box within which it is used, from whichever side one comes.</summary>
     const float UseRange = 1.2f;
 
-    /// <summary>How far a bed's rest reaches: to wherever a sleeper lies down beside its box, corners included.</summary>
-    internal static float RestReach(Vector3 size) => new Vector2(size.X, size.Z).Length() / 2 + UseRange + 0.5f;
+    /// <summary>
+    /// How far a bed's rest reaches: to wherever a sleeper lies down, within use of its box's bounds. Those bounds are
+    /// square to the world, so a box turned on the ground reaches out to as much as its half-diagonal in each way, and
+    /// their corner as far as that again times the root of two.
+    /// </summary>
+    internal static float RestReach(Vector3 size) =>
+        new Vector2(size.X, size.Z).Length() / 2 * MathF.Sqrt(2) + UseRange + 0.5f;
 
     internal static void Solid(SceneObject owner, Vector3 size, GroupData? group, params SAction[] actions)
     {
         owner.Box(size, new(0, size.Y / 2, 0));
+        Usable(owner, group, actions);
+    }
+
+    static void Usable(SceneObject owner, GroupData? group, params SAction[] actions)
+    {
         owner.Add(new UniqueID());
         owner.Add(
             new Selectable
@@ -442,4 +455,14 @@ public static class Structures
     }
 
     static Shape TentModel() => Camp.Tent();
+
+    /// <summary>The tent's solid: a ridge over a floor as wide as its cloth's foot, narrowing to nothing at the top.</summary>
+    static Shape TentBody() =>
+        Shapes
+            .Box(TentFoot.X, TentFoot.Y, TentFoot.Z)
+            .Up(TentFoot.Y / 2)
+            .Warp(p => p with { X = p.X * (1 - p.Y / TentFoot.Y) });
+
+    /// <summary>Width of the tent's cloth at its foot, height of its ridge, and length, in units.</summary>
+    static readonly Vector3 TentFoot = new(2.6f, 1.95f, 2.4f);
 }
