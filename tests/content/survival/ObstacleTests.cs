@@ -69,58 +69,6 @@ public sealed class ObstacleTests
             Assert.Contains(name, walked);
     }
 
-    /// <summary>
-    /// What the valley shows as solid and no one uses, as the stones bedded in the pond's bank, stops the fox walking at
-    /// it from the land side before the fox is inside what is drawn.
-    /// </summary>
-    [Fact]
-    public void The_fox_cannot_walk_into_the_valley_s_solid_scenery()
-    {
-        using var game = ValleyVisit.FromPet();
-        var fox = PlayerCharacter.GetFirst()!;
-        var scenery = Stage
-            .FindAll<Collider>()
-            .Where(each =>
-                !each.IsTrigger
-                && each.Owner.Layer == Layers.Obstacle
-                && each.Owner.InParents<Selectable>() == null
-                && each.Owner.Get<MeshRenderer>() != null
-            )
-            .Select(each => each.Owner)
-            .ToList();
-        Assert.NotEmpty(scenery);
-        var faults = new List<string>();
-        foreach (var thing in scenery)
-        {
-            var drawn = thing.Require<MeshRenderer>().Bounds;
-            var centre = drawn.Centre;
-            // From whichever side of the four lies away from the pond.
-            var inward = Valley.PondCentre - centre.XZ;
-            var toward =
-                MathF.Abs(inward.X) > MathF.Abs(inward.Y)
-                    ? new Vector3(MathF.Sign(inward.X), 0, 0)
-                    : new Vector3(0, 0, MathF.Sign(inward.Y));
-            fox.StopMove();
-            fox.Owner.Position = Rounds.OnGround((centre - toward * 2.5f).XZ);
-            game.Run(0.5f);
-            var key = WildsGroundTests.KeyTowards(toward);
-            game.Hold(key);
-            float nearest = float.MaxValue;
-            for (int step = 0; step < 150; step++)
-            {
-                game.Step();
-                nearest = MathF.Min(nearest, Vector3.Distance(centre.Flat, fox.Owner.Position.Flat));
-            }
-            game.Release(key);
-            float half = MathF.Min(drawn.Size.X, drawn.Size.Z) / 2;
-            if (nearest < half)
-                faults.Add(
-                    $"the fox stood {nearest} from the middle of the {thing.Name} at {centre}, drawn {2 * half} across"
-                );
-        }
-        Assert.True(faults.Count == 0, string.Join("\n", faults));
-    }
-
     /// <summary>A Wilds grown with a marsh, a rocky waste and forest near enough to its start.</summary>
     const int WildsSeed = 7;
 

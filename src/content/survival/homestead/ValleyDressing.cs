@@ -100,8 +100,7 @@ public static class ValleyDressing
             var at = centre + Around(angle, Valley.PondRadius + 0.3f + Noise.Hash(i, 42) * 0.7f);
             // The western shore, where the path comes down to the jetty and a book lies, is left open.
             if (i % 3 == 0 && angle is < 260 or > 300)
-                // Bedded in the bank, they stop the fox as they are drawn and leave a tap to the ground past them.
-                PondStoneBody(Prop(pond, PondStone, at.X, at.Y, angle * 7));
+                Prop(pond, PondStone, at.X, at.Y, angle * 7);
             else if (angle is > 20 and < 200)
                 Prop(pond, Nature.Reeds, at.X, at.Y, angle);
         }
@@ -181,12 +180,8 @@ public static class ValleyDressing
             MathF.Cos(degrees * Maths.DegreesToRadians) * distance
         );
 
-    static SceneObject Prop(SceneObject parent, Func<Shape> model, float x, float z, float turn)
-    {
-        var prop = parent.Child(model.Method.Name).At(Valley.OnGround(x, z)).Turned(0, turn, 0);
-        prop.Show(model);
-        return prop;
-    }
+    static void Prop(SceneObject parent, Func<Shape> model, float x, float z, float turn) =>
+        parent.Child(model.Method.Name).At(Valley.OnGround(x, z)).Turned(0, turn, 0).Show(model);
 
     static Shape Barrel() => Camp.Barrel(Wood, Slate);
 
@@ -230,28 +225,21 @@ public static class ValleyDressing
     internal static Shape ShoreRock() => Nature.Rock(0.45f, 12, 2).Scale(1, 0.7f, 1);
 
     /// <summary>
-    /// A broad stone sunk in the pond's bank, moss over its back and a smaller stone at its shoulder: twice the size of
-    /// a pebble that a paw prises loose, and green where a pebble is bare, so that none is taken for the other.
+    /// A broad flat stone bedded in the pond's bank, barely above the grass, moss over its back and a smaller one at its
+    /// shoulder: twice the size of a pebble that a paw prises loose and green where a pebble is bare, so that none is
+    /// taken for the other, and low enough to be walked over as a path's stone is.
     /// </summary>
     static Shape PondStone() =>
         (
-            Nature.Rock(0.85f, 31, 3).Scale(1.15f, 0.8f, 0.95f)
-            + Nature.Rock(0.38f, 32, 2).Scale(1, 0.8f, 1).At(PondStoneShoulder)
+            Nature.Rock(0.85f, 31, 3).Scale(1.15f, 0.32f, 0.95f)
+            + Nature.Rock(0.38f, 32, 2).Scale(1, 0.5f, 1).At(0.85f, 0, 0.45f)
         )
+            // Moss in patches over its back, the grey stone showing between them and down its sides.
             .Paint(v =>
-                v.Normal.Y > 0.55f
-                    ? Shapes.Mix(Leaf, Lime, 0.2f + 0.3f * Noise.Hash((int)(v.Position.X * 9), (int)(v.Position.Z * 9)))
-                    : Shapes.Mix(Slate, Stone, 0.5f + 0.3f * v.Normal.Y)
+                v.Normal.Y > 0.8f && Noise.Value(v.Position.X * 2.5f, v.Position.Z * 2.5f, 31) > -0.1f
+                    ? Shapes.Mix(Leaf, Lime, 0.3f)
+                    : Shapes.Mix(Stone, StoneLight, 0.2f + 0.4f * v.Normal.Y)
             )
             .Up(-0.16f)
             .BakeOcclusion(0.4f);
-
-    static readonly Vector3 PondStoneShoulder = new(0.85f, 0, 0.45f);
-
-    /// <summary>Upright bodies as wide as the stone's narrower side and as its shoulder stone, that walkers meet.</summary>
-    static void PondStoneBody(SceneObject stone)
-    {
-        stone.Capsule(0.85f, 1.5f).Layer = Layers.Obstacle;
-        stone.Child("Shoulder").At(PondStoneShoulder).Capsule(0.35f, 1).Layer = Layers.Obstacle;
-    }
 }
