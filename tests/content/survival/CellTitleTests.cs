@@ -59,8 +59,11 @@ public sealed class CellTitleTests : IDisposable
         Assert.True(ActionSelectorUI.Get(0)!.IsVisible() && cell.title!.IsLive, "the axe's menu and name are not up");
 
         game.Press(Key.Escape);
+        // The pointer goes back to the world, where a name shown for the pointer resting on the cell would go too.
+        game.Point(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
         game.Run(0.5f);
         Assert.False(ActionSelectorUI.Get(0)!.IsVisible(), "the menu stays");
+        Assert.False(cell.IsSelected(), "the axe's cell is still chosen");
         Assert.False(cell.title!.IsLive, $"the name \"{cell.title.Text}\" stays over the pockets");
         Assert.False(TheGame.Get().IsPaused(), "the Escape that closed the menu paused the game too");
     }
