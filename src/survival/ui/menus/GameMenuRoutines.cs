@@ -38,8 +38,8 @@ public static class GameMenuRoutines
 
     static IEnumerator<Wait> FadeThen(Action then)
     {
-        BlackPanel.Get()?.Show(false);
-        yield return Wait.RealSeconds(FadeTime);
+        foreach (var wait in BlackPanel.FadeOut(FadeTime))
+            yield return wait;
         running = null;
         then();
     }
