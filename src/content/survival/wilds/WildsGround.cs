@@ -321,6 +321,7 @@ sealed class WildsCover : Component
     int workingOn = -1;
     Mesh? result;
     int across;
+    bool grownInView;
 
     protected override void OnCreate()
     {
@@ -339,14 +340,15 @@ sealed class WildsCover : Component
         var focus = Focus();
         int column = (int)MathF.Floor((focus.X + map.Size) / WildsGround.PatchSize),
             row = (int)MathF.Floor((focus.Y + map.Size) / WildsGround.PatchSize);
+        if (!grownInView)
+            GrowInView(column, row);
 
         int nearest = -1,
             best = int.MaxValue;
         for (int index = 0; index < made.Length; index++)
         {
-            int patch = index % patches.Length;
+            int rings = RingsFrom(index, column, row);
             bool isNear = index >= patches.Length;
-            int rings = Math.Max(Math.Abs(patch % across - column), Math.Abs(patch / across - row));
             bool wanted = rings <= (isNear ? NearRings : Rings);
             if (wanted && made[index] is { } mesh && shown[index] == null && mesh.Indices.Length > 0)
                 shown[index] = ShowCover(mesh);
@@ -359,14 +361,32 @@ sealed class WildsCover : Component
         if (working == null && nearest >= 0)
         {
             int index = workingOn = nearest;
-            var min = patches[index % patches.Length].Min;
-            working = Workers.Start(
-                this,
-                () =>
-                    result =
-                        index >= patches.Length ? WildsCoverLooks.GrowNear(map, min) : WildsCoverLooks.Grow(map, min)
-            );
+            working = Workers.Start(this, () => result = Grow(index));
         }
+    }
+
+    /// <summary>
+    /// On the first frame, the cover and the thicker growth of the patches in view are grown together on every
+    /// worker and waited for, so that the place is never drawn bare of its flowers; the rest follow a patch at a time.
+    /// </summary>
+    void GrowInView(int column, int row)
+    {
+        grownInView = true;
+        int[] inView = [.. Enumerable.Range(0, made.Length).Where(index => RingsFrom(index, column, row) <= NearRings)];
+        Parallel.ForEach(inView, index => made[index] = Grow(index));
+    }
+
+    Mesh Grow(int index)
+    {
+        var min = patches[index % patches.Length].Min;
+        return index >= patches.Length ? WildsCoverLooks.GrowNear(map, min) : WildsCoverLooks.Grow(map, min);
+    }
+
+    /// <summary>How many patches away from the one in view that index's patch lies, either way.</summary>
+    int RingsFrom(int index, int column, int row)
+    {
+        int patch = index % patches.Length;
+        return Math.Max(Math.Abs(patch % across - column), Math.Abs(patch / across - row));
     }
 
     SceneObject ShowCover(Mesh mesh)
