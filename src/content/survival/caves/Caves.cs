@@ -60,7 +60,6 @@ public static class Caves
 
         var mouth = caves.Child("Mouth").At(Cave.OnGround(Cave.Mouth));
         mouth.Box(new(4.5f, 3, 1.2f), new(0, 1.5f, 0), trigger: true);
-        mouth.Add(new Selectable());
         mouth.Add(
             new ExitZone
             {

@@ -48,8 +48,6 @@ public static class Homestead
 
         var mouth = valley.Child("Cave mouth").At(Valley.OnGround(Valley.CaveMouth));
         mouth.Box(new(3.2f, 3, 1.4f), new(0, 1.5f, 0), trigger: true);
-        // A tap on the dark of the opening goes in, rather than up the rocks round it.
-        mouth.Add(new Selectable());
         mouth.Add(
             new ExitZone
             {

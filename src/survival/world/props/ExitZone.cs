@@ -1,9 +1,6 @@
 namespace Thornvale;
 
-/// <summary>
-/// A way out of the scene, and the place where players who come in by its index arrive. With a selectable of its own,
-/// a way that is drawn, as a cave's mouth, is taken by a tap on it as well as by walking in.
-/// </summary>
+/// <summary>A way out of the scene, and the place where players who come in by its index arrive.</summary>
 public class ExitZone : Component, ITriggerListener
 {
     // Real seconds after the scene starts during which the zone lets nobody out, so that arrivals placed inside it stay.
@@ -24,22 +21,9 @@ public class ExitZone : Component, ITriggerListener
     /// <summary>Real seconds since it was made.</summary>
     public float timer;
 
-    Selectable? select;
+    protected override void OnCreate() => exit_list.Add(this);
 
-    protected override void OnCreate()
-    {
-        exit_list.Add(this);
-        select = Owner.Get<Selectable>();
-        select?.onUse += Take;
-    }
-
-    protected override void OnDestroy()
-    {
-        exit_list.Remove(this);
-        select?.onUse -= Take;
-    }
-
-    void Take(PlayerCharacter player) => EnterZone();
+    protected override void OnDestroy() => exit_list.Remove(this);
 
     protected override void OnFrame() => timer += Clock.UnscaledDelta;
 
