@@ -87,6 +87,12 @@ sealed class PropsTour : Tour
         Fox.Owner.Position = Cave.OnGround(-6, 1.5f);
         Game.Run(1.5f);
         Stop("cobweb");
+        // Walked up to a crystal by a tap on it, which stops the fox at its foot.
+        Fox.Owner.Position = Cave.OnGround(6.8f, -2);
+        Game.Run(1.5f);
+        Game.Tap(Cave.OnGround(6.8f, 0.5f) + new Vector3(0, 0.4f, 0));
+        Game.Run(3);
+        Stop("crystal");
     }
 
     void Stand(Vector2 place)
