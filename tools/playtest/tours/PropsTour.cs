@@ -70,6 +70,15 @@ sealed class PropsTour : Tour
             Game.Run(0.5f);
         }
 
+        // One tap on the ladder takes the fox up it and off onto the ledge.
+        Stand(Valley.LadderSpot + new Vector2(1, -2.5f));
+        Game.Tap(Stage.Find("Ladder")!.Position + new Vector3(0, 0.6f, 0));
+        Game.Until(() => Fox.IsClimbing() && Fox.Owner.Position.Y > 1.5f, seconds: 6, what: "the fox climbs");
+        Stop("ladder-climbing");
+        Game.Until(() => !Fox.IsClimbing(), seconds: 6, what: "the fox steps off the top");
+        Game.Run(1);
+        Stop("ladder-ledge");
+
         PlayerData.Get().day_time = 22;
         Stand(new(0.5f, -1.5f));
         Game.Run(3);
