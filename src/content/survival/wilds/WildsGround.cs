@@ -25,8 +25,18 @@ public static class WildsGround
 
     /// <param name="Floor">The ground's triangles that are not wholly under a lake, which the land stands on.</param>
     /// <param name="Swim">The lakes' sheet without its foam, which swimmers float on.</param>
-    /// <param name="Pools">The marsh pools' sheet without its foam, which swimmers float on and drink from.</param>
-    public sealed record Patch(Vector2 Min, Mesh Ground, Mesh Floor, Mesh? Water, Mesh? Swim, Mesh? Pools);
+    /// <param name="Pools">The marsh pools' sheet without its foam, which swimmers float on.</param>
+    /// <param name="Drink">The same sheet about its middle, <paramref name="DrinkAt"/> on it, to drink from.</param>
+    public sealed record Patch(
+        Vector2 Min,
+        Mesh Ground,
+        Mesh Floor,
+        Mesh? Water,
+        Mesh? Swim,
+        Mesh? Pools = null,
+        Mesh? Drink = null,
+        Vector3 DrinkAt = default
+    );
 
     /// <summary>Builds every patch's meshes side by side on the worker threads; they touch no scene object.</summary>
     public static Patch[] Build(WildsMap map)
@@ -60,12 +70,12 @@ public static class WildsGround
                 (sheet.Layer, sheet.IsStatic) = (Layers.Water, true);
                 if (patch.Swim is { } swim)
                     sheet.Child("Swim").MeshShape(swim).Layer = Layers.Water;
-                if (patch.Pools is { } pools)
+                if (patch.Pools is { } pools && patch.Drink is { } drink)
                 {
                     // Swum in as a lake is, though the bed is near under it, and drunk from.
                     var pool = sheet.Child("Pools").MeshShape(pools);
                     pool.Layer = Layers.Water;
-                    Drinkable(pool.Child("Drink"), pools);
+                    Drinkable(pool.Child("Drink").At(patch.DrinkAt), drink);
                 }
             }
         }
@@ -137,9 +147,14 @@ public static class WildsGround
         MeshCollider.Prepare(floor);
         if (swimMesh != null)
             MeshCollider.Prepare(swimMesh);
-        if (poolsMesh != null)
-            MeshCollider.Prepare(poolsMesh);
-        return new(min, groundMesh, floor, water.ToMesh(), swimMesh, poolsMesh);
+        if (poolsMesh == null)
+            return new(min, groundMesh, floor, water.ToMesh(), swimMesh);
+        // What faces the water to drink faces the pools' middle, not the corner of the world the sheet is laid from.
+        var middle = poolsMesh.Bounds.Centre;
+        var drink = new Mesh([.. poolsMesh.Positions.Select(point => point - middle)], poolsMesh.Indices);
+        MeshCollider.Prepare(poolsMesh);
+        MeshCollider.Prepare(drink);
+        return new(min, groundMesh, floor, water.ToMesh(), swimMesh, poolsMesh, drink, middle);
     }
 
     // The triangles with a corner out of the lakes: the bed under a lake's sheet is left out, so that nothing walks on
