@@ -112,10 +112,9 @@ public static class CaveDressing
     /// <summary>How wide the crystals' cluster stands, in units, at its own size.</summary>
     const float CrystalBody = 0.42f;
 
-    // A solid ball of that radius, its middle at that height, standing in the way without taking a tap.
+    // A solid ball of that radius, its middle at that height, that walks are laid round as round a boulder.
     static void Solid(SceneObject dressing, float x, float z, (float Radius, float Height) body) =>
-        dressing.Child("Body").At(Cave.OnGround(x, z)).Sphere(body.Radius, new(0, body.Height, 0)).Layer =
-            Layers.Obstacle;
+        dressing.Child("Body").At(Cave.OnGround(x, z)).Sphere(body.Radius, new(0, body.Height, 0));
 
     static SceneObject Prop(SceneObject parent, Func<Shape> model, float x, float z, float turn) =>
         parent.Child(model.Method.Name).At(Cave.OnGround(x, z)).Turned(0, turn, 0).Show(model);

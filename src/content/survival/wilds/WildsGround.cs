@@ -75,7 +75,7 @@ public static class WildsGround
                     // Swum in as a lake is, though the bed is near under it, and drunk from.
                     var pool = sheet.Child("Pools").MeshShape(pools);
                     pool.Layer = Layers.Water;
-                    Drinkable(pool.Child("Drink").At(patch.DrinkAt), drink);
+                    Drinkable(pool.Child("Marsh pools").At(patch.DrinkAt), drink);
                 }
             }
         }
