@@ -159,9 +159,9 @@ static class Rounds
             // Near already but with the place at the screen's edge, as just below the fox, a short step towards it
             // brings it into view where a long one would find no ground in view to tap.
             float length = Math.Min(far, far <= near ? 2 : 4);
-            // Turned aside again and again, as by a marsh's pools, where a tap on the water drinks rather than walks,
+            // Turned aside again and again in the Wilds, as by a marsh's pools, where a tap on the water drinks rather than walks,
             // the fox is walked straight on by its keys, through the water, as a player would.
-            if (stalled >= 3)
+            if (stalled >= 3 && far > near && Scenes.Active == Wilds.Name)
             {
                 var key = WildsGroundTests.KeyTowards(place - Fox.Owner.Position);
                 game.Hold(key);
@@ -422,10 +422,7 @@ static class Rounds
         game.Point(game.PixelOf(ground));
         game.Step();
         mouse.MobileCheckRaycast();
-        // Swimming, water is where to swim, as ground is where to walk.
-        if (mouse.IsMouseOverUI())
-            return false;
-        return mouse.GetNearestRaycastList() is not { } picked || (Fox.IsSwimming() && Fox.Swimming!.IsWater(picked));
+        return !mouse.IsMouseOverUI() && mouse.GetNearestRaycastList() == null;
     }
 
     static float Flat(Vector3 offset) => new Vector2(offset.X, offset.Z).Length();
