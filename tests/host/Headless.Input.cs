@@ -24,6 +24,20 @@ public sealed partial class Headless
         Press(button);
     }
 
+    /// <summary>
+    /// Reports the pointer's jump to <paramref name="pixel"/> and a press and release of the button all at once, as a
+    /// window passes on a click made the moment the pointer got there: a window tells of the pointer again with the
+    /// press.
+    /// </summary>
+    public void ClickAtOnce(Vector2 pixel, Key button = Key.MouseLeft) =>
+        Report(feed =>
+        {
+            feed.MoveMouse(pixel);
+            feed.MoveMouse(pixel);
+            feed.SetKey(button, down: true);
+            feed.SetKey(button, down: false);
+        });
+
     /// <summary>Taps where the main camera shows a point of the world.</summary>
     public void Tap(Vector3 worldPoint, Key button = Key.MouseLeft) => Tap(PixelOf(worldPoint), button);
 
@@ -31,7 +45,7 @@ public sealed partial class Headless
     {
         Point(from);
         Hold(Key.MouseLeft);
-        int frames = Math.Max(Maths.RoundToInt(seconds / FrameTime), 1);
+        int frames = Math.Max(Maths.RoundToInt(seconds / Frame), 1);
         for (int i = 1; i <= frames; i++)
             Point(Maths.Lerp(from, to, (float)i / frames));
         if (release)

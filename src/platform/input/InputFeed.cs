@@ -2,7 +2,8 @@ namespace Chatterpaws.Platform;
 
 /// <summary>
 /// Queues what the host reports and deals it out frame by frame, so that no press is lost however short: a press and
-/// its release fall on separate frames, with a physics step between them while time runs.
+/// its release fall on separate frames, with a physics step between them while time runs. A mouse button and the
+/// pointer never change in the same frame, so that no frame's movement is read as a drag that the button made.
 /// </summary>
 public sealed class InputFeed
 {
@@ -16,6 +17,7 @@ public sealed class InputFeed
     readonly Queue<Report> reports = [];
     readonly bool[] held = new bool[KeyCount];
     readonly int[] changedOnFrame = [.. Enumerable.Repeat(-1, KeyCount)];
+    int pointerMovedOnFrame = -1;
     int tapCount;
     float lastTapTime = float.NegativeInfinity;
 
@@ -86,13 +88,20 @@ public sealed class InputFeed
         report.Kind switch
         {
             Kind.Key => report.Down != held[report.Id]
-                && (Changed((Key)report.Id) || (!report.Down && !HasHadPhysicsStep(report.Id))),
+                && (
+                    Changed((Key)report.Id)
+                    || (!report.Down && !HasHadPhysicsStep(report.Id))
+                    // The pointer came to rest before the button went down, so its way there is no drag.
+                    || (IsMouseButton(report.Id) && pointerMovedOnFrame == Clock.Frame)
+                ),
             // A click happens where the pointer was, not where it went afterwards.
             Kind.Mouse or Kind.MouseLeft => Changed(Key.MouseLeft) || Changed(Key.MouseRight),
             Kind.Finger => IndexOf(report.Id) is >= 0 and var index
                 && Touches[index].Phase is TouchPhase.Began or TouchPhase.Ended,
             _ => false,
         };
+
+    static bool IsMouseButton(int key) => (Key)key is Key.MouseLeft or Key.MouseRight or Key.MouseMiddle;
 
     bool HasHadPhysicsStep(int key) =>
         Clock.FrameOfLastPhysicsStep > changedOnFrame[key]
@@ -109,6 +118,8 @@ public sealed class InputFeed
                     Track(0, report.Down, MousePosition);
                 break;
             case Kind.Mouse:
+                if (report.Value != MousePosition)
+                    pointerMovedOnFrame = Clock.Frame;
                 MouseDelta += report.Value - MousePosition;
                 (MousePosition, MouseHovers) = (report.Value, report.Down);
                 Track(0, IsHeld(Key.MouseLeft), MousePosition);

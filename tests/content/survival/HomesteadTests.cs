@@ -97,6 +97,33 @@ public sealed class HomesteadTests : IDisposable
     }
 
     [Fact]
+    public void Clicks_made_the_moment_the_pointer_jumps_walk_the_fox_towards_and_away_from_the_view_and_never_turn_it()
+    {
+        var rig = TheCamera.Get();
+        float yaw = rig.Owner.Angles.Y;
+        var home = Fox.Owner.Position;
+        (Vector3 Offset, Key Button)[] clicks =
+        [
+            (new(0, 0, -3), Key.MouseLeft),
+            (new(2, 0, 2), Key.MouseRight),
+            (new(0, 0, 3), Key.MouseLeft),
+            (new(-3, 0, -1), Key.MouseRight),
+            (new(3, 0, -2), Key.MouseLeft),
+            (new(-2, 0, 3), Key.MouseLeft),
+        ];
+        foreach (var (offset, button) in clicks)
+        {
+            var target = Fox.Owner.Position + offset;
+            game.ClickAtOnce(game.PixelOf(target), button);
+            game.Run(1.5f);
+
+            float turned = MathF.Abs(Maths.DeltaAngle(yaw, rig.Owner.Angles.Y));
+            Assert.True(turned < 1, $"a {button} click towards {offset} turned the view {turned} degrees");
+        }
+        Assert.True(Vector3.Distance(home, Fox.Owner.Position) > 1, "the taps walked the fox");
+    }
+
+    [Fact]
     public void The_pause_button_leads_back_to_the_pet_and_the_phone_turns_upright_again()
     {
         Assert.Equal(Screen.StandardSize(Orientation.Landscape), game.Window.Size);

@@ -28,6 +28,30 @@ public class PointerTests
         Assert.False(Input.IsPointerHovering, "a touch has lifted");
     }
 
+    [Theory]
+    [InlineData(Key.MouseLeft)]
+    [InlineData(Key.MouseRight)]
+    public void APointerThatJumpsAndPressesAtOnceMovesAFrameBeforeThePressAndTheButtonsFramesHaveNoMovement(Key button)
+    {
+        using var game = Headless.Start(_ => { });
+        game.Point(new(40, 50));
+        var frames = new List<(bool Pressed, bool Released, bool Held, Vector2 Delta)>();
+        Input.Feed.MoveMouse(new(300, 200));
+        Input.Feed.SetKey(button, true);
+        Input.Feed.SetKey(button, false);
+        while (!Input.Feed.IsDrained || frames.Count == 0)
+        {
+            game.Step(1);
+            frames.Add((Input.WasPressed(button), Input.WasReleased(button), Input.IsHeld(button), Input.MouseDelta));
+        }
+
+        Assert.Equal((false, false, false, new Vector2(260, 150)), frames[0]);
+        var pressed = frames.Single(frame => frame.Pressed);
+        Assert.Equal(default, pressed.Delta);
+        Assert.All(frames.Where(frame => frame.Held || frame.Released), frame => Assert.Equal(default, frame.Delta));
+        Assert.Equal(new Vector2(300, 200), Input.MousePosition);
+    }
+
     static void Report(Headless game, Action<InputFeed> report)
     {
         report(Input.Feed);
