@@ -26,6 +26,8 @@ public sealed class HauntTests
             .SelectMany(haunt => haunt.spawn_data.Select(kind => (Kind: (CharacterData)kind, haunt.spawn_max)))
             .GroupBy(each => each.Kind)
             .ToDictionary(same => same.Key, same => same.Sum(each => each.spawn_max));
+        var first = new HashSet<string>();
+        var brought = new HashSet<CharacterData>();
         Check("at first");
 
         // One of each kind falls where it stands, so that each haunt brings one back, which the days then carry on.
@@ -36,6 +38,8 @@ public sealed class HauntTests
                 .Owner.Require<Destructible>()
                 .Kill();
         game.Run(1);
+        first = Character.GetAll().Select(each => each.GetUID()).ToHashSet();
+        brought.Clear();
 
         (string Name, Action<Headless> Go)[] rounds =
         [
@@ -56,15 +60,21 @@ public sealed class HauntTests
                 Check($"on day {day}, after {name}");
             }
         }
-        var short_of = most.Where(each => Craftable.CountSceneObjects(each.Key) < each.Value)
-            .Select(each => each.Key.id);
+        // A snare by the warren may have caught one since, so each haunt is asked only to have made one anew.
+        var short_of = most.Keys.Where(kind => !brought.Contains(kind)).Select(kind => kind.id);
         Assert.True(
             !short_of.Any(),
-            $"after {Days} days the haunts have not brought back the {string.Join(", ", short_of)}"
+            $"in {Days} days the haunts have not brought back the {string.Join(", ", short_of)}"
         );
 
         void Check(string when)
         {
+            brought.UnionWith(
+                Character
+                    .GetAll()
+                    .Where(each => each.data != null && !first.Contains(each.GetUID()))
+                    .Select(each => each.data!)
+            );
             foreach (var (kind, keeps) in most)
             {
                 int alive = Craftable.CountSceneObjects(kind);

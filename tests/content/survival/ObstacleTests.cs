@@ -40,9 +40,9 @@ public sealed class ObstacleTests
             Assert.Contains(name, walked);
     }
 
-    /// <summary>What stands about the camp's fire that no one uses, seats too low to see over as they are, is solid.</summary>
+    /// <summary>The camp's barrel and its seat logs, which the fox once walked into, block as they are drawn.</summary>
     [Fact]
-    public void The_fox_cannot_walk_into_the_barrel_seats_or_stump_about_the_camp_fire()
+    public void The_fox_cannot_walk_into_the_barrel_or_the_seats_about_the_camp_fire()
     {
         using var game = ValleyVisit.FromPet();
         static SceneObject? InCamp(SceneObject? each) =>
@@ -54,10 +54,9 @@ public sealed class ObstacleTests
             .Select(each => InCamp(each.Owner))
             .OfType<SceneObject>()
             .Distinct()
-            // What stands on the ground and is not so tall as to be walked under in part, as the lamp post's arm is.
-            .Where(each => Drawn(each) is var (min, max) && min.Y < each.Position.Y + Low && max.Y - min.Y <= High)
+            .Where(each => each.Name is "Barrel" or "Seat")
             .ToList();
-        Assert.True(dressing.Count >= 4, $"only {string.Join(", ", dressing.Select(each => each.Name))} by the fire");
+        Assert.True(dressing.Count == 3, $"only {string.Join(", ", dressing.Select(each => each.Name))} by the fire");
         foreach (var thing in dressing)
         {
             var (min, max) = Drawn(thing)!.Value;

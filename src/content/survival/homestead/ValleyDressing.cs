@@ -53,13 +53,13 @@ public static class ValleyDressing
 
     static void BuildCamp(SceneObject camp)
     {
-        // What stands about the fire is as solid as it is drawn, so that no one walks into it, and walks go round it.
+        // The barrel and the seat logs are as solid as they are drawn, so that no one walks into them, and walks go round.
         Prop(camp, Barrel, -0.9f, 5.4f, 10).Capsule(0.44f, 1);
         Prop(camp, Seat, -1.9f, 0.2f, 70).Box(SeatSize, SeatCentre);
         Prop(camp, Seat, 2.9f, 2.6f, -20).Box(SeatSize, SeatCentre);
-        Prop(camp, Nature.Stump, 3.4f, -1.2f, 0).Box(new(0.66f, 0.42f, 0.66f), new(0, 0.21f, 0));
+        Prop(camp, Nature.Stump, 3.4f, -1.2f, 0);
         Prop(camp, CampBunting, 0, 0, 0);
-        Prop(camp, Camp.LanternPost, 4.2f, 5.2f, 200).Capsule(0.1f, 2);
+        Prop(camp, Camp.LanternPost, 4.2f, 5.2f, 200);
         camp.Child("Lamplight")
             .At(Valley.OnGround(3.7f, 5.2f) + new Vector3(0, 1.3f, 0))
             .Add(
