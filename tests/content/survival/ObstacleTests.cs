@@ -31,56 +31,21 @@ public sealed class ObstacleTests
             .ToList();
         var walked = new List<string>();
         foreach (var (name, thing) in kinds)
-            if (Drawn(thing) is var (min, max) && max.Y - min.Y is >= Low and <= High)
-            {
-                walked.Add(name);
-                WalkInto(game, name, min, max);
-            }
-        foreach (string name in among)
-            Assert.Contains(name, walked);
-    }
-
-    /// <summary>The camp's barrel and its seat logs, which the fox once walked into, block as they are drawn.</summary>
-    [Fact]
-    public void The_fox_cannot_walk_into_the_barrel_or_the_seats_about_the_camp_fire()
-    {
-        using var game = ValleyVisit.FromPet();
-        static SceneObject? InCamp(SceneObject? each) =>
-            each?.Parent is not { } parent ? null
-            : parent.Name == "Camp" && parent.Parent?.Name == "Dressing" ? each
-            : InCamp(parent);
-        var dressing = Stage
-            .FindAll<MeshRenderer>()
-            .Select(each => InCamp(each.Owner))
-            .OfType<SceneObject>()
-            .Distinct()
-            .Where(each => each.Name is "Barrel" or "Seat")
-            .ToList();
-        Assert.True(dressing.Count == 3, $"only {string.Join(", ", dressing.Select(each => each.Name))} by the fire");
-        foreach (var thing in dressing)
         {
-            var (min, max) = Drawn(thing)!.Value;
-            WalkInto(game, $"{thing.Name} at {thing.Position.XZ}", min, max);
-        }
-    }
-
-    static (Vector3 Min, Vector3 Max)? Drawn(SceneObject thing)
-    {
-        var drawn = thing
-            .AllInChildren<MeshRenderer>()
-            .Where(each => each.Enabled)
-            .Select(each => each.Bounds)
-            .ToList();
-        return drawn.Count == 0
-            ? null
-            : (drawn.Select(b => b.Min).Aggregate(Vector3.Min), drawn.Select(b => b.Max).Aggregate(Vector3.Max));
-    }
-
-    /// <summary>Walks the fox by its keys from the near side straight at the middle of what is drawn.</summary>
-    static void WalkInto(Headless game, string name, Vector3 min, Vector3 max)
-    {
-        var fox = PlayerCharacter.GetFirst()!;
-        {
+            var drawn = thing
+                .AllInChildren<MeshRenderer>()
+                .Where(each => each.Enabled)
+                .Select(each => each.Bounds)
+                .ToList();
+            if (drawn.Count == 0)
+                continue;
+            var (min, max) = (
+                drawn.Select(b => b.Min).Aggregate(Vector3.Min),
+                drawn.Select(b => b.Max).Aggregate(Vector3.Max)
+            );
+            if (max.Y - min.Y is < Low or > High)
+                continue;
+            walked.Add(name);
             var centre = (min + max) / 2;
             fox.Owner.Position = Rounds.OnGround(new(centre.X, min.Z - 2.5f));
             game.Run(0.3f);
@@ -100,6 +65,8 @@ public sealed class ObstacleTests
                 $"the fox stood {nearest} from the middle of the {name}, which is drawn {2 * half} across"
             );
         }
+        foreach (string name in among)
+            Assert.Contains(name, walked);
     }
 
     /// <summary>A Wilds grown with a marsh, a rocky waste and forest near enough to its start.</summary>

@@ -53,10 +53,9 @@ public static class ValleyDressing
 
     static void BuildCamp(SceneObject camp)
     {
-        // The barrel and the seat logs are as solid as they are drawn, so that no one walks into them, and walks go round.
-        Prop(camp, Barrel, -0.9f, 5.4f, 10).Capsule(0.44f, 1);
-        Prop(camp, Seat, -1.9f, 0.2f, 70).Box(SeatSize, SeatCentre);
-        Prop(camp, Seat, 2.9f, 2.6f, -20).Box(SeatSize, SeatCentre);
+        Prop(camp, Barrel, -0.9f, 5.4f, 10);
+        Prop(camp, Seat, -1.9f, 0.2f, 70);
+        Prop(camp, Seat, 2.9f, 2.6f, -20);
         Prop(camp, Nature.Stump, 3.4f, -1.2f, 0);
         Prop(camp, CampBunting, 0, 0, 0);
         Prop(camp, Camp.LanternPost, 4.2f, 5.2f, 200);
@@ -181,16 +180,12 @@ public static class ValleyDressing
             MathF.Cos(degrees * Maths.DegreesToRadians) * distance
         );
 
-    static SceneObject Prop(SceneObject parent, Func<Shape> model, float x, float z, float turn) =>
+    static void Prop(SceneObject parent, Func<Shape> model, float x, float z, float turn) =>
         parent.Child(model.Method.Name).At(Valley.OnGround(x, z)).Turned(0, turn, 0).Show(model);
 
     static Shape Barrel() => Camp.Barrel(Wood, Slate);
 
     static Shape Seat() => Nature.Log(0.28f, 1.6f).Roll(90).At(0.8f, 0.22f, 0);
-
-    // The seat log lies across where it is put, along its turn.
-    static readonly Vector3 SeatSize = new(1.6f, 0.5f, 0.56f),
-        SeatCentre = new(0, 0.22f, 0);
 
     /// <summary>From the tent's ridge to the lamp post, over the fire.</summary>
     static Shape CampBunting()
