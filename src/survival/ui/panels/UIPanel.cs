@@ -18,10 +18,16 @@ public class UIPanel : Component
     /// <summary>The state the panel fades towards.</summary>
     public bool visible;
 
+    // Whether the panel stops the pointer while shown; one fading out never does, so that what lies behind it is what
+    // a tap there reaches.
+    bool blocks_pointer = true;
+
     protected override void OnCreate()
     {
         canvas_group = Owner.Get<UiGroup>() ?? Owner.Add(new UiGroup());
         canvas_group.Opacity = 0;
+        blocks_pointer = canvas_group.BlocksPointer;
+        canvas_group.BlocksPointer = false;
     }
 
     protected override void OnStart() { }
@@ -49,6 +55,7 @@ public class UIPanel : Component
         visible = true;
         // Switching the object on creates the panel the first time, and that finds the group.
         Owner.SetActive(true);
+        canvas_group?.BlocksPointer = blocks_pointer;
         if ((instant || display_speed < 0.01f) && canvas_group != null)
             canvas_group.Opacity = 1;
         onShow?.Invoke();
@@ -57,6 +64,7 @@ public class UIPanel : Component
     public virtual void Hide(bool instant = false)
     {
         visible = false;
+        canvas_group?.BlocksPointer = false;
         if ((instant || display_speed < 0.01f) && canvas_group != null)
             canvas_group.Opacity = 0;
         onHide?.Invoke();
