@@ -38,6 +38,9 @@ public class ActionSelector : UISlotPanel
     /// </summary>
     public string lacks_format = "Needs {0}";
 
+    /// <summary>Shown alone over what the player would take, or pick, when its pockets and bag have no room for it.</summary>
+    public string full_line = "Pockets full";
+
     Action<Vector3>? on_world_right_click;
 
     // Where the player stood as the menu opened, moved along with it wherever it went unsteered; where it stood the
@@ -46,6 +49,9 @@ public class ActionSelector : UISlotPanel
     Vector3 last_at;
     bool was_acting;
     float shown_timer;
+
+    // How many times it has been opened, on one object or another.
+    int openings;
 
     protected override void OnCreate()
     {
@@ -133,14 +139,28 @@ public class ActionSelector : UISlotPanel
 
     public PlayerCharacter? GetPlayer() => character.Exists() ? character : null;
 
-    public void Show(PlayerCharacter? character, Selectable? select, Vector3 pos)
+    public void Show(PlayerCharacter? character, Selectable? select, Vector3 pos) => Open(character, select, pos, null);
+
+    /// <summary>Says over the object, alone, that the player has no room for what it would have from it.</summary>
+    public void ShowNoRoom(PlayerCharacter? character, Selectable? select)
+    {
+        if (character.Exists() && select.Exists())
+            Open(character, select, select.GetClosestInteractPoint(character.GetPosition()), full_line);
+    }
+
+    // The object's buttons, or only the note when one is given.
+    void Open(PlayerCharacter? character, Selectable? select, Vector3 pos, string? note)
     {
         if (!character.Exists() || !select.Exists())
             return;
-        if (visible && this.select == select && this.character == character)
+        if (visible && this.select == select && this.character == character && (note == null || IsNoting(note)))
             return;
         (this.character, this.select) = (character, select);
-        RefreshSelector();
+        openings++;
+        if (note == null)
+            RefreshSelector();
+        else
+            ShowOnly(note);
         animator?.Reset();
         Owner.Position = pos;
         interact_pos = pos;
@@ -182,6 +202,20 @@ public class ActionSelector : UISlotPanel
             ((ActionSelectorButton)slots[0]).SetNote(string.Format(lacks_format, WithArticle(tool.title)));
     }
 
+    void ShowOnly(string note)
+    {
+        foreach (var button in slots)
+            button.Owner.SetActive(false);
+        if (slots.Length > 0)
+            ((ActionSelectorButton)slots[0]).SetNote(note);
+    }
+
+    bool IsNoting(string note) =>
+        slots.Length > 0
+        && slots[0] is ActionSelectorButton { action: null, title.Text: var said }
+        && slots[0].Owner.ActiveSelf
+        && said == note;
+
     // Whether any of its buttons is an action rather than a note.
     bool OffersAny()
     {
@@ -212,9 +246,12 @@ public class ActionSelector : UISlotPanel
         if (!visible || action == null || !select.Exists() || !character.Exists())
             return;
         character.FaceTorward(interact_pos);
+        // What the action says in the menu, as that there is no room for what it would take, stays to be read.
+        int before = openings;
         if (action.CanDoAction(character, select))
             action.DoAction(character, select);
-        Hide(false);
+        if (openings == before)
+            Hide(false);
     }
 
     void OnAccept(UISlot slot)
