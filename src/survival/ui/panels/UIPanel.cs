@@ -18,9 +18,11 @@ public class UIPanel : Component
     /// <summary>The state the panel fades towards.</summary>
     public bool visible;
 
-    // Whether the panel stops the pointer while shown; one fading out never does, so that what lies behind it is what
-    // a tap there reaches.
+    // Whether the panel stops the pointer while shown. One fading out does not, so that a tap there reaches what lies
+    // behind it; but a press under way as it hid, such as the one that hid it, is its own to the end, so that its
+    // release does not fall on the world.
     bool blocks_pointer = true;
+    bool press_kept;
 
     protected override void OnCreate()
     {
@@ -36,6 +38,9 @@ public class UIPanel : Component
     {
         if (canvas_group == null)
             return;
+        if (!visible && press_kept && !Pointers.IsPressUnderWay)
+            press_kept = false;
+        canvas_group.BlocksPointer = blocks_pointer && (visible || press_kept);
         float rate = visible ? display_speed : -display_speed;
         canvas_group.Opacity = Maths.Clamp01(canvas_group.Opacity + rate * Clock.UnscaledDelta);
         if (canvas_group.Opacity < 0.01f && !visible)
@@ -64,7 +69,8 @@ public class UIPanel : Component
     public virtual void Hide(bool instant = false)
     {
         visible = false;
-        canvas_group?.BlocksPointer = false;
+        press_kept = Pointers.IsPressUnderWay;
+        canvas_group?.BlocksPointer = blocks_pointer && press_kept;
         if ((instant || display_speed < 0.01f) && canvas_group != null)
             canvas_group.Opacity = 0;
         onHide?.Invoke();
