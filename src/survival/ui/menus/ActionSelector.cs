@@ -38,6 +38,9 @@ public class ActionSelector : UISlotPanel
     /// </summary>
     public string lacks_format = "Needs {0}";
 
+    /// <summary>Shown over a sleeper once its energy is full; sleep goes on until the player moves or taps.</summary>
+    public string rested_line = "Rested! Tap or move to wake";
+
     /// <summary>Shown alone over what the player would take, or pick, when its pockets and bag have no room for it.</summary>
     public string full_line = "Pockets full";
 
@@ -49,6 +52,9 @@ public class ActionSelector : UISlotPanel
     Vector3 last_at;
     bool was_acting;
     float shown_timer;
+
+    // The note stands over a sleeper and stays while it sleeps; a tap on it wakes it.
+    bool sleep_note;
 
     // How many times it has been opened, on one object or another.
     int openings;
@@ -108,7 +114,8 @@ public class ActionSelector : UISlotPanel
                 )
                 || (opened_from - at).Flat.Length() > StrayDistance
                 || (acting && !was_acting)
-                || (shown_timer > NoteSeconds && !OffersAny())
+                || (shown_timer > NoteSeconds && !OffersAny() && !sleep_note)
+                || (sleep_note && !character.IsSleeping())
             )
                 Hide(false);
             was_acting = acting;
@@ -139,32 +146,52 @@ public class ActionSelector : UISlotPanel
 
     public PlayerCharacter? GetPlayer() => character.Exists() ? character : null;
 
-    public void Show(PlayerCharacter? character, Selectable? select, Vector3 pos) => Open(character, select, pos, null);
+    public void Show(PlayerCharacter? character, Selectable? select, Vector3 pos)
+    {
+        if (!character.Exists() || !select.Exists())
+            return;
+        if (visible && this.select == select && this.character == character && !sleep_note)
+            return;
+        (this.character, this.select) = (character, select);
+        RefreshSelector();
+        Open(pos);
+    }
+
+    /// <summary>A line over the object with nothing to choose, such as what it wants; it goes after a moment.</summary>
+    public void ShowNote(PlayerCharacter? character, Selectable? select, Vector3 pos, string line)
+    {
+        if (!character.Exists() || !select.Exists())
+            return;
+        (this.character, this.select) = (character, select);
+        foreach (var button in slots)
+            button.Owner.SetActive(false);
+        if (slots.Length > 0)
+            ((ActionSelectorButton)slots[0]).SetNote(line);
+        Open(pos);
+    }
+
+    /// <summary>Tells a sleeper that it is rested, over where it lies, until it wakes.</summary>
+    public void ShowRested(PlayerCharacter character, Selectable bed)
+    {
+        ShowNote(character, bed, character.GetPosition(), rested_line);
+        sleep_note = visible;
+    }
 
     /// <summary>Says over the object, alone, that the player has no room for what it would have from it.</summary>
     public void ShowNoRoom(PlayerCharacter? character, Selectable? select)
     {
         if (character.Exists() && select.Exists())
-            Open(character, select, select.GetClosestInteractPoint(character.GetPosition()), full_line);
+            ShowNote(character, select, select.GetClosestInteractPoint(character.GetPosition()), full_line);
     }
 
-    // The object's buttons, or only the note when one is given.
-    void Open(PlayerCharacter? character, Selectable? select, Vector3 pos, string? note)
+    void Open(Vector3 pos)
     {
-        if (!character.Exists() || !select.Exists())
-            return;
-        if (visible && this.select == select && this.character == character && (note == null || IsNoting(note)))
-            return;
-        (this.character, this.select) = (character, select);
+        sleep_note = false;
         openings++;
-        if (note == null)
-            RefreshSelector();
-        else
-            ShowOnly(note);
         animator?.Reset();
         Owner.Position = pos;
         interact_pos = pos;
-        (opened_from, was_acting, shown_timer) = (character.GetPosition(), character.IsDoingAction(), 0);
+        (opened_from, was_acting, shown_timer) = (character!.GetPosition(), character.IsDoingAction(), 0);
         last_at = opened_from;
         Owner.SetActive(true);
         selection_index = 0;
@@ -176,7 +203,7 @@ public class ActionSelector : UISlotPanel
         if (!visible)
             return;
         base.Hide(instant);
-        (character, select) = (null, null);
+        (character, select, sleep_note) = (null, null, false);
         animator?.Fire("Hide");
     }
 
@@ -202,20 +229,6 @@ public class ActionSelector : UISlotPanel
             ((ActionSelectorButton)slots[0]).SetNote(string.Format(lacks_format, WithArticle(tool.title)));
     }
 
-    void ShowOnly(string note)
-    {
-        foreach (var button in slots)
-            button.Owner.SetActive(false);
-        if (slots.Length > 0)
-            ((ActionSelectorButton)slots[0]).SetNote(note);
-    }
-
-    bool IsNoting(string note) =>
-        slots.Length > 0
-        && slots[0] is ActionSelectorButton { action: null, title.Text: var said }
-        && slots[0].Owner.ActiveSelf
-        && said == note;
-
     // Whether any of its buttons is an action rather than a note.
     bool OffersAny()
     {
@@ -236,7 +249,11 @@ public class ActionSelector : UISlotPanel
         if (slot is not ActionSelectorButton button)
             return;
         if (button.action == null)
+        {
+            if (sleep_note)
+                character?.StopSleep();
             Hide(false);
+        }
         else
             OnClickAction(button.action);
     }
