@@ -211,6 +211,12 @@ static class ActionRows
             ),
             typeof(ActionDrinkPond)
         ),
+        .. Each(
+            Wilds.Name,
+            "Marsh pools",
+            nameof(MarshPoolTests.The_fox_swims_in_a_marsh_pool_and_drinks_from_it_by_the_action_key_and_by_a_tap),
+            typeof(ActionDrinkPond)
+        ),
     ];
 
     /// <summary>Offered but not yet carried out by pointer, as it does not work.</summary>
