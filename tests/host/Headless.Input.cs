@@ -45,7 +45,7 @@ public sealed partial class Headless
     {
         Point(from);
         Hold(Key.MouseLeft);
-        int frames = Math.Max(Maths.RoundToInt(seconds / FrameTime), 1);
+        int frames = Math.Max(Maths.RoundToInt(seconds / Frame), 1);
         for (int i = 1; i <= frames; i++)
             Point(Maths.Lerp(from, to, (float)i / frames));
         if (release)

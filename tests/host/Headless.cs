@@ -107,7 +107,7 @@ public sealed partial class Headless : IDisposable
         for (int i = 0; i < frames; i++)
         {
             setup.BeforeFrame?.Invoke();
-            Engine.Step(FrameTime);
+            Engine.Step(Frame);
             Speaker.PlayFrame();
             setup.AfterFrame?.Invoke();
             Log.ThrowOnErrors();
@@ -115,7 +115,10 @@ public sealed partial class Headless : IDisposable
     }
 
     /// <summary>Lets real seconds pass. To wait for something, use <see cref="Until"/>.</summary>
-    public void Run(float seconds) => Step(Maths.RoundToInt(seconds / FrameTime));
+    public void Run(float seconds) => Step(Maths.RoundToInt(seconds / Frame));
+
+    /// <summary>Seconds each step of this game lets pass.</summary>
+    public float Frame => setup.FrameTime;
 
     /// <summary>Steps until a condition holds and returns how long that took; fails if it does not come in time.</summary>
     public float Until(
@@ -127,11 +130,11 @@ public sealed partial class Headless : IDisposable
         int frames = 0;
         for (; !condition(); frames++)
         {
-            if (frames * FrameTime >= seconds)
+            if (frames * Frame >= seconds)
                 throw new PlayException($"Still not true after {seconds} s in {Scenes.Active}: {what}");
             Step();
         }
-        return frames * FrameTime;
+        return frames * Frame;
     }
 
     public void UntilScene(string name, float seconds = 10) =>

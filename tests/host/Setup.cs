@@ -14,6 +14,11 @@ public sealed record Setup
     /// <summary>Runs once the store can be used and before any object exists.</summary>
     public Action? BeforeFirstScene { get; init; }
 
+    /// <summary>
+    /// Seconds each step lets pass: a slow machine's window gets fewer, longer frames than <see cref="Headless.FrameTime"/>.
+    /// </summary>
+    public float FrameTime { get; init; } = Headless.FrameTime;
+
     public Action? BeforeFrame { get; init; }
 
     public Action? AfterFrame { get; init; }

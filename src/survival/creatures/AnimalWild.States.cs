@@ -29,6 +29,11 @@ public partial class AnimalWild
             ChangeState(AnimalState.Wander);
             return;
         }
+        if (SparesTarget())
+        {
+            GiveUp();
+            return;
+        }
         character.FaceTorward(target.Position);
         if (!Warns())
         {
@@ -67,7 +72,15 @@ public partial class AnimalWild
             StopAction();
             return;
         }
-        if (force_action || behavior == AnimalBehavior.VeryAggressive || state_timer <= action_duration)
+        if (force_action || behavior == AnimalBehavior.VeryAggressive)
+            return;
+        // A player brought too low to fight is let be, as this one backs off when beaten itself.
+        if (SparesTarget())
+        {
+            GiveUp();
+            return;
+        }
+        if (state_timer <= action_duration)
             return;
         // Outrun, it lets the one that got away be for a while; led from home, it may notice what stands by it again.
         if (Vector3.Distance(target.Position, Owner.Position) > detect_range)
@@ -80,9 +93,12 @@ public partial class AnimalWild
     {
         if (let_be && state_timer > LetBe)
             let_be = false;
+        if (healing && (destruct == null || destruct.hp >= destruct.GetMaxHP()))
+            healing = false;
         if (
             state == AnimalState.Wander
             && !let_be
+            && !healing
             && !IsBeaten()
             && behavior is AnimalBehavior.Escape or AnimalBehavior.Aggressive or AnimalBehavior.VeryAggressive
         )

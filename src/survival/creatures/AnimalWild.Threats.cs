@@ -80,7 +80,7 @@ public partial class AnimalWild
         var pos = Owner.Position;
         foreach (var player in PlayerCharacter.GetAll())
         {
-            if (player.IsDead() || (HasAttackBehavior() && IsSetUponByAnother(player)))
+            if (player.IsDead() || (HasAttackBehavior() && (IsSetUponByAnother(player) || Spares(player))))
                 continue;
             float distance = Vector3.Distance(player.Owner.Position, pos);
             if (distance < range && IsInView(player.Owner.Position))
@@ -98,6 +98,15 @@ public partial class AnimalWild
                 (range, player_target, attack_target) = (distance, null, threat);
         }
     }
+
+    /// <summary>
+    /// Whether it leaves a player alone who is too hurt to fight: one that backs off when beaten itself does, so that a
+    /// fight with it ends with both alive.
+    /// </summary>
+    bool Spares(PlayerCharacter player) =>
+        back_off_share > 0 && HasAttackBehavior() && player.Combat?.IsTooHurtToFight() == true;
+
+    bool SparesTarget() => player_target.Exists() && Spares(player_target);
 
     bool IsSetUponByAnother(PlayerCharacter player) =>
         wild_list.First(

@@ -139,6 +139,9 @@ public partial class AnimalWild : Component
     bool force_action;
     bool let_be;
     bool backing_off;
+
+    // Beaten once, it notices nothing until it has healed whole, not just past the share at which it backed off.
+    bool healing;
     float update_timer;
 
     protected override void OnCreate()
@@ -347,8 +350,11 @@ public partial class AnimalWild : Component
         if (GetTarget() is not { } target)
             return;
         ChangeState(AnimalState.Escape);
-        backing_off = true;
+        (backing_off, healing) = (true, true);
         character.Escape(target);
+        // The fight is won: a player sent at it lets it go rather than chase it far.
+        if (player_target.Exists() && player_target.GetAutoAttackTarget() == destruct)
+            player_target.StopAutoMove();
     }
 
     /// <summary>Makes the place it wanders round, and comes back to, where it is now: where a rider left it.</summary>

@@ -24,6 +24,10 @@ public class Bird : Component
     // Seconds between looks round while perched.
     const float LookInterval = 0.5f;
 
+    // A landing spot keeps this far, in units, outside a fire's ring; so many spots are tried before a landing waits.
+    const float FireRoom = 0.5f;
+    const int LandingTries = 4;
+
     /// <summary>How far from home it lands or flies, on each level axis, in units.</summary>
     public float wander_radius = 10;
 
@@ -191,13 +195,22 @@ public class Bird : Component
         return true;
     }
 
+    /// <summary>Ground near a point to land on, and never on or in a fire's ring.</summary>
     public bool FindGroundPosition(Vector3 pos, float radius, ref Vector3 ground_pos)
     {
-        var spot = pos + new Vector3(Dice.Range(-radius, radius), 0, Dice.Range(-radius, radius));
-        bool found = PhysicsTool.FindGroundPosition(spot, GroundSearchHeight, character.ground_layer, out var ground);
-        if (found)
-            ground_pos = ground;
-        return found;
+        for (int tries = 0; tries < LandingTries; tries++)
+        {
+            var spot = pos + new Vector3(Dice.Range(-radius, radius), 0, Dice.Range(-radius, radius));
+            if (
+                PhysicsTool.FindGroundPosition(spot, GroundSearchHeight, character.ground_layer, out var ground)
+                && !Firepit.IsNearAny(ground, FireRoom)
+            )
+            {
+                ground_pos = ground;
+                return true;
+            }
+        }
+        return false;
     }
 
     public Vector3 GetHome() => start_pos;

@@ -41,8 +41,8 @@ public partial class Character
     {
         if (!target.Exists())
             return;
+        ClearTargets();
         this.target = target;
-        (attack_target, attack_player) = (null, null);
         move_target = target.Position;
         (is_moving, is_escaping, direct_move) = (true, false, false);
         CalculateNavmesh();
@@ -52,8 +52,8 @@ public partial class Character
     {
         if (!target.Exists())
             return;
+        ClearTargets();
         this.target = target;
-        (attack_target, attack_player) = (null, null);
         var pos = Owner.Position;
         move_target = pos - (target.Position - pos);
         (is_moving, is_escaping, direct_move) = (true, true, false);
@@ -113,7 +113,8 @@ public partial class Character
             cselect.Destroy(0);
     }
 
-    void ClearTargets() => (target, attack_target, attack_player) = (null, null, null);
+    // A bite under way ends with what it was at: left on, its end would stop the new command where it began.
+    void ClearTargets() => (target, attack_target, attack_player, is_attacking) = (null, null, null, false);
 
     public bool IsMoving() => is_moving && moving.Flat.Length() > moving_threshold;
 

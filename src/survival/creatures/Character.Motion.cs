@@ -248,6 +248,8 @@ public partial class Character
 
         if (alive && KeepsOut(velocity))
             velocity = new(0, velocity.Y, 0);
+        if (alive)
+            velocity = KeptFromFires(velocity);
 
         bool too_steep = Vector3.Angle(ground_normal, Vector3.Up) > slope_angle_max;
         if (alive && falls && Vector3.Dot(Owner.Forward, ground_normal) < -0.1f && too_steep)
@@ -263,31 +265,42 @@ public partial class Character
         return velocity;
     }
 
-    // Whether a step this way would take it out over water it cannot swim, or into a fire; one that is in either
-    // already may always walk out.
+    // Whether a step this way would take it out over water it cannot swim; one that is in it already may always walk
+    // out.
     bool KeepsOut(Vector3 velocity)
     {
         var way = velocity.Flat;
-        if (way.LengthSquared() < 1e-6f)
+        if (way.LengthSquared() < 1e-6f || can_swim)
             return false;
-        var pos = Owner.Position;
-        float body = (bounds_extent.X + bounds_extent.Z) / 2;
         // Looked for past the front of its head, which may reach well ahead of its upright body.
-        var ahead = pos + way.Normalized * (MathF.Max(body, front_reach) + KeepOutMargin);
-        if (!can_swim && IsWater(ahead) && !IsWater(pos))
-            return true;
+        var ahead = Owner.Position + way.Normalized * (MathF.Max(Body(), front_reach) + KeepOutMargin);
+        return IsWater(ahead) && !IsWater(Owner.Position);
+    }
+
+    /// <summary>
+    /// The step with whatever of it leads nearer a fire taken off, once the creature is so near that its head, turned
+    /// any way, would reach the fire's ring: it walks round a fire or away from it, never into it, whichever way it
+    /// faces or comes.
+    /// </summary>
+    Vector3 KeptFromFires(Vector3 velocity)
+    {
+        var pos = Owner.Position.Flat;
+        float room = MathF.Max(Body(), front_reach) + KeepOutMargin;
         foreach (var fire in Firepit.GetAll())
         {
-            float reach = fire.GetKeepOutRange() + body;
-            var centre = fire.Owner.Position.Flat;
-            if (
-                Vector3.Distance(ahead.Flat, centre) < reach
-                && Vector3.Distance(ahead.Flat, centre) < Vector3.Distance(pos.Flat, centre)
-            )
-                return true;
+            var inward = fire.Owner.Position.Flat - pos;
+            float near = inward.Length();
+            if (near > fire.GetKeepOutRange() + room || near < 1e-4f)
+                continue;
+            var towards = inward / near;
+            float closing = Vector3.Dot(velocity.Flat, towards);
+            if (closing > 0)
+                velocity -= towards * closing;
         }
-        return false;
+        return velocity;
     }
+
+    float Body() => (bounds_extent.X + bounds_extent.Z) / 2;
 
     bool IsWater(Vector3 at)
     {

@@ -42,6 +42,39 @@ public class MeshKitTests
     }
 
     [Fact]
+    public void WeldingGivesEachDistinctCornerOnceInTheOrderFirstMet()
+    {
+        // Thousands of corners, most met several times, so that many share a place in the welding table.
+        var shape = Many(30, i => Ball(0.5f, 16).Sway(0.1f * (i % 3)).At(i % 5, 0, i / 5));
+
+        var mesh = shape.ToMesh();
+
+        var firstMet = shape.Vertices.Distinct().ToList();
+        Assert.InRange(firstMet.Count, 1000, shape.Vertices.Count / 2);
+        Assert.Equal(firstMet.Select(v => v.Position), mesh.Positions);
+        Assert.Equal(firstMet.Select(v => v.Normal), mesh.Normals);
+        Assert.Equal(firstMet.Select(v => v.Sway), mesh.Extras[0].Select(extra => extra.Y));
+        Assert.Equal(shape.Vertices, mesh.Indices.Select(i => firstMet[i]));
+    }
+
+    [Fact]
+    public void ACoarseCopyAveragesEachCellsCornersAndDropsFacesThatCollapse()
+    {
+        var shape = new Shape();
+        // Wholly within the cell round the origin, so it collapses to a point.
+        shape.Triangle(V(0, 0, 0), V(0.01f, 0, 0), V(0, 0.01f, 0));
+        // One corner in that cell too, the others each in cells of their own.
+        shape.Triangle(V(0.2f, 0, 0), V(3, 0, 0), V(0, 3, 0));
+
+        var coarse = shape.Coarse(1);
+
+        Assert.Equal(
+            [(0.21f / 4, 0.01f / 4), (3, 0), (0, 3)],
+            coarse.Vertices.Select(v => (MathF.Round(v.Position.X, 5), MathF.Round(v.Position.Y, 5)))
+        );
+    }
+
+    [Fact]
     public void AModelIsMeshedOnceForEachArgumentWhoeverAsks()
     {
         var meshes = Enumerable.Range(0, 16).AsParallel().Select(i => Models.Of(Nature.Boulder, i % 2)).ToList();

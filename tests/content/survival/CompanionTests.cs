@@ -90,12 +90,13 @@ public sealed class CompanionTests
         game.Until(() => dog.HasMaster(), seconds: 4, what: "the fox befriends the dog");
         Assert.Same(Quadrupeds.Dog.Cry, Heard("pet"));
         game.Step();
-        Assert.Contains(
-            Stage.FindAll<ItemUseFX>(),
-            fx =>
-                fx.Owner.Position.Y > companion.GetPosition().Y + 1
-                && Vector3.Distance(fx.Owner.Position.Flat, companion.GetPosition().Flat) < 0.5f
-        );
+        bool Heart(ItemUseFX fx) =>
+            fx.Owner.Position.Y > companion.GetPosition().Y + 1
+            && Vector3.Distance(fx.Owner.Position.Flat, companion.GetPosition().Flat) < 0.5f;
+        Assert.Contains(Stage.FindAll<ItemUseFX>(), Heart);
+        // Long enough for a glance from the bar back to the dog to find it, in sight.
+        game.Run(1.5f);
+        Assert.Contains(Stage.FindAll<ItemUseFX>(), fx => Heart(fx) && Rounds.InView(fx.Owner.Position));
         Assert.Equal(before, Bag());
         game.Run(3);
         Assert.True(dog.IsFollow(), "the befriended dog does not follow the fox");

@@ -64,8 +64,26 @@ public sealed class FairHarmTests
         float bitten = warned + game.Until(() => Health < full, seconds: 20, what: "the wolf bites");
         Assert.True(bitten - warned >= 2.5f, $"the first bite came {bitten - warned:0.0} s after the growl");
 
-        float dead = bitten + game.Until(() => Fox.IsDead(), seconds: 180, what: "the wolf brings the fox down");
-        Assert.True(dead - warned >= 50, $"a still fox lasted {dead - warned:0.0} s from the growl");
+        float low =
+            bitten
+            + game.Until(() => Fox.Combat!.IsTooHurtToFight(), seconds: 180, what: "the wolf brings the fox low");
+        Assert.True(low - warned >= 50, $"a still fox was brought low {low - warned:0.0} s from the growl");
+        LetBe(game, wolf);
+    }
+
+    /// <summary>A fox brought too low to fight is let be: it stands another minute, sampled, and is bitten once at most.</summary>
+    static void LetBe(Headless game, params AnimalWild[] wolves)
+    {
+        float low = Health;
+        float lowest = low;
+        for (float stood = 0; stood < 60; stood += game.Frame)
+        {
+            game.Step();
+            lowest = MathF.Min(lowest, Health);
+        }
+        Assert.False(Fox.IsDead());
+        Assert.True(lowest >= low - 5, $"the fox was bitten from {low:0} down to {lowest:0} after it was brought low");
+        Assert.DoesNotContain(wolves, each => each.state == AnimalState.Attack);
     }
 
     [Fact]
@@ -103,7 +121,7 @@ public sealed class FairHarmTests
 
         float full = Health;
         float hurt = cold + game.Until(() => Health < full, seconds: 120, what: "the cold hurts");
-        Assert.True(hurt - cold >= 15, $"the cold hurt {hurt - cold:0.0} s after the fox shivered");
+        Assert.True(hurt - cold >= 25, $"the cold hurt {hurt - cold:0.0} s after the fox shivered");
         game.Run(30);
         Assert.InRange(full - Health, 3, 12);
     }
@@ -150,19 +168,20 @@ public sealed class FairHarmTests
         float bitten = warned + game.Until(() => Health < full, seconds: 20, what: "a wolf bites");
         Assert.True(bitten - warned >= 2.5f, $"the first bite came {bitten - warned:0.0} s after the growl");
         var biters = new HashSet<AnimalWild>();
-        float dead =
+        float low =
             bitten
             + game.Until(
                 () =>
                 {
                     biters.UnionWith(Wolves().Where(each => each.Owner.Get<Character>()!.IsAttacking()));
-                    return Fox.IsDead();
+                    return Fox.Combat!.IsTooHurtToFight();
                 },
                 seconds: 180,
-                what: "the wolves bring the fox down"
+                what: "the wolves bring the fox low"
             );
-        Assert.True(dead - warned >= 50, $"a still fox lasted {dead - warned:0.0} s from the growl");
+        Assert.True(low - warned >= 50, $"a still fox was brought low {low - warned:0.0} s from the growl");
         Assert.Equal([wolf], biters);
+        LetBe(game, wolf, other);
     }
 
     [Fact]

@@ -85,12 +85,70 @@ public sealed class FightTests
                 lost.Add($"{with}: the wolf pressed {-closest:0.00} into the fox");
 
             // Won, the fox is left be: the wolf does not turn on it again.
-            float after = Health;
-            game.Run(10);
-            if (Health < after - 1)
-                lost.Add($"{with}: the fox lost {after - Health} more after the fight");
+            // Another wolf of the pack may come on to the fox now, but not the beaten one.
+            float turned = 0;
+            for (float t = 0; t < 10; t += game.Frame)
+            {
+                game.Step();
+                if (wolf.GetTarget() == Fox.Owner && wolf.state is AnimalState.Alerted or AnimalState.Attack)
+                    turned += game.Frame;
+            }
+            if (turned > 0)
+                lost.Add($"{with}: the beaten wolf turned on the fox again for {turned:0.0} s");
         }
         Assert.True(lost.Count == 0, string.Join("\n", lost));
+    }
+
+    /// <summary>
+    /// One tap on a wolf, then hands off for two minutes, sampled every frame: at the frame rates a slow machine's
+    /// window runs at, and with a second wolf beside the first. The fox wins or is let be, and it does not chase a
+    /// beaten wolf off across the Wilds.
+    /// </summary>
+    [Theory]
+    [InlineData(60, 1)]
+    [InlineData(25, 1)]
+    [InlineData(20, 1)]
+    [InlineData(60, 2)]
+    [InlineData(25, 2)]
+    public void One_tap_on_a_wolf_and_hands_off_leaves_the_fox_alive_at_any_frame_rate_and_with_a_second_wolf_by(
+        int framesASecond,
+        int wolves
+    )
+    {
+        using var game = ValleyVisit.IntoWilds(LoneWolf, 1f / framesASecond);
+        var wolf = NearestWolf();
+        BeforeTheWolf(game, wolf);
+        if (wolves == 2)
+        {
+            var spot = PhysicsTool.FindClearSpot(wolf.Owner.Position, 2, 4, 1.2f, LayerMask.Of(Layers.Floor));
+            Assert.True(spot != null, "no room for a second wolf");
+            Character.Create(WildAnimals.Wolf, spot.Value, wolf.Owner.Rotation);
+            game.Step();
+        }
+        TapOn(game, wolf);
+
+        float lowest = Health;
+        float? beaten = null;
+        float chased = 0;
+        float fled = 0;
+        for (float t = 0; t < 120 && !Fox.IsDead(); t += game.Frame)
+        {
+            game.Step();
+            lowest = MathF.Min(lowest, Health);
+            if (wolf.IsBackingOff())
+                beaten ??= t;
+            if (beaten == null)
+                continue;
+            if (Fox.GetAutoAttackTarget() == wolf.Owner.Require<Destructible>())
+                chased = t - beaten.Value;
+            if (t < beaten + 5)
+                fled = MathF.Max(fled, Vector3.Distance(wolf.Owner.Position, Fox.Owner.Position));
+        }
+        Assert.False(Fox.IsDead());
+        Assert.True(beaten != null, $"the wolf never backed off; the fox fell to {lowest:0}");
+        Assert.True(chased < 1, $"the fox chased the beaten wolf for {chased:0.0} s");
+        Assert.True(fled > 4, $"the beaten wolf got only {fled:0.0} from the fox");
+        Assert.True(lowest >= FullHealth * 0.25f, $"the fox fell to {lowest:0}");
     }
 
     [Fact]

@@ -148,6 +148,60 @@ public sealed class KeepingOutTests
     }
 
     [Fact]
+    public void The_befriended_dog_keeps_out_of_the_campfire_as_the_fox_walks_round_and_past_it()
+    {
+        using var game = ValleyVisit.FromPet();
+        var fox = PlayerCharacter.GetFirst()!;
+        var dog = Selectable.GetAll().Single(each => each.actions.Any(action => action is ActionPetTame));
+        Rounds.Choose(game, dog, dog.actions.OfType<ActionPetTame>().Single().title);
+        var fire = Firepit.GetAll().MinBy(pit => pit.Owner.Position.Length())!.Owner;
+        var ring = fire.Get<Collider>()!.Bounds;
+        float deepest = 0;
+        var where = Vector3.Zero;
+        // Round the ring close by, then back and forth across the camp beside it, stopping now and then.
+        for (int lap = 0; lap < 12; lap++)
+        {
+            float turn = lap * 60 * Maths.DegreesToRadians;
+            var spot = fire.Position + new Vector3(MathF.Cos(turn), 0, MathF.Sin(turn)) * (lap % 3 == 2 ? 3.5f : 1.7f);
+            game.Tap(Valley.OnGround(spot.XZ));
+            for (int step = 0; step < 150; step++)
+            {
+                game.Step();
+                float into = Solids(dog.Owner).Max(part => Overlap(part, fire.Position, ring.Extents.X));
+                if (into > deepest)
+                    (deepest, where) = (into, dog.Owner.Position);
+            }
+        }
+        Assert.True(deepest < 0.05f, $"the dog reaches {deepest:0.00} into the campfire at {where}");
+    }
+
+    [Fact]
+    public void A_bird_that_lives_by_the_campfire_never_lands_in_its_ring()
+    {
+        using var game = ValleyVisit.FromPet();
+        var fire = Firepit.GetAll().MinBy(pit => pit.Owner.Position.Length())!;
+        var ring = fire.Owner.Get<Collider>()!.Bounds;
+        var bird = Character
+            .Create(Birds.Bluebird, Valley.OnGround(fire.Owner.Position.XZ + new Vector2(1.2f, 0)))
+            .Owner.Require<Bird>();
+        game.Step();
+        // Its home so close by that many a spot it might choose lies in the ring.
+        bird.wander_radius = 1.5f;
+        var inside = new List<Vector3>();
+        for (int landing = 0; landing < 100; landing++)
+        {
+            bird.StopFly();
+            var spot = bird.GetTargetPos();
+            if (
+                bird.state == BirdState.FlyDown
+                && Vector3.Distance(spot.Flat, ring.Centre.Flat) < ring.Extents.X + 0.2f
+            )
+                inside.Add(spot);
+        }
+        Assert.True(inside.Count == 0, $"it comes down in the fire at {string.Join(", ", inside)}");
+    }
+
+    [Fact]
     public void Every_creature_is_solid_as_far_ahead_as_its_muzzle_is_drawn()
     {
         using var game = ValleyVisit.FromPet();

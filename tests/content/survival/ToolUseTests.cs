@@ -121,8 +121,14 @@ public sealed class ToolUseTests
                 Try(
                     weapon,
                     $"hurts the {beast.Owner.Name}",
-                    // A beast that charges is shot as it comes, and may be near by then.
-                    () => Hurt(game, beast, weapon.weapon_type == WeaponType.WeaponRanged ? 6 : 1.5f, afar: false)
+                    // A beast that charges is shot as it comes, and may be near by then. Each weapon meets it whole
+                    // and calm, as one beaten by the weapon before runs off.
+                    () =>
+                    {
+                        beast.StopAction();
+                        beast.Owner.Require<Destructible>().hp = beast.Owner.Require<Destructible>().GetMaxHP();
+                        Hurt(game, beast, weapon.weapon_type == WeaponType.WeaponRanged ? 6 : 1.5f, afar: false);
+                    }
                 );
         Assert.True(failures.Count == 0, string.Join("\n", failures));
 

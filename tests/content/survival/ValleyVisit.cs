@@ -23,12 +23,14 @@ static class ValleyVisit
     /// <summary>
     /// A game on a wide screen that has gone from the pet into a place by its button, and settled there; the caves
     /// are walked into from the valley. <paramref name="beforeEntering"/> runs at the pet, before the button is pressed;
-    /// <paramref name="afterFrame"/> after every frame of the game.
+    /// <paramref name="afterFrame"/> after every frame of the game, each of which lets <paramref name="frameTime"/>
+    /// seconds pass.
     /// </summary>
     public static Headless FromPet(
         string place = Homestead.Name,
         Action? beforeEntering = null,
-        Action? afterFrame = null
+        Action? afterFrame = null,
+        float frameTime = Headless.FrameTime
     )
     {
         var orphans = new SaveOrphans();
@@ -36,6 +38,7 @@ static class ValleyVisit
             setup: new()
             {
                 BeforeFirstScene = () => Screen.Resize(1280, 720),
+                FrameTime = frameTime,
                 AfterFrame = () =>
                 {
                     orphans.AfterFrame();
@@ -57,14 +60,15 @@ static class ValleyVisit
     }
 
     /// <summary>A new game of the Wilds grown from <paramref name="seed"/>, gone into from the pet by its button.</summary>
-    public static Headless IntoWilds(int seed) =>
+    public static Headless IntoWilds(int seed, float frameTime = Headless.FrameTime) =>
         FromPet(
             Wilds.Name,
             () =>
             {
                 PlayerData.NewGame("wilds");
                 PlayerData.Get().world_seed = seed;
-            }
+            },
+            frameTime: frameTime
         );
 
     /// <summary>The Wilds' lake whose zone lies nearest the middle.</summary>

@@ -6,7 +6,7 @@ namespace Chatterpaws.Playtest;
 /// <summary>
 /// The valley's small things, each seen where it stands: the rabbits' warren with its snare and a bait bowl set down
 /// by it, the pond's edge, the woods where mushrooms come up, the camp's eaves, what each seed comes up as, and the
-/// mouth of the caves with its lantern; by day and by night.
+/// mouth of the caves with its lantern, the wolf of its hall and the cold; by day and by night.
 /// </summary>
 sealed class PropsTour : Tour
 {
@@ -87,6 +87,15 @@ sealed class PropsTour : Tour
         Fox.Owner.Position = Cave.OnGround(-6, 1.5f);
         Game.Run(1.5f);
         Stop("cobweb");
+
+        // The hall's wolf as it comes at a fox that stands still in the dark, and the bar of a fox grown cold.
+        Fox.Owner.Position = Cave.OnGround(-1, -1.5f);
+        Game.Until(() => Stage.FindAll<AnimalWild>().Any(each => each.IsWarning()), seconds: 20, what: "a growl");
+        Game.Run(0.8f);
+        Stop("cave-wolf");
+        Fox.Attributes!.SetAttribute(AttributeType.Heat, 6);
+        Game.Run(1);
+        Stop("cave-cold");
     }
 
     void Stand(Vector2 place)

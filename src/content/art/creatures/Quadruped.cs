@@ -25,6 +25,12 @@ public sealed class Quadruped
     public Vector3 Pale { get; init; } = Cream;
     public Vector3 Feet { get; init; } = Hex(0x5B3A38);
     public Vector3 Iris { get; init; } = Hex(0xA8621F);
+
+    /// <summary>How much the eyes light themselves: a little keeps them bright in the shade, full makes them shine in the dark.</summary>
+    public float EyeGlow { get; init; } = .45f;
+
+    /// <summary>How much the whole figure lights itself, so that a foe stands out of the dark; 0 for an animal lit only by its surroundings.</summary>
+    public float CoatGlow { get; init; }
     public Vector3 InnerEar { get; init; } = Hex(0xF9A9B4);
 
     /// <summary>Null leaves the nose to <see cref="Details"/>.</summary>

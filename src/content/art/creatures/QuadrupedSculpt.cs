@@ -6,9 +6,6 @@ namespace Chatterpaws.Content;
 /// <summary>Models what all four-legged animals share, and lets a kind add its own details.</summary>
 public sealed class QuadrupedSculpt
 {
-    /// <summary>Keeps eyes bright in the shade, and out of a coat's dye.</summary>
-    const float EyeGlow = .45f;
-
     readonly Shape whole = new();
     readonly (Vector3 Centre, Vector3 Radii) muzzle;
 
@@ -80,6 +77,8 @@ public sealed class QuadrupedSculpt
         for (var leg = QuadrupedBone.LeftFore; leg <= QuadrupedBone.RightHind; leg++)
             On(leg, Leg(haunch: leg >= QuadrupedBone.LeftHind ? 1.55f : 1.3f));
         Kind.Details(this);
+        for (int i = 0; i < whole.Vertices.Count && Kind.CoatGlow > 0; i++)
+            whole.Vertices[i] = whole.Vertices[i] with { Glow = MathF.Max(whole.Vertices[i].Glow, Kind.CoatGlow) };
         return whole.BakeOcclusion(.3f);
     }
 
@@ -105,7 +104,8 @@ public sealed class QuadrupedSculpt
         var iris = Disc(.82f, 3, Kind.Iris, -.035f, -.005f).Gradient(Light(Kind.Iris), Dark(Dark(Kind.Iris)));
         var pupil = Disc(.56f, 4, Ink * .45f, -.04f, 0);
         var glints = Disc(.24f, 5, Snow, .03f, .11f) + Disc(.11f, 5, Snow, -.11f, -.1f);
-        OnHead(((outline + iris + pupil).Glow(EyeGlow) + glints.Glow()).MirrorX(), QuadrupedBone.Eyes);
+        // The glow keeps eyes bright in the shade, and out of a coat's dye.
+        OnHead(((outline + iris + pupil).Glow(Kind.EyeGlow) + glints.Glow()).MirrorX(), QuadrupedBone.Eyes);
 
         var brow = Head.Line(V(.27f, .64f, .8f), V(.45f, .69f, .72f), V(.63f, .6f, .62f), .035f)
             .Paint(Dark(Dark(Kind.Coat)));

@@ -197,6 +197,9 @@ public static class Quadrupeds
         Pale = Hex(0xEEEAF2),
         Feet = Hex(0xEEEAF2),
         Iris = Gold,
+        // Its eyes shine out of the dark of the caves before it is near, and its coat shows there, faintly.
+        EyeGlow = 1,
+        CoatGlow = .3f,
         Trunk = V(.33f, .34f, .58f),
         LegLength = .58f,
         Muzzle = V(.44f, .35f, .72f),

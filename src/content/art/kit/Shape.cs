@@ -26,7 +26,9 @@ public sealed partial class Shape
         if (cross.LengthSquared() < 1e-14f)
             return;
         var n = Unit(cross);
-        Vertices.AddRange([new(a, n, Snow), new(b, n, Snow), new(c, n, Snow)]);
+        Vertices.Add(new(a, n, Snow));
+        Vertices.Add(new(b, n, Snow));
+        Vertices.Add(new(c, n, Snow));
     }
 
     public void Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d)

@@ -15,6 +15,8 @@ public static partial class Shapes
     public static Shape Surface(int columns, int rows, Func<int, int, Vector3> point)
     {
         var shape = new Shape();
+        // Room for every quad's two triangles, so that a large sheet is not copied as it grows.
+        shape.Vertices.Capacity = Math.Max(columns * rows * 6, 0);
         for (int j = 0; j < rows; j++)
         for (int i = 0; i < columns; i++)
             shape.Quad(point(i, j), point(i + 1, j), point(i + 1, j + 1), point(i, j + 1));

@@ -78,10 +78,16 @@ public static class Companions
         }
     );
 
-    /// <summary>A heart that rises over the dog and fades as it is befriended.</summary>
+    /// <summary>
+    /// A heart that rises over the dog and fades as it is befriended, slowly and big enough to be seen from wherever the
+    /// camera is, as the one sign of it.
+    /// </summary>
     public static readonly Template Befriended = new(
         "Befriended",
-        fx => fx.Add(new ItemUseFX { icon = fx.Child("Heart").Add(new SpriteRenderer(Heart) { Width = 0.8f }) })
+        fx =>
+            fx.Add(
+                new ItemUseFX { icon = fx.Child("Heart").Add(new SpriteRenderer(Heart) { Width = 1 }), lifetime = 2.4f }
+            )
     );
 
     static Sprite Heart => field ??= ModelIcons.Of(Items.Heart);

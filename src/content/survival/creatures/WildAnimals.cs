@@ -10,8 +10,8 @@ public static class WildAnimals
     public static readonly GroupData Boars = new() { group_id = "boars", title = "Boars" };
     public static readonly GroupData Bears = new() { group_id = "bears", title = "Bears" };
 
-    /// <summary>Seconds from one bite to the next.</summary>
-    const float BiteEvery = 3;
+    /// <summary>Seconds from one bite to the next: a fox stood still still has most of a minute to run from a wolf.</summary>
+    const float BiteEvery = 3.5f;
 
     /// <summary>How far a bite reaches beyond the muzzle, in units.</summary>
     const float Jaws = 1.1f;
@@ -173,7 +173,7 @@ public static class WildAnimals
                     // A fox that runs is let go within seconds, once out of sight or led from home.
                     action_duration = 3,
                 },
-                damage: 5,
+                damage: 4,
                 warning: QuadrupedSounds.Growl
             )
     );

@@ -22,6 +22,9 @@ public static class PlayerTemplates
     const float WarmingPerHour = 40,
         Fur = 2.2f;
 
+    /// <summary>Body heat below which the cold hurts: some way under where the fox feels cold and shivers, so that it shivers for half a minute first.</summary>
+    const float ColdHurtsBelow = 3;
+
     /// <summary>The share of its health at which the fox leaves off a fight it was sent into, and can be led away.</summary>
     const float LeaveOffShare = 0.35f;
 
@@ -55,6 +58,7 @@ public static class PlayerTemplates
                 {
                     heat_change_speed = WarmingPerHour,
                     cold_resist = Fur,
+                    damage_threshold = ColdHurtsBelow,
                     damage_hp_loss = ColdHurtPerHour,
                 }
             );

@@ -103,6 +103,23 @@ public static class SurvivalHud
         return (bolt.Scale(1.4f, 1, 1).Gradient(Orange, Butter).Glow(.35f) + Shine(-.02f, .25f, .12f)).Yaw(-15);
     }
 
+    /// <summary>Six arms from a knot, each with a pair of twigs: frost, as the warmth bar shows it while the fox is cold.</summary>
+    static Shape Snowflake()
+    {
+        var flake = Shapes.Ball(.09f, 8).Scale(1, 1, .5f);
+        for (int i = 0; i < 6; i++)
+        {
+            float a = i * MathF.Tau / 6;
+            var along = new Vector3(MathF.Cos(a), MathF.Sin(a), 0);
+            var side = new Vector3(-along.Y, along.X, 0);
+            flake += Shapes.Rod(Vector3.Zero, along * .46f, .045f);
+            var fork = along * .27f;
+            flake += Shapes.Rod(fork, fork + (along + side) * .12f, .035f);
+            flake += Shapes.Rod(fork, fork + (along - side) * .12f, .035f);
+        }
+        return (flake.Gradient(SkyBlue, Snow).Glow(.4f) + Shine(-.1f, .14f, .06f)).Yaw(-12);
+    }
+
     static Shape Shine(float x, float y, float z) =>
         Shapes.Ball(.05f, 8).Scale(1, 1.5f, .5f).Roll(25).Glow(.4f).At(x, y, z);
 
@@ -168,7 +185,7 @@ public static class SurvivalHud
     }
 
     /// <summary>
-    /// The warmth bar turns icy and blinks in a frosted groove, under an icy crystal for its flame, while the fox is cold, and glows from orange to butter while something warms
+    /// The warmth bar turns icy and blinks in a frosted groove, under a snowflake for its flame, while the fox is cold, and glows from orange to butter while something warms
     /// it, as a fire does.
     /// </summary>
     sealed class WarmthLook(Image fill, Image icon, Vector3 colour) : Component
@@ -184,8 +201,8 @@ public static class SurvivalHud
 
         static Sprite Flame => ModelIcons.Of(Camp.Flame);
 
-        // An icicle of the caves' crystal in place of the flame.
-        static Sprite Ice => ModelIcons.Of(Nature.Crystals);
+        // A snowflake in place of the flame: cold, not one of the caves' crystals.
+        static Sprite Ice => ModelIcons.Of(Snowflake);
 
         PlayerUI? ui;
         Image? well;

@@ -117,11 +117,19 @@ public static class WildsGround
     // it and the walkable floor stops where the water starts.
     static int[] DryTriangles(int[] triangles, float[] shores)
     {
-        List<int> dry = [];
+        int kept = 0;
         for (int i = 0; i < triangles.Length; i += 3)
-            if (Math.Max(shores[triangles[i]], Math.Max(shores[triangles[i + 1]], shores[triangles[i + 2]])) >= 0)
-                dry.AddRange([triangles[i], triangles[i + 1], triangles[i + 2]]);
-        return [.. dry];
+            if (IsDry(i))
+                kept += 3;
+        var dry = new int[kept];
+        for (int i = 0, at = 0; i < triangles.Length; i += 3)
+            if (IsDry(i))
+                for (int k = i; k < i + 3; k++)
+                    dry[at++] = triangles[k];
+        return dry;
+
+        bool IsDry(int i) =>
+            Math.Max(shores[triangles[i]], Math.Max(shores[triangles[i + 1]], shores[triangles[i + 2]])) >= 0;
     }
 
     /// <summary>

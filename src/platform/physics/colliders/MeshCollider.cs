@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.CompilerServices;
 
 namespace Chatterpaws.Platform;
@@ -101,14 +102,17 @@ public sealed class MeshCollider : Collider
 
     static FixedBoundsTree IndexTriangles(Mesh mesh)
     {
-        var triangles = new List<(int, Bounds)>(mesh.Indices.Length / 3);
+        var triangles = ArrayPool<(int, Bounds)>.Shared.Rent(mesh.Indices.Length / 3);
+        int count = 0;
         for (int first = 0; first + 2 < mesh.Indices.Length; first += 3)
         {
             var (a, b, c) = (Corner(mesh, first), Corner(mesh, first + 1), Corner(mesh, first + 2));
             if (Vector3.Cross(b - a, c - a).LengthSquared() > 0)
-                triangles.Add((first, Bounds.Around([a, b, c])));
+                triangles[count++] = (first, Bounds.Around([a, b, c]));
         }
-        return new(triangles);
+        var tree = new FixedBoundsTree(triangles.AsSpan(0, count));
+        ArrayPool<(int, Bounds)>.Shared.Return(triangles);
+        return tree;
     }
 
     Crossing CrossTriangles(Vector3 origin, Vector3 direction, float length)

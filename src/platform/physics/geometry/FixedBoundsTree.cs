@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.CompilerServices;
 
 namespace Chatterpaws.Platform;
@@ -28,23 +29,24 @@ sealed class FixedBoundsTree
     [ThreadStatic]
     static Stack<int>? pending;
 
-    public FixedBoundsTree(List<(int Item, Bounds Bounds)> given)
+    public FixedBoundsTree(ReadOnlySpan<(int Item, Bounds Bounds)> given)
     {
-        int count = given.Count;
-        (items, mins, maxes) = (new int[count], new Vector3[count], new Vector3[count]);
-        var centres = new Vector3[count];
-        var order = new int[count];
+        int count = given.Length;
+        // What only the building needs is borrowed, and the tree keeps arrays of just the size it holds.
+        var pool = ArrayPool<Vector3>.Shared;
+        var (grownMins, grownMaxes, centres) = (pool.Rent(count), pool.Rent(count), pool.Rent(count));
+        var order = ArrayPool<int>.Shared.Rent(count);
         for (int i = 0; i < count; i++)
         {
             // Grown as the moving tree grows its leaves, so that both meet the same boxes.
             var grown = given[i].Bounds.Grown(BoundsTree<int>.Leaf.Rounding);
-            (mins[i], maxes[i], centres[i], order[i]) = (grown.Min, grown.Max, grown.Centre, i);
+            (grownMins[i], grownMaxes[i], centres[i], order[i]) = (grown.Min, grown.Max, grown.Centre, i);
         }
 
-        var built = new List<Node>(Math.Max(1, 2 * count / MostPerLeaf));
+        nodes = new Node[NodesFor(count)];
         if (count > 0)
         {
-            built.Add(default);
+            int made = 1;
             var splitting = new Stack<(int Node, int First, int Count)>();
             splitting.Push((0, 0, count));
             while (splitting.TryPop(out var part))
@@ -56,14 +58,14 @@ sealed class FixedBoundsTree
                     high = max;
                 foreach (int i in span)
                     (min, max, low, high) = (
-                        Vector3.Min(min, mins[i]),
-                        Vector3.Max(max, maxes[i]),
+                        Vector3.Min(min, grownMins[i]),
+                        Vector3.Max(max, grownMaxes[i]),
                         Vector3.Min(low, centres[i]),
                         Vector3.Max(high, centres[i])
                     );
                 if (part.Count <= MostPerLeaf)
                 {
-                    built[part.Node] = new()
+                    nodes[part.Node] = new()
                     {
                         Min = min,
                         Max = max,
@@ -80,26 +82,32 @@ sealed class FixedBoundsTree
                     : 2;
                 span.Sort((a, b) => centres[a][axis].CompareTo(centres[b][axis]));
                 int half = part.Count / 2;
-                built[part.Node] = new()
+                nodes[part.Node] = new()
                 {
                     Min = min,
                     Max = max,
-                    First = built.Count,
+                    First = made,
                 };
-                splitting.Push((built.Count, part.First, half));
-                splitting.Push((built.Count + 1, part.First + half, part.Count - half));
-                built.Add(default);
-                built.Add(default);
+                splitting.Push((made, part.First, half));
+                splitting.Push((made + 1, part.First + half, part.Count - half));
+                made += 2;
             }
         }
-        nodes = [.. built];
 
         // Held in the order the leaves hold them, so that a leaf's items lie side by side.
-        var (placedMins, placedMaxes) = (new Vector3[count], new Vector3[count]);
+        (items, mins, maxes) = (new int[count], new Vector3[count], new Vector3[count]);
         for (int i = 0; i < count; i++)
-            (items[i], placedMins[i], placedMaxes[i]) = (given[order[i]].Item, mins[order[i]], maxes[order[i]]);
-        (mins, maxes) = (placedMins, placedMaxes);
+            (items[i], mins[i], maxes[i]) = (given[order[i]].Item, grownMins[order[i]], grownMaxes[order[i]]);
+        foreach (var borrowed in (ReadOnlySpan<Vector3[]>)[grownMins, grownMaxes, centres])
+            pool.Return(borrowed);
+        ArrayPool<int>.Shared.Return(order);
     }
+
+    /// <summary>How many nodes hold this many items, halved until a leaf holds few enough.</summary>
+    static int NodesFor(int count) =>
+        count == 0 ? 0
+        : count <= MostPerLeaf ? 1
+        : 1 + NodesFor(count / 2) + NodesFor(count - count / 2);
 
     public void Find(Bounds bounds, List<int> found) => Search(new BoxTest(bounds), found);
 

@@ -7,7 +7,7 @@ namespace Thornvale;
 public class ItemUseFX : Component
 {
     /// <summary>Seconds it shows.</summary>
-    const float Lifetime = 1.1f;
+    public float lifetime = 1.1f;
 
     /// <summary>Units above the player's feet where it starts, and how far it rises.</summary>
     const float Start = 1.6f;
@@ -33,8 +33,8 @@ public class ItemUseFX : Component
     protected override void OnFrame()
     {
         timer += Clock.Delta;
-        float done = Maths.Clamp01(timer / Lifetime);
-        Owner.Position += Vector3.Up * (Rise / Lifetime * Clock.Delta);
+        float done = Maths.Clamp01(timer / lifetime);
+        Owner.Position += Vector3.Up * (Rise / lifetime * Clock.Delta);
         float shown = 1 - done * done;
         icon?.Colour = Colour.White with { A = shown };
         count?.Owner.InParents<UiGroup>()?.Opacity = shown;

@@ -16,7 +16,7 @@ public class ItemSlot : UISlot
     /// <summary>The quantity, shown only above 1.</summary>
     public Label? value;
 
-    /// <summary>The item's title, shown while the slot is selected.</summary>
+    /// <summary>The item's title, shown while the slot is selected or the pointer rests on it.</summary>
     public Label? title;
 
     /// <summary>Durability as a percentage.</summary>
@@ -62,6 +62,8 @@ public class ItemSlot : UISlot
     protected override void OnFrame()
     {
         base.OnFrame();
+        if (parent is ItemSlotPanel)
+            title?.Enabled = TitleShown();
         if (highlight == null)
             return;
         highlight.Enabled = selected || key_hover;
@@ -79,7 +81,7 @@ public class ItemSlot : UISlot
             (this.item, this.quantity, durability, this.selected) = (item, quantity, 0, selected);
             ShowIcon(item.icon);
             ShowQuantity(quantity);
-            ShowTitle(item.title, selected);
+            ShowTitle(item.title, TitleShown());
             default_icon?.Enabled = false;
             dura?.Enabled = false;
             filter?.Enabled = false;
@@ -152,8 +154,29 @@ public class ItemSlot : UISlot
     public void Unselect()
     {
         selected = false;
-        title?.Enabled = false;
+        title?.Enabled = TitleShown();
     }
+
+    /// <summary>A cell of the player's things is named as below; any other, such as a recipe's, while chosen.</summary>
+    bool TitleShown() => parent is ItemSlotPanel ? item != null && IsNamed() : selected;
+
+    /// <summary>
+    /// Whether the stack's name shows: while the pointer rests on its cell, in any panel of the player's things, and
+    /// while it is chosen, unless the pointer rests on another of those cells, whose name would be written over it.
+    /// </summary>
+    bool IsNamed()
+    {
+        if (IsPointedAt())
+            return true;
+        if (!selected)
+            return false;
+        foreach (var slot in GetAll())
+            if (slot != this && slot is ItemSlot cell && cell.IsPointedAt())
+                return false;
+        return true;
+    }
+
+    bool IsPointedAt() => item != null && parent is ItemSlotPanel && evt_trigger?.IsHovered == true && Owner.IsActive;
 
     public void AnimateGain() => animator?.Fire("Gain");
 

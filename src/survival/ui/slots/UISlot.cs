@@ -72,6 +72,8 @@ public class UISlot : Component
 
     protected override void OnDestroy() => slot_list.Remove(this);
 
+    public static Registry<UISlot> GetAll() => slot_list;
+
     protected override void OnStart()
     {
         if (evt_trigger != null)

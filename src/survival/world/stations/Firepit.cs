@@ -91,6 +91,15 @@ public class Firepit : Component
 
     public float GetKeepOutRange() => keep_out_range * Owner.WorldScale.X;
 
+    /// <summary>Whether a point lies within a fire's ring, or within that many units of it, across the ground.</summary>
+    public static bool IsNearAny(Vector3 pos, float room)
+    {
+        foreach (var fire in firepit_list)
+            if (Vector3.Distance(fire.Owner.Position.Flat, pos.Flat) < fire.GetKeepOutRange() + room)
+                return true;
+        return false;
+    }
+
     void Refresh()
     {
         is_on = fuel > 0;

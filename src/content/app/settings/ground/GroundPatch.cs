@@ -19,16 +19,23 @@ sealed record GroundPatch(Mesh Mesh, bool IsWalkable)
         ];
 
     /// <summary>The triangles of a grid of corners, row by row along +x, that face up.</summary>
-    public static int[] GridTriangles(int columns, int rows, Func<int, bool> keepsCell) =>
-        [
-            .. from row in Enumerable.Range(0, rows - 1)
-            from column in Enumerable.Range(0, columns - 1)
-            let near = row * columns + column
-            let far = near + columns
-            where keepsCell(near)
-            from index in new[] { near, far, far + 1, near, far + 1, near + 1 }
-            select index,
-        ];
+    public static int[] GridTriangles(int columns, int rows, Func<int, bool> keepsCell)
+    {
+        // Made for every cell, and cut down only when some are left out.
+        var triangles = new int[6 * Math.Max(rows - 1, 0) * Math.Max(columns - 1, 0)];
+        int at = 0;
+        for (int row = 0; row < rows - 1; row++)
+        for (int column = 0; column < columns - 1; column++)
+        {
+            int near = row * columns + column,
+                far = near + columns;
+            if (!keepsCell(near))
+                continue;
+            foreach (int index in (ReadOnlySpan<int>)[near, far, far + 1, near, far + 1, near + 1])
+                triangles[at++] = index;
+        }
+        return at == triangles.Length ? triangles : triangles[..at];
+    }
 
     static bool IsInner(int patch) => patch is > 0 and < PatchesAcross - 1;
 

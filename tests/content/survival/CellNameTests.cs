@@ -1,0 +1,92 @@
+using Thornvale;
+
+namespace Chatterpaws.Content.Tests;
+
+/// <summary>
+/// The pointer resting on a stack names it, in every panel of the fox's things alike: the pockets, the worn cells, the
+/// worn backpack and the chest; and only the stack under the pointer is named, not the chosen one beside it as well.
+/// </summary>
+public sealed class CellNameTests : IDisposable
+{
+    readonly Headless game = ValleyVisit.FromPet();
+
+    public void Dispose() => game.Dispose();
+
+    static PlayerCharacter Fox => PlayerCharacter.GetFirst()!;
+
+    [Fact]
+    public void A_stack_is_named_while_the_pointer_rests_on_its_cell_in_every_panel_of_the_fox_s_things()
+    {
+        var pockets = Fox.Inventory!.InventoryData;
+        pockets.AddItem(Wearables.Backpack.id, 1, Wearables.Backpack.durability, UniqueID.GenerateUniqueID());
+        pockets.AddItem(Gathered.Berries.id, 3, Gathered.Berries.durability, UniqueID.GenerateUniqueID());
+        pockets.AddItem(Gathered.Stone.id, 2, Gathered.Stone.durability, UniqueID.GenerateUniqueID());
+        game.Run(0.3f);
+        Rounds.ChooseOnItem(
+            game,
+            Cells(InventoryPanel.Get(0)!).First(cell => cell.GetItem() == Wearables.Backpack),
+            "Equip"
+        );
+        game.Until(() => BagPanel.Get(0)!.IsFullyVisible(), seconds: 2, what: "the backpack's cells show");
+        Fox.Inventory.BagData!.AddItem(Gathered.Twigs.id, 2, Gathered.Twigs.durability, UniqueID.GenerateUniqueID());
+        var chest = Stage.FindAll<Storage>().Single(each => each.Owner.Name == "Chest");
+        Fox.Owner.Position = Valley.OnGround(chest.Owner.Position.XZ + new Vector2(0, -1.6f));
+        game.Run(1.5f);
+        game.Tap(chest.Owner.Position + new Vector3(0, 0.4f, 0));
+        game.Until(() => StoragePanel.Get(0)!.IsFullyVisible(), seconds: 5, what: "the chest opens");
+        game.Run(0.3f);
+
+        var unnamed = new List<string>();
+        foreach (
+            ItemSlotPanel panel in (ItemSlotPanel[])
+                [InventoryPanel.Get(0)!, EquipPanel.Get(0)!, BagPanel.Get(0)!, StoragePanel.Get(0)!]
+        )
+        {
+            var stacks = Cells(panel).Where(cell => cell.GetItem() != null).ToList();
+            if (stacks.Count == 0)
+                unnamed.Add($"the {panel.Owner.Name} holds nothing");
+            foreach (var cell in stacks)
+            {
+                game.Point(cell.Owner.Require<UiRect>().OnScreen.Centre);
+                game.Run(0.2f);
+                if (Named(cell) != cell.GetItem()!.title)
+                    unnamed.Add($"the {cell.GetItem()!.title} in the {panel.Owner.Name} is named \"{Named(cell)}\"");
+            }
+        }
+        // Off the panels, no stack is named.
+        game.Point(game.PixelOf(Fox.Owner.Position + new Vector3(1, 0, 1)));
+        game.Run(0.2f);
+        foreach (var cell in Cells(InventoryPanel.Get(0)!).Where(cell => Named(cell) != null))
+            unnamed.Add($"the {cell.GetItem()!.title} in the pockets stays named with the pointer away");
+        Assert.True(unnamed.Count == 0, string.Join("\n", unnamed));
+    }
+
+    [Fact]
+    public void The_pointer_on_a_stack_beside_the_chosen_one_names_only_the_stack_under_it()
+    {
+        var pockets = Fox.Inventory!.InventoryData;
+        pockets.AddItemAt(Gathered.Berries.id, 0, 3, Gathered.Berries.durability, UniqueID.GenerateUniqueID());
+        pockets.AddItemAt(Gathered.Stone.id, 1, 2, Gathered.Stone.durability, UniqueID.GenerateUniqueID());
+        game.Run(0.3f);
+        var cells = Cells(InventoryPanel.Get(0)!);
+        game.Click(cells[0].Owner);
+        game.Run(0.3f);
+        Assert.Equal(Gathered.Berries.title, Named(cells[0]));
+
+        game.Point(cells[1].Owner.Require<UiRect>().OnScreen.Centre);
+        game.Run(0.2f);
+        Assert.Equal(Gathered.Stone.title, Named(cells[1]));
+        Assert.Null(Named(cells[0]));
+
+        // Back off the cells, the chosen stack is named again.
+        game.Point(game.PixelOf(Fox.Owner.Position + new Vector3(1, 0, 1)));
+        game.Run(0.2f);
+        Assert.Equal(Gathered.Berries.title, Named(cells[0]));
+        Assert.Null(Named(cells[1]));
+    }
+
+    static List<ItemSlot> Cells(ItemSlotPanel panel) =>
+        [.. panel.slots.OfType<ItemSlot>().Where(cell => cell.Owner.IsActive)];
+
+    static string? Named(ItemSlot cell) => cell.title is { IsLive: true } title ? title.Text : null;
+}

@@ -1,0 +1,85 @@
+using Thornvale;
+
+namespace Chatterpaws.Content.Tests;
+
+/// <summary>
+/// One tap on a creature that offers something, caught as it walks across the fox's way or off from it, brings the fox
+/// up to it and does what it offers: its one action, or its menu.
+/// </summary>
+public sealed class MovingTapTests
+{
+    static PlayerCharacter Fox => PlayerCharacter.GetFirst()!;
+
+    [Theory]
+    [InlineData("across")]
+    [InlineData("away")]
+    public void One_tap_on_a_walking_creature_does_what_it_offers(string way)
+    {
+        using var game = ValleyVisit.FromPet();
+        // Every kind the game ships that offers a player something, but for birds, which fly from whoever comes.
+        var kinds = CharacterData
+            .GetAll()
+            .Where(kind =>
+                kind.character_prefab?.Sample.Get<Selectable>() is { actions.Length: > 0 }
+                && kind.character_prefab.Sample.Get<Bird>() == null
+            )
+            .ToList();
+        Assert.True(kinds.Count >= 3, $"only {kinds.Count} kinds offer anything");
+        // Out in the meadow south of the camp, clear of the camp's things, with the camera looking on.
+        Rounds.WalkNear(game, Valley.OnGround(Homestead.Start + new Vector2(0, -8)), near: 1);
+        game.Run(1);
+        var unanswered = new List<string>();
+        foreach (var kind in kinds)
+        {
+            string? fault = TapWhileWalking(game, kind, way);
+            if (fault != null)
+                unanswered.Add(fault);
+        }
+        Assert.True(unanswered.Count == 0, string.Join("\n", unanswered));
+    }
+
+    static string? TapWhileWalking(Headless game, CharacterData kind, string way)
+    {
+        string id = kind.id;
+        var stand = Fox.Owner.Position;
+        var toward = Camera.Main!.Owner.Forward.Flat.Normalized;
+        var side = Vector3.Cross(Vector3.Up, toward).Normalized;
+        var start = Rounds.OnGround((Fox.Owner.Position + toward * 3 - side * 2).XZ);
+        var creature = Character.Create(kind, start, Quaternion.Look(way == "across" ? side : toward));
+        var select = creature.GetSelectable()!;
+        game.Run(0.5f);
+        creature.MoveTo(Rounds.OnGround((start + (way == "across" ? side * 6 : toward * 6)).XZ));
+        game.Run(0.4f);
+        Assert.True(creature.IsMoving(), $"the {id} does not walk");
+
+        bool used = false;
+        select.onUse += _ => used = true;
+        Assert.True(
+            Rounds.TapOn(game, select),
+            $"the walking {id} at {creature.Owner.Position} never showed clear to tap"
+        );
+        var menu = ActionSelector.Get(0)!;
+        var offered = select.OnlyDoable(Fox);
+        string? fault = null;
+        try
+        {
+            game.Until(() => used || (menu.IsVisible() && menu.GetSelectable() == select), seconds: 6);
+            if (offered != null && menu.IsVisible())
+                fault = $"the {id}'s one action, {offered.title}, was offered rather than done";
+        }
+        catch (PlayException)
+        {
+            fault =
+                $"one tap on the {id} walking {way} did nothing: the fox at {Fox.Owner.Position}, the {id} at {creature.Owner.Position}";
+        }
+        if (menu.IsVisible())
+            game.Press(Key.Escape);
+        if (Fox.IsRiding())
+            game.Press(Key.Space);
+        creature.Owner.Destroy();
+        game.Run(1);
+        Fox.Owner.Position = stand;
+        game.Run(0.5f);
+        return fault;
+    }
+}
