@@ -32,7 +32,7 @@ public static class AppMixers
         ),
         Voice(
             "Zombie",
-            // Short jumps at its splices, as lowered it loses a piece of itself at each: longer, consonants went too.
+            // The lowered voices jump as little as a period of the voice at their splices: longer, consonants went too.
             () =>
                 [
                     new PitchShifter(0.72f, shortestJumpSeconds: 0.006f),
@@ -51,9 +51,8 @@ public static class AppMixers
             () =>
                 [
                     new PitchShifter(0.62f, shortestJumpSeconds: 0.006f),
-                    // Its room, too, waits for the end of the phrase, and rings on long enough to be heard after it;
-                    // let in at the shorter pauses between words, it blurred them, so it lasts for the wait.
-                    new Ducked(1, 1.2f, new Echo(0.11f, 0.2f), new Reverb(2.6f, 0.3f, size: 1.4f)),
+                    // Its room, too, waits for the end of the phrase, and rings on long enough to be heard after it.
+                    new Ducked(1, 0.6f, new Echo(0.11f, 0.2f), new Reverb(1.8f, 0.3f, size: 1.4f)),
                 ]
         ),
         Voice(
