@@ -32,7 +32,7 @@ public static class AppMixers
         ),
         Voice(
             "Zombie",
-            // The lowered voices jump as little as a period of the voice at their splices: longer, consonants went too.
+            // Lowered, it jumps about a period of the voice at its splices, no more: longer, its consonants went too.
             () =>
                 [
                     new PitchShifter(0.72f, shortestJumpSeconds: 0.006f),
@@ -50,7 +50,7 @@ public static class AppMixers
             "Giant",
             () =>
                 [
-                    new PitchShifter(0.62f, shortestJumpSeconds: 0.006f),
+                    new PitchShifter(0.62f, shortestJumpSeconds: 0.008f),
                     // Its room, too, waits for the end of the phrase, and rings on long enough to be heard after it.
                     new Ducked(1, 0.6f, new Echo(0.11f, 0.2f), new Reverb(1.8f, 0.3f, size: 1.4f)),
                 ]
