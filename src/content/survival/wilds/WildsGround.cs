@@ -63,9 +63,14 @@ public static class WildsGround
         parent.Child("Cover").Add(new WildsCover { map = map, patches = patches });
     }
 
+    /// <summary>How many corners a patch's grid has along each side.</summary>
+    const int Corners = (int)(PatchSize / Step) + 1;
+
+    /// <summary>The triangles of a patch's grid, the same for every patch, so that all of them share the one array.</summary>
+    static readonly int[] Grid = GroundPatch.GridTriangles(Corners, Corners, _ => true);
+
     static Patch Make(WildsMap map, Vector2 min)
     {
-        const int Corners = (int)(PatchSize / Step) + 1;
         var area = map.AreaOf(min, min + new Vector2(PatchSize));
         var points = new Vector3[Corners * Corners];
         var shores = new float[points.Length];
@@ -94,7 +99,7 @@ public static class WildsGround
             // The banks are steeper than a cell is wide; lit by their true slope they would shade in steps.
             normals[i] = new Vector3(left - right, 2 * Step * BankLight, near - far).Normalized;
         }
-        var groundMesh = new Mesh(points, GroundPatch.GridTriangles(Corners, Corners, _ => true))
+        var groundMesh = new Mesh(points, Grid)
         {
             Name = "Wilds ground",
             Normals = normals,
@@ -114,13 +119,15 @@ public static class WildsGround
     }
 
     // The triangles with a corner out of the lakes: the bed under a lake's sheet is left out, so that nothing walks on
-    // it and the walkable floor stops where the water starts.
+    // it and the walkable floor stops where the water starts. Where no lake reaches, the floor shares the grid's array.
     static int[] DryTriangles(int[] triangles, float[] shores)
     {
         int kept = 0;
         for (int i = 0; i < triangles.Length; i += 3)
             if (IsDry(i))
                 kept += 3;
+        if (kept == triangles.Length)
+            return triangles;
         var dry = new int[kept];
         for (int i = 0, at = 0; i < triangles.Length; i += 3)
             if (IsDry(i))
