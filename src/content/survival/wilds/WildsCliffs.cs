@@ -5,7 +5,8 @@ namespace Chatterpaws.Content;
 /// <summary>
 /// The cliffs that close the Wilds in: beds of faceted rock stepped back from the map's edge, moss and grass on their
 /// ledges, with a lip of turf and a wooded upland behind, drawn in short lengths so that what is out of sight is not
-/// drawn, each made only once it may come into sight. The walls that stop walkers are the generator's own; these stand just behind their inner faces.
+/// drawn, each made only once it may come into sight. The walls that stop walkers are the generator's own; these stand
+/// just behind their inner faces.
 /// </summary>
 static class WildsCliffs
 {
