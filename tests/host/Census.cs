@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using Chatterpaws.Services;
 
 namespace Chatterpaws.Testing;
@@ -24,11 +25,13 @@ public sealed class Census
         }.Select(Assembly.Load),
     ];
 
+    // The compiler's own statics are left out: the lambdas that capture nothing are cached in them the first time
+    // each runs, which is no subscription, and would count as one when chance first leads a trip down a new path.
     static readonly FieldInfo[] StaticFields =
     [
         .. Projects
             .SelectMany(project => project.GetTypes())
-            .Where(type => !type.ContainsGenericParameters)
+            .Where(type => !type.ContainsGenericParameters && !type.IsDefined(typeof(CompilerGeneratedAttribute)))
             .SelectMany(type => type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
             .Where(field => !field.IsLiteral),
     ];

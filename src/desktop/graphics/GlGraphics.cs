@@ -79,8 +79,12 @@ public sealed partial class GlGraphics : IGraphics
         (Load, isSceneDrawn) = (default, false);
     }
 
+    /// <summary>Called when the cameras are drawn and the window's own picture is about to be.</summary>
+    public Action? BeforeWindowDrawn { get; init; }
+
     public void EndScreen(Overlay overlay)
     {
+        BeforeWindowDrawn?.Invoke();
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
         gl.Disable(EnableCap.Blend);

@@ -45,7 +45,7 @@ public sealed unsafe partial class SdlWindow : IWindow, IDisposable
         Require(window != null && SDL_GL_CreateContext(window) != null);
         SDL_SetWindowMinimumSize(window, SmallestSide, SmallestSide);
 
-        Graphics = new(GL.GetApi(name => SDL_GL_GetProcAddress(name)), offscreen);
+        Graphics = new(GL.GetApi(name => SDL_GL_GetProcAddress(name)), offscreen) { BeforeWindowDrawn = TakeShape };
         SDL_GL_SetSwapInterval(Graphics.IsSoftware ? 0 : 1);
         Measure();
     }
@@ -64,14 +64,30 @@ public sealed unsafe partial class SdlWindow : IWindow, IDisposable
 
     public void Present() => SDL_GL_SwapWindow(window);
 
+    /// <summary>
+    /// Takes the new size at once, for the frame to be laid out and painted at it, but turns the window itself only
+    /// when that frame is put on it: a window turned earlier would show its old picture in a corner beside black
+    /// for as long as the painting took.
+    /// </summary>
     public void Reshape(Orientation orientation)
     {
         var (width, height) = FitToDisplay(orientation, SDL_GetDisplayForWindow(window));
-        Resize(width, height);
+        float density = SDL_GetWindowPixelDensity(window) is > 0 and var each ? each : 1;
+        (shape, Size) = ((width, height), ((int)MathF.Round(width * density), (int)MathF.Round(height * density)));
+    }
+
+    /// <summary>The size in points that the window is to take before it is next drawn on; null once it has it.</summary>
+    (int Width, int Height)? shape;
+
+    void TakeShape()
+    {
+        if (shape is var (width, height))
+            Resize(width, height);
     }
 
     public void Resize(int width, int height)
     {
+        shape = null;
         int centred = (int)(SDL_WINDOWPOS_CENTERED_MASK | (uint)SDL_GetDisplayForWindow(window));
         SDL_RestoreWindow(window);
         SDL_SetWindowSize(window, width, height);

@@ -42,6 +42,9 @@ public partial class PlayerCharacter
 
     public ActionSleep? GetSleepTarget() => sleep_action;
 
+    /// <summary>The bed or tent slept in, while it stands.</summary>
+    public Selectable? GetSleepBed() => sleep_target.Exists() ? sleep_target : null;
+
     /// <summary>A timed action that movement cannot cut short; ignored while another runs.</summary>
     public void TriggerAction(float duration, Action? callback)
     {

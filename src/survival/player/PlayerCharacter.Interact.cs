@@ -110,10 +110,11 @@ public partial class PlayerCharacter
         mouse.onRelease -= OnRelease;
     }
 
-    // While riding, a tap leads the animal, which hears it for itself; the rider keeps none of it for after.
+    // While riding, a tap leads the animal, which hears it for itself; the rider keeps none of it for after. On a
+    // ladder the climb hears it, and goes on to it once off.
     void OnClickFloor(Vector3 pos)
     {
-        if (!controls_enabled || IsRiding())
+        if (!controls_enabled || IsRiding() || IsClimbing())
             return;
         if (is_action && can_cancel_action)
             CancelAction();
@@ -131,7 +132,7 @@ public partial class PlayerCharacter
 
     void OnClickObject(Selectable selectable, Vector3 pos)
     {
-        if (!controls_enabled || IsRiding() || !selectable.Exists())
+        if (!controls_enabled || IsRiding() || IsClimbing() || !selectable.Exists())
             return;
         // Swimming, a tap on the water is where to swim, as a tap on the ground is where to walk; from the shore the
         // same water is drunk from or fished in.

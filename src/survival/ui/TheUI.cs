@@ -91,7 +91,13 @@ public partial class TheUI : Component
     /// </summary>
     public static bool CloseTopmost(int player_id)
     {
-        if (Close(ActionSelectorUI.Get(player_id)) || Close(ActionSelector.Get(player_id)))
+        if (Close(ActionSelectorUI.Get(player_id)))
+        {
+            // The item's menu goes with the choice of its cell, and so does the name shown over the cell.
+            PlayerUI.Get(player_id)?.CancelSelection();
+            return true;
+        }
+        if (Close(ActionSelector.Get(player_id)))
             return true;
         if (Close(CraftInfoPanel.Get(player_id)))
         {

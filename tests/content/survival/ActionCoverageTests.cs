@@ -162,6 +162,21 @@ static class ActionRows
         ),
         .. Each(
             Homestead.Name,
+            "Campfire",
+            nameof(
+                HomesteadDayTests.One_tap_on_the_burnt_out_fire_puts_a_log_from_the_pockets_on_it_or_says_what_it_needs
+            ),
+            typeof(ActionRelight)
+        ),
+        .. Named(
+            nameof(
+                HomesteadDayTests.One_tap_on_the_burnt_out_fire_puts_a_log_from_the_pockets_on_it_or_says_what_it_needs
+            ),
+            typeof(ActionRelight),
+            "Campfire"
+        ),
+        .. Each(
+            Homestead.Name,
             "Pond",
             nameof(CampActionsTests.A_rod_at_the_pond_lands_a_fish_and_a_full_can_waters_a_sown_seed_until_it_is_empty),
             typeof(ActionFish)
@@ -194,6 +209,12 @@ static class ActionRows
             nameof(
                 LakeTests.A_lake_of_the_Wilds_tapped_from_its_shore_is_drunk_from_and_fills_a_can_and_a_flask_that_stay_full
             ),
+            typeof(ActionDrinkPond)
+        ),
+        .. Each(
+            Wilds.Name,
+            "Marsh pools",
+            nameof(MarshPoolTests.The_fox_swims_in_a_marsh_pool_and_drinks_from_it_by_the_action_key_and_by_a_tap),
             typeof(ActionDrinkPond)
         ),
     ];

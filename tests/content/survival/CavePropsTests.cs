@@ -27,6 +27,59 @@ public sealed class CavePropsTests : IDisposable
         Assert.True(Lamp.ActiveSelf);
     }
 
+    /// <summary>How far, in units, the tips of what is drawn may reach over the fox's body, as a crystal's points do.</summary>
+    const float Overhang = 0.2f;
+
+    /// <summary>
+    /// Each crystal cluster and stalagmite of the caves, tapped from a few steps off on its near side: the fox walks up
+    /// to it and stops against it, neither inside it nor through it.
+    /// </summary>
+    [Fact]
+    public void A_tap_on_a_crystal_or_a_stalagmite_walks_the_fox_up_to_it_and_not_into_it()
+    {
+        var props = Stage
+            .FindAll<MeshRenderer>()
+            .Select(renderer => renderer.Owner)
+            .Where(each => each.Name is "Crystals" or "Stalagmites" && each.Parent?.Name == "Dressing")
+            .ToList();
+        Assert.True(props.Count >= 10, $"{props.Count} crystals and stalagmites");
+        var inside = new List<string>();
+        int tapped = 0;
+        foreach (var prop in props)
+        {
+            var at = prop.Position;
+            var from = Enumerable
+                .Range(0, 8)
+                .Select(step =>
+                    at.XZ + new Vector2(MathF.Sin(step * MathF.Tau / 8), -MathF.Cos(step * MathF.Tau / 8)) * 2.5f
+                )
+                .FirstOrDefault(spot => Cave.IsOpen(spot) && Selectable.GetNearest(Cave.OnGround(spot), 1.5f) == null);
+            if (from == default)
+                continue;
+            Fox.StopMove();
+            Fox.Owner.Position = Cave.OnGround(from);
+            game.Run(1);
+            var middle = at + new Vector3(0, 0.4f, 0);
+            if (!Rounds.InView(middle))
+                continue;
+            tapped++;
+            game.Tap(middle);
+            // Deepest in it on the way, as a walk through it goes in and out again.
+            float gap = float.MaxValue;
+            for (float time = 0; time < 3; time += Headless.FrameTime)
+            {
+                game.Step();
+                gap = MathF.Min(gap, Apart.Drawn(Fox.Owner, prop));
+            }
+            if (gap < -Overhang)
+                inside.Add(
+                    $"the {prop.Name} at {at}: the fox went {-gap:0.00} into it, and stands at {Fox.Owner.Position}"
+                );
+        }
+        Assert.True(tapped >= 6, $"only {tapped} could be tapped");
+        Assert.True(inside.Count == 0, string.Join("\n", inside));
+    }
+
     /// <summary>Fills every need of the fox; always true.</summary>
     static bool KeptWell()
     {

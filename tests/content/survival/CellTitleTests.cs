@@ -48,6 +48,56 @@ public sealed class CellTitleTests : IDisposable
             KeepsOff(cell);
     }
 
+    [Fact]
+    public void Escape_on_a_stack_s_menu_lets_go_of_the_stack_and_its_name_goes_with_the_menu()
+    {
+        Fox.Inventory!.GainItem(Tools.StoneAxe, 1);
+        game.Run(0.3f);
+        var cell = InventoryPanel.Get(0)!.slots.OfType<ItemSlot>().First(slot => slot.GetItem() == Tools.StoneAxe);
+        game.Click(cell.Owner, Key.MouseRight);
+        game.Run(0.4f);
+        Assert.True(ActionSelectorUI.Get(0)!.IsVisible() && cell.title!.IsLive, "the axe's menu and name are not up");
+
+        game.Press(Key.Escape);
+        // The pointer goes back to the world, where a name shown for the pointer resting on the cell would go too.
+        game.Point(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
+        game.Run(0.5f);
+        Assert.False(ActionSelectorUI.Get(0)!.IsVisible(), "the menu stays");
+        Assert.False(cell.IsSelected(), "the axe's cell is still chosen");
+        Assert.False(cell.title!.IsLive, $"the name \"{cell.title.Text}\" stays over the pockets");
+        Assert.False(TheGame.Get().IsPaused(), "the Escape that closed the menu paused the game too");
+    }
+
+    /// <summary>Each recipe's card, opened from the crafting button: the names of its costs keep to their own cells.</summary>
+    [Fact]
+    public void On_every_recipe_s_card_each_cost_s_name_stands_under_its_cell_clear_of_the_others()
+    {
+        game.Click("Craft");
+        game.Run(0.5f);
+        var card = CraftInfoPanel.Get(0)!;
+        var faults = new List<string>();
+        foreach (var recipe in CraftData.GetAll().Where(each => each.GetCraftCost().craft_items.Count > 0).ToList())
+        {
+            card.ShowData(recipe);
+            game.Run(0.3f);
+            var costs = card.craft_slots.Where(cell => cell.title is { IsLive: true } name && name.Text.Length > 0);
+            var names = costs.Select(cell => (cell, Letters: cell.title!.LettersOnScreen())).ToList();
+            foreach (var (cell, letters) in names)
+            {
+                var own = cell.Owner.Require<UiRect>().OnScreen;
+                if (letters.Overlaps(own))
+                    faults.Add($"{recipe.id}: \"{cell.title!.Text}\" lies over its cell");
+                foreach (var (other, theirs) in names)
+                    if (other != cell && Widened(letters).Overlaps(theirs))
+                        faults.Add($"{recipe.id}: \"{cell.title!.Text}\" touches \"{other.title!.Text}\"");
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
+    }
+
+    /// <summary>A pixel more to either side, so that names that touch count as well as names that overlap.</summary>
+    static Rect Widened(Rect letters) => new(letters.X - 1, letters.Y, letters.Width + 2, letters.Height);
+
     /// <summary>Opens the stack's menu, which names it, and closes the menu again.</summary>
     void KeepsOff(ItemSlot cell)
     {

@@ -92,6 +92,102 @@ public sealed class HomesteadDayTests : IDisposable
     }
 
     [Fact]
+    public void A_sleeper_whose_energy_is_full_is_told_over_itself_that_a_tap_wakes_it_and_sleeps_on_until_then()
+    {
+        Needs.SetAttribute(AttributeType.Energy, 40);
+        SleepInTent();
+        var menu = ActionSelector.Get(0)!;
+        string Line() => menu.IsVisible() ? ((ActionSelectorButton)menu.slots[0]).title!.Text : "";
+        game.Until(() => Line() == menu.rested_line, seconds: 20, what: "the sleeper is told it is rested");
+        Assert.Equal(Needs.GetAttributeMax(AttributeType.Energy), Need(AttributeType.Energy));
+        Assert.True(
+            Vector3.Distance(menu.Owner.Position, Fox.Owner.Position) < 1,
+            $"the line stands at {menu.Owner.Position}, the fox at {Fox.Owner.Position}"
+        );
+        // Sleep still ends only by the player's doing, and the line waits for it.
+        game.Run(5);
+        Assert.True(Fox.IsSleeping(), "the fox woke by itself");
+        Assert.Equal(menu.rested_line, Line());
+
+        game.Click(menu.slots[0].Owner);
+        game.Until(() => !Fox.IsSleeping(), seconds: 2, what: "a tap on the line wakes the fox");
+        game.Run(0.5f);
+        Assert.False(menu.IsVisible(), "the line stays up after the fox woke");
+    }
+
+    /// <summary>
+    /// Everything slept in, the valley's tent and each bed the fox can build, turned as the valley turns the tent, and
+    /// tapped from each side: wherever the fox lies down by it, its rest reaches the fox.
+    /// </summary>
+    [Fact]
+    public void Every_bed_rests_a_fox_that_lies_down_by_it_from_any_side()
+    {
+        var beds = Stage
+            .FindAll<Construction>()
+            .Where(each => each.data == Structures.Tent)
+            .Select(each => each.Owner.Require<Selectable>())
+            .ToList();
+        var spots = ValleyThingsTests.Spots(Fox.Owner.Position).GetEnumerator();
+        foreach (var bed in ConstructionData.GetAll())
+            if (
+                bed.construction_prefab?.Sample.Get<Selectable>()?.actions.OfType<ActionSleep>().Any() == true
+                && spots.MoveNext()
+            )
+            {
+                var built = Construction.Create(bed, spots.Current).Owner;
+                built.Rotation = beds[0].Owner.Rotation;
+                beds.Add(built.Require<Selectable>());
+            }
+        game.Run(0.5f);
+        Assert.True(beds.Count >= 2, "nothing to sleep in but the tent");
+        var unrested = new List<string>();
+        foreach (var bed in beds)
+        foreach (float degrees in (float[])[0, 45, 90, 135, 180, 225, 270, 315])
+        {
+            float turn = degrees * Maths.DegreesToRadians;
+            var from = bed.GetPosition() + new Vector3(MathF.Sin(turn), 0, MathF.Cos(turn)) * 4;
+            if (Selectable.GetNearest(from, 1.2f) is { } other && other != bed)
+                continue;
+            Fox.StopMove();
+            Fox.Owner.Position = Valley.OnGround(from.XZ);
+            game.Run(1.5f);
+            if (!Rounds.TapOn(game, bed, bed.GetPosition() + new Vector3(0, 0.4f, 0)))
+                continue;
+            game.Until(Fox.IsSleeping, seconds: 10, what: $"the fox sleeps by the {bed.Owner.Name} from {degrees}°");
+            if (Needs.GetBonusEffectTotal(BonusType.EnergyUp) <= 0)
+                unrested.Add($"the {bed.Owner.Name}, lain down by from {degrees}° at {Fox.Owner.Position}");
+            game.Press(Key.S, 0.3f);
+            game.Until(() => !Fox.IsSleeping(), seconds: 2, what: "the fox wakes");
+        }
+        Assert.True(unrested.Count == 0, "no rest reaches the fox by " + string.Join("; ", unrested));
+    }
+
+    [Fact]
+    public void A_fox_put_to_bed_half_fed_sleeps_sixteen_hours_and_has_food_and_water_for_the_evening_after()
+    {
+        foreach (var need in (AttributeType[])[AttributeType.Hunger, AttributeType.Thirst])
+            Needs.SetAttribute(need, Needs.GetAttributeMax(need) / 2);
+        Needs.SetAttribute(AttributeType.Energy, 20);
+        SleepInTent();
+        float asleep = Record.GetTotalTime();
+        game.Until(() => Record.GetTotalTime() - asleep >= 16, seconds: 30, what: "sixteen hours pass asleep");
+        Assert.True(Fox.IsSleeping(), "the fox woke by itself");
+        game.Press(Key.S, 0.3f);
+        game.Until(() => !Fox.IsSleeping(), seconds: 2, what: "the fox wakes");
+
+        // An evening awake, until bedtime again.
+        HoursPerSecond(AwakeHours);
+        float awake = Record.GetTotalTime();
+        game.Until(() => Record.GetTotalTime() - awake >= EveningHours, seconds: 30, what: "the evening passes");
+        foreach (var need in (AttributeType[])[AttributeType.Hunger, AttributeType.Thirst])
+            Assert.True(Need(need) > 0, $"{need} ran dry in the evening after a long sleep");
+        Assert.False(Fox.IsDead());
+    }
+
+    /// <summary>Game hours of an evening awake after the fox gets up.</summary>
+    const float EveningHours = 6;
+
+    [Fact]
     public void The_camp_fire_left_to_burn_out_is_lit_again_with_a_log()
     {
         var fire = Stage.Find<Firepit>()!;
@@ -107,6 +203,54 @@ public sealed class HomesteadDayTests : IDisposable
         Assert.True(Rounds.TapOn(game, fire.Owner.Require<Selectable>()), "the burnt-out fire could not be tapped");
         game.Until(() => fire.IsOn(), seconds: 8, what: "the log lights the fire again");
         Assert.False(Pockets.HasItem(Gathered.Log.id));
+    }
+
+    /// <summary>One tap on a burnt-out fire, with nothing chosen: a log in the pockets goes on it, else it says what it wants.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void One_tap_on_the_burnt_out_fire_puts_a_log_from_the_pockets_on_it_or_says_what_it_needs(bool log)
+    {
+        var fire = Stage.Find<Firepit>()!;
+        HoursPerSecond(10);
+        game.Until(() => !fire.IsOn(), seconds: 10, what: "the fire burns out");
+        HoursPerSecond(AwakeHours);
+        if (log)
+            Pockets.AddItem(Gathered.Log.id, 1, Gathered.Log.durability, UniqueID.GenerateUniqueID());
+        foreach (var stack in Pockets.items.Values.ToList())
+            if (!log && stack.GetItem()?.HasGroup(Kinds.Fuel) == true)
+                Pockets.RemoveItem(stack.item_id, stack.quantity);
+        game.Run(0.3f);
+        Assert.True(Rounds.TapOn(game, fire.Owner.Require<Selectable>()), "the burnt-out fire could not be tapped");
+        var menu = ActionSelector.Get(0)!;
+        if (log)
+        {
+            game.Until(() => fire.IsOn(), seconds: 8, what: "the log lights the fire again");
+            Assert.False(Pockets.HasItem(Gathered.Log.id));
+            // The fire keeps what it was fed, less what burned meanwhile.
+            var settled = SurvivalCount.Take();
+            (float fuel, float lit) = (fire.fuel, Record.GetTotalTime());
+            Rounds.Go(
+                game,
+                when =>
+                {
+                    Rounds.Conserved(settled, when);
+                    var now = Stage.Find<Firepit>()!;
+                    float left = MathF.Max(fuel - (Record.GetTotalTime() - lit) * now.fuel_per_hour, 0);
+                    Assert.True(
+                        Math.Abs(MathF.Max(now.fuel, 0) - left) < 0.5f,
+                        $"{when} the fire has {now.fuel} where {left} of its {fuel} should be left"
+                    );
+                }
+            );
+            return;
+        }
+        game.Until(
+            () => menu.IsVisible() && ((ActionSelectorButton)menu.slots[0]).title!.Text == "Needs a log or twigs",
+            seconds: 8,
+            what: "the fire says what it needs"
+        );
+        Assert.False(fire.IsOn());
     }
 
     /// <summary>Walks to the nearest shore of the pond and drinks there.</summary>

@@ -59,6 +59,62 @@ public sealed class LackingToolTests
         Assert.True(thing.Exists() && thing.IsLive, $"the {kind} was used without the {tool}");
     }
 
+    public static TheoryData<string> Places => [Homestead.Name, Caves.Name, Wilds.Name];
+
+    /// <summary>
+    /// Every kind of thing a place holds that wants a tool, tapped with bare paws: the fox stops at its reach, outside
+    /// what is drawn solid of it, and the menu names the tool.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Places))]
+    public void Everything_a_place_holds_that_wants_a_tool_says_so_at_a_tap_and_the_fox_stops_outside_it(string place)
+    {
+        using var game = place == Wilds.Name ? ValleyVisit.IntoWilds(3) : ValleyVisit.FromPet(place);
+        var kinds = Selectable
+            .GetAll()
+            .Where(each => each.IsLive && each.ToolWanted(Fox) != null && each.GetCharacter() == null)
+            .GroupBy(each => each.Owner.Name)
+            .Select(kind => kind.MinBy(each => Vector3.Distance(each.GetPosition(), Fox.Owner.Position))!)
+            .ToList();
+        Assert.True(kinds.Count >= 2, $"{place} holds {kinds.Count} kinds of thing that want a tool");
+        var menu = ActionSelector.Get(0)!;
+        var missed = new List<string>();
+        foreach (var thing in kinds)
+        {
+            string name = $"the {thing.Owner.Name} at {thing.GetPosition()}";
+            bool asked = false;
+            for (int tries = 0; tries < 4 && !asked; tries++)
+            {
+                Rounds.WalkNear(game, thing.GetPosition(), near: 4);
+                if (!Rounds.TapOn(game, thing))
+                    continue;
+                for (int frames = 0; frames < 480 && !asked; frames++)
+                {
+                    game.Step();
+                    asked = menu.IsFullyVisible() && menu.GetSelectable() == thing;
+                }
+            }
+            if (!asked)
+            {
+                missed.Add($"{name}: no menu, with the fox at {Fox.Owner.Position}");
+                continue;
+            }
+            var shown = menu
+                .slots.OfType<ActionSelectorButton>()
+                .Where(button => button.Owner.ActiveSelf)
+                .Select(button => button.title!.Text)
+                .ToList();
+            if (!shown.Exists(line => line.StartsWith("Needs ")))
+                missed.Add($"{name}: the menu offers {string.Join(", ", shown)}");
+            game.Run(0.5f);
+            if (Apart.Gap(Fox.Owner, thing.Owner) < -0.05f)
+                missed.Add($"{name}: the fox stands {-Apart.Gap(Fox.Owner, thing.Owner):0.00} inside it");
+            game.Press(Key.Escape);
+            game.Run(0.3f);
+        }
+        Assert.True(missed.Count == 0, string.Join("\n", missed));
+    }
+
     /// <summary>The same, by the shipped tool that a player makes first for each.</summary>
     public static TheoryData<string, string> Carried =>
         new()

@@ -1,4 +1,5 @@
 using Thornvale;
+using Thornvale.WorldGen;
 
 namespace Chatterpaws.Content.Tests;
 
@@ -24,7 +25,9 @@ public sealed class LakeTests : IDisposable
         Rounds.ToPetAndBack(game, Wilds.Name);
         var lake = Selectable
             .GetAll()
-            .Where(each => each.actions.Any(action => action is ActionDrinkPond))
+            .Where(each =>
+                each.Owner.Name == BiomeZone.DrinkName && each.actions.Any(action => action is ActionDrinkPond)
+            )
             .MinBy(each => Vector3.Distance(each.GetClosestPoint(Fox.Owner.Position), Fox.Owner.Position));
         Assert.True(lake != null, "the Wilds grow no water to drink");
         var at = Rounds.ToShore(game, lake);

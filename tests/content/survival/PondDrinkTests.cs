@@ -100,6 +100,29 @@ public sealed class PondDrinkTests : IDisposable
         );
     }
 
+    /// <summary>
+    /// With a rod in paw a tap far out on the pond asks what to do there: the fox stops on the shore, and the question
+    /// is asked beside it, where it stands, and not out on the water where the tap fell.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(200)]
+    public void What_a_tap_far_out_on_the_water_asks_is_asked_beside_the_fox(float side)
+    {
+        Rounds.Wear(game, Tools.FishingRod);
+        Fox.Owner.Position = Valley.OnGround(Around(side, Valley.PondRadius + 0.8f));
+        game.Run(1);
+        var menu = ActionSelector.Get(0)!;
+        var water = Around(side, Valley.PondRadius - 4.5f);
+        game.Tap(new Vector3(water.X, Valley.WaterLevel, water.Y));
+        game.Until(() => menu.IsFullyVisible() && menu.GetSelectable() == Pond, seconds: 6, what: "the menu opens");
+        float apart = (menu.Owner.Position - Fox.Owner.Position).Flat.Length();
+        Assert.True(
+            apart < 1.5f,
+            $"the menu is {apart:0.0} units from the fox at {Fox.Owner.Position}, at {menu.Owner.Position}"
+        );
+    }
+
     /// <summary>How far from the pond's middle the fox stands: on the shore, and in the shallows.</summary>
     public static TheoryData<float> Stands => [Valley.PondRadius + 0.8f, Valley.PondRadius - 1];
 

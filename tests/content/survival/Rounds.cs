@@ -148,13 +148,29 @@ static class Rounds
     public static void WalkNear(Headless game, Vector3 place, float near = 6)
     {
         bool Near() => Flat(Fox.Owner.Position - place) <= near && InView(place);
+        float best = float.MaxValue;
+        int stalled = 0;
         for (int steps = 0; !Near(); steps++)
         {
             Assert.True(steps < 20, $"the fox found no way from {Fox.Owner.Position} towards {place}");
             float far = Flat(Fox.Owner.Position - place);
+            stalled = far < best - 0.5f ? 0 : stalled + 1;
+            best = MathF.Min(best, far);
             // Near already but with the place at the screen's edge, as just below the fox, a short step towards it
             // brings it into view where a long one would find no ground in view to tap.
-            game.Tap(ClearStep(game, Fox.Owner.Position, place, Math.Min(far, far <= near ? 2 : 4)));
+            float length = Math.Min(far, far <= near ? 2 : 4);
+            // Turned aside again and again in the Wilds, as by a marsh's pools, where a tap on the water drinks rather than walks,
+            // the fox is walked straight on by its keys, through the water, as a player would.
+            if (stalled >= 3 && far > near && Scenes.Active == Wilds.Name)
+            {
+                var key = WildsGroundTests.KeyTowards(place - Fox.Owner.Position);
+                game.Hold(key);
+                game.Run(1.5f);
+                game.Release(key);
+                stalled = 0;
+                continue;
+            }
+            game.Tap(ClearStep(game, Fox.Owner.Position, place, length));
             for (
                 int frames = 0;
                 frames < 360 && !Near() && Flat(Fox.Owner.Position - place) > far - Math.Min(2.5f, far / 2);

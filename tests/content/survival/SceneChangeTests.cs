@@ -4,88 +4,65 @@ namespace Chatterpaws.Content.Tests;
 
 /// <summary>
 /// What the window shows, frame by frame, on the ways into and out of the survival places: the old place or a passing
-/// fade, then the loading screen whole at the shape of where it leads, then the place; never a still black screen,
-/// and never a picture drawn for the other shape.
+/// fade, then the loading screen whole at the shape of where it leads, then the place; never a screen of one flat
+/// colour, and never a picture drawn for the other shape.
 /// </summary>
 public sealed class SceneChangeTests
 {
-    /// <summary>
-    /// Frames that a fade may rest on black before the loading screen follows: what is left of its second once the
-    /// screen is dark, on a walk from place to place and on the pause menu's ways out alike.
-    /// </summary>
-    const int MostBlackOnAWalk = 50,
-        MostBlackFromTheMenu = 66;
-
     static readonly (int, int) Upright = Screen.StandardSize(Orientation.Portrait),
         OnItsSide = Screen.StandardSize(Orientation.Landscape);
 
-    sealed record Frame(string Scene, (int, int) Size, bool Black, bool Captioned);
+    sealed record Frame(string Scene, (int, int) Size, bool Flat, bool Captioned);
 
     [Fact]
-    public void Every_change_shows_the_loading_screen_at_the_new_shape_and_no_still_black()
+    public void Every_change_shows_the_loading_screen_at_the_new_shape_and_no_flat_screen()
     {
         var shown = new List<Frame>();
-        PretendWindow? window = null;
+        var device = new JudgingGraphics();
+        device.Presented = (size, flat) =>
+            shown.Add(new(Scenes.Active, size, flat, Stage.Find("Caption")?.Get<Label>() is { Text.Length: > 0 }));
         using var game = Headless.Start(
             setup: new()
             {
-                // What a window draws after each frame; the frame in which a scene comes on is not drawn.
+                ChangeHost = host => host with { Graphics = device },
+                // As a window draws after each frame; the frame in which a scene comes on is not drawn.
                 AfterFrame = () =>
                 {
                     if (!Scenes.HasJustChanged)
-                        shown.Add(
-                            new(
-                                Scenes.Active,
-                                window!.Size,
-                                BlackPanel.Get() is { } black && black.IsFullyVisible(),
-                                Stage.Find("Caption")?.Get<Label>() is { Text.Length: > 0 }
-                            )
-                        );
+                        Drawing.DrawScreen();
                 },
             }
         );
-        window = game.Window;
         game.ReachPet();
         game.Run(1);
 
-        (string Way, Action Go, string[]? Through, int MostBlack)[] trips =
+        (string Way, Action Go, string[]? Through)[] trips =
         [
-            ("into the valley", () => game.Click(Homestead.Name), ["MainScene", SceneNav.Loader, Homestead.Name], 0),
-            (
-                "into the caves",
-                () => Rounds.IntoCaves(game),
-                [Homestead.Name, SceneNav.Loader, Caves.Name],
-                MostBlackOnAWalk
-            ),
+            ("into the valley", () => game.Click(Homestead.Name), ["MainScene", SceneNav.Loader, Homestead.Name]),
+            ("into the caves", () => Rounds.IntoCaves(game), [Homestead.Name, SceneNav.Loader, Caves.Name]),
             (
                 "out of the caves",
                 () => Rounds.OutOfCavesAndBack(game),
-                [Caves.Name, SceneNav.Loader, Homestead.Name, SceneNav.Loader, Caves.Name],
-                MostBlackOnAWalk
+                [Caves.Name, SceneNav.Loader, Homestead.Name, SceneNav.Loader, Caves.Name]
             ),
-            (
-                "a save loaded",
-                () => Rounds.SaveAndLoad(game),
-                [Caves.Name, SceneNav.Loader, Caves.Name],
-                MostBlackFromTheMenu
-            ),
-            ("back to the pet", () => Rounds.ToPetAndBack(game, Wilds.Name), null, MostBlackFromTheMenu),
-            ("a new game from the game-over panel", () => LoadAfterGameOver(game), null, MostBlackFromTheMenu),
+            ("a save loaded", () => Rounds.SaveAndLoad(game), [Caves.Name, SceneNav.Loader, Caves.Name]),
+            ("a load after game over in the caves", () => LoadAfterGameOver(game), null),
+            ("back to the pet and into the Wilds", () => Rounds.ToPetAndBack(game, Wilds.Name), null),
+            ("a load after game over in the Wilds", () => LoadAfterGameOver(game), null),
         ];
-        foreach (var (way, go, through, mostAllowed) in trips)
+        foreach (var (way, go, through) in trips)
         {
             shown.Clear();
             go();
             game.Until(() => Scenes.Active is Homestead.Name or Caves.Name or Wilds.Name, seconds: 30);
             game.Run(1);
 
-            var (runs, black, mostBlack) = (new List<string>(), 0, 0);
+            var runs = new List<string>();
             foreach (var frame in shown)
             {
                 if (runs.Count == 0 || runs[^1] != frame.Scene)
                     runs.Add(frame.Scene);
-                black = frame.Black ? black + 1 : 0;
-                mostBlack = Math.Max(mostBlack, black);
+                Assert.False(frame.Flat, $"{way}: the {frame.Scene} was shown as one flat colour");
                 var shape = frame.Scene is "MainScene" or "LoadingSceneBack" ? Upright : OnItsSide;
                 Assert.True(frame.Size == shape, $"{way}: the {frame.Scene} was shown at {frame.Size}");
                 if (frame.Scene == SceneNav.Loader)
@@ -93,7 +70,6 @@ public sealed class SceneChangeTests
             }
             if (through != null)
                 Assert.Equal(through, runs);
-            Assert.True(mostBlack <= mostAllowed, $"{way}: the screen stood black for {mostBlack} frames");
             Assert.Contains(shown, frame => frame.Scene == SceneNav.Loader || frame.Scene == "LoadingSceneBack");
         }
     }

@@ -147,6 +147,76 @@ public sealed class ToolUseTests
         }
     }
 
+    /// <summary>
+    /// Every kind of thing a place holds that a bare paw breaks, struck by a tap with a tool in the paw (each kind with
+    /// the next tool in turn), leaves the tool as it was; what needs the tool wears it by one a swing.
+    /// </summary>
+    [Theory]
+    [InlineData(Homestead.Name)]
+    [InlineData(Caves.Name)]
+    [InlineData(Wilds.Name)]
+    public void A_held_tool_wears_on_what_needs_a_tool_and_never_on_what_a_paw_breaks(string place)
+    {
+        using var game = ValleyVisit.FromPet(place);
+        var tools = ItemData
+            .GetAll()
+            .Where(item => item.IsMeleeWeapon() && item.durability_type == DurabilityType.UsageCount)
+            .ToList();
+        Assert.NotEmpty(tools);
+        var pawWork = Stage
+            .FindAll<Destructible>()
+            .Where(each =>
+                each.required_item == null
+                && each.Owner.Get<Character>() == null
+                // What a tap strikes rather than uses.
+                && Fox.Combat!.CanAutoAttack(each)
+                && each.GetSelectable() is { IsLive: true }
+            )
+            .GroupBy(each => each.Owner.Name)
+            .Select(kind => kind.MinBy(each => Vector3.Distance(each.Owner.Position, Fox.Owner.Position))!)
+            .ToList();
+        Assert.NotEmpty(pawWork);
+        var failures = new List<string>();
+        for (int i = 0; i < pawWork.Count; i++)
+            if (Swing(game, tools[i % tools.Count], pawWork[i]) is not 0 and var worn)
+                failures.Add(
+                    $"the {tools[i % tools.Count].id} lost {worn?.ToString() ?? "nothing, never striking"} on the {pawWork[i].Owner.Name}"
+                );
+        foreach (var tool in tools)
+            if (
+                Stage
+                    .FindAll<Destructible>()
+                    .Where(each => each.required_item is { } need && tool.HasGroup(need) && !each.IsDead())
+                    .MinBy(each => Vector3.Distance(each.Owner.Position, Fox.Owner.Position))
+                    is { } work
+                && Swing(game, tool, work) is var worn
+                && worn != 1
+            )
+                failures.Add(
+                    $"the {tool.id} lost {worn?.ToString() ?? "nothing, never striking"} on the {work.Owner.Name}, not one"
+                );
+        Assert.True(failures.Count == 0, string.Join("\n", failures));
+    }
+
+    /// <summary>What the tool in the paw lost by the first blow of a tap on the thing, or null if no blow landed.</summary>
+    static float? Swing(Headless game, ItemData tool, Destructible target)
+    {
+        Hold(game, tool);
+        Near(game, target.Owner.Position, 1.5f);
+        float before = Fox.EquipData!.GetEquippedItem(EquipSlot.Hand)!.durability;
+        int hp = target.hp;
+        if (!Rounds.TapOn(game, target.GetSelectable()!, target.Owner.Position + new Vector3(0, 0.4f, 0)))
+            game.Tap(target.Owner.Position + new Vector3(0, 0.4f, 0));
+        for (int frames = 0; frames < 600 && target.hp == hp && !target.IsDead(); frames++)
+            game.Step();
+        if (target.hp == hp && !target.IsDead())
+            return null;
+        float after = Fox.EquipData!.GetEquippedItem(EquipSlot.Hand)?.durability ?? 0;
+        Fox.Combat!.CancelAttack();
+        game.Run(0.5f);
+        return before - after;
+    }
+
     [Fact]
     public void A_deer_that_steps_out_of_reach_while_the_sword_swings_is_followed_and_struck_again()
     {

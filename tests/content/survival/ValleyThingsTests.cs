@@ -140,7 +140,18 @@ public sealed class ValleyThingsTests : IDisposable
                     made.Add(Plant.Create(plant, ground.Current, stage).Owner.Require<Selectable>());
                 }
         game.Run(0.5f);
+        // What another test carries out on a thing built, as a burnt-out fire lit again, is left to it.
         var offers = made.SelectMany(thing => thing.actions.Select(action => (thing, action)))
+            .Where(offer =>
+                !ActionRows.Covers(
+                    offer.action.GetType(),
+                    ActionRows.Made,
+                    offer.thing.Owner.Name,
+                    besides: nameof(
+                        Every_building_and_every_stage_of_every_plant_does_by_pointer_what_it_offers_and_that_lasts
+                    )
+                )
+            )
             .OrderBy(offer => Array.IndexOf(MadeOrder, offer.action.GetType()))
             .ToList();
         var unknown = offers.Where(offer => !MadeOrder.Contains(offer.action.GetType()));

@@ -41,6 +41,33 @@ public sealed class WildsTests
     }
 
     [Fact]
+    public void The_first_frame_drawn_of_the_Wilds_shows_all_the_flowers_and_grass_round_the_fox()
+    {
+        int? first = null;
+        using var game = ValleyVisit.FromPet(
+            Wilds.Name,
+            afterFrame: () =>
+            {
+                // The frame after the one in which the place comes on is the first a window draws of it.
+                if (first == null && Scenes.Active == Wilds.Name && !Scenes.HasJustChanged)
+                    first = Growth();
+            }
+        );
+        game.Run(3);
+
+        Assert.True(Growth() > 1, "hardly anything grows round the fox");
+        Assert.Equal(Growth(), first);
+    }
+
+    /// <summary>The meshes of grass and flowers that reach within a screen's half-height of the fox.</summary>
+    static int Growth() =>
+        Stage
+            .FindAll<MeshRenderer>()
+            .Count(each =>
+                each.Owner.Name == "Growth" && each.Bounds.Overlaps(new(Fox.Owner.Position, new(24, 100, 24)))
+            );
+
+    [Fact]
     public void The_same_seed_grows_the_same_world_after_the_fox_goes_home_and_comes_back()
     {
         using var game = ValleyVisit.IntoWilds(4242);

@@ -70,6 +70,15 @@ sealed class PropsTour : Tour
             Game.Run(0.5f);
         }
 
+        // One tap on the ladder takes the fox up it and off onto the ledge.
+        Stand(Valley.LadderSpot + new Vector2(1, -2.5f));
+        Game.Tap(Stage.Find("Ladder")!.Position + new Vector3(0, 0.6f, 0));
+        Game.Until(() => Fox.IsClimbing() && Fox.Owner.Position.Y > 1.5f, seconds: 6, what: "the fox climbs");
+        Stop("ladder-climbing");
+        Game.Until(() => !Fox.IsClimbing(), seconds: 6, what: "the fox steps off the top");
+        Game.Run(1);
+        Stop("ladder-ledge");
+
         PlayerData.Get().day_time = 22;
         Stand(new(0.5f, -1.5f));
         Game.Run(3);
@@ -87,6 +96,12 @@ sealed class PropsTour : Tour
         Fox.Owner.Position = Cave.OnGround(-6, 1.5f);
         Game.Run(1.5f);
         Stop("cobweb");
+        // Walked up to a crystal by a tap on it, which stops the fox at its foot.
+        Fox.Owner.Position = Cave.OnGround(6.8f, -2);
+        Game.Run(1.5f);
+        Game.Tap(Cave.OnGround(6.8f, 0.5f) + new Vector3(0, 0.4f, 0));
+        Game.Run(3);
+        Stop("crystal");
 
         // The hall's wolf as it comes at a fox that stands still in the dark, and the bar of a fox grown cold.
         Fox.Owner.Position = Cave.OnGround(-1, -1.5f);

@@ -41,9 +41,30 @@ sealed class WildsLookTour : Tour
             var middle = zone.FindZoneCenter();
             var spot = WildsLand.ClearSpot(generator, middle.XZ, room: 1.6f, within: biome.is_water ? null : zone);
             StandAt(spot, biome.is_water ? "shore" : biome.id);
+            if (biome.id == "marsh" && PoolNear(middle) is { } pool)
+                StandAt(pool, "marsh-pool");
         }
         StandAt(WildsLand.ClearSpot(generator, new(20, Wilds.MapSize - 5)), "cliffs");
     }
+
+    // The middle of the marsh pools' water nearest a place, where the fox swims.
+    static Vector3? PoolNear(Vector3 place) =>
+        Stage
+            .FindAll<MeshCollider>()
+            .Where(collider => collider.Owner.Name == "Pools" && collider.Mesh is not null)
+            .SelectMany(collider =>
+                collider
+                    .Mesh!.Indices.Chunk(3)
+                    .Select(triangle =>
+                        Vector3.Transform(
+                            triangle.Aggregate(Vector3.Zero, (sum, i) => sum + collider.Mesh.Positions[i]) / 3,
+                            collider.Owner.Matrix
+                        )
+                    )
+            )
+            .OrderBy(middle => (middle - place).Flat.Length())
+            .Cast<Vector3?>()
+            .FirstOrDefault();
 
     // How near a zone lies to the map's edge, as a share of its half side: the cliffs are pictured apart.
     static float Edge(BiomeZone zone) =>

@@ -31,6 +31,8 @@ public static class CaveDressing
         foreach (var (x, z, turn, size) in crystals)
         {
             Prop(dressing, Nature.Crystals, x, z, turn).Scaled(size);
+            // The cluster stands in the way as it is drawn: the fox walks up to it, not into it.
+            Solid(dressing, x, z, (CrystalBody * size, CrystalBody * size * 0.8f));
             dressing
                 .Child("Glow")
                 .At(Cave.OnGround(x, z) + new Vector3(0, 1, 0))
@@ -49,7 +51,15 @@ public static class CaveDressing
         foreach (
             var (x, z, turn) in new[] { (-7.5f, -4.5f, 0f), (5.5f, -9, 60f), (-2, 5.5f, 130f), (-10, 11.5f, 210f) }
         )
+        {
             Prop(dressing, Stalagmites, x, z, turn);
+            var teeth = Quaternion.Euler(0, turn, 0);
+            for (int i = 0; i < 3; i++)
+            {
+                var tooth = teeth * new Vector3(0.5f * i - 0.3f, 0, 0.35f * (i % 2));
+                Solid(dressing, x + tooth.X, z + tooth.Z, (0.3f * (1 - 0.25f * i), 0.35f));
+            }
+        }
 
         Prop(dressing, Bedding, Cave.Den.X + 1.5f, Cave.Den.Y + 2, 30);
         Prop(dressing, Bones, Cave.Den.X - 2, Cave.Den.Y, 80);
@@ -98,6 +108,13 @@ public static class CaveDressing
     }
 
     static Shape LitLantern() => Camp.Lantern().Scale(1.12f);
+
+    /// <summary>How wide the crystals' cluster stands, in units, at its own size.</summary>
+    const float CrystalBody = 0.42f;
+
+    // A solid ball of that radius, its middle at that height, that walks are laid round as round a boulder.
+    static void Solid(SceneObject dressing, float x, float z, (float Radius, float Height) body) =>
+        dressing.Child("Body").At(Cave.OnGround(x, z)).Sphere(body.Radius, new(0, body.Height, 0));
 
     static SceneObject Prop(SceneObject parent, Func<Shape> model, float x, float z, float turn) =>
         parent.Child(model.Method.Name).At(Cave.OnGround(x, z)).Turned(0, turn, 0).Show(model);

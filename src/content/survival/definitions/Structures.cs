@@ -209,6 +209,9 @@ public static class Structures
                 )
         );
 
+    /// <summary>A tap on a burnt-out fire puts on it what the fox has that burns.</summary>
+    static readonly SAction Relighting = new ActionRelight { title = "Light", needs_line = "Needs a log or twigs" };
+
     public static readonly Template CampfirePrefab = new(
         "Campfire",
         fire =>
@@ -230,7 +233,7 @@ public static class Structures
                 );
             // Fuel goes on the ring, so that a fire that has burnt out is lit again with a log; only a burning one
             // joins the fires that cook.
-            Solid(fire, new(1.4f, 0.5f, 1.4f), Kinds.FireRing);
+            Solid(fire, new(1.4f, 0.5f, 1.4f), Kinds.FireRing, Relighting);
             fire.Add(
                 new Firepit
                 {
@@ -284,7 +287,10 @@ public static class Structures
         {
             tent.Child("Model").Show(TentModel);
             var size = new Vector3(2.6f, 2, 2.4f);
-            Solid(tent, size, null, Sleeping(hp: 2));
+            // Shaped as its cloth falls, so that a tap on the ground beside it, below where its eaves would be if it
+            // were a box, is for the ground.
+            tent.MeshShape(Models.Of(TentBody), convex: true);
+            Usable(tent, null, Sleeping(hp: 2));
             tent.Add(new BonusAura { effect = Snug, range = RestReach(size) });
             // Its eaves would hide the fox walking round behind it.
             tent.Add(new TransparentBehindFX { distance = 3.5f, opacity = 0.45f });
@@ -392,9 +398,12 @@ public static class Structures
         return data;
     }
 
-    /// <summary>A sleeper burns half the food and water of a fox awake, and wakes cheered.</summary>
-    const float SleepHunger = 1.5f,
-        SleepThirst = 2,
+    /// <summary>
+    /// A sleeper burns a quarter of the food and water of a fox awake, and wakes cheered: a fox put to bed half fed
+    /// and watered may sleep on for sixteen hours and still have enough for the evening after.
+    /// </summary>
+    const float SleepHunger = 2.25f,
+        SleepThirst = 3,
         SleepCheer = 2.5f;
 
     static SAction Sleeping(float hp) =>
@@ -411,12 +420,22 @@ public static class Structures
     /// <summary>Units from the side of a building's box within which it is used, from whichever side one comes.</summary>
     const float UseRange = 1.2f;
 
-    /// <summary>How far a bed's rest reaches: to wherever a sleeper lies down beside its box, corners included.</summary>
-    internal static float RestReach(Vector3 size) => new Vector2(size.X, size.Z).Length() / 2 + UseRange + 0.5f;
+    /// <summary>
+    /// How far a bed's rest reaches: to wherever a sleeper lies down, within use of its box's bounds. Those bounds are
+    /// square to the world, so a box turned on the ground reaches out to as much as its half-diagonal in each way, and
+    /// their corner as far as that again times the root of two.
+    /// </summary>
+    internal static float RestReach(Vector3 size) =>
+        new Vector2(size.X, size.Z).Length() / 2 * MathF.Sqrt(2) + UseRange + 0.5f;
 
     internal static void Solid(SceneObject owner, Vector3 size, GroupData? group, params SAction[] actions)
     {
         owner.Box(size, new(0, size.Y / 2, 0));
+        Usable(owner, group, actions);
+    }
+
+    static void Usable(SceneObject owner, GroupData? group, params SAction[] actions)
+    {
         owner.Add(new UniqueID());
         owner.Add(
             new Selectable
@@ -436,4 +455,14 @@ public static class Structures
     }
 
     static Shape TentModel() => Camp.Tent();
+
+    /// <summary>The tent's solid: a ridge over a floor as wide as its cloth's foot, narrowing to nothing at the top.</summary>
+    static Shape TentBody() =>
+        Shapes
+            .Box(TentFoot.X, TentFoot.Y, TentFoot.Z)
+            .Up(TentFoot.Y / 2)
+            .Warp(p => p with { X = p.X * (1 - p.Y / TentFoot.Y) });
+
+    /// <summary>Width of the tent's cloth at its foot, height of its ridge, and length, in units.</summary>
+    static readonly Vector3 TentFoot = new(2.6f, 1.95f, 2.4f);
 }

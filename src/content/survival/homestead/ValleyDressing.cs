@@ -24,6 +24,7 @@ public static class ValleyDressing
         CampBunting,
         FarBoulder,
         ShoreRock,
+        PondStone,
         CaveOpening,
         Burrow,
     ];
@@ -97,8 +98,9 @@ public static class ValleyDressing
         {
             float angle = i * 22.5f + Noise.Hash(i, 41) * 12;
             var at = centre + Around(angle, Valley.PondRadius + 0.3f + Noise.Hash(i, 42) * 0.7f);
-            if (i % 3 == 0)
-                Prop(pond, ShoreRock, at.X, at.Y, angle * 7);
+            // The western shore, where the path comes down to the jetty and a book lies, is left open.
+            if (i % 3 == 0 && angle is < 260 or > 300)
+                Prop(pond, PondStone, at.X, at.Y, angle * 7);
             else if (angle is > 20 and < 200)
                 Prop(pond, Nature.Reeds, at.X, at.Y, angle);
         }
@@ -221,4 +223,23 @@ public static class ValleyDressing
 
     /// <summary>A low rock of the kind that lines a pond's bank.</summary>
     internal static Shape ShoreRock() => Nature.Rock(0.45f, 12, 2).Scale(1, 0.7f, 1);
+
+    /// <summary>
+    /// A broad flat stone bedded in the pond's bank, barely above the grass, moss over its back and a smaller one at its
+    /// shoulder: twice the size of a pebble that a paw prises loose and green where a pebble is bare, so that none is
+    /// taken for the other, and low enough to be walked over as a path's stone is.
+    /// </summary>
+    static Shape PondStone() =>
+        (
+            Nature.Rock(0.85f, 31, 3).Scale(1.15f, 0.32f, 0.95f)
+            + Nature.Rock(0.38f, 32, 2).Scale(1, 0.5f, 1).At(0.85f, 0, 0.45f)
+        )
+            // Moss in patches over its back, the grey stone showing between them and down its sides.
+            .Paint(v =>
+                v.Normal.Y > 0.8f && Noise.Value(v.Position.X * 2.5f, v.Position.Z * 2.5f, 31) > -0.1f
+                    ? Shapes.Mix(Leaf, Lime, 0.3f)
+                    : Shapes.Mix(Stone, StoneLight, 0.2f + 0.4f * v.Normal.Y)
+            )
+            .Up(-0.16f)
+            .BakeOcclusion(0.4f);
 }

@@ -31,6 +31,12 @@ public static class CraftingCard
         CostCell = 52,
         ButtonHeight = 46;
 
+    /// <summary>Canvas units between the names of two costs side by side.</summary>
+    const float CostNameSpace = 8;
+
+    /// <summary>Room under a cost's cell for two lines of its name, in canvas units.</summary>
+    const float CostNameHeight = 34;
+
     const float InfoWidth = 266,
         InfoHeight = 282;
 
@@ -141,15 +147,18 @@ public static class CraftingCard
         for (int i = 0; i < Ingredients; i++)
         {
             var spot = Spot.TopLeft(pad + CostCell / 2 + i * costStep, costY, CostCell, CostCell);
-            costs[i] = card.ItemCell($"Cost {i}", spot, new ItemSlot());
+            costs[i] = card.ItemCell($"Cost {i}", spot, new ItemSlot(), fixedName: true);
             var tick = costs[i].Owner.Image("Tick", Spot.TopLeft(6, -4, 22, 22), SurvivalLook.Tick);
             costs[i].Owner.Add(new OwnedTick(costs[i], tick));
             // The cost's name sits under its cell rather than over it, where the picture above would hide it, and
-            // no wider than its column, so that a long name grows smaller rather than running into the next one.
+            // within its column with a space to either side, so that a long name breaks or grows smaller rather than
+            // running into the next one; it stays there.
             var name = costs[i].title!.Owner.Require<UiRect>();
-            name.Offset = new(0, -CostCell - 10);
-            name.Size = name.Size with { X = costStep - 2 };
+            name.Offset = new(0, -CostCell - 10 - CostNameHeight / 2);
+            name.Size = new(costStep - CostNameSpace, CostNameHeight);
             costs[i].title!.Size = 13;
+            // Hung from the top of its room, so that a second line goes down, away from the cell.
+            costs[i].title!.VerticalAlign = 0;
         }
 
         var make = card.ActionButton(

@@ -64,7 +64,11 @@ public static class SurvivalWidgets
         /// A cell of an item panel: the slot cell, with the item's title over it while chosen, its wear in a corner,
         /// and a tint for food that goes off.
         /// </summary>
-        public ItemSlot ItemCell(string name, Spot spot, ItemSlot slot)
+        /// <summary>
+        /// A cell for a stack, with its count, wear, tint and name; the name moves off whatever else it would cover
+        /// unless it is <paramref name="fixedName"/>, as the costs of a recipe's card are laid out to keep apart.
+        /// </summary>
+        public ItemSlot ItemCell(string name, Spot spot, ItemSlot slot, bool fixedName = false)
         {
             float size = spot.SizeDelta.Y;
             var cell = parent.SlotCell(name, spot, slot);
@@ -89,7 +93,8 @@ public static class SurvivalWidgets
                 wear,
                 title
             );
-            title.Owner.Add(new StaysOnScreen(title, parent));
+            if (!fixedName)
+                title.Owner.Add(new StaysOnScreen(title, parent));
             tint.Enabled = wear.Enabled = title.Enabled = false;
             return slot;
         }

@@ -1,3 +1,4 @@
+using Thornvale;
 using Thornvale.WorldGen;
 using static Chatterpaws.Content.Palette;
 
@@ -7,8 +8,8 @@ namespace Chatterpaws.Content;
 /// The Wilds' ground, drawn over the zones' flat floors in square patches so that what is out of sight is not drawn:
 /// a fine grid, since light is worked out at the vertices, coloured by biome with wandering, blended borders, sandy
 /// banks down to the lakes, and a sheet of water with foam along its shores. What is drawn is what is stood on: the
-/// land's own triangles are its floor, wading depth in the marsh's pools included, and a lake's sheet is what a
-/// swimmer floats on, so that the fox's feet are on the ground it is seen on, down every bank and out over the water.
+/// land's own triangles are its floor, and the water's sheet, a lake's or a marsh pool's, is what a swimmer floats on,
+/// so that the fox's feet are on the ground it is seen on, down every bank and out over the water.
 /// </summary>
 public static class WildsGround
 {
@@ -24,7 +25,18 @@ public static class WildsGround
 
     /// <param name="Floor">The ground's triangles that are not wholly under a lake, which the land stands on.</param>
     /// <param name="Swim">The lakes' sheet without its foam, which swimmers float on.</param>
-    public sealed record Patch(Vector2 Min, Mesh Ground, Mesh Floor, Mesh? Water, Mesh? Swim);
+    /// <param name="Pools">The marsh pools' sheet without its foam, which swimmers float on.</param>
+    /// <param name="Drink">The same sheet about its middle, <paramref name="DrinkAt"/> on it, to drink from.</param>
+    public sealed record Patch(
+        Vector2 Min,
+        Mesh Ground,
+        Mesh Floor,
+        Mesh? Water,
+        Mesh? Swim,
+        Mesh? Pools = null,
+        Mesh? Drink = null,
+        Vector3 DrinkAt = default
+    );
 
     /// <summary>Builds every patch's meshes side by side on the worker threads; they touch no scene object.</summary>
     public static Patch[] Build(WildsMap map)
@@ -58,9 +70,31 @@ public static class WildsGround
                 (sheet.Layer, sheet.IsStatic) = (Layers.Water, true);
                 if (patch.Swim is { } swim)
                     sheet.Child("Swim").MeshShape(swim).Layer = Layers.Water;
+                if (patch.Pools is { } pools && patch.Drink is { } drink)
+                {
+                    // Swum in as a lake is, though the bed is near under it, and drunk from.
+                    var pool = sheet.Child("Pools").MeshShape(pools);
+                    pool.Layer = Layers.Water;
+                    Drinkable(pool.Child("Marsh pools").At(patch.DrinkAt), drink);
+                }
             }
         }
         parent.Child("Cover").Add(new WildsCover { map = map, patches = patches });
+    }
+
+    // A marsh pool is drunk from at its drawn water, as a lake is from its shore.
+    static void Drinkable(SceneObject pools, Mesh sheet)
+    {
+        pools.Layer = Layers.Water;
+        pools.Add(new MeshCollider { Mesh = sheet, IsTrigger = true });
+        pools.Add(
+            new Selectable
+            {
+                type = SelectableType.InteractSurface,
+                actions = [WildsBiomes.Drink],
+                groups = [Kinds.Water],
+            }
+        );
     }
 
     /// <summary>How many corners a patch's grid has along each side.</summary>
@@ -110,12 +144,22 @@ public static class WildsGround
         water.Add(pools, WildsMap.PoolLevel - WildsMap.WaterLevel, PoolColour, foamWidth: 0.25f);
         var swim = new Sheet(map, min, Corners);
         swim.Add(shores, 0, LakeColour, foamWidth: 0);
+        var pooled = new Sheet(map, min, Corners);
+        pooled.Add(pools, WildsMap.PoolLevel - WildsMap.WaterLevel, PoolColour, foamWidth: 0);
+        var poolsMesh = pooled.ToMesh();
         var floor = new Mesh(points, DryTriangles(groundMesh.Indices, shores)) { Name = "Wilds floor" };
         var swimMesh = swim.ToMesh();
         MeshCollider.Prepare(floor);
         if (swimMesh != null)
             MeshCollider.Prepare(swimMesh);
-        return new(min, groundMesh, floor, water.ToMesh(), swimMesh);
+        if (poolsMesh == null)
+            return new(min, groundMesh, floor, water.ToMesh(), swimMesh);
+        // What faces the water to drink faces the pools' middle, not the corner of the world the sheet is laid from.
+        var middle = poolsMesh.Bounds.Centre;
+        var drink = new Mesh([.. poolsMesh.Positions.Select(point => point - middle)], poolsMesh.Indices);
+        MeshCollider.Prepare(poolsMesh);
+        MeshCollider.Prepare(drink);
+        return new(min, groundMesh, floor, water.ToMesh(), swimMesh, poolsMesh, drink, middle);
     }
 
     // The triangles with a corner out of the lakes: the bed under a lake's sheet is left out, so that nothing walks on
@@ -328,6 +372,7 @@ sealed class WildsCover : Component
     int workingOn = -1;
     Mesh? result;
     int across;
+    bool grownInView;
 
     protected override void OnCreate()
     {
@@ -346,14 +391,15 @@ sealed class WildsCover : Component
         var focus = Focus();
         int column = (int)MathF.Floor((focus.X + map.Size) / WildsGround.PatchSize),
             row = (int)MathF.Floor((focus.Y + map.Size) / WildsGround.PatchSize);
+        if (!grownInView)
+            GrowInView(column, row);
 
         int nearest = -1,
             best = int.MaxValue;
         for (int index = 0; index < made.Length; index++)
         {
-            int patch = index % patches.Length;
+            int rings = RingsFrom(index, column, row);
             bool isNear = index >= patches.Length;
-            int rings = Math.Max(Math.Abs(patch % across - column), Math.Abs(patch / across - row));
             bool wanted = rings <= (isNear ? NearRings : Rings);
             if (wanted && made[index] is { } mesh && shown[index] == null && mesh.Indices.Length > 0)
                 shown[index] = ShowCover(mesh);
@@ -366,14 +412,32 @@ sealed class WildsCover : Component
         if (working == null && nearest >= 0)
         {
             int index = workingOn = nearest;
-            var min = patches[index % patches.Length].Min;
-            working = Workers.Start(
-                this,
-                () =>
-                    result =
-                        index >= patches.Length ? WildsCoverLooks.GrowNear(map, min) : WildsCoverLooks.Grow(map, min)
-            );
+            working = Workers.Start(this, () => result = Grow(index));
         }
+    }
+
+    /// <summary>
+    /// On the first frame, the cover and the thicker growth of the patches in view are grown together on every
+    /// worker and waited for, so that the place is never drawn bare of its flowers; the rest follow a patch at a time.
+    /// </summary>
+    void GrowInView(int column, int row)
+    {
+        grownInView = true;
+        int[] inView = [.. Enumerable.Range(0, made.Length).Where(index => RingsFrom(index, column, row) <= NearRings)];
+        Parallel.ForEach(inView, index => made[index] = Grow(index));
+    }
+
+    Mesh Grow(int index)
+    {
+        var min = patches[index % patches.Length].Min;
+        return index >= patches.Length ? WildsCoverLooks.GrowNear(map, min) : WildsCoverLooks.Grow(map, min);
+    }
+
+    /// <summary>How many patches away from the one in view that index's patch lies, either way.</summary>
+    int RingsFrom(int index, int column, int row)
+    {
+        int patch = index % patches.Length;
+        return Math.Max(Math.Abs(patch % across - column), Math.Abs(patch / across - row));
     }
 
     SceneObject ShowCover(Mesh mesh)

@@ -44,8 +44,10 @@ public sealed partial class SceneObject
         isDying = true;
         foreach (var component in components)
             component.Finish();
-        foreach (var child in children.ToArray())
-            child.Dismantle();
+        // Last first, as the stage is cleared: the registries that the children leave are searched from their ends.
+        var leaving = children.ToArray();
+        for (int i = leaving.Length - 1; i >= 0; i--)
+            leaving[i].Dismantle();
         IsDestroyed = true;
 
         // Whatever still holds a destroyed object, such as a static left pointing at a manager, keeps only it and

@@ -22,8 +22,8 @@ public partial class TheGame
 
     IEnumerator<Wait> FadeToScene(string scene, int entry_index)
     {
-        BlackPanel.Get()?.Show();
-        yield return Wait.Seconds(FadeOutTime);
+        foreach (var wait in BlackPanel.FadeOut(FadeOutTime))
+            yield return wait;
         GoToScene(scene, entry_index);
     }
 

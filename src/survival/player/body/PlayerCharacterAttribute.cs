@@ -24,6 +24,9 @@ public partial class PlayerCharacterAttribute : PlayerCharacterCompanion
 
     public PlayerCharacterData CharacterData => character.Data;
 
+    // The sleeper was told it is rested, once a sleep.
+    bool rested_told;
+
     protected override void OnStart()
     {
         if (!HasRecord())
@@ -77,7 +80,24 @@ public partial class PlayerCharacterAttribute : PlayerCharacterCompanion
             AddAttribute(AttributeType.Hunger, sleep.sleep_hunger_hour * hours);
             AddAttribute(AttributeType.Thirst, sleep.sleep_thirst_hour * hours);
             AddAttribute(AttributeType.Happiness, sleep.sleep_hapiness_hour * hours);
+            TellRested();
         }
+        else
+            rested_told = false;
+    }
+
+    /// <summary>Once energy is full in its sleep, the player is shown that it may wake; it sleeps on until it does.</summary>
+    void TellRested()
+    {
+        if (
+            rested_told
+            || GetAttribute(AttributeType.Energy) is not { } energy
+            || GetAttributeValue(AttributeType.Energy) < energy.max_value
+            || character.GetSleepBed() is not { } bed
+        )
+            return;
+        rested_told = true;
+        ActionSelector.Get(character.player_id)?.ShowRested(character, bed);
     }
 
     public float GetAttributeValue(AttributeType type) => CharacterData.GetAttributeValue(type);

@@ -49,7 +49,8 @@ public partial class PlayerCharacterCombat
         character.FaceTorward(target.Owner.Position);
 
         yield return Wait.Seconds(GetAttackWindup());
-        character.Inventory?.UpdateAllEquippedItemsDurability(true, -1);
+        if (WearsWeapon(target))
+            character.Inventory?.UpdateAllEquippedItemsDurability(true, -1);
         int strikes = GetAttackStrikes(target);
         float interval = GetAttackStikesInterval(target);
         for (; strikes > 0; strikes--)
@@ -85,6 +86,16 @@ public partial class PlayerCharacterCombat
         yield return Wait.Seconds(GetAttackWindout());
         EndAttack();
     }
+
+    /// <summary>
+    /// A swing wears the weapon only where a weapon is what the work takes: on a thing that calls for a tool, on a foe
+    /// or on a creature. A bush or a pebble, that a bare paw breaks, leaves the tool in the paw as it was.
+    /// </summary>
+    static bool WearsWeapon(Destructible? target) =>
+        !target.Exists()
+        || target.required_item != null
+        || target.attack_group == AttackGroup.Enemy
+        || target.Owner.Get<Character>() != null;
 
     void EndAttack()
     {

@@ -38,6 +38,9 @@ public class ActionSelector : UISlotPanel
     /// </summary>
     public string lacks_format = "Needs {0}";
 
+    /// <summary>Shown over a sleeper once its energy is full; sleep goes on until the player moves or taps.</summary>
+    public string rested_line = "Rested! Tap or move to wake";
+
     Action<Vector3>? on_world_right_click;
 
     // Where the player stood as the menu opened, moved along with it wherever it went unsteered; where it stood the
@@ -46,6 +49,9 @@ public class ActionSelector : UISlotPanel
     Vector3 last_at;
     bool was_acting;
     float shown_timer;
+
+    // The note stands over a sleeper and stays while it sleeps; a tap on it wakes it.
+    bool sleep_note;
 
     protected override void OnCreate()
     {
@@ -102,7 +108,8 @@ public class ActionSelector : UISlotPanel
                 )
                 || (opened_from - at).Flat.Length() > StrayDistance
                 || (acting && !was_acting)
-                || (shown_timer > NoteSeconds && !OffersAny())
+                || (shown_timer > NoteSeconds && !OffersAny() && !sleep_note)
+                || (sleep_note && !character.IsSleeping())
             )
                 Hide(false);
             was_acting = acting;
@@ -137,14 +144,40 @@ public class ActionSelector : UISlotPanel
     {
         if (!character.Exists() || !select.Exists())
             return;
-        if (visible && this.select == select && this.character == character)
+        if (visible && this.select == select && this.character == character && !sleep_note)
             return;
         (this.character, this.select) = (character, select);
         RefreshSelector();
+        Open(pos);
+    }
+
+    /// <summary>A line over the object with nothing to choose, such as what it wants; it goes after a moment.</summary>
+    public void ShowNote(PlayerCharacter? character, Selectable? select, Vector3 pos, string line)
+    {
+        if (!character.Exists() || !select.Exists())
+            return;
+        (this.character, this.select) = (character, select);
+        foreach (var button in slots)
+            button.Owner.SetActive(false);
+        if (slots.Length > 0)
+            ((ActionSelectorButton)slots[0]).SetNote(line);
+        Open(pos);
+    }
+
+    /// <summary>Tells a sleeper that it is rested, over where it lies, until it wakes.</summary>
+    public void ShowRested(PlayerCharacter character, Selectable bed)
+    {
+        ShowNote(character, bed, character.GetPosition(), rested_line);
+        sleep_note = visible;
+    }
+
+    void Open(Vector3 pos)
+    {
+        sleep_note = false;
         animator?.Reset();
         Owner.Position = pos;
         interact_pos = pos;
-        (opened_from, was_acting, shown_timer) = (character.GetPosition(), character.IsDoingAction(), 0);
+        (opened_from, was_acting, shown_timer) = (character!.GetPosition(), character.IsDoingAction(), 0);
         last_at = opened_from;
         Owner.SetActive(true);
         selection_index = 0;
@@ -156,7 +189,7 @@ public class ActionSelector : UISlotPanel
         if (!visible)
             return;
         base.Hide(instant);
-        (character, select) = (null, null);
+        (character, select, sleep_note) = (null, null, false);
         animator?.Fire("Hide");
     }
 
@@ -202,7 +235,11 @@ public class ActionSelector : UISlotPanel
         if (slot is not ActionSelectorButton button)
             return;
         if (button.action == null)
+        {
+            if (sleep_note)
+                character?.StopSleep();
             Hide(false);
+        }
         else
             OnClickAction(button.action);
     }

@@ -7,7 +7,7 @@ namespace Thornvale;
 /// </summary>
 public static class GameMenuRoutines
 {
-    /// <summary>Real seconds of black before the game changes scene.</summary>
+    /// <summary>Real seconds that the screen takes to fade to black before the game changes scene.</summary>
     public const float FadeTime = 1;
 
     /// <summary>The scene that takes the player back to the pet.</summary>
@@ -38,8 +38,8 @@ public static class GameMenuRoutines
 
     static IEnumerator<Wait> FadeThen(Action then)
     {
-        BlackPanel.Get()?.Show(false);
-        yield return Wait.RealSeconds(FadeTime);
+        foreach (var wait in BlackPanel.FadeOut(FadeTime))
+            yield return wait;
         running = null;
         then();
     }

@@ -10,6 +10,9 @@ public partial class Selectable : Component
     const float SurfacePenaltyAuto = 2;
     const float SurfacePenaltyGroup = 1;
 
+    // How far from the player the menu of a surface is asked, at most, in units.
+    const float MenuBeside = 0.8f;
+
     static readonly Registry<Selectable> selectable_list = [];
     static readonly HashSet<Selectable> active_list = [];
     static SceneObject? fx_parent;
@@ -143,9 +146,23 @@ public partial class Selectable : Component
             first.DoAction(character, this);
         }
         else if (actions.Length > 0 || (onUse == null && ToolLacked(character) != null))
-            ActionSelector.Get(character.player_id)?.Show(character, this, pos);
+            ActionSelector.Get(character.player_id)?.Show(character, this, MenuPlace(character, pos));
 
         onUse?.Invoke(character);
+    }
+
+    /// <summary>
+    /// Where the menu of what can be done at <paramref name="pos"/> is asked: there, but for a wide surface such as a
+    /// pond, whose menu is asked beside the player at its edge rather than out where the tap fell.
+    /// </summary>
+    Vector3 MenuPlace(PlayerCharacter character, Vector3 pos)
+    {
+        if (type != SelectableType.InteractSurface)
+            return pos;
+        var at = character.GetPosition();
+        var way = (pos - at).Flat;
+        float far = way.Length();
+        return far > MenuBeside ? at + way / far * MenuBeside : at + way;
     }
 
     public void Select() => onSelect?.Invoke();

@@ -1,16 +1,62 @@
 namespace Thornvale;
 
-/// <summary>Feeds a burning fire one piece of wood.</summary>
+/// <summary>Feeds a fire one piece of wood, and lights it again if it had burnt out.</summary>
 public class ActionAddFuel : MAction
 {
     public override void DoAction(PlayerCharacter character, ItemSlot slot, Selectable select)
     {
-        if (!select.Exists() || select.Owner.Get<Firepit>() is not { } fire || HeldItem.Of(slot) is not { } held)
+        if (HeldItem.Of(slot) is { } held)
+            Stoke(character, held, select);
+    }
+
+    internal static void Stoke(PlayerCharacter character, HeldItem held, Selectable select)
+    {
+        if (!select.Exists() || select.Owner.Get<Firepit>() is not { } fire)
             return;
         if (!held.Inventory.HasItem(held.Item.id))
             return;
         fire.AddFuel(fire.wood_add_fuel);
         held.RemoveOne(character);
+    }
+}
+
+/// <summary>
+/// A tap on a fire that has burnt out puts on it the first fuel the pockets or the worn bag hold, as that fuel's own
+/// action would; with nothing it burns to hand, a line over the fire says what it wants.
+/// </summary>
+public class ActionRelight : AAction
+{
+    /// <summary>Shown over the fire when the player has nothing it burns.</summary>
+    public string needs_line = "";
+
+    public override bool CanDoAction(PlayerCharacter character, Selectable select) =>
+        select.Exists() && select.Owner.Get<Firepit>() is { } fire && !fire.IsOn();
+
+    public override void DoAction(PlayerCharacter character, Selectable select)
+    {
+        if (!CanDoAction(character, select))
+            return;
+        if (FuelFor(character, select) is { } fuel)
+            ActionAddFuel.Stoke(character, fuel, select);
+        else
+            ActionSelector.Get(character.player_id)?.ShowNote(character, select, select.GetPosition(), needs_line);
+    }
+
+    static HeldItem? FuelFor(PlayerCharacter character, Selectable select)
+    {
+        foreach (var inventory in (InventoryData?[])[character.InventoryData, character.Inventory?.BagData])
+        {
+            if (inventory == null)
+                continue;
+            foreach (var (slot, stack) in inventory.items.OrderBy(pair => pair.Key))
+                if (
+                    stack.quantity > 0
+                    && stack.GetItem() is { } item
+                    && item.actions.Any(action => action is ActionAddFuel stoke && select.HasGroup(stoke.merge_target))
+                )
+                    return new HeldItem(inventory, slot, item);
+        }
+        return null;
     }
 }
 
