@@ -353,14 +353,18 @@ public static class WildsGround
 
 /// <summary>
 /// Grows the tufts, flowers, ferns and reeds of the patches round where the camera looks, one patch at a time on a
-/// worker, and hides them again farther off; the nearest patches show thicker grass and flowers over that. Each
-/// patch's cover is made once and kept.
+/// worker, and hides them again farther off; the nearest patches show thicker grass and flowers over that. A patch's
+/// cover is kept while the camera stays within a ring of where it shows and let go beyond, to be grown again, the same,
+/// on a return: however far the camera roams, only the patches round it hold their cover.
 /// </summary>
 sealed class WildsCover : Component
 {
     /// <summary>Patches this many steps from the one in view have their cover shown, and this many their thicker growth.</summary>
     const int Rings = 2,
         NearRings = 1;
+
+    /// <summary>How many rings beyond where it shows a patch's cover is kept.</summary>
+    const int Kept = 1;
 
     public WildsMap map = null!;
     public WildsGround.Patch[] patches = [];
@@ -400,7 +404,14 @@ sealed class WildsCover : Component
         {
             int rings = RingsFrom(index, column, row);
             bool isNear = index >= patches.Length;
-            bool wanted = rings <= (isNear ? NearRings : Rings);
+            int showing = isNear ? NearRings : Rings;
+            if (rings > showing + Kept && made[index] != null)
+            {
+                shown[index]?.Destroy();
+                (made[index], shown[index]) = (null, null);
+                continue;
+            }
+            bool wanted = rings <= showing;
             if (wanted && made[index] is { } mesh && shown[index] == null && mesh.Indices.Length > 0)
                 shown[index] = ShowCover(mesh);
             shown[index]?.SetActive(wanted);

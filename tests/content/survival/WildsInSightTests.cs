@@ -3,10 +3,10 @@ using Thornvale;
 namespace Chatterpaws.Content.Tests;
 
 /// <summary>
-/// The cliffs round the Wilds are made a length at a time as the camera comes near them: wherever the fox is, every
-/// stretch of the map's edge within the camera's sight has its cliff, from the very frame it comes into sight.
+/// What the Wilds make as the camera comes near: the cliffs round the edge, a length at a time, in place from the very
+/// frame a stretch of edge comes into sight; and the ground's cover, which is let go far off and grows the same again.
 /// </summary>
-public sealed class WildsCliffsTests
+public sealed class WildsInSightTests
 {
     static PlayerCharacter Fox => PlayerCharacter.GetFirst()!;
 
@@ -29,6 +29,48 @@ public sealed class WildsCliffsTests
             game.Run(1);
             AssertEdgeInSightHasCliffs(stop, "a second later", settled: true);
         }
+    }
+
+    [Fact]
+    public void Cover_far_behind_is_let_go_and_grows_the_same_on_a_return()
+    {
+        using var game = ValleyVisit.IntoWilds(3);
+        game.Run(1);
+        var atStart = Cover();
+        Assert.NotEmpty(atStart);
+
+        // Across the country and back, by jumps of a few patches, as a run over it would pass them.
+        Vector2[] stops = [new(60, 0), new(120, 60), new(150, 150), new(60, 120), new(0, 0)];
+        int most = 0;
+        foreach (var stop in stops)
+        {
+            Fox.Owner.Position = new(stop.X, 0, stop.Y);
+            game.Run(1.5f);
+            most = Math.Max(most, Cover(held: true).Count);
+            if (stop == new Vector2(150, 150))
+                Assert.DoesNotContain(Cover(held: true).Keys, atStart.ContainsKey);
+        }
+        // Cover shown within two patches and kept within three of the one in view; its thicker growth within one and two.
+        Assert.True(most <= 7 * 7 + 5 * 5, $"{most} patches' cover held at once");
+        Assert.Equal(atStart, Cover());
+    }
+
+    // The cover shown, or held though hidden too, by where its mesh lies, each as a fingerprint of its corners.
+    static Dictionary<(Vector3, int), int> Cover(bool held = false)
+    {
+        var shown = new Dictionary<(Vector3, int), int>();
+        foreach (var renderer in Stage.Find("Land")!.AllInChildren<MeshRenderer>(includeInactive: true))
+            if (renderer.Owner.Name == "Growth" && (held || renderer.Owner.IsActive))
+            {
+                var mesh = renderer.Mesh;
+                var hash = new HashCode();
+                foreach (var corner in mesh.Positions)
+                    hash.Add(corner);
+                foreach (var colour in mesh.Colours)
+                    hash.Add(colour);
+                shown[(mesh.Bounds.Min, mesh.Indices.Length)] = hash.ToHashCode();
+            }
+        return shown;
     }
 
     static void AssertEdgeInSightHasCliffs(Vector2 stop, string when, bool settled)
