@@ -105,7 +105,9 @@ public sealed class WildsInSightTests
     static List<Bounds> Cliffs() =>
         Stage
             .FindAll<MeshRenderer>()
-            .Where(renderer => renderer.Owner.Name == "Cliff" && renderer.Owner.IsActive)
+            .Where(renderer =>
+                renderer.Owner.Name == "Cliff" && renderer.Owner.IsActive && renderer.Mesh.Indices.Length > 0
+            )
             .Select(renderer => renderer.Mesh.Bounds.Transformed(renderer.Owner.Matrix))
             .ToList();
 }

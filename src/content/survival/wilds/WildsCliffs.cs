@@ -23,7 +23,16 @@ static class WildsCliffs
     public static void Show(SceneObject parent, Faces faces, WildsMap map)
     {
         var cliffs = parent.Child("Cliffs");
-        cliffs.Add(new WildsCliffSight { faces = faces });
+        // Each length stands from the start, drawing nothing until it may be seen, so that the cliffs keep their
+        // place among what is drawn.
+        var lengths = new MeshRenderer[faces.Count];
+        for (int k = 0; k < lengths.Length; k++)
+        {
+            var length = cliffs.Child("Cliff").Show(Mesh.Empty);
+            length.IsStatic = true;
+            lengths[k] = length.Get<MeshRenderer>()!;
+        }
+        cliffs.Add(new WildsCliffSight { faces = faces, lengths = lengths });
         foreach (var (side, outward) in Outwards.Index())
             PlantRim(cliffs.Child("Upland"), map, outward, Vector3.Cross(outward, Vector3.UnitY), side);
     }
@@ -281,11 +290,14 @@ sealed class WildsCliffSight : Component
 
     public WildsCliffs.Faces faces = null!;
 
-    SceneObject?[] shown = [];
+    /// <summary>What draws each length, given its mesh once that may be seen.</summary>
+    public MeshRenderer[] lengths = [];
+
+    bool[] shown = [];
     readonly List<int> due = [];
     Task? working;
 
-    protected override void OnCreate() => shown = new SceneObject?[faces.Count];
+    protected override void OnCreate() => shown = new bool[lengths.Length];
 
     protected override void OnLateFrame()
     {
@@ -296,7 +308,7 @@ sealed class WildsCliffSight : Component
         float best = float.MaxValue;
         for (int k = 0; k < shown.Length; k++)
         {
-            if (shown[k] != null)
+            if (shown[k])
                 continue;
             float distance = faces.DistanceAcross(k, eye) - camera.Far;
             if (distance <= 0)
@@ -307,8 +319,8 @@ sealed class WildsCliffSight : Component
         Parallel.ForEach(due, k => faces.Make(k));
         foreach (var k in due)
         {
-            var cliff = shown[k] = Owner.Child("Cliff").Show(faces.Make(k));
-            cliff.IsStatic = true;
+            lengths[k].Mesh = faces.Make(k);
+            shown[k] = true;
         }
         due.Clear();
         if (working is not { IsCompleted: false } && nearest >= 0)
