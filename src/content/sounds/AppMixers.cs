@@ -24,16 +24,18 @@ public static class AppMixers
             () =>
                 [
                     new RingModulator(55, 0.45f),
-                    new Echo(0.008f, 0.6f),
+                    // The metal of a tin throat: rung any harder, it covered the words.
+                    new Echo(0.008f, 0.45f),
                     new SoundFilter(FilterPass.High, 180),
                     new Saturator(1.1f),
                 ]
         ),
         Voice(
             "Zombie",
+            // Lowered, it jumps about a period of the voice at its splices, no more: longer, its consonants went too.
             () =>
                 [
-                    new PitchShifter(0.72f),
+                    new PitchShifter(0.72f, shortestJumpSeconds: 0.006f),
                     new Vibrato(2.3f, 0.3f),
                     new RingModulator(29, 0.15f),
                     // A rasp: any harder and it tears the vowels apart.
@@ -48,7 +50,7 @@ public static class AppMixers
             "Giant",
             () =>
                 [
-                    new PitchShifter(0.62f),
+                    new PitchShifter(0.62f, shortestJumpSeconds: 0.008f),
                     // Its room, too, waits for the end of the phrase, and rings on long enough to be heard after it.
                     new Ducked(1, 0.6f, new Echo(0.11f, 0.2f), new Reverb(1.8f, 0.3f, size: 1.4f)),
                 ]

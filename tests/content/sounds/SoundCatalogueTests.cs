@@ -72,13 +72,23 @@ public class SoundCatalogueTests
     }
 
     [Fact]
-    public void NoCreatureCriesInAPureTone()
+    public void NoAnimalIsHeardInAPureTone()
     {
         using var game = Headless.Start(_ => { });
-        var cries = Fowls.All.Select(each => each.Cry).Concat(Quadrupeds.All.Select(each => each.Cry)).Distinct();
+        var cries = Fowls
+            .All.Select(each => each.Cry)
+            .Concat(Quadrupeds.All.Select(each => each.Cry))
+            .Distinct()
+            .Select(cry => (cry.Name, Sound: cry.Samples.ToArray()));
+        // The outdoors makes each of its animals afresh every time, so a few of each are heard.
+        var calls =
+            from animal in AmbienceSounds.Animals
+            from seed in Enumerable.Range(1, 4)
+            select (Name: $"{animal.Key} {seed}", Sound: animal.Value(new Rng(seed)).Samples);
         var faulty = cries
-            .Where(cry => Grain(cry.Samples) < 0.1f)
-            .Select(cry => $"{cry.Name} {Grain(cry.Samples):0.000}");
+            .Concat(calls)
+            .Where(each => Grain(each.Sound) < 0.1f)
+            .Select(each => $"{each.Name} {Grain(each.Sound):0.000}");
         Assert.Empty(faulty);
 
         // What a sine at the best pitch of each hundredth of a second leaves unexplained, against the sound's own

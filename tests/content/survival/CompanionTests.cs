@@ -102,6 +102,29 @@ public sealed class CompanionTests
         Assert.True(dog.IsFollow(), "the befriended dog does not follow the fox");
     }
 
+    [Fact]
+    public void The_action_key_by_the_befriended_dog_offers_its_orders_rather_than_giving_one_unseen()
+    {
+        using var game = ValleyVisit.FromPet();
+        var companion = Offering("Befriend");
+        var dog = companion.Owner.Get<Pet>()!;
+        dog.TamePet(Fox);
+        game.Run(2);
+        StandBy(game, companion, null);
+        Assert.True(dog.IsFollow(), "the befriended dog does not follow the fox");
+
+        game.Press(Key.Space);
+        var menu = ActionSelector.Get(0)!;
+        game.Until(() => menu.IsFullyVisible(), seconds: 3, what: "the dog's menu opens");
+        Assert.Same(companion, menu.GetSelectable());
+        Assert.True(dog.IsFollow(), "the key told the dog to stay before anything was chosen");
+        var stay = menu
+            .slots.OfType<ActionSelectorButton>()
+            .Single(button => button.Owner.ActiveSelf && button.title!.Text == "Stay");
+        game.Click(stay.Owner);
+        game.Until(() => !dog.IsFollow(), seconds: 2, what: "the dog stays as chosen");
+    }
+
     /// <summary>
     /// Walks the fox up to the companion on the side away from whatever else near it the key could do something with,
     /// so that the companion is the nearest of them; when something else is given, onto the side of the companion

@@ -64,6 +64,26 @@ public sealed class WorldMenuTests : IDisposable
         game.Until(() => Menu.IsFullyVisible(), seconds: 4, what: "the pond's menu opens again at the first tap");
     }
 
+    [Fact]
+    public void A_tap_on_a_menu_that_is_fading_out_reaches_the_world_behind_it()
+    {
+        // A set snare is taken back only when chosen, so a tap on it asks.
+        var snare = Stage.FindAll<Trap>().First().Owner.Require<Selectable>();
+        OpenOn(snare);
+        var button = Menu.slots.First(slot => slot.Owner.ActiveSelf).Owner.Require<UiRect>().OnScreen.Centre;
+        var mouse = PlayerControlsMouse.Get()!;
+        int heard = 0;
+        mouse.onClick += _ => heard++;
+
+        // A right press on the ground away from the snare closes the menu, which then fades.
+        var away = Fox.Owner.Position + (Fox.Owner.Position - snare.GetPosition());
+        game.Tap(Rounds.ClearStep(game, Fox.Owner.Position, away, 2), Key.MouseRight);
+        Assert.False(Menu.IsVisible(), "the right press left the menu up");
+        Assert.True(Menu.GetAlpha() > 0.2f, "the menu was gone before it could be tapped while fading");
+        game.Tap(button);
+        Assert.True(heard == 1, "the tap on the fading menu never reached the world");
+    }
+
     [Theory]
     [InlineData(Key.W)]
     [InlineData(Key.A)]

@@ -3,16 +3,22 @@ namespace Chatterpaws.Platform.Tests;
 public class PitchShifterTests
 {
     [Theory]
-    [InlineData(0.62f, 0.008f)]
-    [InlineData(0.8f, 0.016f)]
-    [InlineData(1.15f, 0.005f)]
-    [InlineData(1.9f, 0.008f)]
-    [InlineData(1.9f, 0.016f)]
-    public void AToneComesOutAtItsRatioWithoutAJumpWhereverItSplices(float ratio, float spliceSeconds)
+    [InlineData(0.62f, 0.008f, 0.012f)]
+    [InlineData(0.62f, 0.008f, 0.004f)]
+    [InlineData(0.72f, 0.008f, 0.004f)]
+    [InlineData(0.8f, 0.016f, 0.012f)]
+    [InlineData(1.15f, 0.005f, 0.012f)]
+    [InlineData(1.9f, 0.008f, 0.004f)]
+    [InlineData(1.9f, 0.016f, 0.012f)]
+    public void AToneComesOutAtItsRatioWithoutAJumpWhereverItSplices(
+        float ratio,
+        float spliceSeconds,
+        float shortestJumpSeconds
+    )
     {
         const float Hertz = 200,
             Level = 0.5f;
-        var shifter = new PitchShifter(ratio, spliceSeconds);
+        var shifter = new PitchShifter(ratio, spliceSeconds, shortestJumpSeconds);
         var heard = new float[Audio.SamplesIn(2)];
         for (int i = 0; i < heard.Length; i++)
             heard[i] = shifter.Process(Level * float.SinPi(2 * Hertz * i / Audio.Rate));

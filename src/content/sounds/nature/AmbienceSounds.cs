@@ -3,21 +3,30 @@ namespace Chatterpaws.Content;
 /// <summary>The outdoors. All are loops except the thunder and the splash.</summary>
 public static class AmbienceSounds
 {
+    /// <summary>Every animal that the loops let be heard, each made afresh from its own chance.</summary>
+    public static readonly IReadOnlyDictionary<string, Func<Rng, Sound>> Animals = new Dictionary<
+        string,
+        Func<Rng, Sound>
+    >
+    {
+        ["Warble"] = Wildlife.Warble,
+        ["Twitter"] = Twitter,
+        ["Trill"] = Trill,
+        ["SeeSaw"] = SeeSaw,
+        ["Cuckoo"] = _ => Wildlife.Cuckoo(),
+        ["Cricket"] = rng => Wildlife.CricketChirp(rng.Range(3600f, 4550f), rng.Range(0, 9999)),
+        ["Hoot"] = _ => Wildlife.Hoot(),
+    };
+
     public static readonly AudioClip DayBirds = SoundClips.Loop(
         "DayBirds",
         22,
         sound =>
         {
             var rng = new Rng(5);
-            Func<Sound>[] birds =
-            [
-                () => Wildlife.Warble(rng),
-                () => Wildlife.Chirps(rng.Range(2, 5), 0.17f, 3200, 4400, 3500),
-                () => Wildlife.Chirps(rng.Range(9, 15), 0.06f, 4700, 3500).Shape(0.6f),
-                () => Wildlife.Chirps(2, 0.42f, 2900, 2950, 2450),
-            ];
+            Func<Rng, Sound>[] birds = [Wildlife.Warble, Twitter, Trill, SeeSaw];
             for (int i = 0; i < 15; i++)
-                sound.Add(birds[i % birds.Length](), at: i * 1.42f + rng.Range(0.3f, 1), rng.Range(0.35f, 1));
+                sound.Add(birds[i % birds.Length](rng), at: i * 1.42f + rng.Range(0.3f, 1), rng.Range(0.35f, 1));
             sound
                 .Scatter(9, Wildlife.Warble, gain: 0.15f, seed: 8)
                 .Add(Wildlife.Cuckoo(), at: 9, gain: 0.16f)
@@ -36,7 +45,7 @@ public static class AmbienceSounds
                 .Add(Wildlife.Cricket(sound.Seconds, 4550, 0.37f, seed: 2), gain: 0.45f)
                 .Add(Wildlife.Cricket(sound.Seconds, 3600, 0.81f, seed: 3), gain: 0.35f)
                 .Add(Synth.Hiss(sound.Seconds, 3000, 40).Shape(Envelope.Wobble(31, 0.8f)), gain: 0.06f)
-                .Add(Wildlife.Chirps(2, 0.5f, 370, 410, 360), at: 7, gain: 0.25f)
+                .Add(Wildlife.Hoot(), at: 7, gain: 0.25f)
                 .Through(new Reverb(1.1f, 0.4f, size: 1.5f))
                 .Add(Breeze(sound.Seconds), gain: 0.1f),
         Loudness.Ambience - 4
@@ -131,6 +140,12 @@ public static class AmbienceSounds
                 .Add(Bubbles(0.9f, 34, 450, 1900, seed: 6).Shape(Envelope.Hit(2.5f)), at: 0.1f, gain: 0.45f)
                 .LowPass(8000)
     );
+
+    static Sound Twitter(Rng rng) => Wildlife.Chirps(rng.Range(2, 5), 0.17f, rng.Range(0, 9999), 3200, 4400, 3500);
+
+    static Sound Trill(Rng rng) => Wildlife.Chirps(rng.Range(9, 15), 0.06f, rng.Range(0, 9999), 4700, 3500).Shape(0.6f);
+
+    static Sound SeeSaw(Rng rng) => Wildlife.Chirps(2, 0.42f, rng.Range(0, 9999), 2900, 2950, 2450);
 
     static Sound Breeze(float seconds) => Synth.Rumble(seconds, 700).Shape(Envelope.Wander(0.4f, 1, 0.3f));
 

@@ -58,7 +58,7 @@ static class PetFoley
             gain: 0.6f
         );
         for (int i = 0; i < 3; i++)
-            stars.Add(Wildlife.Chirps(2, 0.1f, 2600, 3600, 2900), at: 0.15f + i * 0.45f, gain: 0.5f);
+            stars.Add(Wildlife.Chirps(2, 0.1f, seed: i, 2600, 3600, 2900), at: 0.15f + i * 0.45f, gain: 0.5f);
         return stars.Fade(0.001f, 0.6f);
     }
 }

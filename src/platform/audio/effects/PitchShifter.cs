@@ -8,9 +8,16 @@ namespace Chatterpaws.Platform;
 /// How long each splice blends the old place into the new: longer ones smooth over more of a mismatch, but blur more of
 /// the speech between them.
 /// </param>
-public sealed class PitchShifter(float ratio, float spliceSeconds = 0.008f) : ISoundEffect
+/// <param name="shortestJumpSeconds">
+/// The least that a splice skips or repeats. Lowered, a voice loses a piece of itself at every splice: down to about
+/// one period of the voice, the shorter they are, the less of a consonant goes with one. Never shorter than the
+/// reading drifts during a splice, or the next would have to start before this one ends and the reading would overtake
+/// the sound.
+/// </param>
+public sealed class PitchShifter(float ratio, float spliceSeconds = 0.008f, float shortestJumpSeconds = 0.012f)
+    : ISoundEffect
 {
-    const int ShortestJump = Audio.Rate * 12 / 1000;
+    readonly int shortestJump = ShortestJump(ratio, spliceSeconds, shortestJumpSeconds);
 
     // Wide enough to hold one period of the deepest voice.
     const int SearchWidth = Audio.Rate * 14 / 1000;
@@ -18,7 +25,12 @@ public sealed class PitchShifter(float ratio, float spliceSeconds = 0.008f) : IS
     const int Stride = 4;
 
     readonly int splice = Audio.SamplesIn(spliceSeconds);
-    readonly DelayLine past = new(3 * Audio.SamplesIn(spliceSeconds) + ShortestJump + SearchWidth + Compared);
+    readonly DelayLine past = new(
+        3 * Audio.SamplesIn(spliceSeconds)
+            + ShortestJump(ratio, spliceSeconds, shortestJumpSeconds)
+            + SearchWidth
+            + Compared
+    );
     float delay = 2 * Audio.SamplesIn(spliceSeconds),
         oldDelay;
     int spliceLeft;
@@ -27,7 +39,7 @@ public sealed class PitchShifter(float ratio, float spliceSeconds = 0.008f) : IS
     public float Ratio => ratio;
 
     int Nearest => splice * 2;
-    int Farthest => Nearest + ShortestJump + SearchWidth;
+    int Farthest => Nearest + shortestJump + SearchWidth;
 
     public float Process(float sample)
     {
@@ -47,10 +59,16 @@ public sealed class PitchShifter(float ratio, float spliceSeconds = 0.008f) : IS
         return float.Lerp(past.Between(delay), past.Between(oldDelay), Maths.SmoothStep(0, splice, spliceLeft--));
     }
 
+    static int ShortestJump(float ratio, float spliceSeconds, float asked) =>
+        Math.Max(
+            Audio.SamplesIn(asked),
+            (int)(Audio.SamplesIn(spliceSeconds) * MathF.Abs(1 - ratio)) + Audio.SamplesIn(0.001f)
+        );
+
     int BestJump(int direction)
     {
-        var (best, bestMatch) = (ShortestJump, float.MinValue);
-        for (int jump = ShortestJump; jump < ShortestJump + SearchWidth; jump += 2)
+        var (best, bestMatch) = (shortestJump, float.MinValue);
+        for (int jump = shortestJump; jump < shortestJump + SearchWidth; jump += 2)
         {
             float match = Match((int)delay, (int)delay + jump * direction);
             if (match > bestMatch)

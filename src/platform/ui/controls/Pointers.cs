@@ -9,6 +9,11 @@ public static class Pointers
 
     static State Now => PerRun<State>.Value;
 
+    /// <summary>Whether a press is under way: a mouse button is down or was let go this frame, or a finger is on the screen.</summary>
+    public static bool IsPressUnderWay =>
+        Array.Exists(MouseButtons, button => Input.Feed.IsHeld(button) || Input.WasReleased(button))
+        || Input.Touches.Count > 0;
+
     /// <summary>The topmost element that blocks the pointer at a pixel.</summary>
     public static SceneObject? ElementAt(Vector2 pixel) => UiWorld.Current.HitTest(pixel);
 

@@ -64,6 +64,20 @@ public partial class PlayerCharacterInventory : PlayerCharacterCompanion
 
     public bool CanTakeItem(ItemData? item, int quantity) => GetValidInventory(item, quantity) != null;
 
+    /// <summary>
+    /// Whether the pockets or the bag can take the items; when neither can, the player is told so over the object they
+    /// would come from, rather than left wondering why nothing happened.
+    /// </summary>
+    public bool HasRoomFrom(Selectable? from, ItemData? item, int quantity)
+    {
+        if (item == null || CanTakeItem(item, quantity))
+            return true;
+        SayNoRoom(from);
+        return false;
+    }
+
+    void SayNoRoom(Selectable? from) => ActionSelector.Get(character.player_id)?.ShowNoRoom(character, from);
+
     public bool HasEmptySlot() => InventoryData.HasEmptySlot() || BagData?.HasEmptySlot() == true;
 
     public void TakeItem(Item item) => TakeItem(ChoiceFor(item), item);
@@ -71,8 +85,14 @@ public partial class PlayerCharacterInventory : PlayerCharacterCompanion
     /// <summary>Picks a world item up after a short take action, unless the player is busy or has no room.</summary>
     public void TakeItem(InventoryData? inventory, Item item)
     {
-        if (!CanTake(inventory, item) || character.IsDoingAction())
+        if (character.IsDoingAction())
             return;
+        if (!CanTake(inventory, item))
+        {
+            if (item.Exists() && item.data != null)
+                SayNoRoom(item.GetSelectable());
+            return;
+        }
         character.FaceTorward(item.Owner.Position);
         onTakeItem?.Invoke(item);
         character.TriggerAction(TakeDuration, () => CompleteTake(inventory, item));

@@ -41,6 +41,9 @@ public class ActionSelector : UISlotPanel
     /// <summary>Shown over a sleeper once its energy is full; sleep goes on until the player moves or taps.</summary>
     public string rested_line = "Rested! Tap or move to wake";
 
+    /// <summary>Shown alone over what the player would take, or pick, when its pockets and bag have no room for it.</summary>
+    public string full_line = "Pockets full";
+
     Action<Vector3>? on_world_right_click;
 
     // Where the player stood as the menu opened, moved along with it wherever it went unsteered; where it stood the
@@ -52,6 +55,9 @@ public class ActionSelector : UISlotPanel
 
     // The note stands over a sleeper and stays while it sleeps; a tap on it wakes it.
     bool sleep_note;
+
+    // How many times it has been opened, on one object or another.
+    int openings;
 
     protected override void OnCreate()
     {
@@ -171,9 +177,17 @@ public class ActionSelector : UISlotPanel
         sleep_note = visible;
     }
 
+    /// <summary>Says over the object, alone, that the player has no room for what it would have from it.</summary>
+    public void ShowNoRoom(PlayerCharacter? character, Selectable? select)
+    {
+        if (character.Exists() && select.Exists())
+            ShowNote(character, select, select.GetClosestInteractPoint(character.GetPosition()), full_line);
+    }
+
     void Open(Vector3 pos)
     {
         sleep_note = false;
+        openings++;
         animator?.Reset();
         Owner.Position = pos;
         interact_pos = pos;
@@ -249,9 +263,12 @@ public class ActionSelector : UISlotPanel
         if (!visible || action == null || !select.Exists() || !character.Exists())
             return;
         character.FaceTorward(interact_pos);
+        // What the action says in the menu, as that there is no room for what it would take, stays to be read.
+        int before = openings;
         if (action.CanDoAction(character, select))
             action.DoAction(character, select);
-        Hide(false);
+        if (openings == before)
+            Hide(false);
     }
 
     void OnAccept(UISlot slot)

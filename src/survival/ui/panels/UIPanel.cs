@@ -18,10 +18,18 @@ public class UIPanel : Component
     /// <summary>The state the panel fades towards.</summary>
     public bool visible;
 
+    // Whether the panel stops the pointer while shown. One fading out does not, so that a tap there reaches what lies
+    // behind it; but a press under way as it hid, such as the one that hid it, is its own to the end, so that its
+    // release does not fall on the world.
+    bool blocks_pointer = true;
+    bool press_kept;
+
     protected override void OnCreate()
     {
         canvas_group = Owner.Get<UiGroup>() ?? Owner.Add(new UiGroup());
         canvas_group.Opacity = 0;
+        blocks_pointer = canvas_group.BlocksPointer;
+        canvas_group.BlocksPointer = false;
     }
 
     protected override void OnStart() { }
@@ -30,6 +38,9 @@ public class UIPanel : Component
     {
         if (canvas_group == null)
             return;
+        if (!visible && press_kept && !Pointers.IsPressUnderWay)
+            press_kept = false;
+        canvas_group.BlocksPointer = blocks_pointer && (visible || press_kept);
         float rate = visible ? display_speed : -display_speed;
         canvas_group.Opacity = Maths.Clamp01(canvas_group.Opacity + rate * Clock.UnscaledDelta);
         if (canvas_group.Opacity < 0.01f && !visible)
@@ -49,6 +60,7 @@ public class UIPanel : Component
         visible = true;
         // Switching the object on creates the panel the first time, and that finds the group.
         Owner.SetActive(true);
+        canvas_group?.BlocksPointer = blocks_pointer;
         if ((instant || display_speed < 0.01f) && canvas_group != null)
             canvas_group.Opacity = 1;
         onShow?.Invoke();
@@ -57,6 +69,8 @@ public class UIPanel : Component
     public virtual void Hide(bool instant = false)
     {
         visible = false;
+        press_kept = Pointers.IsPressUnderWay;
+        canvas_group?.BlocksPointer = blocks_pointer && press_kept;
         if ((instant || display_speed < 0.01f) && canvas_group != null)
             canvas_group.Opacity = 0;
         onHide?.Invoke();

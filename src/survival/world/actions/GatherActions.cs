@@ -13,6 +13,12 @@ public class ActionTake : SAction
     {
         if (!select.Exists())
             return;
+        // What it would become must fit in the pockets or the bag; the player is told when it does not.
+        var becomes =
+            select.Owner.Get<Construction>()?.data?.take_item_data
+            ?? select.Owner.Get<Character>()?.data?.take_item_data;
+        if (character.Inventory?.HasRoomFrom(select, becomes, 1) == false)
+            return;
 
         if (
             select.Owner.Get<Construction>() is { data.take_item_data: { } built_item } construction

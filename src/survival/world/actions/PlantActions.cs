@@ -40,18 +40,22 @@ public class ActionHarvest : AAction
 
     public override void DoAction(PlayerCharacter character, Selectable select)
     {
-        if (!select.Exists() || select.Owner.Get<Plant>() is not { } plant)
+        if (!select.Exists() || select.Owner.Get<Plant>() is not { } plant || !HasRoom(character, plant))
             return;
         character.TriggerAnim(AnimOf(character, anim => anim.take_anim), plant.Owner.Position, Duration);
         character.TriggerAction(
             Duration,
             () =>
             {
-                if (plant.Exists())
+                if (plant.Exists() && HasRoom(character, plant))
                     plant.Harvest(character);
             }
         );
     }
+
+    // A player with no room for the fruit is told so, rather than reaching for it in vain.
+    static bool HasRoom(PlayerCharacter character, Plant plant) =>
+        character.Inventory?.HasRoomFrom(plant.GetSelectable(), plant.HasFruit() ? plant.fruit : null, 1) != false;
 }
 
 /// <summary>Waters a plant with an equipped tool, which wears by use or is emptied.</summary>

@@ -186,7 +186,12 @@ public partial class Selectable : Component
         return only != null && only.IsDoneByTap(this) ? only : null;
     }
 
-    SAction? FirstDoable(PlayerCharacter character) => Array.Find(actions, each => each.CanDoAction(character, this));
+    // By the action key: the first thing that can be done there, unless that waits to be chosen, as an order to one's
+    // own pet does; then its menu offers it, so that the key is seen to do something.
+    SAction? FirstDoable(PlayerCharacter character) =>
+        Array.Find(actions, each => each.CanDoAction(character, this)) is { } first && first.IsDoneByTap(this)
+            ? first
+            : null;
 
     /// <summary>Ends the object after <paramref name="delay"/> seconds, and says so at once.</summary>
     public void Destroy(float delay)

@@ -61,7 +61,7 @@ public class ItemProvider : Component
 
     void OnUse(PlayerCharacter player)
     {
-        if (nb_item <= 0)
+        if (nb_item <= 0 || !HasRoom(player))
             return;
         string anim = player.Owner.Get<PlayerCharacterAnim>()?.take_anim ?? "";
         player.TriggerAnim(anim, Owner.Position, TakeDuration);
@@ -75,6 +75,10 @@ public class ItemProvider : Component
             }
         );
     }
+
+    // Nothing is taken that the pockets and the bag have no room for: the player is told so instead.
+    bool HasRoom(PlayerCharacter player) =>
+        player.Inventory is not { } pockets || Array.TrueForAll(items, item => pockets.HasRoomFrom(select, item, 1));
 
     public bool HasItem() => nb_item > 0;
 
