@@ -63,11 +63,21 @@ public sealed class Registry<T> : IReadOnlyList<T>
     public int CountInRange(Vector3 pos, float range, Func<T, bool>? filter = null) =>
         CountInRange(pos, range, filter, Passes);
 
-    public int CountInRange<TArgument>(Vector3 pos, float range, TArgument argument, Func<T, TArgument, bool> filter)
+    /// <summary>Those that pass within the range; <paramref name="level"/> measures on the ground plane, height aside.</summary>
+    public int CountInRange<TArgument>(
+        Vector3 pos,
+        float range,
+        TArgument argument,
+        Func<T, TArgument, bool> filter,
+        bool level = false
+    )
     {
         int count = 0;
         foreach (var entry in entries)
-            if (filter(entry, argument) && Distance(entry, pos) < range)
+            if (
+                filter(entry, argument)
+                && (level ? (entry.Owner.Position - pos).Flat.Length() : Distance(entry, pos)) < range
+            )
                 count++;
         return count;
     }

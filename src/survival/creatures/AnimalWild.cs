@@ -159,7 +159,9 @@ public partial class AnimalWild : Component
 
     protected override void OnStart()
     {
-        // A home moved by a ride is kept in the save; otherwise it is where the scene placed the animal.
+        // A home moved by a ride is kept in the save; otherwise it is where the scene placed the animal, or where it
+        // was made for one made at run time.
+        start_pos = character.KeptHome(start_pos);
         if (PlayerData.Get() is { } record && character.HasUID() && record.HasCustomFloat(HomeKey("x")))
             start_pos = new(record.GetCustomFloat(HomeKey("x")), Owner.Position.Y, record.GetCustomFloat(HomeKey("z")));
         character.onAttack += OnAttack;

@@ -71,7 +71,11 @@ public class Bird : Component
         Owner.Rotation = Quaternion.Euler(0, Dice.Range(0, 360f), 0);
     }
 
-    protected override void OnStart() => StopFly();
+    protected override void OnStart()
+    {
+        start_pos = character.KeptHome(start_pos);
+        StopFly();
+    }
 
     protected override void OnDestroy()
     {
@@ -125,10 +129,11 @@ public class Bird : Component
         SetColliders(false);
     }
 
+    /// <summary>Takes off for a spot up over its home, so that it keeps to its haunt while it is away.</summary>
     public void FlyAway()
     {
         state_timer = 0;
-        FindFlyPosition(Owner.Position, wander_radius, ref target_pos);
+        FindFlyPosition(start_pos, wander_radius, ref target_pos);
         state = BirdState.Fly;
         Show(flying: true);
         character.MoveTo(target_pos);

@@ -315,6 +315,19 @@ public partial class Character : Craftable
     /// <summary>Its trained-character record, which only creatures made at run time have.</summary>
     public TrainedCharacterData? SaveData => PlayerData.Get().GetCharacter(GetUID());
 
+    /// <summary>
+    /// The home its record keeps, for a creature made at run time, or else <paramref name="made"/>, where it stands as
+    /// its scene places it. A record from before homes were kept takes <paramref name="made"/> as its home from now on.
+    /// </summary>
+    public Vector3 KeptHome(Vector3 made)
+    {
+        if (!HasUID() || PlayerData.player_data?.GetCharacter(GetUID()) is not { } record)
+            return made;
+        if (!record.has_home)
+            (record.home, record.has_home) = (made, true);
+        return record.home;
+    }
+
     public static new Registry<Character> GetAll() => character_list;
 
     public static new Character? GetNearest(Vector3 pos, float range) => character_list.Nearest(pos, range);
@@ -322,8 +335,14 @@ public partial class Character : Craftable
     public static int CountInRange(Vector3 pos, float range) =>
         character_list.CountInRange(pos, range, static each => !each.IsDead());
 
-    public static int CountInRange(CharacterData? data, Vector3 pos, float range) =>
-        character_list.CountInRange(pos, range, data, static (each, data) => each.data == data && !each.IsDead());
+    public static int CountInRange(CharacterData? data, Vector3 pos, float range, bool level = false) =>
+        character_list.CountInRange(
+            pos,
+            range,
+            data,
+            static (each, data) => each.data == data && !each.IsDead(),
+            level
+        );
 
     public static Character? GetByUID(string? uid) => character_list.ByUID(uid, static each => each.GetUID());
 
@@ -337,6 +356,7 @@ public partial class Character : Craftable
     public static Character Create(CharacterData data, Vector3 pos, Quaternion rot)
     {
         var record = PlayerData.Get().AddCharacter(data.id, Scenes.Active, pos, rot);
+        (record.home, record.has_home) = (pos, true);
         return Made(Place(data.character_prefab!, record.uid, pos, rot), data);
     }
 

@@ -111,7 +111,7 @@ static class ActionRows
             Pockets,
             null,
             nameof(
-                CampActionsTests.A_furnace_built_from_the_bar_melts_ore_into_a_bar_and_a_batch_under_way_lasts_through_the_rounds
+                CampActionsTests.A_furnace_built_from_the_bar_melts_ore_into_a_bar_that_lies_by_it_through_the_rounds
             ),
             typeof(ActionFurnace)
         ),

@@ -162,7 +162,7 @@ public sealed class CampActionsTests : IDisposable
     }
 
     [Fact]
-    public void A_furnace_built_from_the_bar_melts_ore_into_a_bar_and_a_batch_under_way_lasts_through_the_rounds()
+    public void A_furnace_built_from_the_bar_melts_ore_into_a_bar_that_lies_by_it_through_the_rounds()
     {
         // What a workbench and a furnace take, and the ore, through the save record as gathering them takes a while.
         foreach (
@@ -196,30 +196,34 @@ public sealed class CampActionsTests : IDisposable
         Assert.True(Rounds.TapOn(game, furnace.Owner.Require<Selectable>()), "the furnace could not be tapped");
         game.Until(() => furnace.HasItem(), seconds: 8, what: "the ore goes into the furnace");
         var ore = (SurvivalCount.Of(Gathered.IronOre), -1);
+        var bar = SurvivalCount.Of(Crafted.IronBar);
         Rounds.ConservedBySnare(fed, "feeding the furnace", ore);
 
-        // The batch takes a game hour: it may be done by any round, and then its bar lies by the furnace.
+        // A batch under way lasts through a load; then the bar it makes lies by the furnace through every round.
+        Rounds.SaveAndLoad(game);
+        var busy = Stage.FindAll<Furnace>().Single();
+        Assert.True(busy.HasItem() || Item.GetAllOf(Crafted.IronBar).Count == 1, "the batch is lost in a load");
+        Rounds.ConservedBySnare(fed, "a save and a load with the batch in", ore, (bar, busy.HasItem() ? 0 : 1));
+        game.Until(() => !busy.HasItem(), seconds: 60, what: "the bar is melted out");
+        game.Run(1);
+        var lies = Item.GetAllOf(Crafted.IronBar).Single().Owner.Position;
         Rounds.Go(
             game,
             when =>
             {
-                var now = Stage.FindAll<Furnace>().Single();
-                Rounds.ConservedBySnare(
-                    fed,
-                    $"{when}, the furnace {(now.HasItem() ? "busy" : "done")}",
-                    ore,
-                    (SurvivalCount.Of(Crafted.IronBar), now.HasItem() ? 0 : 1)
+                Rounds.ConservedBySnare(fed, $"{when}, the bar left by the furnace", ore, (bar, 1));
+                var left = Item.GetAllOf(Crafted.IronBar);
+                Assert.True(
+                    left.Count == 1 && Vector3.Distance(left[0].Owner.Position, lies) < 0.5f,
+                    $"{when}: the bar is not where the furnace laid it"
                 );
             }
         );
-        var done = Stage.FindAll<Furnace>().Single();
-        game.Until(() => !done.HasItem(), seconds: 60, what: "the bar is melted out");
-        game.Run(1);
-        var bar = Item.GetAllOf(Crafted.IronBar).Single();
-        Rounds.WalkNear(game, bar.Owner.Position, near: 3);
-        Assert.True(Rounds.TapOn(game, bar.selectable!), "the bar could not be tapped");
+        var made = Item.GetAllOf(Crafted.IronBar).Single();
+        Rounds.WalkNear(game, made.Owner.Position, near: 3);
+        Assert.True(Rounds.TapOn(game, made.selectable!), "the bar could not be tapped");
         game.Until(() => Pockets.HasItem(Crafted.IronBar.id), seconds: 6, what: "the bar is taken");
-        Rounds.ConservedBySnare(fed, "taking the bar", ore, (SurvivalCount.Of(Crafted.IronBar), 1));
+        Rounds.ConservedBySnare(fed, "taking the bar", ore, (bar, 1));
     }
 
     [Fact]
@@ -266,6 +270,114 @@ public sealed class CampActionsTests : IDisposable
         Rounds.Conserved(before, "sowing and watering", made);
 
         Rounds.Go(game, when => Rounds.Conserved(before, when, made));
+    }
+
+    [Fact]
+    public void A_carrot_watered_as_it_ripens_and_picked_by_pointer_leaves_nothing_of_itself_through_the_rounds()
+    {
+        // The seed and the full can through the save record, as earning them would take a while.
+        foreach (var item in (ItemData[])[Gardens.CarrotSeeds, Tools.FullWateringCan])
+            Pockets.AddItem(item.id, 1, item.durability, UniqueID.GenerateUniqueID());
+        game.Run(0.2f);
+        var before = SurvivalCount.Take();
+        Rounds.WalkNear(game, Valley.OnGround(Homestead.Start + new Vector2(4, -4)), near: 1);
+        Rounds.ChooseOnItem(game, Cell(Gardens.CarrotSeeds), "Plant");
+        Rounds.PlaceGhost(game);
+        var at = Stage.FindAll<Plant>().Single(each => each.data == Gardens.CarrotSeeds.plant_data).Owner.Position;
+        Plant Carrot() => Plant.GetNearest(at, 0.1f)!;
+
+        // The hours of each stage pass but for the last of them; it is watered by a tap before it ripens, so that the
+        // ripe carrot is still watered when it is picked.
+        Rounds.ChooseOnItem(game, Cell(Tools.FullWateringCan), "Equip");
+        while (!Carrot().IsFullyGrown())
+        {
+            var growing = Carrot();
+            int stage = growing.growth_stage;
+            if (stage + 2 == growing.nb_stages)
+            {
+                Assert.True(Rounds.TapOn(game, growing.Owner.Require<Selectable>()), "the carrot could not be tapped");
+                game.Until(() => growing.HasWater(), seconds: 6, what: "the carrot is watered");
+            }
+            growing.growth_progress = growing.grow_time - 0.02f;
+            game.Until(() => Carrot().growth_stage > stage, seconds: 30, what: $"the carrot grows past stage {stage}");
+        }
+        var ripe = Carrot();
+        game.Until(ripe.HasFruit, seconds: 2, what: "the ripe carrot is ready to pick");
+        Assert.True(ripe.HasWater(), "the ripe carrot is not watered");
+        Assert.True(Rounds.TapOn(game, ripe.Owner.Require<Selectable>()), "the ripe carrot could not be tapped");
+        game.Until(() => Pockets.HasItem(Gathered.Carrot.id), seconds: 6, what: "the carrot is picked");
+        game.Run(1);
+        (string, int)[] made = [(SurvivalCount.Of(Gardens.CarrotSeeds), -1), (SurvivalCount.Of(Gathered.Carrot), 1)];
+        Rounds.Conserved(before, "sowing, watering and picking", made);
+        Rounds.Go(
+            game,
+            when =>
+            {
+                Rounds.Conserved(before, when, made);
+                Assert.True(Plant.GetNearest(at, 1) == null, $"{when}: a carrot stands where the picked one was");
+            }
+        );
+    }
+
+    [Fact]
+    public void A_filled_bag_carried_unworn_and_another_put_in_the_chest_keep_what_they_hold_through_the_rounds()
+    {
+        // A bag comes off emptied into the pockets, but a save from before that kept what it held in it: two such
+        // bags, each with its things, through the save record.
+        (ItemData Bag, ItemData Item, int Count)[] bags =
+        [
+            (Wearables.Backpack, Gathered.Berries, 3),
+            (Wearables.BigBackpack, Gathered.Stone, 2),
+        ];
+        var uids = new Dictionary<ItemData, string>();
+        foreach (var (bag, item, count) in bags)
+        {
+            string uid = uids[bag] = UniqueID.GenerateUniqueID();
+            Pockets.AddItem(bag.id, 1, bag.durability, uid);
+            var inside = InventoryData.Get(InventoryType.Bag, uid)!;
+            inside.size = bag.bag_size;
+            inside.AddItemAt(item.id, 0, count, item.durability, UniqueID.GenerateUniqueID());
+            inside.AddItemAt(Gathered.Log.id, 1, 1, Gathered.Log.durability, UniqueID.GenerateUniqueID());
+        }
+        game.Run(0.2f);
+        var before = SurvivalCount.Take();
+        var held = uids.ToDictionary(
+            each => each.Key,
+            each => Contents(InventoryData.Get(InventoryType.Bag, each.Value)!)
+        );
+
+        var chest = Stage.FindAll<Storage>().Single(each => each.Owner.Name == "Chest").Owner.Require<Selectable>();
+        var panel = Open(chest);
+        Move(
+            Cells(InventoryPanel.Get(0)!).First(cell => cell.GetItem() == Wearables.BigBackpack),
+            Cells(panel).First(Empty)
+        );
+        Assert.True(
+            InventoryData.Get(InventoryType.Storage, chest.GetUID())!.HasItem(Wearables.BigBackpack.id),
+            "the big backpack is not put in the chest"
+        );
+        game.Press(Key.S, 1.5f);
+        Rounds.Conserved(before, "putting a filled bag in the chest");
+
+        Rounds.Go(
+            game,
+            when =>
+            {
+                Rounds.Conserved(before, when);
+                foreach (var (bag, uid) in uids)
+                    Assert.True(
+                        PlayerData.Get().HasInventory(uid)
+                            && Contents(InventoryData.Get(InventoryType.Bag, uid)!).SequenceEqual(held[bag]),
+                        $"{when}: the {bag.title} no longer holds {string.Join(", ", held[bag])}"
+                    );
+            }
+        );
+        // Worn again, the bag shows what it kept.
+        Rounds.ChooseOnItem(game, Cell(Wearables.Backpack), "Equip");
+        Assert.True(
+            Fox.Inventory!.BagData?.uid == uids[Wearables.Backpack] && Sight.OutOfSight() == "",
+            $"the worn backpack's things are out of sight: {Sight.OutOfSight()}"
+        );
     }
 
     static ItemSlot Cell(ItemData item) =>

@@ -50,6 +50,18 @@ public sealed class ItemMenuTests : IDisposable
                     Pockets.AddItem(item.id, 1, item.durability, UniqueID.GenerateUniqueID());
                     game.Run(0.2f);
                 }
+                // What stacks is dropped as a whole stack, which must lie and load as one of that many.
+                if (action is ActionDrop && item.inventory_max > 1)
+                {
+                    Pockets.RemoveItem(item.id, Pockets.CountItem(item.id));
+                    Pockets.AddItem(
+                        item.id,
+                        Math.Min(item.inventory_max, 3),
+                        item.durability,
+                        UniqueID.GenerateUniqueID()
+                    );
+                    game.Run(0.2f);
+                }
                 if (Cell(item) is not { } cell || !action.CanDoAction(Fox, cell))
                 {
                     skipped.Add($"{action.title} the {item.title}");

@@ -28,6 +28,9 @@ public sealed class NothingRunsOutTests(NothingRunsOutTests.Places places) : ICl
         /// <summary>Fires, by place and name, with the ids of what feeds them.</summary>
         public List<(string Fire, List<string> Fuel)> Fires { get; } = [];
 
+        /// <summary>Items that wear out or that something uses up, by id, with what does.</summary>
+        public List<(string Item, string How)> UsedUp { get; } = [];
+
         /// <summary>Every item that can be had again without end, anywhere.</summary>
         public HashSet<string> Renewable { get; } = [];
 
@@ -129,6 +132,7 @@ public sealed class NothingRunsOutTests(NothingRunsOutTests.Places places) : ICl
             foreach (var (template, way) in reached.Templates)
             foreach (var regrowth in template.Sample.AllInChildren<Regrowth>(includeInactive: true))
                 Regrowths.Add(($"{regrowth.Owner.Name} of {way}", regrowth.probability, regrowth.duration));
+            UsedUp.AddRange(UsedUpItems());
             foreach (var item in ItemData.GetAll())
             {
                 if (item.craft_items.Length > 0 || item.craft_fillers.Length > 0)
@@ -183,6 +187,59 @@ public sealed class NothingRunsOutTests(NothingRunsOutTests.Places places) : ICl
                 Buildings.Add((building.id, ways));
             }
         }
+    }
+
+    /// <summary>
+    /// Every item that wears out, is eaten, burnt, cooked, melted, built, sown or shot, or goes into a recipe, by id,
+    /// with what uses it up.
+    /// </summary>
+    static IEnumerable<(string Item, string How)> UsedUpItems()
+    {
+        var items = ItemData.GetAll();
+        foreach (var item in items)
+        {
+            if (item.HasDurability())
+                yield return (item.id, $"wears out ({item.durability_type})");
+            // What is placed and cannot be picked up again is used up by placing it.
+            Template? placed =
+                item.construction_data?.construction_prefab
+                ?? item.character_data?.character_prefab
+                ?? item.plant_data?.growth_stage_prefabs.FirstOrDefault();
+            if (placed != null && !TakenBack(placed))
+                yield return (item.id, "is placed");
+            foreach (var action in item.actions)
+                if (action is ActionEat or ActionAddFuel or ActionCook or ActionFurnace)
+                    yield return (item.id, $"is used up by {action.title}");
+            if (item.projectile_group is { } ammo)
+                foreach (var shot in items.Where(each => each.HasGroup(ammo)))
+                    yield return (shot.id, $"is shot from the {item.id}");
+        }
+        foreach (var recipe in CraftData.GetAll())
+        {
+            foreach (var used in recipe.craft_items)
+                yield return (used.id, $"goes into the {recipe.id}");
+            foreach (var used in items.Where(each => recipe.craft_fillers.Any(each.HasGroup)))
+                yield return (used.id, $"may go into the {recipe.id}");
+        }
+    }
+
+    static bool TakenBack(Template placed) =>
+        placed
+            .Sample.AllInChildren<Selectable>(includeInactive: true)
+            .Any(each => each.actions.OfType<ActionTake>().Any());
+
+    [Fact]
+    public void Every_item_that_wears_out_or_is_used_up_can_be_had_again()
+    {
+        Assert.NotEmpty(places.UsedUp);
+        Assert.Empty(
+            places
+                .UsedUp.Where(each => !places.Renewable.Contains(each.Item))
+                .GroupBy(each => each.Item)
+                .Select(each =>
+                    $"{each.Key} {string.Join(", ", each.Select(use => use.How).Distinct())}, and nothing gives it again"
+                )
+        );
     }
 
     [Fact]

@@ -46,12 +46,13 @@ sealed class AppVisitBench : Bench
     /// <summary>
     /// At the frame that took the most memory, what it went on: the collector's heap (what its last collection kept,
     /// what was made since, and what it holds besides), the device's copies of meshes and pictures (in the process's
-    /// own memory on a software rasteriser), and the rest: code, the drivers and the painting library.
+    /// own memory on a software rasteriser), what the C library's heap holds used and free (the device's copies among
+    /// it), and the rest: code, the drivers and the painting library.
     /// </summary>
     sealed class MemoryPeak
     {
         long most;
-        (GCMemoryInfo Gc, long Allocated, GpuResources Gpu, string Scene) atMost;
+        (GCMemoryInfo Gc, long Allocated, GpuResources Gpu, (long InUse, long Free)? Native, string Scene) atMost;
 
         public void AfterFrame()
         {
@@ -59,18 +60,29 @@ sealed class AppVisitBench : Bench
             if (now <= most)
                 return;
             most = now;
-            atMost = (GC.GetGCMemoryInfo(), GC.GetTotalMemory(false), Offscreen.Graphics.Resources, Scenes.Active);
+            atMost = (
+                GC.GetGCMemoryInfo(),
+                GC.GetTotalMemory(false),
+                Offscreen.Graphics.Resources,
+                NativeHeap.Figures(),
+                Scenes.Active
+            );
         }
 
         public IEnumerable<(string, double)> Figures()
         {
-            var (gc, allocated, gpu, scene) = atMost;
+            var (gc, allocated, gpu, native, scene) = atMost;
             Console.Error.WriteLine($"# the peak came in {scene}");
             yield return ("peak_managed_kept_mb", (gc.HeapSizeBytes - gc.FragmentedBytes) / MB);
             yield return ("peak_managed_since_mb", Math.Max(allocated - gc.HeapSizeBytes, 0) / MB);
             yield return ("peak_managed_committed_mb", gc.TotalCommittedBytes / MB);
             yield return ("peak_gpu_meshes_mb", gpu.MeshBytes / MB);
             yield return ("peak_gpu_pictures_mb", gpu.PictureBytes / MB);
+            if (native is var (inUse, free))
+            {
+                yield return ("peak_native_used_mb", inUse / MB);
+                yield return ("peak_native_free_mb", free / MB);
+            }
             yield return (
                 "peak_other_mb",
                 (most - Math.Max(gc.TotalCommittedBytes, allocated) - gpu.MeshBytes - gpu.PictureBytes) / MB

@@ -123,7 +123,7 @@ sealed class Evening(int seed, string? pictures = null)
             Garden();
             // Seeds that the dog dug up round the camp, and a meal that fell at the fire, are picked up, as a child does.
             hands.PickUpFinds();
-            hands.GoTo(new(-1, 5));
+            hands.GoTo(FoxHands.Camp);
             if (tent == null)
             {
                 tent = hands.PitchTent().Require<UniqueID>().unique_id;
@@ -194,7 +194,7 @@ sealed class Evening(int seed, string? pictures = null)
             hands.Fell("Boulder");
             hands.GatherAround();
         }
-        hands.Travel(new(-1, 5));
+        hands.Travel(FoxHands.Camp);
     }
 
     /// <summary>
@@ -242,7 +242,7 @@ sealed class Evening(int seed, string? pictures = null)
     {
         int day = Record.day;
         hands.DrinkAtPond(until: Thirsty);
-        hands.GoTo(new(-1, 5));
+        hands.GoTo(FoxHands.Camp);
         var due = Record.world_regrowth.Values.Where(each => each.scene == Scenes.Active).ToList();
         var bed = tent == null ? null : Construction.GetAll().FirstOrDefault(each => each.GetUID() == tent);
         hands.Sleep(

@@ -30,8 +30,11 @@ static class SaveLeanness
     /// grow back are kept down by spawners' caps and regrowth; a creature's place is kept for each that a scene
     /// places; and a flag is kept for each thing a scene places that was taken away for the first time, which the
     /// things the scenes place bound (some three hundred in the valley and the caves) and which levels as the fox goes
-    /// back to the same woods, where what it took grows back. Over eleven days of each of eight seeds, the fox farming, feeding the fire and eating its fill every day,
-    /// the save held from 54,042 bytes and 263 records on the second day to at most 61,091 bytes and 339 records.
+    /// back to the same woods, where what it took grows back. Over eleven days of each of eight seeds, the fox farming,
+    /// feeding the fire and eating its fill every day, the save held from 54,835 bytes and 270 records on the second
+    /// day to at most 61,851 bytes and 351 records (seed 2 on its ninth day, 334 by its eleventh), and the creatures
+    /// made at run time stayed at one to three. The largest is within a few records of the bound, from what the
+    /// valley places and what lies and grows back in it, not from anything that grows with the days.
     /// </summary>
     public const int MostBytes = 64 * 1024,
         MostRecords = 360;

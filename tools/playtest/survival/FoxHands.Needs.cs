@@ -69,7 +69,7 @@ sealed partial class FoxHands
             );
         Stop("drunk");
         WalkTo(new(3, 3.5f));
-        GoTo(new(-1, 5));
+        GoTo(Camp);
     }
 
     /// <summary>The water a little along the shore from a point of it, one way or the other by turns.</summary>
@@ -80,7 +80,7 @@ sealed partial class FoxHands
     }
 
     /// <summary>Where the fox comes back to between errands, on the camp's open ground.</summary>
-    static readonly Vector2 Camp = new(-1, 5);
+    public static readonly Vector2 Camp = new(-1, 5);
 
     /// <summary>
     /// With nothing to eat in the pockets, fruit is picked from what bears round the camp, one tap each, and eaten,
@@ -433,7 +433,7 @@ sealed partial class FoxHands
             stored++;
         }
         Stop("stored");
-        GoTo(new(-1, 5));
+        GoTo(Camp);
         return stored;
     }
 

@@ -112,7 +112,7 @@ sealed partial class FoxHands
         Stop("caves-out");
         foreach (var step in ToCaveMouth.Reverse())
             WalkTo(step);
-        WalkTo(new(-1, 5));
+        WalkTo(Camp);
     }
 
     /// <summary>
@@ -483,7 +483,7 @@ sealed partial class FoxHands
         FillAndWater();
         WalkTo(new(-6, 3.5f));
         WalkTo(new(-1.5f, 3));
-        WalkTo(new(-1, 5));
+        WalkTo(Camp);
         return true;
     }
 
@@ -511,7 +511,7 @@ sealed partial class FoxHands
         // Round the front of the tent, whose back stands in the way.
         WalkTo(new(-6, 3.5f));
         WalkTo(new(-1.5f, 3));
-        WalkTo(new(-1, 5));
+        WalkTo(Camp);
     }
 
     /// <summary>A mushroom from the woods' edge, grilled over the camp's fire and eaten.</summary>
@@ -552,7 +552,7 @@ sealed partial class FoxHands
         Game.Until(() => !Fox.Inventory!.HasItem(Meals.GrilledMushroom), seconds: 3, what: "the meal is eaten");
         Stop("eaten");
         WalkTo(new(-1.5f, 3));
-        WalkTo(new(-1, 5));
+        WalkTo(Camp);
     }
 
     public void SaveAndLeave()

@@ -642,14 +642,22 @@ sealed partial class FoxHands(Headless game, Action<string> stop)
     }
 
     /// <summary>Opens the crafting bar by its button, picks the category and the recipe, and makes it.</summary>
+    /// <summary>How far from the fox, in units, a craft with the pockets full lays what it makes.</summary>
+    const float FeetReach = 1.5f;
+
     public void Craft(GroupData category, ItemData recipe)
     {
         HaveWhatItNeeds(recipe);
-        int had = Fox.Inventory!.CountItem(recipe);
+        // With the pockets full, what is made is laid at the fox's feet, and counts as made there too.
+        int Made() =>
+            Fox.Inventory!.CountItem(recipe)
+            + Item.GetAllOf(recipe).Where(each => each.IsLive && Near(each)).Sum(each => each.quantity);
+        bool Near(Item each) => Vector2.Distance(each.Owner.Position.XZ, Fox.Owner.Position.XZ) < FeetReach;
+        int had = Made();
         Note($"made a {recipe.title}", [recipe], recipe.craft_items);
         OpenRecipe(category, recipe);
         Game.Tap(PixelOf(CraftInfoPanel.Get(0)!.craft_btn!.Owner));
-        Game.Until(() => Fox.Inventory!.CountItem(recipe) > had, seconds: 5, what: $"the {recipe.title} is made");
+        Game.Until(() => Made() > had, seconds: 5, what: $"the {recipe.title} is made");
         Game.Run(0.6f);
         Stop($"made-{recipe.id}");
         Game.Tap(PixelOf(TheUI.Get().Owner.Find("Craft")!));

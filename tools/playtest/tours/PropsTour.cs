@@ -105,7 +105,12 @@ sealed class PropsTour : Tour
 
         // The hall's wolf as it comes at a fox that stands still in the dark, and the bar of a fox grown cold.
         Fox.Owner.Position = Cave.OnGround(-1, -1.5f);
-        Game.Until(() => Stage.FindAll<AnimalWild>().Any(each => each.IsWarning()), seconds: 20, what: "a growl");
+        // It may have growled already, as the fox went by; then it is on its way.
+        Game.Until(
+            () => Stage.FindAll<AnimalWild>().Any(each => each.IsWarning() || each.state == AnimalState.Attack),
+            seconds: 20,
+            what: "a growl or a wolf coming on"
+        );
         Game.Run(0.8f);
         Stop("cave-wolf");
         Fox.Attributes!.SetAttribute(AttributeType.Heat, 6);

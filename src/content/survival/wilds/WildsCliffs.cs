@@ -5,7 +5,8 @@ namespace Chatterpaws.Content;
 /// <summary>
 /// The cliffs that close the Wilds in: beds of faceted rock stepped back from the map's edge, moss and grass on their
 /// ledges, with a lip of turf and a wooded upland behind, drawn in short lengths so that what is out of sight is not
-/// drawn. The walls that stop walkers are the generator's own; these stand just behind their inner faces.
+/// drawn, each made only once it may come into sight. The walls that stop walkers are the generator's own; these stand
+/// just behind their inner faces.
 /// </summary>
 static class WildsCliffs
 {
@@ -19,27 +20,71 @@ static class WildsCliffs
 
     public static IEnumerable<Action> Preparations() => Models.Warm(RimTrees);
 
-    /// <summary>Every length of face round the map, made side by side on the worker threads.</summary>
-    public static Mesh[] Build(WildsMap map)
-    {
-        int lengths = Lengths(map);
-        var meshes = new Mesh[4 * lengths];
-        Parallel.For(
-            0,
-            meshes.Length,
-            k => meshes[k] = Face(map, k / lengths, -map.Size - Length + k % lengths * Length).ToMesh("Cliff")
-        );
-        return meshes;
-    }
-
-    public static void Show(SceneObject parent, Mesh[] faces, WildsMap map)
+    public static void Show(SceneObject parent, Faces faces, WildsMap map)
     {
         var cliffs = parent.Child("Cliffs");
-        foreach (var mesh in faces)
-            cliffs.Child("Cliff").Show(mesh).IsStatic = true;
+        // Each length stands from the start, drawing nothing until it may be seen, so that the cliffs keep their
+        // place among what is drawn.
+        var lengths = new MeshRenderer[faces.Count];
+        for (int k = 0; k < lengths.Length; k++)
+        {
+            var length = cliffs.Child("Cliff").Show(Mesh.Empty);
+            length.IsStatic = true;
+            lengths[k] = length.Get<MeshRenderer>()!;
+        }
+        cliffs.Add(new WildsCliffSight { faces = faces, lengths = lengths });
         foreach (var (side, outward) in Outwards.Index())
             PlantRim(cliffs.Child("Upland"), map, outward, Vector3.Cross(outward, Vector3.UnitY), side);
     }
+
+    /// <summary>
+    /// Every length of face round one map, each made the first time it may come into sight and kept for a return to
+    /// the same world. Any thread may make one; a length is the same whichever thread makes it and when.
+    /// </summary>
+    public sealed class Faces(WildsMap map)
+    {
+        readonly float size = map.Size;
+        readonly int seed = map.Seed;
+        readonly int lengths = Lengths(map);
+        readonly Mesh?[] made = new Mesh?[4 * Lengths(map)];
+
+        public int Count => made.Length;
+
+        public Mesh? Made(int k) => Volatile.Read(ref made[k]);
+
+        public Mesh Make(int k) =>
+            Made(k)
+            ?? Interlocked.CompareExchange(ref made[k], Face(size, seed, Side(k), From(k)).ToMesh("Cliff"), null)
+            ?? made[k]!;
+
+        /// <summary>
+        /// How far, across the ground, a place is from anything that length <paramref name="k"/> may hold: its face
+        /// from the scree at its foot to the trees' upland behind, which reaches at most this far out.
+        /// </summary>
+        public float DistanceAcross(int k, Vector2 place)
+        {
+            var outward = Outwards[Side(k)];
+            var along = Vector3.Cross(outward, Vector3.UnitY);
+            float u = Vector2.Dot(place, along.XZ),
+                across = Vector2.Dot(place, outward.XZ);
+            return float.Hypot(
+                Outside(u, From(k) - Reach.Side, From(k) + Length + Reach.Side),
+                Outside(across, size - Reach.Foot, size + Reach.Back)
+            );
+        }
+
+        static float Outside(float x, float min, float max) => MathF.Max(MathF.Max(min - x, x - max), 0);
+
+        int Side(int k) => k / lengths;
+
+        float From(int k) => -size - Length + k % lengths * Length;
+    }
+
+    /// <summary>
+    /// How far in from the map's edge a face's foot may reach, how far out the upland behind it, and how far past its
+    /// ends its tufts.
+    /// </summary>
+    static readonly (float Foot, float Back, float Side) Reach = (5, 80, 2);
 
     static readonly Vector3[] Outwards = [Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ];
 
@@ -55,11 +100,11 @@ static class WildsCliffs
 
     // One length of face, from the foot up the rock, over the lip and back across the upland. The face is beds of
     // rock stepped back one over another, each leaving a ledge on the one below, and broken into facets.
-    static Shape Face(WildsMap map, int side, float from)
+    static Shape Face(float size, int mapSeed, int side, float from)
     {
         var outward = Outwards[side];
         var along = Vector3.Cross(outward, Vector3.UnitY);
-        int seed = Seed(map, side);
+        int seed = Seed(mapSeed, side);
         const int Columns = (int)Length;
         // How far back from the lip each row of the upland lies.
         float[] back = [1.4f, 6, 16, 34, 60];
@@ -71,7 +116,7 @@ static class WildsCliffs
                 float u = from + i;
                 int column = (int)MathF.Round(u);
                 var (y, offset) = j <= FaceRows ? FacePoint(u, column, j, side, seed) : UplandPoint(u, j, side, seed);
-                return along * u + outward * (map.Size + offset) + Vector3.UnitY * y;
+                return along * u + outward * (size + offset) + Vector3.UnitY * y;
             }
         );
         return shape + Tufts(Colour(shape, along, side, seed), seed);
@@ -85,7 +130,7 @@ static class WildsCliffs
         }
     }
 
-    static int Seed(WildsMap map, int side) => map.Seed ^ (side * 977 + 13);
+    static int Seed(int mapSeed, int side) => mapSeed ^ (side * 977 + 13);
 
     static float TopAt(float u, int side, int seed) =>
         Height + Rise * (0.5f + 0.5f * Noise.Value(u * 0.05f, side, seed));
@@ -218,7 +263,7 @@ static class WildsCliffs
             int i = (int)(u * 10) * 7 + row * 131071 + side * 524287;
             float depth = 7 + row * 8 + Noise.Hash(i, map.Seed, 1) * 5;
             float shift = (Noise.Hash(i, map.Seed, 2) - 0.5f) * Spacing;
-            int seed = Seed(map, side);
+            int seed = Seed(map.Seed, side);
             float top = TopAt(u + shift, side, seed);
             var at =
                 along * (u + shift)
@@ -231,5 +276,54 @@ static class WildsCliffs
                 .Scaled(1.1f + Noise.Hash(i, map.Seed, 4) * 0.6f)
                 .Show(Noise.Hash(i, map.Seed, 5) < 0.2f ? Nature.Birch : Nature.Fir);
         }
+    }
+}
+
+/// <summary>
+/// Shows each length of the cliffs once the camera is near enough that it may be drawn or shade what is, having had a
+/// worker make it while the camera was a little farther off; one the camera came upon sooner is made there and then.
+/// </summary>
+sealed class WildsCliffSight : Component
+{
+    /// <summary>How much farther off than the camera sees a length is made ahead, in units.</summary>
+    const float Ahead = 20;
+
+    public WildsCliffs.Faces faces = null!;
+
+    /// <summary>What draws each length, given its mesh once that may be seen.</summary>
+    public MeshRenderer[] lengths = [];
+
+    bool[] shown = [];
+    readonly List<int> due = [];
+    Task? working;
+
+    protected override void OnCreate() => shown = new bool[lengths.Length];
+
+    protected override void OnLateFrame()
+    {
+        if (Platform.Camera.Main is not { } camera)
+            return;
+        var eye = camera.Owner.Position.XZ;
+        int nearest = -1;
+        float best = float.MaxValue;
+        for (int k = 0; k < shown.Length; k++)
+        {
+            if (shown[k])
+                continue;
+            float distance = faces.DistanceAcross(k, eye) - camera.Far;
+            if (distance <= 0)
+                due.Add(k);
+            else if (distance <= Ahead && faces.Made(k) == null && distance < best)
+                (nearest, best) = (k, distance);
+        }
+        Parallel.ForEach(due, k => faces.Make(k));
+        foreach (var k in due)
+        {
+            lengths[k].Mesh = faces.Make(k);
+            shown[k] = true;
+        }
+        due.Clear();
+        if (working is not { IsCompleted: false } && nearest >= 0)
+            working = Workers.Start(this, () => faces.Make(nearest));
     }
 }

@@ -97,9 +97,14 @@ public static class WildsGround
         );
     }
 
+    /// <summary>How many corners a patch's grid has along each side.</summary>
+    const int Corners = (int)(PatchSize / Step) + 1;
+
+    /// <summary>The triangles of a patch's grid, the same for every patch, so that all of them share the one array.</summary>
+    static readonly int[] Grid = GroundPatch.GridTriangles(Corners, Corners, _ => true);
+
     static Patch Make(WildsMap map, Vector2 min)
     {
-        const int Corners = (int)(PatchSize / Step) + 1;
         var area = map.AreaOf(min, min + new Vector2(PatchSize));
         var points = new Vector3[Corners * Corners];
         var shores = new float[points.Length];
@@ -128,7 +133,7 @@ public static class WildsGround
             // The banks are steeper than a cell is wide; lit by their true slope they would shade in steps.
             normals[i] = new Vector3(left - right, 2 * Step * BankLight, near - far).Normalized;
         }
-        var groundMesh = new Mesh(points, GroundPatch.GridTriangles(Corners, Corners, _ => true))
+        var groundMesh = new Mesh(points, Grid)
         {
             Name = "Wilds ground",
             Normals = normals,
@@ -158,13 +163,15 @@ public static class WildsGround
     }
 
     // The triangles with a corner out of the lakes: the bed under a lake's sheet is left out, so that nothing walks on
-    // it and the walkable floor stops where the water starts.
+    // it and the walkable floor stops where the water starts. Where no lake reaches, the floor shares the grid's array.
     static int[] DryTriangles(int[] triangles, float[] shores)
     {
         int kept = 0;
         for (int i = 0; i < triangles.Length; i += 3)
             if (IsDry(i))
                 kept += 3;
+        if (kept == triangles.Length)
+            return triangles;
         var dry = new int[kept];
         for (int i = 0, at = 0; i < triangles.Length; i += 3)
             if (IsDry(i))
@@ -346,14 +353,18 @@ public static class WildsGround
 
 /// <summary>
 /// Grows the tufts, flowers, ferns and reeds of the patches round where the camera looks, one patch at a time on a
-/// worker, and hides them again farther off; the nearest patches show thicker grass and flowers over that. Each
-/// patch's cover is made once and kept.
+/// worker, and hides them again farther off; the nearest patches show thicker grass and flowers over that. A patch's
+/// cover is kept while the camera stays within a ring of where it shows and let go beyond, to be grown again, the same,
+/// on a return: however far the camera roams, only the patches round it hold their cover.
 /// </summary>
 sealed class WildsCover : Component
 {
     /// <summary>Patches this many steps from the one in view have their cover shown, and this many their thicker growth.</summary>
     const int Rings = 2,
         NearRings = 1;
+
+    /// <summary>How many rings beyond where it shows a patch's cover is kept.</summary>
+    const int Kept = 1;
 
     public WildsMap map = null!;
     public WildsGround.Patch[] patches = [];
@@ -393,7 +404,14 @@ sealed class WildsCover : Component
         {
             int rings = RingsFrom(index, column, row);
             bool isNear = index >= patches.Length;
-            bool wanted = rings <= (isNear ? NearRings : Rings);
+            int showing = isNear ? NearRings : Rings;
+            if (rings > showing + Kept && made[index] != null)
+            {
+                shown[index]?.Destroy();
+                (made[index], shown[index]) = (null, null);
+                continue;
+            }
+            bool wanted = rings <= showing;
             if (wanted && made[index] is { } mesh && shown[index] == null && mesh.Indices.Length > 0)
                 shown[index] = ShowCover(mesh);
             shown[index]?.SetActive(wanted);

@@ -17,7 +17,7 @@ public static class WildsLand
         FoxRoom = 3;
 
     // The meshes of the last world drawn, which a return to the same world finds again.
-    static (int Seed, float Size, float Zones, WildsGround.Patch[] Ground, Mesh[] Cliffs)? last;
+    static (int Seed, float Size, float Zones, WildsGround.Patch[] Ground, WildsCliffs.Faces Cliffs)? last;
 
     public static void Dress(SceneObject land, WorldGenerator generator, SceneObject fox)
     {
@@ -45,7 +45,7 @@ public static class WildsLand
             || built.Size != map.Size
             || built.Zones != generator.nb_zones
         )
-            last = built = (map.Seed, map.Size, generator.nb_zones, WildsGround.Build(map), WildsCliffs.Build(map));
+            last = built = (map.Seed, map.Size, generator.nb_zones, WildsGround.Build(map), new WildsCliffs.Faces(map));
         WildsGround.Show(land, built.Ground, map);
         WildsCliffs.Show(land, built.Cliffs, map);
 

@@ -51,6 +51,13 @@ public class TrainedCharacterData
     public string scene = "";
     public Vector3Data pos;
     public QuaternionData rot;
+
+    /// <summary>
+    /// The place it wanders round and goes back to, which stays where it was made however far it strays, so that a
+    /// load does not move it to where the creature was last seen. Files written before it was kept lack it.
+    /// </summary>
+    public Vector3Data home;
+    public bool has_home;
 }
 
 /// <summary>An object made from a <see cref="SpawnData"/>.</summary>

@@ -44,18 +44,21 @@ public abstract class Craftable : SObject
 
     public static int CountSceneObjects(CraftData? data) => CountSceneObjects(data, Vector3.Zero, float.MaxValue);
 
-    public static int CountSceneObjects(CraftData? data, Vector3 pos, float range) =>
+    public static int CountSceneObjects(CraftData? data, Vector3 pos, float range, bool level = false) =>
         data switch
         {
-            CharacterData character => Character.CountInRange(character, pos, range),
-            PlantData plant => Plant.CountInRange(plant, pos, range),
-            ConstructionData construction => Construction.CountInRange(construction, pos, range),
-            ItemData item => Item.CountInRange(item, pos, range),
+            CharacterData character => Character.CountInRange(character, pos, range, level),
+            PlantData plant => Plant.CountInRange(plant, pos, range, level),
+            ConstructionData construction => Construction.CountInRange(construction, pos, range, level),
+            ItemData item => Item.CountInRange(item, pos, range, level),
             _ => 0,
         };
 
+    /// <summary>
+    /// Those within the radius on the ground plane, so that a bird up in flight over a place counts as there.
+    /// </summary>
     public static int CountObjectInRadius(CraftData? data, Vector3 pos, float radius) =>
-        CountSceneObjects(data, pos, radius);
+        CountSceneObjects(data, pos, radius, level: true);
 
     public static List<SceneObject> GetAllObjectsOf(CraftData? data) =>
         data switch

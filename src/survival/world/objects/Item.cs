@@ -169,8 +169,8 @@ public partial class Item : Craftable
 
     public static int CountInRange(Vector3 pos, float range) => item_list.CountInRange(pos, range);
 
-    public static int CountInRange(ItemData? data, Vector3 pos, float range) =>
-        item_list.CountInRange(pos, range, data, static (each, data) => each.data == data);
+    public static int CountInRange(ItemData? data, Vector3 pos, float range, bool level = false) =>
+        item_list.CountInRange(pos, range, data, static (each, data) => each.data == data, level);
 
     public static Item Create(ItemData data, Vector3 pos, int quantity) =>
         Create(data, pos, quantity, data.durability, UniqueID.GenerateUniqueID());

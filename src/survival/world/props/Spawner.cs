@@ -12,7 +12,7 @@ public class Spawner : Component
     /// <summary>Units round the spawner within which new objects appear.</summary>
     public float spawn_radius = 10;
 
-    /// <summary>No more are made while this many of its kinds stand within <see cref="spawn_max_radius"/> units.</summary>
+    /// <summary>No more are made while this many of its kinds stand within <see cref="spawn_max_radius"/> units of it on the ground plane.</summary>
     public int spawn_max = 1;
     public float spawn_max_radius = 10;
 

@@ -58,7 +58,7 @@ public sealed class SaveFormatTests : IDisposable
     [InlineData(typeof(DroppedItemData), "uid item_id scene pos quantity durability")]
     [InlineData(typeof(BuiltConstructionData), "uid construction_id scene pos rot durability")]
     [InlineData(typeof(SowedPlantData), "uid plant_id scene pos rot growth_stage")]
-    [InlineData(typeof(TrainedCharacterData), "uid character_id scene pos rot")]
+    [InlineData(typeof(TrainedCharacterData), "uid character_id scene pos rot home has_home")]
     [InlineData(typeof(SpawnedData), "id uid scene pos rot scale")]
     [InlineData(typeof(SceneObjectData), "uid scene pos rot")]
     [InlineData(typeof(RegrowthData), "data_id uid scene pos rot scale time probability")]

@@ -91,7 +91,7 @@ public class CraftData : IdData
         Craftable.CountSceneObjects(data, pos, range);
 
     public static int CountObjectInRadius(CraftData? data, Vector3 pos, float radius) =>
-        CountSceneObjects(data, pos, radius);
+        Craftable.CountObjectInRadius(data, pos, radius);
 
     public static List<SceneObject> GetAllObjectsOf(CraftData? data) => Craftable.GetAllObjectsOf(data);
 

@@ -102,8 +102,14 @@ public partial class Construction : Craftable
     public static int CountInRange(Vector3 pos, float range) =>
         construct_list.CountInRange(pos, range, static each => each.IsBuilt());
 
-    public static int CountInRange(ConstructionData? data, Vector3 pos, float range) =>
-        construct_list.CountInRange(pos, range, data, static (each, data) => each.data == data && each.IsBuilt());
+    public static int CountInRange(ConstructionData? data, Vector3 pos, float range, bool level = false) =>
+        construct_list.CountInRange(
+            pos,
+            range,
+            data,
+            static (each, data) => each.data == data && each.IsBuilt(),
+            level
+        );
 
     /// <summary>Builds it at once; finishing it writes its save record.</summary>
     public static Construction Create(ConstructionData data, Vector3 pos) => Finish(CreateBuildMode(data, pos));

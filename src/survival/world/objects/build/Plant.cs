@@ -195,8 +195,8 @@ public partial class Plant : Craftable
     public static int CountInRange(Vector3 pos, float range) =>
         plant_list.CountInRange(pos, range, static each => each.IsBuilt());
 
-    public static int CountInRange(PlantData? data, Vector3 pos, float range) =>
-        plant_list.CountInRange(pos, range, data, static (each, data) => each.data == data && each.IsBuilt());
+    public static int CountInRange(PlantData? data, Vector3 pos, float range, bool level = false) =>
+        plant_list.CountInRange(pos, range, data, static (each, data) => each.data == data && each.IsBuilt(), level);
 
     /// <summary>Plants it at once; finishing it writes its save record.</summary>
     public static Plant Create(PlantData data, Vector3 pos, int stage) => Finish(CreateBuildMode(data, pos, stage));
