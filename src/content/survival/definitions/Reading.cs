@@ -41,7 +41,7 @@ public static class Reading
                     () => ItemModels.Book(Palette.Coral),
                     item =>
                         item.actions = [
-                            new ActionLearn { title = "Learn", learn_list = [Meals.BerryPie, Meals.ApplePie] },
+                            Learning(Meals.BerryPie, Meals.ApplePie),
                             Read,
                             .. item.actions,
                         ],
@@ -60,11 +60,7 @@ public static class Reading
                     () => ItemModels.Book(Palette.Blue),
                     item =>
                         item.actions = [
-                            new ActionLearn
-                            {
-                                title = "Learn",
-                                learn_list = [Tools.IronAxe, Tools.IronPickaxe, Tools.IronSword, Wearables.BigBackpack],
-                            },
+                            Learning(Tools.IronAxe, Tools.IronPickaxe, Tools.IronSword, Wearables.BigBackpack),
                             Read,
                             .. item.actions,
                         ],
@@ -84,15 +80,20 @@ public static class Reading
                     () => ItemModels.Book(Palette.Leaf),
                     item =>
                         item.actions = [
-                            new ActionLearn
-                            {
-                                title = "Learn",
-                                learn_list = [Outbuildings.Shelter, Outbuildings.RainBarrel, Outbuildings.LanternPost],
-                            },
+                            Learning(Outbuildings.Shelter, Outbuildings.RainBarrel, Outbuildings.LanternPost),
                             Read,
                             .. item.actions,
                         ],
                     size: 0.6f
                 )
         );
+
+    /// <summary>Teaches what it lists; a book that has nothing left to teach is kept, and says so.</summary>
+    static ActionLearn Learning(params CraftData[] taught) =>
+        new()
+        {
+            title = "Learn",
+            learn_list = taught,
+            known_line = "You know all of this already",
+        };
 }

@@ -56,6 +56,9 @@ public class ActionSelector : UISlotPanel
     // The note stands over a sleeper and stays while it sleeps; a tap on it wakes it.
     bool sleep_note;
 
+    // The note is about the player itself, as what a book it read taught it, and stands over it with no object.
+    bool player_note;
+
     // How many times it has been opened, on one object or another.
     int openings;
 
@@ -98,7 +101,12 @@ public class ActionSelector : UISlotPanel
         if (!visible)
             return;
         shown_timer += Clock.Delta;
-        if (character.Exists() && select.Exists())
+        if (character.Exists() && player_note)
+        {
+            if (shown_timer > NoteSeconds || (opened_from - character.GetPosition()).Flat.Length() > StrayDistance)
+                Hide(false);
+        }
+        else if (character.Exists() && select.Exists())
         {
             // It goes once the player walks off, or once something is done, however chosen: by a key, by a tap or by
             // the object itself; a note with nothing to choose goes after a moment.
@@ -122,7 +130,7 @@ public class ActionSelector : UISlotPanel
         }
         if (TheCamera.Get().Exists())
             Owner.Rotation = Quaternion.Look(TheCamera.Get().GetFacingDir(), Vector3.Up);
-        if (visible && !select.Exists())
+        if (visible && !select.Exists() && !player_note)
             Hide(false);
         if (visible && !focused && PlayerControls.IsAnyGamePad())
             Focus();
@@ -154,6 +162,13 @@ public class ActionSelector : UISlotPanel
             return;
         (this.character, this.select) = (character, select);
         RefreshSelector();
+        // A menu with nothing in it says nothing: it is not shown, and one showing for something else goes.
+        if (!Array.Exists(slots, slot => slot.Owner.ActiveSelf))
+        {
+            Hide(false);
+            (this.character, this.select) = (null, null);
+            return;
+        }
         Open(pos);
     }
 
@@ -168,6 +183,20 @@ public class ActionSelector : UISlotPanel
         if (slots.Length > 0)
             ((ActionSelectorButton)slots[0]).SetNote(line);
         Open(pos);
+    }
+
+    /// <summary>A line over the player about itself, with no object to it; it goes after a moment.</summary>
+    public void ShowLine(PlayerCharacter? character, string line)
+    {
+        if (!character.Exists())
+            return;
+        (this.character, select) = (character, null);
+        foreach (var button in slots)
+            button.Owner.SetActive(false);
+        if (slots.Length > 0)
+            ((ActionSelectorButton)slots[0]).SetNote(line);
+        Open(character.GetPosition());
+        player_note = true;
     }
 
     /// <summary>Tells a sleeper that it is rested, over where it lies, until it wakes.</summary>
@@ -186,7 +215,7 @@ public class ActionSelector : UISlotPanel
 
     void Open(Vector3 pos)
     {
-        sleep_note = false;
+        (sleep_note, player_note) = (false, false);
         openings++;
         animator?.Reset();
         Owner.Position = pos;
@@ -203,7 +232,7 @@ public class ActionSelector : UISlotPanel
         if (!visible)
             return;
         base.Hide(instant);
-        (character, select, sleep_note) = (null, null, false);
+        (character, select, sleep_note, player_note) = (null, null, false, false);
         animator?.Fire("Hide");
     }
 
