@@ -17,6 +17,8 @@ public static class Woodland
     /// <summary>How far a berry bush's branches reach out from its middle, less the fox's own half-width, in units.</summary>
     const float BushSpread = 0.75f;
 
+    static readonly SAction Picking = new ActionHarvest { title = "Pick" };
+
     const int TreeHP = 60,
         BoulderHP = 80;
 
@@ -40,12 +42,13 @@ public static class Woodland
     );
     public static readonly Template AppleTree = Tree(
         "AppleTree",
-        Nature.AppleTree,
+        Nature.BareAppleTree,
         0.45f,
         TreeHP,
         Kinds.Axe,
         Loot.AppleLoot,
-        () => WildKinds.AppleTree
+        () => WildKinds.AppleTree,
+        tree => Bears(tree, Gathered.Apple, Nature.AppleTreeApples, AppleHours)
     );
     public static readonly Template Sapling = Tree(
         "Sapling",
@@ -61,12 +64,13 @@ public static class Woodland
         "BerryBush",
         bush =>
         {
-            bush.Child("Model").Show(RedBerryBush);
+            bush.Child("Model").Show(Nature.Bush);
             bush.Sphere(0.55f, new(0, 0.45f, 0));
             // Its branches spread wider than the heart it is tapped by, down to the ground and on a mound's slope.
             bush.Child("Body").Capsule(BushSpread, 2, new(0, 0.3f, 0)).Layer = Layers.Obstacle;
             bush.Add(new UniqueID());
-            bush.Add(new Selectable { use_range = 1.2f });
+            // Picked while it bears; picked bare, it is broken up for its fibre.
+            bush.Add(new Selectable { use_range = 1.2f, actions = [Picking, new ActionStrike { title = "Break" }] });
             bush.Breakable(
                 new Destructible
                 {
@@ -76,9 +80,35 @@ public static class Woodland
                 },
                 Breakables.Leafy
             );
+            Bears(bush, Gathered.Berries, RedBerries, BerryHours);
             Regrows(bush, () => WildKinds.Bush, range: 6, max: 2);
         }
     );
+
+    /// <summary>Game hours for a wild bush's berries, and a wild tree's apples, to come again once picked.</summary>
+    const float BerryHours = 16,
+        AppleHours = 24;
+
+    /// <summary>
+    /// Ripe from the start, with its fruit drawn on it only while there is fruit to pick; picked, the fruit comes again
+    /// after <paramref name="hours"/> game hours.
+    /// </summary>
+    static void Bears(SceneObject owner, ItemData fruit, Func<Shape> fruitModel, float hours)
+    {
+        owner.Add(
+            new Plant
+            {
+                fruit = fruit,
+                fruit_grow_time = hours,
+                has_fruit = true,
+                fruit_model = owner.Child("Fruit").Show(fruitModel),
+                gather_audio = ItemSounds.PickUp,
+            }
+        );
+        var select = owner.Require<Selectable>();
+        if (!Array.Exists(select.actions, action => action is ActionHarvest))
+            select.actions = [Picking, .. select.actions];
+    }
 
     public static readonly Template Boulder = new(
         "Boulder",
@@ -234,7 +264,8 @@ public static class Woodland
         int hp,
         GroupData? tool,
         Func<SData[]> loot,
-        Func<SpawnData> kind
+        Func<SpawnData> kind,
+        Action<SceneObject>? more = null
     ) =>
         new(
             name,
@@ -257,12 +288,13 @@ public static class Woodland
                 );
                 // A crown would hide the fox walking behind it.
                 tree.Add(new TransparentBehindFX { distance = 4, opacity = 0.3f });
+                more?.Invoke(tree);
             }
         );
 
     static Shape YoungTree() => Nature.RoundTree(Leaf, Lime, seed: 4, leaves: 40).Scale(0.62f);
 
-    static Shape RedBerryBush() => Nature.BerryBush(Red);
+    static Shape RedBerries() => Nature.Berries(Red);
 
     static Shape Mound() =>
         CropModels.Mound().Scale(1.1f, 1.3f, 1.1f)

@@ -93,9 +93,13 @@ public partial class PlayerCharacterCombat : PlayerCharacterCompanion
     {
         if (!CanAttack(target))
             return false;
-        if (target.required_item != null || target.attack_group == AttackGroup.Enemy)
+        if (target.attack_group == AttackGroup.Enemy)
             return true;
-        return target.GetSelectable()?.CanAutoInteract() != true;
+        var select = target.GetSelectable();
+        // What it gives now, as a tree its ripe fruit, is taken rather than struck for.
+        if (select?.FindAutoAction(character) is { } auto && auto is not ActionStrike)
+            return false;
+        return target.required_item != null || select?.CanAutoInteract() != true;
     }
 
     public bool IsAttackTargetInRange(Destructible target) =>
