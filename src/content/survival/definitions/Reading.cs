@@ -39,12 +39,7 @@ public static class Reading
                     "Grandmother's baking, flour on every page. Reading it teaches you berry pie and apple pie, baked "
                         + "in a stone oven.",
                     () => ItemModels.Book(Palette.Coral),
-                    item =>
-                        item.actions = [
-                            Learning(Meals.BerryPie, Meals.ApplePie),
-                            Read,
-                            .. item.actions,
-                        ],
+                    item => item.actions = [Learning(Meals.BerryPie, Meals.ApplePie), Read, .. item.actions],
                     size: 0.6f
                 )
         );

@@ -125,6 +125,8 @@ public static class Woodland
                     xp = 4,
                     required_item = Kinds.Pickaxe,
                     loots = Loot.BoulderLoot(),
+                    struck_at_edge = true,
+                    hit_range = AtTheEdge,
                 },
                 Breakables.Stone
             );
@@ -148,6 +150,8 @@ public static class Woodland
                     xp = 6,
                     required_item = Kinds.Pickaxe,
                     loots = Loot.VeinLoot(),
+                    struck_at_edge = true,
+                    hit_range = AtTheEdge,
                 },
                 Breakables.Stone
             );
@@ -170,12 +174,20 @@ public static class Woodland
                     hp = PebbleHP,
                     xp = 1,
                     loots = Loot.PebbleLoot(),
+                    struck_at_edge = true,
+                    hit_range = AtTheEdge,
                 },
                 Breakables.Stone
             );
             Regrows(rock, () => WildKinds.Pebbles, range: 8, max: 2);
         }
     );
+
+    /// <summary>
+    /// What a blow on a rock reaches past the paw's or the tool's own reach, from the rock's nearest face: less than
+    /// nothing, so that the fox strikes with its body at the rock's drawn edge, whatever the size of the rock.
+    /// </summary>
+    const float AtTheEdge = -0.5f;
 
     /// <summary>Soft, turned earth where seeds lie hidden; a spade digs them up.</summary>
     public static readonly Template DigMound = new(
@@ -315,11 +327,10 @@ public static class Woodland
     static void BoulderBody(SceneObject rock, float scale, float radius, float height)
     {
         rock.Sphere(radius, new(0, height, 0));
-        // The stones stand in the way without taking a tap meant for what is behind them.
+        // The stones are the boulder's own: a tap on one is a tap on the boulder.
         foreach (var (stone, at) in Nature.BoulderStones)
             rock.Child("Stone")
-                .Sphere(stone * StoneBody * scale, at * scale + new Vector3(0, stone * 0.42f * scale, 0))
-                .Layer = Layers.Obstacle;
+                .Sphere(stone * StoneBody * scale, at * scale + new Vector3(0, stone * 0.42f * scale, 0));
     }
 
     /// <summary>How much of a stone's size its solid ball takes, the chipped faces of the stone left out.</summary>
