@@ -4,7 +4,7 @@ namespace Chatterpaws.Content.Tests;
 
 /// <summary>
 /// Whatever a place shows bearing food gives the food to one tap and is left standing, even with an axe in the paw
-/// that could fell it; picked bare, it shows no fruit until the fruit is back.
+/// that could cut it down; picked bare, it shows no fruit until the fruit is back.
 /// </summary>
 public sealed class FruitTapTests
 {
@@ -61,7 +61,9 @@ public sealed class FruitTapTests
         Assert.True(missed.Count == 0, string.Join("\n", missed));
     }
 
-    // What a scene placed that gives food, fruit or loot: creatures and what lies loose are other matters.
+    // What a scene placed that gives food: fruit, or loot that a bare paw breaks it into, as a bush's berries; what
+    // only a tool fells, as a tree, is drawn bare and drops its fruit when it falls. Creatures and what lies loose are
+    // other matters.
     static List<Selectable> Bearing() =>
         [
             .. Selectable
@@ -69,7 +71,7 @@ public sealed class FruitTapTests
                 .Where(each => each.IsLive && each.GetCharacter() == null && each.Owner.Get<Item>() == null)
                 .Where(each =>
                     each.Owner.Get<Plant>()?.fruit is { type: ItemType.Consumable }
-                    || (each.GetDestructible()?.loots ?? []).Any(IsFood)
+                    || each.GetDestructible() is { required_item: null } paw && paw.loots.Any(IsFood)
                 )
                 .OrderBy(each => each.Owner.Id),
         ];

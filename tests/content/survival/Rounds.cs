@@ -161,7 +161,8 @@ static class Rounds
             float length = Math.Min(far, far <= near ? 2 : 4);
             // Turned aside again and again in the Wilds, as by a marsh's pools, where a tap on the water drinks rather than walks,
             // the fox is walked straight on by its keys, through the water, as a player would.
-            if (stalled >= 3 && far > near && Scenes.Active == Wilds.Name)
+            // So too where it is near but lies below the view's edge, where no ground in view leads to it.
+            if (stalled >= 3 && Scenes.Active == Wilds.Name)
             {
                 var key = WildsGroundTests.KeyTowards(place - Fox.Owner.Position);
                 game.Hold(key);

@@ -29,6 +29,7 @@ public sealed class ValleyThingsTests : IDisposable
         typeof(ActionHarvest),
         typeof(ActionSetTrap),
         typeof(ActionWaterPlant),
+        typeof(ActionStrike),
     ];
 
     [Fact]
@@ -269,6 +270,11 @@ public sealed class ValleyThingsTests : IDisposable
                 return () => thing.Owner.Get<Plant>()!.HasWater();
             case ActionHarvest:
                 return () => !thing.Exists() || !thing.Owner.Get<Plant>()!.HasFruit();
+            case ActionStrike:
+                // Picked bare meanwhile, it is broken up for what it is made of, with an axe to be quick about it.
+                thing.Owner.Get<Plant>()?.RemoveFruit();
+                Wear(Tools.IronAxe);
+                return () => !thing.Exists();
             case ActionDrinkPond:
                 float thirst = Fox.Attributes!.GetAttributeMax(AttributeType.Thirst) / 2;
                 Fox.Attributes.SetAttribute(AttributeType.Thirst, thirst);

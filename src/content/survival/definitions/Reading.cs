@@ -16,8 +16,9 @@ public static class Reading
                     "welcome_note",
                     "A note for you",
                     "Welcome to the valley! Tap a tree or a bush to gather from it, and tap what falls to pick it "
-                        + "up. Make a stone axe and a campfire first: the nights are cold. Eat, drink at the pond, and "
-                        + "sleep in a tent to get your energy back. The dog by the camp would love a friend: tap it to "
+                        + "up. Make a stone axe and a campfire first: the nights are cold. To cook, tap a raw food in your "
+                        + "pockets and then the burning fire, or choose Cook in its menu by the fire. Eat, drink at the "
+                        + "pond, and sleep in a tent to get your energy back. The dog by the camp would love a friend: tap it to "
                         + "befriend it, and it will follow you. Tap the pony in the meadow to ride it: you sit on its "
                         + "back and tap where to go, then press Space or hold a finger on it to climb down. "
                         + "Keys: WASD walk (or tap the ground), Space uses what is near, Shift strikes, Ctrl jumps, C "

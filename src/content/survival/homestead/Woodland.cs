@@ -47,8 +47,7 @@ public static class Woodland
         TreeHP,
         Kinds.Axe,
         Loot.AppleLoot,
-        () => WildKinds.AppleTree,
-        tree => Bears(tree, Gathered.Apple, Nature.AppleTreeApples, AppleHours)
+        () => WildKinds.AppleTree
     );
     public static readonly Template Sapling = Tree(
         "Sapling",
@@ -80,14 +79,14 @@ public static class Woodland
                 },
                 Breakables.Leafy
             );
-            Bears(bush, Gathered.Berries, RedBerries, BerryHours);
+            // Its kind first, as what it is counted and saved by; what it bears after.
             Regrows(bush, () => WildKinds.Bush, range: 6, max: 2);
+            Bears(bush, Gathered.Berries, RedBerries, BerryHours);
         }
     );
 
-    /// <summary>Game hours for a wild bush's berries, and a wild tree's apples, to come again once picked.</summary>
-    const float BerryHours = 16,
-        AppleHours = 24;
+    /// <summary>Game hours for a wild bush's berries to come again once picked.</summary>
+    const float BerryHours = 16;
 
     /// <summary>
     /// Ripe from the start, with its fruit drawn on it only while there is fruit to pick; picked, the fruit comes again
@@ -276,8 +275,7 @@ public static class Woodland
         int hp,
         GroupData? tool,
         Func<SData[]> loot,
-        Func<SpawnData> kind,
-        Action<SceneObject>? more = null
+        Func<SpawnData> kind
     ) =>
         new(
             name,
@@ -300,7 +298,6 @@ public static class Woodland
                 );
                 // A crown would hide the fox walking behind it.
                 tree.Add(new TransparentBehindFX { distance = 4, opacity = 0.3f });
-                more?.Invoke(tree);
             }
         );
 
@@ -327,10 +324,15 @@ public static class Woodland
     static void BoulderBody(SceneObject rock, float scale, float radius, float height)
     {
         rock.Sphere(radius, new(0, height, 0));
-        // The stones are the boulder's own: a tap on one is a tap on the boulder.
+        // The stones stand in the way without being ground to stand on; a tap on one is a tap on the boulder, which
+        // they are drawn as part of.
         foreach (var (stone, at) in Nature.BoulderStones)
-            rock.Child("Stone")
-                .Sphere(stone * StoneBody * scale, at * scale + new Vector3(0, stone * 0.42f * scale, 0));
+        {
+            float size = stone * StoneBody * scale;
+            var centre = at * scale + new Vector3(0, stone * 0.42f * scale, 0);
+            rock.Child("Stone").Sphere(size, centre).Layer = Layers.Obstacle;
+            rock.Child("Stone face").Sphere(size, centre, trigger: true);
+        }
     }
 
     /// <summary>How much of a stone's size its solid ball takes, the chipped faces of the stone left out.</summary>

@@ -93,13 +93,9 @@ public partial class PlayerCharacterCombat : PlayerCharacterCompanion
     {
         if (!CanAttack(target))
             return false;
-        if (target.attack_group == AttackGroup.Enemy)
+        if (target.required_item != null || target.attack_group == AttackGroup.Enemy)
             return true;
-        var select = target.GetSelectable();
-        // What it gives now, as a tree its ripe fruit, is taken rather than struck for.
-        if (select?.FindAutoAction(character) is { } auto && auto is not ActionStrike)
-            return false;
-        return target.required_item != null || select?.CanAutoInteract() != true;
+        return target.GetSelectable()?.CanAutoInteract() != true;
     }
 
     public bool IsAttackTargetInRange(Destructible target)

@@ -179,7 +179,7 @@ public partial class Destructible
     /// walkable floor, rather than in a wall, up a bank or under the foot of a rock. A few ways round are tried, and
     /// then the floor nearest the first. Where no floor is laid near it stays where it fell.
     /// </summary>
-    static Vector3 LootPosition(Vector3 center)
+    internal static Vector3 LootPosition(Vector3 center)
     {
         Vector3? nearest_first = null;
         for (int tries = 0; tries < LootTries; tries++)
