@@ -22,8 +22,14 @@ public sealed class FruitTapTests
             .GroupBy(each => each.Owner.Name)
             .Select(kind => kind.MinBy(each => Vector3.Distance(each.GetPosition(), Fox.Owner.Position))!)
             .ToList();
-        if (place != Caves.Name)
-            Assert.True(kinds.Count >= 2, $"{place} holds only {string.Join(", ", kinds.Select(k => k.Owner.Name))}");
+        // The valley has its wild bushes and the camp's grown ones; the Wilds their wild ones; the caves none.
+        int least = place switch
+        {
+            Homestead.Name => 2,
+            Wilds.Name => 1,
+            _ => 0,
+        };
+        Assert.True(kinds.Count >= least, $"{place} holds only {string.Join(", ", kinds.Select(k => k.Owner.Name))}");
 
         var missed = new List<string>();
         foreach (var target in kinds)

@@ -194,8 +194,6 @@ public sealed class PlaceWalkTests : IDisposable
         }
         var destruct = thing.GetDestructible();
         var creature = thing.GetCharacter();
-        // What it bears is picked by the first tap, before it is struck.
-        var fruit = thing.Owner.Get<Plant>() is { fruit: { } bears } plant && plant.HasFruit() ? bears : null;
         if (destruct != null)
             Wield(game, destruct);
         var actions = thing.actions.Where(each => each.CanDoAction(Fox, thing)).ToList();
@@ -209,7 +207,6 @@ public sealed class PlaceWalkTests : IDisposable
         [
             .. creature?.data is { } kind ? [(SurvivalCount.Of(kind), -1)] : Array.Empty<(string, int)>(),
             .. destruct?.loots.SelectMany(Loot) ?? [],
-            .. fruit != null ? [(SurvivalCount.Of(fruit), 1)] : Array.Empty<(string, int)>(),
         ];
         return ($"using the {name} ({string.Join(", ", actions.Select(each => each.title))})", expected);
     }

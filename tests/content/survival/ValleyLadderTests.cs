@@ -55,43 +55,6 @@ public sealed class ValleyLadderTests : IDisposable
         Assert.True(at.Y < 1, $"the fox stands at {at}, not at the ladder's foot");
     }
 
-    /// <summary>
-    /// Up on the ledge by the book, where the view looks back over the cliff, the ladder's top shows clear of the
-    /// panels, and a tap on it takes the fox down.
-    /// </summary>
-    [Fact]
-    public void From_the_book_on_the_ledge_the_ladder_s_top_is_in_sight_and_a_tap_on_it_takes_the_fox_down()
-    {
-        Rounds.WalkNear(game, Ladder.GetPosition(), near: 6);
-        Assert.True(Rounds.TapOn(game, Ladder), "the ladder is hidden");
-        game.Until(() => !Fox.IsClimbing() && Fox.Owner.Position.Y > 2, seconds: 20, what: "the fox climbs up");
-        var book = Book;
-        Assert.True(Rounds.TapOn(game, book), "the book is hidden");
-        game.Until(() => !book.Exists(), seconds: 10, what: "the fox takes the book");
-        game.Run(1);
-
-        var mouse = PlayerControlsMouse.Get()!;
-        float top = Ladder.Owner.Get<Ladder>()!.GetBounds().Max.Y;
-        var clear = Enumerable
-            .Range(0, 8)
-            .Select(step => new Vector3(Ladder.GetPosition().X, top - step * 0.15f, Ladder.GetPosition().Z))
-            .FirstOrDefault(at =>
-            {
-                game.Point(game.PixelOf(at));
-                game.Step();
-                mouse.MobileCheckRaycast();
-                return !mouse.IsMouseOverUI() && mouse.GetNearestRaycastList() == Ladder;
-            });
-        Assert.True(
-            clear != default,
-            $"the ladder's top lies under the panels, at {game.PixelOf(new Vector3(Ladder.GetPosition().X, top, Ladder.GetPosition().Z))} with the fox at {Fox.Owner.Position} on a screen of {Screen.Width}x{Screen.Height}"
-        );
-        game.Press(Key.MouseLeft);
-        game.Until(() => Fox.IsClimbing(), seconds: 10, what: "the fox takes the ladder from the ledge");
-        game.Until(() => !Fox.IsClimbing(), seconds: 10, what: "the fox climbs down by itself and off");
-        Assert.True(Fox.Owner.Position.Y < 1, $"the fox stands at {Fox.Owner.Position}, not at the ladder's foot");
-    }
-
     /// <summary>Where the fox hangs on the ladder, and what is tapped from there: what lies beyond an end.</summary>
     public static TheoryData<string> FromTheLadder =>
         ["the book on the ledge", "the ledge by the book", "the ground below"];

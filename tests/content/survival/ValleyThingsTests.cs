@@ -115,13 +115,14 @@ public sealed class ValleyThingsTests : IDisposable
     static readonly Type[] MadeOrder =
     [
         typeof(ActionSleep),
-        typeof(ActionWaterPlant),
         typeof(ActionHarvest),
         typeof(ActionCutPlant),
         typeof(ActionSetTrap),
         typeof(ActionDrinkPond),
         typeof(ActionStorage),
         typeof(ActionTake),
+        // Last of the walk, so that the water lasts through the rounds whatever the walk before took.
+        typeof(ActionWaterPlant),
     ];
 
     [Fact]

@@ -35,7 +35,7 @@ public static class CaveDressing
             // answered, though nothing breaks it.
             var body = Solid(dressing, x, z, (CrystalBody * size, CrystalBody * size * 0.8f));
             body.Name = "Crystals";
-            body.Add(new Selectable { type = SelectableType.InteractBound, use_range = 0.9f });
+            body.Add(new Selectable { type = SelectableType.CantInteract });
             body.Add(new Remark { line = "Too hard for any tool" });
             dressing
                 .Child("Glow")

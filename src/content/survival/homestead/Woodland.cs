@@ -324,14 +324,12 @@ public static class Woodland
     static void BoulderBody(SceneObject rock, float scale, float radius, float height)
     {
         rock.Sphere(radius, new(0, height, 0));
-        // The stones stand in the way without being ground to stand on; a tap on one is a tap on the boulder, which
-        // they are drawn as part of.
+        // The stones stand in the way without taking a tap meant for what is behind them.
         foreach (var (stone, at) in Nature.BoulderStones)
         {
             float size = stone * StoneBody * scale;
             var centre = at * scale + new Vector3(0, stone * 0.42f * scale, 0);
             rock.Child("Stone").Sphere(size, centre).Layer = Layers.Obstacle;
-            rock.Child("Stone face").Sphere(size, centre, trigger: true);
         }
     }
 

@@ -38,22 +38,9 @@ public partial class Plant
         update_timer += Clock.Delta;
         if (update_timer > SlowUpdatePeriod)
         {
-            update_timer = Stagger();
+            update_timer = Dice.Range(-SlowUpdateJitter, SlowUpdateJitter);
             SlowUpdate(game);
         }
-    }
-
-    /// <summary>
-    /// How far the next slow update strays. A wild plant, sown by no one and with no stages, strays by where it stands,
-    /// so that the many that a place holds draw nothing from the game's dice.
-    /// </summary>
-    float Stagger()
-    {
-        if (data != null)
-            return Dice.Range(-SlowUpdateJitter, SlowUpdateJitter);
-        var at = Owner.Position;
-        float hash = MathF.Abs(MathF.Sin(at.X * 12.9898f + at.Z * 78.233f) * 43758.547f) % 1;
-        return (hash * 2 - 1) * SlowUpdateJitter;
     }
 
     // A plant that grows and bears fruit keeps one saved progress: the fruit's, written last.
