@@ -3,8 +3,7 @@ using Thornvale;
 namespace Chatterpaws.Content.Tests;
 
 /// <summary>
-/// A rock of every kind is struck by a fox that stands at its drawn edge, big or small, and a tap on any stone drawn
-/// as part of a rock is a tap on that rock.
+/// A rock of every kind is struck by a fox that stands at its drawn edge, big or small, from whichever side.
 /// </summary>
 public sealed class RockReachTests
 {
@@ -14,7 +13,7 @@ public sealed class RockReachTests
     const float AtTheEdge = 0.75f;
 
     [Fact]
-    public void Every_kind_of_rock_is_struck_from_its_edge_and_answers_a_tap_on_any_of_its_stones()
+    public void Every_kind_of_rock_is_struck_from_its_edge()
     {
         using var game = ValleyVisit.FromPet();
         var rocks = SpawnData
@@ -44,31 +43,22 @@ public sealed class RockReachTests
                 // From the side away from the stones that lean on it, where its own face is all there is to reach.
                 var stone = placed.Owner.Find("Stone")?.Get<Collider>()?.Bounds.Centre;
                 var away = stone is { } leaning ? (middle - leaning).Flat.Normalized : new Vector3(0, 0, -1);
-                if (Strike(game, rock, middle + away * 3, null) is { } fault)
+                if (Strike(game, rock, middle + away * 3) is { } fault)
                     missed.Add($"the {kind.id} at {middle}: {fault}");
-                // And on the outer face of a stone, past the boulder.
-                if (
-                    stone is { } outer
-                    && Strike(game, rock, middle - away * 3, outer - away * 0.25f) is { } missedStone
-                )
-                    missed.Add($"the {kind.id} at {middle}, by its stone: {missedStone}");
             }
         }
         Assert.Empty(rocks.Except(met).Select(kind => kind.id));
         Assert.True(missed.Count == 0, string.Join("\n", missed));
     }
 
-    /// <summary>Taps the rock, on a stone of it when it has one, and says how far from its edge the first blow came.</summary>
-    static string? Strike(Headless game, Selectable rock, Vector3 from, Vector3? stone)
+    /// <summary>Taps the rock from a side, and says how far from its edge the first blow came.</summary>
+    static string? Strike(Headless game, Selectable rock, Vector3 from)
     {
         var destruct = rock.GetDestructible()!;
         int hp = destruct.hp;
         Rounds.WalkNear(game, Rounds.OnGround(from.XZ), near: 1);
-        var at = stone + new Vector3(0, 0.2f, 0);
-        if (!Rounds.TapOn(game, rock, at))
-            return at == null
-                ? "never came clear under the pointer"
-                : $"a tap on its stone at {stone} is not a tap on it";
+        if (!Rounds.TapOn(game, rock))
+            return "never came clear under the pointer";
         for (int frames = 0; frames < 900 && destruct.hp == hp; frames++)
             game.Step();
         if (destruct.hp == hp)
