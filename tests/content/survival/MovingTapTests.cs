@@ -16,14 +16,7 @@ public sealed class MovingTapTests
     public void One_tap_on_a_walking_creature_does_what_it_offers(string way)
     {
         using var game = ValleyVisit.FromPet();
-        // Every kind the game ships that offers a player something, but for birds, which fly from whoever comes.
-        var kinds = CharacterData
-            .GetAll()
-            .Where(kind =>
-                kind.character_prefab?.Sample.Get<Selectable>() is { actions.Length: > 0 }
-                && kind.character_prefab.Sample.Get<Bird>() == null
-            )
-            .ToList();
+        var kinds = Walkers();
         Assert.True(kinds.Count >= 3, $"only {kinds.Count} kinds offer anything");
         // Out in the meadow south of the camp, clear of the camp's things, with the camera looking on.
         Rounds.WalkNear(game, Valley.OnGround(Homestead.Start + new Vector2(0, -8)), near: 1);
