@@ -53,12 +53,13 @@ public static class ValleyDressing
 
     static void BuildCamp(SceneObject camp)
     {
-        Prop(camp, Barrel, -0.9f, 5.4f, 10);
-        Prop(camp, Seat, -1.9f, 0.2f, 70);
-        Prop(camp, Seat, 2.9f, 2.6f, -20);
-        Prop(camp, Nature.Stump, 3.4f, -1.2f, 0);
+        // What stands about the fire is as solid as it is drawn, so that no one walks into it, and walks go round it.
+        Solid(camp, Barrel, -0.9f, 5.4f, 10);
+        Solid(camp, Seat, -1.9f, 0.2f, 70);
+        Solid(camp, Seat, 2.9f, 2.6f, -20);
+        Solid(camp, Nature.Stump, 3.4f, -1.2f, 0);
         Prop(camp, CampBunting, 0, 0, 0);
-        Prop(camp, Camp.LanternPost, 4.2f, 5.2f, 200);
+        Solid(camp, Camp.LanternPost, 4.2f, 5.2f, 200);
         camp.Child("Lamplight")
             .At(Valley.OnGround(3.7f, 5.2f) + new Vector3(0, 1.3f, 0))
             .Add(
@@ -124,9 +125,10 @@ public static class ValleyDressing
                 .At(x, Valley.HeightAt(x, z) - 0.4f, z)
                 .Turned(0, jitter * 360, 0)
                 .Scaled(1.3f + jitter)
-                .Show(FarBoulder);
+                .Show(FarBoulder)
+                .InTheWayAsDrawn(FarBoulder);
         }
-        Prop(cliff, Nature.Crystals, 4, 26.5f, 20);
+        Solid(cliff, Nature.Crystals, 4, 26.5f, 20);
         BuildCaveMouth(cliff.Child("Cave mouth"));
     }
 
@@ -149,7 +151,8 @@ public static class ValleyDressing
                 .At(at.X + dx, Valley.HeightAt(at.X + dx, at.Y) + dy, at.Y + dz)
                 .Turned(0, dx * 40, 0)
                 .Scaled(size)
-                .Show(FarBoulder);
+                .Show(FarBoulder)
+                .InTheWayAsDrawn(FarBoulder);
     }
 
     // Beyond the fence the woods stand thick, so the valley ends in trees and not at an edge.
@@ -180,8 +183,11 @@ public static class ValleyDressing
             MathF.Cos(degrees * Maths.DegreesToRadians) * distance
         );
 
-    static void Prop(SceneObject parent, Func<Shape> model, float x, float z, float turn) =>
+    static SceneObject Prop(SceneObject parent, Func<Shape> model, float x, float z, float turn) =>
         parent.Child(model.Method.Name).At(Valley.OnGround(x, z)).Turned(0, turn, 0).Show(model);
+
+    static void Solid(SceneObject parent, Func<Shape> model, float x, float z, float turn) =>
+        Prop(parent, model, x, z, turn).InTheWayAsDrawn(model);
 
     static Shape Barrel() => Camp.Barrel(Wood, Slate);
 
