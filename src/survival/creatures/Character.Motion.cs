@@ -24,6 +24,9 @@ public partial class Character
 
     // How far past its body a creature looks for water or fire ahead, and from how high above the ground, in units.
     const float KeepOutMargin = 0.3f;
+
+    // How far apart a creature keeps the tip of its muzzle from another's body, in units.
+    const float BodyGap = 0.1f;
     const float WaterProbe = 2;
 
     static readonly List<RayHit> water_hits = [];
@@ -249,7 +252,7 @@ public partial class Character
         if (alive && KeepsOut(velocity))
             velocity = new(0, velocity.Y, 0);
         if (alive)
-            velocity = KeptFromFires(velocity);
+            velocity = KeptFromBodies(KeptFromFires(velocity));
 
         bool too_steep = Vector3.Angle(ground_normal, Vector3.Up) > slope_angle_max;
         if (alive && falls && Vector3.Dot(Owner.Forward, ground_normal) < -0.1f && too_steep)
@@ -299,6 +302,40 @@ public partial class Character
         }
         return velocity;
     }
+
+    /// <summary>
+    /// The step with whatever of it leads nearer the fox or another creature taken off, once the creature is so near
+    /// that its head, turned any way, would reach the other's body: it stops beside them or goes round, and never
+    /// stands in or over them, whichever way it faces or comes. What it hunts it closes on to bite, and a pony's rider
+    /// rides on it.
+    /// </summary>
+    Vector3 KeptFromBodies(Vector3 velocity)
+    {
+        if (velocity.Flat.LengthSquared() < 1e-6f)
+            return velocity;
+        var pos = Owner.Position.Flat;
+        float room = MathF.Max(Body(), front_reach) + BodyGap;
+        foreach (var player in PlayerCharacter.GetAll())
+            if (!player.IsDead() && player != attack_player && !Carries(player))
+                velocity = KeptFrom(velocity, pos, player.Owner.Position.Flat, room + player.GetColliderRadius());
+        foreach (var other in character_list)
+            if (other != this && other.Owner.IsActive && !other.IsDead() && other.Owner != attack_target?.Owner)
+                velocity = KeptFrom(velocity, pos, other.Owner.Position.Flat, room + other.Body());
+        return velocity;
+    }
+
+    static Vector3 KeptFrom(Vector3 velocity, Vector3 pos, Vector3 other, float room)
+    {
+        var inward = other - pos;
+        float near = inward.Length();
+        if (near > room || near < 1e-4f)
+            return velocity;
+        var towards = inward / near;
+        float closing = Vector3.Dot(velocity.Flat, towards);
+        return closing > 0 ? velocity - towards * closing : velocity;
+    }
+
+    bool Carries(PlayerCharacter player) => player.Riding?.GetAnimal() is { } ridden && ridden.Owner == Owner;
 
     float Body() => (bounds_extent.X + bounds_extent.Z) / 2;
 

@@ -206,7 +206,10 @@ public static class Gardens
             name,
             plant =>
             {
-                plant.Child("Model").Show(model);
+                // Grown past a sprout, it stands in the way as wide as its leaves are drawn.
+                var drawn = plant.Child("Model").Show(model);
+                if (stage > 0)
+                    drawn.InTheWayAsDrawn(model);
                 plant.Sphere(body, new(0, body - 0.05f, 0));
                 plant.Add(new UniqueID());
                 plant.Add(new Selectable { use_range = 1.2f, actions = [Crops.Watering] });

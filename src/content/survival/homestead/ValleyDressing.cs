@@ -47,7 +47,7 @@ public static class ValleyDressing
         {
             float angle = i * 72 + Noise.Hash(i, 61) * 30;
             var at = ValleyWilds.Warren + Around(angle, 1.4f + Noise.Hash(i, 62) * 1.2f);
-            Prop(warren, Burrow, at.X, at.Y, Noise.Hash(i, 63) * 70 - 35);
+            Solid(warren, Burrow, at.X, at.Y, Noise.Hash(i, 63) * 70 - 35);
         }
     }
 
@@ -169,11 +169,14 @@ public static class ValleyDressing
             float px = x + (Noise.Hash(i, 44) - 0.5f) * Step * 0.8f;
             float pz = z + (Noise.Hash(i, 45) - 0.5f) * Step * 0.8f;
             bool birch = pz > 8 && px > 10 && Noise.Hash(i, 46) < 0.5f;
-            rim.Child("Tree")
+            var tree = rim.Child("Tree")
                 .At(Valley.OnGround(px, pz))
                 .Turned(0, Noise.Hash(i, 47) * 360, 0)
                 .Scaled(1 + Noise.Hash(i, 48) * 0.5f)
                 .Show(birch ? Nature.Birch : Nature.Fir);
+            // The boughs of those by the fence reach in over it.
+            if (edge < Valley.Fence + 3)
+                tree.InTheWayAsDrawn(birch ? Nature.Birch : Nature.Fir);
         }
     }
 

@@ -37,7 +37,7 @@ public static class ValleyProps
         "Spring",
         spring =>
         {
-            spring.Child("Model").Scaled(1.3f).Show(SpringStones);
+            spring.Child("Model").Scaled(1.3f).Show(SpringStones).InTheWayAsDrawn(SpringStones);
             var pool = spring.Child("Pool").Scaled(1.3f);
             SceneObject[] held =
             [
@@ -48,7 +48,8 @@ public static class ValleyProps
             // Upright at its stones, so that the fox stops at the ring rather than climbing onto the pool.
             spring.Capsule(SpringRing, 4, new(0, 1, 0));
             spring.Add(new UniqueID());
-            spring.Add(new Selectable { use_range = SpringRing + 0.75f, groups = [SpringWater] });
+            // From beyond its stones, which stand out past the ring.
+            spring.Add(new Selectable { use_range = SpringRing + 1.3f, groups = [SpringWater] });
             spring.Add(
                 new ItemProvider
                 {
