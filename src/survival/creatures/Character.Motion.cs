@@ -111,11 +111,11 @@ public partial class Character
         if (IsMoving() && !IsDead())
             facing = moving.Flat.Normalized;
         if (facing != Vector3.Zero)
-            Owner.Rotation = Maths.RotateTowards(
-                Owner.Rotation,
-                Quaternion.Look(facing, Vector3.Up),
-                rotate_speed * step
-            );
+        {
+            var turned = Maths.RotateTowards(Owner.Rotation, Quaternion.Look(facing, Vector3.Up), rotate_speed * step);
+            if (!SwingsInto(turned))
+                Owner.Rotation = turned;
+        }
 
         if (is_grounded)
             grounded_dist_average = Maths.MoveTowards(grounded_dist_average, grounded_dist, 5 * step);
@@ -316,10 +316,13 @@ public partial class Character
         var pos = Owner.Position.Flat;
         float room = MathF.Max(Body(), front_reach) + BodyGap;
         foreach (var player in PlayerCharacter.GetAll())
-            if (!player.IsDead() && player != attack_player && !Carries(player))
+            if (!player.IsDead() && !IsHunted(player.Owner) && !Carries(player))
                 velocity = KeptFrom(velocity, pos, player.Owner.Position.Flat, room + player.GetColliderRadius());
+        // One on the hunt minds only its quarry, as the fox it runs at may stand among others.
+        if (attack_player.Exists() || attack_target.Exists())
+            return velocity;
         foreach (var other in character_list)
-            if (other != this && other.Owner.IsActive && !other.IsDead() && other.Owner != attack_target?.Owner)
+            if (other != this && other.Owner.IsActive && !other.IsDead())
                 velocity = KeptFrom(velocity, pos, other.Owner.Position.Flat, room + other.Body());
         return velocity;
     }
@@ -334,6 +337,48 @@ public partial class Character
         float closing = Vector3.Dot(velocity.Flat, towards);
         return closing > 0 ? velocity - towards * closing : velocity;
     }
+
+    static readonly List<Collider> swing_hits = [];
+
+    /// <summary>
+    /// Whether turning so would swing a part held out from the body, as a head, into something solid: a turn is not a
+    /// walk, and nothing else would stop the muzzle going into a tree or the fox beside it. It waits to turn until it
+    /// has stepped clear. What it hunts it turns to bite.
+    /// </summary>
+    bool SwingsInto(Quaternion turned)
+    {
+        var pos = Owner.Position;
+        var undo = Quaternion.Inverse(Owner.Rotation);
+        foreach (var collider in colliders)
+        {
+            if (collider is not SphereCollider { IsTrigger: false, Enabled: true } part)
+                continue;
+            var now = part.Bounds.Centre;
+            var offset = (now - pos).Flat;
+            if (offset.LengthSquared() < 0.01f)
+                continue;
+            var then = pos + turned * (undo * (now - pos));
+            if ((then - now).LengthSquared() < 1e-6f)
+                continue;
+            float radius = part.Bounds.Extents.X;
+            foreach (var hit in Physics.OverlapSphere(then, radius, swing_hits, triggers: false))
+                if (
+                    !hit.Owner.IsWithin(Owner)
+                    && !Physics.AreLayersIgnored(hit.Owner.Layer, part.Owner.Layer)
+                    && !IsHunted(hit.Owner)
+                )
+                {
+                    swing_hits.Clear();
+                    return true;
+                }
+            swing_hits.Clear();
+        }
+        return false;
+    }
+
+    bool IsHunted(SceneObject thing) =>
+        attack_player.Exists() && thing.IsWithin(attack_player.Owner)
+        || attack_target.Exists() && thing.IsWithin(attack_target.Owner);
 
     bool Carries(PlayerCharacter player) => player.Riding?.GetAnimal() is { } ridden && ridden.Owner == Owner;
 

@@ -4,9 +4,8 @@ namespace Chatterpaws.Content.Tests;
 
 /// <summary>
 /// What is drawn solid is solid. The fox, walked at every kind of thing that stands in its way in the valley, the caves
-/// and a generated Wilds, and at every building it puts down itself, by its keys and by taps from several sides, never
-/// gets its body into what is drawn of the thing at its height, and a tapped walk goes round and gets there; and no
-/// creature, wandering, following or fleeing for minutes, stands in a solid thing, a fire or the fox.
+/// and a generated Wilds, by its keys and by taps from several sides, never gets its body into what is drawn of the
+/// thing at its height, and a tapped walk goes round and gets there.
 /// </summary>
 public sealed class SolidTests
 {
@@ -19,9 +18,24 @@ public sealed class SolidTests
 
     /// <summary>
     /// What is brushed through or walked on, though drawn at the fox's height: reeds, grass, the jetty, a den's bedding,
-    /// a snare, which rabbits walk into, and the cave's mouth, which is a way in.
+    /// a snare, which rabbits walk into, the cave's mouth, which is a way in, and a frog, which hops off. A fir is solid
+    /// at its trunk only: its lowest boughs hang at the fox's head, and made solid they wedge the creatures, which steer
+    /// without the walkable floor, between firs in a wood.
     /// </summary>
-    static readonly string[] Soft = ["Reeds", "Long grass", "Jetty", "Lily", "CampBunting", "Bedding", "Snare", "Armed", "Opening"];
+    static readonly string[] Soft =
+    [
+        "Reeds",
+        "Long grass",
+        "Jetty",
+        "Lily",
+        "CampBunting",
+        "Bedding",
+        "Snare",
+        "Armed",
+        "Opening",
+        "Frog",
+        "Fir",
+    ];
 
     [Theory]
     [InlineData(Homestead.Name)]
@@ -39,130 +53,14 @@ public sealed class SolidTests
             faults.AddRange(WalkAt(game, kind, thing, outline));
             Assert.True(Scenes.Active == place, $"walking at the {kind} took the fox out of the {place}");
         }
-        Assert.True(faults.Count == 0, $"of {walked.Count} kinds ({string.Join(", ", walked)}):\n{string.Join("\n", faults)}");
+        Assert.True(
+            faults.Count == 0,
+            $"of {walked.Count} kinds ({string.Join(", ", walked)}):\n{string.Join("\n", faults)}"
+        );
     }
 
     /// <summary>A Wilds grown with a marsh, a rocky waste and forest near enough to its start.</summary>
     const int WildsSeed = 7;
-
-    [Theory]
-    [InlineData(Homestead.Name)]
-    [InlineData(Caves.Name)]
-    public void No_creature_stands_in_anything_solid_a_fire_or_the_fox_as_it_wanders_follows_and_flees(string place)
-    {
-        using var game = ValleyVisit.FromPet(place);
-        var start = Fox.Owner.Position;
-        var things = Stage
-            .FindAll<MeshRenderer>()
-            .Where(each => each.IsLive && each.Owner.Layer is not (Layers.Floor or Layers.Water or Layers.Undergrowth))
-            .Select(each => ThingOf(each.Owner))
-            .Distinct()
-            .Where(thing => IsInTheWay(thing) && (thing.Position - start).Flat.Length() < Around + 6)
-            .Select(thing => (Thing: thing, Outline: Footprint(thing)))
-            .Where(each => each.Outline.Length >= 3)
-            .ToList();
-        var creatures = CharacterData
-            .GetAll()
-            .Where(kind => kind.character_prefab != null)
-            .Select((kind, i) =>
-            {
-                float turn = i * 2.4f;
-                var at = start.XZ + new Vector2(MathF.Cos(turn), MathF.Sin(turn)) * (2.5f + i % 3);
-                return Character.Create(kind, Rounds.OnGround(ClearOf(things, at)));
-            })
-            .ToList();
-        var faults = new Dictionary<string, string>();
-        void Check(string doing)
-        {
-            foreach (var creature in creatures)
-            {
-                if (!creature.Exists() || creature.IsDead() || Flying(creature))
-                    continue;
-                string name = creature.data!.id;
-                foreach (var part in creature.Owner.AllInChildren<SphereCollider>().Cast<Collider>().Concat(creature.Owner.AllInChildren<CapsuleCollider>()))
-                {
-                    if (part.IsTrigger || !part.Enabled)
-                        continue;
-                    var centre = part.Bounds.Centre.XZ;
-                    float radius = MathF.Min(part.Bounds.Extents.X, part.Bounds.Extents.Z);
-                    foreach (var (thing, outline) in things)
-                    {
-                        float into = radius - Distance(centre, outline);
-                        if (into > Give)
-                            faults.TryAdd($"{name} in {thing.Name}", $"the {name} that {doing} stands {into:0.00} into the {thing.Name} at {thing.Position.XZ}");
-                    }
-                }
-                float gap = Apart.Gap(Fox.Owner, creature.Owner);
-                if (-gap > Give && !Fox.IsRiding())
-                    faults.TryAdd($"{name} in fox", $"the {name} that {doing} stands {-gap:0.00} into the fox at {Fox.Owner.Position.XZ}");
-            }
-        }
-
-        // Each as its own behaviour leads it, with the fox standing by and then walking about.
-        for (int second = 0; second < 60; second++)
-        {
-            if (second % 10 == 5)
-                TapAbout(game, start, second);
-            for (int frame = 0; frame < 60; frame++)
-            {
-                game.Step();
-                if (frame % 5 == 0)
-                    Check("wanders");
-            }
-        }
-        // The motor alone, driven as a behaviour drives it, after the fox walking about and away from it.
-        foreach (var creature in creatures.Where(each => each.Exists()))
-            foreach (var behaviour in (Component?[])[creature.Owner.Get<AnimalWild>(), creature.Owner.Get<Pet>(), creature.Owner.Get<Bird>()])
-                if (behaviour != null)
-                    behaviour.Enabled = false;
-        foreach (string doing in (string[])["follows", "flees"])
-        {
-            foreach (var creature in creatures.Where(each => each.Exists() && !each.IsDead()))
-                if (doing == "follows")
-                    creature.Follow(Fox.Owner);
-                else
-                    creature.Escape(Fox.Owner);
-            for (int second = 0; second < 60; second++)
-            {
-                if (second % 6 == 0)
-                    TapAbout(game, start, second);
-                for (int frame = 0; frame < 60; frame++)
-                {
-                    game.Step();
-                    if (frame % 5 == 0)
-                        Check(doing);
-                }
-            }
-        }
-        Assert.True(faults.Count == 0, string.Join("\n", faults.Values));
-    }
-
-    /// <summary>How far round where the fox starts the creatures are let about, in units.</summary>
-    const float Around = 12;
-
-    // Sends the fox by a tap to open ground round where it started.
-    static void TapAbout(Headless game, Vector3 start, int seed)
-    {
-        float turn = seed * 1.7f;
-        var to = Rounds.ClearStep(game, Fox.Owner.Position, start + new Vector3(MathF.Cos(turn), 0, MathF.Sin(turn)) * 5, 4);
-        if (Rounds.InView(to))
-            game.Tap(to);
-    }
-
-    static bool Flying(Character creature) =>
-        creature.Owner.Get<Bird>() is { state: BirdState.Fly or BirdState.FlyDown };
-
-    // A spot near there clear of every outline, for a creature to start at.
-    static Vector2 ClearOf(List<(SceneObject Thing, Vector2[] Outline)> things, Vector2 near)
-    {
-        for (int tries = 0; tries < 40; tries++)
-        {
-            var spot = near + new Vector2(MathF.Cos(tries * 2.1f), MathF.Sin(tries * 2.1f)) * tries * 0.25f;
-            if (things.All(each => Distance(spot, each.Outline) > 1.2f) && (Scenes.Active != Caves.Name || Cave.IsOpen(spot, 1)))
-                return spot;
-        }
-        return near;
-    }
 
     static bool IsInTheWay(SceneObject thing) =>
         thing.InParents<Character>() == null

@@ -17,7 +17,6 @@ public static class Woodland
     const int TreeHP = 60,
         BoulderHP = 80;
 
-    // A fir's lowest boughs spread out at a walker's height: it is used from their tips.
     public static readonly Template Fir = Tree(
         "Fir",
         Nature.Fir,
@@ -25,8 +24,7 @@ public static class Woodland
         TreeHP,
         Kinds.Axe,
         Loot.FirLoot,
-        () => WildKinds.Fir,
-        useRange: 2.1f
+        () => WildKinds.Fir
     );
     public static readonly Template Birch = Tree(
         "Birch",
@@ -232,18 +230,17 @@ public static class Woodland
         int hp,
         GroupData? tool,
         Func<SData[]> loot,
-        Func<SpawnData> kind,
-        float useRange = 1.4f
+        Func<SpawnData> kind
     ) =>
         new(
             name,
             tree =>
             {
                 Regrows(tree, kind);
-                tree.Child("Model").Show(model).InTheWayAsDrawn(model);
+                tree.Child("Model").Show(model);
                 tree.Capsule(radius, 3.5f);
                 tree.Add(new UniqueID());
-                tree.Add(new Selectable { use_range = useRange, groups = [Kinds.Tree] });
+                tree.Add(new Selectable { use_range = 1.4f, groups = [Kinds.Tree] });
                 tree.Breakable(
                     new Destructible
                     {
