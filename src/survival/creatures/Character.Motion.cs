@@ -25,7 +25,7 @@ public partial class Character
     // How far past its body a creature looks for water or fire ahead, and from how high above the ground, in units.
     const float KeepOutMargin = 0.3f;
 
-    // How far apart a creature keeps the tip of its muzzle from another's body, in units.
+    // How far a creature keeps the tip of its muzzle from the fox's body, in units.
     const float BodyGap = 0.1f;
     const float WaterProbe = 2;
 
@@ -304,10 +304,9 @@ public partial class Character
     }
 
     /// <summary>
-    /// The step with whatever of it leads nearer the fox or another creature taken off, once the creature is so near
-    /// that its head, turned any way, would reach the other's body: it stops beside them or goes round, and never
-    /// stands in or over them, whichever way it faces or comes. What it hunts it closes on to bite, and a pony's rider
-    /// rides on it.
+    /// The step with whatever of it leads nearer the fox taken off, once the creature is so near that its head, turned
+    /// any way, would reach the fox's body: it stops beside the fox or goes round, and never stands in or over it,
+    /// whichever way it faces or comes. What it hunts it closes on to bite, and a pony's rider rides on it.
     /// </summary>
     Vector3 KeptFromBodies(Vector3 velocity)
     {
@@ -318,12 +317,6 @@ public partial class Character
         foreach (var player in PlayerCharacter.GetAll())
             if (!player.IsDead() && !IsHunted(player.Owner) && !Carries(player))
                 velocity = KeptFrom(velocity, pos, player.Owner.Position.Flat, room + player.GetColliderRadius());
-        // One on the hunt minds only its quarry, as the fox it runs at may stand among others.
-        if (attack_player.Exists() || attack_target.Exists())
-            return velocity;
-        foreach (var other in character_list)
-            if (other != this && other.Owner.IsActive && !other.IsDead())
-                velocity = KeptFrom(velocity, pos, other.Owner.Position.Flat, room + other.Body());
         return velocity;
     }
 
@@ -343,7 +336,7 @@ public partial class Character
     /// <summary>
     /// Whether turning so would swing a part held out from the body, as a head, into something solid: a turn is not a
     /// walk, and nothing else would stop the muzzle going into a tree or the fox beside it. It waits to turn until it
-    /// has stepped clear. What it hunts it turns to bite.
+    /// has stepped clear. What it hunts or goes to it turns to face.
     /// </summary>
     bool SwingsInto(Quaternion turned)
     {
@@ -366,6 +359,7 @@ public partial class Character
                     !hit.Owner.IsWithin(Owner)
                     && !Physics.AreLayersIgnored(hit.Owner.Layer, part.Owner.Layer)
                     && !IsHunted(hit.Owner)
+                    && !(target.Exists() && hit.Owner.IsWithin(target))
                 )
                 {
                     swing_hits.Clear();

@@ -199,17 +199,14 @@ public static class Gardens
 
     /// <summary>How far from its stem a plant is solid, in units; a grown bush is as solid as its leaves are thick.</summary>
     const float PlantBody = 0.4f,
-        BushBody = 0.65f;
+        BushBody = 0.75f;
 
     static Template Stage(string name, int stage, int stages, float hours, Func<Shape> model, float body = PlantBody) =>
         new(
             name,
             plant =>
             {
-                // Grown past a sprout, it stands in the way as wide as its leaves are drawn.
-                var drawn = plant.Child("Model").Show(model);
-                if (stage > 0)
-                    drawn.InTheWayAsDrawn(model);
+                plant.Child("Model").Show(model);
                 plant.Sphere(body, new(0, body - 0.05f, 0));
                 plant.Add(new UniqueID());
                 plant.Add(new Selectable { use_range = 1.2f, actions = [Crops.Watering] });

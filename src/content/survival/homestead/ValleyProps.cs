@@ -108,6 +108,8 @@ public static class ValleyProps
                 .Turned(0, Noise.Hash((int)at.X, (int)at.Y, 71) * 180, 0)
                 .Show(MossyLog)
                 .InTheWayAsDrawn(MossyLog);
+            // What grows by it comes up on the ground beside it, not on its back.
+            log.Box(new(2.2f, 0.6f, 0.7f), new(0, 0.3f, 0));
             var spawner = woods.Child("Mushroom patch").At(Valley.OnGround(at));
             spawner.Add(new UniqueID { unique_id = ValleyWilds.IdOf("mushroom_patch", at.X, at.Y) });
             spawner.Add(
