@@ -20,7 +20,8 @@ public sealed class SolidTests
     /// What is brushed through or walked on, though drawn at the fox's height: reeds, grass, the jetty, a den's bedding,
     /// a snare, which rabbits walk into, the cave's mouth, which is a way in, and a frog, which hops off. A fir is solid
     /// at its trunk only: its lowest boughs hang at the fox's head, and made solid they wedge the creatures, which steer
-    /// without the walkable floor, between firs in a wood.
+    /// without the walkable floor, between firs in a wood. An iron vein is solid as its ball, which its ore stands a
+    /// little out of: made solid as drawn, veins that stand close leave one another no room to grow back.
     /// </summary>
     static readonly string[] Soft =
     [
@@ -35,6 +36,7 @@ public sealed class SolidTests
         "Opening",
         "Frog",
         "Fir",
+        "IronVein",
     ];
 
     [Theory]

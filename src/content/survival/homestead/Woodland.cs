@@ -103,7 +103,7 @@ public static class Woodland
         "IronVein",
         rock =>
         {
-            rock.Child("Model").Show(OreRock).InTheWayAsDrawn(OreRock);
+            rock.Child("Model").Show(OreRock);
             BoulderBody(rock, OreRockSize, 0.85f, 0.5f);
             rock.Add(new UniqueID());
             rock.Add(new Selectable { use_range = 1.3f, groups = [Kinds.Rock] });
