@@ -14,9 +14,6 @@ public static class Woodland
         BushHP = 8,
         PebbleHP = 6;
 
-    /// <summary>How far a berry bush's branches reach out from its middle, less the fox's own half-width, in units.</summary>
-    const float BushSpread = 0.75f;
-
     static readonly SAction Picking = new ActionHarvest { title = "Pick" };
 
     const int TreeHP = 60,
@@ -63,10 +60,9 @@ public static class Woodland
         "BerryBush",
         bush =>
         {
-            bush.Child("Model").Show(Nature.Bush);
+            // Its branches spread wider than the heart it is tapped by, and stand in the way as wide as they are drawn.
+            bush.Child("Model").Show(Nature.Bush).InTheWayAsDrawn(Nature.Bush);
             bush.Sphere(0.55f, new(0, 0.45f, 0));
-            // Its branches spread wider than the heart it is tapped by, down to the ground and on a mound's slope.
-            bush.Child("Body").Capsule(BushSpread, 2, new(0, 0.3f, 0)).Layer = Layers.Obstacle;
             bush.Add(new UniqueID());
             // Picked while it bears; picked bare, it is broken up for its fibre.
             bush.Add(new Selectable { use_range = 1.2f, actions = [Picking, new ActionStrike { title = "Break" }] });
@@ -113,7 +109,7 @@ public static class Woodland
         "Boulder",
         rock =>
         {
-            rock.Child("Model").Show(BigRock);
+            rock.Child("Model").Show(BigRock).InTheWayAsDrawn(BigRock);
             BoulderBody(rock, 1, 0.95f, 0.6f);
             rock.Add(new UniqueID());
             rock.Add(new Selectable { use_range = 1.4f, groups = [Kinds.Rock] });
@@ -163,7 +159,7 @@ public static class Woodland
         "Pebbles",
         rock =>
         {
-            rock.Child("Model").Show(SmallRock);
+            rock.Child("Model").Show(SmallRock).InTheWayAsDrawn(SmallRock);
             rock.Sphere(0.45f, new(0, 0.25f, 0));
             rock.Add(new UniqueID());
             rock.Add(new Selectable { use_range = 1, groups = [Kinds.Rock] });
