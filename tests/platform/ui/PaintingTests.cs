@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using SkiaSharp;
 
 namespace Chatterpaws.Platform.Tests;
 
@@ -30,5 +31,43 @@ public class PaintingTests
         game.Step();
         Drawing.DrawScreen();
         return new(sprite);
+    }
+
+    [Fact]
+    public void LargePicturesShownTogetherForTheFirstTimeArePaintedOnceEachIntoTheirOwnPatches()
+    {
+        var device = new PretendGraphics();
+        using var game = Headless.Start(
+            scene => scene.Canvas("Canvas"),
+            setup: new() { ChangeHost = host => host with { Graphics = device } }
+        );
+        SKColor[] colours = [SKColors.Red, SKColors.Lime, SKColors.Blue];
+        int[] paints = new int[colours.Length];
+        foreach (var (i, colour) in colours.Index())
+            game.Find("Canvas")
+                .Image(
+                    $"Picture {i}",
+                    Spot.Centre(-300 + 300 * i, 0, 280, 400),
+                    Sprite.Stretchy(
+                        (canvas, _, _) =>
+                        {
+                            Interlocked.Increment(ref paints[i]);
+                            canvas.Clear(colour);
+                        },
+                        paintsOnAnyThread: true
+                    )
+                );
+
+        Drawing.DrawScreen();
+        Drawing.DrawScreen();
+
+        Assert.Equal([1, 1, 1], paints);
+        var drawn = device.LastRuns.Select(run => (Picture)run.Texture).ToList();
+        Assert.Equal(colours.Length, drawn.Count);
+        foreach (var (picture, colour) in drawn.Zip(colours))
+        {
+            var plain = Picture.Paint(1, 1, canvas => canvas.Clear(colour));
+            Assert.Equal(plain.Pixels[0], picture.Pixels[picture.Pixels.Length / 2 + picture.Width / 2]);
+        }
     }
 }

@@ -9,6 +9,7 @@ sealed class UiWorld
 
     readonly List<PlacedGraphic> placed = [];
     readonly List<Rect> covers = [];
+    readonly List<PaintCache.Job> jobs = [];
 
     public static UiWorld Current => PerRun<UiWorld>.Value;
 
@@ -44,10 +45,27 @@ sealed class UiWorld
         Fit();
         PaintCache.Current.Trim();
         Arrange(null);
+        PaintAhead();
         // Painting an icon may photograph a model, but never walks the interface again.
         foreach (var each in placed)
             if (each.Opacity * each.Graphic.Colour.A > 0.002f)
                 each.Graphic.Draw(new(overlay, each));
+    }
+
+    /// <summary>Paints at once the pictures that this frame shows for the first time and that allow it.</summary>
+    void PaintAhead()
+    {
+        jobs.Clear();
+        foreach (var each in placed)
+            if (
+                each.Opacity * each.Graphic.Colour.A > 0.002f
+                && each.Graphic is Image image
+                && image.UnpaintedJob(each.Area.Size * each.Density, each.Density) is { } job
+                && !jobs.Exists(other => other.Key == job.Key)
+            )
+                jobs.Add(job);
+        if (jobs.Count > 1)
+            PaintCache.Current.AddAll(jobs);
     }
 
     void Arrange(SceneObject? only)

@@ -29,9 +29,18 @@ public sealed class Sprite
     /// <summary>How many canvas units it may paint beyond its rectangle, for shadows and glows.</summary>
     public float Bleed { get; init; }
 
+    /// <summary>
+    /// Whether its painting touches nothing shared, neither the device nor another picture, so that a large one may be
+    /// painted on a worker beside others shown for the first time in the same frame.
+    /// </summary>
+    public bool PaintsOnAnyThread { get; init; }
+
     /// <summary>A picture such as a panel, painted to whatever width and height it is given.</summary>
-    public static Sprite Stretchy(Action<SKCanvas, float, float> paint, float bleed = 0) =>
-        new((canvas, size) => paint(canvas, size.X, size.Y)) { Bleed = bleed };
+    public static Sprite Stretchy(
+        Action<SKCanvas, float, float> paint,
+        float bleed = 0,
+        bool paintsOnAnyThread = false
+    ) => new((canvas, size) => paint(canvas, size.X, size.Y)) { Bleed = bleed, PaintsOnAnyThread = paintsOnAnyThread };
 
     /// <summary>A picture from pixels, which are made when it is first drawn.</summary>
     public static Sprite Of(float width, float height, Func<Picture> picture)
