@@ -9,6 +9,7 @@ namespace Chatterpaws.Platform;
 public sealed class Sprite
 {
     readonly Action<SKCanvas, Vector2> paint;
+    readonly Action? prepare;
 
     /// <summary>A picture painted at its own size and scaled to fit wherever it is shown, keeping its shape.</summary>
     public Sprite(float width, float height, Action<SKCanvas> paint)
@@ -20,6 +21,9 @@ public sealed class Sprite
             paint(canvas);
         };
     }
+
+    Sprite(float width, float height, Action<SKCanvas> paint, Action prepare)
+        : this(width, height, paint) => this.prepare = prepare;
 
     Sprite(Action<SKCanvas, Vector2> paint) => this.paint = paint;
 
@@ -42,7 +46,7 @@ public sealed class Sprite
         bool paintsOnAnyThread = false
     ) => new((canvas, size) => paint(canvas, size.X, size.Y)) { Bleed = bleed, PaintsOnAnyThread = paintsOnAnyThread };
 
-    /// <summary>A picture from pixels, which are made when it is first drawn.</summary>
+    /// <summary>A picture from pixels, which are made when it is first drawn or prepared.</summary>
     public static Sprite Of(float width, float height, Func<Picture> picture)
     {
         var image = new Lazy<SKImage>(() => picture().ToImage());
@@ -54,9 +58,16 @@ public sealed class Sprite
                     image.Value,
                     SKRect.Create(width, height),
                     new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)
-                )
+                ),
+            () => _ = image.Value
         );
     }
+
+    /// <summary>
+    /// Makes the pixels of a sprite made from pixels now, on this thread, rather than when it is first drawn, for a
+    /// panel that comes up in the middle of play. Painting it at each size it is shown at still waits for its drawing.
+    /// </summary>
+    public void Prepare() => prepare?.Invoke();
 
     public static Sprite Of(Picture picture) => Of(picture.Width, picture.Height, () => picture);
 
