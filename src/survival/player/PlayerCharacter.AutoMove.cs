@@ -88,10 +88,18 @@ public partial class PlayerCharacter
     public bool IsWalkingTo(Selectable? select) =>
         select != null && (auto_move || auto_move_stalled) && auto_move_select == select;
 
+    /// <summary>
+    /// Sets off again on a walk that was paused, as between blows, or held up. Standing still meanwhile is not being
+    /// held up: the walk gets its full time again before it counts as stuck, or a slow frame, whose later physics steps
+    /// find it stalled before it has gathered speed, would hold it for good.
+    /// </summary>
     public void ResumeAutoMove()
     {
-        if (auto_move_select.Exists() || auto_move_attack.Exists())
-            auto_move = true;
+        if (!auto_move_select.Exists() && !auto_move_attack.Exists())
+            return;
+        if (!auto_move || auto_move_stalled)
+            (auto_move_stalled, auto_move_timer) = (false, Clock.PhysicsStep);
+        auto_move = true;
     }
 
     protected override void OnFrame()
@@ -137,6 +145,7 @@ public partial class PlayerCharacter
 
         if (IsControlsEnabled())
             UpdateActionKeys();
+        TraceFrame();
     }
 
     /// <summary>

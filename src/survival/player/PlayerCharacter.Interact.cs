@@ -114,6 +114,7 @@ public partial class PlayerCharacter
     // ladder the climb hears it, and goes on to it once off.
     void OnClickFloor(Vector3 pos)
     {
+        TraceTap("floor", pos);
         if (!controls_enabled || IsRiding() || IsClimbing())
             return;
         if (is_action && can_cancel_action)
@@ -132,6 +133,7 @@ public partial class PlayerCharacter
 
     void OnClickObject(Selectable selectable, Vector3 pos)
     {
+        TraceTap(selectable.Owner.Name, pos);
         if (!controls_enabled || IsRiding() || IsClimbing() || !selectable.Exists())
             return;
         // Swimming, a tap on the water is where to swim, as a tap on the ground is where to walk; from the shore the

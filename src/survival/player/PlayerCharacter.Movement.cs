@@ -50,8 +50,10 @@ public partial class PlayerCharacter
 
         move_average = Maths.MoveTowards(move_average, Owner.Position - prev_pos, step);
         prev_pos = Owner.Position;
-        if (auto_move && move_average.Length() < StuckStep && auto_move_timer > StuckAfter)
+        bool stalls = auto_move && move_average.Length() < StuckStep && auto_move_timer > StuckAfter;
+        if (stalls)
             (auto_move, auto_move_stalled) = (false, true);
+        TraceStep(stalls);
 
         var mouse = PlayerControlsMouse.Get();
         bool steered = IsSteered();

@@ -110,6 +110,7 @@ public sealed class FightTests
     [InlineData(20, 1)]
     [InlineData(60, 2)]
     [InlineData(25, 2)]
+    [InlineData(5, 1)]
     public void One_tap_on_a_wolf_and_hands_off_leaves_the_fox_alive_at_any_frame_rate_and_with_a_second_wolf_by(
         int framesASecond,
         int wolves
@@ -149,6 +150,44 @@ public sealed class FightTests
         Assert.True(chased < 1, $"the fox chased the beaten wolf for {chased:0.0} s");
         Assert.True(fled > 4, $"the beaten wolf got only {fled:0.0} from the fox");
         Assert.True(lowest >= FullHealth * 0.25f, $"the fox fell to {lowest:0}");
+    }
+
+    /// <summary>
+    /// The fox stands before the wolf a second between blows; the wolf then steps back out of reach, and is held there.
+    /// The fox goes after it and strikes again, in a slow window as in a fast one: standing still between blows is no
+    /// walk held up.
+    /// </summary>
+    [Theory]
+    [InlineData(60)]
+    [InlineData(10)]
+    [InlineData(5)]
+    public void A_wolf_that_steps_back_between_blows_is_gone_after_at_any_frame_rate(int framesASecond)
+    {
+        using var game = ValleyVisit.IntoWilds(LoneWolf, 1f / framesASecond);
+        var wolf = NearestWolf();
+        var hide = wolf.Owner.Require<Destructible>();
+        BeforeTheWolf(game, wolf);
+        wolf.Enabled = false;
+        TapOn(game, wolf);
+        game.Until(() => hide.hp < hide.GetMaxHP(), seconds: 10, what: "the fox strikes the wolf");
+        game.Until(() => !Fox.IsDoingAction(), seconds: 5, what: "the blow ends");
+        // In the last frame before the next blow falls due.
+        var combat = Fox.Combat!;
+        game.Until(
+            () => combat.attack_timer + game.Frame > combat.GetAttackCooldown(),
+            seconds: 3,
+            what: "the next blow falls due"
+        );
+        Assert.False(Fox.IsDoingAction(), "the next blow came before the wolf stepped back");
+        var away = (wolf.Owner.Position - Fox.Owner.Position).Flat.Normalized;
+        wolf.Owner.Position = Rounds.OnGround((wolf.Owner.Position + away * 2).XZ);
+        int struck = hide.hp;
+        var from = Fox.Owner.Position;
+        game.Until(
+            () => hide.hp < struck,
+            seconds: 6,
+            what: $"the fox strikes again; it went {Vector3.Distance(from, Fox.Owner.Position):0.00} of the 2 the wolf stepped back"
+        );
     }
 
     [Fact]

@@ -16,14 +16,7 @@ public sealed class MovingTapTests
     public void One_tap_on_a_walking_creature_does_what_it_offers(string way)
     {
         using var game = ValleyVisit.FromPet();
-        // Every kind the game ships that offers a player something, but for birds, which fly from whoever comes.
-        var kinds = CharacterData
-            .GetAll()
-            .Where(kind =>
-                kind.character_prefab?.Sample.Get<Selectable>() is { actions.Length: > 0 }
-                && kind.character_prefab.Sample.Get<Bird>() == null
-            )
-            .ToList();
+        var kinds = Walkers();
         Assert.True(kinds.Count >= 3, $"only {kinds.Count} kinds offer anything");
         // Out in the meadow south of the camp, clear of the camp's things, with the camera looking on.
         Rounds.WalkNear(game, Valley.OnGround(Homestead.Start + new Vector2(0, -8)), near: 1);
@@ -37,6 +30,55 @@ public sealed class MovingTapTests
         }
         Assert.True(unanswered.Count == 0, string.Join("\n", unanswered));
     }
+
+    /// <summary>
+    /// In a window of five frames a second, a tap aimed at a creature as the picture showed it, the pointer come to rest
+    /// on it a frame before the press, finds that creature though it has walked on since.
+    /// </summary>
+    [Fact]
+    public void A_tap_finds_a_walking_creature_where_a_slow_window_showed_it()
+    {
+        using var game = ValleyVisit.FromPet(frameTime: 0.2f);
+        Rounds.WalkNear(game, Valley.OnGround(Homestead.Start + new Vector2(0, -8)), near: 1);
+        game.Run(1);
+        var toward = Camera.Main!.Owner.Forward.Flat.Normalized;
+        var side = Vector3.Cross(Vector3.Up, toward).Normalized;
+        var missed = new List<string>();
+        foreach (var kind in Walkers())
+        {
+            var start = Rounds.OnGround((Fox.Owner.Position + toward * 4 - side * 3).XZ);
+            var creature = Character.Create(kind, start, Quaternion.Look(side));
+            var select = creature.GetSelectable()!;
+            game.Run(1);
+            creature.MoveTo(Rounds.OnGround((start + side * 8).XZ));
+            game.Run(0.6f);
+            // The creature's body as the picture shows it, the pointer brought there, then the press.
+            var shown = creature.Owner.Position + new Vector3(0, 0.4f, 0);
+            game.Point(game.PixelOf(shown));
+            game.Press(Key.MouseLeft);
+            if (!Fox.IsWalkingTo(select) && ActionSelector.Get(0)?.GetSelectable() != select)
+                missed.Add(
+                    $"the {kind.id} shown at {shown} was missed: it had walked {Vector3.Distance(shown, creature.Owner.Position + new Vector3(0, 0.4f, 0)):0.00} on"
+                );
+            if (ActionSelector.Get(0)?.IsVisible() == true)
+                game.Press(Key.Escape);
+            Fox.StopMove();
+            creature.Owner.Destroy();
+            game.Run(1);
+        }
+        Assert.True(missed.Count == 0, string.Join("\n", missed));
+    }
+
+    /// <summary>Every kind the game ships that offers a player something, but for birds, which fly from whoever comes.</summary>
+    static List<CharacterData> Walkers() =>
+        [
+            .. CharacterData
+                .GetAll()
+                .Where(kind =>
+                    kind.character_prefab?.Sample.Get<Selectable>() is { actions.Length: > 0 }
+                    && kind.character_prefab.Sample.Get<Bird>() == null
+                ),
+        ];
 
     static string? TapWhileWalking(Headless game, CharacterData kind, string way)
     {

@@ -8,7 +8,18 @@ public partial class PlayerControlsMouse
     // How far past the floor along the pointer's ray a thing still counts as on it, in units.
     const float UnderFloorSlack = 0.05f;
 
+    // A creature that has moved less than this since it was drawn is looked for only where it is, in units.
+    const float StillDrawn = 0.01f;
+
     readonly List<RayHit> hits = [];
+
+    /// <summary>
+    /// Where each creature in play stood at the end of each of the last two frames: in the pictures the pointer was
+    /// over when it pressed, the older one for a press that waited a frame for the pointer to come to rest. By the time
+    /// the press is heard the creature has walked on, half a unit in a slow window.
+    /// </summary>
+    Dictionary<Selectable, Vector3> drawn_at = [],
+        drawn_before = [];
 
     // How far along the pointer's ray the body of the nearest creature under it is met; nothing behind it is for a tap.
     float creature_body = float.MaxValue;
@@ -146,6 +157,7 @@ public partial class PlayerControlsMouse
         if (TheUI.Get()?.IsBlockingPanelOpened() == true || PlayerUI.GetFirst()?.IsBuildMode() == true)
             return;
         var found = Physics.RaycastAll(ray, hits, SelectableReach, selectable_layer);
+        AddAsDrawn(ray, found);
         // What lies under the floor the pointer rests on is hidden by it: a lake's water is not tapped through its
         // beach.
         float floor = Physics.Raycast(ray, out var ground, FloorReach, floor_layer, triggers: false)
@@ -169,6 +181,46 @@ public partial class PlayerControlsMouse
                 && (!hit.Collider.IsTrigger || hit.Distance <= solid || !HasBody(select))
             )
                 raycast_list[select] = MathF.Min(hit.Distance, raycast_list.GetValueOrDefault(select, hit.Distance));
+    }
+
+    /// <summary>
+    /// Adds the hits of a ray on each creature where it was drawn: the ray moved on with it is cast at it where it is.
+    /// </summary>
+    void AddAsDrawn(Ray ray, List<RayHit> found)
+    {
+        AddAsDrawn(ray, found, drawn_at);
+        AddAsDrawn(ray, found, drawn_before);
+    }
+
+    void AddAsDrawn(Ray ray, List<RayHit> found, Dictionary<Selectable, Vector3> drawn)
+    {
+        foreach (var (select, at) in drawn)
+        {
+            if (!select.Exists() || !IsCreature(select))
+                continue;
+            var moved = select.Owner.Position - at;
+            if (moved.Length() <= StillDrawn)
+                continue;
+            var shifted = new Ray(ray.Origin + moved, ray.Direction);
+            foreach (var collider in select.Colliders)
+                if (
+                    collider.Exists()
+                    && collider.Enabled
+                    && selectable_layer.Contains(collider.Owner.Layer)
+                    && collider.Raycast(shifted, out var hit, SelectableReach)
+                )
+                    found.Add(hit with { Point = hit.Point - moved });
+        }
+    }
+
+    /// <summary>Notes where the creatures in play stand as the frame ends, for the next frame's press.</summary>
+    protected override void OnLateFrame()
+    {
+        (drawn_before, drawn_at) = (drawn_at, drawn_before);
+        drawn_at.Clear();
+        foreach (var select in Selectable.GetAllActive())
+            if (IsCreature(select))
+                drawn_at[select] = select.Owner.Position;
     }
 
     static bool IsCreature(Selectable select) =>
