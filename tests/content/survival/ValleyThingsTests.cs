@@ -115,14 +115,13 @@ public sealed class ValleyThingsTests : IDisposable
     static readonly Type[] MadeOrder =
     [
         typeof(ActionSleep),
+        typeof(ActionWaterPlant),
         typeof(ActionHarvest),
         typeof(ActionCutPlant),
         typeof(ActionSetTrap),
         typeof(ActionDrinkPond),
         typeof(ActionStorage),
         typeof(ActionTake),
-        // Last of the walk, so that the water lasts through the rounds whatever the walk before took.
-        typeof(ActionWaterPlant),
     ];
 
     [Fact]
@@ -163,6 +162,10 @@ public sealed class ValleyThingsTests : IDisposable
         var picked = new List<string>();
         foreach (var (thing, action) in offers)
         {
+            // Each plant is kept at the stage it was sown at, as one sown just now: the walk from one to the next
+            // takes game hours, in which a young one would grow on into its next stage, walked here as its own.
+            foreach (var plant in made.Where(each => each.Exists()).Select(each => each.Owner.Get<Plant>()))
+                plant?.growth_progress = 0;
             Assert.True(thing.Exists(), $"the {thing.Owner.Name} is gone before {action.title}");
             // A ripe crop is watered before it bears, as a tap on it picks what it bears.
             if (action is ActionWaterPlant && thing.Owner.Require<Plant>().HasFruit())
