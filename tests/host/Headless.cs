@@ -107,6 +107,7 @@ public sealed partial class Headless : IDisposable
         for (int i = 0; i < frames; i++)
         {
             setup.BeforeFrame?.Invoke();
+            Microphone.Pass(Frame);
             Engine.Step(Frame);
             Speaker.PlayFrame();
             setup.AfterFrame?.Invoke();
