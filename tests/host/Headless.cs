@@ -109,7 +109,7 @@ public sealed partial class Headless : IDisposable
             setup.BeforeFrame?.Invoke();
             Microphone.Pass(Frame);
             Engine.Step(Frame);
-            Speaker.PlayFrame();
+            Speaker.PlayFrame(Frame);
             setup.AfterFrame?.Invoke();
             Log.ThrowOnErrors();
         }

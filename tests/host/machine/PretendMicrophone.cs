@@ -65,5 +65,10 @@ public sealed class PretendMicrophone : IMicrophone
     float SoundAt(double time) =>
         phrase == null || time < 0 || time >= phrase.Seconds
             ? 0
-            : Resampler.Read(phrase.Samples, phrase.Channels, time * phrase.Rate).X;
+            : Resampler.Read(phrase.Samples, phrase.Channels, OnSample(time * phrase.Rate)).X;
+
+    // A sound said on a sample of the recording is heard as it is: the sum of the times lands a hair beside it,
+    // which would read it between two samples instead.
+    static double OnSample(double position) =>
+        Math.Abs(position - Math.Round(position)) < 1e-6 ? Math.Round(position) : position;
 }

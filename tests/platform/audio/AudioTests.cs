@@ -99,6 +99,7 @@ public sealed class AudioTests : IDisposable
     public void ASoundIsRecordedFromTheMomentItIsSaidHoweverLongTheGameHasRun(float minutes)
     {
         const int Rate = 48000;
+        game.Speaker.Unplug();
         game.InLongFrames(() => game.Run(minutes * 60));
         var recording = Microphone.Start(loop: true, seconds: 1, Rate)!;
         int frames = Maths.RoundToInt(0.3f / game.Frame);
