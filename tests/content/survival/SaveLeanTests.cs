@@ -54,4 +54,19 @@ public sealed class SaveLeanTests : IDisposable
         Assert.Null(Record.GetSceneObject(wild));
         Assert.Null(Record.GetSceneObject(friend));
     }
+
+    [Fact]
+    public void Rain_over_the_Wilds_leaves_no_record_of_the_bushes_and_trees_it_falls_on()
+    {
+        Rounds.ToPetAndBack(game, Wilds.Name);
+        WeatherSystem.Get()!.ChangeWeather(SurvivalWeathers.Rain);
+        game.Run(2);
+
+        Assert.True(TheGame.Get().IsWeather(WeatherEffect.Rain));
+        var bearing = Stage.FindAll<Plant>().Where(each => each.HasFruit()).ToList();
+        Assert.NotEmpty(bearing);
+        var ids = bearing.Select(each => each.GetUID() + "_").ToList();
+        var kept = Record.unique_floats.Keys.Where(key => ids.Any(id => key.StartsWith(id, StringComparison.Ordinal)));
+        Assert.Empty(kept);
+    }
 }
