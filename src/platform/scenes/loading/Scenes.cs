@@ -57,6 +57,22 @@ public static class Scenes
             Change(load);
     }
 
+    /// <summary>
+    /// At the end of a scene's first frame, once its components have started and laid out what they make, moves what
+    /// the scene built out of the collector's young generations. Left there, it would be copied by the first two
+    /// collections in play, each a hitch at some moment in the middle of it.
+    /// </summary>
+    internal static void SettleIfDue()
+    {
+        if (Clock.Frame == Now.FrameOfChange + 1 && Now.Settles)
+        {
+            Now.Settles = false;
+            // Each collection moves what lives on by one generation.
+            GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+            GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+        }
+    }
+
     static SceneLoad? Prepare(string name)
     {
         if (Engine.Game.Scenes.FirstOrDefault(scene => scene.Name == name) is { } found)
@@ -74,6 +90,8 @@ public static class Scenes
         if (Now.Active != "")
             Leftovers.Release();
 
+        // As for the first scene's leftovers: a collection then only holds up the start.
+        Now.Settles = Now.Active != "";
         (Now.Active, Now.FrameOfChange) = (load.Scene.Name, Clock.Frame);
         RenderWorld.Current.Atmosphere = new();
         PhysicsWorld.Current.Layers.Reset();
@@ -90,6 +108,7 @@ public static class Scenes
         public readonly Dictionary<string, SceneLoad?> Ahead = [];
         public string Active = "";
         public int FrameOfChange;
+        public bool Settles;
         public string? Onward;
         public SceneLoad? Pending;
     }
