@@ -28,9 +28,17 @@ abstract class PlayBench : Bench
 
     protected abstract void Play(Headless game);
 
+    /// <summary>What the play is about, named beside the worst frames.</summary>
+    protected static string Doing { get; set; } = "";
+
+    /// <summary>Hands whose every stop and deed is named beside the worst frames.</summary>
+    protected static FoxHands Hands(Headless game) =>
+        new(game, stop => Doing = stop) { Did = (deed, _, _) => Doing = deed };
+
     public override IEnumerable<(string, double)> Measure()
     {
         var frames = new PlayedFrames();
+        Doing = "";
         using (
             var game = Headless.Start(
                 Scene,
@@ -61,6 +69,7 @@ abstract class PlayBench : Bench
         readonly List<(double Ms, string At)> worst = [];
         (int Any, int Full) collections;
         TimeSpan waited;
+        TimeSpan collecting;
 
         public bool Counts { get; set; }
 
@@ -68,7 +77,12 @@ abstract class PlayBench : Bench
         public string WorstAt => string.Join("; then ", worst.Select(each => $"{each.Ms:0} ms at {each.At}"));
 
         public void BeforeFrame() =>
-            (began, waited, collections) = (Stopwatch.GetTimestamp(), Workers.Waited, Collections());
+            (began, waited, collections, collecting) = (
+                Stopwatch.GetTimestamp(),
+                Workers.Waited,
+                Collections(),
+                GC.GetTotalPauseDuration()
+            );
 
         static (int, int) Collections() => (GC.CollectionCount(0), GC.CollectionCount(2));
 
@@ -87,7 +101,12 @@ abstract class PlayBench : Bench
                 {
                     var (any, full) = Collections();
                     string collected = $"{any - collections.Any} collections, {full - collections.Full} of them full";
-                    worst.Add((ms, $"{Clock.Time:0.00} s in {Scenes.Active}, {step:0} ms of it the step, {collected}"));
+                    if (any > collections.Any)
+                        collected += $", {Paused():0} ms paused for them (the last {LastCollection()})";
+                    string doing = Doing.Length > 0 ? $", after {Doing}" : "";
+                    worst.Add(
+                        (ms, $"{Clock.Time:0.00} s in {Scenes.Active}{doing}, {step:0} ms of it the step, {collected}")
+                    );
                     worst.Sort((a, b) => b.Ms.CompareTo(a.Ms));
                     if (worst.Count > Worst)
                         worst.RemoveAt(Worst);
@@ -95,6 +114,15 @@ abstract class PlayBench : Bench
                 times.Add(ms);
             }
             (scene, wasChanging) = (Scenes.Active, changing);
+        }
+
+        double Paused() => (GC.GetTotalPauseDuration() - collecting).TotalMilliseconds;
+
+        static string LastCollection()
+        {
+            var last = GC.GetGCMemoryInfo(GCKind.Any);
+            string compacted = last.Compacted ? "compacting" : "sweeping";
+            return $"gen {last.Generation}, {compacted}, {last.PromotedBytes / 1e6:0.#} MB kept, heap {last.HeapSizeBytes / 1e6:0} MB";
         }
 
         public double[] Sorted() =>
@@ -204,7 +232,7 @@ sealed class PlayValleyBench : PlayBench
     protected override void Play(Headless game)
     {
         game.Run(1.5f);
-        var hands = new FoxHands(game, _ => { });
+        var hands = Hands(game);
         game.Press(Key.D, 0.8f);
         game.Press(Key.S, 0.6f);
         game.Run(0.5f);
@@ -239,7 +267,7 @@ sealed class PlayWildsBench : PlayBench
     {
         game.Window.Size = (1280, 720);
         game.Run(1.5f);
-        var hands = new FoxHands(game, _ => { });
+        var hands = Hands(game);
         var zones = WorldGenerator.Get()!.zones;
         var biomes = new List<BiomeData?> { Nearest().data };
         for (int leg = 0; leg < 3; leg++)
