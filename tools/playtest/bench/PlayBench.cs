@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Chatterpaws.App;
 using Chatterpaws.Content;
+using Chatterpaws.Desktop;
 using Chatterpaws.Runner;
 using Thornvale;
 using Thornvale.WorldGen;
@@ -70,6 +71,7 @@ abstract class PlayBench : Bench
         (int Any, int Full) collections;
         TimeSpan waited;
         TimeSpan collecting;
+        GpuResources held;
 
         public bool Counts { get; set; }
 
@@ -84,12 +86,15 @@ abstract class PlayBench : Bench
                 GC.GetTotalPauseDuration()
             );
 
+        public void BeforeDrawing() => held = Offscreen.Graphics.Resources;
+
         static (int, int) Collections() => (GC.CollectionCount(0), GC.CollectionCount(2));
 
         public void AfterFrame()
         {
             double forWorkers = (Workers.Waited - waited).TotalMilliseconds;
             double step = Stopwatch.GetElapsedTime(began).TotalMilliseconds - forWorkers;
+            BeforeDrawing();
             Drawing.DrawScreen();
             Offscreen.Graphics.Finish();
             double ms = Stopwatch.GetElapsedTime(began).TotalMilliseconds - forWorkers;
@@ -104,6 +109,7 @@ abstract class PlayBench : Bench
                     if (any > collections.Any)
                         collected += $", {Paused():0} ms paused for them (the last {LastCollection()})";
                     string doing = Doing.Length > 0 ? $", after {Doing}" : "";
+                    collected += Uploaded();
                     worst.Add(
                         (ms, $"{Clock.Time:0.00} s in {Scenes.Active}{doing}, {step:0} ms of it the step, {collected}")
                     );
@@ -114,6 +120,20 @@ abstract class PlayBench : Bench
                 times.Add(ms);
             }
             (scene, wasChanging) = (Scenes.Active, changing);
+        }
+
+        /// <summary>What the drawing first gave the device: shader programs, meshes and pictures.</summary>
+        string Uploaded()
+        {
+            var now = Offscreen.Graphics.Resources;
+            var (programs, meshes, pictures) = (
+                now.Programs - held.Programs,
+                now.Meshes - held.Meshes,
+                now.Pictures - held.Pictures
+            );
+            return programs > 0 || meshes > 0 || pictures > 0
+                ? $", {programs} shader programs, {meshes} meshes and {pictures} pictures first drawn"
+                : "";
         }
 
         double Paused() => (GC.GetTotalPauseDuration() - collecting).TotalMilliseconds;
