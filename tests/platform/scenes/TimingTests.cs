@@ -100,7 +100,8 @@ public class TimingTests
     [Fact]
     public void AScenesPreparationsAreListedOffTheFrameThatAsksForIt()
     {
-        using var listing = new ManualResetEventSlim();
+        // Left undisposed: the worker may still wait on it should the test fail first.
+        var listing = new ManualResetEventSlim();
         int listedOn = 0;
         var next = new Scene("Next", scene => scene.Child("Newcomer"))
         {
@@ -122,7 +123,9 @@ public class TimingTests
         Assert.Equal((0f, Headless.Fixture), (load.Progress, Scenes.Active));
 
         listing.Set();
-        game.Until(() => Scenes.Active == "Next", seconds: 5);
+        Assert.True(SpinWait.SpinUntil(() => load.Progress == 0.9f, TimeSpan.FromSeconds(30)));
+        game.Step();
+        Assert.Equal("Next", Scenes.Active);
         Assert.NotEqual(main, listedOn);
     }
 
