@@ -67,9 +67,10 @@ public static class Scenes
         if (Clock.Frame == Now.FrameOfChange + 1 && Now.Settles)
         {
             Now.Settles = false;
-            // Each collection moves what lives on by one generation.
+            // Each collection moves what lives on by one generation; the second, a full one that packs the old
+            // objects together, also frees the room of whatever the first frame made and dropped.
             GC.Collect(1, GCCollectionMode.Forced, blocking: true);
-            GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         }
     }
 
