@@ -31,8 +31,12 @@ public static class CaveDressing
         foreach (var (x, z, turn, size) in crystals)
         {
             Prop(dressing, Nature.Crystals, x, z, turn).Scaled(size);
-            // The cluster stands in the way as it is drawn: the fox walks up to it, not into it.
-            Solid(dressing, x, z, (CrystalBody * size, CrystalBody * size * 0.8f));
+            // The cluster stands in the way as it is drawn: the fox walks up to it, not into it. A tap on it is
+            // answered, though nothing breaks it.
+            var body = Solid(dressing, x, z, (CrystalBody * size, CrystalBody * size * 0.8f));
+            body.Name = "Crystals";
+            body.Add(new Selectable { type = SelectableType.CantInteract });
+            body.Add(new Remark { line = "Too hard for any tool" });
             dressing
                 .Child("Glow")
                 .At(Cave.OnGround(x, z) + new Vector3(0, 1, 0))
@@ -107,8 +111,12 @@ public static class CaveDressing
     const float CrystalBody = 0.42f;
 
     // A solid ball of that radius, its middle at that height, that walks are laid round as round a boulder.
-    static void Solid(SceneObject dressing, float x, float z, (float Radius, float Height) body) =>
-        dressing.Child("Body").At(Cave.OnGround(x, z)).Sphere(body.Radius, new(0, body.Height, 0));
+    static SceneObject Solid(SceneObject dressing, float x, float z, (float Radius, float Height) body)
+    {
+        var solid = dressing.Child("Body").At(Cave.OnGround(x, z));
+        solid.Sphere(body.Radius, new(0, body.Height, 0));
+        return solid;
+    }
 
     static SceneObject Prop(SceneObject parent, Func<Shape> model, float x, float z, float turn) =>
         parent.Child(model.Method.Name).At(Cave.OnGround(x, z)).Turned(0, turn, 0).Show(model);
