@@ -72,6 +72,23 @@ public sealed class CavesTests : IDisposable
         Assert.Equal(1, Atmosphere.Current.LampStrength);
     }
 
+    /// <summary>
+    /// Saves know the caves' wolf by the id it had when it stood in the middle of the hall, before it lay by the ore:
+    /// one that such a save records as killed stays gone.
+    /// </summary>
+    [Fact]
+    public void A_wolf_killed_in_a_save_from_before_it_moved_stays_gone()
+    {
+        PlayerData.Get().RemoveObject("cave_wolf_20_25");
+        game.Run(1);
+        Rounds.IntoCaves(game);
+        Assert.NotEmpty(Stage.FindAll<AnimalWild>());
+        Assert.DoesNotContain(
+            Stage.FindAll<AnimalWild>(),
+            each => each.Owner.Get<Character>()?.data == WildAnimals.Wolf
+        );
+    }
+
     void Walk(Key toward, string scene)
     {
         game.Hold(toward);

@@ -213,11 +213,15 @@ public sealed class FairHarmTests
     static Image WarmthFill() =>
         Stage.FindAll<AttributeBar>().Single(each => each.attribute == AttributeType.Heat).bar.bar_fill!;
 
-    /// <summary>Puts the fox a few steps before a wolf, the caves' one by default, in its sight, and waits.</summary>
+    /// <summary>
+    /// Puts the fox a few steps from the caves' wolf, on the side of the hall's middle: it keeps to a side of the hall
+    /// and hears all round, so the fox comes at it from the open floor, as one that walks in does.
+    /// </summary>
     static AnimalWild FaceTheWolf(Headless game) =>
         FaceTheWolf(
             game,
-            Stage.FindAll<AnimalWild>().Single(each => each.Owner.Get<Character>()?.data == WildAnimals.Wolf)
+            Stage.FindAll<AnimalWild>().Single(each => each.Owner.Get<Character>()?.data == WildAnimals.Wolf),
+            from: Cave.Hall
         );
 
     /// <summary>Puts the fox some way behind a wolf of the Wilds, long enough for the camera to come and the wolf to wake.</summary>
@@ -228,10 +232,12 @@ public sealed class FairHarmTests
         return wolf;
     }
 
-    static AnimalWild FaceTheWolf(Headless game, AnimalWild wolf)
+    /// <summary>Puts the fox a few steps before a wolf, in its sight or from a place given, once it stands.</summary>
+    static AnimalWild FaceTheWolf(Headless game, AnimalWild wolf, Vector2? from = null)
     {
         game.Until(() => !wolf.IsMoving(), seconds: 20, what: "the wolf stands");
-        Fox.Owner.Position = OpenGround(wolf, wolf.Owner.Position, wolf.Owner.Forward, 3);
+        var heading = from is { } place ? new Vector3(place.X, 0, place.Y) - wolf.Owner.Position : wolf.Owner.Forward;
+        Fox.Owner.Position = OpenGround(wolf, wolf.Owner.Position, heading, 3);
         return wolf;
     }
 
