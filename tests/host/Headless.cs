@@ -118,7 +118,28 @@ public sealed partial class Headless : IDisposable
     public void Run(float seconds) => Step(Maths.RoundToInt(seconds / Frame));
 
     /// <summary>Seconds each step of this game lets pass.</summary>
-    public float Frame => setup.FrameTime;
+    public float Frame => longFrames ? Clock.LongestFrame : setup.FrameTime;
+
+    bool longFrames;
+
+    /// <summary>
+    /// Plays <paramref name="play"/> in the longest frames the clock plays whole, as a machine that manages ten
+    /// frames a second would, with every physics step of the time: for stretches in which game time has only to
+    /// pass, such as a night asleep.
+    /// </summary>
+    public void InLongFrames(Action play)
+    {
+        bool before = longFrames;
+        longFrames = true;
+        try
+        {
+            play();
+        }
+        finally
+        {
+            longFrames = before;
+        }
+    }
 
     /// <summary>Steps until a condition holds and returns how long that took; fails if it does not come in time.</summary>
     public float Until(

@@ -51,8 +51,15 @@ public static class AppMixers
             () =>
                 [
                     new PitchShifter(0.62f, shortestJumpSeconds: 0.008f),
-                    // Its room, too, waits for the end of the phrase, and rings on long enough to be heard after it.
-                    new Ducked(1, 0.6f, new Echo(0.11f, 0.2f), new Reverb(1.8f, 0.3f, size: 1.4f)),
+                    // Its hall waits for the end of the phrase and booms on long after it, dull as a giant's: let
+                    // back in sooner or brighter, it was heard as words of its own.
+                    new Ducked(
+                        1,
+                        1,
+                        new Echo(0.11f, 0.2f),
+                        new Reverb(2.6f, 0.3f, size: 1.4f),
+                        new SoundFilter(FilterPass.Low, 600)
+                    ),
                 ]
         ),
         Voice(

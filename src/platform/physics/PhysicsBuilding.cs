@@ -50,6 +50,14 @@ public static class PhysicsBuilding
                 }
             );
 
+        /// <summary>
+        /// Adds a solid as wide as a drawn mesh is below a height: the outline of what is drawn there, seen from above,
+        /// standing upright from the object's origin to that height (or to the top of the mesh, if lower). Walkers meet
+        /// it where they meet what shows, whatever overhangs above it.
+        /// </summary>
+        public SceneObject Footprint(Mesh drawn, float height) =>
+            owner.MeshShape(Footprints.Of(drawn, height), convex: true);
+
         /// <summary>Adds a character controller that stands on the object's origin.</summary>
         public SceneObject Controller(float radius, float height) =>
             owner.With(

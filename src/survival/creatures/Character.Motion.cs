@@ -24,6 +24,9 @@ public partial class Character
 
     // How far past its body a creature looks for water or fire ahead, and from how high above the ground, in units.
     const float KeepOutMargin = 0.3f;
+
+    // How far a creature keeps the tip of its muzzle from the fox's body, in units.
+    const float BodyGap = 0.1f;
     const float WaterProbe = 2;
 
     static readonly List<RayHit> water_hits = [];
@@ -108,11 +111,11 @@ public partial class Character
         if (IsMoving() && !IsDead())
             facing = moving.Flat.Normalized;
         if (facing != Vector3.Zero)
-            Owner.Rotation = Maths.RotateTowards(
-                Owner.Rotation,
-                Quaternion.Look(facing, Vector3.Up),
-                rotate_speed * step
-            );
+        {
+            var turned = Maths.RotateTowards(Owner.Rotation, Quaternion.Look(facing, Vector3.Up), rotate_speed * step);
+            if (!SwingsInto(turned))
+                Owner.Rotation = turned;
+        }
 
         if (is_grounded)
             grounded_dist_average = Maths.MoveTowards(grounded_dist_average, grounded_dist, 5 * step);
@@ -249,7 +252,7 @@ public partial class Character
         if (alive && KeepsOut(velocity))
             velocity = new(0, velocity.Y, 0);
         if (alive)
-            velocity = KeptFromFires(velocity);
+            velocity = KeptFromBodies(KeptFromFires(velocity));
 
         bool too_steep = Vector3.Angle(ground_normal, Vector3.Up) > slope_angle_max;
         if (alive && falls && Vector3.Dot(Owner.Forward, ground_normal) < -0.1f && too_steep)
@@ -299,6 +302,79 @@ public partial class Character
         }
         return velocity;
     }
+
+    /// <summary>
+    /// The step with whatever of it leads nearer the fox taken off, once the creature is so near that its head, turned
+    /// any way, would reach the fox's body: it stops beside the fox or goes round, and never stands in or over it,
+    /// whichever way it faces or comes. What it hunts it closes on to bite, and a pony's rider rides on it.
+    /// </summary>
+    Vector3 KeptFromBodies(Vector3 velocity)
+    {
+        if (velocity.Flat.LengthSquared() < 1e-6f)
+            return velocity;
+        var pos = Owner.Position.Flat;
+        float room = MathF.Max(Body(), front_reach) + BodyGap;
+        foreach (var player in PlayerCharacter.GetAll())
+            if (!player.IsDead() && !IsHunted(player.Owner) && !Carries(player))
+                velocity = KeptFrom(velocity, pos, player.Owner.Position.Flat, room + player.GetColliderRadius());
+        return velocity;
+    }
+
+    static Vector3 KeptFrom(Vector3 velocity, Vector3 pos, Vector3 other, float room)
+    {
+        var inward = other - pos;
+        float near = inward.Length();
+        if (near > room || near < 1e-4f)
+            return velocity;
+        var towards = inward / near;
+        float closing = Vector3.Dot(velocity.Flat, towards);
+        return closing > 0 ? velocity - towards * closing : velocity;
+    }
+
+    static readonly List<Collider> swing_hits = [];
+
+    /// <summary>
+    /// Whether turning so would swing a part held out from the body, as a head, into something solid: a turn is not a
+    /// walk, and nothing else would stop the muzzle going into a tree or the fox beside it. It waits to turn until it
+    /// has stepped clear. What it hunts or goes to it turns to face.
+    /// </summary>
+    bool SwingsInto(Quaternion turned)
+    {
+        var pos = Owner.Position;
+        var undo = Quaternion.Inverse(Owner.Rotation);
+        foreach (var collider in colliders)
+        {
+            if (collider is not SphereCollider { IsTrigger: false, Enabled: true } part)
+                continue;
+            var now = part.Bounds.Centre;
+            var offset = (now - pos).Flat;
+            if (offset.LengthSquared() < 0.01f)
+                continue;
+            var then = pos + turned * (undo * (now - pos));
+            if ((then - now).LengthSquared() < 1e-6f)
+                continue;
+            float radius = part.Bounds.Extents.X;
+            foreach (var hit in Physics.OverlapSphere(then, radius, swing_hits, triggers: false))
+                if (
+                    !hit.Owner.IsWithin(Owner)
+                    && !Physics.AreLayersIgnored(hit.Owner.Layer, part.Owner.Layer)
+                    && !IsHunted(hit.Owner)
+                    && !(target.Exists() && hit.Owner.IsWithin(target))
+                )
+                {
+                    swing_hits.Clear();
+                    return true;
+                }
+            swing_hits.Clear();
+        }
+        return false;
+    }
+
+    bool IsHunted(SceneObject thing) =>
+        attack_player.Exists() && thing.IsWithin(attack_player.Owner)
+        || attack_target.Exists() && thing.IsWithin(attack_target.Owner);
+
+    bool Carries(PlayerCharacter player) => player.Riding?.GetAnimal() is { } ridden && ridden.Owner == Owner;
 
     float Body() => (bounds_extent.X + bounds_extent.Z) / 2;
 

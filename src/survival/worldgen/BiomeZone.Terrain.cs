@@ -39,7 +39,7 @@ public partial class BiomeZone
         if (!floor.Exists())
             return;
         floor.Layer = WaterLayer;
-        var wall = CreateFloorMesh(WaterWallTop, WaterWallBottom);
+        var wall = CreateFloorMesh(WaterWallTop, WaterWallBottom, drawn: false);
         floor.Child(
             "water-collider",
             made =>
@@ -50,7 +50,7 @@ public partial class BiomeZone
                 made.Add(new MeshCollider { Mesh = wall, Convex = true });
             }
         );
-        var surface = CreateFloorMesh(DrinkTop, DrinkBottom);
+        var surface = CreateFloorMesh(DrinkTop, DrinkBottom, drawn: false);
         var generator = WorldGenerator.Get();
         floor.Child(
             DrinkName,
@@ -79,9 +79,9 @@ public partial class BiomeZone
     /// <summary>
     /// A slab under the polygon, relative to the zone: the top at the biome's height plus <paramref name="offset"/>,
     /// the bottom at <paramref name="bottom"/>. Top centre, top corners, bottom centre, bottom corners, then four
-    /// corners per side.
+    /// corners per side. A slab that is never drawn keeps only its corners.
     /// </summary>
-    public Mesh CreateFloorMesh(float offset, float bottom)
+    public Mesh CreateFloorMesh(float offset, float bottom, bool drawn = true)
     {
         var slab = new SlabBuilder(
             FindZoneCenter() - Owner.Position,
@@ -90,7 +90,7 @@ public partial class BiomeZone
         slab.AddMeshFace((data?.elevation ?? 0) + offset, Vector3.Up);
         slab.AddMeshFace(bottom, Vector3.Down);
         slab.AddMeshEdge();
-        return slab.ToMesh();
+        return slab.ToMesh(drawn);
     }
 
     sealed class SlabBuilder(Vector3 centre, Vector3[] corners)
@@ -135,7 +135,10 @@ public partial class BiomeZone
             }
         }
 
-        public Mesh ToMesh() => new([.. positions], [.. indices]) { Normals = [.. normals], Uvs = [.. uvs] };
+        public Mesh ToMesh(bool drawn) =>
+            drawn
+                ? new([.. positions], [.. indices]) { Normals = [.. normals], Uvs = [.. uvs] }
+                : new([.. positions], [.. indices]);
 
         void Add(Vector3 position, Vector3 normal, Func<Vector3, Vector2> uv)
         {

@@ -207,8 +207,16 @@ public sealed class CreatureTapTests : IDisposable
             return false;
         var ray = Camera.Main.ScreenToRay(pixel);
         float far = Vector3.Distance(ray.Origin, point) - 0.05f;
+        // Another thing's tap box there, before it or just behind, as a creature's or twigs', is a tap on two at once.
         return !Physics
-            .RaycastAll(ray, far)
-            .Any(hit => !hit.Collider.Owner.IsWithin(creature.Owner) && !hit.Collider.IsTrigger);
+                .RaycastAll(ray, far)
+                .Any(hit => !hit.Collider.Owner.IsWithin(creature.Owner) && !hit.Collider.IsTrigger)
+            && !Physics
+                .RaycastAll(ray, far + 2)
+                .Any(hit =>
+                    hit.Collider.IsTrigger
+                    && hit.Collider.Owner.InParents<Selectable>() is { } other
+                    && other != creature
+                );
     }
 }

@@ -161,8 +161,12 @@ public sealed class GivesAgainTests : IDisposable
                 Fox.Attributes!.SetAttribute(need, Fox.Attributes.GetAttributeMax(need));
             Rounds.Choose(game, tent, "Sleep");
             game.Until(Fox.IsSleeping, seconds: 10, what: "the fox is asleep");
-            for (int frames = 0; frames < 60 * 60 && Fox.IsSleeping() && !done(); frames++)
-                game.Step();
+            // Asleep, only game time passes, and it passes the same in fewer, longer frames.
+            game.InLongFrames(() =>
+            {
+                for (float slept = 0; slept < 60 && Fox.IsSleeping() && !done(); slept += game.Frame)
+                    game.Step();
+            });
             if (Fox.IsSleeping())
             {
                 game.Press(Key.W, 0.3f);

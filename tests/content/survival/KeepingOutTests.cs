@@ -163,6 +163,16 @@ public sealed class KeepingOutTests
         {
             float turn = lap * 60 * Maths.DegreesToRadians;
             var spot = fire.Position + new Vector3(MathF.Cos(turn), 0, MathF.Sin(turn)) * (lap % 3 == 2 ? 3.5f : 1.7f);
+            // As a player would, waiting a moment for the dog to come out from under the pointer.
+            var mouse = PlayerControlsMouse.Get()!;
+            for (int wait = 0; wait < 60; wait++)
+            {
+                game.Point(game.PixelOf(Valley.OnGround(spot.XZ)));
+                game.Step();
+                mouse.MobileCheckRaycast();
+                if (mouse.GetNearestRaycastList() == null)
+                    break;
+            }
             game.Tap(Valley.OnGround(spot.XZ));
             for (int step = 0; step < 150; step++)
             {

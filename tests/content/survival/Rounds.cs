@@ -407,11 +407,21 @@ static class Rounds
             );
             var step = OnGround(from.XZ + way * far);
             bool floor = Scenes.Active != Caves.Name || Cave.IsOpen(step.XZ);
-            if (floor && Selectable.GetNearest(step, 1.2f) == null && NothingBefore(game, step))
+            if (floor && Selectable.GetNearest(step, 1.2f) == null && IsClear(step) && NothingBefore(game, step))
                 return step;
         }
         return OnGround(from.XZ + toward * length);
     }
+
+    // Whether the fox could stand there, clear of what stands in the way, as a barrel or a log by the fire.
+    static bool IsClear(Vector3 ground) =>
+        Physics
+            .OverlapSphere(ground + Vector3.Up * 0.5f, 0.45f, triggers: false)
+            .All(each =>
+                each.Owner.Layer == Layers.Floor
+                || each.Owner.InParents<PlayerCharacter>() != null
+                || each.Owner.InParents<Character>() != null
+            );
 
     // Whether a press there would find the ground in view rather than an object or a panel.
     static bool NothingBefore(Headless game, Vector3 ground)

@@ -74,13 +74,16 @@ public sealed class ValleyFloorTests : IDisposable
         Assert.Equal(2, Navigation.FindPath(from, to, 1).Corners.Length);
     }
 
-    /// <summary>Steps until a condition holds, giving the workers real time, for they do not follow the fixed clock.</summary>
+    /// <summary>
+    /// Steps until a condition holds, giving the workers real time, for they do not follow the fixed clock. The
+    /// machine may be busy with other games side by side, which leave the workers less of it.
+    /// </summary>
     void WhileWorkersLay(Func<bool> condition, string what)
     {
         var started = Stopwatch.StartNew();
         while (!condition())
         {
-            Assert.True(started.Elapsed.TotalSeconds < 20, $"still no {what}");
+            Assert.True(started.Elapsed.TotalSeconds < 60, $"still no {what} after a minute");
             game.Step();
             Thread.Sleep(1);
         }

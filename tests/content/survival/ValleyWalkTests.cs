@@ -17,7 +17,7 @@ public sealed class ValleyWalkTests : IDisposable
     public void The_chest_behind_the_fire_is_tapped_from_the_start_and_the_fox_goes_round_the_fire_to_open_it()
     {
         var chest = Stage.FindAll<Storage>().Single(each => each.Owner.Name == "Chest");
-        var fire = Stage.Find("Campfire")!.Require<Collider>().Bounds;
+        var fire = Stage.Find("Campfire")!.Require<Collider>();
         float nearest = float.PositiveInfinity;
 
         game.Tap(chest.Owner.Position + new Vector3(0, 0.6f, 0));
@@ -38,7 +38,7 @@ public sealed class ValleyWalkTests : IDisposable
 
     [Theory]
     [InlineData("across the camp", 2.6f, -1.4f, 2)]
-    [InlineData("round the fire to the far side", 0.6f, 3.4f, 4)]
+    [InlineData("round the fire and the seat beyond it to the far side", 0.6f, 3.4f, 5)]
     public void A_walk_to_a_point_on_the_floor_gets_there_and_bends_only_round_what_is_in_the_way(
         string _,
         float x,

@@ -25,6 +25,42 @@ public class LeavingTests
         Assert.Equal((false, releasesBefore + 1), onArrival);
     }
 
+    [Fact]
+    public void WhatScenesShareIsKeptForTheirReturnAndLetGoOnceNeitherTheSceneGoingNorTheOneBeforeAskedForIt()
+    {
+        int made = 0;
+        var ground = new SceneShared<object>(() =>
+        {
+            made++;
+            return new();
+        });
+        Scene Asking(string name) => new(name, top => _ = ground.Value);
+        Scene Quiet(string name) => new(name, _ => { });
+        using var game = Headless.Start(
+            _ => { },
+            setup: new() { Scenes = [Asking("Valley"), Quiet("Caves"), Quiet("Pet"), Quiet("Loading")] }
+        );
+        var held = new List<(string, bool, int)>();
+        foreach (var name in (string[])["Valley", "Caves", "Valley", "Caves", "Pet", "Loading", "Valley"])
+        {
+            Scenes.Load(name);
+            game.Step();
+            held.Add((name, ground.IsMade, made));
+        }
+        Assert.Equal(
+            [
+                ("Valley", true, 1),
+                ("Caves", true, 1),
+                ("Valley", true, 1),
+                ("Caves", true, 1),
+                ("Pet", true, 1),
+                ("Loading", false, 1),
+                ("Valley", true, 2),
+            ],
+            held
+        );
+    }
+
     [Theory]
     [InlineData("walker")]
     [InlineData("ball")]

@@ -18,11 +18,16 @@ static class ListenCommand
             Description = "Measures only these voices",
             AllowMultipleArgumentsPerToken = true,
         };
+        var order = new Option<int>("--order")
+        {
+            Description = "Says the phrases in an order shuffled by this seed (0, the default, keeps them as written)",
+        };
         var command = new Command("listen", "Measures how the voices are understood and how loud the places play")
         {
             what,
             output,
             voices,
+            order,
         };
         command.SetAction(given =>
         {
@@ -33,7 +38,9 @@ static class ListenCommand
             Directory.CreateDirectory(folder);
             var figures = Enumerable.Empty<(string, double)>();
             if (wanted != "mixes")
-                figures = figures.Concat(VoiceListening.Measure(folder, given.GetValue(voices) ?? []));
+                figures = figures.Concat(
+                    VoiceListening.Measure(folder, given.GetValue(voices) ?? [], given.GetValue(order))
+                );
             if (wanted != "voices")
                 figures = figures.Concat(SceneMixes.Measure(folder));
             foreach (var (name, value) in figures)

@@ -59,15 +59,22 @@ static class VoiceListening
 
     /// <param name="folder">Where the phrases and replays are written.</param>
     /// <param name="voices">The voices to measure, or all if it is empty.</param>
-    public static IEnumerable<(string Name, double Value)> Measure(string folder, string[] voices)
+    /// <param name="order">
+    /// A seed to shuffle the phrases by, or 0 to keep their order: where a phrase falls changes what the effects carry
+    /// over into it from the one before, so a figure that holds over several orders is the voice's, not the order's.
+    /// </param>
+    public static IEnumerable<(string Name, double Value)> Measure(string folder, string[] voices, int order = 0)
     {
         using var game = Headless.Start("MainScene", setup: TalkingPet.WithMicrophone);
         game.UntilPetIsFree();
         int rate = game.Repeater._Mic_Rec_Freq;
         yield return ("microphone_rate", rate);
 
-        var said = Spoken.Phrase(folder, rate);
-        var soft = Soft.Phrase(folder, rate);
+        string[] phrases = [.. Phrases];
+        if (order != 0)
+            new Random(order).Shuffle(phrases);
+        var said = Spoken.Phrase(folder, rate, phrases);
+        var soft = Soft.Phrase(folder, rate, phrases);
         yield return (
             "input_word_error_pct",
             said.AsParallel().WithDegreeOfParallelism(Transcribers).Average(each => each.WordError())
@@ -110,9 +117,9 @@ static class VoiceListening
 
     extension(float peak)
     {
-        Recording[] Phrase(string folder, int rate) =>
+        Recording[] Phrase(string folder, int rate, string[] phrases) =>
             [
-                .. Phrases.Select(
+                .. phrases.Select(
                     (phrase, i) =>
                     {
                         string path = Path.Combine(folder, $"said{peak}-{i}.wav");

@@ -79,8 +79,8 @@ sealed partial class FoxHands
         return new Vector3(Valley.PondCentre.X + along.X, Valley.WaterLevel, Valley.PondCentre.Y + along.Y);
     }
 
-    /// <summary>Where the fox comes back to between errands, on the camp's open ground.</summary>
-    public static readonly Vector2 Camp = new(-1, 5);
+    /// <summary>Where the fox comes back to between errands, on the camp's open ground clear of the barrel.</summary>
+    public static readonly Vector2 Camp = new(-0.8f, 4);
 
     /// <summary>
     /// With nothing to eat in the pockets, fruit is picked from what bears round the camp, one tap each, and eaten,

@@ -105,6 +105,8 @@ sealed partial class FoxHands
     public void OutOfCaves()
     {
         WalkTo(new(1.5f, -10));
+        // Past the lantern post, and straight out by the mouth.
+        WalkTo(Cave.Mouth + new Vector2(0, 3));
         Game.Hold(Key.S);
         Game.UntilScene(Homestead.Name, seconds: 30);
         Game.Release(Key.S);

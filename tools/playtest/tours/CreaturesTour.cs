@@ -33,7 +33,9 @@ sealed class CreaturesTour : Tour
         Game.Until(() => dog.HasMaster(), seconds: 1);
         Strip("dog-petted", 4, 1.6f);
 
-        var mound = Mound.Spawn(dog.Owner.Position + new Vector3(1.5f, 0, 1.5f));
+        // On the dog's far side from the fox, who would stand in its way otherwise.
+        var away = (dog.Owner.Position - Fox.Owner.Position).Flat.Normalized;
+        var mound = Mound.Spawn(dog.Owner.Position + away * 2.1f);
         Game.Until(() => dog.state == PetState.Dig, seconds: 4);
         Strip("dog-digs", 6, 3);
         Game.Until(() => !mound.Exists(), seconds: 6);

@@ -33,6 +33,30 @@ public static class Models
         bool castsShadow = true
     ) => owner.Show(Of(model), material, castsShadow);
 
+    /// <summary>
+    /// How high up what is drawn stands in a walker's way, in units: a creature's back or the fox's ears. What is drawn
+    /// higher, as a crown, an eave or a lantern on its arm, is walked under.
+    /// </summary>
+    public const float WalkersHeight = 1.2f;
+
+    /// <summary>
+    /// Makes this object solid as wide as a model is drawn at it up to a walker's height, seen from above, so that
+    /// nothing walks into what shows of it and walks are laid round it. The model is as drawn on this object, with
+    /// this object's turn and scale.
+    /// </summary>
+    public static SceneObject SolidAsDrawn(this SceneObject owner, Func<Shape> model, float height = WalkersHeight) =>
+        owner.Footprint(Of(model), height);
+
+    /// <summary>
+    /// As <see cref="SolidAsDrawn"/>, with the solid on a body of its own that walkers meet and go round, and that a
+    /// tap passes through to whatever it finds there: for what is seen but never used.
+    /// </summary>
+    public static SceneObject InTheWayAsDrawn(this SceneObject owner, Func<Shape> model, float height = WalkersHeight)
+    {
+        owner.Child("Body").SolidAsDrawn(model, height).Layer = Layers.Obstacle;
+        return owner;
+    }
+
     static Mesh Cached(object key, Func<Shape> model, string name) =>
         Meshes.GetOrAdd(key, _ => new(() => model().ToMesh(name))).Value;
 }

@@ -52,13 +52,7 @@ public static class CaveDressing
             var (x, z, turn) in new[] { (-7.5f, -4.5f, 0f), (5.5f, -9, 60f), (-2, 5.5f, 130f), (-10, 11.5f, 210f) }
         )
         {
-            Prop(dressing, Stalagmites, x, z, turn);
-            var teeth = Quaternion.Euler(0, turn, 0);
-            for (int i = 0; i < 3; i++)
-            {
-                var tooth = teeth * new Vector3(0.5f * i - 0.3f, 0, 0.35f * (i % 2));
-                Solid(dressing, x + tooth.X, z + tooth.Z, (0.3f * (1 - 0.25f * i), 0.35f));
-            }
+            Prop(dressing, Stalagmites, x, z, turn).InTheWayAsDrawn(Stalagmites);
         }
 
         Prop(dressing, Bedding, Cave.Den.X + 1.5f, Cave.Den.Y + 2, 30);
@@ -72,7 +66,7 @@ public static class CaveDressing
     // Left by someone who came this way before: it is lit the first time the fox walks in, and burns from then on.
     static void BuildLantern(SceneObject dressing)
     {
-        var post = Prop(dressing, DarkLanternPost, LanternAt.X, LanternAt.Y, 200);
+        var post = Prop(dressing, DarkLanternPost, LanternAt.X, LanternAt.Y, 200).InTheWayAsDrawn(DarkLanternPost);
         var lamp = post.Child("Lantern light").At(LanternHang);
         lamp.Add(new UniqueID { unique_id = "cave_lantern" });
         lamp.Add(new HideShowObject { visible_at_start = false });

@@ -10,7 +10,7 @@ public static class CaveGround
     const int PatchesAcross = 6;
     const float CellSize = 2 * Cave.Reach / (CellsPerPatch * PatchesAcross);
 
-    static readonly Lazy<(Mesh Ground, Mesh Rubble)[]> Patches = new(() =>
+    static readonly SceneShared<(Mesh Ground, Mesh Rubble)[]> Patches = new(() =>
         [
             .. from row in Enumerable.Range(0, PatchesAcross)
             from column in Enumerable.Range(0, PatchesAcross)

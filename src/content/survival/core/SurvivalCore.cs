@@ -118,7 +118,7 @@ public static class SurvivalCore
         place.Add(
             new NavigationSurface
             {
-                Layers = LayerMask.Of(Layers.Floor, Layers.Default, Layers.IgnoreRaycast),
+                Layers = LayerMask.Of(Layers.Floor, Layers.Default, Layers.IgnoreRaycast, Layers.Obstacle),
                 ignoreTriggers = true,
                 Settings = new() { CellSize = cellSize, Radius = 0.45f },
                 BuildsOnStart = buildsOnStart,

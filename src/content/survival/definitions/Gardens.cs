@@ -199,7 +199,7 @@ public static class Gardens
 
     /// <summary>How far from its stem a plant is solid, in units; a grown bush is as solid as its leaves are thick.</summary>
     const float PlantBody = 0.4f,
-        BushBody = 0.65f;
+        BushBody = 0.75f;
 
     static Template Stage(string name, int stage, int stages, float hours, Func<Shape> model, float body = PlantBody) =>
         new(

@@ -145,7 +145,7 @@ public static class Outbuildings
         anvil =>
         {
             anvil.Child("Model").Show(StructureModels.Anvil);
-            Structures.Solid(anvil, new(0.9f, 0.9f, 0.8f), Kinds.Anvil);
+            Structures.Solid(anvil, StructureModels.Anvil, Kinds.Anvil);
             anvil.Add(new CraftStation { craft_groups = Kinds.Crafting });
             Structures.Placed(anvil, Anvil);
         }
@@ -157,7 +157,7 @@ public static class Outbuildings
         {
             oven.Child("Model").Show(StructureModels.Oven);
             Lamp(oven, new(0, 0.45f, 0.9f), new(1, 0.58f, 0.28f), range: 3.5f, intensity: 1.1f);
-            Structures.Solid(oven, new(1.5f, 1.3f, 1.5f), Kinds.Oven);
+            Structures.Solid(oven, StructureModels.Oven, Kinds.Oven);
             // Always hot, so a fish or a mushroom cooks at it as at a campfire.
             var select = oven.Require<Selectable>();
             select.groups = [.. select.groups, Kinds.Fire];
@@ -191,7 +191,7 @@ public static class Outbuildings
             barrel.Child("Model").Show(StructureModels.RainBarrel);
             Structures.Solid(
                 barrel,
-                new(0.9f, 1.1f, 0.9f),
+                StructureModels.RainBarrel,
                 Kinds.Water,
                 new ActionDrinkPond { title = "Drink", drink_thirst = 30 }
             );
@@ -205,7 +205,7 @@ public static class Outbuildings
         {
             post.Child("Model").Show(StructureModels.LanternPost);
             Lamp(post, new(0.66f, 1.7f, 0), new(1, 0.85f, 0.6f), range: 5, intensity: 0.8f);
-            Structures.Solid(post, new(0.5f, 2.3f, 0.5f), null);
+            Structures.Solid(post, StructureModels.LanternPost, null);
             Structures.Placed(post, LanternPost);
         }
     );

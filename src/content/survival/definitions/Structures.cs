@@ -233,7 +233,8 @@ public static class Structures
                 );
             // Fuel goes on the ring, so that a fire that has burnt out is lit again with a log; only a burning one
             // joins the fires that cook.
-            Solid(fire, new(1.4f, 0.5f, 1.4f), Kinds.FireRing, Relighting);
+            // The ring's stones are its edge: nothing stands on them or over the flame.
+            Solid(fire, StructureModels.FireRing, Kinds.FireRing, Relighting);
             fire.Add(
                 new Firepit
                 {
@@ -260,7 +261,7 @@ public static class Structures
         bench =>
         {
             bench.Child("Model").Show(StructureModels.Workbench);
-            Solid(bench, new(1.6f, 1, 0.8f), Kinds.Workbench);
+            Solid(bench, StructureModels.Workbench, Kinds.Workbench);
             bench.Add(new CraftStation { craft_groups = Kinds.Crafting });
             Placed(bench, Workbench);
         }
@@ -274,7 +275,7 @@ public static class Structures
             // The lid swings up while the chest's own storage is open.
             var lid = chest.Child("Lid").At(StationModels.LidHinge);
             lid.Child("Model").Show(StationModels.ChestLid);
-            Solid(chest, new(1.1f, 0.9f, 0.8f), null, new ActionStorage { title = "Open" });
+            Solid(chest, StationModels.ChestBody, null, new ActionStorage { title = "Open" });
             chest.Add(new Storage { storage_size = 12 });
             chest.Add(new ChestAnim { chest_lid = lid });
             Placed(chest, Chest);
@@ -304,7 +305,7 @@ public static class Structures
         {
             bed.Child("Model").Show(StructureModels.Bed);
             var size = new Vector3(1.1f, 0.6f, 2);
-            Solid(bed, size, null, Sleeping(hp: 4));
+            Solid(bed, StructureModels.Bed, null, Sleeping(hp: 4));
             bed.Add(new BonusAura { effect = Rested, range = RestReach(size) });
             Placed(bed, Bed);
         }
@@ -326,7 +327,7 @@ public static class Structures
                     Intensity = 1.2f,
                 }
             );
-            Solid(furnace, new(1.6f, 1.6f, 1.6f), Kinds.Furnace);
+            Solid(furnace, FurnaceTurned, Kinds.Furnace);
             furnace.Add(
                 new Furnace
                 {
@@ -345,7 +346,7 @@ public static class Structures
         pot =>
         {
             pot.Child("Model").Show(StructureModels.CookingPot);
-            Solid(pot, new(1.2f, 1.2f, 1.2f), Kinds.MixingPot);
+            Solid(pot, StructureModels.CookingPot, Kinds.MixingPot);
             pot.Add(
                 new MixingPot
                 {
@@ -428,9 +429,10 @@ public static class Structures
     internal static float RestReach(Vector3 size) =>
         new Vector2(size.X, size.Z).Length() / 2 * MathF.Sqrt(2) + UseRange + 0.5f;
 
-    internal static void Solid(SceneObject owner, Vector3 size, GroupData? group, params SAction[] actions)
+    /// <summary>Solid as its model is drawn on it, and used by a tap or the action key.</summary>
+    internal static void Solid(SceneObject owner, Func<Shape> model, GroupData? group, params SAction[] actions)
     {
-        owner.Box(size, new(0, size.Y / 2, 0));
+        owner.SolidAsDrawn(model);
         Usable(owner, group, actions);
     }
 
@@ -455,6 +457,8 @@ public static class Structures
     }
 
     static Shape TentModel() => Camp.Tent();
+
+    static Shape FurnaceTurned() => StructureModels.Furnace().Yaw(180);
 
     /// <summary>The tent's solid: a ridge over a floor as wide as its cloth's foot, narrowing to nothing at the top.</summary>
     static Shape TentBody() =>

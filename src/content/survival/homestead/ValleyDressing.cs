@@ -47,18 +47,19 @@ public static class ValleyDressing
         {
             float angle = i * 72 + Noise.Hash(i, 61) * 30;
             var at = ValleyWilds.Warren + Around(angle, 1.4f + Noise.Hash(i, 62) * 1.2f);
-            Prop(warren, Burrow, at.X, at.Y, Noise.Hash(i, 63) * 70 - 35);
+            Solid(warren, Burrow, at.X, at.Y, Noise.Hash(i, 63) * 70 - 35);
         }
     }
 
     static void BuildCamp(SceneObject camp)
     {
-        Prop(camp, Barrel, -0.9f, 5.4f, 10);
-        Prop(camp, Seat, -1.9f, 0.2f, 70);
-        Prop(camp, Seat, 2.9f, 2.6f, -20);
-        Prop(camp, Nature.Stump, 3.4f, -1.2f, 0);
+        // What stands about the fire is as solid as it is drawn, so that no one walks into it, and walks go round it.
+        Solid(camp, Barrel, -0.9f, 5.4f, 10);
+        Solid(camp, Seat, -1.9f, 0.2f, 70);
+        Solid(camp, Seat, 2.9f, 2.6f, -20);
+        Solid(camp, Nature.Stump, 3.4f, -1.2f, 0);
         Prop(camp, CampBunting, 0, 0, 0);
-        Prop(camp, Camp.LanternPost, 4.2f, 5.2f, 200);
+        Solid(camp, Camp.LanternPost, 4.2f, 5.2f, 200);
         camp.Child("Lamplight")
             .At(Valley.OnGround(3.7f, 5.2f) + new Vector3(0, 1.3f, 0))
             .Add(
@@ -124,9 +125,10 @@ public static class ValleyDressing
                 .At(x, Valley.HeightAt(x, z) - 0.4f, z)
                 .Turned(0, jitter * 360, 0)
                 .Scaled(1.3f + jitter)
-                .Show(FarBoulder);
+                .Show(FarBoulder)
+                .InTheWayAsDrawn(FarBoulder);
         }
-        Prop(cliff, Nature.Crystals, 4, 26.5f, 20);
+        Solid(cliff, Nature.Crystals, 4, 26.5f, 20);
         BuildCaveMouth(cliff.Child("Cave mouth"));
     }
 
@@ -149,7 +151,8 @@ public static class ValleyDressing
                 .At(at.X + dx, Valley.HeightAt(at.X + dx, at.Y) + dy, at.Y + dz)
                 .Turned(0, dx * 40, 0)
                 .Scaled(size)
-                .Show(FarBoulder);
+                .Show(FarBoulder)
+                .InTheWayAsDrawn(FarBoulder);
     }
 
     // Beyond the fence the woods stand thick, so the valley ends in trees and not at an edge.
@@ -166,11 +169,14 @@ public static class ValleyDressing
             float px = x + (Noise.Hash(i, 44) - 0.5f) * Step * 0.8f;
             float pz = z + (Noise.Hash(i, 45) - 0.5f) * Step * 0.8f;
             bool birch = pz > 8 && px > 10 && Noise.Hash(i, 46) < 0.5f;
-            rim.Child("Tree")
+            var tree = rim.Child("Tree")
                 .At(Valley.OnGround(px, pz))
                 .Turned(0, Noise.Hash(i, 47) * 360, 0)
                 .Scaled(1 + Noise.Hash(i, 48) * 0.5f)
                 .Show(birch ? Nature.Birch : Nature.Fir);
+            // The boughs of those by the fence reach in over it.
+            if (edge < Valley.Fence + 3)
+                tree.InTheWayAsDrawn(birch ? Nature.Birch : Nature.Fir);
         }
     }
 
@@ -180,8 +186,11 @@ public static class ValleyDressing
             MathF.Cos(degrees * Maths.DegreesToRadians) * distance
         );
 
-    static void Prop(SceneObject parent, Func<Shape> model, float x, float z, float turn) =>
+    static SceneObject Prop(SceneObject parent, Func<Shape> model, float x, float z, float turn) =>
         parent.Child(model.Method.Name).At(Valley.OnGround(x, z)).Turned(0, turn, 0).Show(model);
+
+    static void Solid(SceneObject parent, Func<Shape> model, float x, float z, float turn) =>
+        Prop(parent, model, x, z, turn).InTheWayAsDrawn(model);
 
     static Shape Barrel() => Camp.Barrel(Wood, Slate);
 

@@ -20,7 +20,7 @@ public static class ValleyGround
     /// <summary>A patch's growth is cut into this many pieces along each side, each culled by itself.</summary>
     const int CoverSplit = 2;
 
-    static readonly Lazy<(Mesh Ground, Mesh[] Cover, bool Walkable)[]> Patches = new(() =>
+    static readonly SceneShared<(Mesh Ground, Mesh[] Cover, bool Walkable)[]> Patches = new(() =>
         [
             .. from row in Enumerable.Range(0, PatchesAcross)
             from column in Enumerable.Range(0, PatchesAcross)

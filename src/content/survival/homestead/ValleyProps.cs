@@ -37,7 +37,7 @@ public static class ValleyProps
         "Spring",
         spring =>
         {
-            spring.Child("Model").Scaled(1.3f).Show(SpringStones);
+            spring.Child("Model").Scaled(1.3f).Show(SpringStones).InTheWayAsDrawn(SpringStones);
             var pool = spring.Child("Pool").Scaled(1.3f);
             SceneObject[] held =
             [
@@ -48,7 +48,8 @@ public static class ValleyProps
             // Upright at its stones, so that the fox stops at the ring rather than climbing onto the pool.
             spring.Capsule(SpringRing, 4, new(0, 1, 0));
             spring.Add(new UniqueID());
-            spring.Add(new Selectable { use_range = SpringRing + 0.75f, groups = [SpringWater] });
+            // From beyond its stones, which stand out past the ring.
+            spring.Add(new Selectable { use_range = SpringRing + 1.3f, groups = [SpringWater] });
             spring.Add(
                 new ItemProvider
                 {
@@ -105,7 +106,9 @@ public static class ValleyProps
                 .Child("Mossy log")
                 .At(Valley.OnGround(at + new Vector2(0.8f, 0.9f)))
                 .Turned(0, Noise.Hash((int)at.X, (int)at.Y, 71) * 180, 0)
-                .Show(MossyLog);
+                .Show(MossyLog)
+                .InTheWayAsDrawn(MossyLog);
+            // What grows by it comes up on the ground beside it, not on its back.
             log.Box(new(2.2f, 0.6f, 0.7f), new(0, 0.3f, 0));
             var spawner = woods.Child("Mushroom patch").At(Valley.OnGround(at));
             spawner.Add(new UniqueID { unique_id = ValleyWilds.IdOf("mushroom_patch", at.X, at.Y) });

@@ -14,9 +14,6 @@ public static class Woodland
         BushHP = 8,
         PebbleHP = 6;
 
-    /// <summary>How far a berry bush's branches reach out from its middle, less the fox's own half-width, in units.</summary>
-    const float BushSpread = 0.75f;
-
     const int TreeHP = 60,
         BoulderHP = 80;
 
@@ -61,10 +58,9 @@ public static class Woodland
         "BerryBush",
         bush =>
         {
-            bush.Child("Model").Show(RedBerryBush);
+            // Its branches spread wider than the heart it is tapped by, and stand in the way as wide as they are drawn.
+            bush.Child("Model").Show(RedBerryBush).InTheWayAsDrawn(RedBerryBush);
             bush.Sphere(0.55f, new(0, 0.45f, 0));
-            // Its branches spread wider than the heart it is tapped by, down to the ground and on a mound's slope.
-            bush.Child("Body").Capsule(BushSpread, 2, new(0, 0.3f, 0)).Layer = Layers.Obstacle;
             bush.Add(new UniqueID());
             bush.Add(new Selectable { use_range = 1.2f });
             bush.Breakable(
@@ -84,7 +80,7 @@ public static class Woodland
         "Boulder",
         rock =>
         {
-            rock.Child("Model").Show(BigRock);
+            rock.Child("Model").Show(BigRock).InTheWayAsDrawn(BigRock);
             BoulderBody(rock, 1, 0.95f, 0.6f);
             rock.Add(new UniqueID());
             rock.Add(new Selectable { use_range = 1.4f, groups = [Kinds.Rock] });
@@ -130,7 +126,7 @@ public static class Woodland
         "Pebbles",
         rock =>
         {
-            rock.Child("Model").Show(SmallRock);
+            rock.Child("Model").Show(SmallRock).InTheWayAsDrawn(SmallRock);
             rock.Sphere(0.45f, new(0, 0.25f, 0));
             rock.Add(new UniqueID());
             rock.Add(new Selectable { use_range = 1, groups = [Kinds.Rock] });

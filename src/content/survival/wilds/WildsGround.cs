@@ -142,9 +142,9 @@ public static class WildsGround
         var water = new Sheet(map, min, Corners);
         water.Add(shores, 0, LakeColour, foamWidth: 0.45f);
         water.Add(pools, WildsMap.PoolLevel - WildsMap.WaterLevel, PoolColour, foamWidth: 0.25f);
-        var swim = new Sheet(map, min, Corners);
+        var swim = new Sheet(map, min, Corners, drawn: false);
         swim.Add(shores, 0, LakeColour, foamWidth: 0);
-        var pooled = new Sheet(map, min, Corners);
+        var pooled = new Sheet(map, min, Corners, drawn: false);
         pooled.Add(pools, WildsMap.PoolLevel - WildsMap.WaterLevel, PoolColour, foamWidth: 0);
         var poolsMesh = pooled.ToMesh();
         var floor = new Mesh(points, DryTriangles(groundMesh.Indices, shores)) { Name = "Wilds floor" };
@@ -220,9 +220,10 @@ public static class WildsGround
 
     /// <summary>
     /// The water of one patch as one mesh: level sheets over the wet parts of the grid, each cut along its waterline
-    /// so that it ends where the bank rises out of it, and a ribbon of foam along every waterline on top.
+    /// so that it ends where the bank rises out of it, and a ribbon of foam along every waterline on top. A sheet that
+    /// is only swum in, never drawn, keeps its corners alone.
     /// </summary>
-    sealed class Sheet(WildsMap map, Vector2 min, int corners)
+    sealed class Sheet(WildsMap map, Vector2 min, int corners, bool drawn = true)
     {
         readonly List<Vector3> points = [];
         readonly List<Vector4> colours = [];
@@ -252,7 +253,8 @@ public static class WildsGround
                     {
                         var (place, depth) = cut[k];
                         points.Add(new(place.X, height, place.Y));
-                        colours.Add(colour(-depth, place, map.Seed));
+                        if (drawn)
+                            colours.Add(colour(-depth, place, map.Seed));
                     }
                     for (int k = 1; k + 1 < kept; k++)
                         indices.AddRange([first, first + k, first + k + 1]);
@@ -263,14 +265,15 @@ public static class WildsGround
         }
 
         public Mesh? ToMesh() =>
-            indices.Count == 0
-                ? null
-                : new([.. points], [.. indices, .. foam])
+            indices.Count == 0 ? null
+            : drawn
+                ? new([.. points], [.. indices, .. foam])
                 {
                     Name = "Wilds water",
                     Normals = [.. points.Select(_ => Vector3.UnitY)],
                     Colours = [.. colours],
-                };
+                }
+            : new([.. points], [.. indices]) { Name = "Wilds water" };
 
         Vector2 Corner(int corner) => min + new Vector2(corner % corners, corner / corners) * Step;
 

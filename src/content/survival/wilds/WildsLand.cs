@@ -29,13 +29,20 @@ public static class WildsLand
         foreach (var zone in generator.zones)
             if (zone.floor.Exists())
             {
-                zone.floor.Get<MeshRenderer>()?.Enabled = false;
-                zone.floor.Get<MeshCollider>()?.Enabled = false;
+                // Nothing draws or meets the slab again, so its mesh goes too.
+                if (zone.floor.Get<MeshRenderer>() is { } slab)
+                    (slab.Enabled, slab.Mesh) = (false, Mesh.Empty);
+                if (zone.floor.Get<MeshCollider>() is { } solid)
+                    (solid.Enabled, solid.Mesh) = (false, Mesh.Empty);
                 if (zone.floor.Find(BiomeZone.DrinkName)?.Get<MeshCollider>() is { } drink)
+                {
                     drink.Mesh = zone.CreateFloorMesh(
                         WildsMap.WaterLevel - (zone.data?.elevation ?? 0),
-                        WildsBiomes.LakeBed - 1
+                        WildsBiomes.LakeBed - 1,
+                        drawn: false
                     );
+                    drink.Owner.Get<MeshRenderer>()?.Mesh = drink.Mesh;
+                }
             }
 
         var map = new WildsMap(generator);

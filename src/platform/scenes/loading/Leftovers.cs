@@ -3,15 +3,18 @@ using System.Runtime;
 namespace Chatterpaws.Platform;
 
 /// <summary>
-/// What a scene leaves behind: the device's copies of what it drew, and the memory of its objects and of the work
-/// that made them. All of it is given back at once while the screen waits for the next scene, so that no scene
-/// carries the one before it.
+/// What a scene leaves behind: the device's copies of what it drew, the pages its sprites and letters were painted
+/// on, what it shares with the scenes round it once the player has moved on from them, and the memory of its objects
+/// and of the work that made them. All of it is given back at once while the screen waits for the next scene, so that
+/// no scene carries the one before it.
 /// </summary>
 static class Leftovers
 {
     public static void Release()
     {
+        SceneShares.Change();
         Drawing.Forget();
+        PaintCache.Current.StartAfresh();
         PhysicsWorld.Current.LetGo();
         Engine.Host.Graphics?.ReleaseCopies();
         // Meshes and pictures are built in large arrays, which a collection frees but does not otherwise move together.

@@ -6,7 +6,9 @@ public static class Clock
     public const float PhysicsStep = 0.02f;
 
     const int MostStepsPerFrame = 5;
-    const float LongestFrame = MostStepsPerFrame * PhysicsStep;
+
+    /// <summary>The longest frame that is played whole; the time of a longer one beyond it is lost.</summary>
+    public const float LongestFrame = MostStepsPerFrame * PhysicsStep;
 
     // Frame times are floats, so thirty sixtieths may fall a hair short of half a second.
     const double Slack = 1e-6;

@@ -54,8 +54,16 @@ sealed class PaintCache
 
     public void Trim()
     {
-        if (pixels < MostPixels + 4 * Screen.Width * Screen.Height)
-            return;
+        if (pixels >= MostPixels + 4 * Screen.Width * Screen.Height)
+            StartAfresh();
+    }
+
+    /// <summary>
+    /// Lets every page go, for a new scene to paint what it shows: the pages of the scene before are mostly its own
+    /// sprites, each page held whole by the few that outlive it.
+    /// </summary>
+    public void StartAfresh()
+    {
         patches.Clear();
         (page, pixels) = (null, 0);
     }
