@@ -113,8 +113,11 @@ public partial class Character
         if (facing != Vector3.Zero)
         {
             var turned = Maths.RotateTowards(Owner.Rotation, Quaternion.Look(facing, Vector3.Up), rotate_speed * step);
-            if (!SwingsInto(turned))
-                Owner.Rotation = turned;
+            // A turn held this long goes ahead, so that one standing with its head by a wall is not held for good.
+            if (swing_held < SwingPatience && SwingsInto(turned))
+                swing_held += step;
+            else
+                (Owner.Rotation, swing_held) = (turned, 0);
         }
 
         if (is_grounded)
@@ -332,6 +335,10 @@ public partial class Character
     }
 
     static readonly List<Collider> swing_hits = [];
+
+    // Seconds a turn may be held for what the head would swing into, and how long the present one has been.
+    const float SwingPatience = 0.5f;
+    float swing_held;
 
     /// <summary>
     /// Whether turning so would swing a part held out from the body, as a head, into something solid: a turn is not a

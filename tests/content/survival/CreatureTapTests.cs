@@ -37,11 +37,19 @@ public sealed class CreatureTapTests : IDisposable
         foreach (var creature in creatures.DistinctBy(each => each.GetCharacter()!.data))
             for (int probe = 0; probe < 15; probe++)
             {
-                // A point of the body as it is posed in this frame, a little inside its outline.
-                var pixel = SeenClear(creature, outline => outline[probe % outline.Count]);
-                game.Point(pixel);
-                mouse.MobileCheckRaycast();
-                if (mouse.GetNearestRaycastList() is var picked && picked != creature)
+                // A point of the body as it is posed in this frame, a little inside its outline; looked for again
+                // when, by the time the pointer is there, the view has moved and something else stands before it.
+                Selectable? picked = null;
+                for (int again = 0; again < 4; again++)
+                {
+                    var pixel = SeenClear(creature, outline => outline[probe % outline.Count]);
+                    game.Point(pixel);
+                    mouse.MobileCheckRaycast();
+                    picked = mouse.GetNearestRaycastList();
+                    if (picked == creature || !Before(creature, pixel))
+                        break;
+                }
+                if (picked != creature)
                     missed.Add(
                         $"the {creature.Owner.Name}, by its outline's point {probe}: "
                             + (picked == null ? "nothing" : $"the {picked.Owner.Name}")
@@ -199,6 +207,18 @@ public sealed class CreatureTapTests : IDisposable
     }
 
     /// <summary>The point shows on the screen clear of the panels, with nothing but the creature itself before it.</summary>
+    // Whether, under the pixel, something solid that is not the creature is met before the creature's own body.
+    static bool Before(Selectable creature, Vector2 pixel)
+    {
+        var hits = Physics.RaycastAll(Camera.Main!.ScreenToRay(pixel), 100).OrderBy(hit => hit.Distance).ToList();
+        var own = hits.FirstOrDefault(hit => hit.Collider.Owner.IsWithin(creature.Owner));
+        return hits.Any(hit =>
+            !hit.Collider.IsTrigger
+            && !hit.Collider.Owner.IsWithin(creature.Owner)
+            && (own.Collider == null || hit.Distance < own.Distance)
+        );
+    }
+
     static bool InSight(Selectable creature, Vector3 point, out Vector2 pixel)
     {
         var seen = Camera.Main!.WorldToScreen(point);

@@ -98,6 +98,12 @@ public sealed class HuntTests
             Body(creature)!.Kill();
         game.Run(1);
         Assert.DoesNotContain(Stage.FindAll<Character>(), each => each.IsLive && kinds.Contains(each.data!));
+        // The valley's snare catches what runs into it, as it should; it is taken up first, so that only the rounds can
+        // change what is counted.
+        foreach (var snare in Stage.FindAll<Trap>().Select(each => each.Owner.Get<Selectable>()!).ToList())
+            snare.actions.OfType<ActionTake>().Single().DoAction(Fox, snare);
+        game.Run(1);
+        Assert.Empty(Stage.FindAll<Trap>());
 
         float hours = GivesAgainTests.SleepUntil(game, () => haunts.All(each => each.IsFull()));
         var empty = haunts
@@ -111,6 +117,7 @@ public sealed class HuntTests
             game,
             when =>
             {
+                Assert.True(!Stage.FindAll<Trap>().Any(), $"{when}: a snare taken up is set in the valley again");
                 var now = kinds.Where(kind => Craftable.CountSceneObjects(kind) != counted[kind]);
                 Assert.True(
                     !now.Any(),

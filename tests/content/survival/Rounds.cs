@@ -424,7 +424,7 @@ static class Rounds
             );
 
     // Whether a press there would find the ground in view rather than an object or a panel.
-    static bool NothingBefore(Headless game, Vector3 ground)
+    public static bool NothingBefore(Headless game, Vector3 ground)
     {
         if (!InView(ground))
             return false;

@@ -151,7 +151,11 @@ public sealed class SolidTests
             Fox.StopMove();
             Fox.Owner.Position = from;
             game.Run(0.3f);
-            if (!IsOpen(beyond, radius) || !Navigation.FindPath(from, beyond).IsComplete || !Tappable(game, beyond))
+            if (
+                !IsOpen(beyond, radius)
+                || !Navigation.FindPath(from, beyond).IsComplete
+                || !Rounds.NothingBefore(game, beyond)
+            )
                 continue;
             game.Tap(beyond);
             deepest = Deepest(game, thing, outline, radius, 360);
@@ -188,18 +192,6 @@ public sealed class SolidTests
         && Physics
             .RaycastAll(new Ray(at + Vector3.Up * 2, Vector3.Down), 4, triggers: false)
             .All(hit => hit.Collider.Owner.Layer is not (Layers.Water or Layers.WaterWall));
-
-    // Whether a tap there finds the ground in view, not a thing before it.
-    static bool Tappable(Headless game, Vector3 ground)
-    {
-        if (!Rounds.InView(ground))
-            return false;
-        var mouse = PlayerControlsMouse.Get()!;
-        game.Point(game.PixelOf(ground));
-        game.Step();
-        mouse.MobileCheckRaycast();
-        return !mouse.IsMouseOverUI() && mouse.GetNearestRaycastList() == null;
-    }
 
     /// <summary>From a point to a convex outline, in units: below 0 inside it, by so much.</summary>
     static float Distance(Vector2 point, Vector2[] outline)

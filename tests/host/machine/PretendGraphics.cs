@@ -10,7 +10,10 @@ public sealed class PretendGraphics : IGraphics
 
     public void Draw(View view) { }
 
-    public void EndScreen(Overlay overlay) { }
+    /// <summary>What the interface drew last: its runs name the pictures it took its patches from.</summary>
+    public IReadOnlyList<OverlayRun> LastRuns { get; private set; } = [];
+
+    public void EndScreen(Overlay overlay) => LastRuns = [.. overlay.Runs];
 
     public void Read(RenderTexture? source, Span<uint> pixels) { }
 

@@ -24,7 +24,12 @@ public sealed class PretendMicrophone : IMicrophone
     public bool IsSounding => phrase != null && Clock.RealTime < phraseStart + phrase.Seconds;
 
     /// <summary>Starts a sound in the room. It goes by as the game is stepped, recorded or not.</summary>
-    public void Say(AudioClip sound) => (phrase, phraseStart) = (sound, Clock.RealTime);
+    public void Say(AudioClip sound)
+    {
+        // Made now, for making it is the speaker's work and not a cost of the frame that first hears it.
+        _ = sound.Samples;
+        (phrase, phraseStart) = (sound, Clock.RealTime);
+    }
 
     /// <summary>Starts a steady tone in the room.</summary>
     public void Hum(float seconds, float hertz = 220, float level = 0.5f) =>

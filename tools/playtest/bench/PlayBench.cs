@@ -43,7 +43,7 @@ abstract class PlayBench : Bench
             Play(game);
         }
         var sorted = frames.Sorted();
-        Console.Error.WriteLine($"# {Name}: {sorted.Length} frames; the worst at {frames.WorstAt}");
+        Console.Error.WriteLine($"# {Name}: {sorted.Length} frames; the worst {frames.WorstAt}");
         yield return ($"{Name}_play_median_ms", Median(sorted));
         yield return ($"{Name}_play_p99_ms", Percentile99(sorted));
         yield return ($"{Name}_play_worst_ms", sorted[^1]);
@@ -52,17 +52,20 @@ abstract class PlayBench : Bench
     /// <summary>The milliseconds of each frame, from the start of its step to the end of its drawing.</summary>
     sealed class PlayedFrames
     {
+        const int Worst = 3;
+
         readonly List<double> times = [];
         long began;
         string? scene;
         bool wasChanging;
-        double worst;
+        readonly List<(double Ms, string At)> worst = [];
         (int Any, int Full) collections;
         TimeSpan waited;
 
         public bool Counts { get; set; }
 
-        public string WorstAt { get; private set; } = "";
+        /// <summary>Where the worst few frames came, the worst first.</summary>
+        public string WorstAt => string.Join("; then ", worst.Select(each => $"{each.Ms:0} ms at {each.At}"));
 
         public void BeforeFrame() =>
             (began, waited, collections) = (Stopwatch.GetTimestamp(), Workers.Waited, Collections());
@@ -80,14 +83,14 @@ abstract class PlayBench : Bench
             bool changing = Scenes.Pending != null || Scenes.Active != scene;
             if (Counts && !changing && !wasChanging)
             {
-                if (ms > worst)
+                if (worst.Count < Worst || ms > worst[^1].Ms)
                 {
                     var (any, full) = Collections();
                     string collected = $"{any - collections.Any} collections, {full - collections.Full} of them full";
-                    (worst, WorstAt) = (
-                        ms,
-                        $"{Clock.Time:0.00} s in {Scenes.Active}, {step:0} ms of it the step, {collected}"
-                    );
+                    worst.Add((ms, $"{Clock.Time:0.00} s in {Scenes.Active}, {step:0} ms of it the step, {collected}"));
+                    worst.Sort((a, b) => b.Ms.CompareTo(a.Ms));
+                    if (worst.Count > Worst)
+                        worst.RemoveAt(Worst);
                 }
                 times.Add(ms);
             }

@@ -48,7 +48,7 @@ static class WalkFriends
                 (friend.Tag, friend.Layer) = ("More", Layers.IgnoreRaycast);
                 friend.Add(new FindsAPlace(places, PlaceOf(kind, places.Count)));
                 friend.Sphere(Reach, Vector3.Up, trigger: true);
-                friend.Add(new FriendFigure(species, Detail));
+                friend.Add(new Portrait(friend.Add(new FriendFigure(species, Detail))));
                 friend.Add(new FaceTheWalker());
                 friend
                     .Child("Heart")
@@ -64,8 +64,40 @@ static class WalkFriends
             if (friends.CurrentAnimal is not { } kind)
                 return;
             var species = Zoo.All[kind];
-            portrait.Sprite = Sprite.Of(AnimalPortrait.Of(species, Detail, PortraitPixels));
+            portrait.Sprite = Sprite.Of(friends.AnimalList[kind].Require<Portrait>().Picture);
             greeting.Text = $"Hello, I'm {species.Name}!\nI can talk, too.";
+        }
+    }
+
+    /// <summary>
+    /// The friend's picture for the card that introduces it. Taking it would hold up the frame that the pet reaches the
+    /// friend in, so it is taken once the friend has sprung up, one friend a frame, and inked on a worker.
+    /// </summary>
+    sealed class Portrait(FriendFigure figure) : Component
+    {
+        static int takenIn = -1;
+        Task? inking;
+        Picture? inked;
+
+        public Picture Picture
+        {
+            get
+            {
+                if (inking == null)
+                    return inked ??= AnimalPortrait.Of(figure.Species, Detail, PortraitPixels);
+                inking.Wait();
+                return inked!;
+            }
+        }
+
+        protected override void OnFrame()
+        {
+            if (figure.Enabled || inking != null || inked != null || takenIn == Clock.Frame)
+                return;
+            takenIn = Clock.Frame;
+            var photo = AnimalPortrait.Photograph(figure.Species, Detail, PortraitPixels);
+            inking = Workers.Start(this, () => inked = ModelIcons.Inked(photo));
+            Enabled = false;
         }
     }
 

@@ -21,7 +21,8 @@ static class Countryside
                 canvas.RoundTree(width / 2 + side * (width / 2 - 26), horizon + 74 + side * 8, 1.15f);
             }
             canvas.Flowers(width, horizon + 80, height);
-        }
+        },
+        paintsOnAnyThread: true
     );
 
     public static readonly Sprite Cloud = new(

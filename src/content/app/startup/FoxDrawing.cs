@@ -38,7 +38,10 @@ static class FoxDrawing
             PaintEye(canvas, 48);
             PaintSnout(canvas);
         }
-    );
+    )
+    {
+        PaintsOnAnyThread = true,
+    };
 
     /// <summary>A paw hooked over an edge.</summary>
     public static readonly Sprite Paw = new(

@@ -35,7 +35,10 @@ static class GameLogo
             Face(canvas, chatter, Hex(0xFFF6B0), Hex(0xFFB020));
             Face(canvas, paws, Hex(0xA8F6E6), Hex(0x1FB8C8));
         }
-    );
+    )
+    {
+        PaintsOnAnyThread = true,
+    };
 
     /// <summary>The fox peeping over the name, with its paws on the letters.</summary>
     public static void Logo(this SceneObject parent, Spot spot)

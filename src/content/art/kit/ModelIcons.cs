@@ -22,7 +22,7 @@ public static class ModelIcons
     public static Sprite Of(Func<Shape> model, float turn = 22, float tilt = 22) =>
         Icons.GetOrAdd(
             (model, turn, tilt),
-            _ => Sprite.Of(Pixels, Pixels, () => Inked(Photograph(model(), turn, tilt)))
+            _ => Sprite.Of(Pixels, Pixels, () => Photograph(model(), turn, tilt), Inked)
         );
 
     /// <summary>Outlines a picture that has a transparent margin.</summary>

@@ -101,6 +101,10 @@ public sealed partial class RunnerHud
             }
         );
         canvas.Add(new RestartLevel());
+        // The panels that come up during a run show photographed models, each taken when first drawn: taken now,
+        // while the loading screen shows, they hold up none of the run's frames.
+        foreach (var image in canvas.AllInChildren<Image>(includeInactive: true))
+            image.Sprite?.Prepare();
         canvas.Add(
             new TotalCoins { TotalCoinstext = [offer.Find("Card")!.Purse("Balance", Spot.Bottom(14, -50, 170, 46))] }
         );

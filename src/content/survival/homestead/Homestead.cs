@@ -32,6 +32,7 @@ public static class Homestead
             .. PlayerTemplates.Preparations(),
             .. ValleyDressing.Preparations(),
             .. ValleyProps.Preparations(),
+            .. ValleyWilds.Preparations(),
         ];
 
     static void Build(SceneObject scene)

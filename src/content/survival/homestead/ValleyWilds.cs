@@ -30,6 +30,15 @@ public static class ValleyWilds
         BuildAnimals(wilds.Child("Animals"));
     }
 
+    /// <summary>The bodies of the animals that the valley places, made on workers behind the loading bar.</summary>
+    public static IEnumerable<Action> Preparations() =>
+        [
+            .. new[] { Quadrupeds.Rabbit, Quadrupeds.Deer, Quadrupeds.Boar, Quadrupeds.Dog, Quadrupeds.Pony }.Select(
+                kind => (Action)(() => _ = kind.Mesh)
+            ),
+            .. new[] { Fowls.Hen, Fowls.Bluebird }.Select(kind => (Action)(() => _ = kind.Mesh)),
+        ];
+
     // Out in the eastern meadow graze the shy and the stubborn; a stray dog and a pony wait near camp to be
     // befriended, hens scratch by the tent, and bluebirds sit at the wood's edge.
     static void BuildAnimals(SceneObject animals)

@@ -9,6 +9,8 @@ sealed class UiWorld
 
     readonly List<PlacedGraphic> placed = [];
     readonly List<Rect> covers = [];
+    readonly List<PaintCache.Job> jobs = [];
+    readonly List<Sprite> unprepared = [];
 
     public static UiWorld Current => PerRun<UiWorld>.Value;
 
@@ -44,10 +46,40 @@ sealed class UiWorld
         Fit();
         PaintCache.Current.Trim();
         Arrange(null);
+        PaintAhead();
         // Painting an icon may photograph a model, but never walks the interface again.
         foreach (var each in placed)
             if (each.Opacity * each.Graphic.Colour.A > 0.002f)
                 each.Graphic.Draw(new(overlay, each));
+    }
+
+    /// <summary>
+    /// Makes at once the pictures that this frame shows for the first time and that allow it: those from pixels have
+    /// their finishing done side by side, and large painted ones that may be painted anywhere are painted side by side.
+    /// </summary>
+    void PaintAhead()
+    {
+        jobs.Clear();
+        unprepared.Clear();
+        foreach (var each in placed)
+        {
+            if (each.Opacity * each.Graphic.Colour.A <= 0.002f || each.Graphic is not Image image)
+                continue;
+            if (image.Sprite is { IsUnprepared: true } sprite)
+            {
+                if (!unprepared.Contains(sprite))
+                    unprepared.Add(sprite);
+            }
+            else if (
+                image.UnpaintedJob(each.Area.Size * each.Density, each.Density) is { } job
+                && !jobs.Exists(other => other.Key == job.Key)
+            )
+                jobs.Add(job);
+        }
+        if (unprepared.Count > 1)
+            Sprite.PrepareAll(unprepared);
+        if (jobs.Count > 1)
+            PaintCache.Current.AddAll(jobs);
     }
 
     void Arrange(SceneObject? only)

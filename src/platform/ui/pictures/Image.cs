@@ -23,9 +23,7 @@ public sealed class Image : Graphic
 
     internal override void Draw(in Brush brush)
     {
-        var size = brush.Size;
-        if (Sprite is { Size.X: > 0 } shaped)
-            size = shaped.Size * MathF.Min(size.X / shaped.Size.X, size.Y / shaped.Size.Y);
+        var size = SizeIn(brush.Size);
         if (Fill == 0 || size.X < 1 || size.Y < 1)
             return;
 
@@ -54,22 +52,48 @@ public sealed class Image : Graphic
             );
     }
 
-    static Patch PatchOf(Sprite sprite, Vector2 size, float density)
+    /// <summary>
+    /// The painting that drawing it at a size would wait for, if its sprite is yet unpainted at that size and may be
+    /// painted on any thread.
+    /// </summary>
+    internal PaintCache.Job? UnpaintedJob(Vector2 area, float density)
     {
-        var key = (sprite, (int)size.X, (int)size.Y, (int)(density * 256));
-        return PaintCache.Current.TryGet(key, out var patch) ? patch : Paint(key, size, density);
+        var size = SizeIn(area);
+        if (Sprite is not { PaintsOnAnyThread: true } sprite || Fill == 0 || size.X < 1 || size.Y < 1)
+            return null;
+        size = Vector2.Round(size);
+        var key = KeyOf(sprite, size, density);
+        return PaintCache.Current.TryGet(key, out _) ? null : JobOf(key, size, density);
     }
 
-    static Patch Paint((Sprite Sprite, int, int, int) key, Vector2 size, float density)
+    /// <summary>The size it is drawn at in a rectangle of a size: a sprite of its own shape keeps it.</summary>
+    Vector2 SizeIn(Vector2 area) =>
+        Sprite is { Size.X: > 0 } shaped
+            ? shaped.Size * MathF.Min(area.X / shaped.Size.X, area.Y / shaped.Size.Y)
+            : area;
+
+    static (object, int, int, int) KeyOf(Sprite sprite, Vector2 size, float density) =>
+        (sprite, (int)size.X, (int)size.Y, (int)(density * 256));
+
+    static Patch PatchOf(Sprite sprite, Vector2 size, float density)
     {
-        var bleed = new Vector2(key.Sprite.Bleed * density);
-        return PaintCache.Current.Add(
+        var key = KeyOf(sprite, size, density);
+        return PaintCache.Current.TryGet(key, out var patch)
+            ? patch
+            : PaintCache.Current.Add(JobOf(key, size, density));
+    }
+
+    static PaintCache.Job JobOf((object, int, int, int) key, Vector2 size, float density)
+    {
+        var sprite = (Sprite)key.Item1;
+        var bleed = new Vector2(sprite.Bleed * density);
+        return new(
             key,
             Rect.Between(-bleed, size + bleed),
             canvas =>
             {
                 canvas.Scale(density);
-                key.Sprite.Paint(canvas, 0, -size.Y / density, size.X / density, size.Y / density);
+                sprite.Paint(canvas, 0, -size.Y / density, size.X / density, size.Y / density);
             }
         );
     }

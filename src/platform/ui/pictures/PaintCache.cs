@@ -31,21 +31,63 @@ sealed class PaintCache
 
     /// <param name="area">What will be painted, in pixels (y up) from the point that the patch is drawn at.</param>
     /// <param name="paint">Given a canvas (y down) whose origin is that point.</param>
-    public Patch Add((object Source, int, int, int) key, Rect area, Action<SKCanvas> paint)
+    public Patch Add((object Source, int, int, int) key, Rect area, Action<SKCanvas> paint) =>
+        Add(new Job(key, area, paint));
+
+    public Patch Add(Job job)
+    {
+        var (area, picture, place, _) = Reserve(job);
+        Paint(job, area, picture, place);
+        return Keep(job, area, picture, place);
+    }
+
+    /// <summary>
+    /// Paints several at once, those too large to share a page each on a worker, so that a screen full of large
+    /// pictures is up in the time of its largest. Their painting must touch nothing shared.
+    /// </summary>
+    public void AddAll(IReadOnlyList<Job> jobs)
+    {
+        var reserved = jobs.Select(job => (Job: job, Place: Reserve(job))).ToList();
+        Parallel.ForEach(
+            reserved.Where(each => each.Place.Alone),
+            each => Paint(each.Job, each.Place.Area, each.Place.Picture, each.Place.Rect)
+        );
+        foreach (var (job, (area, picture, place, alone)) in reserved)
+        {
+            if (!alone)
+                Paint(job, area, picture, place);
+            Keep(job, area, picture, place);
+        }
+    }
+
+    /// <summary>A patch to paint: its key, the pixels it covers around the point it is drawn at, and the painting.</summary>
+    public readonly record struct Job((object Source, int, int, int) Key, Rect Area, Action<SKCanvas> Paint);
+
+    (Rect Area, Picture Picture, Rect Rect, bool Alone) Reserve(Job job)
     {
         // Whole pixels, and a clear border so that filtering picks up nothing from the neighbours.
-        area = Rect.Between(Vector2.Round(area.Min - new Vector2(1.5f)), Vector2.Round(area.Max + new Vector2(1.5f)));
-        var (picture, place) = Reserve((int)area.Width, (int)area.Height);
+        var area = Rect.Between(
+            Vector2.Round(job.Area.Min - new Vector2(1.5f)),
+            Vector2.Round(job.Area.Max + new Vector2(1.5f))
+        );
+        var (picture, place, alone) = Reserve((int)area.Width, (int)area.Height);
+        return (area, picture, place, alone);
+    }
+
+    static void Paint(Job job, Rect area, Picture picture, Rect place) =>
         picture.Repaint(
             place,
             canvas =>
             {
                 canvas.Translate(-area.X, area.Max.Y);
-                paint(canvas);
+                job.Paint(canvas);
             }
         );
+
+    Patch Keep(Job job, Rect area, Picture picture, Rect place)
+    {
         var size = new Vector2(picture.Width, picture.Height);
-        return patches.GetOrCreateValue(key.Source)[(key.Item2, key.Item3, key.Item4)] = new(
+        return patches.GetOrCreateValue(job.Key.Source)[(job.Key.Item2, job.Key.Item3, job.Key.Item4)] = new(
             picture,
             new(place.Min / size, place.Size / size),
             area
@@ -68,16 +110,16 @@ sealed class PaintCache
         (page, pixels) = (null, 0);
     }
 
-    (Picture, Rect) Reserve(int width, int height)
+    (Picture, Rect, bool Alone) Reserve(int width, int height)
     {
         if (width > LargestShared || height > LargestShared)
-            return (Create(width, height), new(0, 0, width, height));
+            return (Create(width, height), new(0, 0, width, height), true);
         if (x + width > PageSize)
             (x, y, shelfHeight) = (0, y + shelfHeight, 0);
         if (page == null || y + height > PageSize)
             (page, x, y, shelfHeight) = (Create(PageSize, PageSize), 0, 0, 0);
         (x, shelfHeight) = (x + width, Math.Max(shelfHeight, height));
-        return (page, new(x - width, y, width, height));
+        return (page, new(x - width, y, width, height), false);
     }
 
     Picture Create(int width, int height)

@@ -9,6 +9,7 @@ namespace Chatterpaws.Platform;
 public sealed class Sprite
 {
     readonly Action<SKCanvas, Vector2> paint;
+    readonly PixelSource? pixels;
 
     /// <summary>A picture painted at its own size and scaled to fit wherever it is shown, keeping its shape.</summary>
     public Sprite(float width, float height, Action<SKCanvas> paint)
@@ -21,6 +22,9 @@ public sealed class Sprite
         };
     }
 
+    Sprite(float width, float height, Action<SKCanvas> paint, PixelSource pixels)
+        : this(width, height, paint) => this.pixels = pixels;
+
     Sprite(Action<SKCanvas, Vector2> paint) => this.paint = paint;
 
     /// <summary>Its own size; zero for one that takes any shape.</summary>
@@ -29,24 +33,100 @@ public sealed class Sprite
     /// <summary>How many canvas units it may paint beyond its rectangle, for shadows and glows.</summary>
     public float Bleed { get; init; }
 
-    /// <summary>A picture such as a panel, painted to whatever width and height it is given.</summary>
-    public static Sprite Stretchy(Action<SKCanvas, float, float> paint, float bleed = 0) =>
-        new((canvas, size) => paint(canvas, size.X, size.Y)) { Bleed = bleed };
+    /// <summary>
+    /// Whether its painting touches nothing shared, neither the device nor another picture, so that a large one may be
+    /// painted on a worker beside others shown for the first time in the same frame.
+    /// </summary>
+    public bool PaintsOnAnyThread { get; init; }
 
-    /// <summary>A picture from pixels, which are made when it is first drawn.</summary>
-    public static Sprite Of(float width, float height, Func<Picture> picture)
+    /// <summary>A picture such as a panel, painted to whatever width and height it is given.</summary>
+    public static Sprite Stretchy(
+        Action<SKCanvas, float, float> paint,
+        float bleed = 0,
+        bool paintsOnAnyThread = false
+    ) => new((canvas, size) => paint(canvas, size.X, size.Y)) { Bleed = bleed, PaintsOnAnyThread = paintsOnAnyThread };
+
+    /// <summary>A picture from pixels, which are made when it is first drawn or prepared.</summary>
+    /// <param name="finish">
+    /// Work on the pixels that needs no device, such as an outline, done on a worker where several sprites are made
+    /// at once.
+    /// </param>
+    public static Sprite Of(float width, float height, Func<Picture> picture, Func<Picture, Picture>? finish = null)
     {
-        var image = new Lazy<SKImage>(() => picture().ToImage());
+        var pixels = new PixelSource(picture, finish ?? (taken => taken));
         return new(
             width,
             height,
             canvas =>
                 canvas.DrawImage(
-                    image.Value,
+                    pixels.Image,
                     SKRect.Create(width, height),
                     new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)
-                )
+                ),
+            pixels
         );
+    }
+
+    /// <summary>
+    /// Makes the pixels of several sprites made from pixels, each picture in turn on this thread and their finishing
+    /// side by side on workers.
+    /// </summary>
+    public static void PrepareAll(IReadOnlyCollection<Sprite> sprites)
+    {
+        var sources = sprites
+            .Select(sprite => sprite.pixels)
+            .OfType<PixelSource>()
+            .Where(each => !each.IsMade)
+            .ToList();
+        foreach (var source in sources)
+            source.Take();
+        Parallel.ForEach(sources, source => source.Finish());
+    }
+
+    /// <summary>Whether it is made from pixels that are yet to be made.</summary>
+    public bool IsUnprepared => pixels is { IsMade: false };
+
+    /// <summary>
+    /// Makes the pixels of a sprite made from pixels now, on this thread, rather than when it is first drawn, for a
+    /// panel that comes up in the middle of play. Painting it at each size it is shown at still waits for its drawing.
+    /// </summary>
+    public void Prepare() => _ = pixels?.Image;
+
+    sealed class PixelSource(Func<Picture> take, Func<Picture, Picture> finish)
+    {
+        Picture? taken;
+        SKImage? image;
+
+        public bool IsMade => Volatile.Read(ref image) != null;
+
+        public SKImage Image
+        {
+            get
+            {
+                lock (this)
+                {
+                    if (image == null)
+                    {
+                        Take();
+                        Finish();
+                    }
+                    return image!;
+                }
+            }
+        }
+
+        public void Take()
+        {
+            if (image == null)
+                taken ??= take();
+        }
+
+        public void Finish()
+        {
+            if (image == null)
+                Volatile.Write(ref image, finish(taken!).ToImage());
+            taken = null;
+        }
     }
 
     public static Sprite Of(Picture picture) => Of(picture.Width, picture.Height, () => picture);

@@ -218,8 +218,8 @@ public partial class PlayerControlsMouse
     {
         (drawn_before, drawn_at) = (drawn_at, drawn_before);
         drawn_at.Clear();
-        foreach (var select in Selectable.GetAllActive())
-            if (IsCreature(select))
+        foreach (var creature in Character.GetAll())
+            if (creature.GetSelectable() is { } select && IsCreature(select))
                 drawn_at[select] = select.Owner.Position;
     }
 

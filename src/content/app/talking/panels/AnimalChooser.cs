@@ -10,7 +10,7 @@ static class AnimalChooser
     static readonly Sprite[] Portraits =
     [
         .. TalkingPets.All.Select(species =>
-            Sprite.Of(256, 256, () => AnimalPortrait.Of(species, AnimalDetail.Far, 256))
+            Sprite.Of(256, 256, () => AnimalPortrait.Photograph(species, AnimalDetail.Far, 256), ModelIcons.Inked)
         ),
     ];
 
