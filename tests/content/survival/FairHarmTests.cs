@@ -114,14 +114,15 @@ public sealed class FairHarmTests
         var bar = WarmthFill();
         var warm = bar.Sprite;
 
-        float cold = game.Until(() => heat.IsCold(), seconds: 180, what: "the fox grows cold");
+        float cold = game.Until(() => heat.IsCold(), seconds: 360, what: "the fox grows cold");
         game.Until(() => fox.IsIn("Shiver"), seconds: 1, what: "the fox shivers");
         Assert.Same(StationSounds.Shiver, Heard("player"));
         Assert.NotSame(warm, bar.Sprite);
 
         float full = Health;
         float hurt = cold + game.Until(() => Health < full, seconds: 120, what: "the cold hurts");
-        Assert.True(hurt - cold >= 25, $"the cold hurt {hurt - cold:0.0} s after the fox shivered");
+        // Time for a child to see the shiver, wonder at it and walk out, from wherever in the caves it is.
+        Assert.True(hurt - cold >= 60, $"the cold hurt {hurt - cold:0.0} s after the fox shivered");
         game.Run(30);
         Assert.InRange(full - Health, 3, 12);
     }
