@@ -14,7 +14,8 @@ public static class CaveDressing
     public static IEnumerable<Action> Preparations() => Content.Models.Warm(Models);
 
     static readonly Colour CrystalGlow = new(0.55f, 0.6f, 1),
-        LampGlow = new(1, 0.75f, 0.42f);
+        LampGlow = new(1, 0.75f, 0.42f),
+        DaylightIn = new(1, 0.93f, 0.75f);
 
     public static void Build(SceneObject dressing)
     {
@@ -46,6 +47,19 @@ public static class CaveDressing
         }
 
         BuildLantern(dressing);
+
+        // Daylight falling in at the mouth and up the passage, so that the way out shows from the hall.
+        dressing
+            .Child("Daylight")
+            .At(Cave.OnGround(Cave.Mouth + new Vector2(0, 3)) + new Vector3(0, 2.5f, 0))
+            .Add(
+                new Light
+                {
+                    Colour = DaylightIn,
+                    Range = 11,
+                    Intensity = 1.3f,
+                }
+            );
 
         foreach (
             var (x, z, turn) in new[] { (-7.5f, -4.5f, 0f), (5.5f, -9, 60f), (-2, 5.5f, 130f), (-10, 11.5f, 210f) }
