@@ -201,7 +201,9 @@ static class ActionRows
             nameof(
                 PlaceWalkTests.One_of_every_kind_the_Wilds_grow_near_the_fox_is_felled_mined_dug_or_taken_and_stays_so_as_does_what_is_built_and_dropped
             ),
-            typeof(ActionDigAuto)
+            typeof(ActionDigAuto),
+            typeof(ActionHarvest),
+            typeof(ActionStrike)
         ),
         .. Each(
             Wilds.Name,

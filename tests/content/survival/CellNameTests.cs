@@ -78,11 +78,50 @@ public sealed class CellNameTests : IDisposable
         Assert.Equal(Gathered.Stone.title, Named(cells[1]));
         Assert.Null(Named(cells[0]));
 
-        // Back off the cells, the chosen stack is named again.
-        game.Point(game.PixelOf(Fox.Owner.Position + new Vector3(1, 0, 1)));
+        // Back on the chosen stack, it is named again.
+        game.Point(cells[0].Owner.Require<UiRect>().OnScreen.Centre);
         game.Run(0.2f);
         Assert.Equal(Gathered.Berries.title, Named(cells[0]));
         Assert.Null(Named(cells[1]));
+    }
+
+    public static TheoryData<string> Moves => ["chosen by a click", "dragged into the chest"];
+
+    /// <summary>Once the stack has gone from under the pointer, by the pointer leaving or the stack moving, nothing is named.</summary>
+    [Theory]
+    [MemberData(nameof(Moves))]
+    public void A_stack_s_name_goes_once_the_pointer_leaves_it_or_it_moves(string move)
+    {
+        var pockets = Fox.Inventory!.InventoryData;
+        pockets.AddItemAt(Gathered.Fibre.id, 0, 2, Gathered.Fibre.durability, UniqueID.GenerateUniqueID());
+        game.Run(0.3f);
+        var cell = Cells(InventoryPanel.Get(0)!)[0];
+        var pointed = cell.Owner.Require<UiRect>().OnScreen.Centre;
+        if (move == "chosen by a click")
+            game.Click(cell.Owner);
+        else
+        {
+            var chest = Stage.FindAll<Storage>().Single(each => each.Owner.Name == "Chest");
+            Fox.Owner.Position = Valley.OnGround(chest.Owner.Position.XZ + new Vector2(0, -1.6f));
+            game.Run(1.5f);
+            game.Tap(chest.Owner.Position + new Vector3(0, 0.4f, 0));
+            var storage = StoragePanel.Get(0)!;
+            game.Until(() => storage.IsFullyVisible(), seconds: 5, what: "the chest opens");
+            pointed = Cells(storage).First(each => each.GetItem() == null).Owner.Require<UiRect>().OnScreen.Centre;
+            game.Drag(cell.Owner.Require<UiRect>().OnScreen.Centre, pointed);
+            game.Run(0.3f);
+            Assert.True(Cells(storage).Any(each => each.GetItem() == Gathered.Fibre), "the fibre was not dragged in");
+        }
+        game.Run(0.3f);
+        // The pointer goes off the panels, onto the ground by the fox.
+        game.Point(game.PixelOf(Fox.Owner.Position + new Vector3(1, 0, 1)));
+        game.Run(0.5f);
+        var named = ItemSlotPanel
+            .GetAll()
+            .SelectMany(Cells)
+            .Where(each => Named(each) != null)
+            .Select(each => $"{each.GetItem()?.title} in the {each.parent?.Owner.Name}");
+        Assert.Empty(named);
     }
 
     static List<ItemSlot> Cells(ItemSlotPanel panel) =>

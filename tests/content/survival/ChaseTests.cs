@@ -24,13 +24,18 @@ public sealed class ChaseTests : IDisposable
         var toward = Vector2.Normalize(-deer.GetPosition().XZ);
         Fox.Owner.Position = Valley.OnGround(deer.GetPosition().XZ + toward * 8);
         game.Run(2);
-        Fox.Owner.Position = Valley.OnGround(deer.GetPosition().XZ + toward * 3);
+        // Just out of reach of whatever quarry is nearest there, the deer or a rabbit that wandered up: a chase begun
+        // from farther off closes in on its way to the first swipe, and is rightly given its time again for that.
+        var near = Destructible.GetNearestAutoAttack(Fox, Valley.OnGround(deer.GetPosition().XZ + toward * 3), 6)!;
+        float reach = Fox.Combat!.GetTargetAttackRange(near) + 0.15f;
+        Fox.Owner.Position = Valley.OnGround(near.Owner.Position.XZ + toward * reach);
         game.Step();
         var from = Fox.Owner.Position;
 
         game.Press(Key.LeftShift);
         game.Until(() => Fox.GetAutoAttackTarget() != null, seconds: 1, what: "the fox goes for the nearest quarry");
         var quarry = Fox.GetAutoAttackTarget()!;
+        Assert.Same(near, quarry);
         // It has seen the fox and bounds off across the valley, straight away from it.
         var away = quarry.Owner.Position.XZ + Vector2.Normalize(quarry.Owner.Position.XZ - from.XZ) * 30;
         var bound = new Vector2(Valley.Fence - 3);

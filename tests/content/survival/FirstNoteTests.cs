@@ -4,9 +4,12 @@ namespace Chatterpaws.Content.Tests;
 
 public sealed class FirstNoteTests
 {
-    /// <summary>The note in the camp's chest names the very actions that a tap on the dog and on the pony does.</summary>
+    /// <summary>
+    /// The note in the camp's chest names the very actions that a tap on the dog and on the pony does, and the one that
+    /// cooks.
+    /// </summary>
     [Fact]
-    public void The_note_in_the_camp_chest_tells_how_to_befriend_the_dog_and_ride_the_pony()
+    public void The_note_in_the_camp_chest_tells_how_to_befriend_the_dog_ride_the_pony_and_cook()
     {
         using var game = ValleyVisit.FromPet();
         var note = Stage
@@ -19,6 +22,9 @@ public sealed class FirstNoteTests
 
         foreach (string action in (string[])[Offered<ActionPetTame>(), Offered<ActionRide>()])
             Assert.Contains($"to {action.ToLowerInvariant()} it", note.desc);
+        // And how to cook, by the name the raw food's menu gives it.
+        string cook = ItemData.GetAll().SelectMany(item => item.actions).OfType<ActionCook>().First().title;
+        Assert.Contains($"choose {cook} in its menu", note.desc);
     }
 
     /// <summary>

@@ -288,7 +288,7 @@ public sealed class HomesteadDayTests : IDisposable
     {
         var ripe = Plant
             .GetAll()
-            .Where(plant => plant.HasFruit())
+            .Where(plant => plant.HasFruit() && plant.fruit == Gathered.Berries)
             .MinBy(plant => Vector3.Distance(plant.Owner.Position, Fox.Owner.Position));
         if (ripe != null)
         {

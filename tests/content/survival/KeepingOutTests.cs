@@ -52,10 +52,12 @@ public sealed class KeepingOutTests
         using var game = ValleyVisit.IntoWilds(3);
         var lake = ValleyVisit.NearestLake();
         var middle = lake.FindZoneCenter();
-        var edge = lake
+        // Set off from the nearest side with open ground on the way to the water, so that no rock stands in the way.
+        var inland = lake
             .points.Select((point, i) => (point.Position + lake.points[(i + 1) % lake.points.Length].Position) / 2)
-            .MinBy(side => side.Length());
-        var inland = edge + (edge - middle).Flat.Normalized * 4;
+            .OrderBy(side => side.Length())
+            .Select(edge => edge + (edge - middle).Flat.Normalized * 4)
+            .First(start => IsOpenWay(start, middle));
         PlayerCharacter.GetFirst()!.Owner.Position = inland + (inland - middle).Flat.Normalized * 12;
         int setOff = 0;
         foreach (var kind in CharacterData.GetAll().Where(kind => kind.character_prefab != null))
@@ -369,6 +371,20 @@ public sealed class KeepingOutTests
         radius
         + MathF.Max(part.Bounds.Extents.X, part.Bounds.Extents.Z)
         - Vector3.Distance(part.Bounds.Centre.Flat, centre.Flat);
+
+    /// <summary>Nothing but floor and water lies within reach of the first few units from <paramref name="start"/>.</summary>
+    static bool IsOpenWay(Vector3 start, Vector3 goal)
+    {
+        var way = (goal - start).Flat.Normalized;
+        int[] open = [Layers.Floor, Layers.Water, Layers.WaterWall];
+        return Enumerable
+            .Range(0, 5)
+            .All(step =>
+                Physics
+                    .OverlapSphere(start + way * step, 1.5f, triggers: false)
+                    .All(collider => open.Contains(collider.Owner.Layer))
+            );
+    }
 
     // What is under a creature, itself left out, is water.
     static bool IsOverWater(Character creature) =>

@@ -18,7 +18,7 @@ public sealed class NoRoomTests
             { Homestead.Name, false, "built fruit lying provided" },
             { Homestead.Name, true, "built fruit lying provided" },
             { Caves.Name, false, "lying" },
-            { Wilds.Name, false, "lying" },
+            { Wilds.Name, false, "fruit lying" },
         };
 
     [Theory]

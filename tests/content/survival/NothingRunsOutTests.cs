@@ -83,11 +83,12 @@ public sealed class NothingRunsOutTests(NothingRunsOutTests.Places places) : ICl
             foreach (var breakable in Stage.FindAll<Destructible>(includeInactive: true))
             {
                 var owner = breakable.Owner;
-                // Creatures come from their spawners, and plants and buildings are sown and built again.
+                // Creatures come from their spawners, and sown plants and buildings are sown and built again; a wild
+                // bush or tree that bears is sown by no one, and grows back as other wild things do.
                 if (
                     owner.Get<Character>() != null
                     || owner.Get<Buildable>() != null
-                    || owner.Get<Plant>() != null
+                    || owner.Get<Plant>() is { data: not null }
                     || owner.Get<Construction>() != null
                 )
                     continue;

@@ -44,7 +44,7 @@ public sealed class ReachTests : IDisposable
         var actions = survival.Where(type =>
             type.IsSubclassOf(typeof(SAction)) && type != typeof(AAction) && type != typeof(MAction)
         );
-        Assert.Equal(34, actions.Count());
+        Assert.Equal(35, actions.Count());
         Assert.True(Missing(components, walk.Components) == "", Missing(components, walk.Components));
         Assert.True(Missing(actions, walk.Actions) == "", Missing(actions, walk.Actions));
     }

@@ -161,7 +161,8 @@ static class Rounds
             float length = Math.Min(far, far <= near ? 2 : 4);
             // Turned aside again and again in the Wilds, as by a marsh's pools, where a tap on the water drinks rather than walks,
             // the fox is walked straight on by its keys, through the water, as a player would.
-            if (stalled >= 3 && far > near && Scenes.Active == Wilds.Name)
+            // So too where it is near but lies below the view's edge, where no ground in view leads to it.
+            if (stalled >= 3 && Scenes.Active == Wilds.Name)
             {
                 var key = WildsGroundTests.KeyTowards(place - Fox.Owner.Position);
                 game.Hold(key);
@@ -326,14 +327,17 @@ static class Rounds
         );
     }
 
-    /// <summary>Taps clear ground round the fox for the ghost that follows the pointer, until it is built.</summary>
+    /// <summary>
+    /// Taps clear ground round the fox for the ghost that follows the pointer, until it is built; farther out where
+    /// what was built before crowds round it.
+    /// </summary>
     public static void PlaceGhost(Headless game)
     {
         var crafting = Fox.Crafting!;
         game.Until(() => crafting.IsBuildMode(), seconds: 2, what: "a ghost follows the pointer");
         string ghost = crafting.current_buildable!.Owner.Name;
         foreach (
-            var (degrees, far) in from far in (float[])[2, 3.5f]
+            var (degrees, far) in from far in (float[])[2, 3.5f, 5, 6.5f]
             from degrees in (float[])[-30, 30, -90, 90, 150, -150, 0, 180]
             select (degrees, far)
         )
@@ -360,9 +364,33 @@ static class Rounds
 
     /// <summary>
     /// Taps the object once the pointer is on it and on nothing nearer, as a player waits for a running hen to come
-    /// clear of the rock beside it; false if it never does.
+    /// clear of the rock beside it; false if it never does. Where something stays before it, as the pony that stands
+    /// waiting by a fox come near, the view is turned a little one way and then the other to look past it, and back.
     /// </summary>
     public static bool TapOn(Headless game, Selectable target, Vector3? at = null)
+    {
+        if (TapOnInView(game, target, at))
+            return true;
+        foreach (var (turn, back) in (ReadOnlySpan<(Key, Key)>)[(Key.E, Key.Q), (Key.Q, Key.E)])
+        {
+            TurnView(game, turn);
+            bool tapped = TapOnInView(game, target, at);
+            TurnView(game, back);
+            if (tapped)
+                return true;
+        }
+        return false;
+    }
+
+    static void TurnView(Headless game, Key key)
+    {
+        game.Hold(key);
+        game.Run(0.6f);
+        game.Release(key);
+        game.Run(0.3f);
+    }
+
+    static bool TapOnInView(Headless game, Selectable target, Vector3? at)
     {
         var mouse = PlayerControlsMouse.Get()!;
         for (int frames = 0; frames < 120 && target.Exists() && InView(at ?? target.GetPosition()); frames++)
@@ -392,11 +420,13 @@ static class Rounds
     /// <summary>
     /// Ground that far on the way, or a little to one side of it where something stands there or the pointer would
     /// find something before the ground, as a tree's crown: a tap on a rock or a bush would strike it rather than walk.
-    /// In the caves it keeps off the walls.
+    /// In the caves it keeps off the walls. Where every such step is crowded, as by a dog that wanders up to where the
+    /// fox is going, it is any of them on which the pointer finds the ground: a tap on the dog would befriend it.
     /// </summary>
     public static Vector3 ClearStep(Headless game, Vector3 from, Vector3 to, float length)
     {
         var toward = Vector2.Normalize(to.XZ - from.XZ);
+        var steps = new List<Vector3>();
         foreach (float far in (float[])[length, length / 2])
         foreach (float degrees in (float[])[0, 20, -20, 40, -40, 60, -60, 90, -90])
         {
@@ -406,10 +436,15 @@ static class Rounds
                 toward.X * MathF.Sin(turn) + toward.Y * MathF.Cos(turn)
             );
             var step = OnGround(from.XZ + way * far);
-            bool floor = Scenes.Active != Caves.Name || Cave.IsOpen(step.XZ);
-            if (floor && Selectable.GetNearest(step, 1.2f) == null && IsClear(step) && NothingBefore(game, step))
-                return step;
+            if (Scenes.Active != Caves.Name || Cave.IsOpen(step.XZ))
+                steps.Add(step);
         }
+        foreach (var step in steps)
+            if (Selectable.GetNearest(step, 1.2f) == null && IsClear(step) && NothingBefore(game, step))
+                return step;
+        foreach (var step in steps)
+            if (NothingBefore(game, step))
+                return step;
         return OnGround(from.XZ + toward * length);
     }
 

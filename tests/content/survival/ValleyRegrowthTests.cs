@@ -16,9 +16,10 @@ public sealed class ValleyRegrowthTests : IDisposable
         var wild = Stage
             .FindAll<Destructible>()
             .Where(each => each.loots.Length > 0)
-            // Creatures come from their spawners, and plants grow back from the root by their stages.
+            // Creatures come from their spawners, and sown plants grow back from the root by their stages; a wild
+            // bush or tree that bears has no stages, and comes back as any wild thing does.
             .Where(each => each.Owner.Get<Character>() == null && each.Owner.Get<Buildable>() == null)
-            .Where(each => each.Owner.Get<Plant>() == null)
+            .Where(each => each.Owner.Get<Plant>()?.data == null)
             .Select(each => each.Owner)
             .ToList();
         Assert.Contains(wild, each => each.Name == "Pebbles");

@@ -29,6 +29,7 @@ public sealed class ValleyThingsTests : IDisposable
         typeof(ActionHarvest),
         typeof(ActionSetTrap),
         typeof(ActionWaterPlant),
+        typeof(ActionStrike),
     ];
 
     [Fact]
@@ -161,6 +162,10 @@ public sealed class ValleyThingsTests : IDisposable
         var picked = new List<string>();
         foreach (var (thing, action) in offers)
         {
+            // Each plant is kept at the stage it was sown at, as one sown just now: the walk from one to the next
+            // takes game hours, in which a young one would grow on into its next stage, walked here as its own.
+            foreach (var plant in made.Where(each => each.Exists()).Select(each => each.Owner.Get<Plant>()))
+                plant?.growth_progress = 0;
             Assert.True(thing.Exists(), $"the {thing.Owner.Name} is gone before {action.title}");
             // A ripe crop is watered before it bears, as a tap on it picks what it bears.
             if (action is ActionWaterPlant && thing.Owner.Require<Plant>().HasFruit())
@@ -269,6 +274,11 @@ public sealed class ValleyThingsTests : IDisposable
                 return () => thing.Owner.Get<Plant>()!.HasWater();
             case ActionHarvest:
                 return () => !thing.Exists() || !thing.Owner.Get<Plant>()!.HasFruit();
+            case ActionStrike:
+                // Picked bare meanwhile, it is broken up for what it is made of, with an axe to be quick about it.
+                thing.Owner.Get<Plant>()?.RemoveFruit();
+                Wear(Tools.IronAxe);
+                return () => !thing.Exists();
             case ActionDrinkPond:
                 float thirst = Fox.Attributes!.GetAttributeMax(AttributeType.Thirst) / 2;
                 Fox.Attributes.SetAttribute(AttributeType.Thirst, thirst);

@@ -31,8 +31,13 @@ public static class CaveDressing
         ];
         foreach (var (x, z, turn, size) in crystals)
         {
-            // The cluster stands in the way as it is drawn: the fox walks up to it, not into it nor round behind it.
             Prop(dressing, Nature.Crystals, x, z, turn).Scaled(size).InTheWayAsDrawn(Nature.Crystals);
+            // The cluster stands in the way as it is drawn: the fox walks up to it, not into it nor round behind it.
+            // A tap on it is answered, though nothing breaks it.
+            var body = Solid(dressing, x, z, (CrystalBody * size, CrystalBody * size * 0.8f));
+            body.Name = "Crystals";
+            body.Add(new Selectable { type = SelectableType.CantInteract });
+            body.Add(new Remark { line = "Too hard for any tool" });
             dressing
                 .Child("Glow")
                 .At(Cave.OnGround(x, z) + new Vector3(0, 1, 0))
@@ -115,6 +120,17 @@ public static class CaveDressing
     }
 
     static Shape LitLantern() => Camp.Lantern().Scale(1.12f);
+
+    /// <summary>How wide the crystals' cluster stands, in units, at its own size.</summary>
+    const float CrystalBody = 0.42f;
+
+    // A solid ball of that radius, its middle at that height, that walks are laid round as round a boulder.
+    static SceneObject Solid(SceneObject dressing, float x, float z, (float Radius, float Height) body)
+    {
+        var solid = dressing.Child("Body").At(Cave.OnGround(x, z));
+        solid.Sphere(body.Radius, new(0, body.Height, 0));
+        return solid;
+    }
 
     static SceneObject Prop(SceneObject parent, Func<Shape> model, float x, float z, float turn) =>
         parent.Child(model.Method.Name).At(Cave.OnGround(x, z)).Turned(0, turn, 0).Show(model);

@@ -8,6 +8,7 @@ static class Make
     // Actions keep no state, so every item shares these.
     static readonly SAction Drop = new ActionDrop { title = "Drop" };
     static readonly SAction Eat = new ActionEat { title = "Eat" };
+    static readonly SAction Drink = new ActionEat { title = "Drink" };
     static readonly SAction Equip = new ActionEquip { title = "Equip", worn_title = "Take off" };
     static readonly SAction Split = new ActionSplit { title = "Split" };
 
@@ -54,7 +55,8 @@ static class Make
         item.type = ItemType.Consumable;
         item.groups = [.. item.groups, Kinds.Food];
         (item.eat_hunger, item.eat_thirst, item.eat_happiness, item.eat_hp) = (hunger, thirst, happiness, hp);
-        item.actions = [Eat, .. item.actions];
+        // What quenches more than it feeds is drunk.
+        item.actions = [thirst > hunger ? Drink : Eat, .. item.actions];
     }
 
     /// <summary>Something to hold or wear, shown on the body by <paramref name="worn"/>.</summary>

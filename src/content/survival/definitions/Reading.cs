@@ -16,8 +16,9 @@ public static class Reading
                     "welcome_note",
                     "A note for you",
                     "Welcome to the valley! Tap a tree or a bush to gather from it, and tap what falls to pick it "
-                        + "up. Make a stone axe and a campfire first: the nights are cold. Eat, drink at the pond, and "
-                        + "sleep in a tent to get your energy back. The dog by the camp would love a friend: tap it to "
+                        + "up. Make a stone axe and a campfire first: the nights are cold. To cook, tap a raw food in your "
+                        + "pockets and then the burning fire, or choose Cook in its menu by the fire. Eat, drink at the "
+                        + "pond, and sleep in a tent to get your energy back. The dog by the camp would love a friend: tap it to "
                         + "befriend it, and it will follow you. Tap the pony in the meadow to ride it: you sit on its "
                         + "back and tap where to go, then press Space or hold a finger on it to climb down. "
                         + "Keys: WASD walk (or tap the ground), Space uses what is near, Shift strikes, Ctrl jumps, C "
@@ -39,12 +40,7 @@ public static class Reading
                     "Grandmother's baking, flour on every page. Reading it teaches you berry pie and apple pie, baked "
                         + "in a stone oven.",
                     () => ItemModels.Book(Palette.Coral),
-                    item =>
-                        item.actions = [
-                            new ActionLearn { title = "Learn", learn_list = [Meals.BerryPie, Meals.ApplePie] },
-                            Read,
-                            .. item.actions,
-                        ],
+                    item => item.actions = [Learning(Meals.BerryPie, Meals.ApplePie), Read, .. item.actions],
                     size: 0.6f
                 )
         );
@@ -60,11 +56,7 @@ public static class Reading
                     () => ItemModels.Book(Palette.Blue),
                     item =>
                         item.actions = [
-                            new ActionLearn
-                            {
-                                title = "Learn",
-                                learn_list = [Tools.IronAxe, Tools.IronPickaxe, Tools.IronSword, Wearables.BigBackpack],
-                            },
+                            Learning(Tools.IronAxe, Tools.IronPickaxe, Tools.IronSword, Wearables.BigBackpack),
                             Read,
                             .. item.actions,
                         ],
@@ -84,15 +76,20 @@ public static class Reading
                     () => ItemModels.Book(Palette.Leaf),
                     item =>
                         item.actions = [
-                            new ActionLearn
-                            {
-                                title = "Learn",
-                                learn_list = [Outbuildings.Shelter, Outbuildings.RainBarrel, Outbuildings.LanternPost],
-                            },
+                            Learning(Outbuildings.Shelter, Outbuildings.RainBarrel, Outbuildings.LanternPost),
                             Read,
                             .. item.actions,
                         ],
                     size: 0.6f
                 )
         );
+
+    /// <summary>Teaches what it lists; a book that has nothing left to teach is kept, and says so.</summary>
+    static ActionLearn Learning(params CraftData[] taught) =>
+        new()
+        {
+            title = "Learn",
+            learn_list = taught,
+            known_line = "You know all of this already",
+        };
 }

@@ -58,6 +58,7 @@ public static class ValleyProps
                     item_spawn_time = SpringHours,
                     item_models = held,
                     take_sound = PondEffects.PlopSound,
+                    empty_line = "The spring is dry",
                 }
             );
             spring.Add(
@@ -66,6 +67,7 @@ public static class ValleyProps
                     type = TooltipTargetType.Custom,
                     title = "Spring",
                     text = "Tap for a flask of water, or hold an empty watering can to it.",
+                    empty_text = "Dry for now. The water wells up again in a few hours.",
                 }
             );
         }

@@ -14,6 +14,8 @@ public static class Woodland
         BushHP = 8,
         PebbleHP = 6;
 
+    static readonly SAction Picking = new ActionHarvest { title = "Pick" };
+
     const int TreeHP = 60,
         BoulderHP = 80;
 
@@ -37,7 +39,7 @@ public static class Woodland
     );
     public static readonly Template AppleTree = Tree(
         "AppleTree",
-        Nature.AppleTree,
+        Nature.BareAppleTree,
         0.45f,
         TreeHP,
         Kinds.Axe,
@@ -59,10 +61,11 @@ public static class Woodland
         bush =>
         {
             // Its branches spread wider than the heart it is tapped by, and stand in the way as wide as they are drawn.
-            bush.Child("Model").Show(RedBerryBush).InTheWayAsDrawn(RedBerryBush);
+            bush.Child("Model").Show(Nature.Bush).InTheWayAsDrawn(Nature.Bush);
             bush.Sphere(0.55f, new(0, 0.45f, 0));
             bush.Add(new UniqueID());
-            bush.Add(new Selectable { use_range = 1.2f });
+            // Picked while it bears; picked bare, it is broken up for its fibre.
+            bush.Add(new Selectable { use_range = 1.2f, actions = [Picking, new ActionStrike { title = "Break" }] });
             bush.Breakable(
                 new Destructible
                 {
@@ -72,9 +75,35 @@ public static class Woodland
                 },
                 Breakables.Leafy
             );
+            // Its kind first, as what it is counted and saved by; what it bears after.
             Regrows(bush, () => WildKinds.Bush, range: 6, max: 2);
+            Bears(bush, Gathered.Berries, RedBerries, BerryHours);
         }
     );
+
+    /// <summary>Game hours for a wild bush's berries to come again once picked.</summary>
+    const float BerryHours = 16;
+
+    /// <summary>
+    /// Ripe from the start, with its fruit drawn on it only while there is fruit to pick; picked, the fruit comes again
+    /// after <paramref name="hours"/> game hours.
+    /// </summary>
+    static void Bears(SceneObject owner, ItemData fruit, Func<Shape> fruitModel, float hours)
+    {
+        owner.Add(
+            new Plant
+            {
+                fruit = fruit,
+                fruit_grow_time = hours,
+                has_fruit = true,
+                fruit_model = owner.Child("Fruit").Show(fruitModel),
+                gather_audio = ItemSounds.PickUp,
+            }
+        );
+        var select = owner.Require<Selectable>();
+        if (!Array.Exists(select.actions, action => action is ActionHarvest))
+            select.actions = [Picking, .. select.actions];
+    }
 
     public static readonly Template Boulder = new(
         "Boulder",
@@ -91,6 +120,8 @@ public static class Woodland
                     xp = 4,
                     required_item = Kinds.Pickaxe,
                     loots = Loot.BoulderLoot(),
+                    struck_at_edge = true,
+                    hit_range = AtTheEdge,
                 },
                 Breakables.Stone
             );
@@ -114,6 +145,8 @@ public static class Woodland
                     xp = 6,
                     required_item = Kinds.Pickaxe,
                     loots = Loot.VeinLoot(),
+                    struck_at_edge = true,
+                    hit_range = AtTheEdge,
                 },
                 Breakables.Stone
             );
@@ -136,12 +169,20 @@ public static class Woodland
                     hp = PebbleHP,
                     xp = 1,
                     loots = Loot.PebbleLoot(),
+                    struck_at_edge = true,
+                    hit_range = AtTheEdge,
                 },
                 Breakables.Stone
             );
             Regrows(rock, () => WildKinds.Pebbles, range: 8, max: 2);
         }
     );
+
+    /// <summary>
+    /// What a blow on a rock reaches past the paw's or the tool's own reach, from the rock's nearest face: less than
+    /// nothing, so that the fox strikes with its body at the rock's drawn edge, whatever the size of the rock.
+    /// </summary>
+    const float AtTheEdge = -0.5f;
 
     /// <summary>Soft, turned earth where seeds lie hidden; a spade digs them up.</summary>
     public static readonly Template DigMound = new(
@@ -258,7 +299,7 @@ public static class Woodland
 
     static Shape YoungTree() => Nature.RoundTree(Leaf, Lime, seed: 4, leaves: 40).Scale(0.62f);
 
-    static Shape RedBerryBush() => Nature.BerryBush(Red);
+    static Shape RedBerries() => Nature.Berries(Red);
 
     static Shape Mound() =>
         CropModels.Mound().Scale(1.1f, 1.3f, 1.1f)
@@ -281,9 +322,11 @@ public static class Woodland
         rock.Sphere(radius, new(0, height, 0));
         // The stones stand in the way without taking a tap meant for what is behind them.
         foreach (var (stone, at) in Nature.BoulderStones)
-            rock.Child("Stone")
-                .Sphere(stone * StoneBody * scale, at * scale + new Vector3(0, stone * 0.42f * scale, 0))
-                .Layer = Layers.Obstacle;
+        {
+            float size = stone * StoneBody * scale;
+            var centre = at * scale + new Vector3(0, stone * 0.42f * scale, 0);
+            rock.Child("Stone").Sphere(size, centre).Layer = Layers.Obstacle;
+        }
     }
 
     /// <summary>How much of a stone's size its solid ball takes, the chipped faces of the stone left out.</summary>

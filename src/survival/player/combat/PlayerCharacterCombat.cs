@@ -98,8 +98,15 @@ public partial class PlayerCharacterCombat : PlayerCharacterCompanion
         return target.GetSelectable()?.CanAutoInteract() != true;
     }
 
-    public bool IsAttackTargetInRange(Destructible target) =>
-        Vector3.Distance(character.Owner.Position, target.Owner.Position) < GetTargetAttackRange(target);
+    public bool IsAttackTargetInRange(Destructible target)
+    {
+        var at = character.Owner.Position;
+        var aim =
+            target.struck_at_edge && target.GetSelectable() is { } body
+                ? body.GetClosestPoint(at)
+                : target.Owner.Position;
+        return Vector3.Distance(at, aim) < GetTargetAttackRange(target);
+    }
 
     public float GetTargetAttackRange(Destructible target) => GetAttackRange(target) + target.hit_range;
 

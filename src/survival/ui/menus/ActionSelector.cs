@@ -56,6 +56,11 @@ public class ActionSelector : UISlotPanel
     // The note stands over a sleeper and stays while it sleeps; a tap on it wakes it.
     bool sleep_note;
 
+    // The note is about the player itself, as what a book it read taught it, and stands over it with no object; or
+    // it is a remark on something only looked at, which stays its moment wherever the player walks.
+    bool player_note,
+        remark_note;
+
     // How many times it has been opened, on one object or another.
     int openings;
 
@@ -98,7 +103,13 @@ public class ActionSelector : UISlotPanel
         if (!visible)
             return;
         shown_timer += Clock.Delta;
-        if (character.Exists() && select.Exists())
+        if (character.Exists() && player_note)
+        {
+            bool strayed = (opened_from - character.GetPosition()).Flat.Length() > StrayDistance;
+            if (shown_timer > NoteSeconds || (strayed && !remark_note))
+                Hide(false);
+        }
+        else if (character.Exists() && select.Exists())
         {
             // It goes once the player walks off, or once something is done, however chosen: by a key, by a tap or by
             // the object itself; a note with nothing to choose goes after a moment.
@@ -122,7 +133,7 @@ public class ActionSelector : UISlotPanel
         }
         if (TheCamera.Get().Exists())
             Owner.Rotation = Quaternion.Look(TheCamera.Get().GetFacingDir(), Vector3.Up);
-        if (visible && !select.Exists())
+        if (visible && !select.Exists() && !player_note)
             Hide(false);
         if (visible && !focused && PlayerControls.IsAnyGamePad())
             Focus();
@@ -152,6 +163,12 @@ public class ActionSelector : UISlotPanel
             return;
         if (visible && this.select == select && this.character == character && !sleep_note)
             return;
+        // A menu with nothing in it says nothing: it is not shown, and one showing for something else goes.
+        if (!Lists(character, select))
+        {
+            Hide(false);
+            return;
+        }
         (this.character, this.select) = (character, select);
         RefreshSelector();
         Open(pos);
@@ -170,6 +187,29 @@ public class ActionSelector : UISlotPanel
         Open(pos);
     }
 
+    /// <summary>A line over an object that is only looked at, from wherever the player is; it goes after a moment.</summary>
+    public void ShowRemark(PlayerCharacter? character, Selectable? select, string line)
+    {
+        if (!character.Exists() || !select.Exists())
+            return;
+        ShowNote(character, select, select.GetPosition(), line);
+        (player_note, remark_note) = (true, true);
+    }
+
+    /// <summary>A line over the player about itself, with no object to it; it goes after a moment.</summary>
+    public void ShowLine(PlayerCharacter? character, string line)
+    {
+        if (!character.Exists())
+            return;
+        (this.character, select) = (character, null);
+        foreach (var button in slots)
+            button.Owner.SetActive(false);
+        if (slots.Length > 0)
+            ((ActionSelectorButton)slots[0]).SetNote(line);
+        Open(character.GetPosition());
+        player_note = true;
+    }
+
     /// <summary>Tells a sleeper that it is rested, over where it lies, until it wakes.</summary>
     public void ShowRested(PlayerCharacter character, Selectable bed)
     {
@@ -186,7 +226,7 @@ public class ActionSelector : UISlotPanel
 
     void Open(Vector3 pos)
     {
-        sleep_note = false;
+        (sleep_note, player_note, remark_note) = (false, false, false);
         openings++;
         animator?.Reset();
         Owner.Position = pos;
@@ -203,7 +243,7 @@ public class ActionSelector : UISlotPanel
         if (!visible)
             return;
         base.Hide(instant);
-        (character, select, sleep_note) = (null, null, false);
+        (character, select, sleep_note, player_note, remark_note) = (null, null, false, false, false);
         animator?.Fire("Hide");
     }
 
@@ -228,6 +268,11 @@ public class ActionSelector : UISlotPanel
         if (select.ToolWanted(character) is { } tool)
             ((ActionSelectorButton)slots[0]).SetNote(string.Format(lacks_format, WithArticle(tool.title)));
     }
+
+    // Whether the menu would list anything for the object: an action that can be done, or the tool it wants.
+    static bool Lists(PlayerCharacter character, Selectable select) =>
+        Array.Exists(select.actions, action => !action.IsAuto() && action.CanDoAction(character, select))
+        || select.ToolWanted(character) != null;
 
     // Whether any of its buttons is an action rather than a note.
     bool OffersAny()

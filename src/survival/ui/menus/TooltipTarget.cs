@@ -18,14 +18,20 @@ public class TooltipTarget : Component
     public string text = "";
     public Sprite? icon;
 
+    /// <summary>Said instead of <see cref="text"/> while the object's provider has nothing to give; none keeps the text.</summary>
+    public string empty_text = "";
+
     public Selectable? select;
     public Construction? construct;
     public Plant? plant;
     public Item? item;
     public Character? character;
 
+    ItemProvider? provider;
+
     protected override void OnCreate()
     {
+        provider = Owner.Get<ItemProvider>();
         select = Owner.Get<Selectable>();
         construct = Owner.Get<Construction>();
         plant = Owner.Get<Plant>();
@@ -54,6 +60,6 @@ public class TooltipTarget : Component
         if (definition != null)
             tooltip.Set(select, definition);
         else
-            tooltip.Set(select, title, text, icon);
+            tooltip.Set(select, title, empty_text != "" && provider?.HasItem() == false ? empty_text : text, icon);
     }
 }

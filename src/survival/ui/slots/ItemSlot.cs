@@ -161,20 +161,10 @@ public class ItemSlot : UISlot
     bool TitleShown() => parent is ItemSlotPanel ? item != null && IsNamed() : selected;
 
     /// <summary>
-    /// Whether the stack's name shows: while the pointer rests on its cell, in any panel of the player's things, and
-    /// while it is chosen, unless the pointer rests on another of those cells, whose name would be written over it.
+    /// Whether the stack's name shows: only while the pointer rests on its cell, in any panel of the player's things;
+    /// a chosen stack shows it is chosen by its highlight, and its name goes with the pointer.
     /// </summary>
-    bool IsNamed()
-    {
-        if (IsPointedAt())
-            return true;
-        if (!selected)
-            return false;
-        foreach (var slot in GetAll())
-            if (slot != this && slot is ItemSlot cell && cell.IsPointedAt())
-                return false;
-        return true;
-    }
+    bool IsNamed() => IsPointedAt();
 
     bool IsPointedAt() => item != null && parent is ItemSlotPanel && evt_trigger?.IsHovered == true && Owner.IsActive;
 

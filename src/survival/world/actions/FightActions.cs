@@ -10,6 +10,22 @@ public class ActionAttack : SAction
     }
 }
 
+/// <summary>
+/// Strikes the object by a tap when nothing before it in its list can be done, as a bush picked bare is broken up
+/// for what it is made of.
+/// </summary>
+public class ActionStrike : AAction
+{
+    public override bool CanDoAction(PlayerCharacter character, Selectable select) =>
+        select.Exists() && character.Combat?.CanAttack(select.GetDestructible()) == true;
+
+    public override void DoAction(PlayerCharacter character, Selectable select)
+    {
+        if (select.Exists() && select.GetDestructible() is { } destruct)
+            character.Attack(destruct);
+    }
+}
+
 /// <summary>Breaks the object up by hand, half a second after the command.</summary>
 public class ActionDestroy : AAction
 {

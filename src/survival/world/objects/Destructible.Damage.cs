@@ -179,21 +179,72 @@ public partial class Destructible
     /// walkable floor, rather than in a wall, up a bank or under the foot of a rock. A few ways round are tried, and
     /// then the floor nearest the first. Where no floor is laid near it stays where it fell.
     /// </summary>
-    static Vector3 LootPosition(Vector3 center)
+    internal static Vector3 LootPosition(Vector3 center)
     {
         Vector3? nearest_first = null;
+        Vector3? open_first = null;
         for (int tries = 0; tries < LootTries; tries++)
         {
             float distance = Dice.Range(LootDistanceMin, LootDistanceMax);
             float angle = Dice.Range(0, MathF.Tau);
             var fell = center + new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * distance;
             if (Navigation.Nearest(fell, LootFloorReach, WalkableArea) is not { } floor)
-                return nearest_first is { } known ? known + Vector3.Up * LootSettle : fell;
+                return (open_first ?? nearest_first) is { } known ? known + Vector3.Up * LootSettle : fell;
             nearest_first ??= floor;
+            // The floor runs on under the low branches of a bush, where nothing lying there is seen or reached.
+            if (!Covered(floor))
+                open_first ??= floor;
             // Just above the floor, to settle onto it.
-            if ((floor - fell).Flat.Length() < LootOnFloor)
-                return fell with { Y = floor.Y + LootSettle };
+            var lying = fell with
+            {
+                Y = floor.Y,
+            };
+            if ((floor - fell).Flat.Length() < LootOnFloor && !Covered(lying))
+                return lying + Vector3.Up * LootSettle;
         }
-        return nearest_first!.Value + Vector3.Up * LootSettle;
+        return (open_first ?? OpenFloorAround(center) ?? nearest_first!.Value) + Vector3.Up * LootSettle;
+    }
+
+    /// <summary>Ways round looked at in each ring, farther and farther out, when every place tried was covered.</summary>
+    const int LootRingWays = 8;
+
+    /// <summary>The first open floor in rings farther and farther round <paramref name="center"/>, if any.</summary>
+    static Vector3? OpenFloorAround(Vector3 center)
+    {
+        for (float distance = LootDistanceMax; distance <= LootFloorReach; distance += LootOnFloor * 2)
+        for (int way = 0; way < LootRingWays; way++)
+        {
+            float angle = way * MathF.Tau / LootRingWays;
+            var fell = center + new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * distance;
+            if (Navigation.Nearest(fell, LootOnFloor, WalkableArea) is { } floor && !Covered(floor))
+                return floor;
+        }
+        return null;
+    }
+
+    /// <summary>How high over the floor a solid thing stands over loot, in units, and hides it.</summary>
+    const float LootHeadroom = 4;
+
+    /// <summary>Something solid stands over the floor at <paramref name="floor"/>: walkers and loot aside, as they move.</summary>
+    static bool Covered(Vector3 floor)
+    {
+        foreach (
+            var hit in Physics.RaycastAll(
+                new Ray(floor + Vector3.Up * LootHeadroom, Vector3.Down),
+                LootHeadroom,
+                triggers: false
+            )
+        )
+        {
+            var owner = hit.Collider.Owner;
+            if (hit.Point.Y < floor.Y + LootOnFloor / 2)
+                continue;
+            if (owner.InParents<Character>() != null || owner.InParents<PlayerCharacter>() != null)
+                continue;
+            if (owner.InParents<Item>() != null)
+                continue;
+            return true;
+        }
+        return false;
     }
 }

@@ -44,6 +44,12 @@ public partial class Destructible : Component
     /// <summary>Added to an attacker's reach, in units.</summary>
     public float hit_range = 1;
 
+    /// <summary>
+    /// An attacker's reach, and <see cref="hit_range"/> past it, count from the nearest point of its body rather than
+    /// from its middle, as for a rock, whose blows land only once the attacker stands at its edge whatever its size.
+    /// </summary>
+    public bool struck_at_edge;
+
     /// <summary>Experience that every player gains when it dies.</summary>
     public int xp;
 

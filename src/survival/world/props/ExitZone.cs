@@ -27,10 +27,15 @@ public class ExitZone : Component, ITriggerListener
 
     protected override void OnFrame() => timer += Clock.UnscaledDelta;
 
+    /// <summary>
+    /// A player who walks in leaves by it; one who only runs through on the heels of what it hunts stays, as the chase
+    /// is not a choice to go.
+    /// </summary>
     public void OnTriggerEnter(Collider other)
     {
-        if (timer > ArrivalGrace && other.Owner.InParents<PlayerCharacter>() != null)
-            EnterZone();
+        if (timer > ArrivalGrace && other.Owner.InParents<PlayerCharacter>() is { } player)
+            if (!player.GetAutoAttackTarget().Exists())
+                EnterZone();
     }
 
     public void EnterZone() => TheGame.Find()?.TransitionToScene(scene, go_to_index);

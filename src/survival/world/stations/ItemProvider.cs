@@ -21,6 +21,9 @@ public class ItemProvider : Component
     public SceneObject[] item_models = [];
     public AudioClip? take_sound;
 
+    /// <summary>Said over it when it is used with nothing left to give; none says nothing.</summary>
+    public string empty_line = "";
+
     /// <summary>Items held now.</summary>
     public int nb_item = 1;
 
@@ -61,7 +64,15 @@ public class ItemProvider : Component
 
     void OnUse(PlayerCharacter player)
     {
-        if (nb_item <= 0 || !HasRoom(player))
+        if (nb_item <= 0)
+        {
+            if (empty_line != "")
+                ActionSelector
+                    .Get(player.player_id)
+                    ?.ShowNote(player, select, select!.GetClosestInteractPoint(player.GetPosition()), empty_line);
+            return;
+        }
+        if (!HasRoom(player))
             return;
         string anim = player.Owner.Get<PlayerCharacterAnim>()?.take_anim ?? "";
         player.TriggerAnim(anim, Owner.Position, TakeDuration);

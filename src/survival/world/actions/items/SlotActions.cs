@@ -58,8 +58,16 @@ public class ActionLearn : SAction
     public bool destroy_on_learn = true;
     public CraftData[] learn_list = [];
 
+    /// <summary>Said over the player, the book kept, when it knows everything listed already; none learns it again.</summary>
+    public string known_line = "";
+
     public override void DoAction(PlayerCharacter character, ItemSlot slot)
     {
+        if (known_line != "" && Array.TrueForAll(learn_list, craft => craft == null || Knows(character, craft)))
+        {
+            ActionSelector.Get(character.player_id)?.ShowLine(character, known_line);
+            return;
+        }
         foreach (var craft in learn_list)
             if (craft != null)
                 character.Crafting?.LearnCraft(craft.id);
@@ -68,6 +76,9 @@ public class ActionLearn : SAction
             held.RemoveOne(character);
         CraftSubPanel.Get(character.player_id)?.RefreshCraftPanel();
     }
+
+    static bool Knows(PlayerCharacter character, CraftData craft) =>
+        craft.craftable || character.Data.IsIDUnlocked(craft.id);
 }
 
 /// <summary>Opens a parcel, which gives one of each thing inside.</summary>

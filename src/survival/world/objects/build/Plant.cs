@@ -128,8 +128,9 @@ public partial class Plant : Craftable
             record.RemoveCustomFloat(GetSubUID(WaterTag));
             record.RemoveCustomInt(GetSubUID(FruitTag));
         }
+        // The ripe fruit falls beside it, where the loot falls, not into the stems where it stood.
         if (has_fruit && fruit != null)
-            Item.Create(fruit, Owner.Position, 1);
+            Item.Create(fruit, Destructible.LootPosition(Owner.Position), 1);
         if (data != null && regrow_on_death)
             Create(data, Owner.Position, Owner.Rotation, 0);
     }
