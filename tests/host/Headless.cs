@@ -107,8 +107,9 @@ public sealed partial class Headless : IDisposable
         for (int i = 0; i < frames; i++)
         {
             setup.BeforeFrame?.Invoke();
+            Microphone.Pass(Frame);
             Engine.Step(Frame);
-            Speaker.PlayFrame();
+            Speaker.PlayFrame(Frame);
             setup.AfterFrame?.Invoke();
             Log.ThrowOnErrors();
         }

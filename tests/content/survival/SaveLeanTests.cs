@@ -54,4 +54,41 @@ public sealed class SaveLeanTests : IDisposable
         Assert.Null(Record.GetSceneObject(wild));
         Assert.Null(Record.GetSceneObject(friend));
     }
+
+    [Fact]
+    public void Rain_over_the_Wilds_leaves_no_record_of_the_bushes_and_trees_it_falls_on()
+    {
+        Rounds.ToPetAndBack(game, Wilds.Name);
+        WeatherSystem.Get()!.ChangeWeather(SurvivalWeathers.Rain);
+        game.Run(2);
+
+        Assert.True(TheGame.Get().IsWeather(WeatherEffect.Rain));
+        var bearing = Stage.FindAll<Plant>().Where(each => each.HasFruit()).ToList();
+        Assert.NotEmpty(bearing);
+        var ids = bearing.Select(each => each.GetUID() + "_").ToList();
+        var kept = Record.unique_floats.Keys.Where(key => ids.Any(id => key.StartsWith(id, StringComparison.Ordinal)));
+        Assert.Empty(kept);
+    }
+
+    [Fact]
+    public void A_bush_that_grew_back_leaves_nothing_behind_once_it_is_broken()
+    {
+        // Where a bush comes again, the regrowth makes it anew, under an id that no scene places.
+        var spot = Valley.OnGround(Fox.Owner.Position.XZ + new Vector2(2.5f, 2.5f));
+        var bush = Spawnable.Create(WildKinds.Bush, spot).Require<Destructible>();
+        string id = bush.GetUID();
+        game.Run(1);
+        Assert.NotNull(Record.GetSpawnedObject(id));
+
+        // Picked bare, a tap breaks it up.
+        bush.Owner.Require<Plant>().RemoveFruit();
+        Rounds.WalkNear(game, spot, near: 4);
+        Assert.True(Rounds.TapOn(game, bush.Owner.Require<Selectable>()), "the bush comes clear under the pointer");
+        game.Until(() => bush.IsDead(), seconds: 20, what: "the bush is broken");
+        game.Run(1);
+
+        Assert.Null(Record.GetSpawnedObject(id));
+        Assert.False(Record.removed_objects.ContainsKey(id), "a bush no scene places is flagged as gone");
+        Assert.Empty(ValleyVisit.OrphansOf(game));
+    }
 }

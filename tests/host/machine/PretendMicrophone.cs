@@ -9,6 +9,13 @@ public sealed class PretendMicrophone : IMicrophone
     long delivered;
     int rate;
 
+    // Its own count of the seconds, exact however long the game runs: the clock's float ones grow too coarse to place
+    // a sample within an hour.
+    double now;
+
+    /// <summary>Lets the time of a frame go by, before the game steps it.</summary>
+    internal void Pass(double seconds) => now += seconds;
+
     /// <summary>Set it to false to unplug it.</summary>
     public bool IsPresent { get; set; } = true;
 
@@ -21,14 +28,14 @@ public sealed class PretendMicrophone : IMicrophone
     public bool IsOpen => rate > 0;
 
     /// <summary>Whether the last thing said is still sounding.</summary>
-    public bool IsSounding => phrase != null && Clock.RealTime < phraseStart + phrase.Seconds;
+    public bool IsSounding => phrase != null && now < phraseStart + phrase.Seconds;
 
     /// <summary>Starts a sound in the room. It goes by as the game is stepped, recorded or not.</summary>
     public void Say(AudioClip sound)
     {
         // Made now, for making it is the speaker's work and not a cost of the frame that first hears it.
         _ = sound.Samples;
-        (phrase, phraseStart) = (sound, Clock.RealTime);
+        (phrase, phraseStart) = (sound, now);
     }
 
     /// <summary>Starts a steady tone in the room.</summary>
@@ -39,7 +46,7 @@ public sealed class PretendMicrophone : IMicrophone
     {
         Attempts++;
         if (IsPresent && !Refuses)
-            (rate, openedAt, delivered) = (wantedRate, Clock.RealTime, 0);
+            (rate, openedAt, delivered) = (wantedRate, now, 0);
         return IsPresent && !Refuses;
     }
 
@@ -47,7 +54,7 @@ public sealed class PretendMicrophone : IMicrophone
     {
         if (!IsPresent)
             return -1;
-        int count = (int)Math.Min((long)((Clock.RealTime - openedAt) * rate) - delivered, into.Length);
+        int count = (int)Math.Min((long)((now - openedAt) * rate) - delivered, into.Length);
         for (int i = 0; i < count; i++)
             into[i] = SoundAt(openedAt + (double)delivered++ / rate - phraseStart);
         return count;
@@ -58,5 +65,10 @@ public sealed class PretendMicrophone : IMicrophone
     float SoundAt(double time) =>
         phrase == null || time < 0 || time >= phrase.Seconds
             ? 0
-            : Resampler.Read(phrase.Samples, phrase.Channels, time * phrase.Rate).X;
+            : Resampler.Read(phrase.Samples, phrase.Channels, OnSample(time * phrase.Rate)).X;
+
+    // A sound said on a sample of the recording is heard as it is: the sum of the times lands a hair beside it,
+    // which would read it between two samples instead.
+    static double OnSample(double position) =>
+        Math.Abs(position - Math.Round(position)) < 1e-6 ? Math.Round(position) : position;
 }

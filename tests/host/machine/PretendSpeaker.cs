@@ -7,7 +7,7 @@ public sealed class PretendSpeaker : ISpeaker
 {
     readonly List<float> heard = [];
     readonly List<float> heardStereo = [];
-    readonly float[] frame = new float[Audio.SamplesIn(Headless.FrameTime) * 2];
+    float[] frame = [];
 
     public bool IsOn { get; private set; }
     public SoundFeed? Feed { private get; set; }
@@ -28,10 +28,13 @@ public sealed class PretendSpeaker : ISpeaker
 
     public void Unplug() => IsOn = false;
 
-    internal void PlayFrame()
+    /// <summary>Plays as much as a frame of so many seconds lasts.</summary>
+    internal void PlayFrame(float seconds)
     {
         if (!IsOn || Feed == null)
             return;
+        if (frame.Length != Audio.SamplesIn(seconds) * 2)
+            frame = new float[Audio.SamplesIn(seconds) * 2];
         Feed(frame);
         heardStereo.AddRange(frame);
         for (int i = 0; i < frame.Length; i += 2)

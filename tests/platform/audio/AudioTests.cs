@@ -93,6 +93,26 @@ public sealed class AudioTests : IDisposable
         Assert.InRange(read.Zip(phrase.Samples.ToArray(), (a, b) => MathF.Abs(a - b)).Max(), 0, 0.06f);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(40)] // Minutes after which seconds kept in a float are a quarter of a millisecond coarse.
+    public void ASoundIsRecordedFromTheMomentItIsSaidHoweverLongTheGameHasRun(float minutes)
+    {
+        const int Rate = 48000;
+        game.Speaker.Unplug();
+        game.InLongFrames(() => game.Run(minutes * 60));
+        var recording = Microphone.Start(loop: true, seconds: 1, Rate)!;
+        int frames = Maths.RoundToInt(0.3f / game.Frame);
+        game.Step(frames);
+        game.Microphone.Say(new("Step", Rate / 10, rate: Rate, fill: samples => samples.AsSpan().Fill(1)));
+        game.Run(0.2f);
+
+        float[] read = new float[Rate / 2];
+        recording.Read(read, 0);
+        double saidAt = frames * (double)game.Frame * Rate;
+        Assert.Equal((int)Math.Ceiling(saidAt), Array.FindIndex(read, sample => sample > 0.5f));
+    }
+
     [Fact]
     public void UnpluggedDevicesAreLoggedOnceAndSoundsStillRunTheirCourse()
     {

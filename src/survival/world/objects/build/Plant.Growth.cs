@@ -68,9 +68,14 @@ public partial class Plant
             }
         }
 
-        if (boost_timer <= 0 && game.IsWeather(WeatherEffect.Rain))
+        // Rain on a plant with nothing left to grow changes nothing, and would leave a record behind for every ripe
+        // bush and tree of a country.
+        if (boost_timer <= 0 && game.IsWeather(WeatherEffect.Rain) && IsGrowing())
             Water();
     }
+
+    /// <summary>It has a stage still to grow into, or fruit still to ripen.</summary>
+    bool IsGrowing() => (growth_stage + 1 < nb_stages && grow_time > MinGrowTime) || (!has_fruit && fruit != null);
 
     public void GrowPlant()
     {

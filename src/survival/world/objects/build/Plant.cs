@@ -119,7 +119,8 @@ public partial class Plant : Craftable
             foreach (var player in PlayerCharacter.GetAll())
                 player.Data.AddKillCount(data.id, 1);
         record.RemovePlant(GetUID());
-        if (!was_spawned && HasUID())
+        // One broken has been marked gone by what broke it, before it let go of the record of one made at run time.
+        if (!was_spawned && HasUID() && destruct?.IsDead() != true)
             record.RemoveObject(GetUID());
         // A plant that grew into its next form has handed its id, and its values, to that form.
         if (HasUID())
