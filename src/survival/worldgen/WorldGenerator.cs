@@ -129,8 +129,6 @@ public partial class WorldGenerator : Component
         game?.PauseScripts();
         BlackPanel.Get()?.Show(instant: true);
         generate();
-        // Growing a world leaves tens of megabytes of shapes and lists behind it.
-        Scenes.SweepBehindCover();
         BlackPanel.Get()?.Hide();
         game?.UnpauseScripts();
     }

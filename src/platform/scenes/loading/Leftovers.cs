@@ -18,15 +18,9 @@ static class Leftovers
         PaintCache.Current.StartAfresh();
         PhysicsWorld.Current.LetGo();
         Engine.Host.Graphics?.ReleaseCopies();
-        Sweep();
-        return abandoned;
-    }
-
-    /// <summary>Gives back the memory of objects no longer used, packing those kept together, all at once.</summary>
-    public static void Sweep()
-    {
         // Meshes and pictures are built in large arrays, which a collection frees but does not otherwise move together.
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        return abandoned;
     }
 }

@@ -51,12 +51,6 @@ public static class Scenes
     /// <summary>Gives a scene's slow work a head start, for the next load of that scene to take over.</summary>
     public static void PrepareAhead(string name) => Now.Ahead[name] = Prepare(name);
 
-    /// <summary>
-    /// Gives back at once the memory of the work that built the scene, for a scene that builds much of itself in its
-    /// first frame while the screen is still covered, so that what it makes after does not pile on top of it.
-    /// </summary>
-    public static void SweepBehindCover() => Leftovers.Sweep();
-
     internal static void ChangeIfDue()
     {
         if (Now.Pending is { AllowActivation: true, IsPrepared: true } load)
