@@ -62,6 +62,48 @@ public class LeavingTests
     }
 
     [Theory]
+    [InlineData("Valley", true, 1)]
+    [InlineData("Wilds", false, 2)]
+    public void WhatAHeadStartMadeIsKeptOnTheWayToItsSceneAndLetGoOnTheWayElsewhere(
+        string goingTo,
+        bool heldOnTheWay,
+        int madeByTheValley
+    )
+    {
+        int made = 0;
+        var ground = new SceneShared<object>(() =>
+        {
+            made++;
+            return new();
+        });
+        var valley = new Scene("Valley", top => _ = ground.Value) { Preparations = () => [() => _ = ground.Value] };
+        using var game = Headless.Start(
+            _ => { },
+            setup: new() { Scenes = [valley, new("Wilds", _ => { }), new("Loading", _ => { }), new("Pet", _ => { })] }
+        );
+        Scenes.Load("Pet");
+        game.Step();
+        Scenes.PrepareAhead("Valley");
+        game.Step();
+        Assert.True(ground.IsMade);
+
+        Scenes.LoadBehind("Loading", goingTo);
+        game.Step();
+        Assert.Equal(heldOnTheWay, ground.IsMade);
+        Scenes.Load(Scenes.TakeOnward()!);
+        game.Step();
+        Assert.Equal(heldOnTheWay, ground.IsMade);
+
+        // A head start that was let go is not taken over as if its work were still there: the load prepares again.
+        Scenes.LoadBehind("Loading", "Valley");
+        game.Step();
+        Scenes.LoadInBackground(Scenes.TakeOnward()!);
+        Assert.Equal(madeByTheValley, made);
+        game.Step();
+        Assert.Equal(("Valley", true, madeByTheValley), (Scenes.Active, ground.IsMade, made));
+    }
+
+    [Theory]
     [InlineData("walker")]
     [InlineData("ball")]
     public void WhatMovedInASceneDoesNotKeepWhatItTouchedThere(string mover)

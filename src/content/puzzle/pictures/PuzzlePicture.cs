@@ -3,7 +3,11 @@ using SkiaSharp;
 
 namespace Chatterpaws.Content;
 
-/// <summary>Animals posed among scenery on the <see cref="Diorama"/>, photographed once in a run.</summary>
+/// <summary>
+/// Animals posed among scenery on the <see cref="Diorama"/>, photographed when the puzzle first asks for them and kept
+/// while the player stays with the puzzle; once the game has moved on, they are let go and taken again on the next
+/// visit.
+/// </summary>
 sealed class PuzzlePicture(string title, PictureLight light, Func<Shape> scenery, params Sitter[] cast)
 {
     public const int Width = 900,
@@ -38,8 +42,7 @@ sealed class PuzzlePicture(string title, PictureLight light, Func<Shape> scenery
     Task<Mesh> ThumbnailMeshing => Prints.ThumbnailMeshing ??= MeshInBackground(AnimalDetail.Far);
 
     PrintSet Prints =>
-        CollectionsMarshal.GetValueRefOrAddDefault(PerRun<Dictionary<PuzzlePicture, PrintSet>>.Value, this, out _) ??=
-            new();
+        CollectionsMarshal.GetValueRefOrAddDefault(PerRun<Shelf>.Value.Prints.Value, this, out _) ??= new();
 
     /// <summary>Meshes the animals and gives the scenery; without graphics there is nothing to do.</summary>
     async Task<Mesh> MeshInBackground(AnimalDetail detail)
@@ -78,6 +81,12 @@ sealed class PuzzlePicture(string title, PictureLight light, Func<Shape> scenery
             },
             mipmaps: true
         );
+    }
+
+    /// <summary>The prints of this run's game, shared by the puzzle's scenes.</summary>
+    sealed class Shelf
+    {
+        public readonly SceneShared<Dictionary<PuzzlePicture, PrintSet>> Prints = new(() => []);
     }
 
     sealed class PrintSet

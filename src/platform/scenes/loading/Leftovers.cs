@@ -10,9 +10,10 @@ namespace Chatterpaws.Platform;
 /// </summary>
 static class Leftovers
 {
-    public static void Release()
+    /// <summary>Gives the names of the scenes whose preparations made ahead were let go.</summary>
+    public static HashSet<string> Release(string arriving, string? onward)
     {
-        SceneShares.Change();
+        var abandoned = SceneShares.Change(arriving, onward);
         Drawing.Forget();
         PaintCache.Current.StartAfresh();
         PhysicsWorld.Current.LetGo();
@@ -20,5 +21,6 @@ static class Leftovers
         // Meshes and pictures are built in large arrays, which a collection frees but does not otherwise move together.
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        return abandoned;
     }
 }

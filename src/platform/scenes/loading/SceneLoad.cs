@@ -10,7 +10,12 @@ public sealed class SceneLoad
     internal SceneLoad(Scene scene)
     {
         Scene = scene;
-        work = [.. scene.Preparations().Select(step => Task.Run(() => Log.Guard(scene.Name, step)))];
+        work =
+        [
+            .. scene
+                .Preparations()
+                .Select(step => Task.Run(() => SceneShares.Prepare(scene.Name, () => Log.Guard(scene.Name, step)))),
+        ];
         if (Engine.Host.WaitsForWorkers)
             Workers.Wait(Wait);
     }

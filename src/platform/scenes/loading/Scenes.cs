@@ -72,7 +72,8 @@ public static class Scenes
         Store.Flush();
         // The first scene of a run follows nothing, and a full collection then only holds up the start.
         if (Now.Active != "")
-            Leftovers.Release();
+            foreach (var abandoned in Leftovers.Release(load.Scene.Name, Now.Onward))
+                Now.Ahead.Remove(abandoned);
 
         (Now.Active, Now.FrameOfChange) = (load.Scene.Name, Clock.Frame);
         RenderWorld.Current.Atmosphere = new();
