@@ -27,6 +27,10 @@ public partial class Character
 
     // How far a creature keeps the tip of its muzzle from the fox's body, in units.
     const float BodyGap = 0.1f;
+
+    // How far beyond that one making for somewhere past the fox turns aside to go round it, in units: before its body
+    // or head meets the fox's.
+    const float RoundRoom = 0.5f;
     const float WaterProbe = 2;
 
     static readonly List<RayHit> water_hits = [];
@@ -309,7 +313,9 @@ public partial class Character
     /// <summary>
     /// The step with whatever of it leads nearer the fox taken off, once the creature is so near that its head, turned
     /// any way, would reach the fox's body: it stops beside the fox or goes round, and never stands in or over it,
-    /// whichever way it faces or comes. What it hunts it closes on to bite, and a pony's rider rides on it.
+    /// whichever way it faces or comes. One making for somewhere beyond the fox goes round it at its pace, rather than
+    /// stand pressed against it, as a dog making for a wolf on the fox's far side or a wolf running from the dog would.
+    /// What it hunts it closes on to bite, and a pony's rider rides on it.
     /// </summary>
     Vector3 KeptFromBodies(Vector3 velocity)
     {
@@ -323,15 +329,24 @@ public partial class Character
         return velocity;
     }
 
-    static Vector3 KeptFrom(Vector3 velocity, Vector3 pos, Vector3 other, float room)
+    Vector3 KeptFrom(Vector3 velocity, Vector3 pos, Vector3 other, float room)
     {
         var inward = other - pos;
         float near = inward.Length();
-        if (near > room || near < 1e-4f)
+        bool beyond = (move_target.Flat - pos).Length() > near;
+        if (near > room + (beyond ? RoundRoom : 0) || near < 1e-4f)
             return velocity;
         var towards = inward / near;
         float closing = Vector3.Dot(velocity.Flat, towards);
-        return closing > 0 ? velocity - towards * closing : velocity;
+        if (closing <= 0)
+            return velocity;
+        var kept = velocity - towards * closing;
+        if (!beyond)
+            return kept;
+        // Round by the side it already leans to, or else the side it goes round obstacles by.
+        var side = Vector3.Cross(Vector3.Up, towards);
+        float lean = Vector3.Dot(kept.Flat, side);
+        return kept + side * (MathF.Abs(lean) > 1e-3f ? MathF.Sign(lean) : avoid_side) * closing;
     }
 
     static readonly List<Collider> swing_hits = [];

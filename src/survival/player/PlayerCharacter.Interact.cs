@@ -27,13 +27,15 @@ public partial class PlayerCharacter
 
     /// <summary>
     /// Goes to do the first action of the nearest thing the player can do something with; with none, of the nearest
-    /// that offers anything, whose menu then says what it needs.
+    /// that offers anything, whose menu then says what it needs. Swimming, the water it is in is the nearest thing, and
+    /// is drunk from while the player is thirsty, whatever stands on the bank beside it.
     /// </summary>
     public void InteractWithNearest()
     {
         if (
             (
-                Selectable.GetNearestUsable(this, InteractRange)
+                (IsSwimming() ? Selectable.GetNearestWantedSurface(this, InteractRange) : null)
+                ?? Selectable.GetNearestUsable(this, InteractRange)
                 ?? Selectable.GetNearestAutoInteract(Owner.Position, InteractRange)
             ) is
             { } near

@@ -36,17 +36,22 @@ public static class WorldGenTool
     {
         var inside = false;
         for (int i = 0, j = polygon.Count - 1; i < polygon.Count; j = i++)
-        {
-            Vector3 pi = polygon[i].Position,
-                pj = polygon[j].Position;
-            if (
-                (pi.Z > point.Z) != (pj.Z > point.Z)
-                && point.X - pi.X < (pj.X - pi.X) * (point.Z - pi.Z) / (pj.Z - pi.Z)
-            )
-                inside = !inside;
-        }
+            inside ^= Crosses(point.XZ, polygon[i].Position.XZ, polygon[j].Position.XZ);
         return inside;
     }
+
+    /// <summary>The same on the corners' x and z as given, for many points tested against one polygon.</summary>
+    public static bool IsPointInPolygon(Vector2 point, ReadOnlySpan<Vector2> polygon)
+    {
+        var inside = false;
+        for (int i = 0, j = polygon.Length - 1; i < polygon.Length; j = i++)
+            inside ^= Crosses(point, polygon[i], polygon[j]);
+        return inside;
+    }
+
+    // Whether a ray from the point towards +x crosses the side from a to b.
+    static bool Crosses(Vector2 point, Vector2 a, Vector2 b) =>
+        (a.Y > point.Y) != (b.Y > point.Y) && point.X - a.X < (b.X - a.X) * (point.Y - a.Y) / (b.Y - a.Y);
 
     /// <summary>The distance from a point to the endless line through a and b, in 3-D.</summary>
     public static float GetEdgeDist(Vector3 pos, Vector3 a, Vector3 b) =>

@@ -126,6 +126,39 @@ public sealed class CompanionTests
     }
 
     /// <summary>
+    /// Every creature the valley places that keeps a player company, hurt by a wolf's bite, shows its bar over it and
+    /// heals whole again with time, and its bar goes: it does not carry the hurt, and the bar, for the rest of the play.
+    /// </summary>
+    [Fact]
+    public void A_companion_hurt_in_a_fight_heals_whole_and_its_bar_goes()
+    {
+        using var game = ValleyVisit.FromPet();
+        var friends = Selectable
+            .GetAll()
+            .Where(each => each.IsLive && (each.Owner.Get<Pet>() != null || each.Owner.Get<AnimalRide>() != null))
+            .Select(each => each.GetDestructible()!)
+            .ToList();
+        Assert.True(friends.Count >= 2, $"the valley keeps only {friends.Count} companions");
+        var wolf = WildAnimals.WolfTemplate.Sample.Get<Character>()!;
+        foreach (var friend in friends)
+            friend.TakeDamage(wolf.attack_damage * 2);
+        game.Step();
+        bool Shown(Destructible friend) =>
+            friend.Owner.InChildren<HPBar>() is { } bar && bar.Owner.InChildren<UiGroup>()!.Opacity > 0.5f;
+        game.Run(0.5f);
+        Assert.All(friends, friend => Assert.True(Shown(friend), $"the hurt {friend.Owner.Name} shows no bar"));
+
+        // One point a game hour, with an hour to spare.
+        float hours = wolf.attack_damage * 2 + 1;
+        game.Run(hours / TheGame.Get()!.GetGameTimeSpeedPerSec());
+        var hurt = friends.Where(friend => friend.hp < friend.GetMaxHP() || Shown(friend));
+        Assert.True(
+            !hurt.Any(),
+            string.Join(", ", hurt.Select(friend => $"the {friend.Owner.Name} at {friend.hp} of {friend.GetMaxHP()}"))
+        );
+    }
+
+    /// <summary>
     /// Walks the fox up to the companion on the side away from whatever else near it the key could do something with,
     /// so that the companion is the nearest of them; when something else is given, onto the side of the companion
     /// where that stands nearer to the fox than the companion does.

@@ -190,6 +190,56 @@ public sealed class FightTests
         );
     }
 
+    /// <summary>
+    /// One tap on a wolf with the befriended dog along beside the fox, then hands off for a minute and a half, in a
+    /// slow window as in a fast one: the fight goes on to its end or the wolf goes away, and nothing stands pressed
+    /// against the fox for long biting nothing, neither the dog held there on its way past the fox to the wolf nor a
+    /// wolf held there as it runs from the dog.
+    /// </summary>
+    [Theory]
+    [InlineData(60)]
+    [InlineData(30)]
+    [InlineData(20)]
+    public void A_wolf_tapped_with_the_dog_along_is_fought_to_the_end_or_goes_away(int framesASecond)
+    {
+        using var game = ValleyVisit.IntoWilds(LoneWolf, 1f / framesASecond);
+        var wolf = NearestWolf();
+        var hide = wolf.Owner.Require<Destructible>();
+        Fox.Owner.Position = Rounds.OnGround((wolf.Owner.Position - wolf.Owner.Forward * 9).XZ);
+        var dog = Character.Create(Companions.Dog, Rounds.OnGround((Fox.Owner.Position + Vector3.UnitX).XZ));
+        game.Step();
+        dog.Owner.Require<Pet>().TamePet(Fox);
+        game.Run(3);
+        game.Until(() => !wolf.IsMoving(), seconds: 20, what: "the wolf stands");
+        Fox.Owner.Position = Rounds.OnGround((wolf.Owner.Position + wolf.Owner.Forward * 4).XZ);
+        dog.Owner.Position = Rounds.OnGround((Fox.Owner.Position + wolf.Owner.Right * 1.5f).XZ);
+        game.Step();
+        TapOn(game, wolf);
+
+        // What goes for the fox bites it from its reach, and the dog may fight the wolf at the fox's side.
+        var pet = dog.Owner.Require<Pet>();
+        float since_bite = 0;
+        dog.onAttack += () => since_bite = 0;
+        bool Held(SceneObject body) => body.Exists() && body.Get<Character>()?.IsDead() == false && Gap(body) < 0.35f;
+        float pressed = 0,
+            longest = 0;
+        string what = "";
+        for (float t = 0; t < 90 && !Fox.IsDead(); t += game.Frame)
+        {
+            game.Step();
+            since_bite += game.Frame;
+            bool dog_held = pet.state == PetState.Attack && Held(dog.Owner) && since_bite > 2;
+            bool wolf_held = Held(wolf.Owner) && !(wolf.state == AnimalState.Attack && wolf.GetTarget() == Fox.Owner);
+            pressed = dog_held || wolf_held ? pressed + game.Frame : 0;
+            if (pressed > longest)
+                (longest, what) = (pressed, dog_held ? "the dog" : $"the wolf, {wolf.state},");
+        }
+        Assert.False(Fox.IsDead());
+        Assert.True(longest < 3, $"{what} stood pressed against the fox for {longest:0.0} s");
+        bool gone = hide.IsDead() || Vector3.Distance(wolf.Owner.Position, Fox.Owner.Position) > wolf.detect_range;
+        Assert.True(gone, $"the wolf, at {hide.hp} of {hide.GetMaxHP()}, still stands by the fox");
+    }
+
     [Fact]
     public void A_badly_hurt_fox_sent_at_a_wolf_leaves_off_and_lives()
     {

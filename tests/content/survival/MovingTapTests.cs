@@ -69,6 +69,69 @@ public sealed class MovingTapTests
         Assert.True(missed.Count == 0, string.Join("\n", missed));
     }
 
+    /// <summary>
+    /// A tap where a walking creature was shown a moment before, as a child's finger comes down a little after the eye,
+    /// is for that creature, though it has walked on by a body's length: the fox goes after it and does what it offers,
+    /// or goes for it. Every kind that walks, but for birds, which fly from whoever comes.
+    /// </summary>
+    [Fact]
+    public void A_tap_where_a_walking_creature_was_a_moment_before_is_for_it()
+    {
+        using var game = ValleyVisit.FromPet();
+        Rounds.WalkNear(game, Valley.OnGround(Homestead.Start + new Vector2(0, -8)), near: 1);
+        game.Run(1);
+        var toward = Camera.Main!.Owner.Forward.Flat.Normalized;
+        var side = Vector3.Cross(Vector3.Up, toward).Normalized;
+        var kinds = CharacterData.GetAll().Where(kind => kind.character_prefab?.Sample.Get<Bird>() == null).ToList();
+        Assert.Contains(Birds.Hen, kinds);
+        Assert.Contains(WildAnimals.Wolf, kinds);
+        var missed = new List<string>();
+        foreach (var kind in kinds)
+        {
+            var start = Rounds.OnGround((Fox.Owner.Position + toward * 4 - side * 2.5f).XZ);
+            var creature = Character.Create(kind, start, Quaternion.Look(side));
+            var select = creature.GetSelectable()!;
+            // Walked by its body alone, at a brisk walk, so that its own mind neither stops it nor turns it.
+            foreach (var mind in creature.Owner.GetAll<Component>().Where(each => each is AnimalWild or Pet))
+                mind.Enabled = false;
+            creature.move_speed = 2;
+            game.Run(0.5f);
+            creature.MoveTo(Rounds.OnGround((start + side * 8).XZ));
+            game.Run(0.6f);
+            var shown = creature.Owner.Position + new Vector3(0, 0.3f, 0);
+            game.Run(0.5f);
+            bool used = false;
+            select.onUse += _ => used = true;
+            var menu = ActionSelector.Get(0)!;
+            game.Point(game.PixelOf(shown));
+            game.Press(Key.MouseLeft);
+            bool taken =
+                Fox.IsWalkingTo(select)
+                || Fox.GetAutoAttackTarget() == select.GetDestructible()
+                || menu.GetSelectable() == select;
+            // One that offers something has it done, or its menu shown, once the fox has caught up with it.
+            for (int frames = 0; taken && select.actions.Length > 0 && frames < 480; frames++)
+                if (used || (menu.IsVisible() && menu.GetSelectable() == select))
+                    break;
+                else
+                    game.Step();
+            if (!taken)
+                missed.Add(
+                    $"the {kind.id}, shown at {shown}, {Vector3.Distance(shown, creature.Owner.Position + new Vector3(0, 0.3f, 0)):0.00} on"
+                );
+            else if (select.actions.Length > 0 && !used && !menu.IsVisible())
+                missed.Add($"the {kind.id} was gone after, but nothing was done by it");
+            if (menu.IsVisible())
+                game.Press(Key.Escape);
+            if (Fox.IsRiding())
+                game.Press(Key.Space);
+            Fox.StopMove();
+            creature.Owner.Destroy();
+            game.Run(1);
+        }
+        Assert.True(missed.Count == 0, string.Join("\n", missed));
+    }
+
     /// <summary>Every kind the game ships that offers a player something, but for birds, which fly from whoever comes.</summary>
     static List<CharacterData> Walkers() =>
         [

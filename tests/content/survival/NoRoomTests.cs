@@ -33,10 +33,11 @@ public sealed class NoRoomTests
         if (bag)
             Rounds.Wear(game, Wearables.Backpack);
         game.Run(0.5f);
-        // The hunters would fight the fox on its round rather than let it by.
-        foreach (var hunter in Stage.FindAll<AnimalWild>())
-            if (hunter.behavior >= AnimalBehavior.Aggressive)
-                hunter.Owner.SetActive(false);
+        // The hunters would fight the fox on its round rather than let it by, and the small game may spring a snare
+        // under its note.
+        foreach (var wild in Stage.FindAll<AnimalWild>())
+            if (wild.behavior >= AnimalBehavior.Aggressive || wild.Owner.Require<Character>().HasGroup(Traps.SmallGame))
+                wild.Owner.SetActive(false);
         Fill(Fox.InventoryData!);
         if (bag)
             Fill(Fox.Inventory!.BagData!);
@@ -80,7 +81,11 @@ public sealed class NoRoomTests
                 faults.Add($"{name}: the pockets or the ground changed");
             else
                 kinds.Add(Kind(thing));
-            game.Until(() => !menu.IsVisible(), seconds: 4, what: $"the note over {name} goes by itself");
+            game.Until(
+                () => !menu.IsVisible(),
+                seconds: 4,
+                what: $"the note over {name} goes by itself; it says {Lines(menu)}"
+            );
         }
         Assert.True(faults.Count == 0, string.Join("\n", faults));
         Assert.Equal(held, string.Join(" ", kinds.Order()));

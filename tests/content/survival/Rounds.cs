@@ -312,7 +312,12 @@ static class Rounds
         game.Click(CraftPanel.Get(0)!.slots.OfType<CategorySlot>().First(slot => slot.group == category).Owner);
         game.Until(() => CraftSubPanel.Get(0)!.IsFullyVisible(), seconds: 2, what: $"the {category.title} are listed");
         game.Run(0.4f);
-        game.Click(CraftSubPanel.Get(0)!.slots.OfType<ItemSlot>().First(slot => slot.GetCraftable() == building).Owner);
+        var cell = CraftSubPanel
+            .Get(0)!
+            .slots.OfType<ItemSlot>()
+            .FirstOrDefault(slot => slot.Owner.ActiveSelf && slot.GetCraftable() == building);
+        Assert.True(cell != null, $"the {category.title} list no {building.title}");
+        game.Click(cell.Owner);
         game.Until(
             () => CraftInfoPanel.Get(0)!.IsFullyVisible(),
             seconds: 2,

@@ -100,6 +100,86 @@ public sealed class WildsTapTests
         Assert.True(missed.Count == 0, string.Join("\n", missed));
     }
 
+    /// <summary>
+    /// On the sand of a lake's beach in each biome that meets one, with the view zoomed in and out, a tap on the dry
+    /// ground a step or two round the fox walks it there: the lake's water is tapped where it is drawn, not over the
+    /// beach that its zone's outline holds.
+    /// </summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(-915)]
+    public void A_tap_on_the_sand_round_the_fox_on_a_beach_walks_it_there_zoomed_in_or_out(int seed)
+    {
+        using var game = ValleyVisit.IntoWilds(seed);
+        var drawn = new WildsGroundTests.DrawnLand();
+        var zones = WorldGenerator.Get()!.zones;
+        // A step up the beach from the water's edge, out from each lake's middle, of each biome it lies in.
+        var beaches = new Dictionary<BiomeData, Vector2>();
+        foreach (var lake in zones.Where(zone => zone.data!.is_water).OrderBy(zone => zone.Owner.Position.Length()))
+        {
+            var middle = lake.FindZoneCenter().XZ;
+            for (int side = 0; side < 24; side++)
+            {
+                var way = new Vector2(MathF.Cos(side * MathF.Tau / 24), MathF.Sin(side * MathF.Tau / 24));
+                float far = 0;
+                while (drawn.WaterAt(middle + way * far) != null && far < 40)
+                    far += 0.1f;
+                var beach = middle + way * (far + 1);
+                if (
+                    far < 40
+                    && drawn.WaterAt(beach) == null
+                    && zones.FirstOrDefault(zone =>
+                        WorldGenTool.IsPointInPolygon(new(beach.X, 0, beach.Y), zone.points)
+                    )
+                        is { data: { is_water: false } biome }
+                )
+                    beaches.TryAdd(biome, beach);
+            }
+        }
+        Assert.True(beaches.Count >= 3, $"only {beaches.Count} biomes meet a lake");
+
+        var missed = new List<string>();
+        var tapped = new HashSet<string>();
+        foreach (var (zoom, notches) in new[] { ("zoomed in", 1f), ("zoomed out", -3f) })
+        {
+            game.TurnWheel(notches);
+            game.Run(1.5f);
+            foreach (var (biome, beach) in beaches)
+            {
+                // Towards the camera first, where a tap below the fox on the screen falls.
+                var toward = -(TheCamera.Get().GetFacingFront() with { Y = 0 }).Normalized.XZ;
+                int taps = 0;
+                foreach (float far in (float[])[1.2f, 2.2f])
+                foreach (float degrees in (float[])[0, 45, -45, 90, -90, 180])
+                {
+                    float turn = degrees * Maths.DegreesToRadians;
+                    var to =
+                        beach
+                        + far
+                            * new Vector2(
+                                toward.X * MathF.Cos(turn) - toward.Y * MathF.Sin(turn),
+                                toward.X * MathF.Sin(turn) + toward.Y * MathF.Cos(turn)
+                            );
+                    // Plainly sand, not the foam at the water's edge.
+                    bool dry = Enumerable
+                        .Range(0, 8)
+                        .All(k =>
+                            drawn.WaterAt(to + 0.12f * new Vector2(MathF.Cos(k * 0.785f), MathF.Sin(k * 0.785f)))
+                            == null
+                        );
+                    if (taps >= 4 || !dry || !StandAndAim(game, drawn, beach, to, out var ground))
+                        continue;
+                    taps++;
+                    tapped.Add($"{biome.id} {zoom}");
+                    if (TapAndWait(game, ground, () => Near(ground), 5) is { } fault)
+                        missed.Add($"{biome.id} {zoom}, from {beach} to the sand at {ground}: {fault}");
+                }
+            }
+        }
+        Assert.True(tapped.Count >= 2 * beaches.Count - 1, $"only {string.Join(", ", tapped)} found sand to tap");
+        Assert.True(missed.Count == 0, string.Join("\n", missed));
+    }
+
     static bool Near(Vector3 place) => (Fox.Owner.Position - place).Flat.Length() < Arrived;
 
     /// <summary>

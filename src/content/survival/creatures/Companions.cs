@@ -13,6 +13,9 @@ public static class Companions
     const float DogSize = 0.95f;
     const float PonySize = 0.9f;
 
+    /// <summary>A friend hurt in a fight heals whole again with time, as a wild animal does.</summary>
+    const float FriendsHeal = 1;
+
     /// <summary>Follows its friend, chases off enemies, and digs up what is buried nearby.</summary>
     public static CharacterData Dog =>
         Define(
@@ -51,6 +54,7 @@ public static class Companions
                     xp = 0,
                     attack_group = AttackGroup.Ally,
                     team_group = Friends,
+                    hp_regen = FriendsHeal,
                 },
                 CreatureBodies.Fur("Dog", DogKind),
                 new ActionPetTame { title = "Befriend" },
@@ -99,7 +103,12 @@ public static class Companions
             var motor = pony.FourLegged(
                 PonyKind,
                 PonySize,
-                new Destructible { hp = 100, team_group = Friends },
+                new Destructible
+                {
+                    hp = 100,
+                    team_group = Friends,
+                    hp_regen = FriendsHeal,
+                },
                 CreatureBodies.Fur("Pony", PonyKind),
                 new ActionRide { title = "Ride" }
             );

@@ -54,6 +54,7 @@ public static class WildsLand
         )
             last = built = (map.Seed, map.Size, generator.nb_zones, WildsGround.Build(map), new WildsCliffs.Faces(map));
         WildsGround.Show(land, built.Ground, map);
+        DrinkWhereDrawn(land, generator);
         WildsCliffs.Show(land, built.Cliffs, map);
 
         // The start is the meadow round the middle, even where its trees leave a clear strip just over its border.
@@ -69,6 +70,110 @@ public static class WildsLand
                 placed.Require<UniqueID>().unique_id = BookId;
             }
         );
+    }
+
+    /// <summary>
+    /// Makes each lake drunk from, and tapped, where its water is drawn: the sheet that swimmers float on, each piece of
+    /// it given to the lake it lies in, or else to the nearest. The zone's outline holds beach as well as water, and the
+    /// beach, sunk a little under the water's level at its foot, is ground to walk on, not water; while the sheet
+    /// reaches out past the outline where a lake's rounded shore does.
+    /// </summary>
+    static void DrinkWhereDrawn(SceneObject land, WorldGenerator generator)
+    {
+        var lakes = generator
+            .zones.Where(zone => zone.data?.is_water == true && zone.floor.Exists())
+            .Select(zone =>
+                zone.floor?.Find(BiomeZone.DrinkName) is { } drink && drink.Get<MeshCollider>() != null
+                    ? new Lake(drink, [.. zone.points.Select(point => point.Position.XZ)])
+                    : null
+            )
+            .OfType<Lake>()
+            .ToArray();
+        if (lakes.Length == 0 || land.Find("Ground") is not { } ground)
+            return;
+        var sheets = ground
+            .AllInChildren<MeshCollider>()
+            .Where(each => each.Owner.Name == "Swim")
+            .Select(each => (each.Mesh, ToWorld: each.Owner.Matrix))
+            .ToArray();
+        Parallel.ForEach(lakes, lake => lake.Gather(sheets, lakes));
+        foreach (var lake in lakes)
+            if (lake.Sheet is { } sheet && lake.Drink.Get<MeshCollider>() is { } collider)
+            {
+                (collider.Convex, collider.Mesh) = (false, sheet);
+                lake.Drink.Get<MeshRenderer>()?.Mesh = sheet;
+            }
+    }
+
+    /// <summary>A lake's drinking surface, with its zone's outline, and the sheet gathered for it.</summary>
+    sealed class Lake(SceneObject drink, Vector2[] outline)
+    {
+        // How far past its outline a lake's rounded shore may carry its water, in units.
+        const float Reach = 4;
+
+        public readonly SceneObject Drink = drink;
+        readonly Matrix4x4 toLocal = Matrix4x4.Invert(drink.Matrix, out var inverse) ? inverse : Matrix4x4.Identity;
+        readonly Vector2 min = outline.Aggregate(Vector2.Min) - new Vector2(Reach),
+            max = outline.Aggregate(Vector2.Max) + new Vector2(Reach);
+        public Mesh? Sheet;
+
+        bool Holds(Vector2 place) => WorldGenTool.IsPointInPolygon(place, outline);
+
+        bool Near(Vector2 place) => place.X >= min.X && place.Y >= min.Y && place.X <= max.X && place.Y <= max.Y;
+
+        float Distance(Vector2 place)
+        {
+            float nearest = float.MaxValue;
+            for (int i = 0; i < outline.Length; i++)
+                nearest = MathF.Min(
+                    nearest,
+                    Curves.DistanceToSegment(place, outline[i], outline[(i + 1) % outline.Length])
+                );
+            return nearest;
+        }
+
+        /// <summary>Takes the triangles of the sheets that lie in this lake, or in none and nearest it; on a worker.</summary>
+        public void Gather((Mesh Mesh, Matrix4x4 ToWorld)[] sheets, Lake[] lakes)
+        {
+            var kept = new List<Vector3>();
+            foreach (var (mesh, toWorld) in sheets)
+            {
+                var bounds = mesh.Bounds.Transformed(toWorld);
+                if (bounds.Max.X < min.X || bounds.Max.Z < min.Y || bounds.Min.X > max.X || bounds.Min.Z > max.Y)
+                    continue;
+                var (positions, indices) = (mesh.Positions, mesh.Indices);
+                for (int i = 0; i + 2 < indices.Length; i += 3)
+                {
+                    var a = Vector3.Transform(positions[indices[i]], toWorld);
+                    var b = Vector3.Transform(positions[indices[i + 1]], toWorld);
+                    var c = Vector3.Transform(positions[indices[i + 2]], toWorld);
+                    var middle = ((a + b + c) / 3).XZ;
+                    if (!Near(middle) || !IsOwn(middle, lakes))
+                        continue;
+                    kept.AddRange([
+                        Vector3.Transform(a, toLocal),
+                        Vector3.Transform(b, toLocal),
+                        Vector3.Transform(c, toLocal),
+                    ]);
+                }
+            }
+            if (kept.Count == 0)
+                return;
+            var sheet = new Mesh([.. kept], [.. Enumerable.Range(0, kept.Count)]) { Name = "Lake to drink" };
+            MeshCollider.Prepare(sheet);
+            Sheet = sheet;
+        }
+
+        bool IsOwn(Vector2 place, Lake[] lakes)
+        {
+            if (Holds(place))
+                return true;
+            float mine = Distance(place);
+            foreach (var other in lakes)
+                if (other != this && other.Near(place) && (other.Holds(place) || other.Distance(place) < mine))
+                    return false;
+            return true;
+        }
     }
 
     /// <summary>

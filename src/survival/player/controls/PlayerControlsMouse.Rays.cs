@@ -21,6 +21,22 @@ public partial class PlayerControlsMouse
     Dictionary<Selectable, Vector3> drawn_at = [],
         drawn_before = [];
 
+    /// <summary>
+    /// Where each creature in play stood at moments over the last <see cref="RecallFor"/> seconds, one note every
+    /// <see cref="RecallEvery"/>: a finger that aims at a creature as it walks comes down a moment after the picture
+    /// it aimed by, and a tap where the creature was then is for the creature.
+    /// </summary>
+    readonly Dictionary<Selectable, Vector3>[] seen_ago =
+    [
+        .. Enumerable.Range(0, Recalled).Select(_ => new Dictionary<Selectable, Vector3>()),
+    ];
+
+    const float RecallFor = 0.8f,
+        RecallEvery = 0.1f;
+    const int Recalled = (int)(RecallFor / RecallEvery);
+    int seen_next;
+    float seen_timer;
+
     // How far along the pointer's ray the body of the nearest creature under it is met; nothing behind it is for a tap.
     float creature_body = float.MaxValue;
 
@@ -157,12 +173,27 @@ public partial class PlayerControlsMouse
         if (TheUI.Get()?.IsBlockingPanelOpened() == true || PlayerUI.GetFirst()?.IsBuildMode() == true)
             return;
         var found = Physics.RaycastAll(ray, hits, SelectableReach, selectable_layer);
-        AddAsDrawn(ray, found);
+        AddAsDrawn(ray, found, drawn_at);
+        AddAsDrawn(ray, found, drawn_before);
         // What lies under the floor the pointer rests on is hidden by it: a lake's water is not tapped through its
         // beach.
         float floor = Physics.Raycast(ray, out var ground, FloorReach, floor_layer, triggers: false)
             ? ground.Distance + UnderFloorSlack
             : float.PositiveInfinity;
+        Collect(found, floor);
+        // A tap that finds nothing in the picture it came down on may have aimed at a creature that has walked on
+        // since; what is there now always comes first.
+        foreach (var select in raycast_list.Keys)
+            if (select.IsLive && select.CanBeClicked())
+                return;
+        found.Clear();
+        foreach (var seen in seen_ago)
+            AddAsDrawn(ray, found, seen);
+        Collect(found, floor);
+    }
+
+    void Collect(List<RayHit> found, float floor)
+    {
         // The box a tap finds a creature by, a trigger round a solid body, is wider than what is drawn: it counts
         // only where nothing solid that can be tapped stands before it, so that a tap on a tree is not taken by the
         // dog behind it. A thing that is only a trigger, such as an item lying in the grass, is found as it is.
@@ -184,14 +215,9 @@ public partial class PlayerControlsMouse
     }
 
     /// <summary>
-    /// Adds the hits of a ray on each creature where it was drawn: the ray moved on with it is cast at it where it is.
+    /// Adds the hits of a ray on each creature where it was drawn, or seen a moment ago: the ray moved on with it is
+    /// cast at it where it is.
     /// </summary>
-    void AddAsDrawn(Ray ray, List<RayHit> found)
-    {
-        AddAsDrawn(ray, found, drawn_at);
-        AddAsDrawn(ray, found, drawn_before);
-    }
-
     void AddAsDrawn(Ray ray, List<RayHit> found, Dictionary<Selectable, Vector3> drawn)
     {
         foreach (var (select, at) in drawn)
@@ -217,10 +243,20 @@ public partial class PlayerControlsMouse
     protected override void OnLateFrame()
     {
         (drawn_before, drawn_at) = (drawn_at, drawn_before);
-        drawn_at.Clear();
+        NoteCreatures(drawn_at);
+        if ((seen_timer += Clock.Delta) < RecallEvery)
+            return;
+        seen_timer %= RecallEvery;
+        seen_next = (seen_next + 1) % Recalled;
+        NoteCreatures(seen_ago[seen_next]);
+    }
+
+    static void NoteCreatures(Dictionary<Selectable, Vector3> drawn)
+    {
+        drawn.Clear();
         foreach (var creature in Character.GetAll())
             if (creature.GetSelectable() is { } select && IsCreature(select))
-                drawn_at[select] = select.Owner.Position;
+                drawn[select] = select.Owner.Position;
     }
 
     static bool IsCreature(Selectable select) =>

@@ -121,6 +121,11 @@ public class ActionDrinkPond : SAction
     public float drink_thirst;
     public float drink_happiness;
 
+    public override bool IsWantedBy(PlayerCharacter character) =>
+        drink_thirst > 0
+        && character.Attributes is { } attributes
+        && attributes.GetAttributeValue(AttributeType.Thirst) < attributes.GetAttributeMax(AttributeType.Thirst);
+
     public override void DoAction(PlayerCharacter character, Selectable select)
     {
         var at = select.Exists() ? select.GetPosition() : character.Owner.Position;

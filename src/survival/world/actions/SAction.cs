@@ -26,6 +26,12 @@ public class SAction
     /// </summary>
     public virtual bool IsOfferedOnChoosing => false;
 
+    /// <summary>
+    /// Whether the player is in want of what it gives, as a thirsty one is of a drink: water it swims in is then what
+    /// the action key goes to, before anything on the bank.
+    /// </summary>
+    public virtual bool IsWantedBy(PlayerCharacter character) => false;
+
     /// <summary>The kind of tool the player would need in hand to do it on the object, or null when none is lacking.</summary>
     public virtual GroupData? Lacks(PlayerCharacter character, Selectable select) => null;
 

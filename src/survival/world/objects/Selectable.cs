@@ -402,6 +402,25 @@ public partial class Selectable : Component
                 select.CanBeUsedBy(query.character) ? select.InteractDistance(query.pos, SurfacePenaltyAuto) : null
         );
 
+    /// <summary>
+    /// The nearest surface within <paramref name="range"/> that offers what the player is in want of, measured to its
+    /// shape without a surface's penalty: for a player in the water, the water round it.
+    /// </summary>
+    public static Selectable? GetNearestWantedSurface(PlayerCharacter character, float range) =>
+        NearestActive(
+            range,
+            (character, pos: character.Owner.Position),
+            static (select, query) =>
+                select.type == SelectableType.InteractSurface
+                && select.CanBeInteracted()
+                && Array.Exists(
+                    select.actions,
+                    each => each.CanDoAction(query.character, select) && each.IsWantedBy(query.character)
+                )
+                    ? select.InteractDistance(query.pos, 0)
+                    : null
+        );
+
     public static Selectable? GetNearestGroup(GroupData? group, Vector3 pos, float range) =>
         NearestActive(
             range,

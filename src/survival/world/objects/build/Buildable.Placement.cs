@@ -45,14 +45,46 @@ public partial class Buildable
 
     static float Snap(float value, float step) => Maths.RoundToInt(value / step) * step;
 
-    /// <summary>Clear of obstacles, on floor that is flat enough, and reachable; every test is run.</summary>
+    /// <summary>
+    /// Clear of obstacles, on floor that is flat enough and out of the water, and reachable; while its place is still
+    /// being chosen, also clear of the builder, who would be walled in by it. Every test is run.
+    /// </summary>
     public bool CheckIfCanBuild()
     {
         bool overlap = CheckIfOverlap();
         bool flat = CheckIfFlatGround();
         bool floor = CheckValidFloor();
+        bool dry = CheckIfDry();
         bool accessible = CheckIfAccessible();
-        return !overlap && flat && floor && accessible;
+        bool over_builder = CheckIfOverBuilder();
+        return !overlap && flat && floor && dry && accessible && !over_builder;
+    }
+
+    /// <summary>No water stands over it: the floor under a pond is its bed, not ground to build on.</summary>
+    public bool CheckIfDry()
+    {
+        var reach = Vector3.Down * build_distance;
+        foreach (var origin in Probes(Owner.Position - reach))
+            if (PhysicsTool.RaycastCollisionLayer(origin, reach, water_layer, out _))
+                return false;
+        return true;
+    }
+
+    /// <summary>
+    /// The ghost's solids take in the builder's body. Only while the place is chosen: the builder then walks up to it
+    /// and stops at <see cref="build_distance"/>, beyond its solids.
+    /// </summary>
+    public bool CheckIfOverBuilder()
+    {
+        if (!building_character.Exists() || position_set)
+            return false;
+        float radius = building_character.GetColliderRadius();
+        var foot = building_character.GetPosition() + Vector3.Up * radius;
+        foreach (var centre in (Vector3[])[foot, building_character.GetColliderCenter()])
+        foreach (var hit in Physics.OverlapSphere(centre, radius, overlaps))
+            if (colliders.Contains(hit))
+                return true;
+        return false;
     }
 
     public bool CheckIfOverlap()
@@ -61,8 +93,9 @@ public partial class Buildable
         var pos = Owner.Position;
         var kept = blocking;
         kept.Clear();
+        // Each solid where it stands, as a shelter's posts stand out at its corners.
         foreach (var collider in colliders)
-        foreach (var hit in Physics.OverlapBox(pos, collider.Bounds.Extents, overlaps, null, mask))
+        foreach (var hit in Physics.OverlapBox(collider.Bounds.Centre, collider.Bounds.Extents, overlaps, null, mask))
             if (!hit.IsTrigger)
                 kept.Add(hit);
         if (build_obstacle_radius > MinObstacleRadius)

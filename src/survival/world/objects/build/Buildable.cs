@@ -24,8 +24,14 @@ public partial class Buildable : Component
     /// <summary>What it may stand on.</summary>
     public LayerMask floor_layer = LayerMask.Of(9);
 
-    /// <summary>What it may not overlap, solids and what only stands in the way; floors never count.</summary>
-    public LayerMask obstacle_layer = LayerMask.Of(0, 16);
+    /// <summary>
+    /// What it may not overlap: solids, water and the walls that keep walkers out of deep water, and what only stands
+    /// in the way; floors never count.
+    /// </summary>
+    public LayerMask obstacle_layer = LayerMask.Of(0, 4, 14, 16);
+
+    /// <summary>What it may not stand under, as the sheet of a pond over its bed.</summary>
+    public LayerMask water_layer = LayerMask.Of(4);
 
     /// <summary>Units: the radius kept clear round it, and how far apart its floor probes stand.</summary>
     public float build_obstacle_radius = 0.4f;
