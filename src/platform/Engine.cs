@@ -59,6 +59,7 @@ public static class Engine
         SmoothPose.ShowAll();
         handlers.Run(Handler.LateFrame);
         Stage.DestroyCondemned();
+        Scenes.SettleIfDue();
         Scenes.ChangeIfDue();
         RenderWorld.Current.RaiseVisibilityEvents();
         // A scene that has just come on has yet to run, and is not drawn this frame.

@@ -47,7 +47,8 @@ public sealed partial class Headless : IDisposable
         };
 
         Engine.Stop();
-        StaticState.Reset();
+        if (!setup.OnlyGameOfProcess)
+            StaticState.Reset();
         Log.Expected.AddRange(setup.ExpectedErrors);
         Engine.Start(game, setup.ChangeHost(host), scene, setup.BeforeFirstScene);
         RefuseStandIns(setup.Fixtures);

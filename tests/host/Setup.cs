@@ -21,6 +21,12 @@ public sealed record Setup
 
     public Action? BeforeFrame { get; init; }
 
+    /// <summary>
+    /// For a process that plays this one game and no other, as a fresh start is timed: it has no statics to give back
+    /// to the next game, so it skips reading every one of them first, which no player's start does.
+    /// </summary>
+    public bool OnlyGameOfProcess { get; init; }
+
     public Action? AfterFrame { get; init; }
 
     /// <summary>Errors that contain one of these texts do not fail the game.</summary>

@@ -32,7 +32,8 @@ public sealed class CavePropsTests : IDisposable
 
     /// <summary>
     /// Each crystal cluster and stalagmite of the caves, tapped from a few steps off on its near side: the fox walks up
-    /// to it and stops against it, neither inside it nor through it.
+    /// to it and stops against it on that side, neither inside it nor through it nor round behind it, where the
+    /// crystal is drawn over its legs.
     /// </summary>
     [Fact]
     public void A_tap_on_a_crystal_or_a_stalagmite_walks_the_fox_up_to_it_and_not_into_it()
@@ -74,6 +75,10 @@ public sealed class CavePropsTests : IDisposable
             if (gap < -Overhang)
                 inside.Add(
                     $"the {prop.Name} at {at}: the fox went {-gap:0.00} into it, and stands at {Fox.Owner.Position}"
+                );
+            if (Vector2.Dot(Fox.Owner.Position.XZ - at.XZ, from - at.XZ) <= 0)
+                inside.Add(
+                    $"the {prop.Name} at {at}: tapped from {from}, the fox went round behind it to {Fox.Owner.Position}"
                 );
         }
         Assert.True(tapped >= 6, $"only {tapped} could be tapped");

@@ -72,6 +72,126 @@ public sealed class CavesTests : IDisposable
         Assert.Equal(1, Atmosphere.Current.LampStrength);
     }
 
+    /// <summary>
+    /// Saves know the caves' wolf by the id it had when it stood in the middle of the hall, before it lay by the ore:
+    /// one that such a save records as killed stays gone.
+    /// </summary>
+    [Fact]
+    public void A_wolf_killed_in_a_save_from_before_it_moved_stays_gone()
+    {
+        PlayerData.Get().RemoveObject("cave_wolf_20_25");
+        game.Run(1);
+        Rounds.IntoCaves(game);
+        Assert.NotEmpty(Stage.FindAll<AnimalWild>());
+        Assert.DoesNotContain(
+            Stage.FindAll<AnimalWild>(),
+            each => each.Owner.Get<Character>()?.data == WildAnimals.Wolf
+        );
+    }
+
+    /// <summary>
+    /// A fox at the deepest place it can reach, by the way it came in, is led out by its keys alone as a player finds
+    /// the way: held along the palest floor a step or two ahead, the worn way, without doubling back, and turned
+    /// another way when it stands against the rock. It comes out at the mouth into the valley.
+    /// </summary>
+    [Fact]
+    public void A_fox_led_by_its_keys_along_the_worn_floor_finds_the_way_out_from_the_deepest_place_it_reaches()
+    {
+        Rounds.IntoCaves(game);
+        var inside = Fox.Owner.Position;
+        var deepest = Enumerable
+            .Range(0, 36)
+            .SelectMany(i => Enumerable.Range(0, 36).Select(j => new Vector2(i * 1.5f - 26, j * 1.5f - 26)))
+            .Where(place => Cave.IsOpen(place, 1))
+            .Select(place => (place, way: Navigation.FindPath(inside, Cave.OnGround(place))))
+            .Where(each => each.way.IsComplete)
+            .MaxBy(each => Length(each.way.Corners))
+            .place;
+        Fox.Owner.Position = Cave.OnGround(deepest);
+        game.Run(1);
+
+        var turn = TheCamera.Get().GetRotation();
+        var ways = new[] { (Key.W, Key.None), (Key.W, Key.D), (Key.D, Key.None), (Key.S, Key.D) }
+            .SelectMany(keys => new[] { keys, (Opposite(keys.Item1), Opposite(keys.Item2)) })
+            .Select(keys => (Keys: keys, Way: (turn * Heading(keys)).Flat.Normalized))
+            .ToList();
+        var held = ways[0];
+        var (was, since) = (Fox.Owner.Position, 0f);
+        var stuck = new HashSet<(Key, Key)>();
+        for (float t = 0; t < 90 && Scenes.Active == Caves.Name && PlayerCharacter.GetFirst() is { } fox; t += 0.3f)
+        {
+            var at = fox.Owner.Position;
+            if ((at - was).Flat.Length() > 0.5f)
+            {
+                (was, since) = (at, t);
+                stuck.Clear();
+            }
+            else if (t - since > 0.9f)
+            {
+                stuck.Add(held.Keys);
+                since = t;
+            }
+            var choice = ways.Where(each => !stuck.Contains(each.Keys) && Vector3.Dot(each.Way, held.Way) > -0.75f)
+                .Where(each => Cave.IsOpen((at + each.Way * 2).XZ, 0.2f))
+                .DefaultIfEmpty(ways.First(each => !stuck.Contains(each.Keys)))
+                .MaxBy(each => Pale((at + each.Way * 2).XZ));
+            if (choice.Keys != held.Keys)
+                Release(held.Keys);
+            held = choice;
+            Hold(held.Keys);
+            game.Run(0.3f);
+            if (stuck.Count >= ways.Count - 1)
+                stuck.Clear();
+        }
+        Release(held.Keys);
+        var stood = PlayerCharacter.GetFirst()?.Owner.Position;
+        game.Run(3);
+        Assert.True(
+            Scenes.Active == Homestead.Name,
+            $"led from {deepest} by the worn floor, the fox stands at {stood}"
+        );
+
+        static float Length(Vector3[] corners) =>
+            corners.Zip(corners.Skip(1)).Sum(pair => Vector3.Distance(pair.First, pair.Second));
+        static float Pale(Vector2 place) => Vector3.Dot(Cave.ColourAt(place.X, place.Y), new(0.3f, 0.59f, 0.11f));
+        static Key Opposite(Key key) =>
+            key switch
+            {
+                Key.W => Key.S,
+                Key.D => Key.A,
+                Key.S => Key.W,
+                Key.A => Key.D,
+                _ => Key.None,
+            };
+        static Vector3 Heading((Key, Key) keys) =>
+            new[] { keys.Item1, keys.Item2 }
+                .Select(key =>
+                    key switch
+                    {
+                        Key.W => Vector3.Forward,
+                        Key.S => Vector3.Back,
+                        Key.A => Vector3.Left,
+                        Key.D => Vector3.Right,
+                        _ => Vector3.Zero,
+                    }
+                )
+                .Aggregate(Vector3.Zero, (sum, way) => sum + way);
+    }
+
+    void Hold((Key, Key) keys)
+    {
+        foreach (var key in new[] { keys.Item1, keys.Item2 })
+            if (key != Key.None)
+                game.Hold(key);
+    }
+
+    void Release((Key, Key) keys)
+    {
+        foreach (var key in new[] { keys.Item1, keys.Item2 })
+            if (key != Key.None)
+                game.Release(key);
+    }
+
     void Walk(Key toward, string scene)
     {
         game.Hold(toward);

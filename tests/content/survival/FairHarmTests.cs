@@ -114,14 +114,15 @@ public sealed class FairHarmTests
         var bar = WarmthFill();
         var warm = bar.Sprite;
 
-        float cold = game.Until(() => heat.IsCold(), seconds: 180, what: "the fox grows cold");
+        float cold = game.Until(() => heat.IsCold(), seconds: 360, what: "the fox grows cold");
         game.Until(() => fox.IsIn("Shiver"), seconds: 1, what: "the fox shivers");
         Assert.Same(StationSounds.Shiver, Heard("player"));
         Assert.NotSame(warm, bar.Sprite);
 
         float full = Health;
         float hurt = cold + game.Until(() => Health < full, seconds: 120, what: "the cold hurts");
-        Assert.True(hurt - cold >= 25, $"the cold hurt {hurt - cold:0.0} s after the fox shivered");
+        // Time for a child to see the shiver, wonder at it and walk out, from wherever in the caves it is.
+        Assert.True(hurt - cold >= 60, $"the cold hurt {hurt - cold:0.0} s after the fox shivered");
         game.Run(30);
         Assert.InRange(full - Health, 3, 12);
     }
@@ -213,11 +214,15 @@ public sealed class FairHarmTests
     static Image WarmthFill() =>
         Stage.FindAll<AttributeBar>().Single(each => each.attribute == AttributeType.Heat).bar.bar_fill!;
 
-    /// <summary>Puts the fox a few steps before a wolf, the caves' one by default, in its sight, and waits.</summary>
+    /// <summary>
+    /// Puts the fox a few steps from the caves' wolf, on the side of the hall's middle: it keeps to a side of the hall
+    /// and hears all round, so the fox comes at it from the open floor, as one that walks in does.
+    /// </summary>
     static AnimalWild FaceTheWolf(Headless game) =>
         FaceTheWolf(
             game,
-            Stage.FindAll<AnimalWild>().Single(each => each.Owner.Get<Character>()?.data == WildAnimals.Wolf)
+            Stage.FindAll<AnimalWild>().Single(each => each.Owner.Get<Character>()?.data == WildAnimals.Wolf),
+            from: Cave.Hall
         );
 
     /// <summary>Puts the fox some way behind a wolf of the Wilds, long enough for the camera to come and the wolf to wake.</summary>
@@ -228,10 +233,12 @@ public sealed class FairHarmTests
         return wolf;
     }
 
-    static AnimalWild FaceTheWolf(Headless game, AnimalWild wolf)
+    /// <summary>Puts the fox a few steps before a wolf, in its sight or from a place given, once it stands.</summary>
+    static AnimalWild FaceTheWolf(Headless game, AnimalWild wolf, Vector2? from = null)
     {
         game.Until(() => !wolf.IsMoving(), seconds: 20, what: "the wolf stands");
-        Fox.Owner.Position = OpenGround(wolf, wolf.Owner.Position, wolf.Owner.Forward, 3);
+        var heading = from is { } place ? new Vector3(place.X, 0, place.Y) - wolf.Owner.Position : wolf.Owner.Forward;
+        Fox.Owner.Position = OpenGround(wolf, wolf.Owner.Position, heading, 3);
         return wolf;
     }
 

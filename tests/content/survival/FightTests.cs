@@ -313,4 +313,42 @@ public sealed class FightTests
         Assert.Equal(full, Health);
         Assert.True(nearest > 1, $"a hunter came within {nearest:0.0} of noticing the fox");
     }
+
+    /// <summary>
+    /// A fox that comes into the caves and runs straight on, as a player first does, for six seconds and then stands:
+    /// a hunter growls at it on the way, none waits at its side when it stops, and none bites it without having warned
+    /// it first.
+    /// </summary>
+    [Fact]
+    public void A_fox_that_runs_straight_into_the_caves_is_warned_before_any_bite()
+    {
+        using var game = ValleyVisit.FromPet(Caves.Name);
+        var hunters = Stage.FindAll<AnimalWild>().Where(each => each.Warns()).ToList();
+        Assert.NotEmpty(hunters);
+        float health = Health;
+        bool warned = false;
+        var bitten = new List<string>();
+        bool stopped = false;
+        game.Hold(Key.W);
+        for (float t = 0; t < 26; t += game.Frame)
+        {
+            if (!stopped && t >= 6)
+            {
+                stopped = true;
+                game.Release(Key.W);
+                foreach (var hunter in hunters)
+                    if (Vector3.Distance(hunter.Owner.Position, Fox.Owner.Position) < hunter.detect_range / 2)
+                        bitten.Add(
+                            $"a {hunter.Owner.Name} stood {Vector3.Distance(hunter.Owner.Position, Fox.Owner.Position):0.0} from the fox as it stopped at {Fox.Owner.Position}"
+                        );
+            }
+            game.Step();
+            warned |= hunters.Exists(each => each.IsWarning() && each.GetTarget() == Fox.Owner);
+            if (Health < health && !warned)
+                bitten.Add($"bitten without warning at {t:0.0} s, at {Fox.Owner.Position}");
+            health = Health;
+        }
+        Assert.True(bitten.Count == 0, string.Join("\n", bitten.Distinct()));
+        Assert.True(warned, "no hunter growled at the fox as it ran in");
+    }
 }

@@ -71,9 +71,9 @@ public sealed class SolidTests
         && !Soft.Contains(thing.Name);
 
     /// <summary>
-    /// One of every kind of thing drawn at the fox's height, the nearest to where the fox starts: what a place shows,
-    /// not what is solid in it, so that a thing drawn with no body is found. Not the ground, water, undergrowth,
-    /// creatures, the fox or what lies to be picked up.
+    /// One of every kind of thing drawn at the fox's height, the nearest to where the fox starts that no hunter lies
+    /// within hearing of, if there is one: what a place shows, not what is solid in it, so that a thing drawn with no
+    /// body is found. Not the ground, water, undergrowth, creatures, the fox or what lies to be picked up.
     /// </summary>
     static IEnumerable<(string Kind, SceneObject Thing, Vector2[] Outline)> InTheWay(Vector3 start) =>
         Stage
@@ -85,9 +85,22 @@ public sealed class SolidTests
             .Select(thing => (Thing: thing, Outline: Footprint(thing)))
             .Where(each => each.Outline.Length >= 3)
             .GroupBy(each => KindIn(each.Thing))
-            .Select(kind => kind.MinBy(each => (each.Thing.Position - start).Flat.Length()))
+            .Select(kind =>
+                kind.OrderBy(each => IsGuarded(each.Thing.Position))
+                    .ThenBy(each => (each.Thing.Position - start).Flat.Length())
+                    .First()
+            )
             .Select(each => (KindIn(each.Thing), each.Thing, each.Outline))
             .ToList();
+
+    /// <summary>
+    /// Whether a hunter that may come at the fox hears it anywhere the walks round a thing there take it: one that did
+    /// would stop the fox by a fight, whatever stood in its way.
+    /// </summary>
+    static bool IsGuarded(Vector3 at) =>
+        Stage
+            .FindAll<AnimalWild>()
+            .Any(each => each.HasAttackBehavior() && (each.Owner.Position - at).Flat.Length() < each.detect_range + 3);
 
     /// <summary>The thing a drawn part belongs to: its selectable, or the object that the place put down.</summary>
     static SceneObject ThingOf(SceneObject part) =>

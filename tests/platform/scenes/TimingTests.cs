@@ -98,6 +98,67 @@ public class TimingTests
     }
 
     [Fact]
+    public void AScenesPreparationsAreListedOffTheFrameThatAsksForIt()
+    {
+        // Left undisposed: the worker may still wait on it should the test fail first.
+        var listing = new ManualResetEventSlim();
+        int listedOn = 0;
+        var next = new Scene("Next", scene => scene.Child("Newcomer"))
+        {
+            Preparations = () =>
+            {
+                listing.Wait(TimeSpan.FromSeconds(5));
+                listedOn = Environment.CurrentManagedThreadId;
+                return [() => { }];
+            },
+        };
+        using var game = Headless.Start(
+            scene => scene.Child("Leaver"),
+            setup: new() { Scenes = [next], ChangeHost = host => host with { WaitsForWorkers = false } }
+        );
+        int main = Environment.CurrentManagedThreadId;
+
+        var load = Scenes.LoadInBackground("Next")!;
+        game.Step(2);
+        Assert.Equal((0f, Headless.Fixture), (load.Progress, Scenes.Active));
+
+        listing.Set();
+        Assert.True(SpinWait.SpinUntil(() => load.Progress == 0.9f, TimeSpan.FromSeconds(30)));
+        game.Step();
+        Assert.Equal("Next", Scenes.Active);
+        Assert.NotEqual(main, listedOn);
+    }
+
+    [Fact]
+    public void WhatANewSceneBuiltIsOutOfTheYoungGenerationsAfterItsFirstFrame()
+    {
+        WeakReference<object>? built = null;
+        var next = new Scene(
+            "Next",
+            scene => scene.Child("Newcomer").Add(new Holder { Held = Keep(new byte[100_000]) })
+        );
+        using var game = Headless.Start(scene => scene.Child("Leaver"), setup: new() { Scenes = [next] });
+
+        Scenes.Load("Next");
+        game.Step();
+        Assert.True(built!.TryGetTarget(out var array));
+        Assert.Equal(0, GC.GetGeneration(array));
+        game.Step();
+        Assert.Equal(GC.MaxGeneration, GC.GetGeneration(array));
+
+        object Keep(object made)
+        {
+            built = new(made);
+            return made;
+        }
+    }
+
+    sealed class Holder : Component
+    {
+        public required object Held;
+    }
+
+    [Fact]
     public void TheShortestClickSpansFramesWithAPhysicsStepBetweenAndStaysWhereItWas()
     {
         using var game = Headless.Start(scene => scene.Child("A").Add(new Actor()));

@@ -17,7 +17,7 @@ sealed class AppBench : Bench
     {
         if (Environment.GetEnvironmentVariable(StartOnly) != null)
         {
-            using (StartPet())
+            using (StartPet(onlyGame: true))
                 yield return ("start_ms", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds);
             // The other benches of the name would run too.
             Console.Out.Flush();
@@ -36,9 +36,13 @@ sealed class AppBench : Bench
         yield return ("talk_alloc_bytes", BytesPerFrame(game));
     }
 
-    static Headless StartPet()
+    static Headless StartPet(bool onlyGame = false)
     {
-        var setup = TalkingPet.WithMicrophone with { ChangeHost = host => host with { WaitsForWorkers = false } };
+        var setup = TalkingPet.WithMicrophone with
+        {
+            ChangeHost = host => host with { WaitsForWorkers = false },
+            OnlyGameOfProcess = onlyGame,
+        };
         var game = Headless.Start(setup: setup.WithGraphics());
         PlayInRealTimeUntil(() => Stage.Find<PlayerAniController>() != null);
         return game;

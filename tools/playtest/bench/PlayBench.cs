@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Chatterpaws.App;
 using Chatterpaws.Content;
+using Chatterpaws.Desktop;
 using Chatterpaws.Runner;
 using Thornvale;
 using Thornvale.WorldGen;
@@ -28,9 +29,17 @@ abstract class PlayBench : Bench
 
     protected abstract void Play(Headless game);
 
+    /// <summary>What the play is about, named beside the worst frames.</summary>
+    protected static string Doing { get; set; } = "";
+
+    /// <summary>Hands whose every stop and deed is named beside the worst frames.</summary>
+    protected static FoxHands Hands(Headless game) =>
+        new(game, stop => Doing = stop) { Did = (deed, _, _) => Doing = deed };
+
     public override IEnumerable<(string, double)> Measure()
     {
         var frames = new PlayedFrames();
+        Doing = "";
         using (
             var game = Headless.Start(
                 Scene,
@@ -61,6 +70,8 @@ abstract class PlayBench : Bench
         readonly List<(double Ms, string At)> worst = [];
         (int Any, int Full) collections;
         TimeSpan waited;
+        TimeSpan collecting;
+        GpuResources held;
 
         public bool Counts { get; set; }
 
@@ -68,7 +79,14 @@ abstract class PlayBench : Bench
         public string WorstAt => string.Join("; then ", worst.Select(each => $"{each.Ms:0} ms at {each.At}"));
 
         public void BeforeFrame() =>
-            (began, waited, collections) = (Stopwatch.GetTimestamp(), Workers.Waited, Collections());
+            (began, waited, collections, collecting) = (
+                Stopwatch.GetTimestamp(),
+                Workers.Waited,
+                Collections(),
+                GC.GetTotalPauseDuration()
+            );
+
+        public void BeforeDrawing() => held = Offscreen.Graphics.Resources;
 
         static (int, int) Collections() => (GC.CollectionCount(0), GC.CollectionCount(2));
 
@@ -76,6 +94,7 @@ abstract class PlayBench : Bench
         {
             double forWorkers = (Workers.Waited - waited).TotalMilliseconds;
             double step = Stopwatch.GetElapsedTime(began).TotalMilliseconds - forWorkers;
+            BeforeDrawing();
             Drawing.DrawScreen();
             Offscreen.Graphics.Finish();
             double ms = Stopwatch.GetElapsedTime(began).TotalMilliseconds - forWorkers;
@@ -87,7 +106,13 @@ abstract class PlayBench : Bench
                 {
                     var (any, full) = Collections();
                     string collected = $"{any - collections.Any} collections, {full - collections.Full} of them full";
-                    worst.Add((ms, $"{Clock.Time:0.00} s in {Scenes.Active}, {step:0} ms of it the step, {collected}"));
+                    if (any > collections.Any)
+                        collected += $", {Paused():0} ms paused for them (the last {LastCollection()})";
+                    string doing = Doing.Length > 0 ? $", after {Doing}" : "";
+                    collected += Uploaded();
+                    worst.Add(
+                        (ms, $"{Clock.Time:0.00} s in {Scenes.Active}{doing}, {step:0} ms of it the step, {collected}")
+                    );
                     worst.Sort((a, b) => b.Ms.CompareTo(a.Ms));
                     if (worst.Count > Worst)
                         worst.RemoveAt(Worst);
@@ -95,6 +120,29 @@ abstract class PlayBench : Bench
                 times.Add(ms);
             }
             (scene, wasChanging) = (Scenes.Active, changing);
+        }
+
+        /// <summary>What the drawing first gave the device: shader programs, meshes and pictures.</summary>
+        string Uploaded()
+        {
+            var now = Offscreen.Graphics.Resources;
+            var (programs, meshes, pictures) = (
+                now.Programs - held.Programs,
+                now.Meshes - held.Meshes,
+                now.Pictures - held.Pictures
+            );
+            return programs > 0 || meshes > 0 || pictures > 0
+                ? $", {programs} shader programs, {meshes} meshes and {pictures} pictures first drawn"
+                : "";
+        }
+
+        double Paused() => (GC.GetTotalPauseDuration() - collecting).TotalMilliseconds;
+
+        static string LastCollection()
+        {
+            var last = GC.GetGCMemoryInfo(GCKind.Any);
+            string compacted = last.Compacted ? "compacting" : "sweeping";
+            return $"gen {last.Generation}, {compacted}, {last.PromotedBytes / 1e6:0.#} MB kept, heap {last.HeapSizeBytes / 1e6:0} MB";
         }
 
         public double[] Sorted() =>
@@ -204,7 +252,7 @@ sealed class PlayValleyBench : PlayBench
     protected override void Play(Headless game)
     {
         game.Run(1.5f);
-        var hands = new FoxHands(game, _ => { });
+        var hands = Hands(game);
         game.Press(Key.D, 0.8f);
         game.Press(Key.S, 0.6f);
         game.Run(0.5f);
@@ -239,7 +287,7 @@ sealed class PlayWildsBench : PlayBench
     {
         game.Window.Size = (1280, 720);
         game.Run(1.5f);
-        var hands = new FoxHands(game, _ => { });
+        var hands = Hands(game);
         var zones = WorldGenerator.Get()!.zones;
         var biomes = new List<BiomeData?> { Nearest().data };
         for (int leg = 0; leg < 3; leg++)

@@ -47,7 +47,8 @@ sealed class CreaturesTour : Tour
         Game.Until(() => wolf.state == AnimalState.Attack, seconds: 8);
         Game.Release(Key.W);
         Strip("wolf-bites", 6, 3);
-        Game.Until(() => wolf.IsDead(), seconds: 30);
+        // Beaten, it runs off and comes back to its home, where the dog finishes it.
+        Game.Until(() => wolf.IsDead(), seconds: 60);
         Strip("wolf-puff", 4, 0.8f);
 
         var bird = Find<Bird>("bluebird");

@@ -116,6 +116,21 @@ sealed class PropsTour : Tour
         Fox.Attributes!.SetAttribute(AttributeType.Heat, 6);
         Game.Run(1);
         Stop("cave-cold");
+
+        // The way back out as it shows from deeper in: from the far wall of the hall, and from its south end.
+        Fox.Attributes!.SetAttribute(AttributeType.Heat, 50);
+        foreach (
+            var (place, name) in new[]
+            {
+                (new Vector2(-2.5f, 2.5f), "cave-way-out-far"),
+                (new(-2.5f, -7), "cave-way-out-near"),
+            }
+        )
+        {
+            Fox.Owner.Position = Cave.OnGround(place);
+            Game.Run(1.5f);
+            Stop(name);
+        }
     }
 
     void Stand(Vector2 place)

@@ -25,6 +25,13 @@ public static class Models
     public static IEnumerable<Action> Warm(params IEnumerable<Func<Shape>> models) =>
         models.Select(model => (Action)(() => Of(model)));
 
+    /// <summary>
+    /// Jobs for <see cref="Scene.Preparations"/> that mesh these models and make the solids that
+    /// <see cref="SolidAsDrawn"/> puts where they are drawn.
+    /// </summary>
+    public static IEnumerable<Action> WarmSolid(params IEnumerable<Func<Shape>> models) =>
+        models.Select(model => (Action)(() => Footprints.Of(Of(model), WalkersHeight)));
+
     /// <summary>Draws a model at this object.</summary>
     public static SceneObject Show(
         this SceneObject owner,

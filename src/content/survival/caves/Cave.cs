@@ -35,6 +35,31 @@ public static class Cave
         (Den, Den + new Vector2(1.5f, 1), 4.6f),
     ];
 
+    /// <summary>
+    /// The way back out, as the feet of those who came before wore it: from the den and from the gallery's end down into
+    /// the hall and through it to the mouth, each stretch drawn paler than the rock round it.
+    /// </summary>
+    static readonly (Vector2 From, Vector2 To)[] WayOut =
+    [
+        (Den, new(8, 8)),
+        (new(8, 8), new(4, 3)),
+        (new(4, 3), Hall),
+        (Gallery + new Vector2(-1, 4), Gallery),
+        (Gallery, new(-5, 1)),
+        (new(-5, 1), Hall),
+        (Hall, new(0.5f, -11)),
+        (new(0.5f, -11), Mouth),
+    ];
+
+    /// <summary>How far a place lies from the way out, in units.</summary>
+    public static float FromWayOut(Vector2 place)
+    {
+        float nearest = float.MaxValue;
+        foreach (var (from, to) in WayOut)
+            nearest = Min(nearest, Curves.DistanceToSegment(place, from, to));
+        return nearest;
+    }
+
     public static Vector3 OnGround(float x, float z) => new(x, HeightAt(x, z), z);
 
     public static Vector3 OnGround(Vector2 place) => OnGround(place.X, place.Y);
@@ -75,12 +100,15 @@ public static class Cave
         Rock = Hex(0x6F76A0),
         RockLight = Hex(0xA7ACC8),
         Trodden = Hex(0x9A8A84),
+        Path = Hex(0xB9A998),
+        PathSunlit = Hex(0xEAD6A8),
         Moss = Hex(0x4F6E5A),
         Depth = Hex(0x1A1A2A);
 
     /// <summary>
-    /// The floor's grit and damp patches, a paler way trodden down the middle of each room and passage, moss where
-    /// daylight reaches in at the mouth, and the walls in bands of rock, going black where they rise out of sight.
+    /// The floor's grit and damp patches, a paler way trodden down the middle of each room and passage, the way out
+    /// worn paler still and warming towards the daylight, moss where daylight reaches in at the mouth, and the walls in
+    /// bands of rock, going black where they rise out of sight.
     /// </summary>
     public static Vector3 ColourAt(float x, float z)
     {
@@ -94,8 +122,16 @@ public static class Cave
             way = Min(way, Curves.DistanceToSegment(place, from, to));
         float worn = Maths.SmoothStep(1.6f, 0.4f, way + 0.8f * (Noise.Value(x * 0.6f, z * 0.6f, 28) - 0.5f));
         floor = Shapes.Mix(floor, Trodden, 0.45f * worn);
-        float daylight = Maths.SmoothStep(7, 2, Vector2.Distance(place, Mouth));
+        float toMouth = Vector2.Distance(place, Mouth);
+        float daylight = Maths.SmoothStep(7, 2, toMouth);
         floor = Shapes.Mix(floor, Moss, daylight * (0.4f + 0.4f * patches));
+        // Worn through the moss as well.
+        float path = Maths.SmoothStep(
+            1.1f,
+            0.4f,
+            FromWayOut(place) + 0.5f * (Noise.Value(x * 0.9f, z * 0.9f, 29) - 0.5f)
+        );
+        floor = Shapes.Mix(floor, Shapes.Mix(Path, PathSunlit, Maths.SmoothStep(34, 3, toMouth)), 0.9f * path);
 
         float height = HeightAt(x, z);
         float bands = 0.5f + 0.5f * Sin(height * 3.1f + Noise.Value(x * 0.4f, z * 0.4f, 27) * 3);

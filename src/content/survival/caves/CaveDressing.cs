@@ -14,7 +14,8 @@ public static class CaveDressing
     public static IEnumerable<Action> Preparations() => Content.Models.Warm(Models);
 
     static readonly Colour CrystalGlow = new(0.55f, 0.6f, 1),
-        LampGlow = new(1, 0.75f, 0.42f);
+        LampGlow = new(1, 0.75f, 0.42f),
+        DaylightIn = new(1, 0.93f, 0.75f);
 
     public static void Build(SceneObject dressing)
     {
@@ -30,9 +31,9 @@ public static class CaveDressing
         ];
         foreach (var (x, z, turn, size) in crystals)
         {
-            Prop(dressing, Nature.Crystals, x, z, turn).Scaled(size);
-            // The cluster stands in the way as it is drawn: the fox walks up to it, not into it. A tap on it is
-            // answered, though nothing breaks it.
+            Prop(dressing, Nature.Crystals, x, z, turn).Scaled(size).InTheWayAsDrawn(Nature.Crystals);
+            // The cluster stands in the way as it is drawn: the fox walks up to it, not into it nor round behind it.
+            // A tap on it is answered, though nothing breaks it.
             var body = Solid(dressing, x, z, (CrystalBody * size, CrystalBody * size * 0.8f));
             body.Name = "Crystals";
             body.Add(new Selectable { type = SelectableType.CantInteract });
@@ -51,6 +52,19 @@ public static class CaveDressing
         }
 
         BuildLantern(dressing);
+
+        // Daylight falling in at the mouth and up the passage, so that the way out shows from the hall.
+        dressing
+            .Child("Daylight")
+            .At(Cave.OnGround(Cave.Mouth + new Vector2(0, 3)) + new Vector3(0, 2.5f, 0))
+            .Add(
+                new Light
+                {
+                    Colour = DaylightIn,
+                    Range = 11,
+                    Intensity = 1.3f,
+                }
+            );
 
         foreach (
             var (x, z, turn) in new[] { (-7.5f, -4.5f, 0f), (5.5f, -9, 60f), (-2, 5.5f, 130f), (-10, 11.5f, 210f) }

@@ -4,7 +4,8 @@ namespace Chatterpaws.Content;
 
 /// <summary>
 /// What the caves give and what guards it: iron veins along the gallery and the hall, loose rock, mushrooms in the
-/// damp, a builder's notebook left at the gallery's end, a bear in its den and a wolf that wanders the hall. Ids are made from kind and place, as in the valley.
+/// damp, a builder's notebook left at the gallery's end, a bear in its den and a wolf that lies in wait on the way to
+/// the gallery. Ids are made from kind and place, as in the valley.
 /// </summary>
 public static class CaveWilds
 {
@@ -48,7 +49,22 @@ public static class CaveWilds
 
         var den = wilds.Child("Den");
         Put(den, WildAnimals.BearTemplate, Cave.Den.X + 1, Cave.Den.Y + 1.5f, turn: 200);
-        Put(den, WildAnimals.WolfTemplate, 2, 2.5f, turn: 160);
+        // The wolf lies in wait on the hall's west side, at the foot of the way to the gallery's ore, beside the way in
+        // rather than across it, and hears all round in the dark: a fox that walks straight in is growled at from a few
+        // steps off and let go if it keeps on. It keeps the id of the place it first had, by which older saves know it.
+        Put(
+            den,
+            WildAnimals.WolfTemplate,
+            -5.5f,
+            -1.5f,
+            turn: 90,
+            adjust: placed =>
+            {
+                placed.Require<UniqueID>().unique_id = "cave_" + ValleyWilds.IdOf(WildAnimals.WolfTemplate, 2, 2.5f);
+                var mind = placed.Require<AnimalWild>();
+                (mind.wander, mind.detect_angle) = (WanderBehavior.None, 360);
+            }
+        );
     }
 
     /// <summary>Game hours for a spider to string a brushed-away web again in its corner.</summary>

@@ -101,7 +101,11 @@ public static class SurvivalCore
         assets.action_selector = ActionMenus.World;
         assets.action_progress = Bars.Progress;
         managers.Add(
-            new PlayerControlsMouse { selectable_layer = LayerMask.All.Without(LayerMask.Of(Layers.Obstacle)) }
+            new PlayerControlsMouse
+            {
+                selectable_layer = LayerMask.All.Without(LayerMask.Of(Layers.Obstacle)),
+                blocking_layer = LayerMask.Of(Layers.Obstacle),
+            }
         );
     }
 

@@ -29,7 +29,22 @@ public static class ValleyDressing
         Burrow,
     ];
 
-    public static IEnumerable<Action> Preparations() => Content.Models.Warm(Models);
+    /// <summary>What stands in the way as it is drawn.</summary>
+    static readonly Func<Shape>[] Solids =
+    [
+        Burrow,
+        Barrel,
+        Seat,
+        Nature.Stump,
+        Camp.LanternPost,
+        Nature.Crystals,
+        FarBoulder,
+        Nature.Fir,
+        Nature.Birch,
+    ];
+
+    public static IEnumerable<Action> Preparations() =>
+        [.. Content.Models.Warm(Models.Except(Solids)), .. Content.Models.WarmSolid(Solids)];
 
     public static void Build(SceneObject dressing)
     {

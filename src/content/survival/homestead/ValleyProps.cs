@@ -80,9 +80,8 @@ public static class ValleyProps
         Shapes.Cylinder(Valley.PondRadius + 1.6f, 3, 20).Up(-1).ToMesh("Pond edge")
     );
 
-    static readonly Func<Shape>[] Models = [MossyLog, Frog, SpringStones, SpringPool];
-
-    public static IEnumerable<Action> Preparations() => Content.Models.Warm(Models);
+    public static IEnumerable<Action> Preparations() =>
+        [.. Content.Models.Warm(Frog, SpringPool), .. Content.Models.WarmSolid(MossyLog, SpringStones)];
 
     public static void Build(SceneObject props)
     {

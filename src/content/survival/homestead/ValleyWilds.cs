@@ -30,13 +30,29 @@ public static class ValleyWilds
         BuildAnimals(wilds.Child("Animals"));
     }
 
-    /// <summary>The bodies of the animals that the valley places, made on workers behind the loading bar.</summary>
+    /// <summary>
+    /// The bodies of the animals that the valley places and the models of what it puts down, made on workers behind the
+    /// loading bar.
+    /// </summary>
     public static IEnumerable<Action> Preparations() =>
         [
             .. new[] { Quadrupeds.Rabbit, Quadrupeds.Deer, Quadrupeds.Boar, Quadrupeds.Dog, Quadrupeds.Pony }.Select(
                 kind => (Action)(() => _ = kind.Mesh)
             ),
             .. new[] { Fowls.Hen, Fowls.Bluebird }.Select(kind => (Action)(() => _ = kind.Mesh)),
+            .. Woodland.Preparations(),
+            .. Models.Warm(
+                StructureModels.FireRing,
+                StructureModels.FireLogs,
+                StructureModels.FireFlame,
+                StationModels.ChestBody,
+                StationModels.ChestLid,
+                Items.Twigs,
+                ItemModels.Stone,
+                Shore.ReedBed,
+                Traps.SnareArmed,
+                Traps.SnareSprung
+            ),
         ];
 
     // Out in the eastern meadow graze the shy and the stubborn; a stray dog and a pony wait near camp to be

@@ -297,6 +297,16 @@ public static class Woodland
             }
         );
 
+    /// <summary>
+    /// Jobs for <see cref="Scene.Preparations"/> that make the models of the young trees, fruit trees, bushes, rocks and
+    /// mounds ahead of their first placing, and the solids of those that stand in the way as drawn.
+    /// </summary>
+    public static IEnumerable<Action> Preparations() =>
+        [
+            .. Models.Warm(YoungTree, Nature.BareAppleTree, Nature.AppleTreeApples, RedBerries, Mound),
+            .. Models.WarmSolid(Nature.Bush, BigRock, SmallRock),
+        ];
+
     static Shape YoungTree() => Nature.RoundTree(Leaf, Lime, seed: 4, leaves: 40).Scale(0.62f);
 
     static Shape RedBerries() => Nature.Berries(Red);

@@ -17,13 +17,17 @@ public static class PlayerTemplates
 
     /// <summary>
     /// Body heat in units a game hour: it rises this fast by a fire, so that the bar shows the fire within seconds,
-    /// and its fur makes it fall a third as fast, so that the caves chill a fox over a minute or two.
+    /// and its fur makes it fall a quarter as fast, so that the caves chill a fox over a minute or two.
     /// </summary>
     const float WarmingPerHour = 40,
-        Fur = 2.2f;
+        Fur = 3;
 
-    /// <summary>Body heat below which the cold hurts: some way under where the fox feels cold and shivers, so that it shivers for half a minute first.</summary>
-    const float ColdHurtsBelow = 3;
+    /// <summary>
+    /// Body heat below which the fox feels cold, shivers and its bar frosts, and below which the cold hurts: far enough
+    /// apart that it shivers for well over a minute first, time for a child to see it and walk out.
+    /// </summary>
+    const float ColdBelow = 20,
+        ColdHurtsBelow = 3;
 
     /// <summary>The share of its health at which the fox leaves off a fight it was sent into, and can be led away.</summary>
     const float LeaveOffShare = 0.35f;
@@ -58,6 +62,7 @@ public static class PlayerTemplates
                 {
                     heat_change_speed = WarmingPerHour,
                     cold_resist = Fur,
+                    cold_threshold = ColdBelow,
                     damage_threshold = ColdHurtsBelow,
                     damage_hp_loss = ColdHurtPerHour,
                 }

@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 namespace Chatterpaws.Platform;
 
 /// <summary>Upright prisms round what meshes draw below a height, made once for each mesh and height.</summary>
-static class Footprints
+public static class Footprints
 {
     static readonly ConditionalWeakTable<Mesh, Dictionary<float, Mesh>> Made = [];
 

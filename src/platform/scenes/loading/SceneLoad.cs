@@ -5,17 +5,23 @@ public sealed class SceneLoad
 {
     const float Prepared = 0.9f;
 
-    readonly Task[] work;
+    /// <summary>
+    /// The scene's preparations, each started as soon as it is known. Listing them can take as long as some of them
+    /// do, since it first meets the places and models they prepare, so it is done on a worker too.
+    /// </summary>
+    readonly Task<Task[]> work;
 
     internal SceneLoad(Scene scene)
     {
         Scene = scene;
-        work =
-        [
-            .. scene
-                .Preparations()
-                .Select(step => Task.Run(() => SceneShares.Prepare(scene.Name, () => Log.Guard(scene.Name, step)))),
-        ];
+        work = Task.Run(() =>
+        {
+            List<Action> steps = [];
+            SceneShares.Prepare(scene.Name, () => Log.Guard(scene.Name, () => steps.AddRange(scene.Preparations())));
+            return steps
+                .Select(step => Task.Run(() => SceneShares.Prepare(scene.Name, () => Log.Guard(scene.Name, step))))
+                .ToArray();
+        });
         if (Engine.Host.WaitsForWorkers)
             Workers.Wait(Wait);
     }
@@ -30,10 +36,11 @@ public sealed class SceneLoad
     public float Progress =>
         IsDone ? 1
         : IsPrepared ? Prepared
-        : Prepared * work.Count(task => task.IsCompleted) / (work.Length + 1);
+        : work.IsCompleted ? Prepared * work.Result.Count(task => task.IsCompleted) / (work.Result.Length + 1)
+        : 0;
 
     internal Scene Scene { get; }
-    internal bool IsPrepared => Array.TrueForAll(work, task => task.IsCompleted);
+    internal bool IsPrepared => work.IsCompleted && Array.TrueForAll(work.Result, task => task.IsCompleted);
 
-    internal void Wait() => Task.WaitAll(work);
+    internal void Wait() => Task.WaitAll(work.Result);
 }

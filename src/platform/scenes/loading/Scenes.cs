@@ -57,6 +57,23 @@ public static class Scenes
             Change(load);
     }
 
+    /// <summary>
+    /// At the end of a scene's first frame, once its components have started and laid out what they make, moves what
+    /// the scene built out of the collector's young generations. Left there, it would be copied by the first two
+    /// collections in play, each a hitch at some moment in the middle of it.
+    /// </summary>
+    internal static void SettleIfDue()
+    {
+        if (Clock.Frame == Now.FrameOfChange + 1 && Now.Settles)
+        {
+            Now.Settles = false;
+            // Each collection moves what lives on by one generation; the second, a full one that packs the old
+            // objects together, also frees the room of whatever the first frame made and dropped.
+            GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        }
+    }
+
     static SceneLoad? Prepare(string name)
     {
         if (Engine.Game.Scenes.FirstOrDefault(scene => scene.Name == name) is { } found)
@@ -75,6 +92,8 @@ public static class Scenes
             foreach (var abandoned in Leftovers.Release(load.Scene.Name, Now.Onward))
                 Now.Ahead.Remove(abandoned);
 
+        // As for the first scene's leftovers: a collection then only holds up the start.
+        Now.Settles = Now.Active != "";
         (Now.Active, Now.FrameOfChange) = (load.Scene.Name, Clock.Frame);
         RenderWorld.Current.Atmosphere = new();
         PhysicsWorld.Current.Layers.Reset();
@@ -91,6 +110,7 @@ public static class Scenes
         public readonly Dictionary<string, SceneLoad?> Ahead = [];
         public string Active = "";
         public int FrameOfChange;
+        public bool Settles;
         public string? Onward;
         public SceneLoad? Pending;
     }

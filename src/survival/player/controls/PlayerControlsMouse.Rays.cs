@@ -136,7 +136,7 @@ public partial class PlayerControlsMouse
         else
         {
             onClick?.Invoke(floor_pos);
-            onClickFloor?.Invoke(floor_pos);
+            onClickFloor?.Invoke(walk_pos);
         }
     }
 
@@ -276,8 +276,19 @@ public partial class PlayerControlsMouse
     void RaycastFloorPos(Ray ray)
     {
         if (Physics.Raycast(ray, out var hit, FloorReach, floor_layer, triggers: false))
-            floor_pos = hit.Point;
+        {
+            floor_pos = walk_pos = hit.Point;
+            // Floor that what stands before it covers, or leaves no room on, is walked to from the near side.
+            if (
+                blocking_layer.Bits != 0
+                && Physics.Raycast(ray, out var before, hit.Distance, blocking_layer, triggers: false)
+                && Physics
+                    .OverlapSphere(hit.Point + Vector3.Up * 0.45f, 0.4f, blocking_layer, triggers: false)
+                    .Contains(before.Collider)
+            )
+                walk_pos = before.Point with { Y = hit.Point.Y };
+        }
         else if (ray.HitsPlane(Vector3.Zero, Vector3.UnitY, out float distance))
-            floor_pos = ray.At(distance);
+            floor_pos = walk_pos = ray.At(distance);
     }
 }

@@ -14,6 +14,12 @@ public partial class PlayerControlsMouse : Component
     /// <summary>Hit by the ray that finds the floor point under the pointer.</summary>
     public LayerMask floor_layer = LayerMask.Of(9);
 
+    /// <summary>
+    /// What stands in the way of that ray before the floor, as a rock stands on the floor round its foot: a tap on it,
+    /// which finds floor it covers, walks the player up to its near face, not round to the floor behind it.
+    /// </summary>
+    public LayerMask blocking_layer = new(0);
+
     /// <summary>A drag this long, as a share of the screen's height, pushes the joystick all the way.</summary>
     public float mobile_joystick_sensitivity = 0.08f;
 
@@ -70,6 +76,9 @@ public partial class PlayerControlsMouse : Component
 
     /// <summary>The floor point under the pointer at its last press, release or hold.</summary>
     public Vector3 floor_pos;
+
+    /// <summary>Where a tap on the floor under the pointer walks to: the floor point, or what stands before it.</summary>
+    Vector3 walk_pos;
 
     public bool joystick_active;
 

@@ -19,8 +19,9 @@ public sealed class HeatTests : IDisposable
             },
         ];
         Fox.Attributes.SetAttribute(AttributeType.Health, 100);
-        // The rates these figures are worked from, whatever the fox's fur is tuned to.
+        // The rates and bounds these figures are worked from, whatever the fox's fur is tuned to.
         (Warmth.heat_change_speed, Warmth.cold_resist, Warmth.damage_hp_loss) = (25, 0, -20);
+        (Warmth.cold_threshold, Warmth.damage_threshold) = (10, 3);
         Heat = 25;
         TheGame.Get().SetGameSpeedMultiplier(HourASecond);
     }
