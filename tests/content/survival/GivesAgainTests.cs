@@ -7,7 +7,8 @@ namespace Chatterpaws.Content.Tests;
 /// every spring and pond, every plant that bears or is cut, every spot where something springs up, and every fire,
 /// which burns out and is fed again. The caves are emptied of one of each kind that grows back, and found grown again
 /// after nights in the valley's tent, as a child comes back to them, and so are the Wilds; what the valley places that grows back from
-/// being felled has its own walk.
+/// being felled has its own walk. A bush picked in the Wilds stays bare through the rounds, and bears again once its
+/// hours have passed there.
 /// </summary>
 public sealed class GivesAgainTests : IDisposable
 {
@@ -141,6 +142,65 @@ public sealed class GivesAgainTests : IDisposable
         Stands("after a save and a load");
         Rounds.ToPetAndBack(game, Wilds.Name);
         Stands("after a visit to the pet");
+    }
+
+    [Fact]
+    public void A_wild_bush_picked_bare_in_the_wilds_stays_bare_through_the_rounds_and_bears_again_after_its_hours()
+    {
+        // The valley first, as its chest is filled on the first visit and would be counted as made meanwhile.
+        game = ValleyVisit.FromPet(beforeEntering: () =>
+        {
+            PlayerData.NewGame("wild bush");
+            PlayerData.Get().world_seed = 31;
+        });
+        Rounds.ToPetAndBack(game, Wilds.Name);
+        var start = Fox.Owner.Position;
+        var bush = Stage
+            .FindAll<Plant>()
+            .Where(each => each.fruit != null && each.HasFruit() && !each.death_on_harvest && each.HasUID())
+            .MinBy(each => Vector3.Distance(each.Owner.Position, start));
+        Assert.True(bush != null, "nothing bears in the Wilds");
+        var (uid, name, hours) = (bush.GetUID(), bush.Owner.Name, bush.fruit_grow_time);
+        var select = bush.Owner.Require<Selectable>();
+        Use(game, select, select.actions.OfType<ActionHarvest>().Single(), () => !bush.HasFruit());
+        Plant Bush(string when) =>
+            Stage.FindAll<Plant>().SingleOrDefault(each => each.GetUID() == uid)
+            ?? throw new Xunit.Sdk.XunitException($"{when}, the picked {name} {uid} is gone");
+        void Bare(string when)
+        {
+            var now = Bush(when);
+            Assert.True(!now.HasFruit() && now.fruit_model?.IsActive != true, $"{when}, the picked {name} bears again");
+        }
+        Bare("once picked");
+        var settled = SurvivalCount.Take();
+        Rounds.Go(
+            game,
+            when =>
+            {
+                Bare(when);
+                Rounds.Conserved(settled, when);
+            }
+        );
+
+        // A tent put up near it, from what it takes given through the save record, to sleep in until it bears.
+        foreach (var hunter in Stage.FindAll<AnimalWild>())
+            if (hunter.behavior >= AnimalBehavior.Aggressive)
+                hunter.Owner.SetActive(false);
+        foreach (var (item, quantity) in new[] { (Gathered.Log, 2), (Crafted.Rope, 2), (Gathered.Fibre, 2) })
+            Pockets.AddItem(item.id, quantity, item.durability, UniqueID.GenerateUniqueID());
+        game.Run(0.2f);
+        Rounds.Build(game, Kinds.Camp, Structures.Tent);
+        float slept = SleepUntil(game, () => Bush("asleep").HasFruit());
+        var ripe = Bush("awake");
+        Assert.True(
+            ripe.HasFruit() && ripe.fruit_model?.IsActive == true,
+            $"after {slept:0} hours asleep the picked {name} bears nothing again"
+        );
+        // Its hours, less the little that passed in the Wilds between the picking and the sleep.
+        Assert.True(
+            slept > hours - 1 && slept < hours + 1,
+            $"the picked {name} bears again after {slept:0.0} hours asleep, its fruit takes {hours}"
+        );
     }
 
     /// <summary>

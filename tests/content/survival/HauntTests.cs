@@ -85,8 +85,42 @@ public sealed class HauntTests
                     haunt.CountObjectsInRange() <= haunt.spawn_max,
                     $"{when}: the {haunt.Owner.Name} counts {haunt.CountObjectsInRange()}, it keeps {haunt.spawn_max}"
                 );
+            KeptToHaunts(when);
         }
     }
+
+    /// <summary>
+    /// Each creature a haunt made keeps the home it was made at, by the haunt, and stays within the haunt's count on
+    /// the ground plane: one whose home moved to wherever it stood at each load would wander off uncounted.
+    /// </summary>
+    static void KeptToHaunts(string when)
+    {
+        var haunts = Haunts();
+        foreach (var made in Character.GetAll().Where(each => !each.IsDead() && each.SaveData != null))
+        {
+            var home =
+                made.Owner.Get<AnimalWild>()?.GetStartPos()
+                ?? made.Owner.Get<Bird>()?.GetHome()
+                ?? throw new InvalidOperationException($"the {made.Owner.Name} made by a haunt has no home");
+            var haunt = haunts
+                .Where(each => each.spawn_data.Contains(made.data))
+                .MinBy(each => Flat(each.Owner.Position - home));
+            Assert.True(haunt != null, $"{when}: the {made.Owner.Name} at {made.Owner.Position} has no haunt");
+            string name = $"{when}: the {made.Owner.Name} {made.GetUID()}";
+            float fromHome = Flat(haunt.Owner.Position - home);
+            Assert.True(
+                fromHome <= haunt.spawn_radius + 0.01f,
+                $"{name} has its home {fromHome:0.0} units from its haunt, which makes its kind within {haunt.spawn_radius}"
+            );
+            float away = Flat(haunt.Owner.Position - made.Owner.Position);
+            Assert.True(
+                away <= haunt.spawn_max_radius,
+                $"{name} stands {away:0.0} units from its haunt, which counts its kind within {haunt.spawn_max_radius}"
+            );
+        }
+    }
+
+    static float Flat(Vector3 offset) => offset.Flat.Length();
 
     static List<Spawner> Haunts() =>
         [.. Stage.FindAll<Spawner>().Where(each => each.spawn_data.All(kind => kind is CharacterData))];
