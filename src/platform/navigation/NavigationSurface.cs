@@ -118,7 +118,14 @@ public sealed class NavigationSurface : Component
         laying = null;
         // A floor that failed to build was logged; the old one serves on.
         if (done.Result is { } laid)
+        {
+            bool isFirst = grid == null;
             Use(laid);
+            // A wide place's first floor leaves tens of megabytes of building blocks behind it, and play goes on
+            // making more: they are swept in the background now rather than piling up until a full collection.
+            if (isFirst)
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        }
         if (isStale)
         {
             isStale = false;

@@ -64,6 +64,27 @@ public static class Models
         return owner;
     }
 
-    static Mesh Cached(object key, Func<Shape> model, string name) =>
-        Meshes.GetOrAdd(key, _ => new(() => model().ToMesh(name))).Value;
+    static Mesh Cached(object key, Func<Shape> model, string name) => Cached(Meshes, key, model, name);
+
+    internal static Mesh Cached(
+        ConcurrentDictionary<object, Lazy<Mesh>> meshes,
+        object key,
+        Func<Shape> model,
+        string name
+    ) => meshes.GetOrAdd(key, _ => new(() => model().ToMesh(name))).Value;
+}
+
+/// <summary>
+/// Models meshed once as <see cref="Models"/> meshes them, for one place's own pieces that no other scene draws: they
+/// are let go with the scenes that asked for them, as a <see cref="SceneShared{T}"/> is.
+/// </summary>
+public sealed class SceneModels
+{
+    readonly SceneShared<ConcurrentDictionary<object, Lazy<Mesh>>> meshes = new(() => []);
+
+    public Mesh Of(Func<Shape> model) => Models.Cached(meshes.Value, model, model, model.Method.Name);
+
+    /// <summary>Jobs for <see cref="Scene.Preparations"/> that mesh these models ahead of their use.</summary>
+    public IEnumerable<Action> Warm(params IEnumerable<Func<Shape>> models) =>
+        models.Select(model => (Action)(() => Of(model)));
 }

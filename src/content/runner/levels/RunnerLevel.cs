@@ -41,7 +41,7 @@ sealed record RunnerLevel(string SceneName, RunnerScenery Scenery, AudioClip Mus
             .. Scenery.Preparations(),
             .. RunnerRig.Preparations(),
             .. RunnerSpeakers.Preparations(Music),
-            .. Models.Warm(
+            .. RunnerScenery.Meshes.Warm(
                 Pieces.Props.Concat(TrackPickups.Props).Concat(TrackDebris.Props).Select(prop => prop.Model)
             ),
         ];

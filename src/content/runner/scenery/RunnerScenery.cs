@@ -35,6 +35,9 @@ public sealed partial record RunnerScenery
 
     public static IReadOnlyList<RunnerScenery> All => [ToyTown, Forest, Seafront];
 
+    /// <summary>The meshes of the levels' scenery and props, which only a run draws, kept while the runner is played.</summary>
+    internal static readonly SceneModels Meshes = new();
+
     public string Name { get; }
 
     Colour Zenith { get; init; } = Colour.Hex(0x2F9DEB);
@@ -45,7 +48,7 @@ public sealed partial record RunnerScenery
     Func<Shape> Horizon { get; init; } = Skylines.Downs;
 
     public IEnumerable<Action> Preparations() =>
-        Models.Warm(stretches.SelectMany(stretch => stretch.Value.Shapes).Distinct().Append(Horizon));
+        Meshes.Warm(stretches.SelectMany(stretch => stretch.Value.Shapes).Distinct().Append(Horizon));
 
     /// <summary>Sets the scene's atmosphere, and adds the sun and the horizon, which keeps up with any camera.</summary>
     public void SetUp(SceneObject root)
@@ -59,7 +62,7 @@ public sealed partial record RunnerScenery
         air.Sky.Set("_Dip", HorizonDip);
 
         root.Sun(ToSun, Sunlight);
-        root.Child("Horizon").Add(new HorizonRenderer(Models.Of(Horizon)) { Bends = false, CastsShadow = false });
+        root.Child("Horizon").Add(new HorizonRenderer(Meshes.Of(Horizon)) { Bends = false, CastsShadow = false });
         var winding = root.Child("Winding");
         winding.Add(new TrackWinding(winding.Add(new Runner.curverSetter())));
     }

@@ -23,9 +23,14 @@ sealed class StretchRenderer(Stretch stretch) : Renderer
     static readonly Material FarGround = GroundMaterial("UNSHADOWED");
     static readonly Material NearProp = Material.Standard.Copy().SetKeyword("CRISP_SHADOWS");
     static readonly Material FarProp = Material.Standard.Copy().SetKeyword("UNSHADOWED");
-    static readonly ConditionalWeakTable<Stretch, Drawn[]> Meshed = [];
 
-    readonly Drawn[] pieces = Meshed.GetValue(stretch, plan => [.. plan.Pieces.Select(piece => new Drawn(piece))]);
+    // The stretches are kept all run, their meshes only while the runner is played.
+    static readonly SceneShared<ConditionalWeakTable<Stretch, Drawn[]>> Meshed = new(() => []);
+
+    readonly Drawn[] pieces = Meshed.Value.GetValue(
+        stretch,
+        plan => [.. plan.Pieces.Select(piece => new Drawn(piece))]
+    );
 
     protected override void Submit(DrawList list)
     {
@@ -96,13 +101,13 @@ sealed class StretchRenderer(Stretch stretch) : Renderer
     sealed class Drawn(Stretch.Piece plan)
     {
         public readonly Stretch.Piece Plan = plan;
-        public readonly Mesh Near = Models.Of(plan.Prop.Model);
-        public readonly Mesh Distant = Models.Of(plan.Prop.Distant ?? plan.Prop.Model);
+        public readonly Mesh Near = RunnerScenery.Meshes.Of(plan.Prop.Model);
+        public readonly Mesh Distant = RunnerScenery.Meshes.Of(plan.Prop.Distant ?? plan.Prop.Model);
         public readonly float Radius = plan.IsGround
             ? Town.TileLength
-            : Reach(Models.Of(plan.Prop.Model).Bounds) * plan.Scale;
+            : Reach(RunnerScenery.Meshes.Of(plan.Prop.Model).Bounds) * plan.Scale;
         public readonly float SeenPastBrow = BrowRenderer.SeenPastBrow(
-            plan.Place.Y + Models.Of(plan.Prop.Model).Bounds.Max.Y * plan.Scale
+            plan.Place.Y + RunnerScenery.Meshes.Of(plan.Prop.Model).Bounds.Max.Y * plan.Scale
         );
         public readonly Matrix4x4 Matrix =
             Matrix4x4.CreateScale(plan.Scale) * Matrix4x4.CreateRotationY(Shapes.Rad(plan.Heading));
