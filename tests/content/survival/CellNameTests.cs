@@ -29,11 +29,7 @@ public sealed class CellNameTests : IDisposable
         );
         game.Until(() => BagPanel.Get(0)!.IsFullyVisible(), seconds: 2, what: "the backpack's cells show");
         Fox.Inventory.BagData!.AddItem(Gathered.Twigs.id, 2, Gathered.Twigs.durability, UniqueID.GenerateUniqueID());
-        var chest = Stage.FindAll<Storage>().Single(each => each.Owner.Name == "Chest");
-        Fox.Owner.Position = Valley.OnGround(chest.Owner.Position.XZ + new Vector2(0, -1.6f));
-        game.Run(1.5f);
-        game.Tap(chest.Owner.Position + new Vector3(0, 0.4f, 0));
-        game.Until(() => StoragePanel.Get(0)!.IsFullyVisible(), seconds: 5, what: "the chest opens");
+        Rounds.OpenCampChest(game);
         game.Run(0.3f);
 
         var unnamed = new List<string>();
@@ -101,12 +97,7 @@ public sealed class CellNameTests : IDisposable
             game.Click(cell.Owner);
         else
         {
-            var chest = Stage.FindAll<Storage>().Single(each => each.Owner.Name == "Chest");
-            Fox.Owner.Position = Valley.OnGround(chest.Owner.Position.XZ + new Vector2(0, -1.6f));
-            game.Run(1.5f);
-            game.Tap(chest.Owner.Position + new Vector3(0, 0.4f, 0));
-            var storage = StoragePanel.Get(0)!;
-            game.Until(() => storage.IsFullyVisible(), seconds: 5, what: "the chest opens");
+            var storage = Rounds.OpenCampChest(game);
             pointed = Cells(storage).First(each => each.GetItem() == null).Owner.Require<UiRect>().OnScreen.Centre;
             game.Drag(cell.Owner.Require<UiRect>().OnScreen.Centre, pointed);
             game.Run(0.3f);

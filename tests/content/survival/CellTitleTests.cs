@@ -14,12 +14,7 @@ public sealed class CellTitleTests : IDisposable
     [Fact]
     public void The_name_of_a_chosen_stack_in_the_chest_or_a_worn_cell_covers_no_title_or_label()
     {
-        var chest = Stage.FindAll<Storage>().Single(each => each.Owner.Name == "Chest");
-        Fox.Owner.Position = Valley.OnGround(chest.Owner.Position.XZ + new Vector2(0, -1.6f));
-        game.Run(1.5f);
-        game.Tap(chest.Owner.Position + new Vector3(0, 0.4f, 0));
-        var storage = StoragePanel.Get(0)!;
-        game.Until(() => storage.IsFullyVisible(), seconds: 5, what: "the chest opens");
+        var storage = Rounds.OpenCampChest(game);
         var stacks = storage.slots.OfType<ItemSlot>().Where(cell => cell.GetItem() != null).ToList();
         Assert.NotEmpty(stacks);
         foreach (var cell in stacks)

@@ -144,6 +144,18 @@ static class Rounds
         return PhysicsTool.FindGroundPosition(above, 60, LayerMask.Of(Layers.Floor), out var ground) ? ground : above;
     }
 
+    /// <summary>Stands the fox a step south of the camp's chest, taps it and waits for its cells to show.</summary>
+    public static StoragePanel OpenCampChest(Headless game)
+    {
+        var chest = Stage.FindAll<Storage>().Single(each => each.Owner.Name == "Chest");
+        Fox.Owner.Position = Valley.OnGround(chest.Owner.Position.XZ + new Vector2(0, -1.6f));
+        game.Run(1.5f);
+        game.Tap(chest.Owner.Position + new Vector3(0, 0.4f, 0));
+        var storage = StoragePanel.Get(0)!;
+        game.Until(() => storage.IsFullyVisible(), seconds: 5, what: "the chest opens");
+        return storage;
+    }
+
     /// <summary>Taps the ground towards a place until the fox is that near it and it shows well in view.</summary>
     public static void WalkNear(Headless game, Vector3 place, float near = 6)
     {
